@@ -1,0 +1,14 @@
+namespace Vorad.Content;
+
+/// <summary>Makes an engine into this game: its texts, its services and its scenes.</summary>
+public static class VoradGame
+{
+    public const string FirstScene = SceneNames.Game;
+
+    /// <summary>Prepares the engine. The host then loads <see cref="FirstScene"/>.</summary>
+    public static void Install(Engine engine, GameSettings settings)
+    {
+        engine.Provide(settings);
+        engine.Scene.Register(SceneNames.Game, _ => []);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vorad.Platform.Audio;
+
+public sealed class Mixer;

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Vorad.Platform.Graphics;
+
+/// <summary>
+/// Vector art that never changes, so it can be shared. It is painted in its own units (origin top left, y down),
+/// and a renderer rasterises it once for each sharpness that it needs.
+/// </summary>
+public sealed class Picture(float width, float height, Action<SKCanvas> paint)
+{
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>When above 0, a rim this wide keeps its size and only the middle stretches.</summary>
+    public float Border { get; init; }
+
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
+    /// <summary>Premultiplied RGBA pixels, about <paramref name="pixelsPerUnit"/> for each unit.</summary>
+    public SKBitmap Rasterise(float pixelsPerUnit)
+    {
+        int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * pixelsPerUnit));
+
+        var bitmap = new SKBitmap(Pixels(Size.X), Pixels(Size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        paint(canvas);
+        return bitmap;
+    }
+}

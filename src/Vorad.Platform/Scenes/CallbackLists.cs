@@ -1,0 +1,80 @@
+using System.Reflection;
+
+namespace Vorad.Platform.Scenes;
+
+[Flags]
+internal enum Callback { Step = 1, Frame = 2, LateFrame = 4 }
+
+/// <summary>For each repeating callback, the live components that override it, in the order that they were enabled.</summary>
+internal sealed class CallbackLists(Log log)
+{
+    private static readonly (Callback Callback, string Method)[] Kinds =
+    [
+        (Callback.Step, nameof(Component.OnStep)),
+        (Callback.Frame, nameof(Component.OnFrame)),
+        (Callback.LateFrame, nameof(Component.OnLateFrame)),
+    ];
+
+    private readonly Dictionary<Callback, List<Component>> lists = Kinds.ToDictionary(kind => kind.Callback, _ => new List<Component>());
+    private readonly Dictionary<Type, Callback> overridden = [];
+
+    public void Add(Component component)
+    {
+        var missing = OverriddenBy(component.GetType()) & ~component.Life.Listed;
+        component.Life.Listed |= missing;
+        foreach (var (callback, _) in Kinds)
+        {
+            if ((missing & callback) != 0)
+                lists[callback].Add(component);
+        }
+    }
+
+    /// <summary>Calls the started components, and drops those that are no longer live.</summary>
+    public void Call(Callback callback)
+    {
+        var list = lists[callback];
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (!component.IsLive)
+            {
+                component.Life.Listed &= ~callback;
+                continue;
+            }
+            list[kept++] = component;
+            if (component.Life.IsStarted)
+                Invoke(component, callback);
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private void Invoke(Component component, Callback callback)
+    {
+        try
+        {
+            if (callback == Callback.Step)
+                component.OnStep();
+            else if (callback == Callback.Frame)
+                component.OnFrame();
+            else
+                component.OnLateFrame();
+        }
+        catch (Exception exception)
+        {
+            log.Error(exception);
+        }
+    }
+
+    private Callback OverriddenBy(Type type)
+    {
+        if (overridden.TryGetValue(type, out var callbacks))
+            return callbacks;
+        foreach (var (callback, method) in Kinds)
+        {
+            if (type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component))
+                callbacks |= callback;
+        }
+        return overridden[type] = callbacks;
+    }
+}

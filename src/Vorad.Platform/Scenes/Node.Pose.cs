@@ -1,0 +1,96 @@
+namespace Vorad.Platform.Scenes;
+
+// Axes: y up, +z forward, left-handed. Zero and negative scales are legal.
+public sealed partial class Node
+{
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private bool isWorldStale = true;
+
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+
+    public Vector3 LocalEuler
+    {
+        get => Angles.ToEuler(LocalRotation);
+        set => LocalRotation = Angles.ToRotation(value);
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            UpdateWorld();
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            UpdateWorld();
+            return worldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The product of the scales down to this node.</summary>
+    public Vector3 Scale
+    {
+        get => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+        set => LocalScale = Parent is null ? value : Divide(value, Parent.Scale);
+    }
+
+    public Vector3 Euler
+    {
+        get => Angles.ToEuler(Rotation);
+        set => Rotation = Angles.ToRotation(value);
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
+        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), LocalScale);
+    }
+
+    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+
+    private void MarkMoved()
+    {
+        // All that lies below a stale node is stale already.
+        if (isWorldStale)
+            return;
+        isWorldStale = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    private void UpdateWorld()
+    {
+        if (!isWorldStale)
+            return;
+        worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        worldMatrix.Translation = LocalPosition;
+        worldRotation = LocalRotation;
+        if (Parent is not null)
+        {
+            worldMatrix *= Parent.WorldMatrix;
+            worldRotation = Parent.worldRotation * LocalRotation;
+        }
+        isWorldStale = false;
+    }
+}

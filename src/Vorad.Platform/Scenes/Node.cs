@@ -1,0 +1,151 @@
+namespace Vorad.Platform.Scenes;
+
+/// <summary>
+/// A named place in a scene that carries components and other nodes. A tree of nodes is built freely,
+/// and comes to life when it joins a <see cref="SceneGraph"/>.
+/// </summary>
+public sealed partial class Node
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private bool isActiveSelf = true;
+
+    public Node(string name, params IEnumerable<Node> children)
+    {
+        Name = name;
+        Add(children);
+    }
+
+    public string Name
+    {
+        get;
+        set
+        {
+            Scene?.Index.Remove(this);
+            field = value;
+            Scene?.Index.Add(this);
+        }
+    }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>The physics layer, 0 to 31.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Opacity of the UI at and below this node. It multiplies down the tree.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>A root with this mark stays when another scene is loaded.</summary>
+    public bool OutlivesLoads { get; set; }
+
+    public Node? Parent { get; private set; }
+    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Null until the node joins a scene.</summary>
+    public SceneGraph? Scene { get; internal set; }
+
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>The node's own switch; see <see cref="IsActive"/>.</summary>
+    public bool IsActiveSelf => isActiveSelf;
+
+    /// <summary>In a scene, and switched on together with all its ancestors.</summary>
+    public bool IsActive { get; internal set; }
+
+    /// <summary>The node's place in the order of creation.</summary>
+    internal long Serial { get; set; }
+
+    public void SetActive(bool active)
+    {
+        if (isActiveSelf == active)
+            return;
+        isActiveSelf = active;
+        Scene?.Refresh(this);
+    }
+
+    /// <summary>Adds children, which keep their local poses.</summary>
+    public Node Add(params IEnumerable<Node> nodes)
+    {
+        foreach (var node in nodes)
+            node.SetParent(this, keepWorldPose: false);
+        return this;
+    }
+
+    /// <summary>Adds components.</summary>
+    public Node With(params IEnumerable<Component> added)
+    {
+        foreach (var component in added)
+        {
+            component.Node = this;
+            components.Add(component);
+        }
+        Scene?.Refresh(this);
+        return this;
+    }
+
+    /// <summary>Adds a component and returns it.</summary>
+    public T Attach<T>(T component) where T : Component
+    {
+        With(component);
+        return component;
+    }
+
+    /// <summary>Makes this the last child of <paramref name="parent"/>, or a root of its scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPose = true)
+    {
+        if (IsDestroyed)
+            return;
+        if (parent is not null && parent.IsWithin(this))
+            throw new InvalidOperationException($"\"{Name}\" cannot be its own ancestor.");
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        LeaveParent();
+        Parent = parent;
+        (parent?.children ?? Scene?.RootList)?.Add(this);
+        MarkMoved();
+        if (keepWorldPose)
+            (Position, Rotation, Scale) = (position, rotation, scale);
+
+        if (Scene is null)
+            parent?.Scene?.Adopt(this);
+        Scene?.Refresh(this);
+    }
+
+    /// <summary>Is this node <paramref name="ancestor"/>, or below it?</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Removes the node and all below it at the end of the frame, or that many scaled seconds later.</summary>
+    public void Destroy(float delay = 0) => Scene?.DestroyLater(this, null, delay);
+
+    /// <summary>A copy of this tree outside any scene, with its inner references pointing at the copy.</summary>
+    public Node Copy() => new TreeCopier().Copy(this);
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal void LeaveParent()
+    {
+        (Parent?.children ?? Scene?.RootList)?.Remove(this);
+        Parent = null;
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Calls every enabled component; an exception ends only its own call.</summary>
+    internal void Send<T>(in T message, Action<Component, T> receive)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!components[i].IsLive)
+                continue;
+            try
+            {
+                receive(components[i], message);
+            }
+            catch (Exception exception)
+            {
+                Scene!.Engine.Log.Error(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vorad.Platform.Scenes;
+
+/// <summary>The nodes of the running scene, and the loading of the next.</summary>
+public sealed partial class SceneGraph
+{
+    private readonly Dictionary<string, Func<Engine, IEnumerable<Node>>> builders = [];
+    private string? nextScene;
+    private long serial;
+
+    internal SceneGraph(Engine engine)
+    {
+        Engine = engine;
+        callbacks = new CallbackLists(engine.Log);
+    }
+
+    /// <summary>Raised after a scene's components have started.</summary>
+    public event Action? Loaded;
+
+    public Engine Engine { get; }
+
+    /// <summary>The running scene; empty before the first load.</summary>
+    public string Name { get; private set; } = "";
+
+    public IReadOnlyList<Node> Roots => RootList;
+
+    public int RoutineCount => Engine.Routines.Count;
+
+    internal List<Node> RootList { get; } = [];
+    internal NameIndex Index { get; } = new();
+
+    /// <summary>Names a scene. Its builder returns the roots, anew for each load.</summary>
+    public void Register(string name, Func<Engine, IEnumerable<Node>> build) => builders[name] = build;
+
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>Replaces the running scene at the end of the frame.</summary>
+    public void Load(string name) => nextScene = IsRegistered(name) ? name : throw new ArgumentException($"There is no scene \"{name}\".");
+
+    /// <summary>Loads at once. For hosts, between frames.</summary>
+    public void LoadNow(string name)
+    {
+        Load(name);
+        LoadIfAsked();
+    }
+
+    /// <summary>Adds a tree as a root. Its active components are created and enabled at once, and start before their first frame.</summary>
+    public Node Add(Node root)
+    {
+        RootList.Add(root);
+        Adopt(root);
+        Refresh(root);
+        return root;
+    }
+
+    /// <summary>Adds a copy of a template as a root, at a world pose. The copy is active if the template's own switch is on.</summary>
+    public Node Spawn(Node template, Vector3 position = default, Quaternion? rotation = null)
+    {
+        var copy = template.Copy();
+        (copy.LocalPosition, copy.LocalRotation) = (position, rotation ?? Quaternion.Identity);
+        return Add(copy);
+    }
+
+    /// <summary>The oldest active node of that name.</summary>
+    public Node? Find(string name) => Index.First(name, activeOnly: true);
+
+    /// <inheritdoc cref="Find"/>
+    public Node Get(string name) => Find(name) ?? throw new InvalidOperationException($"No active node is named \"{name}\".");
+
+    /// <summary>The oldest active node of that name, or else the oldest inactive one.</summary>
+    public Node? FindEvenInactive(string name) => Find(name) ?? Index.First(name, activeOnly: false);
+
+    /// <summary>The active nodes with that tag, oldest first.</summary>
+    public List<Node> FindTagged(string tag) => [.. AllNodes().Where(node => node.IsActive && node.Tag == tag).OrderBy(node => node.Serial)];
+
+    public IEnumerable<Node> AllNodes() => RootList.SelectMany(root => root.Tree());
+
+    internal void Adopt(Node node)
+    {
+        node.Scene = this;
+        node.Serial = ++serial;
+        Index.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+            Adopt(node.Children[i]);
+    }
+
+    internal void LoadIfAsked()
+    {
+        if (nextScene is not { } name)
+            return;
+        nextScene = null;
+        Unload(keepSurvivors: true);
+        Name = name;
+        Engine.Log.Guard(() => Populate([.. builders[name](Engine)]));
+        Engine.Log.Guard(Loaded);
+    }
+
+    internal void Unload(bool keepSurvivors)
+    {
+        bool Goes(Node root) => !keepSurvivors || !root.OutlivesLoads;
+
+        // A component may add a root while it is being destroyed.
+        while (RootList.Find(Goes) is { } root)
+            DestroyNow(root);
+        doomed.RemoveAll(entry => entry.Node.IsDestroyed);
+        Engine.Tweens.EndWithScene();
+    }
+
+    private void Populate(List<Node> roots)
+    {
+        RootList.AddRange(roots);
+        roots.ForEach(Adopt);
+        var affected = new List<Component>();
+        foreach (var root in roots)
+            MarkActive(root, affected);
+        Settle(affected);
+        StartWhatIsNew();
+    }
+}

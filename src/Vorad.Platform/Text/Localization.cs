@@ -1,0 +1,3 @@
+namespace Vorad.Platform.Text;
+
+public sealed class Localization;
