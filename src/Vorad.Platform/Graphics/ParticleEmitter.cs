@@ -1,0 +1,137 @@
+namespace Vorad.Platform.Graphics;
+
+/// <summary>Emits particles from the moment it is enabled, and starts afresh each time.</summary>
+public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
+{
+    private Particle[] particles = [];
+    private Dice dice = null!;
+    private float age;
+    private float owed;
+    private bool hasBurst;
+    private Vector3 lastOrigin;
+
+    public ParticleStyle Style { get; } = style;
+    public override Material Material => Style.Material;
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>While off, no more particles are born at the style's rate; those in flight live on.</summary>
+    public bool IsEmitting { get; set; } = true;
+
+    /// <summary>Destroys the node once the last particle is gone and no more will come.</summary>
+    public bool RemovesNode { get; set; }
+
+    public int Count { get; private set; }
+
+    public bool IsDone => hasBurst && Count == 0 && !IsFlowing;
+
+    private bool IsFlowing => IsEmitting && Style.Rate > 0 && age < Style.Duration;
+
+    /// <summary>Emits extra particles now.</summary>
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count && IsLive; i++)
+            Bear(Node.Position);
+    }
+
+    protected internal override void OnCreate()
+    {
+        dice = Engine.Single(static _ => new LooksDice()).Dice;
+        particles = new Particle[Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Life.Max)) + 1];
+    }
+
+    protected internal override void OnEnable() => (Count, age, owed, hasBurst) = (0, -Style.Delay, 0, false);
+
+    // Late, so that particles are born where the frame's rules have left the node.
+    protected internal override void OnLateFrame()
+    {
+        var seconds = Style.UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        Advance(seconds);
+        age += seconds;
+        if (age < 0)
+            return;
+
+        if (!hasBurst)
+        {
+            (hasBurst, lastOrigin) = (true, Node.Position);
+            Emit(Style.Burst);
+        }
+        if (IsFlowing)
+            Flow(seconds);
+        lastOrigin = Node.Position;
+
+        if (RemovesNode && IsDone)
+            Node.Destroy();
+    }
+
+    /// <summary>Spreads the frame's particles along the way that the node came, so that a fast one leaves no gaps.</summary>
+    private void Flow(float seconds)
+    {
+        owed += Style.Rate * seconds;
+        var due = (int)owed;
+        owed -= due;
+        for (var i = 1; i <= due; i++)
+            Bear(Vector3.Lerp(lastOrigin, Node.Position, (float)i / due));
+    }
+
+    private void Bear(Vector3 origin)
+    {
+        if (Count == particles.Length)
+            Array.Resize(ref particles, Count * 2);
+
+        var axes = Style.IsLocal ? Quaternion.Identity : Node.Rotation;
+        particles[Count++] = new Particle
+        {
+            Position = (Style.IsLocal ? Vector3.Zero : origin) + Vector3.Transform(dice.InBox() * Style.Area, axes),
+            Velocity = Vector3.Transform(DrawDirection(), axes) * Style.Speed.Draw(dice),
+            Axis = dice.Direction(),
+            Life = Style.Life.Draw(dice),
+            Size = Style.Size.Draw(dice),
+            Angle = float.DegreesToRadians(Style.Angle.Draw(dice)),
+            Spin = float.DegreesToRadians(Style.Spin.Draw(dice)),
+            Color = dice.Pick(Style.Colors),
+        };
+    }
+
+    private Vector3 DrawDirection()
+    {
+        var along = dice.Range(MathF.Cos(float.DegreesToRadians(Style.Spread.Min)), MathF.Cos(float.DegreesToRadians(Style.Spread.Max)));
+        var across = MathF.Sqrt(MathF.Max(0, 1 - along * along));
+        var (sin, cos) = MathF.SinCos(dice.Range(0f, MathF.Tau));
+        return Vector3.Transform(new Vector3(across * cos, across * sin, along), Angles.LookAlong(Style.Direction));
+    }
+
+    private void Advance(float seconds)
+    {
+        var kept = MathF.Exp(-Style.Drag * seconds);
+        for (var i = Count - 1; i >= 0; i--)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            if (particle.Age >= particle.Life)
+            {
+                particle = particles[--Count];
+                continue;
+            }
+
+            var push = -Vector3.UnitY * Style.Gravity;
+            if (Style.Wander > 0)
+                push += Vector3.Sin(particle.Axis * 40 + new Vector3(3.1f, 4.3f, 3.7f) * particle.Age) * Style.Wander;
+            particle.Velocity = particle.Velocity * kept + push * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+        }
+    }
+
+    private struct Particle
+    {
+        public Vector3 Position, Velocity, Axis;
+        public float Age, Life, Size, Angle, Spin;
+        public Color Color;
+    }
+
+    /// <summary>All emitters of a game draw from this, so that they differ from each other and leave the rules' numbers alone.</summary>
+    private sealed class LooksDice
+    {
+        public Dice Dice { get; } = new(1);
+    }
+}
