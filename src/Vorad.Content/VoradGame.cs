@@ -9,6 +9,7 @@ public static class VoradGame
     public static void Install(Engine engine, GameSettings settings)
     {
         engine.Provide(settings);
+        Languages.Install(engine.Localization);
         engine.Scene.Register(SceneNames.Game, _ => []);
     }
 }

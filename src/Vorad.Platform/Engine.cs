@@ -15,6 +15,7 @@ public sealed class Engine : IDisposable
         Device = device ?? new Device();
         Log = log ?? new Log();
         FloatArrays = new FloatArrayStore(Store, Log);
+        Localization = new Localization(Store);
         Routines = new RoutineRunner(Clock, Log);
         Scene = new SceneGraph(this);
         Physics = new PhysicsWorld(this);
@@ -33,7 +34,7 @@ public sealed class Engine : IDisposable
     public Log Log { get; }
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
-    public Localization Localization { get; } = new();
+    public Localization Localization { get; }
     public Mixer Audio { get; } = new();
     public SceneGraph Scene { get; }
     public PhysicsWorld Physics { get; }

@@ -13,6 +13,10 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     /// <summary>When above 0, a rim this wide keeps its size and only the middle stretches.</summary>
     public float Border { get; init; }
 
+    /// <summary>A picture from the vector-art kit. Nothing is painted until it is first shown.</summary>
+    public static Picture Of(float width, float height, Action<Painter> paint, float border = 0) =>
+        new(width, height, canvas => paint(new Painter(canvas))) { Border = border };
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     /// <summary>Premultiplied RGBA pixels, about <paramref name="pixelsPerUnit"/> for each unit.</summary>
