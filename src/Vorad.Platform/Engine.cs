@@ -41,6 +41,10 @@ public sealed class Engine : IDisposable
     public Tweener Tweens { get; }
     public UiSystem Ui { get; }
     internal RoutineRunner Routines { get; }
+    internal List<Visual> LiveVisuals { get; } = [];
+
+    /// <summary>The live models, cameras, lightings and emitters, in the order that they were enabled.</summary>
+    public IReadOnlyList<Visual> Visuals => LiveVisuals;
 
     /// <summary>Registers this game's one instance of <typeparamref name="T"/>.</summary>
     public void Provide<T>(T single) where T : class => singles[typeof(T)] = single;

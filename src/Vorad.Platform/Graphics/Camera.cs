@@ -1,10 +1,16 @@
 namespace Vorad.Platform.Graphics;
 
 /// <summary>Looks along its node's forward axis. The world is drawn through the camera that was enabled last.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Visual
 {
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public float Near { get; set; } = 0.5f;
     public float Far { get; set; } = 1000;
+
+    /// <summary>On a stage in the UI: the sky fills the background, which is otherwise transparent.</summary>
+    public bool ShowsSky { get; set; }
+
+    /// <summary>On a stage in the UI: the view is drawn once, and kept until other meshes stand there.</summary>
+    public bool IsStill { get; set; }
 }

@@ -1,7 +1,7 @@
 namespace Vorad.Platform.Graphics;
 
 /// <summary>The sun, the sky and the haze. The lighting that was enabled last holds, so each map can carry its own.</summary>
-public sealed class Lighting : Component
+public sealed class Lighting : Visual
 {
     /// <summary>The way that the sunlight travels, in world axes.</summary>
     public Vector3 SunDirection { get; set; } = new(-0.55f, -0.75f, -0.4f);

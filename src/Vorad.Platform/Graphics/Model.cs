@@ -22,7 +22,7 @@ public sealed record Material
 }
 
 /// <summary>Draws a mesh at its node while it is enabled. The colour is vertex colour x tint x texture.</summary>
-public sealed class Model(Mesh mesh, Material? material = null) : Component
+public sealed class Model(Mesh mesh, Material? material = null) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? Material.Matte;
