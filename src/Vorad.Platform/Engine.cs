@@ -62,6 +62,7 @@ public sealed class Engine : IDisposable
     {
         Scene.LoadIfAsked();
         Clock.BeginFrame(Math.Clamp(realSeconds, 0, LongestFrame));
+        Tweens.Steady();
         Input.BeginFrame();
         Ui.HandleInput();
 

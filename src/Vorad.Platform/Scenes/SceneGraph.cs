@@ -102,7 +102,7 @@ public sealed partial class SceneGraph
         while (RootList.Find(Goes) is { } root)
             DestroyNow(root);
         doomed.RemoveAll(entry => entry.Node.IsDestroyed);
-        Engine.Tweens.EndWithScene();
+        Engine.Tweens.DropEnded();
     }
 
     private void Populate(List<Node> roots)

@@ -1,0 +1,39 @@
+namespace Vorad.Platform.Tweens;
+
+/// <summary>A handle on a running tween. The default handle, and one whose tween has ended, do nothing.</summary>
+public readonly struct Tween
+{
+    private readonly Motion? motion;
+    private readonly int generation;
+
+    internal Tween(Motion motion) => (this.motion, generation) = (motion, motion.Generation);
+
+    public bool IsRunning => motion is not null && motion.Generation == generation;
+
+    public Tween Eased(Ease ease) => Set(ease, static (m, value) => m.Ease = value);
+
+    public Tween Eased(Curve? curve) => Set(curve, static (m, value) => m.Curve = value);
+
+    /// <summary>Holds the tween back that many seconds.</summary>
+    public Tween After(float delay) => Set(delay, static (m, value) => m.Elapsed = -value);
+
+    /// <summary>Runs on the real clock, so also while the game is paused.</summary>
+    public Tween InRealTime() => Set(true, static (m, value) => m.IsRealTime = value);
+
+    /// <summary>Calls back when the tween arrives; not when it is killed.</summary>
+    public Tween Then(Action done) => Set(done, static (m, value) => m.Done += value);
+
+    /// <summary>Ends the tween where it stands.</summary>
+    public void Kill()
+    {
+        if (IsRunning)
+            motion!.End();
+    }
+
+    private Tween Set<T>(T value, Action<Motion, T> set)
+    {
+        if (IsRunning)
+            set(motion!, value);
+        return this;
+    }
+}
