@@ -3,6 +3,8 @@ namespace Vorad.Platform.Services;
 /// <summary>The languages that a device can report.</summary>
 public enum Language { English, Dutch, German, Turkish, French, Spanish, Portuguese, Russian, Italian, Chinese, Japanese, Korean, Arabic, Other }
 
+public enum NetworkAccess { None, MobileData, LocalArea }
+
 /// <summary>What the game may ask of the machine that it runs on.</summary>
 public sealed class Device
 {
@@ -10,6 +12,9 @@ public sealed class Device
 
     /// <summary>A desktop counts as a phone: it is a player's device, not a developer's editor.</summary>
     public bool IsPhone { get; init; } = true;
+
+    /// <summary>How the device reaches the internet. A desktop is on a cable or on Wi-Fi.</summary>
+    public NetworkAccess Network { get; init; } = NetworkAccess.LocalArea;
 
     /// <summary>Where the local date and time come from.</summary>
     public Func<DateTime> Calendar { get; init; } = () => DateTime.Now;

@@ -1,0 +1,93 @@
+namespace Vorad.Game.Shared;
+
+/// <summary>The device owner's name, online experience and options. Reach it as <c>engine.Profile</c>.</summary>
+public sealed class PlayerProfile(Engine engine)
+{
+    public const int expPerLevel = 50_000;
+    public const int maxExp = 3_450_000;
+    private const int LevelsPerTitle = 5;
+    private const int FrameRate = 60;
+
+    private static readonly StringKey Name = new("Name");
+    private static readonly IntKey Experience = new("Experience");
+    private static readonly IntKey Wifi = new("Wifi");
+    private static readonly IntKey Hints = new("Hints");
+    private static readonly IntKey FPS = new("FPS");
+
+    /// <summary>1 once this device has been given its default name.</summary>
+    private static readonly IntKey _1timeRandomMultiplayerUserNameGenerate = new("_1timeRandomMultiplayerUserNameGenerate");
+
+    private readonly KeyValueStore store = engine.Store;
+    private string? playerRandomUserName;
+
+    /// <summary>Never blank: a made-up name takes the place of one that is.</summary>
+    public string playerName
+    {
+        get
+        {
+            if (store[_1timeRandomMultiplayerUserNameGenerate] == 0 || string.IsNullOrWhiteSpace(store[Name]))
+                playerName = "";
+            return store[Name];
+        }
+        set
+        {
+            store[Name] = string.IsNullOrWhiteSpace(value) ? playerRandomUserName ??= $"Player-{engine.Random.Range(1000, 9999)}" : value;
+            store[_1timeRandomMultiplayerUserNameGenerate] = 1;
+        }
+    }
+
+    public int experience
+    {
+        get => store[Experience];
+        set => store[Experience] = value;
+    }
+
+    /// <summary>Off at every launch, whatever was stored.</summary>
+    public bool hints
+    {
+        get;
+        set
+        {
+            if (field != value)
+                store[Hints] = value ? 1 : 0;
+            field = value;
+        }
+    }
+
+    /// <summary>The lobby may use mobile data.</summary>
+    public bool allow3G
+    {
+        get => store[Wifi] == 1;
+        set => store[Wifi] = value ? 1 : 0;
+    }
+
+    public bool allowedToAccessInternet => allow3G || engine.Device.Network == NetworkAccess.LocalArea;
+
+    /// <summary>Off at every launch. The frame rate is the same either way.</summary>
+    public bool powerSavingMode
+    {
+        get;
+        set
+        {
+            if (field != value)
+                store[FPS] = FrameRate;
+            field = value;
+        }
+    }
+
+    public static int GetLevelByExp(int exp) => Math.Min(exp, maxExp) / expPerLevel + 1;
+
+    public static float GetProgressToNextLevel(int exp) => (exp - (GetLevelByExp(exp) - 1) * expPerLevel) / (float)expPerLevel;
+
+    public string GetTitle(int lvl) => engine.Localization[new Phrase($"Title {lvl / LevelsPerTitle}")];
+
+    public string GetTitleByExp(int exp) => GetTitle(GetLevelByExp(exp) - 1);
+}
+
+public static class PlayerProfileAccess
+{
+    extension(Engine engine)
+    {
+        public PlayerProfile Profile => engine.Single(static owner => new PlayerProfile(owner));
+    }
+}
