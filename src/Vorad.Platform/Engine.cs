@@ -18,7 +18,7 @@ public sealed class Engine : IDisposable
         Localization = new Localization(Store);
         Routines = new RoutineRunner(Clock, Log);
         Scene = new SceneGraph(this);
-        Physics = new PhysicsWorld(this);
+        Physics = new PhysicsWorld();
         Tweens = new Tweener(this);
         Ui = new UiSystem(this);
     }
@@ -68,6 +68,7 @@ public sealed class Engine : IDisposable
 
         while (Clock.TakeStep())
         {
+            Physics.Interpolate(1);
             Scene.Call(Callback.Step);
             Physics.Step();
             Routines.Resume(RoutinePhase.AfterStep);

@@ -1,15 +1,154 @@
+using System.Diagnostics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
 namespace Vorad.Platform.Physics;
 
-/// <summary>A touch, as one side sees it: the node of the other side's shape, and a point in the world.</summary>
-public readonly record struct Contact(Node Other, Vector3 Point);
-
-public sealed class PhysicsWorld(Engine engine) : IDisposable
+/// <summary>The live bodies, shapes and joints, moved in fixed steps.</summary>
+public sealed class PhysicsWorld : IDisposable
 {
-    public Engine Engine { get; } = engine;
+    public const float Gravity = 9.81f;
 
-    public void Dispose() { }
+    private const int Substeps = 4;
 
-    internal void Step() { }
+    private readonly List<Body> bodies = [];
+    private readonly List<Shape> shapes = [];
+    private readonly List<Joint> joints = [];
+    private readonly Touches touches;
+    private readonly Triggers triggers;
+    private World? world;
 
-    internal void Interpolate(float fraction) { }
+    internal PhysicsWorld()
+    {
+        touches = new Touches(Layers);
+        triggers = new Triggers(Layers, touches);
+    }
+
+    public LayerMatrix Layers { get; } = new();
+
+    /// <summary>All the time spent inside the physics library so far.</summary>
+    public TimeSpan LibraryTime { get; private set; }
+
+    private World World => world ??= NewWorld();
+
+    /// <summary>The nearest solid shape along a ray, on one of the layers whose bits are set.</summary>
+    public RayHit? Raycast(Vector3 origin, Vector3 direction, float distance = float.MaxValue, uint layerMask = uint.MaxValue)
+    {
+        direction = Vector3.Normalize(direction);
+        if (!(origin + direction).IsFinite())
+            return null;
+        Prepare();
+        RayHit? nearest = null;
+        foreach (var shape in shapes)
+        {
+            if (shape is not { IsTrigger: false, Twin: { } twin, Frame: var frame } || (layerMask >> twin.Layer & 1) == 0)
+                continue;
+            var isHit = NarrowPhase.RayCast(
+                twin, frame.Rotation.Theirs(), frame.Position.Theirs(), origin.Theirs(), direction.Theirs(), out var reach, out var normal);
+            if (isHit && reach > 0 && reach < (nearest?.Distance ?? distance))
+                nearest = new RayHit(shape.Node, origin + direction * reach, normal.Ours(), reach);
+        }
+        return nearest;
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        world = null;
+    }
+
+    internal RigidBody Add(Body body)
+    {
+        bodies.Add(body);
+        return World.CreateRigidBody();
+    }
+
+    internal void Remove(Body body)
+    {
+        bodies.Remove(body);
+        World.Remove(body.Twin!);
+    }
+
+    /// <summary>A carrier for a shape that has no body.</summary>
+    internal RigidBody AddFixture()
+    {
+        var fixture = World.CreateRigidBody();
+        fixture.MotionType = MotionType.Static;
+        return fixture;
+    }
+
+    internal void Add(Shape shape) => shapes.Add(shape);
+
+    internal void Remove(Shape shape) => shapes.Remove(shape);
+
+    internal void Add(Joint joint) => joints.Add(joint);
+
+    internal void Remove(Joint joint) => joints.Remove(joint);
+
+    internal void Step()
+    {
+        Prepare();
+        if (bodies.Count > 0)
+        {
+            foreach (var joint in joints)
+                joint.Prepare(World);
+            foreach (var body in bodies)
+                body.Launch();
+
+            var started = Stopwatch.GetTimestamp();
+            World.Step(Clock.Step, multiThread: false);
+            LibraryTime += Stopwatch.GetElapsedTime(started);
+
+            foreach (var body in bodies)
+            {
+                body.Land();
+                body.Show(1);
+            }
+        }
+        triggers.Scan(shapes);
+        touches.Report();
+    }
+
+    /// <summary>Puts the bodies' nodes that far between the last two steps; 1 is where they really are.</summary>
+    internal void Interpolate(float fraction)
+    {
+        NoticeMoves();
+        foreach (var body in bodies)
+            body.Show(fraction);
+    }
+
+    private void Prepare()
+    {
+        NoticeMoves();
+        foreach (var body in bodies)
+            body.Prepare();
+        foreach (var shape in shapes)
+            shape.Prepare();
+    }
+
+    private void NoticeMoves()
+    {
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].NoticeMoves();
+            for (var at = i; at > 0 && bodies[at - 1].Depth > bodies[at].Depth; at--)
+                (bodies[at - 1], bodies[at]) = (bodies[at], bodies[at - 1]);
+        }
+    }
+
+    private World NewWorld()
+    {
+        var filter = new CollisionFilter(Layers, touches);
+        return new World
+        {
+            Gravity = new(0, -Gravity, 0),
+            SubstepCount = Substeps,
+            SolveMode = SolveMode.Deterministic,
+            AllowDeactivation = false,
+            CcdRelaxationFactor = 1,
+            BroadPhaseFilter = filter,
+            NarrowPhaseFilter = filter,
+        };
+    }
 }

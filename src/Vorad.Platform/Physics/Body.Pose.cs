@@ -1,0 +1,48 @@
+namespace Vorad.Platform.Physics;
+
+// Keeps the node and the simulated pose in step: whatever differs from what was last shown was set by other code.
+public sealed partial class Body
+{
+    private Pose previous, current, shown;
+    private bool isTeleported, isShownExactly;
+
+    /// <summary>The node's pose after the last step.</summary>
+    internal Pose Pose => current;
+
+    /// <summary>How far the last step took it.</summary>
+    internal Vector3 Travel => current.Position - previous.Position;
+
+    /// <summary>The number of nodes above it. Outer bodies are shown first, as they carry the inner ones' nodes along.</summary>
+    internal int Depth { get; private set; }
+
+    internal void NoticeMoves()
+    {
+        Depth = 0;
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+            Depth++;
+
+        var seen = new Pose(Node.Position, Node.Rotation);
+        if (seen == shown)
+            return;
+        var (isMoved, isTurned) = (!seen.IsAt(shown), !seen.IsTurnedAs(shown));
+        if (!isMoved && !isTurned)
+            return;
+        var wanted = Pose.Of(Node, current);
+        Teleport(new Pose(isMoved ? wanted.Position : current.Position, isTurned ? wanted.Rotation : current.Rotation));
+        shown = seen;
+    }
+
+    internal void Teleport(in Pose pose) => (previous, current, isTeleported, isShownExactly) = (pose, pose, true, false);
+
+    /// <summary>Puts the node that far between the last two steps' poses.</summary>
+    internal void Show(float fraction)
+    {
+        // A resting kinematic body leaves its node alone, so that it rides on whatever carries it.
+        if (IsKinematic && isShownExactly && previous == current)
+            return;
+        var pose = Interpolates && fraction < 1 && previous != current ? previous.Toward(current, fraction) : current;
+        (Node.Position, Node.Rotation) = pose;
+        shown = new Pose(Node.Position, Node.Rotation);
+        isShownExactly = pose == current;
+    }
+}

@@ -1,0 +1,111 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Vorad.Platform.Physics;
+
+// The body's twin in the physics library, which has its origin at the centre of mass.
+public sealed partial class Body
+{
+    private const float TopSpeed = 1000;
+
+    private (float Mass, Vector3 Inertia) applied;
+    private Vector3 appliedCentre;
+    private (Vector3 Min, Vector3 Max) bounds;
+
+    /// <summary>Null while the body is not live.</summary>
+    internal RigidBody? Twin { get; private set; }
+
+    /// <summary>The bodies that joints tie it to, which it never collides with.</summary>
+    internal List<Body> Linked { get; } = [];
+
+    protected internal override void OnEnable()
+    {
+        Twin = Engine.Physics.Add(this);
+        Twin.Damping = (0, 0);
+        applied = default;
+        Teleport(shown = Pose.Of(Node, Pose.Origin));
+    }
+
+    protected internal override void OnDisable()
+    {
+        Engine.Physics.Remove(this);
+        Twin = null;
+        Halt();
+    }
+
+    protected internal override void OnCopied()
+    {
+        Twin = null;
+        Linked.Clear();
+        Halt();
+    }
+
+    /// <summary>Widens the box that the inertia is taken from. Each shape does so before every step.</summary>
+    internal void Enclose(Vector3 min, Vector3 max) => bounds = (Vector3.Min(bounds.Min, min), Vector3.Max(bounds.Max, max));
+
+    /// <summary>Hands the settings and the pose to the twin.</summary>
+    internal void Prepare()
+    {
+        var twin = Twin!;
+        var (type, allowed) = IsKinematic ? (MotionType.Kinematic, MotionAxes.All) : (MotionType.Dynamic, Locks.Allowed());
+        if (twin.MotionType != type)
+            twin.MotionType = type;
+        if (twin.AllowedMotion != allowed)
+            twin.AllowedMotion = allowed;
+        if (twin.EnableCcd != IsFast)
+            twin.EnableCcd = IsFast;
+        twin.AffectedByGravity = UsesGravity;
+        if (isTeleported || appliedCentre != CentreOfMass)
+            Place(current);
+        (isTeleported, appliedCentre, bounds) = (false, CentreOfMass, default);
+    }
+
+    /// <summary>Puts the twin, and nothing else, where the node would have that pose.</summary>
+    internal void Place(in Pose pose) => (Twin!.Position, Twin.Orientation) = (pose.ToWorld(CentreOfMass).Theirs(), pose.Rotation.Theirs());
+
+    /// <summary>Turns what was gathered since the last step into velocities.</summary>
+    internal void Launch()
+    {
+        var inertia = ApplyMass();
+        if (IsKinematic)
+        {
+            Velocity = destination is { } goal ? (goal - current.Position) / Clock.Step : default;
+            AngularVelocity = default;
+        }
+        else
+        {
+            Velocity = Limit((Velocity + impulse / Mass) * Kept(Drag), TopSpeed);
+            AngularVelocity = Limit((AngularVelocity + current.Turn(current.Unturn(torqueImpulse) / inertia)) * Kept(AngularDrag), MaxAngularSpeed);
+        }
+        (Twin!.Velocity, Twin.AngularVelocity) = (Velocity.Theirs(), AngularVelocity.Theirs());
+        (impulse, torqueImpulse, destination) = (default, default, null);
+    }
+
+    /// <summary>Takes over the outcome of a step.</summary>
+    internal void Land()
+    {
+        previous = current;
+        if (IsKinematic && Velocity == default)
+            return;
+        var centre = new Pose(Twin!.Position.Ours(), Twin.Orientation.Ours());
+        current = centre with { Position = centre.ToWorld(-CentreOfMass) };
+        (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);
+    }
+
+    private static float Kept(float drag) => drag > 0 ? MathF.Max(0, 1 - drag * Clock.Step) : 1;
+
+    private static Vector3 Limit(Vector3 v, float longest) => v.Length() > longest ? v * (MathF.Max(0, longest) / v.Length()) : v;
+
+    private Vector3 ApplyMass()
+    {
+        var size = bounds == default ? Vector3.One : bounds.Max - bounds.Min;
+        var ofBox = Mass / 12 * (new Vector3(size.LengthSquared()) - size * size);
+        var inertia = Vector3.Max(Inertia ?? ofBox, new Vector3(Lightest));
+        if (applied != (Mass, inertia))
+        {
+            applied = (Mass, inertia);
+            Twin!.SetMassInertia(new JSymmetricMatrix { M11 = inertia.X, M22 = inertia.Y, M33 = inertia.Z }, Mass);
+        }
+        return inertia;
+    }
+}

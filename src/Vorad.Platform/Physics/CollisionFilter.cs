@@ -1,0 +1,29 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Vorad.Platform.Physics;
+
+/// <summary>Tells the library which solids may collide, and notes those that do.</summary>
+internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((ShapeTwin)proxyA, (ShapeTwin)proxyB);
+        return layers.Meet(a.Layer, b.Layer) && !(a.Shape.Body is { } own && b.Shape.Body is { } other && own.Linked.Contains(other));
+    }
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var (a, b) = (((ShapeTwin)shapeA).Shape, ((ShapeTwin)shapeB).Shape);
+
+        // The library keeps surfaces on bodies, and reads them as it makes the contact.
+        shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = float.MaxNumber(0, (a.Friction + b.Friction) / 2);
+        shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = MathF.Min(1, float.MaxNumber(0, MathF.Max(a.Bounce, b.Bounce)));
+
+        // A fast body is still on its way to the point.
+        var isAFaster = shapeA.RigidBody.Velocity.LengthSquared() > shapeB.RigidBody.Velocity.LengthSquared();
+        touches.Note(a, b, (isAFaster ? pointB : pointA).Ours(), MathF.Max(0, -penetration));
+        return true;
+    }
+}

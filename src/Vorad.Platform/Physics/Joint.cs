@@ -1,0 +1,150 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
+namespace Vorad.Platform.Physics;
+
+/// <summary>
+/// Ties the <see cref="Body"/> on its node to another, as they stand when it first finds them, and keeps the two from colliding.
+/// It remembers that stance: a body that was away, hidden or let go comes back to it.
+/// </summary>
+public sealed class Joint : Component
+{
+    /// <summary>A body that returns farther than this from its place is put there rather than pulled.</summary>
+    private const float LongestPull = 1;
+
+    /// <summary>The share of the way to the target angle that the muscle tries to cover in a second.</summary>
+    private const float Eagerness = 12;
+
+    private const float Softness = 1e-5f;
+
+    private readonly Vector3? axis;
+    private readonly Vector3 anchor;
+    private (Body? To, Pose Pose) stance;
+    private Link? link;
+
+    private Joint(Body? connected, Vector3? axis, Vector3 anchor) => (ConnectedBody, this.axis, this.anchor) = (connected, axis, anchor);
+
+    /// <summary>Null lets go.</summary>
+    public Body? ConnectedBody { get; set; }
+
+    /// <summary>A hinge's limits, in degrees from the first stance.</summary>
+    public float LowLimit { get; set; } = -180;
+
+    /// <inheritdoc cref="LowLimit"/>
+    public float HighLimit { get; set; } = 180;
+
+    /// <summary>The angle that a hinge's muscle turns it to.</summary>
+    public float TargetAngle { get; set; }
+
+    /// <summary>The greatest torque of a hinge's muscle; 0 is limp.</summary>
+    public float Strength { get; set; }
+
+    /// <summary>How far a hinge has turned, from -180 to 180 degrees.</summary>
+    public float Angle => link?.Hinge is { IsValid: true } hinge ? float.RadiansToDegrees((float)hinge.Angle) : 0;
+
+    /// <summary>Turns about an axis through an anchor, both in the node's space.</summary>
+    public static Joint Hinge(Body? connected, Vector3 axis, Vector3 anchor = default, float low = -180, float high = 180) =>
+        new(connected, Vector3.Normalize(axis), anchor) { LowLimit = low, HighLimit = high };
+
+    public static Joint Fixed(Body? connected) => new(connected, null, default);
+
+    protected internal override void OnEnable()
+    {
+        Engine.Physics.Add(this);
+        NoteStance();
+    }
+
+    protected internal override void OnDisable()
+    {
+        Unlink();
+        Engine.Physics.Remove(this);
+    }
+
+    protected internal override void OnCopied() => (link, stance) = (null, default);
+
+    internal void Prepare(World world)
+    {
+        if (link is not null && (!link.Pin.IsValid || link.Other != ConnectedBody || link.Centres != (link.Own.CentreOfMass, link.Other.CentreOfMass)))
+            Unlink();
+        if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
+            link = Connect(world, own, other);
+        if (link is not { Hinge: { } hinge, Muscle: { } muscle })
+            return;
+
+        if (float.IsFinite(LowLimit + HighLimit))
+            hinge.Limit = AngularLimit.FromDegree(Math.Clamp(LowLimit, -180, 180), Math.Clamp(HighLimit, -180, 180));
+        var isTense = Strength > 0 && float.IsFinite(Strength + TargetAngle);
+        if (muscle.IsEnabled != isTense)
+            muscle.IsEnabled = isTense;
+        if (isTense)
+            (muscle.MaximumTorque, muscle.TargetVelocity) = (Strength, Eagerness * float.DegreesToRadians(Angles.Wrap(TargetAngle - Angle + 180) - 180));
+    }
+
+    private void NoteStance()
+    {
+        if (ConnectedBody is { Node: { } other } && ConnectedBody != stance.To)
+            stance = (ConnectedBody, Pose.Of(other, Pose.Origin).ToLocal(Pose.Of(Node, Pose.Origin)));
+    }
+
+    private Link Connect(World world, Body own, Body other)
+    {
+        NoteStance();
+
+        // The library takes a joint's zero from where the bodies are.
+        var home = other.Pose.ToWorld(stance.Pose);
+        var offset = Node.Scale.IsFinite() ? anchor * Node.Scale : anchor;
+        own.Place(home);
+        var pin = world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!);
+        pin.Initialize(home.ToWorld(offset).Theirs());
+        pin.Softness = Softness;
+        var (turn, muscle) = axis is { } local ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local)) : (MakeWeld(world, other.Twin!, own.Twin!), null);
+
+        if (Vector3.Distance(own.Pose.ToWorld(offset), home.ToWorld(offset)) > LongestPull)
+        {
+            own.Teleport(home);
+            own.Velocity = other.Velocity;
+        }
+        own.Place(own.Pose);
+        own.Linked.Add(other);
+        other.Linked.Add(own);
+        return new Link(own, other, (own.CentreOfMass, other.CentreOfMass), pin, turn, muscle);
+    }
+
+    private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis)
+    {
+        var hinge = world.CreateConstraint<HingeAngle>(a, b);
+        hinge.Initialize(axis.Theirs(), AngularLimit.Full);
+        hinge.LimitSoftness = Softness;
+        var muscle = world.CreateConstraint<AngularMotor>(a, b);
+        muscle.Initialize(axis.Theirs());
+        return (hinge, muscle);
+    }
+
+    private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b)
+    {
+        var weld = world.CreateConstraint<FixedAngle>(a, b);
+        weld.Initialize();
+        weld.Softness = Softness;
+        return weld;
+    }
+
+    private void Unlink()
+    {
+        if (link is null)
+            return;
+        foreach (var constraint in (ReadOnlySpan<Constraint?>)[link.Pin, link.Turn, link.Muscle])
+        {
+            if (constraint is { IsValid: true })
+                constraint.Body1.World.Remove(constraint);
+        }
+        link.Own.Linked.Remove(link.Other);
+        link.Other.Linked.Remove(link.Own);
+        link = null;
+    }
+
+    private sealed record Link(Body Own, Body Other, (Vector3, Vector3) Centres, BallSocket Pin, Constraint Turn, AngularMotor? Muscle)
+    {
+        public HingeAngle? Hinge => Turn as HingeAngle;
+    }
+}

@@ -1,0 +1,114 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Vorad.Platform.Physics;
+
+// The shape's twin in the physics library, which is made anew whenever its body, layer or fit changes.
+public sealed partial class Shape
+{
+    private const float Tolerance = 1e-3f;
+
+    private (RigidBody? Carrier, int Layer, bool IsTrigger) attached;
+    private Matrix4x4 standingAt;
+    private Pose standing;
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>Null until the first step, and while the shape is shrunk to nothing.</summary>
+    internal ShapeTwin? Twin { get; private set; }
+
+    /// <summary>Grows each time the shape is disabled, which ends its touches without a word.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>On a body, or moved by its node at least once.</summary>
+    internal bool IsMobile { get; private set; }
+
+    /// <summary>The pose of the twin's origin.</summary>
+    internal Pose Frame => Body is null ? standing : Body.Pose with { Position = Body.Pose.ToWorld(Body.CentreOfMass) };
+
+    protected internal override void OnEnable() => Engine.Physics.Add(this);
+
+    protected internal override void OnDisable()
+    {
+        Generation++;
+        Detach();
+        Engine.Physics.Remove(this);
+    }
+
+    protected internal override void OnCopied() => (attached, Body, Twin, IsMobile) = (default, null, null, false);
+
+    /// <summary>Brings the twin in line with the node.</summary>
+    internal void Prepare()
+    {
+        var body = FindBody(out var fit);
+        var isSame = Twin is not null && body == Body && (Node.Layer, IsTrigger) == (attached.Layer, attached.IsTrigger)
+            && (body is null || body.Twin == attached.Carrier) && IsClose(fit, Twin.Fit);
+        if (!isSame)
+            Attach(body, fit);
+        else if (body is null && standingAt != Node.WorldMatrix)
+            (IsMobile, standing) = (true, Stand());
+
+        if (Twin is not null && !IsTrigger)
+            body?.Enclose(Twin.Min, Twin.Max);
+    }
+
+    private static bool IsClose(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        var d = a - b;
+        return d.X.LengthSquared() + d.Y.LengthSquared() + d.Z.LengthSquared() + d.W.LengthSquared() < Tolerance * Tolerance;
+    }
+
+    /// <param name="fit">From the form to the space of the twin's carrier.</param>
+    private Body? FindBody(out Matrix4x4 fit)
+    {
+        var owner = Node;
+        while (owner is not null && owner.Find<Body>() is not { Twin: not null })
+            owner = owner.Parent;
+        var body = owner?.Find<Body>();
+
+        fit = Matrix4x4.CreateTranslation(Centre);
+        for (var node = Node; owner is not null && node != owner; node = node.Parent!)
+        {
+            fit *= Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            fit.Translation += node.LocalPosition;
+        }
+        fit *= Matrix4x4.CreateScale((owner ?? Node).Scale);
+        fit.Translation -= body?.CentreOfMass ?? default;
+        return body;
+    }
+
+    private void Attach(Body? body, in Matrix4x4 fit)
+    {
+        Detach();
+        if (MathF.Abs(fit.GetDeterminant()) is not (> 1e-9f and < float.MaxValue) || !fit.Translation.IsFinite())
+            return;
+        (Body, Twin) = (body, new ShapeTwin(this, fit));
+        IsMobile |= body is not null;
+        attached = (body?.Twin ?? (IsTrigger ? null : Engine.Physics.AddFixture()), Node.Layer, IsTrigger);
+        if (body is null)
+            standing = Stand();
+        if (!IsTrigger)
+            attached.Carrier!.AddShape(Twin, MassInertiaUpdateMode.Preserve);
+    }
+
+    private Pose Stand()
+    {
+        standingAt = Node.WorldMatrix;
+        var pose = Pose.Of(Node, Pose.Origin);
+        if (attached.Carrier is { } fixture)
+            (fixture.Position, fixture.Orientation) = (pose.Position.Theirs(), pose.Rotation.Theirs());
+        return pose;
+    }
+
+    private void Detach()
+    {
+        if (attached is { Carrier: { IsValid: true } carrier, IsTrigger: false })
+        {
+            if (Body is null)
+                carrier.World.Remove(carrier);
+            else
+                carrier.RemoveShape(Twin!, MassInertiaUpdateMode.Preserve);
+        }
+        (attached, Body, Twin) = (default, null, null);
+    }
+}

@@ -1,0 +1,43 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Vorad.Platform.Physics;
+
+/// <summary>A shape as the physics library sees it: its form, stretched and placed on a body.</summary>
+internal sealed class ShapeTwin : RigidBodyShape
+{
+    private readonly Matrix4x4 transposed;
+
+    public ShapeTwin(Shape shape, in Matrix4x4 fit)
+    {
+        (Shape, Fit, transposed, Layer) = (shape, fit, Matrix4x4.Transpose(fit), shape.Node.Layer & 31);
+        Min = new Vector3(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z);
+        Max = new Vector3(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z);
+    }
+
+    public Shape Shape { get; }
+    public Matrix4x4 Fit { get; }
+    public int Layer { get; }
+    public Vector3 Min { get; }
+    public Vector3 Max { get; }
+
+    public override void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction.Ours()).Theirs();
+
+    public override void GetCenter(out JVector point) => point = Fit.Translation.Theirs();
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var (min, max) = BoundsAt(new Pose(position.Ours(), orientation.Ours()));
+        box = new JBoundingBox(min.Theirs(), max.Theirs());
+    }
+
+    public (Vector3 Min, Vector3 Max) BoundsAt(in Pose pose)
+    {
+        var (turn, half) = (Matrix4x4.CreateFromQuaternion(pose.Rotation), (Max - Min) / 2);
+        var reach = (Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z).AsVector3();
+        var centre = pose.Position + Vector3.TransformNormal(Min + half, turn);
+        return (centre - reach, centre + reach);
+    }
+
+    private Vector3 Farthest(Vector3 direction) => Vector3.Transform(Shape.Farthest(Vector3.TransformNormal(direction, transposed)), Fit);
+}
