@@ -36,7 +36,11 @@ public sealed class Device
     /// <summary>Opens a web address; an unset address, or one of any other kind, opens nothing.</summary>
     public void OpenUrl(string? address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        if (WebAddress(address) is { } uri)
             Browser?.Invoke(uri);
     }
+
+    /// <summary>Null for all but http and https addresses.</summary>
+    public static Uri? WebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 }

@@ -64,5 +64,11 @@ public sealed class KeyValueStore
         Version++;
     }
 
+    internal void CopyTo(List<KeyValuePair<string, StoredValue>> snapshot)
+    {
+        snapshot.Clear();
+        snapshot.AddRange(values);
+    }
+
     private StoredValue? Read(string name, StoredType type) => values.TryGetValue(name, out var value) && value.Type == type ? value : null;
 }

@@ -1,0 +1,84 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Vorad.Game.Shared;
+
+namespace Vorad.Desktop.Launch;
+
+/// <summary>What the command line asks of a run. Null stands for "as usual".</summary>
+public sealed record LaunchOptions(string? DataFolder, Language? Language, int? Seed, bool IsDeveloper, GameSettings Settings);
+
+/// <summary>The options that the game and its tools share.</summary>
+public sealed class GameCommandLine
+{
+    public const int BadUsage = 2;
+
+    private readonly Option<string> dataFolder = new("--data-dir") { Description = "The folder for the save and the log", HelpName = "folder" };
+    private readonly Option<int?> seed = new("--seed") { Description = "Repeat the same random numbers", HelpName = "number" };
+    private readonly Option<bool> developer = new("--dev") { Description = "Switch the developer keys on" };
+    private readonly Option<string> store = Address<string>("--store-url", "The game's page in a store, for the rating prompt");
+    private readonly Option<string> privacy = Address<string>("--privacy-url", "The privacy policy");
+    private readonly Option<string[]> timeServices = Address<string[]>("--time-service", "A world-time service for the rewards; may be repeated");
+
+    private readonly Option<Language?> language = new("--language")
+    {
+        Description = "A language by name or code, such as German or de",
+        HelpName = "language",
+        CustomParser = ParseLanguage,
+    };
+
+    public GameCommandLine(string description)
+    {
+        Command = new RootCommand(description) { dataFolder, language, seed, developer, store, privacy, timeServices };
+        dataFolder.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("--data-dir needs a folder.");
+        });
+    }
+
+    public RootCommand Command { get; }
+
+    /// <summary>Runs <paramref name="play"/>, or prints the help, the version, or one line on what is wrong. Returns the exit code.</summary>
+    public int Run(string[] arguments, Func<LaunchOptions, ParseResult, int> play)
+    {
+        Command.SetAction(given => play(Read(given), given));
+        var parsed = Command.Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+        {
+            Console.Error.WriteLine($"{first.Message} See --help.");
+            return BadUsage;
+        }
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static Option<T> Address<T>(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "address",
+        Validators =
+        {
+            result =>
+            {
+                foreach (var token in result.Tokens.Where(token => Device.WebAddress(token.Value) is null))
+                    result.AddError($"{name} needs an http or https address, not '{token.Value}'.");
+            },
+        },
+    };
+
+    private static Language? ParseLanguage(ArgumentResult result)
+    {
+        var parsed = LanguageNames.Parse(result.Tokens[0].Value);
+        if (parsed is null)
+            result.AddError($"'{result.Tokens[0].Value}' is none of the languages: {string.Join(", ", Enum.GetNames<Language>())}.");
+        return parsed;
+    }
+
+    private LaunchOptions Read(ParseResult given) => new(
+        given.GetValue(dataFolder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),
+        new GameSettings
+        {
+            StoreAddress = given.GetValue(store),
+            PrivacyAddress = given.GetValue(privacy),
+            TimeServices = given.GetValue(timeServices) ?? [],
+        });
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Vorad.Content;
+
+namespace Vorad.Desktop.Launch;
+
+/// <summary>Plays the game in a window, from the first scene until it is closed.</summary>
+internal sealed class GameHost(LaunchOptions options)
+{
+    private const int Failure = 1;
+
+    private readonly Log log = new();
+    private volatile bool isAskedToStop;
+
+    /// <summary>Returns the exit code.</summary>
+    public int Run()
+    {
+        log.Written += TellPlayer;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+        try
+        {
+            using var folder = new DataFolder(options.DataFolder ?? DataFolder.Usual("Vorad"), log);
+            using var window = GameWindow.Open();
+            return Play(folder, window);
+        }
+        catch (Exception refusal) when (refusal is DataFolderInUseException or WindowException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return Failure;
+        }
+    }
+
+    private static void TellPlayer(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine(message);
+    }
+
+    private int Play(DataFolder folder, GameWindow window)
+    {
+        var seed = options.Seed ?? Random.Shared.Next();
+        var device = new Device { SystemLanguage = options.Language ?? SystemLanguage.Ask(), Browser = page => WebBrowser.Open(page, log) };
+        log.Info($"Vorad {typeof(GameHost).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}, seed {seed}");
+
+        // The engine closes before the folder does, so that what it writes last is saved.
+        using var engine = new Engine(seed, folder.Store, device, log);
+        try
+        {
+            engine.Input.IsDeveloper = options.IsDeveloper;
+            engine.Scene.Loaded += () => folder.Save();
+            engine.Scene.Loaded += () => log.Info($"Scene {engine.Scene.Name} is loaded");
+            window.Fit(engine);
+            VoradGame.Install(engine, options.Settings);
+            engine.Scene.LoadNow(VoradGame.FirstScene);
+            Loop(engine, folder, window);
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            log.Error(crash);
+            return Failure;
+        }
+    }
+
+    private void Loop(Engine engine, DataFolder folder, GameWindow window)
+    {
+        while (!window.ShouldClose && !engine.Device.WantsToQuit && !isAskedToStop)
+        {
+            window.Poll(engine);
+            engine.Frame(window.FrameSeconds);
+            folder.SaveIfDue(engine.Clock.RealNow);
+            window.Draw(engine);
+            if (engine.Clock.FrameCount == 1)
+                log.Info("The first frame is drawn");
+            window.PlayAudio(engine);
+        }
+    }
+
+    /// <summary>The first signal ends the game in good order; a second one ends it at once.</summary>
+    private void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = !isAskedToStop;
+        isAskedToStop = true;
+    }
+}

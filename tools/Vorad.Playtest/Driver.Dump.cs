@@ -1,0 +1,66 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Vorad.Playtest;
+
+public sealed partial class Driver
+{
+    /// <summary>One line of JSON: the scene, the store, what can be read and tapped, and the named nodes' world poses.</summary>
+    public string Dump(params IEnumerable<string> names)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        json.WriteString("scene", SceneName);
+
+        json.WriteStartObject("store");
+        foreach (var (key, value) in Store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            SaveFormat.WriteValue(json, key, value);
+        json.WriteEndObject();
+
+        WriteList(json, "texts", Texts);
+        WriteList(json, "buttons", Buttons);
+
+        json.WriteStartObject("nodes");
+        foreach (var name in names.Distinct())
+            WriteNode(json, name, Engine.Scene.FindEvenInactive(name));
+        json.WriteEndObject();
+
+        json.WriteEndObject();
+        json.Flush();
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static void WriteList(Utf8JsonWriter json, string name, List<string> items)
+    {
+        json.WriteStartArray(name);
+        items.ForEach(json.WriteStringValue);
+        json.WriteEndArray();
+    }
+
+    private static void WriteNode(Utf8JsonWriter json, string name, Node? node)
+    {
+        if (node is null)
+        {
+            json.WriteNull(name);
+            return;
+        }
+        if (!Vector3.AllWhereAllBitsSet(Vector3.IsFinite(node.Position + node.Euler)))
+            throw new PlaytestException($"The pose of \"{node}\" is not a number.");
+        json.WriteStartObject(name);
+        json.WriteBoolean("active", node.IsActive);
+        WriteVector(json, "position", node.Position);
+        WriteVector(json, "euler", node.Euler);
+        json.WriteEndObject();
+    }
+
+    private static void WriteVector(Utf8JsonWriter json, string name, Vector3 vector)
+    {
+        json.WriteStartArray(name);
+        for (var axis = 0; axis < 3; axis++)
+            json.WriteNumberValue(vector[axis]);
+        json.WriteEndArray();
+    }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Vorad.Playtest;
+
+public sealed partial class Driver
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly FrameMeter meter = new();
+    private bool ignoresQuitting;
+
+    /// <summary>The game has asked to quit. It plays no more frames until <see cref="Restart"/>.</summary>
+    public bool HasQuit => engine?.Device.WantsToQuit ?? false;
+
+    /// <summary>Lets unscaled seconds go by.</summary>
+    public Driver Wait(double seconds) => Frames(FramesIn(seconds));
+
+    public Driver Frames(int count = 1)
+    {
+        _ = Engine;
+        for (var i = 0; i < count && !HasQuit; i++)
+            PlayFrame();
+        return ThrowOnErrors();
+    }
+
+    /// <summary>Runs until a visible label reads <paramref name="text"/>, or fails.</summary>
+    public Driver Until(string text, double seconds) => RunsUntil(() => Shows(text), seconds)
+        ? this
+        : throw new PlaytestException($"No label read \"{text}\" within {seconds} s. Visible: {string.Join(" | ", Texts)}");
+
+    /// <summary>Runs until the condition holds, or fails.</summary>
+    public Driver Until(Func<bool> condition, double seconds, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RunsUntil(condition, seconds) ? this : throw new PlaytestException($"{what} did not hold within {seconds} s.");
+
+    /// <summary>Runs until the condition holds or the time is up, and says whether it held.</summary>
+    public bool RunsUntil(Func<bool> condition, double seconds)
+    {
+        for (var left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left <= 0 || HasQuit)
+                return false;
+            Frames();
+        }
+        return true;
+    }
+
+    /// <summary>The figures of the frames since the last call.</summary>
+    public FrameStats Stats()
+    {
+        _ = Engine;
+        return meter.Take();
+    }
+
+    private static int FramesIn(double seconds) => (int)Math.Ceiling(seconds * FramesPerSecond - 1e-4);
+
+    private void PlayFrame()
+    {
+        var game = Engine;
+        Date += TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond);
+        var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), PhysicsTime(game), Stopwatch.GetTimestamp());
+
+        game.Frame(1f / FramesPerSecond);
+        folder?.SaveIfDue(game.Clock.RealNow);
+        var drawStart = Stopwatch.GetTimestamp();
+        var drawCalls = DrawsEveryFrame ? Draw() : 0;
+        var drawTime = drawCalls > 0 ? Stopwatch.GetElapsedTime(drawStart) : TimeSpan.Zero;
+
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        meter.Add(Stopwatch.GetElapsedTime(start), PhysicsTime(game) - physics, drawTime, drawCalls, bytes);
+        if (ignoresQuitting)
+            game.Device.WantsToQuit = false;
+        ThrowOnErrors();
+    }
+
+    private static TimeSpan PhysicsTime(Engine game) => TimeSpan.Zero;
+}

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using Vorad.Content;
+using Vorad.Playtest.Gallery;
+using Vorad.Playtest.Scripts;
+
+namespace Vorad.Playtest;
+
+/// <summary>
+/// Plays the real game as a player would, as fast as it can. The game starts at the first call that needs it, so the store can be
+/// filled before. A failed command, or any error that the game logs, throws a <see cref="PlaytestException"/>.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    private const string OwnScene = "test";
+
+    private readonly DriverOptions options;
+    private readonly Log log = new();
+    private readonly ConcurrentQueue<string> errors = [];
+    private DataFolder? folder;
+    private Engine? engine;
+
+    public Driver(DriverOptions? options = null)
+    {
+        this.options = options ?? new DriverOptions();
+        log.Written += Record;
+        Date = this.options.StartDate;
+        Store = OpenFolder() ?? new KeyValueStore();
+    }
+
+    public KeyValueStore Store { get; private set; }
+
+    /// <summary>The running game. Asking for it starts the game in its first scene.</summary>
+    public Engine Engine => engine ?? Start(VoradGame.FirstScene);
+
+    /// <summary>The device's date and time. Set it to let hours or days go by.</summary>
+    public DateTime Date { get; set; }
+
+    /// <summary>The web pages that the game has opened.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
+    public string SceneName => Engine.Scene.Name;
+
+    /// <summary>The node of that name, also an inactive one.</summary>
+    public Node this[string name] => Engine.Scene.FindEvenInactive(name) ?? throw new PlaytestException($"No node is named \"{name}\".");
+
+    /// <summary>The scene's first component of that type, also on an inactive node.</summary>
+    public T Get<T>() => All<T>() is [var first, ..] ? first : throw new PlaytestException($"The scene has no {typeof(T).Name}.");
+
+    public List<T> All<T>() => [.. Engine.Scene.Roots.SelectMany(root => root.AllBelow<T>())];
+
+    /// <summary>Plays script lines, and returns the JSON lines that they print.</summary>
+    public List<string> Run(string script)
+    {
+        var printed = new List<string>();
+        new ScriptRunner(this, printed.Add).Run(new ScriptReader(new StringReader(script)));
+        return printed;
+    }
+
+    /// <summary>Loads a scene now.</summary>
+    public Driver Scene(string name)
+    {
+        if (!Engine.Scene.IsRegistered(name))
+            throw new PlaytestException($"There is no scene \"{name}\".");
+        Engine.Scene.LoadNow(name);
+        return ThrowOnErrors();
+    }
+
+    /// <summary>Loads a scene of the caller's own. As the first call, it takes the place of the game's first scene.</summary>
+    public Driver Stage(Func<Engine, IEnumerable<Node>> build)
+    {
+        (engine ?? Start(firstScene: null)).Scene.Register(OwnScene, build);
+        return Scene(OwnScene);
+    }
+
+    /// <inheritdoc cref="Stage(Func{Platform.Engine, IEnumerable{Node}})"/>
+    public Driver Stage(params Node[] roots) => Stage(_ => roots);
+
+    /// <summary>Quits the game. The next command starts it again, on what it saved.</summary>
+    public Driver Restart()
+    {
+        Close();
+        Store = OpenFolder() ?? SaveFormat.Read(SaveFormat.Write(Store.Values));
+        return ThrowOnErrors();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        ThrowOnErrors();
+    }
+
+    private KeyValueStore? OpenFolder() => (folder = options.DataFolder is { } path ? new DataFolder(path, log) : null)?.Store;
+
+    private Engine Start(string? firstScene)
+    {
+        var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
+        engine = new Engine(options.Seed, Store, device, log);
+        engine.Input.IsDeveloper = options.IsDeveloper;
+        engine.Screen.Pixels = options.Size;
+        engine.Scene.Loaded += () => folder?.Save();
+        if (options.HasWindow)
+            OpenWindow(engine);
+        VoradGame.Install(engine, options.Settings);
+        engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
+        options.Prepare?.Invoke(engine);
+        if (firstScene is not null)
+            Scene(firstScene);
+        return engine;
+    }
+
+    private void Close()
+    {
+        engine?.Dispose();
+        folder?.Dispose();
+        CloseWindow();
+        (engine, folder) = (null, null);
+        pressed.Clear();
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Enqueue(message);
+        else if (level == LogLevel.Warning)
+            options.Warned?.Invoke(message);
+    }
+
+    private Driver ThrowOnErrors()
+    {
+        if (!errors.TryDequeue(out var first))
+            return this;
+        errors.Clear();
+        throw new PlaytestException($"The game logged an error: {first}");
+    }
+}

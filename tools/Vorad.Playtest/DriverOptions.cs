@@ -1,0 +1,26 @@
+namespace Vorad.Playtest;
+
+public sealed record DriverOptions
+{
+    public int Seed { get; init; }
+    public Language Language { get; init; }
+    public bool IsDeveloper { get; init; }
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    public bool HasWindow { get; init; }
+
+    /// <summary>The window's size in pixels; the layout follows it without a window too.</summary>
+    public Vector2 Size { get; init; } = Screen.Layout;
+
+    /// <summary>What the device's clock reads at the start. It advances with the frames.</summary>
+    public DateTime StartDate { get; init; } = new(2025, 3, 5, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Hears the warnings that the game logs.</summary>
+    public Action<string>? Warned { get; init; }
+
+    /// <summary>Runs after the game is installed and before its first scene: for a test's own scenes and services.</summary>
+    public Action<Engine>? Prepare { get; init; }
+}

@@ -1,0 +1,42 @@
+using System.Text.Json.Serialization;
+
+namespace Vorad.Playtest;
+
+/// <summary>Means for one frame, but for the count, the percentiles and the working set.</summary>
+public sealed record FrameStats(
+    int Frames, double FrameMs, double FrameP99Ms, double PhysicsMs, double DrawMs, double DrawCalls, double AllocatedBytes, double WorkingSetMb)
+{
+    [JsonIgnore]
+    public double MedianMs { get; init; }
+
+    [JsonIgnore]
+    public double LongestMs { get; init; }
+}
+
+/// <summary>Adds up what frames cost.</summary>
+internal sealed class FrameMeter
+{
+    private readonly List<float> frameMs = new(4096);
+    private (double PhysicsMs, double DrawMs, long DrawCalls, long Bytes) sum;
+
+    public void Add(TimeSpan frame, TimeSpan physics, TimeSpan draw, int drawCalls, long bytes)
+    {
+        frameMs.Add((float)frame.TotalMilliseconds);
+        sum = (sum.PhysicsMs + physics.TotalMilliseconds, sum.DrawMs + draw.TotalMilliseconds, sum.DrawCalls + drawCalls, sum.Bytes + bytes);
+    }
+
+    public FrameStats Take()
+    {
+        frameMs.Sort();
+        var stats = new FrameStats(
+            frameMs.Count, Mean(frameMs.Sum()), Percentile(0.99), Mean(sum.PhysicsMs), Mean(sum.DrawMs), Mean(sum.DrawCalls), Mean(sum.Bytes),
+            Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1)) { MedianMs = Percentile(0.5), LongestMs = Percentile(1) };
+        frameMs.Clear();
+        sum = default;
+        return stats;
+    }
+
+    private double Mean(double total) => Math.Round(total / Math.Max(1, frameMs.Count), 4);
+
+    private double Percentile(double share) => frameMs.Count == 0 ? 0 : Math.Round(frameMs[(int)Math.Ceiling(share * frameMs.Count) - 1], 4);
+}
