@@ -25,6 +25,9 @@ public sealed class InputState
     /// <summary>This frame's events, in the order that they happened.</summary>
     public IReadOnlyList<InputEvent> Events => current;
 
+    /// <summary>The window lost focus this frame, which let go of every key.</summary>
+    public bool LostFocus { get; private set; }
+
     public void Post(InputEvent happened) => posted.Add(happened);
 
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
@@ -41,9 +44,10 @@ public sealed class InputState
     {
         (current, posted) = (posted, current);
         posted.Clear();
-        pressed = released = 0;
+        (pressed, released, LostFocus) = (0, 0, false);
         foreach (var happened in current)
         {
+            LostFocus |= happened.Kind == InputKind.FocusLost;
             if (happened.Kind == InputKind.KeyDown && !KeysAreTaken)
                 (pressed, held) = (pressed | (Bit(happened.Key) & ~held), held | Bit(happened.Key));
             else if (happened.Kind == InputKind.KeyUp)

@@ -11,6 +11,9 @@ public sealed partial class Node
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
     public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
 
+    /// <summary>The local scale at which the node has the size that it was built with.</summary>
+    public Vector3 NaturalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+
     public Vector3 LocalEuler
     {
         get => Angles.ToEuler(LocalRotation);
@@ -45,8 +48,8 @@ public sealed partial class Node
     /// <summary>The product of the scales down to this node.</summary>
     public Vector3 Scale
     {
-        get => Parent is null ? LocalScale : Parent.Scale * LocalScale;
-        set => LocalScale = Parent is null ? value : Divide(value, Parent.Scale);
+        get => Parent is null ? Stretch : Parent.Scale * Stretch;
+        set => LocalScale = NaturalScale * (Parent is null ? value : Divide(value, Parent.Scale));
     }
 
     public Vector3 Euler
@@ -59,12 +62,14 @@ public sealed partial class Node
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    private Vector3 Stretch => LocalScale / NaturalScale;
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
-        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), LocalScale);
+        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), Stretch);
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
@@ -83,7 +88,7 @@ public sealed partial class Node
     {
         if (!isWorldStale)
             return;
-        worldMatrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        worldMatrix = Matrix4x4.CreateScale(Stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         worldRotation = LocalRotation;
         if (Parent is not null)

@@ -29,6 +29,7 @@ internal sealed class TreeCopier
             LocalPosition = node.LocalPosition,
             LocalRotation = node.LocalRotation,
             LocalScale = node.LocalScale,
+            NaturalScale = node.NaturalScale,
         };
         copy.SetActive(node.IsActiveSelf);
         copies[node] = copy;

@@ -1,14 +1,132 @@
 namespace Vorad.Platform.Ui;
 
-/// <summary>Marks the top of a tree of widgets. What lies below it is not part of the 3D world.</summary>
-public sealed class UiRoot : Component;
-
-public sealed class UiSystem(Engine engine)
+/// <summary>Draws the trees below the <see cref="UiRoot"/>s and hands them the players' input.</summary>
+public sealed partial class UiSystem
 {
-    public Engine Engine { get; } = engine;
+    private readonly Engine engine;
+    private readonly PointerRouter pointers;
+    private readonly List<UiRoot> roots = [];
+    private readonly List<Button> polled = [];
+
+    internal UiSystem(Engine engine) => (this.engine, pointers) = (engine, new PointerRouter(this));
+
+    /// <summary>Raised for every click, before the button's own handlers.</summary>
+    public event Action<Button>? Clicked;
+
+    /// <summary>The node that the mouse is over.</summary>
+    public Node? Hovered => pointers.Hovered;
+
+    /// <summary>The text field that takes the keys.</summary>
+    public TextField? Focused { get; internal set; }
+
+    internal List<Button> Buttons { get; } = [];
+
+    private Rect Window => Rect.Around(Vector2.Zero, engine.Screen.Size);
 
     /// <summary>Appends all that is visible, back to front.</summary>
-    public void Draw(List<Quad> quads) { }
+    public void Draw(List<Quad> quads)
+    {
+        foreach (var root in roots)
+        {
+            if (root.Node.IsShown)
+                Draw(root.Node, new DrawState(quads, Matrix3x2.Identity, Color.White.WithAlpha(root.Node.Parent?.TotalAlpha ?? 1), Window));
+        }
+    }
 
-    internal void HandleInput() { }
+    /// <summary>The topmost node whose hit area or panel lies at a point of the screen.</summary>
+    public Node? HitTest(Vector2 point)
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+        {
+            var root = roots[i].Node;
+            if (root.IsShown && Hit(root, root.Parent?.TotalAlpha ?? 1, point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal void Add(UiRoot root) => roots.Insert(roots.FindLastIndex(other => other.Depth <= root.Depth) + 1, root);
+
+    internal void Remove(UiRoot root) => roots.Remove(root);
+
+    internal void Announce(Button clicked) => engine.Log.Guard(clicked, Clicked);
+
+    internal void HandleInput()
+    {
+        var events = engine.Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            try
+            {
+                Focused?.Handle(events[i]);
+                pointers.Handle(events[i]);
+            }
+            catch (Exception exception)
+            {
+                engine.Log.Error(exception);
+            }
+        }
+        pointers.EndFrame(engine.Log);
+
+        // A handler may switch buttons on and off.
+        polled.AddRange(Buttons);
+        foreach (var button in polled)
+            button.Poll();
+        polled.Clear();
+    }
+
+    /// <summary>An inner root is a tree of its own.</summary>
+    private static bool BelongsToParent(Node child) => child.IsActive && child.Find<UiRoot>() is not { IsLive: true };
+
+    private static void Draw(Node node, DrawState state)
+    {
+        state.Tint = state.Tint.WithAlpha(state.Tint.A * MathF.Min(node.Alpha, 1));
+        if (!node.IsShownWith(state.Tint.A))
+            return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IDrawEffect effect && components[i].IsLive)
+                effect.Apply(ref state);
+        }
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Widget { IsLive: true } widget)
+                continue;
+            widget.Draw(state);
+            if (widget is Figure)
+                return;
+            if (widget.ClipsChildren)
+                state.Clip = state.Clip.Intersect(widget.Box.Transformed(widget.Transform * state.Motion));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (BelongsToParent(node.Children[i]))
+                Draw(node.Children[i], state);
+        }
+    }
+
+    private static Node? Hit(Node node, float alpha, Vector2 point)
+    {
+        alpha *= node.Alpha;
+        if (!node.IsShownWith(alpha))
+            return null;
+
+        var (isHit, reachesChildren) = (false, true);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not { IsLive: true } component)
+                continue;
+            isHit |= component is IHittable area && area.Covers(point);
+            if (component is Figure || (component is Widget { ClipsChildren: true } widget && !widget.ScreenBox.Contains(point)))
+                reachesChildren = false;
+        }
+        for (var i = node.Children.Count - 1; i >= 0 && reachesChildren; i--)
+        {
+            if (BelongsToParent(node.Children[i]) && Hit(node.Children[i], alpha, point) is { } hit)
+                return hit;
+        }
+        return isHit ? node : null;
+    }
 }

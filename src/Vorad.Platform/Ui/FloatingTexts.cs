@@ -1,0 +1,85 @@
+namespace Vorad.Platform.Ui;
+
+/// <summary>Texts that pop up at its node, stay a while, then rise and fade, on scaled time. A newer one stands above the older.</summary>
+/// <param name="template">A node with a <see cref="Label"/>, whose height is that of a line.</param>
+public sealed class FloatingTexts(Node template) : Component
+{
+    private const float PopSeconds = 0.18f;
+    private const float FadeSeconds = 0.6f;
+    private const float Rise = 36;
+    private const float SlideRate = 14;
+
+    /// <summary>Beyond this many, the text that is nearest its end makes room.</summary>
+    private const int MostTexts = 5;
+
+    private readonly List<Entry> entries = [];
+    private readonly List<Label> spares = [];
+
+    /// <summary>Shows a text as it stands: colour marks in it are not read.</summary>
+    public void Add(string text, Color color, float staySeconds)
+    {
+        if (text.Length == 0)
+            return;
+        if (entries.Count == MostTexts)
+            Retire(entries.MinBy(entry => entry.Stay - entry.Age)!);
+
+        var label = TakeLabel();
+        (label.PlainText, label.Color) = (text, color);
+        label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);
+        entries.Add(new Entry(label, staySeconds));
+        Animate(0);
+    }
+
+    public void Clear()
+    {
+        while (entries.Count > 0)
+            Retire(entries[^1]);
+    }
+
+    protected internal override void OnFrame() => Animate(Clock.Delta);
+
+    private Label TakeLabel()
+    {
+        if (spares is [.., var spare])
+        {
+            spares.Remove(spare);
+            return spare;
+        }
+        Node.Add(template.Copy().Keep(out var copy));
+        return copy.Get<Label>();
+    }
+
+    private void Retire(Entry entry)
+    {
+        entry.Label.Node.SetActive(false);
+        entries.Remove(entry);
+        spares.Add(entry.Label);
+    }
+
+    private void Animate(float seconds)
+    {
+        var floor = 0f;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var (entry, node) = (entries[i], entries[i].Label.Node);
+            entry.Age += seconds;
+            var fade = Math.Clamp((entry.Age - entry.Stay) / FadeSeconds, 0, 1);
+            if (fade == 1)
+            {
+                Retire(entries[i--]);
+                continue;
+            }
+            var pop = MathF.Min(entry.Age / PopSeconds, 1);
+            var height = float.Lerp(node.LocalPosition.Y, floor + Rise * fade, 1 - MathF.Exp(-SlideRate * seconds));
+            node.At(0, height).Scaled(float.Lerp(0.4f, 1, pop) + 0.5f * MathF.Sin(pop * MathF.PI)).WithAlpha(1 - fade * fade);
+            floor = height + entry.Label.Size.Y;
+        }
+    }
+
+    private sealed class Entry(Label label, float stay)
+    {
+        public Label Label => label;
+        public float Stay => stay;
+        public float Age { get; set; }
+    }
+}

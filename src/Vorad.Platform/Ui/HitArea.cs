@@ -1,0 +1,23 @@
+namespace Vorad.Platform.Ui;
+
+internal interface IHittable
+{
+    bool Covers(Vector2 point);
+}
+
+/// <summary>A control's collider: where pointers find its node. With it disabled or removed the control is dead, and pointers pass.</summary>
+public sealed class HitArea : Component, IHittable
+{
+    /// <summary>Takes the box of the node's first widget.</summary>
+    public HitArea() { }
+
+    public HitArea(float width, float height) => OwnBox = Rect.Around(Vector2.Zero, new Vector2(width, height));
+
+    public Rect? OwnBox { get; set; }
+
+    /// <summary>In the node's units.</summary>
+    public Rect Box => OwnBox ?? Node.Find<Widget>()?.Box ?? default;
+
+    bool IHittable.Covers(Vector2 point) =>
+        (OwnBox is null && Node.Find<Widget>() is { FillsWindow: true }) || Box.Contains(Node.FromScreen(point));
+}

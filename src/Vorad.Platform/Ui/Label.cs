@@ -1,0 +1,76 @@
+namespace Vorad.Platform.Ui;
+
+/// <summary>Text that shrinks to fit its box; a side of 0 has no limit. It is laid out when it is first drawn or measured.</summary>
+public sealed class Label : Widget
+{
+    private Words words;
+    private object?[] arguments = [];
+    private bool isPlain;
+    private TextLayout? layout;
+    private (Vector2 Size, int Language) laidFor;
+
+    public Label(Words words, TextStyle style, float width = 0, float height = 0) =>
+        (this.words, Style, Size) = (words, style, new Vector2(width, height));
+
+    public TextStyle Style { get; set => (field, layout) = (value, null); }
+
+    /// <summary>The text in the current language, with its colour marks.</summary>
+    public string Text
+    {
+        get => words.Phrase is { } phrase ? Node?.Scene?.Engine.Localization.Format(phrase, arguments) ?? phrase.Key : words.Text ?? "";
+        set => Show(value, plain: false);
+    }
+
+    /// <summary>Set this for what a player or a peer wrote: it is never read as marks.</summary>
+    public string PlainText
+    {
+        get => Text;
+        set => Show(value, plain: true);
+    }
+
+    /// <summary>When set, the label follows changes of language.</summary>
+    public Phrase? Phrase
+    {
+        get => words.Phrase;
+        set => Show(new Words(null, value), plain: false);
+    }
+
+    /// <summary>The text as a reader sees it.</summary>
+    public string ShownText => isPlain || Style.Plain ? Text : ColorMarks.Strip(Text);
+
+    public bool Overflows => Layout.Overflows;
+
+    public bool LacksGlyphs => Layout.HasMissingGlyphs;
+
+    /// <summary>Measured from the centre of the box.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var wanted = (Size, words.Phrase is null ? 0 : Engine.Localization.Version);
+            if (layout is null || laidFor != wanted)
+                (layout, laidFor) = (Typesetter.Lay(Text, isPlain ? Style with { Plain = true } : Style, Size), wanted);
+            return layout;
+        }
+    }
+
+    /// <summary>Shows a text, or a phrase with its <c>{0}</c>, <c>{1}</c> filled in.</summary>
+    public void Say(Words said, params object?[] filling)
+    {
+        Show(said, plain: false);
+        if (filling.Length > 0)
+            (arguments, layout) = (filling, null);
+    }
+
+    protected internal override void Draw(in DrawState state)
+    {
+        if (Layout is { Picture: { } picture, PictureBox: var box })
+            state.Add(QuadOf(state, picture, Rect.Around(box.Centre + Box.Centre, box.Size), Color));
+    }
+
+    private void Show(Words shown, bool plain)
+    {
+        if (words != shown || isPlain != plain || arguments.Length > 0)
+            (words, isPlain, arguments, layout) = (shown, plain, [], null);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Vorad.Platform.Ui;
+
+/// <summary>Gives each pointer to the control that it went down on, until it is up.</summary>
+internal sealed class PointerRouter(UiSystem ui)
+{
+    private const int Mouse = 0;
+
+    /// <summary>A pointer that strays this far inside a scroll view is dragging it.</summary>
+    private const float DragDistance = 12;
+
+    private readonly List<Grip> grips = [];
+    private Vector2? mouse;
+
+    public Node? Hovered { get; private set; }
+
+    public void Handle(in InputEvent happened)
+    {
+        var pointer = new Pointer(happened.Pointer, happened.Position);
+        if (happened is { Kind: InputKind.PointerDown or InputKind.PointerMove, Pointer: Mouse })
+            mouse = pointer.Position;
+
+        switch (happened.Kind)
+        {
+            case InputKind.PointerDown:
+                Press(pointer);
+                break;
+            case InputKind.PointerMove when GripOf(pointer) is { } grip:
+                Move(grip, pointer);
+                break;
+            case InputKind.PointerUp when GripOf(pointer) is { } grip:
+                grip.Pointer = pointer;
+                Release(grip, isTap: UiSystem.IsAlive(grip.Node) && ui.HitTest(pointer.Position) == grip.Node);
+                break;
+            case InputKind.Scroll:
+                ScrollViewAround(ui.HitTest(pointer.Position))?.Turn(happened.Steps);
+                break;
+            case InputKind.FocusLost:
+                mouse = null;
+                while (grips.Count > 0)
+                    Release(grips[^1], isTap: false);
+                break;
+        }
+    }
+
+    public void EndFrame(Log log)
+    {
+        for (var i = grips.Count - 1; i >= 0; i--)
+        {
+            if (!grips[i].IsAlive)
+                Drop(grips[i], log);
+        }
+        Hovered = mouse is { } point ? ui.HitTest(point) : null;
+    }
+
+    private static ScrollView? ScrollViewAround(Node? node) => node?.Find<ScrollView>() is { IsLive: true } view
+        ? view
+        : node is null || node.Find<UiRoot>() is not null ? null : ScrollViewAround(node.Parent);
+
+    private Grip? GripOf(Pointer pointer)
+    {
+        foreach (var grip in grips)
+        {
+            if (grip.Pointer.Id == pointer.Id)
+                return grip;
+        }
+        return null;
+    }
+
+    private void Press(Pointer pointer)
+    {
+        if (GripOf(pointer) is { } stale)
+            Release(stale, isTap: false);
+
+        var hit = ui.HitTest(pointer.Position);
+        if (ui.Focused is { } field && field.Node != hit)
+            field.Blur();
+        if (hit is not null && (UiSystem.IsAlive(hit) ? hit.Get<IPointerHandler>() : ScrollViewAround(hit)) is { } handler)
+            Take(handler, pointer);
+    }
+
+    private Grip Take(IPointerHandler handler, Pointer pointer)
+    {
+        var grip = new Grip(handler, pointer.Position) { Pointer = pointer };
+        grips.Add(grip);
+        handler.OnPointerDown(pointer);
+        return grip;
+    }
+
+    private void Move(Grip grip, Pointer pointer)
+    {
+        if (!grip.Handler.KeepsDrags && Vector2.Distance(grip.Start, pointer.Position) > DragDistance && ScrollViewAround(grip.Node) is { } view)
+        {
+            Release(grip, isTap: false);
+            grip = Take(view, grip.Pointer);
+        }
+        grip.Pointer = pointer;
+        grip.Handler.OnPointerMove(pointer);
+    }
+
+    private void Drop(Grip grip, Log log) => log.Guard(() => Release(grip, isTap: false));
+
+    private void Release(Grip grip, bool isTap)
+    {
+        grips.Remove(grip);
+        grip.Handler.OnPointerUp(grip.Pointer, isTap);
+    }
+
+    private sealed record Grip(IPointerHandler Handler, Vector2 Start)
+    {
+        public Pointer Pointer { get; set; }
+        public Node Node => ((Component)Handler).Node;
+
+        /// <summary>A scroll view may be dragged by its rows alone, without a hit area of its own.</summary>
+        public bool IsAlive => Handler is ScrollView view ? view.IsLive && Node.IsShown : UiSystem.IsAlive(Node);
+    }
+}
