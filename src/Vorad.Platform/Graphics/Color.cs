@@ -7,6 +7,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>Lets art write a colour as 0xRRGGBB.</summary>
+    public static implicit operator Color(int rgb) => Hex(rgb);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>

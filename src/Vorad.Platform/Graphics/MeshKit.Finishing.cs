@@ -1,0 +1,118 @@
+namespace Vorad.Platform.Graphics;
+
+// These see the piece in its own coordinates, as it is before its pose.
+public sealed partial class MeshKit
+{
+    /// <summary>Shows the facets.</summary>
+    public MeshKit Flat()
+    {
+        var (corners, order) = (Piece.ToArray(), PieceIndices.ToArray());
+        vertices.RemoveRange(firstVertex, corners.Length);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            var (a, b, c) = (corners[order[i] - firstVertex], corners[order[i + 1] - firstVertex], corners[order[i + 2] - firstVertex]);
+            var normal = Unit(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            vertices.Add(a with { Normal = normal });
+            vertices.Add(b with { Normal = normal });
+            vertices.Add(c with { Normal = normal });
+        }
+        for (var i = 0; i < order.Length; i++)
+            indices[firstIndex + i] = firstVertex + i;
+        return this;
+    }
+
+    /// <summary>Blends from the piece's colour at its bottom to this one at its top.</summary>
+    public MeshKit Gradient(Color top)
+    {
+        var (min, max) = Bounds();
+        return Change(v => v with { Color = Color.Lerp(v.Color, top, Share(v.Position.Y, min.Y, max.Y)) });
+    }
+
+    /// <summary>Darkens the piece toward its bottom, which makes it sit on the ground.</summary>
+    public MeshKit Shaded(float amount = 0.25f)
+    {
+        var (min, max) = Bounds();
+        return Change(v => v with { Color = v.Color.Darker(amount * (1 - Share(v.Position.Y, min.Y, max.Y))) });
+    }
+
+    /// <summary>Colours each corner by its place; colours blend in between.</summary>
+    public MeshKit Paint(Func<Vector3, Color> colorAt) => Change(v => v with { Color = colorAt(v.Position) });
+
+    /// <summary>Colours each triangle by its middle and its normal, with crisp edges: stripes, snow on what faces up. Null keeps its colour.</summary>
+    public MeshKit PaintFaces(Func<Vector3, Vector3, Color?> colorAt) => Recolor((middle, normal, old) => colorAt(middle, normal) ?? old);
+
+    /// <summary>Makes each triangle a little lighter or darker.</summary>
+    public MeshKit Mottled(float amount = 0.06f) => Recolor((middle, _, old) =>
+        Noise.At(middle * 37.7f) is var shade && shade > 0 ? old.Lighter(shade * amount) : old.Darker(-shade * amount * 2));
+
+    /// <summary>Multiplies the piece's colours.</summary>
+    public MeshKit Tinted(Color tint) => Change(v => v with { Color = v.Color * tint });
+
+    /// <summary>Moves each corner; normals follow.</summary>
+    public MeshKit Warp(Func<Vector3, Vector3> move) => Change(v =>
+    {
+        const float Nudge = 0.01f;
+        var across = Unit(Vector3.Cross(v.Normal, MathF.Abs(v.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * Nudge;
+        var place = move(v.Position);
+        var normal = Vector3.Cross(move(v.Position + across) - place, move(v.Position + Vector3.Cross(v.Normal, across)) - place);
+        return v with { Position = place, Normal = Unit(normal) };
+    });
+
+    /// <summary>Scales the piece's top in x and z by these factors, and leaves its bottom.</summary>
+    public MeshKit Taper(float x, float z)
+    {
+        var (min, max) = Bounds();
+        return Warp(p => p * Vector3.Lerp(Vector3.One, new Vector3(x, 1, z), Share(p.Y, min.Y, max.Y)));
+    }
+
+    /// <summary>Dents the piece by up to <paramref name="depth"/>, with lumps about <paramref name="size"/> wide.</summary>
+    public MeshKit Rough(float depth, float size = 1, int seed = 0) =>
+        Warp(p => p + new Vector3(Noise.At(p / size, seed), Noise.At(p / size, seed + 101), Noise.At(p / size, seed + 202)) * depth);
+
+    /// <summary>Gives each corner a texture coordinate by its place.</summary>
+    public MeshKit Mapped(Func<Vector3, Vector2> uvAt) => Change(v => v with { Uv = uvAt(v.Position) });
+
+    /// <summary>Adds the back of each face, for leaves, flags and bowls.</summary>
+    public MeshKit TwoSided()
+    {
+        var (corners, order) = (Piece.ToArray(), PieceIndices.ToArray());
+        foreach (ref var corner in corners.AsSpan())
+            corner = corner with { Normal = -corner.Normal };
+        Array.Reverse(order);
+        Append(corners, order, firstVertex);
+        return this;
+    }
+
+    private MeshKit Change(Func<Vertex, Vertex> change)
+    {
+        foreach (ref var vertex in Piece)
+            vertex = change(vertex);
+        return this;
+    }
+
+    private MeshKit Recolor(Func<Vector3, Vector3, Color, Color> recolor)
+    {
+        var (corners, order) = (Piece.ToArray(), PieceIndices.ToArray());
+        vertices.RemoveRange(firstVertex, corners.Length);
+        for (var i = 0; i < order.Length; i++)
+        {
+            var face = i - i % 3;
+            var (a, b, c) = (corners[order[face] - firstVertex], corners[order[face + 1] - firstVertex], corners[order[face + 2] - firstVertex]);
+            var corner = corners[order[i] - firstVertex];
+            var color = recolor((a.Position + b.Position + c.Position) / 3, Unit(a.Normal + b.Normal + c.Normal), corner.Color);
+            vertices.Add(corner with { Color = color });
+            indices[firstIndex + i] = firstVertex + i;
+        }
+        return this;
+    }
+
+    private (Vector3 Min, Vector3 Max) Bounds()
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in Piece)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return (min, max);
+    }
+
+    private static float Share(float value, float min, float max) => max > min ? (value - min) / (max - min) : 0;
+}
