@@ -16,6 +16,9 @@ public sealed class Joint : Component
     /// <summary>The share of the way to the target angle that the muscle tries to cover in a second.</summary>
     private const float Eagerness = 12;
 
+    /// <summary>The share of an overshoot that a substep takes back. More makes the limits bouncy.</summary>
+    private const float LimitBias = 0.03f;
+
     private const float Softness = 1e-5f;
 
     private readonly Vector3? axis;
@@ -115,7 +118,7 @@ public sealed class Joint : Component
     {
         var hinge = world.CreateConstraint<HingeAngle>(a, b);
         hinge.Initialize(axis.Theirs(), AngularLimit.Full);
-        hinge.LimitSoftness = Softness;
+        (hinge.LimitSoftness, hinge.LimitBias) = (Softness, LimitBias);
         var muscle = world.CreateConstraint<AngularMotor>(a, b);
         muscle.Initialize(axis.Theirs());
         return (hinge, muscle);

@@ -11,7 +11,7 @@ internal sealed class Touches(LayerMatrix layers)
     private readonly List<Touch> touches = [];
     private readonly Dictionary<(Shape, Shape), int> places = [];
 
-    private enum Stage { Begins, Lasts, Ends }
+    private enum Stage { Ends, Begins, Lasts }
 
     /// <summary>Notes that two shapes meet in this step, or will once they have closed the gap.</summary>
     public void Note(Shape a, Shape b, Vector3 point, float gap = 0)
@@ -39,7 +39,7 @@ internal sealed class Touches(LayerMatrix layers)
             for (var at = i; at > 0 && touches[at - 1].Stage == Stage.Begins && touches[at - 1].Gap > touch.Gap; at--)
                 (touches[at - 1], touches[at]) = (touches[at], touches[at - 1]);
         }
-        foreach (var stage in (ReadOnlySpan<Stage>)[Stage.Ends, Stage.Begins, Stage.Lasts])
+        for (var stage = Stage.Ends; stage <= Stage.Lasts; stage++)
         {
             foreach (var touch in touches)
             {

@@ -1,0 +1,112 @@
+namespace Vorad.Tests.Platform.Physics;
+
+public class BodyTests : PhysicsStage
+{
+    [Fact]
+    public void AForceOnAFreshCopyCountsOnceInTheNextStep()
+    {
+        var template = Ball("shot", new Body { Mass = 2, Inertia = new(4), UsesGravity = false, AngularDrag = 0, Locks = Locks.ToPlaneYZ });
+        var body = Engine.Scene.Spawn(template, rotation: Angles.ToRotation(0, 0, -90)).Get<Body>();
+        body.AddForce(new(500, 0, 1000));
+        body.AddRelativeTorque(new(300, 200, 0));
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Steps(1);
+            AssertNear(new(0, 0, 10), body.Velocity);
+            AssertNear(new(1, 0, 0), body.AngularVelocity);
+        }
+    }
+
+    [Fact]
+    public void ItTurnsAboutItsCentreOfMassNoFasterThanAllowed()
+    {
+        var body = Floating();
+        var node = Add(Ball("wheel", body));
+        Steps(1);
+        (body.CentreOfMass, body.MaxAngularSpeed) = (new(0, -2, 0), MathF.PI / 2);
+        body.AddTorqueImpulse(new(1000, 0, 0));
+        Steps(50);
+        AssertNear(new(0, -2, 2), node.Position);
+        Assert.Equal(90, node.Euler.X, 0.5);
+    }
+
+    [Fact]
+    public void SlowMotionGlidesAndTeleportsCarryNestedBodies()
+    {
+        var inner = Ball("inner", new Body { UsesGravity = false, Velocity = new(0, 0, -10) }).At(0, 3);
+        var outer = Add(Ball("outer", new Body { UsesGravity = false, Velocity = new(0, 0, 10) }).Add(inner));
+        Steps(2);
+        Engine.Clock.TimeScale = 0.25f;
+        for (var frame = 1; frame < 10; frame++)
+        {
+            Steps(1);
+            AssertNear(new(0, 0, 0.2f + 0.05f * frame), outer.Position, 0.002f);
+            AssertNear(new(0, 3, -0.2f - 0.05f * frame), inner.Position, 0.002f);
+        }
+
+        outer.Position += new Vector3(20, 0, 0);
+        Steps(8);
+        Assert.Equal((20, 20), (MathF.Round(outer.Position.X), MathF.Round(inner.Position.X)));
+    }
+
+    [Fact]
+    public void AKinematicBodyStopsThenPushesWhatIsInItsWay()
+    {
+        var (pusher, ball) = (new Body { Velocity = new(5, 0, 0) }, Add(Ball("ball", Floating()).At(0, 0, 2)));
+        Add(Ball("pusher", pusher));
+        pusher.IsKinematic = true;
+        for (var step = 1; step <= 30; step++)
+        {
+            pusher.MoveTo(new(0, 0, step * 0.1f));
+            Steps(1);
+        }
+        Steps(2);
+        AssertNear(new(0, 0, 3), pusher.Node.Position);
+        Assert.True(ball.Position.Z > 4);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0.1)]
+    [InlineData(0.8f, 2.5, 3.7)]
+    public void ItBouncesAsItsSurfaceSays(float bounce, float lowest, float highest)
+    {
+        AddFloor();
+        var ball = Add(new Node("ball").At(0, 5.5f).With(new Body(), Shape.Sphere(0.5f).WithSurface(0.5f, bounce)));
+        Steps(90);
+        Assert.InRange(ball.Position.Y - 0.48f, lowest, highest);
+    }
+
+    [Fact]
+    public void ShapesFollowTheirScaleAndNonsenseDoesNoHarm()
+    {
+        AddFloor();
+        var body = new Body();
+        var ball = Add(Ball("ball", body).At(0, 3));
+        foreach (var scale in new[] { 0, float.NaN, -1, 4 })
+        {
+            ball.LocalScale = new(scale);
+            ball.Position = new(float.NaN);
+            (body.Mass, body.Velocity) = (scale, new(float.PositiveInfinity));
+            body.AddForce(new(float.NaN));
+            Steps(3);
+        }
+        Steps(100);
+        AssertNear(new(0, 2, 0), ball.Position);
+        Assert.Equal(6, Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance, 0.05);
+    }
+
+    [Fact]
+    public void ASteadyStepAllocatesNothing()
+    {
+        AddFloor();
+        Add(new Node("zone").With(Shape.Box(9, 9, 9).AsTrigger()));
+        var (first, second) = (new Body(), new Body { IsFast = true });
+        Add(Ball("first", first).At(0, 1).With(new Witness()).Add(Ball("second", second).At(0, 0, 2).With(Joint.Hinge(first, Vector3.UnitX))));
+        Steps(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(50);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
