@@ -90,7 +90,7 @@ public sealed partial class SceneGraph
         nextScene = null;
         Unload(keepSurvivors: true);
         Name = name;
-        Engine.Log.Guard(() => Populate([.. builders[name](Engine)]));
+        Engine.Log.Guard(this, static scene => scene.Populate([.. scene.builders[scene.Name](scene.Engine)]));
         Engine.Log.Guard(Loaded);
     }
 
