@@ -58,7 +58,7 @@ public sealed partial class Driver
     {
         var game = Engine;
         Date += TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond);
-        var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), PhysicsTime(game), Stopwatch.GetTimestamp());
+        var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Physics.LibraryTime, Stopwatch.GetTimestamp());
 
         game.Frame(1f / FramesPerSecond);
         folder?.SaveIfDue(game.Clock.RealNow);
@@ -67,11 +67,9 @@ public sealed partial class Driver
         var drawTime = drawCalls > 0 ? Stopwatch.GetElapsedTime(drawStart) : TimeSpan.Zero;
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        meter.Add(Stopwatch.GetElapsedTime(start), PhysicsTime(game) - physics, drawTime, drawCalls, bytes);
+        meter.Add(Stopwatch.GetElapsedTime(start), game.Physics.LibraryTime - physics, drawTime, drawCalls, bytes);
         if (ignoresQuitting)
             game.Device.WantsToQuit = false;
         ThrowOnErrors();
     }
-
-    private static TimeSpan PhysicsTime(Engine game) => TimeSpan.Zero;
 }

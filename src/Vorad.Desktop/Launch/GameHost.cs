@@ -49,7 +49,8 @@ internal sealed class GameHost(LaunchOptions options)
         {
             engine.Input.IsDeveloper = options.IsDeveloper;
             engine.Scene.Loaded += () => folder.Save();
-            engine.Scene.Loaded += () => log.Info($"Scene {engine.Scene.Name} is loaded");
+            engine.Scene.Loaded += () => log.Info(Milestones.Loaded(engine.Scene.Name));
+            engine.Ui.Clicked += button => log.Info(Milestones.Clicked(button.Node.Name));
             window.Fit(engine);
             VoradGame.Install(engine, options.Settings);
             engine.Scene.LoadNow(VoradGame.FirstScene);
@@ -72,7 +73,7 @@ internal sealed class GameHost(LaunchOptions options)
             folder.SaveIfDue(engine.Clock.RealNow);
             window.Draw(engine);
             if (engine.Clock.FrameCount == 1)
-                log.Info("The first frame is drawn");
+                log.Info(Milestones.FirstFrame);
             window.PlayAudio(engine);
         }
     }

@@ -5,10 +5,11 @@ public sealed class SaveFile(string folder)
 {
     public const string Name = "save.json";
     public const string PreviousName = "save.previous.json";
+    public const string TemporaryName = "save.tmp";
 
     private readonly string path = Path.Combine(folder, Name);
     private readonly string previous = Path.Combine(folder, PreviousName);
-    private readonly string temporary = Path.Combine(folder, "save.tmp");
+    private readonly string temporary = Path.Combine(folder, TemporaryName);
 
     /// <summary>An unreadable file that could not be set aside. While it is in the way, nothing is written.</summary>
     private string? obstacle;

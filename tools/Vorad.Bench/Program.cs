@@ -1,0 +1,22 @@
+using Vorad.Bench;
+
+(string Name, string Title, Action<Report> Measure)[] sections =
+[
+    ("start", "Start-up of the published build", StartBench.Measure),
+    ("scenes", "Scenes, without a window", SceneBench.Measure),
+    ("save", "The save under SIGKILL", SaveBench.Measure),
+];
+
+if (args is [SaveBench.VictimOption, var folder])
+    SaveBench.WriteForEver(folder);
+
+if (args.Except(sections.Select(section => section.Name)).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"There is no section '{unknown}'. These are: {string.Join(", ", sections.Select(section => section.Name))}.");
+    return 2;
+}
+
+var report = new Report();
+foreach (var (name, title, measure) in sections.Where(section => args.Length == 0 || args.Contains(section.Name)))
+    report.Section($"{title} ({name})", measure);
+return report.Finish();

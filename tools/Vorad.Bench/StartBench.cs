@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vorad.Desktop.Launch;
+
+namespace Vorad.Bench;
+
+/// <summary>Publishes the game for this system, and times it from the start of the process to its first frame.</summary>
+internal static class StartBench
+{
+    private const int Starts = 5;
+
+    public static void Measure(Report report)
+    {
+        var system = RuntimeInformation.RuntimeIdentifier;
+        using var publish = Process.Start(new ProcessStartInfo("bash", ["publish", system]) { RedirectStandardOutput = true })!;
+        var said = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new PlaytestException(said);
+
+        var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(Path.GetFullPath($"dist/{system}/Vorad"))).ToList();
+        report.Figure("To the first frame, the very first time", seconds[0], "s");
+        report.AtMost($"To the first frame, median of {Starts}", seconds.Order().ElementAt(Starts / 2), 1.5, "s");
+    }
+
+    private static double TimeStart(string executable)
+    {
+        using var folder = new ScratchFolder();
+        var watch = Stopwatch.StartNew();
+        using var game = new GameProcess(executable, folder.Path, Environment.GetEnvironmentVariable("DISPLAY"));
+        game.WaitForLog(Milestones.FirstFrame);
+        return watch.Elapsed.TotalSeconds;
+    }
+}
