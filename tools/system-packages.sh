@@ -26,9 +26,9 @@ install_missing() {
     return 1
 }
 
-# Builds a project in Release, silently unless that fails, and prints the path of its executable.
+# Builds a project in Release, silently unless that fails, and prints the path of its assembly.
 build_release() {
     local output
-    output=$(dotnet build "$1" -c Release -v quiet -t:Build -getProperty:RunCommand) || { echo "$output" >&2; return 1; }
+    output=$(dotnet build "$1" -c Release -v quiet -t:Build -getProperty:TargetPath) || { echo "$output" >&2; return 1; }
     echo "$output"
 }
