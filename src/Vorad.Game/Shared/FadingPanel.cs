@@ -1,0 +1,51 @@
+namespace Vorad.Game.Shared;
+
+/// <summary>A panel that fades in and out. It counts as closed at once, and its node goes inactive a moment later.</summary>
+public sealed class FadingPanel(float fadeIn, float fadeOut) : Component
+{
+    public const float Quick = 0.1f;
+    public const float Slow = 0.3f;
+
+    private const float ClosingWait = 0.3f;
+
+    public FadingPanel(float fade) : this(fade, fade)
+    {
+    }
+
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Opening it puts it in front of its siblings.</summary>
+    public bool ComesToFront { get; init; }
+
+    public void Show()
+    {
+        Stop(nameof(panelDeaktif));
+        if (ComesToFront && !IsOpen)
+            Node.SetParent(Node.Parent, keepWorldPose: false);
+        IsOpen = true;
+        Node.SetActive(true);
+        Node.FadeTo(1, fadeIn);
+    }
+
+    public void Hide() => Hide(fadeOut);
+
+    public void Hide(float seconds)
+    {
+        IsOpen = false;
+        Node.FadeTo(0, seconds);
+        Restart(panelDeaktif());
+    }
+
+    /// <summary>Deactivates the panel when it has faded.</summary>
+    private Routine panelDeaktif()
+    {
+        yield return Wait.Seconds(ClosingWait);
+        Node.SetActive(false);
+    }
+}
+
+public static class FadingPanels
+{
+    /// <summary>Makes the node that panel, closed.</summary>
+    public static Node AsPanel(this Node node, FadingPanel panel) => node.With(panel).WithAlpha(0).Inactive();
+}
