@@ -6,18 +6,19 @@ namespace Vorad.Platform.Text;
 /// </summary>
 public sealed class PhraseBook(Func<string> read)
 {
-    private readonly Lazy<Dictionary<string, string>> entries = new(() => Parse(read()));
+    private readonly Lazy<Dictionary<string, string>> entries = new(() => Parse(read()).DistinctBy(line => line.Key).ToDictionary());
 
     public IReadOnlyDictionary<string, string> Entries => entries.Value;
 
-    private static Dictionary<string, string> Parse(string file)
+    /// <summary>Keys that stand on more than one line. The first holds.</summary>
+    public IEnumerable<string> RepeatedKeys => Parse(read()).CountBy(line => line.Key).Where(key => key.Value > 1).Select(key => key.Key);
+
+    private static IEnumerable<(string Key, string Text)> Parse(string file)
     {
-        var texts = new Dictionary<string, string>();
         foreach (var line in file.Split('\n', StringSplitOptions.TrimEntries))
         {
             if (!line.StartsWith('#') && line.Split('=', 2, StringSplitOptions.TrimEntries) is [var key, var text])
-                texts[key] = text.Replace(@"\n", "\n");
+                yield return (key, text.Replace(@"\n", "\n"));
         }
-        return texts;
     }
 }

@@ -1,0 +1,82 @@
+namespace Vorad.Platform.Text;
+
+/// <summary>
+/// The part of Unicode's bidirectional algorithm that plain sentences need. A level is odd where text runs right to left,
+/// and higher where it is nested in text of the other direction.
+/// </summary>
+internal static class Directions
+{
+    private const char LeftToRightMark = '\u200E';
+    private const char RightToLeftMark = '\u200F';
+
+    private enum Kind { Neutral, Left, Right, Number }
+
+    /// <summary>Fills in each character's level. The first letter decides the paragraph's own direction.</summary>
+    public static void Resolve(ReadOnlySpan<char> paragraph, Span<byte> levels)
+    {
+        var kinds = new Kind[paragraph.Length];
+        for (var i = 0; i < kinds.Length; i++)
+            kinds[i] = i > 0 && Scripts.Clings(paragraph[i]) && !IsMark(paragraph[i]) ? kinds[i - 1] : KindAt(paragraph, i);
+        if (!kinds.Contains(Kind.Right))
+            return;
+
+        var own = kinds.First(kind => kind is Kind.Left or Kind.Right);
+        var lastLetter = own;
+        foreach (ref var kind in kinds.AsSpan())
+        {
+            if (kind is Kind.Left or Kind.Right)
+                lastLetter = kind;
+            else if (kind is Kind.Number && lastLetter is Kind.Left)
+                kind = Kind.Left;
+        }
+        ResolveNeutrals(kinds, own);
+
+        for (var i = 0; i < kinds.Length; i++)
+            levels[i] = (byte)(kinds[i] is Kind.Right ? 1 : kinds[i] is Kind.Left && own is Kind.Left ? 0 : 2);
+    }
+
+    /// <summary>Turns one line from the order of reading into the order on screen, left to right.</summary>
+    public static void Reorder(Span<Cluster> line)
+    {
+        for (var level = 2; level > 0; level--)
+        {
+            for (int start = 0, end = 0; start < line.Length; start = ++end)
+            {
+                while (end < line.Length && line[end].Level >= level)
+                    end++;
+                line[start..end].Reverse();
+            }
+        }
+    }
+
+    /// <summary>Spaces and punctuation follow their neighbours where those agree, and else the paragraph.</summary>
+    private static void ResolveNeutrals(Kind[] kinds, Kind own)
+    {
+        Kind Pull(int i) => i < 0 || i == kinds.Length ? own : kinds[i] is Kind.Left ? Kind.Left : Kind.Right;
+
+        for (int start = 0, end = 0; start < kinds.Length; start = ++end)
+        {
+            while (end < kinds.Length && kinds[end] is Kind.Neutral)
+                end++;
+            kinds.AsSpan(start..end).Fill(Pull(start - 1) == Pull(end) ? Pull(end) : own);
+        }
+    }
+
+    private static bool IsMark(char character) => character is LeftToRightMark or RightToLeftMark;
+
+    private static Kind KindAt(ReadOnlySpan<char> text, int i)
+    {
+        var afterDigit = i > 0 && char.IsDigit(text[i - 1]);
+        var beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
+        return text[i] switch
+        {
+            LeftToRightMark => Kind.Left,
+            RightToLeftMark => Kind.Right,
+            '.' or ',' or ':' or '/' or '-' or '+' when afterDigit && beforeDigit => Kind.Number,
+            '%' or '$' or '#' when afterDigit || beforeDigit => Kind.Number,
+            var digit when char.IsDigit(digit) => Kind.Number,
+            var letter when char.IsLetter(letter) => Scripts.IsRightToLeft(letter) ? Kind.Right : Kind.Left,
+            _ => Kind.Neutral,
+        };
+    }
+}

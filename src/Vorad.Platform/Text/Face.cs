@@ -1,0 +1,40 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Vorad.Platform.Text;
+
+/// <summary>One of the system's fonts, ready for shaping. It never changes, so all threads share it. Lengths are in sizes (ems).</summary>
+internal sealed class Face
+{
+    /// <summary>Glyphs are measured at this size, which is too large for rounding to show.</summary>
+    public const int Units = 1024;
+
+    private readonly SKTypeface typeface;
+    private readonly Font font;
+
+    private Face(SKTypeface typeface, Font font, float fattening) => (this.typeface, this.font, Fattening) = (typeface, font, fattening);
+
+    /// <summary>The width of a round pen that is run along each glyph, to make it heavier and its corners soft.</summary>
+    public float Fattening { get; }
+
+    public static Face? Open(SKTypeface? typeface, float fattening)
+    {
+        var index = 0;
+        if (typeface?.OpenStream(out index) is not { } file)
+            return null;
+
+        using var data = file.ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(data, index);
+        var font = new Font(face);
+        font.SetScale(Units, Units);
+        font.SetFunctionsOpenType();
+        return new Face(typeface, font, fattening);
+    }
+
+    public bool Has(int character) => font.TryGetNominalGlyph(character, out _);
+
+    public void Shape(HarfBuzzSharp.Buffer run) => font.Shape(run);
+
+    public SKFont AtSize(float size) => new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, EmbeddedBitmaps = false };
+}

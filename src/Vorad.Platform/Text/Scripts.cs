@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Vorad.Platform.Text;
+
+/// <summary>What typesetting needs to know about a character.</summary>
+internal static class Scripts
+{
+    private const string NeverFirstInLine = ",.!?:;%)]}…、。，．！？：；）」』】》〉・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ”’";
+    private const string NeverLastInLine = "([{（「『【《〈“‘";
+
+    public static bool IsRightToLeft(int character) =>
+        character is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+
+    public static bool IsKana(int character) => character is >= 0x3040 and <= 0x30FF;
+
+    public static bool IsEastAsian(int character) => IsHangul(character) || IsUnspaced(character);
+
+    /// <summary>Accents, joiners and direction marks belong to the character before them.</summary>
+    public static bool Clings(int character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+
+    public static bool MayBreakBetween(char before, char after) =>
+        after != ' ' && !NeverFirstInLine.Contains(after) && !NeverLastInLine.Contains(before)
+        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after));
+
+    private static bool IsHangul(int character) =>
+        character is (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xAC00 and <= 0xD7FF);
+
+    /// <summary>Chinese and Japanese are written without spaces.</summary>
+    private static bool IsUnspaced(int character) =>
+        character is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFFEF) or (>= 0x20000 and <= 0x3FFFF);
+}
