@@ -27,7 +27,10 @@ public sealed class ScrollView : Widget, IPointerHandler
     public bool IsHorizontal { get; set; }
 
     /// <summary>The length of the content, unless a <see cref="Grid"/> on it knows.</summary>
-    public float ContentLength { get => Content?.Find<Grid>() is { } grid ? Along(grid.Size) : field; set; }
+    public float ContentLength { get => Content?.Find<Grid>() is { } grid ? Along(grid.Size) + 2 * Padding : field; set; }
+
+    /// <summary>The room before and after a grid.</summary>
+    public float Padding { get; set; }
 
     /// <summary>How far one notch of the wheel moves it.</summary>
     public float WheelStep { get; set; } = 90;
