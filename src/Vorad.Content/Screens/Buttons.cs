@@ -54,7 +54,7 @@ public static class Buttons
         /// <summary>One of a row of tabs, with a text, a picture or both. The open one is golden and keeps still.</summary>
         public static Node Tab(string name, Words words, Action? onClick, bool isOpen, float width = 180, float height = 60, Picture? icon = null)
         {
-            var color = isOpen ? Theme.Gold : Theme.Night.Lighter(0.25f);
+            var color = isOpen ? Theme.Gold : Theme.ClosedTab;
             var tab = words.Text is "" && icon is not null
                 ? Holding(icon, new Plate(color, width, height), name).OnTap(onClick)
                 : Button.Colored(name, words, onClick, color, width, height, icon);

@@ -32,6 +32,7 @@ public static class Theme
     public static readonly Color Pink = Color.Hex(0xFF6FB8);
     public static readonly Color Teal = Color.Hex(0x22D3BE);
     public static readonly Color Grey = Color.Hex(0xA7A9CC);
+    public static readonly Color ClosedTab = Color.Hex(0x6E5FD6);
 
     /// <summary>The colour's own shadow: deeper and richer, where adding black would be muddy.</summary>
     public static Color Shade(Color color) => new(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);

@@ -7,5 +7,6 @@ public static class GalleryScene
 
     public static IEnumerable<Node> Build(Engine engine) =>
     [
+        GalleryUi.Build(engine),
     ];
 }

@@ -1,0 +1,34 @@
+using Vorad.Content.Screens;
+
+namespace Vorad.Playtest.Gallery;
+
+/// <summary>The gallery's pages over its world, and the tabs that turn them.</summary>
+public static class GalleryUi
+{
+    private const float TabWidth = 150;
+
+    /// <summary>A page's title is also the text of its tab. The tabs take the top 70 units.</summary>
+    private static readonly (string Title, Func<Engine, Node> Build)[] Pages =
+    [
+        ("Controls", _ => ControlsPage.Build()),
+        ("Buttons", _ => ButtonsPage.Build()),
+    ];
+
+    public static Node Build(Engine engine)
+    {
+        var pages = Array.ConvertAll(Pages, page => page.Build(engine));
+        var tabs = new Node("Tabs").With(new Grid(Pages.Length, TabWidth + 8, 0)).At(0, 324).Anchored(Edge.Top);
+        tabs.Add(Pages.Select((page, index) => Button.Tab($"{page.Title}Tab", page.Title, () => Open(index), isOpen: false, TabWidth, 52)));
+        Open(0);
+        return new Node("GalleryUi", [.. pages, tabs]).With(new UiRoot());
+
+        void Open(int open)
+        {
+            for (var i = 0; i < pages.Length; i++)
+            {
+                pages[i].SetActive(i == open);
+                tabs.Children[i].Tinted(i == open ? Theme.Gold : Theme.ClosedTab);
+            }
+        }
+    }
+}
