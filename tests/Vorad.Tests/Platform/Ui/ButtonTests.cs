@@ -1,0 +1,103 @@
+namespace Vorad.Tests.Platform.Ui;
+
+public sealed class ButtonTests : UiFixture
+{
+    private static readonly Dictionary<string, Action<Node>> Deaths = new()
+    {
+        ["faded"] = button => button.Parent!.Alpha = 0,
+        ["put away"] = button => button.Parent!.At(0, 0, -5000),
+        ["shrunk"] = button => button.Scaled(0),
+        ["inactive"] = button => button.SetActive(false),
+        ["destroyed"] = button => button.Destroy(),
+        ["collider off"] = button => button.Get<HitArea>().Enabled = false,
+        ["collider removed"] = button => button.Get<HitArea>().Remove(),
+        ["covered"] = button => button.Parent!.Add(new Node("Cover").With(Panel.Covering(Color.Clear))),
+    };
+
+    public static TheoryData<string> WaysToDie => [.. Deaths.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaysToDie))]
+    public void AButtonThatDiesIsReleasedWithoutAClickAndAnswersNeitherPointerNorKey(string way)
+    {
+        Show(Probe("a", Key.A).Keep(out var button));
+        Point(InputKind.PointerDown);
+        Game.KeyDown(Key.A);
+
+        Deaths[way](button);
+        Game.Frames(2);
+        Assert.Equal(["a down", "a up"], Heard);
+
+        Point(InputKind.PointerUp);
+        Game.KeyUp(Key.A).Key(Key.A);
+        Point(InputKind.PointerDown);
+        Assert.Equal(["a down", "a up"], Heard);
+        Assert.Empty(Ui.Tappable());
+    }
+
+    [Fact]
+    public void PointersAndKeysHoldButtonsAtOnceUntilTheFocusIsLost()
+    {
+        Show(Probe("a").At(-200, 0), Probe("b"), Probe("c", Key.C).At(200, 0));
+        Point(InputKind.PointerDown, -200, pointer: 1);
+        Point(InputKind.PointerDown, 0, pointer: 2);
+        Game.KeyDown(Key.C);
+        Point(InputKind.PointerUp, -200, pointer: 1);
+        Point(InputKind.FocusLost);
+
+        Assert.Equal(["a down", "b down", "c down", "a up", "a click", "b up", "c up"], Heard);
+    }
+
+    [Fact]
+    public void LiftingElsewhereIsNoClickAndATapWithinOneFrameIsStillHeldOnce()
+    {
+        Show(Probe("a").Keep(out var button));
+        Point(InputKind.PointerDown);
+        Point(InputKind.PointerUp, 300);
+
+        button.Get<Button>().Held += () => Heard.Add("held");
+        Game.Engine.Input.Post(new InputEvent(InputKind.PointerDown));
+        Point(InputKind.PointerUp);
+
+        Assert.Equal(["a down", "a up", "a down", "held", "a up", "a click"], Heard);
+    }
+
+    [Fact]
+    public void AKeyHeldEarlyTakesHoldWhenTheButtonWakesButDoesNotClick()
+    {
+        Show(Probe("a", Key.A).Inactive().Keep(out var button));
+        Game.KeyDown(Key.A).Frames(2);
+        button.SetActive(true);
+        Game.Frames(1).KeyUp(Key.A).Frames(1).Key(Key.A);
+
+        Assert.Equal(["a down", "a up", "a down", "a up", "a click"], Heard);
+    }
+
+    [Fact]
+    public void SquashIsDrawnOnTopOfTheScaleThatTheRulesSet()
+    {
+        Show(Probe("a").AuthoredAt(3).Keep(out var button));
+        float DrawnHeight() => Drawn().Select(quad => quad.Box.Transformed(quad.Transform)).Single().Size.Y;
+        Assert.Equal(100, DrawnHeight(), 0.01f);
+
+        Point(InputKind.PointerDown);
+        button.Scaled(6);
+        Game.Wait(1);
+
+        Assert.InRange(DrawnHeight(), 160, 195);
+        Assert.Equal(new Vector3(6), button.LocalScale);
+        Assert.Equal(button, Ui.HitTest(new Vector2(0, 99)));
+    }
+
+    [Fact]
+    public void DeeperRootsLieOnTopAndAlphaMultipliesDown()
+    {
+        var overlay = new Node("Overlay", Probe("over").WithAlpha(0.5f)).With(new UiRoot(depth: 5));
+        Show(overlay, Probe("first"), Probe("second").At(80, 0)).Alpha = 0.5f;
+
+        Assert.Equal([0.5f, 0.5f, 0.25f], Drawn().Select(quad => quad.Tint.A));
+        Assert.Equal("over", Ui.HitTest(new Vector2(40, 0))?.Name);
+        overlay.SetActive(false);
+        Assert.Equal("second", Ui.HitTest(new Vector2(40, 0))?.Name);
+    }
+}
