@@ -46,7 +46,7 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         for (var i = grips.Count - 1; i >= 0; i--)
         {
-            if (!grips[i].IsAlive)
+            if (!grips[i].IsAlive || IsCovered(grips[i]))
                 Drop(grips[i], log);
         }
         Hovered = mouse is { } point ? ui.HitTest(point) : null;
@@ -55,6 +55,11 @@ internal sealed class PointerRouter(UiSystem ui)
     private static ScrollView? ScrollViewAround(Node? node) => node?.Find<ScrollView>() is { IsLive: true } view
         ? view
         : node is null || node.Find<UiRoot>() is not null ? null : ScrollViewAround(node.Parent);
+
+    /// <summary>Has a panel opened over the place where the control was taken?</summary>
+    private bool IsCovered(Grip grip) =>
+        ui.HitTest(grip.Start) is { } top && top != grip.Node && top.Find<Panel>() is not null && !grip.Node.IsWithin(top)
+        && grip.Node.Find<IHittable>()?.Covers(grip.Start) == true;
 
     private Grip? GripOf(Pointer pointer)
     {

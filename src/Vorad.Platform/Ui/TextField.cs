@@ -12,6 +12,7 @@ public sealed class TextField : Component, IPointerHandler
 
     private int caret;
     private double lastEdit;
+    private (TextLayout?, int) caretPlacedFor;
 
     /// <summary>Raised for every change, by a player or by code.</summary>
     public event Action<string>? Changed;
@@ -91,11 +92,12 @@ public sealed class TextField : Component, IPointerHandler
     {
         if (IsFocused && !UiSystem.IsAlive(Node))
             Blur();
-        if (IsFocused && Node.FindChild("Caret") is { } mark)
-        {
-            var x = Label.Node.LocalPosition.X + Label.Box.Centre.X + Label.Layout.Caret(Math.Min(caret, Label.Layout.Text.Length)).Centre.X;
-            mark.At(x, mark.LocalPosition.Y).WithAlpha((Clock.RealNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0);
-        }
+        if (!IsFocused || Node.FindChild("Caret") is not { } mark)
+            return;
+        mark.Alpha = (Clock.RealNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;
+        if (caretPlacedFor != (Label.Layout, caret))
+            mark.At(Label.Node.LocalPosition.X + Label.Box.Centre.X + Label.Layout.Caret(caret).Centre.X, mark.LocalPosition.Y);
+        caretPlacedFor = (Label.Layout, caret);
     }
 
     private void Type(string text)
