@@ -1,24 +1,104 @@
+using Raylib_cs;
+using Vorad.Desktop.Devices;
+
 namespace Vorad.Desktop;
 
+/// <summary>The window, with the keyboard, the pointers and the speakers. A process has one, and uses it from one thread.</summary>
 public sealed class GameWindow : IDisposable
 {
-    public bool ShouldClose => false;
-    public float FrameSeconds => 1 / 60f;
-    public int DrawCalls => 0;
-    public int TextureCount => 0;
-    public int MeshCount => 0;
+    /// <summary>A hair shorter than a 60 Hz screen's, so that such a screen sets the pace and no frame is skipped.</summary>
+    private const double Beat = 1 / 60.2;
 
-    public static GameWindow Open(int width = 1280, int height = 720, bool paced = true) => new();
+    private readonly bool isPaced;
+    private readonly FrameRenderer renderer = new();
+    private readonly Keyboard keyboard = new();
+    private readonly Pointers pointers = new();
+    private Speakers? speakers;
+    private bool hasFocus = true;
+    private double lastPoll = Raylib.GetTime();
+    private double nextBeat;
 
-    public void Poll(Engine engine) { }
+    private GameWindow(bool isPaced) => this.isPaced = isPaced;
 
-    public void Fit(Engine engine) { }
+    public bool ShouldClose { get; private set; }
 
-    public void PlayAudio(Engine engine) { }
+    /// <summary>Real seconds between the last two polls.</summary>
+    public float FrameSeconds { get; private set; }
 
-    public void Draw(Engine engine) { }
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => renderer.Gpu.DrawCalls;
 
-    public void SaveShot(Engine engine, string path) { }
+    /// <summary>Textures on the graphics card.</summary>
+    public int TextureCount => renderer.Gpu.TextureCount;
 
-    public void Dispose() { }
+    /// <summary>Meshes on the graphics card.</summary>
+    public int MeshCount => renderer.MeshCount;
+
+    /// <param name="paced">For a player: 60 frames a second, and a size that follows the screen's scaling.</param>
+    /// <exception cref="WindowException">There is no display, or it can't draw the game.</exception>
+    public static GameWindow Open(int width = 1280, int height = 720, bool paced = true)
+    {
+        Display.OpenWindow(width, height, paced);
+        return new GameWindow(paced);
+    }
+
+    /// <summary>Posts what the player did since the last poll, and follows the window's size.</summary>
+    public void Poll(Engine engine)
+    {
+        var now = Raylib.GetTime();
+        (FrameSeconds, lastPoll) = ((float)(now - lastPoll), now);
+
+        pointers.PostWaitingClicks(engine);
+        Raylib.PollInputEvents();
+        ShouldClose |= Raylib.WindowShouldClose();
+        Fit(engine);
+        keyboard.Post(engine.Input);
+        pointers.Post(engine);
+
+        var hadFocus = hasFocus;
+        hasFocus = Raylib.IsWindowFocused();
+        if (hadFocus && !hasFocus)
+            engine.Input.Post(new InputEvent(InputKind.FocusLost));
+    }
+
+    /// <summary>Tells the game the window's size.</summary>
+    public void Fit(Engine engine)
+    {
+        if (Display.Pixels is { X: > 0, Y: > 0 } pixels)
+            engine.Screen.Pixels = pixels;
+    }
+
+    /// <summary>Keeps the game's sound coming out of the speakers, if there are any.</summary>
+    public void PlayAudio(Engine engine) => (speakers ??= new Speakers()).Mixer = engine.Audio;
+
+    /// <summary>Draws and shows a frame; a paced window then waits for the next beat.</summary>
+    public void Draw(Engine engine)
+    {
+        Fit(engine);
+        if (!Raylib.IsWindowMinimized())
+        {
+            renderer.Draw(engine);
+            Raylib.SwapScreenBuffer();
+        }
+        if (!isPaced)
+            return;
+        var now = Raylib.GetTime();
+        nextBeat = Math.Max(nextBeat + Beat, now);
+        Raylib.WaitTime(nextBeat - now);
+    }
+
+    /// <summary>Draws the game as it stands and writes the picture as a PNG file.</summary>
+    public void SaveShot(Engine engine, string path)
+    {
+        Fit(engine);
+        renderer.Draw(engine);
+        File.WriteAllBytes(path, renderer.Capture());
+    }
+
+    /// <summary>All that is on the graphics card goes with the window.</summary>
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        Raylib.CloseWindow();
+    }
 }

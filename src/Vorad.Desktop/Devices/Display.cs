@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vorad.Desktop.Devices;
+
+/// <summary>Opens the system's window, and knows its size in real pixels.</summary>
+internal static unsafe class Display
+{
+    private const string Title = "Vorad";
+    private const string NoOpenGl = "The window can't be opened: this display's graphics driver does not offer OpenGL 3.3.";
+    private const int SmallestWidth = 480, SmallestHeight = 270;
+
+    /// <summary>The share of the screen that a new window covers at most.</summary>
+    private const float LargestShare = 0.9f;
+
+    /// <summary>Only macOS counts a window in points; elsewhere it is counted in pixels already.</summary>
+    public static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    public static Vector2 Pixels => Vector2.Round(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint);
+
+    public static void OpenWindow(int width, int height, bool isForPlayer)
+    {
+        if (OperatingSystem.IsLinux())
+            X11.RequireDisplay();
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow
+            | (isForPlayer ? ConfigFlags.VSyncHint : 0)
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowException(NoOpenGl);
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        SetIcon();
+        if (isForPlayer && !OperatingSystem.IsMacOS())
+            FollowScreenScaling(new Vector2(width, height));
+    }
+
+    private static void FollowScreenScaling(Vector2 size)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = screen * LargestShare / size;
+        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y));
+        if (scale <= 1)
+            return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen - size * scale) / 2;
+        Raylib.SetWindowSize((int)(size.X * scale), (int)(size.Y * scale));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void SetIcon()
+    {
+        using var icon = WindowIcon.Picture.Rasterise(1);
+        using var straight = new SkiaSharp.SKBitmap(icon.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
+        using var pixels = icon.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)straight.GetPixels(),
+            Width = icon.Width,
+            Height = icon.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    /// <summary>
+    /// Swallows the library's log. After failing to make a window it would carry on and crash, and no exception can pass through it,
+    /// so the process ends here.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format) is not ("GLFW: Failed to initialize Window" or "GLFW: Failed to initialize GLFW"))
+            return;
+        Console.Error.WriteLine(NoOpenGl);
+        Environment.Exit(1);
+    }
+}

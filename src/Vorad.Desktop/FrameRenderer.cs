@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Vorad.Desktop.Gpu;
+using Vorad.Desktop.Overlay;
+using Vorad.Desktop.World;
+
+namespace Vorad.Desktop;
+
+/// <summary>Draws a whole frame into the window's back buffer: the world, and the UI over it.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly Color Backdrop = Color.Hex(0x1B2340);
+
+    private readonly View world = new();
+    private readonly ViewRenderer views;
+    private readonly OverlayRenderer overlay;
+    private RenderTarget window = RenderTarget.Window(default);
+    private Engine? drawn;
+
+    public FrameRenderer()
+    {
+        views = new ViewRenderer(Gpu);
+        overlay = new OverlayRenderer(Gpu, views);
+    }
+
+    public GpuDevice Gpu { get; } = new();
+    public int MeshCount => views.MeshCount;
+
+    public void Draw(Engine engine)
+    {
+        if (drawn != engine)
+            (drawn = engine).Scene.Loaded += Gpu.NoteSceneLoad;
+        var size = new PixelSize((int)engine.Screen.Pixels.X, (int)engine.Screen.Pixels.Y);
+        if (window.Size != size)
+            window = RenderTarget.Window(size);
+
+        Gpu.BeginFrame();
+        overlay.Prepare(engine);
+        world.GatherWorld(engine);
+        if (world.Camera is null)
+            window.Clear(Backdrop, Gl.ColorBit);
+        else
+            views.Draw(world, window, (float)size.Width / size.Height);
+        overlay.Draw(window);
+        views.Trim();
+    }
+
+    /// <summary>The frame that was just drawn, as a PNG file's bytes.</summary>
+    public unsafe byte[] Capture()
+    {
+        var (width, height) = window.Size;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, width, 1, Gl.Rgba, Gl.UnsignedByte, bitmap.GetAddress(0, row));
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4))!;
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vorad.Desktop.Gpu;
+
+/// <summary>Triangles on the graphics card: a mesh that stays, or corners that are written anew each frame.</summary>
+internal sealed unsafe class TriangleBuffer : IGpuResource
+{
+    private readonly GpuDevice gpu;
+    private readonly uint array = Gl.Make(Gl.GenVertexArrays);
+    private readonly uint corners = Gl.Make(Gl.GenBuffers);
+    private readonly uint indices;
+    private int count;
+
+    public TriangleBuffer(GpuDevice gpu)
+    {
+        this.gpu = gpu;
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(Gl.ArrayBuffer, corners);
+        var (attribute, offset) = (0u, 0);
+        foreach (var floats in (ReadOnlySpan<int>)[3, 3, 4, 2])
+        {
+            Gl.EnableVertexAttribArray(attribute);
+            Gl.VertexAttribPointer(attribute++, floats, Gl.Float, 0, sizeof(Vertex), offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public TriangleBuffer(GpuDevice gpu, Mesh mesh) : this(gpu)
+    {
+        indices = Gl.Make(Gl.GenBuffers);
+        count = mesh.Indices.Length;
+        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + count * sizeof(int);
+        Gl.Fill(Gl.ArrayBuffer, corners, mesh.Vertices.Span, Gl.StaticDraw);
+        Gl.Fill(Gl.ElementBuffer, indices, mesh.Indices.Span, Gl.StaticDraw);
+    }
+
+    public long Bytes { get; }
+
+    /// <summary>Replaces the contents; three corners make a triangle.</summary>
+    public void Write(ReadOnlySpan<Vertex> triangles)
+    {
+        count = triangles.Length;
+        Gl.Fill(Gl.ArrayBuffer, corners, triangles, Gl.StreamDraw);
+    }
+
+    public void Draw() => Draw(0, count);
+
+    public void Draw(int first, int length)
+    {
+        gpu.DrawCalls++;
+        Gl.BindVertexArray(array);
+        if (indices == 0)
+            Gl.DrawArrays(Gl.Triangles, first, length);
+        else
+            Gl.DrawElements(Gl.Triangles, length, Gl.UnsignedInt, first * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, array);
+        Gl.Free(Gl.DeleteBuffers, corners);
+        Gl.Free(Gl.DeleteBuffers, indices);
+    }
+}

@@ -1,0 +1,64 @@
+using Vorad.Desktop.Gpu;
+
+namespace Vorad.Desktop.Overlay;
+
+/// <summary>
+/// Finds pixels for a picture at its size on the screen. While that size keeps changing, a raster of about the right size stands in;
+/// once it holds still, the picture is rasterised to the very pixel.
+/// </summary>
+internal sealed class PictureCache(GpuDevice gpu)
+{
+    private const int FramesToSettle = 8;
+
+    /// <summary>A stand-in has at least this share of the pixels that are shown, and at most this share of those at rest.</summary>
+    private const float Blurriest = 0.8f, Sharpest = 1.5f;
+
+    private readonly Atlas atlas = new(gpu);
+    private readonly GpuCache<(Picture, PixelSize), Raster> rasters = new(gpu, budgetMegabytes: 96);
+    private readonly Dictionary<Picture, List<PixelSize>> sizes = [];
+    private Dictionary<(Picture, PixelSize), int> wanted = [], wantedBefore = [];
+
+    /// <param name="shown">The pixels that the picture covers now.</param>
+    /// <param name="atRest">Those that it is likely to cover when its tween ends.</param>
+    public Raster Get(Picture picture, PixelSize shown, PixelSize atRest)
+    {
+        if (rasters.Find((picture, shown)) is { } exact)
+            return exact;
+
+        var frames = wanted[(picture, shown)] = wantedBefore.GetValueOrDefault((picture, shown)) + 1;
+        var size = frames >= FramesToSettle ? shown : StandIn(picture, shown, atRest);
+        return rasters.Find((picture, size)) ?? Add(picture, size);
+    }
+
+    public void EndFrame()
+    {
+        (wanted, wantedBefore) = (wantedBefore, wanted);
+        wanted.Clear();
+        rasters.Trim();
+    }
+
+    private PixelSize StandIn(Picture picture, PixelSize shown, PixelSize atRest)
+    {
+        if (!sizes.TryGetValue(picture, out var known))
+            return atRest;
+        foreach (var size in known)
+        {
+            if (Vector2.GreaterThanOrEqualAll(size.Vector, shown.Vector * Blurriest) && Vector2.LessThanOrEqualAll(size.Vector, atRest.Vector * Sharpest))
+                return size;
+        }
+        return atRest;
+    }
+
+    private Raster Add(Picture picture, PixelSize size)
+    {
+        if (!sizes.TryGetValue(picture, out var known))
+            sizes[picture] = known = [];
+        known.Add(size);
+        return rasters.Add((picture, size), atlas.Add(picture, size, released: () =>
+        {
+            known.Remove(size);
+            if (known.Count == 0)
+                sizes.Remove(picture);
+        }));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vorad.Desktop.World;
+
+/// <summary>A camera's projection. The game's left-handed axes become the screen's here, which makes front faces wind clockwise.</summary>
+internal readonly struct Lens
+{
+    /// <param name="narrowest">At an aspect ratio below this, the view keeps its width and grows in height.</param>
+    public Lens(Camera camera, in Matrix4x4 pose, float aspect, float narrowest)
+    {
+        var height = MathF.Tan(float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 179)) / 2) * MathF.Max(1, narrowest / aspect);
+        var depth = camera.Far - camera.Near;
+        var projection = new Matrix4x4
+        {
+            M11 = 1 / (height * aspect),
+            M22 = 1 / height,
+            M33 = (camera.Far + camera.Near) / depth,
+            M34 = 1,
+            M43 = -2 * camera.Far * camera.Near / depth,
+        };
+        Matrix4x4.Invert(pose, out var toCamera);
+        Eye = pose.Translation;
+        ToClip = toCamera * projection;
+        ClipToRay = Matrix4x4.CreateScale(height * aspect, height, 1) * pose;
+    }
+
+    public Vector3 Eye { get; }
+    public Matrix4x4 ToClip { get; }
+
+    /// <summary>Turns (x, y, 1) on the screen into the direction that it looks along.</summary>
+    public Matrix4x4 ClipToRay { get; }
+
+    public bool SeesAboveHorizon => Drawable.Reach(new Vector3(1, 1, 0), ClipToRay).Y + ClipToRay.M32 > 0;
+
+    /// <summary>False when the box lies wholly beyond one of the six planes around the view.</summary>
+    public bool Sees(Vector3 centre, Vector3 extent)
+    {
+        var rows = Matrix4x4.Transpose(ToClip);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W + rows.Z, rows.W - rows.Z])
+        {
+            if (Vector4.Dot(plane, new Vector4(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) < 0)
+                return false;
+        }
+        return true;
+    }
+}

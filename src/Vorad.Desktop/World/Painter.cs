@@ -1,0 +1,109 @@
+using Vorad.Desktop.Gpu;
+
+namespace Vorad.Desktop.World;
+
+/// <summary>Issues the draw calls for meshes and loose triangles, with the shader and the switches that their material asks for.</summary>
+internal sealed unsafe class Painter(GpuDevice gpu)
+{
+    private static readonly Vertex[] WholeScreen = [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)];
+
+    private readonly GpuCache<Mesh, TriangleBuffer> meshes = new(gpu, budgetMegabytes: 96);
+    private readonly GpuCache<Picture, Texture> textures = new(gpu, budgetMegabytes: 32);
+    private readonly Dictionary<string, Shader> surfaces = [];
+    private readonly Shader caster = new("caster"), sky = new("sky");
+    private readonly TriangleBuffer loose = new(gpu);
+
+    public int MeshCount => meshes.Count;
+
+    public void DrawCaster(in Drawable drawable, in Matrix4x4 toClip)
+    {
+        SetBlending(false);
+        SetFaces(drawable.Model.Material, drawable.Pose);
+        caster.Use();
+        caster.SetPose(drawable.Pose * toClip);
+        Uploaded(drawable.Model.Mesh).Draw();
+    }
+
+    public void Draw(in Drawable drawable)
+    {
+        var model = drawable.Model;
+        Prepare(model.Material, drawable.Blend, model.Texture, drawable.Pose, model.Tint);
+        Uploaded(model.Mesh).Draw();
+    }
+
+    public void Draw(ReadOnlySpan<Vertex> triangles, Material material, in Matrix4x4 pose, Picture? texture = null)
+    {
+        Prepare(material, material.Blend, texture, pose, Color.White);
+        loose.Write(triangles);
+        loose.Draw();
+    }
+
+    /// <summary>Fills what nothing solid has covered.</summary>
+    public void DrawSky()
+    {
+        SetBlending(false);
+        Gl.Disable(Gl.Culling);
+        sky.Use();
+        loose.Write(WholeScreen);
+        loose.Draw();
+    }
+
+    public void Trim()
+    {
+        meshes.Trim();
+        textures.Trim();
+    }
+
+    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), default, default);
+
+    private static void SetBlending(bool isOn)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Switch(Gl.Blending, isOn);
+        Gl.DepthMask(isOn ? (byte)0 : (byte)1);
+    }
+
+    private static void SetFaces(Material material, in Matrix4x4 pose)
+    {
+        Gl.Switch(Gl.Culling, !material.IsTwoSided);
+        Gl.FrontFace(pose.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+    }
+
+    /// <summary>The inverse transpose up to a factor, which also exists for a model that is squashed flat.</summary>
+    private static Matrix4x4 NormalMatrix(in Matrix4x4 pose)
+    {
+        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        var cofactors = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
+        return pose.GetDeterminant() < 0 ? -cofactors : cofactors;
+    }
+
+    private static string Features(Material material, bool isTextured) => (material, isTextured) switch
+    {
+        ({ IsLit: false }, false) => "UNLIT",
+        ({ IsLit: false }, true) => "TEXTURED",
+        ({ Waves: > 0 }, false) => "LIT GLOSSY WATER",
+        ({ Waves: > 0 }, true) => "LIT GLOSSY WATER TEXTURED",
+        (_, true) => "LIT GLOSSY TEXTURED",
+        ({ Gloss: > 0 }, _) => "LIT GLOSSY",
+        _ => "LIT",
+    };
+
+    private void Prepare(Material material, Blend blend, Picture? texture, in Matrix4x4 pose, Color tint)
+    {
+        SetBlending(blend != Blend.Opaque);
+        SetFaces(material, pose);
+        if (texture is not null)
+            (textures.Find(texture) ?? textures.Add(texture, Texture.ForModels(gpu, texture))).Bind();
+
+        var features = Features(material, texture is not null);
+        if (!surfaces.TryGetValue(features, out var shader))
+            shader = surfaces[features] = new Shader("surface", [.. features.Split(' '), gpu.IsSoftware ? "QUICK_SHADOWS" : "SOFT_SHADOWS"]);
+        shader.Use();
+        shader.SetPose(pose);
+        shader.SetNormals(NormalMatrix(pose));
+        shader.SetTint(tint);
+        shader.SetFinish(new Vector4(material.Gloss, material.Waves, material.IsTwoSided ? 1 : 0, blend == Blend.Additive ? 0 : 1));
+    }
+
+    private TriangleBuffer Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new TriangleBuffer(gpu, mesh));
+}

@@ -1,0 +1,115 @@
+using Vorad.Desktop.Gpu;
+
+namespace Vorad.Desktop.World;
+
+/// <summary>Draws a view: shadows, solid things, the sky, then what can be seen through.</summary>
+internal sealed unsafe class ViewRenderer
+{
+    private const int WorldShadowSide = 2048, StageShadowSide = 1024;
+    private const int SolidLayer = 0, WaterLayer = 1, ClearLayer = 2;
+
+    /// <summary>For a view without lighting: the sun travels this way in the camera's axes, from behind its left shoulder.</summary>
+    private static readonly Vector3 ShoulderLight = new(0.45f, -0.6f, 0.66f);
+
+    private readonly Painter painter;
+    private readonly ParticleBatcher particles;
+    private readonly ShaderWarmUp warmUp;
+    private readonly ShadowMap worldShadows, stageShadows;
+    private readonly GpuCache<PixelSize, RenderTarget> canvases;
+    private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
+    private readonly Lighting plainLighting = new() { ShadowRadius = 0, HazeStart = 1e5f, HazeEnd = 2e5f };
+    private readonly List<DrawOrder> order = [];
+
+    public ViewRenderer(GpuDevice gpu)
+    {
+        painter = new Painter(gpu);
+        particles = new ParticleBatcher(painter);
+        warmUp = new ShaderWarmUp(painter);
+        worldShadows = new ShadowMap(gpu, painter, WorldShadowSide);
+        stageShadows = new ShadowMap(gpu, painter, StageShadowSide);
+        canvases = new GpuCache<PixelSize, RenderTarget>(gpu, budgetMegabytes: 64);
+    }
+
+    public int MeshCount => painter.MeshCount;
+
+    /// <summary>Draws a view that has a camera over the whole of the target.</summary>
+    public void Draw(View view, RenderTarget target, float aspect)
+    {
+        var camera = view.Camera!;
+        var isWorld = view.Stage is null;
+        var lens = new Lens(camera, view.CameraPose, aspect, narrowest: isWorld ? Screen.Layout.X / Screen.Layout.Y : 0);
+        plainLighting.SunDirection = Vector3.TransformNormal(ShoulderLight, view.CameraPose);
+        var lighting = view.Lighting ?? plainLighting;
+        var shadows = DrawShadows(view, lighting);
+        Gl.Fill(Gl.UniformBuffer, uniforms, [new ViewUniforms(lens, lighting, shadows, camera.Engine.Clock.Time)], Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, uniforms);
+        shadows.Texture.Bind(1);
+
+        var showsSky = isWorld || camera.ShowsSky;
+        var canvas = canvases.Find(target.Size) ?? canvases.Add(target.Size, RenderTarget.Multisampled(target.Size));
+        canvas.Clear(showsSky ? lighting.Haze : Color.Clear);
+        warmUp.Continue(lens);
+
+        SortVisible(view.Drawables, lens);
+        DrawLayers(view, SolidLayer, SolidLayer);
+        particles.Draw(view, Blend.Opaque);
+        if (showsSky && lens.SeesAboveHorizon)
+            painter.DrawSky();
+        DrawLayers(view, WaterLayer, ClearLayer);
+        particles.Draw(view, Blend.Transparent);
+        particles.Draw(view, Blend.Additive);
+        canvas.CopyTo(target);
+    }
+
+    public void Trim()
+    {
+        painter.Trim();
+        canvases.Trim();
+    }
+
+    /// <summary>How far the models reach from the lighting, in steps, so that a figure on a stage gets a sharp shadow that holds still.</summary>
+    private static float StageRadius(View view)
+    {
+        var radius = 1f;
+        foreach (ref readonly var drawable in view.Drawables)
+            radius = MathF.Max(radius, Vector3.Distance(drawable.Centre, view.LightingPosition) + drawable.Extent.Length());
+        return float.Exp2(MathF.Ceiling(MathF.Log2(radius)));
+    }
+
+    private ShadowMap DrawShadows(View view, Lighting lighting)
+    {
+        var (shadows, radius) = view.Stage is null
+            ? (worldShadows, lighting.ShadowRadius)
+            : (stageShadows, MathF.Min(lighting.ShadowRadius, StageRadius(view)));
+        if (radius > 0)
+            shadows.Draw(view.Drawables, lighting.SunDirection, view.LightingPosition, radius);
+        else
+            shadows.SwitchOff();
+        return shadows;
+    }
+
+    /// <summary>Solid things go from small to large, which spares most of the hidden pixels; clear ones from far to near.</summary>
+    private void SortVisible(ReadOnlySpan<Drawable> drawables, in Lens lens)
+    {
+        order.Clear();
+        for (var i = 0; i < drawables.Length; i++)
+        {
+            ref readonly var drawable = ref drawables[i];
+            if (!lens.Sees(drawable.Centre, drawable.Extent))
+                continue;
+            order.Add(drawable.Blend == Blend.Opaque
+                ? new DrawOrder(SolidLayer, MathF.Floor(MathF.Log2(1 + drawable.Extent.Length())), i)
+                : new DrawOrder(drawable.Model.Material.Waves > 0 ? WaterLayer : ClearLayer, -Vector3.Distance(drawable.Centre, lens.Eye), i));
+        }
+        order.Sort();
+    }
+
+    private void DrawLayers(View view, int first, int last)
+    {
+        foreach (var (layer, _, index) in order)
+        {
+            if (layer >= first && layer <= last)
+                painter.Draw(view.Drawables[index]);
+        }
+    }
+}
