@@ -25,7 +25,7 @@ internal sealed class FrameRenderer
     public GpuDevice Gpu { get; } = new();
     public int MeshCount => views.MeshCount;
 
-    public void Draw(Engine engine)
+    public void Draw(Engine engine, bool isExact = false)
     {
         if (drawn != engine)
             (drawn = engine).Scene.Loaded += Gpu.NoteSceneLoad;
@@ -34,7 +34,7 @@ internal sealed class FrameRenderer
             window = RenderTarget.Window(size);
 
         Gpu.BeginFrame();
-        overlay.Prepare(engine);
+        overlay.Prepare(engine, isExact);
         world.GatherWorld(engine);
         if (world.Camera is null)
             window.Clear(Backdrop, Gl.ColorBit);
@@ -44,9 +44,10 @@ internal sealed class FrameRenderer
         views.Trim();
     }
 
-    /// <summary>The frame that was just drawn, as a PNG file's bytes.</summary>
-    public unsafe byte[] Capture()
+    /// <summary>Draws a frame and returns it as a PNG file's bytes.</summary>
+    public unsafe byte[] Capture(Engine engine)
     {
+        Draw(engine, isExact: true);
         var (width, height) = window.Size;
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)

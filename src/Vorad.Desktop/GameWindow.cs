@@ -91,8 +91,7 @@ public sealed class GameWindow : IDisposable
     public void SaveShot(Engine engine, string path)
     {
         Fit(engine);
-        renderer.Draw(engine);
-        File.WriteAllBytes(path, renderer.Capture());
+        File.WriteAllBytes(path, renderer.Capture(engine));
     }
 
     /// <summary>All that is on the graphics card goes with the window.</summary>

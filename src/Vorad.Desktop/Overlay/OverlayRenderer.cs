@@ -19,8 +19,9 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
     private readonly List<(Brush Brush, int End)> runs = [];
 
     /// <summary>Rasterises what is new and draws the stages, before the window is drawn into.</summary>
-    public void Prepare(Engine engine)
+    public void Prepare(Engine engine, bool isExact)
     {
+        pictures.IsExact = isExact;
         quads.Clear();
         triangles.Clear();
         runs.Clear();

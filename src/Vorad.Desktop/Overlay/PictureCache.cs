@@ -18,6 +18,9 @@ internal sealed class PictureCache(GpuDevice gpu)
     private readonly Dictionary<Picture, List<PixelSize>> sizes = [];
     private Dictionary<(Picture, PixelSize), int> wanted = [], wantedBefore = [];
 
+    /// <summary>No stand-ins, for a frame that is kept as a picture.</summary>
+    public bool IsExact { get; set; }
+
     /// <param name="shown">The pixels that the picture covers now.</param>
     /// <param name="atRest">Those that it is likely to cover when its tween ends.</param>
     public Raster Get(Picture picture, PixelSize shown, PixelSize atRest)
@@ -26,7 +29,7 @@ internal sealed class PictureCache(GpuDevice gpu)
             return exact;
 
         var frames = wanted[(picture, shown)] = wantedBefore.GetValueOrDefault((picture, shown)) + 1;
-        var size = frames >= FramesToSettle ? shown : StandIn(picture, shown, atRest);
+        var size = IsExact || frames >= FramesToSettle ? shown : StandIn(picture, shown, atRest);
         return rasters.Find((picture, size)) ?? Add(picture, size);
     }
 

@@ -1,7 +1,7 @@
 namespace Vorad.Platform.Graphics;
 
 /// <summary>Draws triangles that are made anew for each frame. All that share a material can be drawn in one batch.</summary>
-public abstract class MovingModel : Component
+public abstract class MovingModel : Visual
 {
     public abstract Material Material { get; }
 

@@ -39,7 +39,11 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
         particles = new Particle[Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Life.Max)) + 1];
     }
 
-    protected internal override void OnEnable() => (Count, age, owed, hasBurst) = (0, -Style.Delay, 0, false);
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        (Count, age, owed, hasBurst) = (0, -Style.Delay, 0, false);
+    }
 
     // Late, so that particles are born where the frame's rules have left the node.
     protected internal override void OnLateFrame()

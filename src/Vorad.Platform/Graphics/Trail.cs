@@ -26,7 +26,11 @@ public sealed class Trail(float width, float seconds, Color color) : MovingModel
         }
     }
 
-    protected internal override void OnEnable() => count = 0;
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        count = 0;
+    }
 
     protected internal override void OnLateFrame()
     {
