@@ -20,11 +20,11 @@ public static class Buttons
 
         /// <summary>Costs or pays gold.</summary>
         public static Node Price(string name, Words words, Action? onClick, float width = 200, float height = High) =>
-            Button.Colored(name, words, onClick, Theme.Gold, width, height, Marks.Tick);
+            Button.Colored(name, words, onClick, Theme.Gold, width, height, Icons.Coin);
 
         /// <summary>Plays a video.</summary>
         public static Node Video(string name, Words words, Action? onClick, float width = Wide, float height = High) =>
-            Button.Colored(name, words, onClick, Theme.Purple, width, height, Marks.Tick);
+            Button.Colored(name, words, onClick, Theme.Pink, width, height, Icons.Video);
 
         public static Node Colored(
             string name, Words words, Action? onClick, Color color, float width = Wide, float height = High, Picture? icon = null)
@@ -49,7 +49,7 @@ public static class Buttons
         public static Node Square(string name, Picture icon, Action? onClick, Color? color = null, float size = 72) =>
             Holding(icon, new Plate(color ?? Theme.Blue, size, size), name).OnTap(onClick);
 
-        public static Node Close(string name, Action? onClick, float size = 60) => Button.Round(name, Marks.Cross, onClick, Theme.Red, size);
+        public static Node Close(string name, Action? onClick, float size = 60) => Button.Round(name, Icons.Close, onClick, Theme.Red, size);
 
         /// <summary>One of a row of tabs, with a text, a picture or both. The open one is golden and keeps still.</summary>
         public static Node Tab(string name, Words words, Action? onClick, bool isOpen, float width = 180, float height = 60, Picture? icon = null)

@@ -35,7 +35,7 @@ public static class Controls
             var toggle = new Toggle { Value = isOn, Bounce = 0.5f };
             toggle.Changed += onChange;
             return Sprite.Slot(name, Color.White, Side, Side, 13)
-                .Add(Sprite.Icon(Toggle.MarkName, Marks.Tick, 52).At(4, 4))
+                .Add(Sprite.Icon(Toggle.MarkName, Icons.GreenCheck, 52).At(4, 4))
                 .Add(Label.Body("Label", words, textWidth, 60).Aligned(TextAlign.Left).At(Side / 2 + Gap, 0))
                 .With(new HitArea { OwnBox = new Rect(new Vector2(-Side / 2), new Vector2(Side / 2 + Gap + textWidth, Side / 2)) }, toggle);
         }

@@ -17,7 +17,7 @@ public static class Lists
             list.Changed += onChange;
             return Sprite.Tile(name, Theme.Blue, width, 62).With(new HitArea(), list).Add(
                 Label.Heading("Label", "", width - 84, 26).At(-18, 3),
-                Sprite.Icon("Icon", Marks.Down, 34).At(width / 2 - 34, 3));
+                Sprite.Icon("Icon", Icons.Down, 34).At(width / 2 - 34, 3));
         }
     }
 

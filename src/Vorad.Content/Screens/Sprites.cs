@@ -3,6 +3,8 @@ namespace Vorad.Content.Screens;
 /// <summary>The parts of a screen that only show something.</summary>
 public static class Sprites
 {
+    private static readonly Picture KeyArrow = Picture.Of(32, 32, p => p.Line("M16 4V27M6 17L16 27L26 17", Theme.Ink, 6));
+
     extension(Sprite)
     {
         /// <summary>A picture at a width, in its own proportions.</summary>
@@ -54,14 +56,14 @@ public static class Sprites
             if (turn is null)
                 width += (text.Length - 1) * size * 0.28f;
             var legend = turn is { } degrees
-                ? Sprite.Icon("Arrow", Marks.Arrow, size * 0.52f).Turned(0, 0, degrees)
+                ? Sprite.Icon("Arrow", KeyArrow, size * 0.52f).Turned(0, 0, degrees)
                 : Label.Line("Label", text, width - 8, size * 0.52f);
             return Sprite.Tile(name, Color.Hex(0xF4F2FF), width, size, legend.At(0, size * 0.05f));
         }
 
         /// <summary>Slowly turning rays, to stand behind a prize.</summary>
         public static Node Shine(string name, float size, Color? color = null) =>
-            Sprite.Icon(name, ThemeArt.Rays, size).Tinted(color ?? Theme.Gold).With(new Spin(-18));
+            Sprite.Icon(name, Icons.Sunburst, size).Tinted(color ?? Theme.Gold).With(new Spin(-18));
     }
 
     /// <summary>The stretching art needs a little straight edge between its corners.</summary>

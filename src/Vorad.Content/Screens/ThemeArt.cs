@@ -13,14 +13,6 @@ public static class ThemeArt
 
     private static readonly ConcurrentDictionary<(string Kind, float Measure, Color Color), Picture> Made = [];
 
-    /// <summary>Rays from the middle, fading outward; white, to be tinted.</summary>
-    public static readonly Picture Rays = Picture.Of(400, 400, p => p
-        .Fill(Form.Polygon(200, 200, 172, 0, 228, 0).Around(200, 200, 12), Brush.Radial(200, 200, 200, Color.White, White(0.6f), White(0))));
-
-    /// <summary>A soft white spot, to be tinted.</summary>
-    public static readonly Picture Glow = Picture.Of(128, 128, p => p
-        .Fill(Form.Circle(64, 64, 64), Brush.Radial(64, 64, 64, Color.White, White(0.65f), White(0.2f), White(0))));
-
     /// <summary>A white box with round corners, to be tinted or to mask a figure.</summary>
     public static Picture Rounded(float radius) => Stretchy(nameof(Rounded), radius, 0, Color.White, (p, box) => p.Fill(box(0), Color.White));
 

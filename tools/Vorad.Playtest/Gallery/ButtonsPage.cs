@@ -12,7 +12,8 @@ public static class ButtonsPage
         void Open() => dialog.SetActive(true);
 
         dialog.Add(Panel.Dialog("RewardCard", "Daily reward", 600, 440, Close,
-            Sprite.Well("Prize", 520, 170, Sprite.Shine("Shine", 300), Label.Title("Amount", "+250")).At(0, 72),
+            Sprite.Well("Prize", 520, 170, Sprite.Shine("Shine", 260).At(-100, 0), Sprite.Icon("Coins", Icons.CoinPile, 130).At(-100, 0),
+                Label.Title("Amount", "+250").At(70, 0)).At(0, 72),
             Label.Body("Text", "Come back tomorrow for an even [E8384F]bigger[-] prize!", 500, 70).At(0, -58),
             Button.Video("Triple", "Triple it", Close, 250).At(-132, -142).Add(Sprite.Badge("Times", "x3", width: 52).At(108, 34)),
             Button.Primary("Claim", "Claim", Close, 250).At(132, -142)));
@@ -20,7 +21,7 @@ public static class ButtonsPage
         return Panel.Patterned("ButtonsPage", Theme.Blue,
             Label.Title("Title", "Pick a button!").At(0, 226).With(new Wobble(1.5f, 3)),
             new Node("Wide",
-                Button.Primary("Primary", "Play", Open),
+                Button.Primary("Primary", "Play", Open, icon: Icons.Play),
                 Button.Plain("Plain", "Settings", Open),
                 Button.Danger("Danger", "Give up", Open),
                 Button.Price("Price", "250", Open, 280),
@@ -28,7 +29,10 @@ public static class ButtonsPage
                 Button.Colored("Long", "Meisterschaft jetzt beginnen", Open, Theme.Orange)).With(new Grid(3, 304, 98)).At(0, 70),
             new Node("Small",
                 Button.Close("Close", Open),
-                Button.Tab("OpenTab", "Hats", null, isOpen: true, 110),
+                Button.Round("Pause", Icons.Pause, Open, Theme.Purple),
+                Button.Round("Gift", Icons.Gift, Open, Theme.Gold, 88).Add(Sprite.Badge("News", "!").At(32, 32)).With(new Wobble()),
+                Button.Square("Gear", Icons.Gear, Open, Theme.Teal),
+                Button.Tab("OpenTab", "", null, isOpen: true, 110, icon: Icons.Hat),
                 Button.Tab("ClosedTab", "Shirts", Open, isOpen: false, 110)).With(new Grid(8, 116, 0)).At(0, -92),
             new Node("Keys", new[] { Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Up, Key.Down, Key.Right }.Select(key => Sprite.KeyCap($"{key}", key, 44)))
                 .With(new Grid(8, 54, 0)).At(0, -190),
