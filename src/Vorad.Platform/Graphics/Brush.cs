@@ -14,6 +14,8 @@ public readonly struct Brush
 
     public static implicit operator Brush(Color color) => new(color);
 
+    public static implicit operator Brush(int rgb) => new(Color.Hex(rgb));
+
     /// <summary>From the top of the form to its bottom.</summary>
     public static Brush Vertical(params Color[] colors) => new(box => Between(new(0, box.Top), new(0, box.Bottom), colors));
 

@@ -25,7 +25,7 @@ public static partial class Icons
         Form.Polygon(4, 36, 42, 4, 42, 68).Rounded(7) + Form.Line("M38 36 H58 A21.5 21.5 0 0 1 58 79 H36", 20));
 
     public static readonly Picture Rematch = Sign(() =>
-        Form.Line("M78 65 A30.5 30.5 0 1 1 68 27", 18) + Form.Polygon(88, 6, 92, 50, 48, 45).Rounded(7));
+        Form.Line("M75 69 A31 31 0 1 1 69 26", 17) + Form.Polygon(88, 3, 92, 47, 48, 43).Rounded(7));
 
     public static readonly Picture Home = Sign(() =>
         Form.Polygon(50, 6, 98, 52, 82, 52, 82, 87, 60, 87, 60, 60, 40, 60, 40, 87, 18, 87, 18, 52, 2, 52).Rounded(6));

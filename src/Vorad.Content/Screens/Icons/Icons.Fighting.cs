@@ -15,7 +15,7 @@ public static partial class Icons
         .Glint("M34 30 L48 16", 4));
 
     public static readonly Picture Lightning = Sticker(p => p
-        .Piece(Form.Polygon(39, 7, 75, 7, 60, 37, 86, 37, 31, 97, 42, 57, 17, 57).Rounded(4), Gold)
+        .Piece(Form.Polygon(39, 7, 75, 7, 60, 37, 86, 37, 32, 93, 42, 57, 17, 57).Rounded(4), Gold)
         .Glint("M44 15 L34 38", 4));
 
     public static readonly Picture Skull = Sticker(p => p

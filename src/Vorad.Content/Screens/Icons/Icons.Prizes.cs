@@ -40,7 +40,9 @@ public static partial class Icons
     public static readonly Picture Gift = Sticker(p => p
         .Piece(Form.Svg("M50 33 C40 2 16 6 22 22 C25 31 38 33 50 33 Z").Mirrored(50), Gold, bow => bow
             .Fill(Form.Svg("M46 31 C38 16 29 16 32 22 Q35 28 46 31 Z").Mirrored(50), Gold.Dark))
-        .Piece(Form.Box(17, 48, 66, 42, 7), Red, box => box.Inlay(Form.Box(41, 40, 18, 50), Gold).Fill(Form.Box(0, 48, 100, 13), Ink.WithAlpha(0.2f)))
+        .Piece(Form.Box(17, 48, 66, 42, 7), Red, box => box
+            .Inlay(Form.Box(41, 40, 18, 50), Gold)
+            .Fill(Form.Box(0, 48, 100, 13), Ink.WithAlpha(0.2f)))
         .Piece(Form.Box(10, 33, 80, 19, 6), Red, lid => lid.Inlay(Form.Box(39, 33, 22, 19), Gold)));
 
     public static readonly Picture Trophy = Sticker(p => p
@@ -56,7 +58,8 @@ public static partial class Icons
     public static readonly Picture BronzeMedal = MedalIn(Bronze);
 
     public static readonly Picture Crown = Sticker(p => p
-        .Piece(Form.Polygon(13, 32, 33, 51, 50, 20, 67, 51, 87, 32, 79, 78, 21, 78) + Form.Circle(14, 30, 7).Mirrored(50) + Form.Circle(50, 18, 8), Gold)
+        .Piece(Form.Polygon(13, 32, 33, 51, 50, 20, 67, 51, 87, 32, 79, 78, 21, 78)
+            + Form.Circle(14, 30, 7).Mirrored(50) + Form.Circle(50, 18, 8), Gold)
         .Piece(Form.Box(17, 74, 66, 12, 5), Gold)
         .Detail(Form.Polygon(50, 45, 57, 55, 50, 65, 43, 55), Red)
         .Fill(Form.Circle(30, 62, 4).Mirrored(50), Blue.Base));
@@ -68,8 +71,8 @@ public static partial class Icons
         .Glint("M24 62 V56 Q24 51 30 51"));
 
     public static readonly Picture Video = Sticker(p => p
-        .Turned(-12, 12, 38, top => top.Piece(Form.Box(12, 23, 76, 14, 3), Slate, ClapperStripes))
-        .Piece(Form.Box(12, 43, 76, 46, 8), Purple)
+        .Turned(-12, 12, 38, top => top.Piece(Form.Box(12, 25, 76, 13, 3), Slate, ClapperStripes))
+        .Piece(Form.Box(12, 41, 76, 48, 8), Purple)
         .Embossed(Form.Polygon(39, 48, 68, 64, 39, 80).Rounded(5), Color.White, Purple));
 
     public static readonly Picture NoAds = Sticker(p => p
@@ -102,7 +105,8 @@ public static partial class Icons
     {
         for (var y = foot; y > foot - coins * 11; y -= 11)
         {
-            p.Outlined(Form.Oval(x, y + 7, 21, 9) + Form.Box(x - 21, y, 42, 7) + Form.Oval(x, y, 21, 9), Brush.Horizontal(Gold.Base, Gold.Dark), Ink, 3)
+            var coin = Form.Oval(x, y + 7, 21, 9) + Form.Box(x - 21, y, 42, 7) + Form.Oval(x, y, 21, 9);
+            p.Outlined(coin, Brush.Horizontal(Gold.Base, Gold.Dark), Ink, 3)
                 .Fill(Form.Oval(x, y, 21, 9), Gold.Light)
                 .Fill(Form.Oval(x, y, 13, 5), Gold.Base);
         }

@@ -3,7 +3,7 @@ namespace Vorad.Content.Screens;
 /// <summary>The hand that all icons and cups are drawn in: a thick dark outline, light from above, a shaded foot and a glint.</summary>
 public static class Inking
 {
-    public static readonly Color Ink = Color.Hex(0x231C44);
+    public static readonly Color Ink = Theme.Ink;
 
     private const float OutlineWidth = 4.5f;
 
