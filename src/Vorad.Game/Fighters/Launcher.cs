@@ -1,0 +1,96 @@
+namespace Vorad.Game.Fighters;
+
+/// <summary>What guns and throwing weapons share. The layer of its node says whose it is.</summary>
+public abstract class Launcher : Component
+{
+    protected const float ShotVolume = 1.25f;
+    protected const float ThrownLifetime = 3;
+    private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
+
+    /// <summary>Seconds between the shots of the fire loop.</summary>
+    public float fireRate = 1;
+
+    /// <summary>The template of what is shot or thrown.</summary>
+    public Node bulletPrefab = null!;
+
+    /// <summary>Where the fire loop aims.</summary>
+    public Node? tankBarrel;
+
+    /// <summary>The template of the muzzle effect.</summary>
+    public Node? shootParticle;
+
+    public float TankBulletShootPower = 2500;
+
+    /// <summary>The scale of a copy, relative to this node.</summary>
+    public Vector3 tankBulletScale = new(2.5f);
+
+    public SoundSource? s;
+    public string colorSide = "";
+
+    /// <summary>The fighter that holds it.</summary>
+    public PlayerController2? thisChar;
+
+    /// <summary>The sound of the fire loop.</summary>
+    protected abstract Clip? LoopSound { get; }
+
+    public void startShooting() => Restart(startShootingNum());
+
+    public void stopShooting() => Stop(nameof(startShootingNum));
+
+    protected override void OnCreate()
+    {
+        if (Seat.ByWeaponLayer(Node.Layer) is { } seat)
+            (colorSide, thisChar) = (seat.Side, Scene.FighterOf(seat));
+    }
+
+    /// <summary>Fires a bullet of this launcher's side along its node.</summary>
+    protected void FireBullet() => Fire(Node, turned: colorSide == Sides.Blue).Get<PistolBullet>().colorSide = colorSide;
+
+    /// <summary>A copy of the throwable template, free of the hand and marked as thrown.</summary>
+    protected Node ThrowCopy(Quaternion rotation)
+    {
+        var copy = CopyHere(rotation);
+        copy.Find<Joint>()?.Enabled = false;
+        var thrown = copy.Get<throwScript>();
+        (thrown.isThrowing, thrown.colorSide) = (true, colorSide);
+        Scene.Add(copy).Destroy(ThrownLifetime);
+        return copy;
+    }
+
+    /// <summary>Takes a weapon's glitter off its thrown copy.</summary>
+    protected static void RemoveSparkles(Node? item)
+    {
+        item?.FindDescendant("SparkleYellow (4)")?.Destroy();
+        item?.FindDescendant("FirefliesYellow (5)")?.Destroy();
+    }
+
+    private Routine startShootingNum()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(fireRate);
+            Fire(tankBarrel ?? Node, turned: true);
+            s?.PlayEffect(LoopSound, ShotVolume);
+        }
+    }
+
+    private Node Fire(Node barrel, bool turned)
+    {
+        var arm = thisChar?.weaponArm?.Rotation ?? Quaternion.Identity;
+        var bullet = Scene.Add(CopyHere(turned ? arm * AboutTurn : arm));
+        if (shootParticle is not null)
+            Scene.ShowEffect(shootParticle, Node.Position, carrier: Node, Node.Rotation);
+
+        // The barrel's position is part of the force: it gives every shot a slight lift.
+        bullet.Get<Body>().AddForce(barrel.Position + barrel.Forward * TankBulletShootPower);
+        return bullet;
+    }
+
+    private Node CopyHere(Quaternion rotation)
+    {
+        var copy = bulletPrefab.Copy().Named("pistolBullet").At(Node.Position);
+        (copy.LocalRotation, copy.LocalScale) = (rotation, Node.Scale * tankBulletScale);
+        copy.SetActive(true);
+        return copy;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Vorad.Game.Fighters;
+
+// The attack of each hop, and the reactions to a kick.
+public sealed partial class PlayerController2
+{
+    private const float ThrownWeaponSeconds = 3.5f;
+    private const float KickReactionGap = 0.2f;
+    private const float ShotForceGap = 1.5f;
+    private const float SpunArmMaxAngular = 300;
+
+    public int currentWeaponType;
+    public Node? this_Weapon;
+
+    /// <summary>The arm that carries the weapon.</summary>
+    public Node? weaponArm;
+
+    /// <summary>Clear for a moment after an enemy's kick; after a friend's; after a shot at a ball.</summary>
+    public bool kickSoundEnableFlag = true, kickFriendSoundEnableFlag = true, shootForceEnableFlag = true;
+
+    /// <summary>The attack of one hop. A melee weapon has none: its touch does the damage.</summary>
+    public void attackCheck()
+    {
+        if (isUltiUsed)
+            return;
+        if (isUltiReady)
+            StartUltimate();
+        else if (isNormalAttackAvailable && (WeaponTypes.IsGun(currentWeaponType) || WeaponTypes.IsThrowable(currentWeaponType)))
+            UseWeapon();
+    }
+
+    /// <summary>Hides the held weapon, on the arm that holds it, while its thrown copy flies.</summary>
+    public Routine throwWeaponNum(Node obj)
+    {
+        obj.SetActive(false);
+        obj.SetParent(obj.Get<Joint>().ConnectedBody?.Node);
+        yield return Wait.Seconds(ThrownWeaponSeconds);
+        obj.SetParent(null);
+        obj.SetActive(true);
+    }
+
+    public void AttackSound(string s)
+    {
+        if (Seat.ByFighter(s) is { } seat)
+            GC?.playAttackSound(seat);
+    }
+
+    /// <summary>The recoil of a clash or a parry.</summary>
+    public void KnockWeaponAside(float push, float torque)
+    {
+        PushBack(push);
+        if (weaponArm?.Find<Body>() is not { } arm)
+            return;
+        arm.MaxAngularSpeed = SpunArmMaxAngular;
+        arm.AngularVelocity = Vector3.Zero;
+        arm.AddRelativeTorque(Vector3.UnitY * -torque);
+    }
+
+    /// <summary>Reacts to an enemy's kick.</summary>
+    public void shootSoundFuncChanger()
+    {
+        if (!kickSoundEnableFlag)
+            return;
+        Start(shootSoundNumChanger());
+        balanceToKickFuncChanger();
+        tekmeYedi(tekmeYemeFactor, 1, 1);
+    }
+
+    /// <summary>Reacts to a friend's kick.</summary>
+    public void shootFriendSoundFuncChanger()
+    {
+        if (!kickFriendSoundEnableFlag)
+            return;
+        Start(shootFriendSoundNumChanger());
+        tekmeYedi(tekmeYemeFactor, 1, -1);
+    }
+
+    public void shootForceFuncChanger()
+    {
+        if (shootForceEnableFlag)
+            Start(shootForceNumChanger());
+    }
+
+    private Routine shootSoundNumChanger() => Gate.CloseFor(KickReactionGap, open => kickSoundEnableFlag = open);
+
+    private Routine shootFriendSoundNumChanger() => Gate.CloseFor(KickReactionGap, open => kickFriendSoundEnableFlag = open);
+
+    private Routine shootForceNumChanger() => Gate.CloseFor(ShotForceGap, open => shootForceEnableFlag = open);
+
+    /// <summary>One shot or one throw.</summary>
+    private void UseWeapon()
+    {
+        if (WeaponTypes.IsGun(currentWeaponType))
+            this_Weapon?.Child("Item_2_Pistol/bulletSource").Get<pistolScript>().shootFire();
+        else
+            this_Weapon?.Get<throwScript>().throwWeapon();
+    }
+}

@@ -1,0 +1,123 @@
+using Vorad.Game.Match;
+
+namespace Vorad.Game.Fighters;
+
+// The hop, the flip and the kicking leg.
+public sealed partial class PlayerController2
+{
+    private const float HopCooldown = 0.1f;
+    private const float FlipLift = 7500;
+    private const float FlipSeconds = 2;
+    private const float FlipMaxAngular = 50;
+    private const float MaxAngularAfterFlip = 0.325f;
+    private const float RestingLegLimit = 5;
+
+    /// <summary>The force of a hop.</summary>
+    public float ziplama_factor;
+
+    /// <summary>How far along z a hop points, for each unit up.</summary>
+    public float playerGoalAuterForce = 1.06f;
+
+    /// <summary>One hop in this many is a flip.</summary>
+    public int taklaFactor = 7;
+
+    public float randTorqueForce = 50000;
+    public float isSpammingThreshold = 0.75f;
+    public float legReleaseTime = 0.35f;
+    public Node? shooterLeg;
+
+    public bool jumpOnCD, isSpamming, isShootingNow, isOnGroundCertainly;
+
+    /// <summary>Armed by each hop, so that the landing sounds once.</summary>
+    public bool isOnGroundCertainlyFlag = true;
+
+    private double lastHoldTime = double.NegativeInfinity;
+    private Tween legReleaseTween1, legReleaseTween2;
+
+    private Joint? LegJoint => shooterLeg?.Find<Joint>();
+
+    /// <summary>Hops toward -z and attacks.</summary>
+    public void KickHold() => Hop(-1);
+
+    /// <summary>Hops toward +z and attacks.</summary>
+    public void KickHold2() => Hop(1);
+
+    public void KickRelease()
+    {
+        legReleaseTween1.Kill();
+        legReleaseTween2.Kill();
+        if (LegJoint is { } joint && (joint.LowLimit, joint.HighLimit) != (-RestingLegLimit, RestingLegLimit))
+        {
+            legReleaseTween2 = Tweens.To(Node, joint.LowLimit, -RestingLegLimit, legReleaseTime, LegMethodRelease2);
+            legReleaseTween1 = Tweens.To(Node, joint.HighLimit, RestingLegLimit, legReleaseTime, LegMethodRelease1);
+        }
+        isShootingNow = false;
+    }
+
+    /// <summary>Sets the kicking leg's upper limit, in degrees.</summary>
+    public void LegMethodShoot1(float deger) => LegJoint?.HighLimit = deger;
+
+    /// <summary>Sets the kicking leg's lower limit, in degrees.</summary>
+    public void LegMethodShoot2(float deger) => LegJoint?.LowLimit = deger;
+
+    public void LegMethodRelease1(float deger) => LegMethodShoot1(deger);
+
+    public void LegMethodRelease2(float deger) => LegMethodShoot2(deger);
+
+    public void groundController()
+    {
+        isOnGroundCertainlyFlag = true;
+        isOnGroundCertainly = false;
+        balanceFlagFuncChanger();
+    }
+
+    /// <summary>The flip.</summary>
+    public Routine isTurnforJumpingNum(string colorSide)
+    {
+        if (colorSide is not (Sides.Blue or Sides.Red))
+            yield break;
+        balance_to_balance_5 = false;
+        maxAngular = FlipMaxAngular;
+        r.AddForce(Vector3.UnitY * FlipLift);
+        r.AddRelativeTorque(Vector3.UnitX * (Random.Range(0, 2) == 0 ? randTorqueForce : -randTorqueForce));
+        yield return Wait.Seconds(FlipSeconds);
+        balance_to_balance_5 = true;
+        maxAngular = MaxAngularAfterFlip;
+    }
+
+    private Routine PlayerControllerCD() => Gate.CloseFor(HopCooldown, isOver => jumpOnCD = !isOver);
+
+    private void Hop(float towardZ)
+    {
+        if (isThisPlayerDead || jumpOnCD)
+            return;
+        isSpamming = (float)(Clock.Now - lastHoldTime) <= isSpammingThreshold;
+        lastHoldTime = Clock.Now;
+        if (!(headOnGround || leftLegOnGround || rightLegOnGround) || isStunnedKafaPunch)
+            return;
+
+        GC?.playSwooshSound();
+        var direction = new Vector3(0, MathF.Abs(Node.Up.Y), towardZ * playerGoalAuterForce);
+        if (Random.Range(0, taklaFactor) == 0)
+            Start(isTurnforJumpingNum(Seat.Side));
+        else
+            r.AddForce(direction * ziplama_factor * Store[MatchKeys.JumpFactor(Seat)]);
+        attackCheck();
+        groundController();
+        AttackSound(Node.Name);
+        Start(PlayerControllerCD());
+    }
+
+    private void ResetSpamTiming() => (lastHoldTime, isSpamming) = (double.NegativeInfinity, false);
+
+    /// <summary>Between people, seats 1 and 2 also hop while their joystick is pushed.</summary>
+    private void ReadJoystick()
+    {
+        if (GC is not { IsFighting: true, isAI: false } || (Seat != Seat.Blue && Seat != Seat.Red))
+            return;
+        if (Store[JoystickKeys.Of(Seat).isPressed] == 1)
+            KickHold();
+        else
+            KickRelease();
+    }
+}

@@ -1,0 +1,107 @@
+using Vorad.Game.Match;
+
+namespace Vorad.Game.Fighters;
+
+// The ultimate gauge and each weapon's burst.
+public sealed partial class PlayerController2
+{
+    private const float ReadyCharge = 0.985f;
+    private const float FirstSeatSwordBonus = 0.25f;
+
+    private static readonly Burst GunBurst = Burst.Steady(shots: 8, shootRapidRate: 0.25f);
+    private static readonly Burst RifleBurst = Burst.Steady(shots: 10, shootRapidRate: 0.1f);
+    private static readonly Burst ThrowBurst = Burst.Steady(shots: 6, shootRapidRate: 0.25f);
+    private static readonly Burst BallBurst = new(WindUp: 0.5f, [0.25f, 0.25f, 0.25f, 0.25f, 1.25f, 0.25f, 0.25f, 0.25f, 0.25f, 0]);
+
+    public UltimateGauge? thisUltiStatusSlider;
+    public bool isUltiReady;
+
+    /// <summary>A burst is running.</summary>
+    public bool isUltiUsed;
+
+    public bool isNormalAttackAvailable = true;
+
+    /// <summary>From 0 to 1.</summary>
+    public float UltimateCharge
+    {
+        get;
+        private set
+        {
+            field = Math.Clamp(value, 0, 1);
+            thisUltiStatusSlider?.Slider.Value = field;
+        }
+    }
+
+    public void ultimateGain(float gainAmount)
+    {
+        Store[MatchKeys.mapUltiFactor] = currentWeaponType == WeaponTypes.Sword && Seat == Seat.Blue ? FirstSeatSwordBonus : 0;
+        UltimateCharge += Store[MatchKeys.UltimateFactor(Seat)] * gainAmount + Store[MatchKeys.mapUltiFactor];
+        isUltiReady |= UltimateCharge > ReadyCharge;
+        thisUltiStatusSlider?.ShowGain(Seat, isUltiReady);
+    }
+
+    public void ultimateReset()
+    {
+        isUltiReady = false;
+        UltimateCharge = 0;
+        thisUltiStatusSlider?.ShowSpent();
+    }
+
+    private Routine ultimate_Weapon_0() => ThrowMeleeWeapon();
+    private Routine ultimate_Weapon_1() => Fire(GunBurst);
+    private Routine ultimate_Weapon_2() => Fire(BallBurst);
+    private Routine ultimate_Weapon_3() => Fire(GunBurst);
+    private Routine ultimate_Weapon_4() => ThrowMeleeWeapon();
+    private Routine ultimate_Weapon_5() => Fire(ThrowBurst);
+    private Routine ultimate_Weapon_6() => Fire(RifleBurst);
+    private Routine ultimate_Weapon_7() => Fire(ThrowBurst);
+    private Routine ultimate_Weapon_8() => Fire(ThrowBurst);
+    private Routine ultimate_Weapon_9() => Fire(BallBurst);
+
+    private void StartUltimate()
+    {
+        ReadOnlySpan<Func<Routine>> ultimates =
+        [
+            ultimate_Weapon_0, ultimate_Weapon_1, ultimate_Weapon_2, ultimate_Weapon_3, ultimate_Weapon_4,
+            ultimate_Weapon_5, ultimate_Weapon_6, ultimate_Weapon_7, ultimate_Weapon_8, ultimate_Weapon_9,
+        ];
+        if (WeaponTypes.Exists(currentWeaponType))
+            Start(ultimates[currentWeaponType]());
+    }
+
+    /// <summary>The gauge stays ready: every hop throws until a doubled hit spends it.</summary>
+    private Routine ThrowMeleeWeapon()
+    {
+        UseWeapon();
+        yield return Wait.Frame;
+    }
+
+    private Routine Fire(Burst burst)
+    {
+        (isUltiUsed, isNormalAttackAvailable) = (true, false);
+        if (burst.RaisesHand)
+        {
+            Aim(WeaponHandForward, true);
+            yield return Wait.Seconds(burst.WindUp);
+        }
+        foreach (var pause in burst.PauseAfterShot)
+        {
+            UseWeapon();
+            if (pause > 0)
+                yield return Wait.Seconds(pause);
+        }
+        if (burst.RaisesHand)
+            Aim(WeaponHandForward, false);
+        (isUltiUsed, isNormalAttackAvailable) = (false, true);
+        ultimateReset();
+    }
+
+    /// <param name="WindUp">The time that a weapon which is carried low takes to be raised.</param>
+    /// <param name="PauseAfterShot">One entry for each shot.</param>
+    private sealed record Burst(float WindUp, float[] PauseAfterShot)
+    {
+        public bool RaisesHand => WindUp > 0;
+
+        public static Burst Steady(int shots, float shootRapidRate) => new(0, [.. Enumerable.Repeat(shootRapidRate, shots)]);
+    }
+}

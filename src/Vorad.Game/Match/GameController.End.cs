@@ -1,0 +1,121 @@
+namespace Vorad.Game.Match;
+
+// From the knock-out to the end panel.
+public sealed partial class GameController
+{
+    public const int MatchGold = 25;
+    private const float MatchXp = 0.05f;
+    private const int GamesPerInterstitial = 3;
+    private const float TauntSeconds = 0.75f;
+    private const float EndSlowMotionSeconds = 1.5f;
+    private const float HitSlowMotionSeconds = 0.35f;
+
+    private static readonly string[] Taunts = ["Easy", ":D", "EZ PZ", "Hahaha"];
+    private static readonly Vector3 BannerPlace = new(0, 224, 0);
+
+    private static readonly (string Name, Vector3 Place)[] EndButtons =
+        [("menuButtonEndGame", new(0, -20, 0)), ("rematchButtonEndGame", new(0, -120, 0)), ("goldEndGame", new(60, -232, 0))];
+
+    public Node endgamePanel = null!;
+
+    /// <summary>How the panels' parts slide in, and out.</summary>
+    public Curve? easeCurveIn, easeCurveOut;
+
+    /// <summary>Clear while a knock-out is on its way to the end.</summary>
+    private bool sumoGameCanResetRoundFlag = true;
+
+    /// <summary>The result, once there is one.</summary>
+    public string? Result { get; private set; }
+
+    /// <summary>One side is out.</summary>
+    public void sumoGameRoundEnd(string Winner)
+    {
+        if (sumoGameCanResetRoundFlag)
+            Start(sumoGameRoundEndNum(Winner));
+    }
+
+    public void sumoGameEnd(string Winner) => EndMatch(Winner, sumoGameEndNum(Winner));
+
+    /// <summary>The short slow motion of a hard hit.</summary>
+    public void marnSlowMo() => Restart(marnSlowMoNum());
+
+    /// <summary>Every third ended game is followed by an ad.</summary>
+    public void checkAdAvailable()
+    {
+        if (Store[SharedKeys.playedGameCount] % GamesPerInterstitial != 0)
+            return;
+        Log.Info("ad time");
+        ShowInterstitial();
+    }
+
+    /// <summary>The one way in which a game of any type ends, so that it ends, pays and counts once.</summary>
+    private void EndMatch(string Winner, Routine ownEnd)
+    {
+        if (Result is not null)
+            return;
+        Result = Winner;
+        Store[SharedKeys.isTheLastGameWin] = Winner == Seat.Blue.Name ? 0 : 1;
+        if (IsChampionship && Node.Find<IChampionship>() is { } series)
+            series.EndGame(Winner);
+        else
+            Start(ownEnd);
+    }
+
+    private void CheckSurvivors()
+    {
+        var (blueStands, redStands) = (false, false);
+        for (var i = 0; i < SeatsInPlay; i++)
+            (Seat.All[i].IsBlueSide ? ref blueStands : ref redStands) |= !Fighters[i].isThisPlayerDead;
+        if (SeatsInPlay > 0 && !(blueStands && redStands))
+            sumoGameRoundEnd(blueStands ? Seat.Blue.Name : redStands ? Seat.Red.Name : Draw);
+    }
+
+    private Routine sumoGameRoundEndNum(string Winner)
+    {
+        sumoGameCanResetRoundFlag = false;
+        Log.Info("Sumo Game Round End Num Working");
+        if (Winner != Draw)
+            createHudTextsHumiliate(Winner, Random.Pick(Taunts), Color.White);
+        yield return Wait.Seconds(TauntSeconds);
+        sumoGameEnd(Winner);
+        turnOffGameTimerCounter();
+        sumoGameCanResetRoundFlag = true;
+    }
+
+    private Routine sumoGameEndNum(string Winner)
+    {
+        sumoGameOver = true;
+        SetPace(timeScale / 4);
+        playEndGame();
+        yield return Wait.Seconds(EndSlowMotionSeconds);
+
+        SetPace(timeScale);
+        endgamePanel.SetActive(true);
+        endgamePanel.FadeTo(1, 0.7f);
+        setWinnerName(Winner);
+        endgamePanel.Descendant(Winner + "Wins").MoveTo(BannerPlace, 1).Eased(easeCurveIn);
+        endGameGoldAndXp(MatchGold, MatchXp);
+        Store[SharedKeys.playedGameCount]++;
+        Store[MatchKeys.sumoPlayedCount]++;
+        backButtonOutFunction();
+        checkAdAvailable();
+        foreach (var (name, place) in EndButtons)
+            endgamePanel.Descendant(name).MoveTo(place, 0.9f).Eased(easeCurveIn);
+    }
+
+    private void setWinnerName(string Winner)
+    {
+        if (Seat.ByName(Winner) is { } seat)
+            endgamePanel.Descendant(Winner + "WinsText_").Get<Label>().PlainText = NameOf(seat);
+        Scene.Find("HUDText")?.SetActive(false);
+    }
+
+    private Routine marnSlowMoNum()
+    {
+        SetPace(timeScale / 5);
+        yield return Wait.Seconds(HitSlowMotionSeconds);
+        SetPace(timeScale);
+    }
+
+    private void ShowInterstitial() => Node.Find<IInterstitials>()?.ShowInterstitialAd();
+}

@@ -1,0 +1,121 @@
+using Vorad.Game.Fighters;
+
+namespace Vorad.Game.Match;
+
+/// <summary>
+/// Runs a local match, from the stored launch settings to the end panel. It sits on "_Scene" and is created before the fighters.
+/// Every per-seat array is in the order of the seats; a winner is a seat's name or <see cref="Draw"/>.
+/// </summary>
+public sealed partial class GameController : Component
+{
+    public const string Draw = "Draw";
+    private const float EditorVolume = 0.2f;
+    private const float FastForward = 2.25f;
+
+    public PlayerController2[] Fighters = new PlayerController2[Seat.All.Count];
+
+    /// <summary>The damage of a hit, by weapon type.</summary>
+    public int[] weaponDamages = [];
+
+    /// <summary>Templates of the hit effects. The sparks are by seat.</summary>
+    public Node[] SwordParticles = [], hitSmashParticlesBlue = [], hitSmashParticlesRed = [];
+
+    public float timeScale = 1.4f;
+
+    /// <summary>What the minigames' bots multiply their waits by.</summary>
+    public float constBot_Easy_MultipleFactor = 1.75f, constBot_Normal_MultipleFactor = 1, constBot_Hard_MultipleFactor = 0.05f;
+
+    public string gameType = "";
+
+    /// <summary>The people who play.</summary>
+    public int playerCount;
+
+    /// <summary>One person plays against the computer.</summary>
+    public bool isAI;
+
+    public bool GAMESTARTED_;
+
+    /// <summary>The brawl is over.</summary>
+    public bool sumoGameOver;
+
+    public PlayerController2 BluePlayer_2PC => Fighters[0];
+    public PlayerController2 RedPlayer_2PC => Fighters[1];
+    public PlayerController2 BluePlayer_1PC => Fighters[2];
+    public PlayerController2 RedPlayer_1PC => Fighters[3];
+    public Node BluePlayer_2 => BluePlayer_2PC.Node;
+    public Node RedPlayer_2 => RedPlayer_2PC.Node;
+    public Node BluePlayer_1 => BluePlayer_1PC.Node;
+    public Node RedPlayer_1 => RedPlayer_1PC.Node;
+
+    /// <summary>Between "GO" and the end, and not paused.</summary>
+    public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;
+
+    private bool IsBrawl => gameType == SetupKeys.Brawl;
+
+    /// <summary>The seats that have a fighter: a lone player has the bot beside them. None for a count that cannot be.</summary>
+    private int SeatsInPlay => playerCount is >= 1 and <= 4 ? Math.Max(playerCount, 2) : 0;
+
+    private bool IsTournament => Store[ProgressKeys.tournamentMode] == 1;
+    private bool IsChampionship => Store[ProgressKeys.championshipMode] is 1 or 2;
+
+    /// <summary>The match of the running scene, if it has one.</summary>
+    public static GameController? Of(SceneGraph scene) => scene.Find("_Scene")?.Find<GameController>();
+
+    /// <summary>The name of the person or the bot on a seat.</summary>
+    public string NameOf(Seat seat) => seat == Seat.Blue
+        ? Engine.Profile.playerName
+        : Store[playerCount == 1 ? SetupKeys.localBotname(seat) : SetupKeys.localUsername(seat)];
+
+    protected override void OnCreate()
+    {
+        Engine.Audio.Volume = Device.IsPhone ? 1 : EditorVolume;
+        ChooseWeapons();
+        if (IsTournament)
+            Lock(endgamePanel.Descendant("rematchButtonEndGame"));
+        if (Store[SetupKeys.gameType] == SetupKeys.Brawl)
+            Node.Find<IHats>()?.checkHats();
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var key in MatchKeys.JoystickControllers)
+            Store[key] = 1;
+        Clock.TimeScale = timeScale;
+        startInit();
+        mapSetter();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.IsDeveloper)
+            ReadDeveloperKeys();
+        if (Input.WasPressed(Key.Escape))
+            GoBack();
+        goldBarLabelsRegularUpdate();
+        if (IsBrawl && !sumoGameOver)
+            CheckSurvivors();
+    }
+
+    private void ReadDeveloperKeys()
+    {
+        ReadOnlySpan<(Key Key, string Name)> difficulties = [(Key.R, "Easy"), (Key.T, "Normal"), (Key.Y, "Hard")];
+        for (var i = 0; i < difficulties.Length; i++)
+        {
+            if (!Input.DevKeyPressed(difficulties[i].Key))
+                continue;
+            Store[SetupKeys.currentSelectedBots_Status] = i;
+            Log.Info(difficulties[i].Name + " Bot Set");
+        }
+        if (Input.DevKeyPressed(Key.Z))
+            gameTime = LastCounts;
+        if (Input.DevKeyPressed(Key.X))
+            SetPace(FastForward);
+    }
+
+    /// <summary>Sets the time scale, unless the pause holds it.</summary>
+    private void SetPace(float scale)
+    {
+        if (!stoppedFlag)
+            Clock.TimeScale = scale;
+    }
+}
