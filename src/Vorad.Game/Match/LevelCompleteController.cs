@@ -41,9 +41,9 @@ public sealed class LevelCompleteController : Component
 
     protected override void OnFrame()
     {
-        if (Input.DevKeyPressed(Key.Keypad1))
+        if (Input.DevKeyPressed(Key.Kp1))
             Show();
-        if (Input.DevKeyPressed(Key.Keypad2))
+        if (Input.DevKeyPressed(Key.Kp2))
             Hide();
     }
 
