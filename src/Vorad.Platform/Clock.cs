@@ -9,7 +9,7 @@ public sealed class Clock
     private double unstepped;
 
     /// <summary>Scaled seconds for each real one, from the next frame on. Zero stops physics and scaled waits.</summary>
-    public float TimeScale { get; set => field = MathF.Max(0, value); } = 1;
+    public float TimeScale { get; set => field = float.IsFinite(value) ? MathF.Max(0, value) : 0; } = 1;
 
     /// <summary>Stops scaled time whatever <see cref="TimeScale"/> says, while something covers the game.</summary>
     public bool IsHeld { get; set; }

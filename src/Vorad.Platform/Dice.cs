@@ -16,7 +16,7 @@ public sealed class Dice(int seed)
     }
 
     /// <summary>A float between the bounds, both included.</summary>
-    public float Range(float from, float to) => from + (to - from) * Value;
+    public float Range(float from, float to) => Math.Clamp(from + (to - from) * Value, MathF.Min(from, to), MathF.Max(from, to));
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 

@@ -38,7 +38,7 @@ public sealed class InputState
 
     public bool DevKeyPressed(Key key) => IsDeveloper && WasPressed(key);
 
-    public bool DevKeyReleased(Key key) => IsDeveloper && WasReleased(key);
+    public bool DevKeyReleased(Key key) => IsDeveloper && !KeysAreTaken && WasReleased(key);
 
     internal void BeginFrame()
     {

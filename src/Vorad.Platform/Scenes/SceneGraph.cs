@@ -76,6 +76,9 @@ public sealed partial class SceneGraph
 
     internal void Adopt(Node node)
     {
+        // A new tree may have been built around a node that is here already.
+        if (node.Scene == this)
+            return;
         node.Scene = this;
         node.Serial = ++serial;
         Index.Add(node);

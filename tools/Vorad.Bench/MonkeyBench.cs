@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+
+namespace Vorad.Bench;
+
+/// <summary>Long runs of the monkey, from an empty save and from a rich one.</summary>
+internal static class MonkeyBench
+{
+    private const int Seeds = 100;
+    private const int Seconds = 300;
+    private const int Fortune = 1_000_000;
+    private const int LongestHold = 60;
+    private const int FaultsShown = 5;
+
+    public static void Measure(Report report)
+    {
+        foreach (var isRich in new[] { false, true })
+        {
+            var faults = new ConcurrentBag<(int Seed, string Message)>();
+            Parallel.For(0, Seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+            {
+                try
+                {
+                    Play(seed, isRich);
+                }
+                catch (PlaytestException fault)
+                {
+                    faults.Add((seed, fault.Message));
+                }
+            });
+            report.AtMost($"Faults in {Seeds} seeds of {Seconds} s, from {(isRich ? "a rich" : "an empty")} save", faults.Count, 0);
+            foreach (var (seed, message) in faults.Order().DistinctBy(fault => fault.Message).Take(FaultsShown))
+                report.Line($"seed {seed}: {message}");
+        }
+    }
+
+    private static void Play(int seed, bool isRich)
+    {
+        using var game = new Driver(new DriverOptions { Seed = seed });
+        if (isRich)
+        {
+            game.Wait(1).Store.AddGold(Fortune);
+            game.Restart();
+        }
+        for (var second = 0; second < Seconds; second += 10)
+        {
+            if (game.Monkey(10).Store.Gold() < 0)
+                throw new PlaytestException("The gold is negative.");
+        }
+        // A count-down or a video may hold the player for a while, but not for good.
+        if (!Enumerable.Range(0, LongestHold).Any(_ => game.Wait(1).Buttons.Count > 0))
+            throw new PlaytestException($"Nothing can be tapped on a screen that shows: {string.Join(" | ", game.Texts)}");
+    }
+}
