@@ -1,0 +1,45 @@
+namespace Vorad.Tests.Desktop;
+
+/// <summary>Starts the real executable: the one that VORAD_EXECUTABLE names, or else the one that was built with the tests.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--seed", "many")]
+    [InlineData("--language", "Elvish")]
+    [InlineData("--store-url", "file:///etc/passwd")]
+    public void ABadOptionIsRefusedInOneLine(params string[] arguments)
+    {
+        using var game = Start(display: null, arguments);
+        AssertRefusal(game, arguments[^1]);
+    }
+
+    [OnVirtualScreen]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var game = Start(display: null);
+        AssertRefusal(game, "display");
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysSoAndExits()
+    {
+        using var first = new DataFolder(folder.Path, new Log());
+        using var second = Start(display: null);
+        AssertRefusal(second, "already running");
+    }
+
+    private static void AssertRefusal(GameProcess game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private GameProcess Start(string? display, params string[] arguments) => new(
+        Environment.GetEnvironmentVariable("VORAD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Vorad"), folder.Path, display, arguments);
+}
