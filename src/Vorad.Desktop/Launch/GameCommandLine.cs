@@ -13,11 +13,17 @@ public sealed class GameCommandLine
     public const int BadUsage = 2;
 
     private readonly Option<string> dataFolder = new("--data-dir") { Description = "The folder for the save and the log", HelpName = "folder" };
-    private readonly Option<int?> seed = new("--seed") { Description = "Repeat the same random numbers", HelpName = "number" };
     private readonly Option<bool> developer = new("--dev") { Description = "Switch the developer keys on" };
     private readonly Option<string> store = Address<string>("--store-url", "The game's page in a store, for the rating prompt");
     private readonly Option<string> privacy = Address<string>("--privacy-url", "The privacy policy");
     private readonly Option<string[]> timeServices = Address<string[]>("--time-service", "A world-time service for the rewards; may be repeated");
+
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Repeat the same random numbers",
+        HelpName = "number",
+        CustomParser = ParseSeed,
+    };
 
     private readonly Option<Language?> language = new("--language")
     {
@@ -64,6 +70,13 @@ public sealed class GameCommandLine
             },
         },
     };
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        if (!int.TryParse(result.Tokens[0].Value, out var parsed))
+            result.AddError($"--seed needs a whole number, not '{result.Tokens[0].Value}'.");
+        return parsed;
+    }
 
     private static Language? ParseLanguage(ArgumentResult result)
     {
