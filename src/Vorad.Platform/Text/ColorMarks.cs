@@ -33,7 +33,8 @@ public static class ColorMarks
                 open.TryPop(out _);
                 rest = rest[End.Length..];
             }
-            else if (rest is ['[', _, _, _, _, _, _, ']', ..] && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))
+            else if (rest is ['[', _, _, _, _, _, _, ']', ..]
+                && int.TryParse(rest[1..7], NumberStyles.AllowHexSpecifier, null, out var rgb))
             {
                 open.Push(Color.Hex(rgb));
                 rest = rest[BeginLength..];

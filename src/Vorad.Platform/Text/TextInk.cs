@@ -59,15 +59,21 @@ internal sealed class TextInk(List<PlacedCluster> placed, List<Color?> colors, T
     /// <summary>A character that no font has shows as the system's sign for that, or as a gap when there is no font at all.</summary>
     private SKTextBlob? Gather(Face? face, IEnumerable<PlacedCluster> clusters)
     {
-        var glyphs = clusters.SelectMany(
-            each => each.Cluster.Glyphs,
-            (each, glyph) => (glyph.Id, At: new Vector2(each.Origin.X - Box.Min.X, Box.Max.Y - each.Origin.Y) + glyph.Offset * size)).ToList();
+        var (ids, places) = (new List<ushort>(), new List<SKPoint>());
+        foreach (var (cluster, origin) in clusters)
+        {
+            foreach (var (id, offset) in cluster.Glyphs)
+            {
+                ids.Add(id);
+                places.Add(new SKPoint(origin.X - Box.Min.X + offset.X * size, Box.Max.Y - origin.Y + offset.Y * size));
+            }
+        }
 
         using var font = (face ?? Fonts.For(' ', amongKana: false))?.AtSize(size);
         if (font is null)
             return null;
         using var blob = new SKTextBlobBuilder();
-        blob.AddPositionedRun([.. glyphs.Select(glyph => glyph.Id)], font, [.. glyphs.Select(glyph => new SKPoint(glyph.At.X, glyph.At.Y))]);
+        blob.AddPositionedRun([.. ids], font, [.. places]);
         return blob.Build();
     }
 

@@ -60,7 +60,8 @@ public sealed class TextLayout
     public Rect Caret(int index) => Rect.Around(caretStops.MinBy(stop => Math.Abs(stop.Index - index)).Middle, new Vector2(0, size));
 
     /// <summary>The caret index that is nearest to a point.</summary>
-    public int IndexAt(Vector2 point) => caretStops.MinBy(stop => (Math.Abs(stop.Middle.Y - point.Y), Math.Abs(stop.Middle.X - point.X))).Index;
+    public int IndexAt(Vector2 point) =>
+        caretStops.MinBy(stop => (Math.Abs(stop.Middle.Y - point.Y), Math.Abs(stop.Middle.X - point.X))).Index;
 
     private void Place(Line line, Vector2 pen)
     {

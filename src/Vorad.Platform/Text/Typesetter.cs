@@ -23,7 +23,7 @@ public static class Typesetter
         for (var scale = 1f; ; scale = Math.Max(smallest, scale * ShrinkStep))
         {
             var size = style.Size * scale;
-            var width = box.X > 0 ? (box.X - 2 * style.Outline * scale) / size + Slack : float.MaxValue;
+            var width = box.X > 0 ? Math.Max(0, box.X - 2 * style.Outline * scale) / size + Slack : float.MaxValue;
             var rows = box.Y > 0 ? MathF.Floor((box.Y / size - 1) / style.LineSpacing + Slack) + 1 : float.MaxValue;
 
             var lines = style.Wraps ? breaker.Wrap(width, splitWords: scale <= smallest) : breaker.Unwrapped;
@@ -35,7 +35,10 @@ public static class Typesetter
     }
 
     private static List<Line> Cut(LineBreaker breaker, List<Line> lines, float width, int rows) =>
-        [.. lines[..rows].Select((line, row) => line.Width > width || (row == rows - 1 && rows < lines.Count) ? breaker.Cut(line, width) : line)];
+    [
+        .. lines[..rows].Select((line, row) =>
+            line.Width > width || (row == rows - 1 && rows < lines.Count) ? breaker.Cut(line, width) : line),
+    ];
 
     /// <summary>Control characters become spaces, so that every character keeps its index.</summary>
     private static string Blank(string text, bool keepNewlines) =>

@@ -12,6 +12,8 @@ public static class GalleryUi
     [
         ("Controls", _ => ControlsPage.Build()),
         ("Buttons", _ => ButtonsPage.Build()),
+        ("Scripts", _ => ArtPages.Scripts()),
+        ("Art", _ => ArtPages.Pictures()),
     ];
 
     public static Node Build(Engine engine)

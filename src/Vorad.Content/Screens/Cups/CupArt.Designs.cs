@@ -70,8 +70,9 @@ public static partial class CupArt
     private static void RisingStar(Painter p, Enamel metal, Enamel accent)
     {
         var star = SoftStar(Middle, 59, 56);
+        var facets = Form.Polygon(Middle, 59, Middle, 0, 116, 9).Around(Middle, 59, 5);
         Stem(p, metal, 78);
-        p.Piece(star, metal, face => face.Fill(Form.Polygon(Middle, 59, Middle, 0, 116, 9).Around(Middle, 59, 5), metal.Dark.WithAlpha(0.4f)))
+        p.Piece(star, metal, face => face.Fill(facets, metal.Dark.WithAlpha(0.4f)))
             .Detail(Form.Circle(Middle, 58, 16), accent)
             .Fill(Form.Polygon(80, 46, 92, 59, 85, 59, 85, 67, 75, 67, 75, 59, 68, 59).Rounded(2), Color.White);
     }

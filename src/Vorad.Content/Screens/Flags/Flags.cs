@@ -1,6 +1,6 @@
 namespace Vorad.Content.Screens;
 
-/// <summary>The countries' flags, by IOC code. Each is painted on a cloth of 120 by 80 units, which is then given a rounded frame.</summary>
+/// <summary>The countries' flags, by IOC code. Each is painted on a cloth of 120 by 80 units, inside a rounded frame.</summary>
 public static partial class Flags
 {
     private const float Width = 120;

@@ -52,7 +52,8 @@ public static partial class Icons
     public static readonly Picture Sunburst = Picture.Of(100, 100, p => p.Fill(
         Form.Polygon(50, 50, 43.5f, 0, 56.5f, 0).Around(50, 50, 12), Fading(1, 0.9f, 0.5f, 0)));
 
-    public static readonly Picture Glow = Picture.Of(100, 100, p => p.Fill(Form.Circle(50, 50, 50), Fading(1, 0.85f, 0.5f, 0.2f, 0.05f, 0)));
+    public static readonly Picture Glow =
+        Picture.Of(100, 100, p => p.Fill(Form.Circle(50, 50, 50), Fading(1, 0.85f, 0.5f, 0.2f, 0.05f, 0)));
 
     private static Form Arrow => Form.Polygon(50, 5, 94, 55, 66, 55, 66, 88, 34, 88, 34, 55, 6, 55).Rounded(8);
 

@@ -17,7 +17,9 @@ public static partial class Icons
 
     public static readonly Picture RobotEasy = Robot(Green, "M30 53 Q36 43 42 53 M58 53 Q64 43 70 53", "M42 63 Q50 71 58 63");
     public static readonly Picture RobotNormal = Robot(Gold, "M36 46 V54 M64 46 V54", "M41 66 H59");
-    public static readonly Picture RobotHard = Robot(Red, "M29 45 L43 52 L33 54 Z M71 45 L57 52 L67 54 Z", "M36 68 L43 63 L50 68 L57 63 L64 68");
+
+    public static readonly Picture RobotHard =
+        Robot(Red, "M29 45 L43 52 L33 54 Z M71 45 L57 52 L67 54 Z", "M36 68 L43 63 L50 68 L57 63 L64 68");
 
     /// <summary>For one to four players.</summary>
     public static Picture Players(int count) => count switch { <= 1 => OnePlayer, 2 => TwoPlayers, 3 => ThreePlayers, _ => FourPlayers };

@@ -30,7 +30,8 @@ public static class Inking
         });
 
     /// <summary>A mark that stands out of the piece below it.</summary>
-    public static Painter Embossed(this Painter p, Form form, Color color, Enamel on) => p.Fill(form.Moved(0, 3), on.Dark).Fill(form, color);
+    public static Painter Embossed(this Painter p, Form form, Color color, Enamel on) =>
+        p.Fill(form.Moved(0, 3), on.Dark).Fill(form, color);
 
     public static Painter Glint(this Painter p, string path, float width = 4.5f) => p.Line(path, Color.White.WithAlpha(0.8f), width);
 

@@ -32,6 +32,7 @@ public class TypesetterTests
 
         Assert.True(Typesetter.Lay("a\U0010FF00", Style, Vector2.Zero).HasMissingGlyphs);
         Assert.True(layout.Overflows);
+        Assert.Null(Typesetter.Lay("", Style with { Wraps = true }, new Vector2(1)).Picture);
         layout.Picture!.Rasterise(1).Dispose();
     }
 
