@@ -1,7 +1,7 @@
 # Sourced by the commands in the root folder: what the game needs of a Debian or Ubuntu system.
 
 to_play=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
-    fonts-comfortaa fonts-mplus fonts-noto-core fonts-wqy-microhei)
+    fonts-mplus fonts-noto-core fonts-wqy-microhei)
 to_test=("${to_play[@]}" xvfb xauth xdotool)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
