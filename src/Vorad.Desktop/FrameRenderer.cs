@@ -36,7 +36,7 @@ internal sealed class FrameRenderer
         Gpu.BeginFrame();
         overlay.Prepare(engine, isExact);
         world.GatherWorld(engine);
-        if (world.Camera is null)
+        if (world.Camera is null || engine.Ui.HidesWorld)
             window.Clear(Backdrop, Gl.ColorBit);
         else
             views.Draw(world, window, (float)size.Width / size.Height);

@@ -24,7 +24,7 @@ public sealed class Backdrop : Widget
 
     protected override void Draw(in DrawState state)
     {
-        state.Add(QuadOf(state, sky, Box, Color));
+        state.Add(QuadOf(state, sky, Box, Color) with { HidesAll = state.Tint.A * Color.A >= 1 && state.Clip == Box });
 
         // Each motif has its own place in a cell of two by two, and all of one kind are drawn together.
         const float Cell = 2 * Spacing;

@@ -32,11 +32,12 @@ public static class Buttons
             var button = Button.Blank(name, onClick, color, width, height);
             var (rise, margin, iconSize) = (button.Get<Plate>().Lip / 2, MathF.Min(height * 0.22f, 18), MathF.Min(height * 0.64f, 60));
             var taken = icon is null ? 0 : iconSize;
-            if (icon is not null)
-                button.Add(Sprite.Icon("Icon", icon, iconSize).At(margin + (iconSize - width) / 2, rise));
 
             var style = Theme.Outlined(MathF.Round(MathF.Min(height * 0.42f, 46))) with { Wraps = true, LineSpacing = 1.05f };
-            return button.Add(Label.Styled("Label", words, style, width - 2 * margin - taken, height * 0.72f).At(taken / 2, rise));
+            var text = Label.Styled("Label", words, style, width - 2 * margin - taken, height * 0.7f).At(taken / 2, rise).Keep(out Label label);
+            if (icon is not null)
+                button.Add(Sprite.Icon("Icon", icon, iconSize).At(margin + (iconSize - width) / 2, rise).With(new Beside(label, iconSize / 8)));
+            return button.Add(text);
         }
 
         /// <summary>An empty face, for a card or a row that is a button.</summary>
@@ -64,5 +65,15 @@ public static class Buttons
     }
 
     private static Node Holding(Picture icon, Plate plate, string name) =>
-        new Node(name, Sprite.Icon("Icon", icon, plate.Size.Y * 0.62f).At(0, plate.Lip / 2)).With(plate);
+        new Node(name, Sprite.Icon("Icon", icon, plate.Size.Y * (plate.Size.X > plate.Size.Y ? 0.74f : 0.62f)).At(0, plate.Lip / 2)).With(plate);
+
+    /// <summary>Moves an icon up to a short text, so that the two stand in the middle together.</summary>
+    private sealed class Beside(Label label, float gap) : Component, IDrawEffect
+    {
+        public void Apply(ref DrawState state)
+        {
+            var shift = new Vector2((label.Size.X - label.Layout.Size.X) / 2 - (label.Layout.Picture is null ? 0 : gap), 0);
+            state.Move(Node, Matrix3x2.CreateTranslation(Vector2.TransformNormal(shift, label.Node.UiTransform)));
+        }
+    }
 }

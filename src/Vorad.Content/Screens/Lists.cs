@@ -42,7 +42,7 @@ public static class Lists
 
         var (low, high) = (list.Node.FromScreen(-Screen.Layout / 2) + size / 2, list.Node.FromScreen(Screen.Layout / 2) - size / 2);
         var centre = Vector2.Min(Vector2.Max(new Vector2(0, -34 - size.Y / 2), low), high);
-        return Panel.Card("Menu", size.X, size.Y, rows.At(0, 2)).At(centre.X, centre.Y);
+        return Panel.Card("Menu", size.X, size.Y, rows.At(0, 2)).At(centre.X, centre.Y).With(new PopIn(0.9f, 0.2f));
 
         Node Row(string item) =>
             Button.Blank(item, () => list.Pick(item), item == list.Value ? Theme.Gold : Theme.Sand, rowWidth - 6, RowHeight - 5,

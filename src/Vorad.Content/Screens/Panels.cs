@@ -22,7 +22,7 @@ public static class Panels
         /// <summary>A card with a title and, given <paramref name="onClose"/>, a close button. Its content starts 56 below its top.</summary>
         public static Node Dialog(string name, Words title, float width, float height, Action? onClose, params IEnumerable<Node> children)
         {
-            var card = Panel.Card(name, width, height, children).Titled(title);
+            var card = Panel.Card(name, width, height, children).Titled(title).With(new PopIn());
             return onClose is null ? card : card.Closable(name + "Close", onClose);
         }
     }
@@ -33,7 +33,7 @@ public static class Panels
         public Node Titled(Words title, Color? color = null)
         {
             var size = card.Get<Widget>().Size;
-            return card.Add(Sprite.Ribbon("Title", title, Math.Clamp(size.X - 250, 180, 460), color).At(0, size.Y / 2 - 4));
+            return card.Add(Sprite.Ribbon("Title", title, Math.Clamp(size.X - 240, MathF.Min(size.X - 100, 240), 460), color).At(0, size.Y / 2 - 4));
         }
 
         /// <summary>Puts a close button on the card's top right corner.</summary>

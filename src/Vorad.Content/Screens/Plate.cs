@@ -24,7 +24,8 @@ public sealed class Plate : Widget
         body = Layer(nameof(body), p => p.Shadow(Box(1), Theme.Ink.WithAlpha(0.4f), 5, line + 1).Fill(Box(line / 2), Color.White));
         face = Layer(nameof(face), p => p.Fill(Box(line / 2, lip + line / 2), Color.White));
         gloss = Layer(nameof(gloss), p => p
-            .Fill(Box(line + 2.5f, lip), Brush.Vertical(ThemeArt.White(0.42f), ThemeArt.White(0.06f), ThemeArt.White(0)))
+            .Fill(Box(line + 2.5f, lip), Brush.Vertical(ThemeArt.White(0.3f), ThemeArt.White(0.04f), ThemeArt.White(0)))
+            .Fill(Box(line + 2.5f, lip) & Form.Box(0, 0, 999, Bleed + side * 0.44f), ThemeArt.White(isRound ? 0 : 0.13f))
             .Fill(Glint(line + radius * 0.34f + side * 0.06f, line + radius * 0.2f + side * 0.07f, side), ThemeArt.White(0.85f))
             .Stroke(Box(line / 2), Theme.Ink, line));
     }

@@ -5,5 +5,8 @@ public sealed class Figure : Widget
 {
     public Figure(float width, float height) => Size = new Vector2(width, height);
 
-    protected internal override void Draw(in DrawState state) => state.Add(QuadOf(state, null, Box, Color) with { Stage = Node });
+    /// <summary>When set, the view shows only where this picture is opaque.</summary>
+    public Picture? Mask { get; set; }
+
+    protected internal override void Draw(in DrawState state) => state.Add(QuadOf(state, Mask, Box, Color) with { Stage = Node });
 }

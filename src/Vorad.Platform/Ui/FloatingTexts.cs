@@ -9,6 +9,9 @@ public sealed class FloatingTexts(Node template) : Component
     private const float Rise = 36;
     private const float SlideRate = 14;
 
+    /// <summary>Letters whose channels add up to less would be lost in a dark outline, and get a white one.</summary>
+    private const float DarkestOnDark = 0.6f;
+
     /// <summary>Beyond this many, the text that is nearest its end makes room.</summary>
     private const int MostTexts = 5;
 
@@ -24,7 +27,9 @@ public sealed class FloatingTexts(Node template) : Component
             Retire(entries.MinBy(entry => entry.Stay - entry.Age)!);
 
         var label = TakeLabel();
-        (label.PlainText, label.Color) = (text, color);
+        var (style, isDark) = (template.Get<Label>().Style, color.R + color.G + color.B < DarkestOnDark);
+        label.Style = isDark ? style with { Color = color, OutlineColor = Color.White } : style;
+        (label.PlainText, label.Color) = (text, isDark ? Color.White : color);
         label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);
         entries.Add(new Entry(label, staySeconds));
         Animate(0);

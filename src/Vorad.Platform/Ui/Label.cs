@@ -6,8 +6,9 @@ public sealed class Label : Widget
     private Words words;
     private object?[] arguments = [];
     private bool isPlain;
+    private bool hasMarks;
     private TextLayout? layout;
-    private (Vector2 Size, int Language) laidFor;
+    private (Vector2 Size, int Language, Color Color) laidFor;
 
     public Label(Words words, TextStyle style, float width = 0, float height = 0) =>
         (this.words, Style, Size) = (words, style, new Vector2(width, height));
@@ -47,12 +48,17 @@ public sealed class Label : Widget
     {
         get
         {
-            var wanted = (Size, words.Phrase is null ? 0 : Engine.Localization.Version);
-            if (layout is null || laidFor != wanted)
-                (layout, laidFor) = (Typesetter.Lay(Text, isPlain ? Style with { Plain = true } : Style, Size), wanted);
-            return layout;
+            if (layout is not null && laidFor == Wanted)
+                return layout;
+            hasMarks = ShownText != Text;
+            laidFor = Wanted;
+            return layout = Typesetter.Lay(Text, Style with { Plain = isPlain || Style.Plain, Color = Style.Color * laidFor.Color }, Size);
         }
     }
+
+    /// <summary>A tint would spoil the colours of marks, so a text with marks has the label's colour set into its other letters.</summary>
+    private (Vector2, int, Color) Wanted =>
+        (Size, words.Phrase is null ? 0 : Engine.Localization.Version, hasMarks ? Color.WithAlpha(1) : Color.White);
 
     /// <summary>Shows a text, or a phrase with its <c>{0}</c>, <c>{1}</c> filled in.</summary>
     public void Say(Words said, params object?[] filling)
@@ -65,7 +71,7 @@ public sealed class Label : Widget
     protected internal override void Draw(in DrawState state)
     {
         if (Layout is { Picture: { } picture, PictureBox: var box })
-            state.Add(QuadOf(state, picture, Rect.Around(box.Centre + Box.Centre, box.Size), Color));
+            state.Add(QuadOf(state, picture, Rect.Around(box.Centre + Box.Centre, box.Size), hasMarks ? Color.White.WithAlpha(Color.A) : Color));
     }
 
     private void Show(Words shown, bool plain)

@@ -19,6 +19,9 @@ public sealed partial class UiSystem
     /// <summary>The text field that takes the keys.</summary>
     public TextField? Focused { get; internal set; }
 
+    /// <summary>What was last drawn leaves nothing of the 3D world in sight.</summary>
+    public bool HidesWorld { get; private set; }
+
     internal List<Button> Buttons { get; } = [];
 
     private Rect Window => Rect.Around(Vector2.Zero, engine.Screen.Size);
@@ -26,11 +29,17 @@ public sealed partial class UiSystem
     /// <summary>Appends all that is visible, back to front.</summary>
     public void Draw(List<Quad> quads)
     {
+        var first = quads.Count;
         foreach (var root in roots)
         {
             if (root.Node.IsShown)
                 Draw(root.Node, new DrawState(quads, Matrix3x2.Identity, Color.White.WithAlpha(root.Node.Parent?.TotalAlpha ?? 1), Window));
         }
+
+        var cover = quads.FindLastIndex(static quad => quad.HidesAll);
+        HidesWorld = cover >= first;
+        if (HidesWorld)
+            quads.RemoveRange(first, cover - first);
     }
 
     /// <summary>The topmost node whose hit area or panel lies at a point of the screen.</summary>

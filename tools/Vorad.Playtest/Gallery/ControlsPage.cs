@@ -11,11 +11,9 @@ public static class ControlsPage
     public static Node Build()
     {
         var cheers = FloatingTexts.Outlined("Cheers", 30).At(0, -220).Keep(out FloatingTexts texts);
-        var gold = Sprite.Pill("Gold", "1250", 170, Icons.Coin).At(535, 322).Anchored(Edge.Top | Edge.Right);
         return new Node("ControlsPage",
             Settings(text => texts.Add(text, Theme.Gold, 0.5f)).At(-452, -28).Anchored(Edge.Left),
             Languages().At(470, -28).Anchored(Edge.Right),
-            gold,
             cheers,
             Button.Primary("Fight", "Fight!", () => texts.Add("POW!", Theme.Red, 0.5f), 260, 86, Icons.Sword).At(0, -292).OnKey(Key.Space).With(new Pulse(0.04f)));
     }

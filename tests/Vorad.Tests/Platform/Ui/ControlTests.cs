@@ -103,6 +103,30 @@ public sealed class ControlTests : UiFixture
     }
 
     [Fact]
+    public void OnlyAnOpaqueBackdropSparesWhatIsBehindIt()
+    {
+        Show(Probe("a").Tinted(Theme.Red), Panel.Patterned("Screen", Theme.Blue).Keep(out var screen));
+        Assert.DoesNotContain(Drawn(), quad => quad.Tint == Theme.Red);
+        Assert.True(Ui.HidesWorld);
+
+        screen.Alpha = 0.9f;
+        Assert.Contains(Drawn(), quad => quad.Tint == Theme.Red);
+        Assert.False(Ui.HidesWorld);
+    }
+
+    [Fact]
+    public void AColourMarkKeepsItsColourInADarkLabel()
+    {
+        Show(Label.Line("Line", "I [FF0000]I[-]"));
+        var quad = Assert.Single(Drawn());
+        using var pixels = quad.Picture!.Rasterise(2);
+
+        Assert.Equal(Color.White, quad.Tint);
+        Assert.Contains(pixels.Pixels, pixel => pixel is { Red: 255, Green: 0, Alpha: 255 });
+        Assert.DoesNotContain(pixels.Pixels, pixel => pixel is { Green: > 128, Alpha: 255 });
+    }
+
+    [Fact]
     public void FloatingTextsStackAndOnlyTheLastingOneStays()
     {
         Show(FloatingTexts.Outlined("Texts").Keep(out FloatingTexts texts));
