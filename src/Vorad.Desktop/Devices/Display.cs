@@ -14,6 +14,9 @@ internal static unsafe class Display
     /// <summary>The share of the screen that a new window covers at most.</summary>
     private const float LargestShare = 0.9f;
 
+    /// <summary>The library could not start, or found no OpenGL, or too old a one.</summary>
+    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543"];
+
     /// <summary>Only macOS counts a window in points; elsewhere it is counted in pixels already.</summary>
     public static Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
 
@@ -76,7 +79,8 @@ internal static unsafe class Display
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format) is not ("GLFW: Failed to initialize Window" or "GLFW: Failed to initialize GLFW"))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(warning.StartsWith))
             return;
         Console.Error.WriteLine(NoOpenGl);
         Environment.Exit(1);
