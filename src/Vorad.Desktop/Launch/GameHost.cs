@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vorad.Content;
+using Vorad.Content.Sounds;
 
 namespace Vorad.Desktop.Launch;
 
@@ -66,6 +67,8 @@ internal sealed class GameHost(LaunchOptions options)
 
     private void Loop(Engine engine, DataFolder folder, GameWindow window)
     {
+        // A clip that was first synthesised on the speakers' thread would leave a gap in the sound.
+        _ = Task.Run(SoundBank.Prepare);
         while (!window.ShouldClose && !engine.Device.WantsToQuit && !isAskedToStop)
         {
             window.Poll(engine);
