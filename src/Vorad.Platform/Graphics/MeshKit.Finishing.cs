@@ -83,6 +83,28 @@ public sealed partial class MeshKit
         return this;
     }
 
+    /// <summary>Fixes the pose and draws a line round the piece: a slightly larger shell, of which only the far side shows.</summary>
+    public MeshKit Outlined(float width, Color color)
+    {
+        ApplyPose();
+        var (shell, order) = (Piece.ToArray(), PieceIndices.ToArray());
+
+        // Corners in one place must move together, or the shell would crack along sharp edges.
+        var outward = new Dictionary<Vector3, Vector3>();
+        foreach (var corner in shell)
+        {
+            var sum = outward.GetValueOrDefault(Spot(corner));
+            outward[Spot(corner)] = sum + corner.Normal * MathF.Max(0, 1 - Vector3.Dot(sum, corner.Normal));
+        }
+        foreach (ref var corner in shell.AsSpan())
+            corner = corner with { Position = corner.Position + outward[Spot(corner)] * width, Normal = -Vector3.UnitY, Color = color };
+        Array.Reverse(order);
+        Append(shell, order, firstVertex);
+        return this;
+
+        static Vector3 Spot(Vertex corner) => Vector3.Round(corner.Position * 500) + Vector3.Zero;
+    }
+
     private MeshKit Change(Func<Vertex, Vertex> change)
     {
         foreach (ref var vertex in Piece)

@@ -17,7 +17,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     /// <summary>While off, no more particles are born at the style's rate; those in flight live on.</summary>
     public bool IsEmitting { get; set; } = true;
 
-    /// <summary>Destroys the node once the last particle is gone and no more will come.</summary>
+    /// <summary>Destroys the node once all of its emitters are done.</summary>
     public bool RemovesNode { get; set; }
 
     public int Count { get; private set; }
@@ -63,8 +63,18 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
             Flow(seconds);
         lastOrigin = Node.Position;
 
-        if (RemovesNode && IsDone)
+        if (RemovesNode && AreAllDone())
             Node.Destroy();
+    }
+
+    private bool AreAllDone()
+    {
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is ParticleEmitter { IsLive: true, IsDone: false })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Spreads the frame's particles along the way that the node came, so that a fast one leaves no gaps.</summary>

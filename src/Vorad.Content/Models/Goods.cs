@@ -1,0 +1,20 @@
+namespace Vorad.Content.Models;
+
+/// <summary>What weapons and hats have in common.</summary>
+internal static class Goods
+{
+    public static readonly Material Finish = new() { Gloss = 0.3f };
+
+    /// <summary>A mesh that is built at its first use.</summary>
+    public static Lazy<Mesh> Sculpt(Func<MeshKit, MeshKit> sculpt) => new(() => sculpt(new MeshKit()).Build());
+
+    public static Node Show(this Lazy<Mesh> mesh, string name) => mesh.Value.ToNode(name, Finish);
+
+    /// <summary>A lathe whose profile of (radius, z) points runs along z.</summary>
+    public static MeshKit Spindle(this MeshKit kit, Color color, ReadOnlySpan<(float X, float Y)> profile, int sides = 8) =>
+        kit.Lathe(color, profile, sides).Turned(90, 0, 0);
+
+    /// <summary>A round bar along z.</summary>
+    public static MeshKit Shaft(this MeshKit kit, Color color, float radius, float from, float to, float y = 0, int sides = 8) =>
+        kit.Rod(color, (0, y, from, radius), (0, y, to, radius), sides);
+}
