@@ -12,8 +12,15 @@ public static class Controls
         {
             var inner = new Vector2(width, height) - new Vector2(7);
             var radius = Sprites.Fitting(height, inner.X, inner.Y);
-            var fill = new FillImage(ThemeArt.Rounded(radius), inner.X, inner.Y) { Color = color, Overlay = ThemeArt.BarGloss(radius), Squeezes = true };
-            return Sprite.Slot(name, Theme.Night, width, height, height).Add(new Node(Slider.FillName).With(fill)).With(new Slider { Value = value });
+            var fill = new FillImage(ThemeArt.Rounded(radius), inner.X, inner.Y)
+            {
+                Color = color,
+                Overlay = ThemeArt.BarGloss(radius),
+                Squeezes = true,
+            };
+            return Sprite.Slot(name, Theme.Night, width, height, height)
+                .Add(new Node(Slider.FillName).With(fill))
+                .With(new Slider { Value = value });
         }
 
         /// <summary>A bar with a knob that a player drags.</summary>
@@ -48,13 +55,15 @@ public static class Controls
 
             var toggle = new Toggle { Value = isOn };
             toggle.Changed += onChange;
-            return new Node(name, Side(Toggle.OffName, Theme.Grey, -22), Side(Toggle.MarkName, Theme.Green, 22)).With(new HitArea(96, 52), toggle);
+            return new Node(name, Side(Toggle.OffName, Theme.Grey, -22), Side(Toggle.MarkName, Theme.Green, 22))
+                .With(new HitArea(96, 52), toggle);
         }
     }
 
     extension(TextField)
     {
-        public static Node Box(string name, Words placeholder, Action<string>? onChange, float width = 300, int maxLength = 16, float height = FieldHeight)
+        public static Node Box(
+            string name, Words placeholder, Action<string>? onChange, float width = 300, int maxLength = 16, float height = FieldHeight)
         {
             var (field, size) = (new TextField { MaxLength = maxLength }, MathF.Round(height * 0.46f));
             field.Changed += onChange;

@@ -24,7 +24,8 @@ public static class Labels
             Label.Styled(name, words, Theme.Flat(size) with { Wraps = true }, width, height).Tinted(Theme.Ink);
 
         /// <summary>A quiet remark on paper.</summary>
-        public static Node Small(string name, Words words, float width = 0) => Label.Line(name, words, width, Theme.SmallSize).Tinted(Theme.SoftInk);
+        public static Node Small(string name, Words words, float width = 0) =>
+            Label.Line(name, words, width, Theme.SmallSize).Tinted(Theme.SoftInk);
 
         /// <summary>Without a height, one line high.</summary>
         public static Node Styled(string name, Words words, TextStyle style, float width = 0, float? height = null) =>

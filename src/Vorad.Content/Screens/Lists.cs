@@ -40,7 +40,8 @@ public static class Lists
         var rows = new Node("Rows", list.Items.Select(Row)).With(new Grid(columns, rowWidth, RowHeight));
         var size = rows.Get<Grid>().Size + new Vector2(2 * MenuMargin);
 
-        var (low, high) = (list.Node.FromScreen(-Screen.Layout / 2) + size / 2, list.Node.FromScreen(Screen.Layout / 2) - size / 2);
+        var reach = Screen.Layout / 2 - new Vector2(MenuMargin / 2);
+        var (low, high) = (list.Node.FromScreen(-reach) + size / 2, list.Node.FromScreen(reach) - size / 2);
         var centre = Vector2.Min(Vector2.Max(new Vector2(0, -34 - size.Y / 2), low), high);
         return Panel.Card("Menu", size.X, size.Y, rows.At(0, 2)).At(centre.X, centre.Y).With(new PopIn(0.9f, 0.2f));
 

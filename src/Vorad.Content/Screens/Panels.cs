@@ -6,7 +6,8 @@ public static class Panels
     extension(Panel)
     {
         /// <summary>Darkens the whole window, wherever the node is.</summary>
-        public static Node Dimmed(string name, params IEnumerable<Node> children) => new Node(name, children).With(Panel.Covering(Theme.Dim));
+        public static Node Dimmed(string name, params IEnumerable<Node> children) =>
+            new Node(name, children).With(Panel.Covering(Theme.Dim));
 
         /// <summary>A whole screen of its own, on a drifting pattern.</summary>
         public static Node Patterned(string name, Color color, params IEnumerable<Node> children) =>
@@ -19,7 +20,7 @@ public static class Panels
         public static Node Card(string name, Color frame, float width, float height, params IEnumerable<Node> children) =>
             new Node(name, children).With(new Panel(ThemeArt.Card(frame), width, height) { Bleed = ThemeArt.CardBleed });
 
-        /// <summary>A card with a title and, given <paramref name="onClose"/>, a close button. Its content starts 56 below its top.</summary>
+        /// <summary>A card with a title and, given <paramref name="onClose"/>, a close button. The ribbon hides its top 56.</summary>
         public static Node Dialog(string name, Words title, float width, float height, Action? onClose, params IEnumerable<Node> children)
         {
             var card = Panel.Card(name, width, height, children).Titled(title).With(new PopIn());
@@ -33,7 +34,8 @@ public static class Panels
         public Node Titled(Words title, Color? color = null)
         {
             var size = card.Get<Widget>().Size;
-            return card.Add(Sprite.Ribbon("Title", title, Math.Clamp(size.X - 240, MathF.Min(size.X - 100, 240), 460), color).At(0, size.Y / 2 - 4));
+            var width = Math.Clamp(size.X - 240, MathF.Min(size.X - 100, 240), 460);
+            return card.Add(Sprite.Ribbon("Title", title, width, color).At(0, size.Y / 2 - 4));
         }
 
         /// <summary>Puts a close button on the card's top right corner.</summary>

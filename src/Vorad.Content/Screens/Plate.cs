@@ -1,6 +1,6 @@
 namespace Vorad.Content.Screens;
 
-/// <summary>The glossy body of a button or a tile: a face of any colour on a darker lip, in an outline. It lights up under the mouse.</summary>
+/// <summary>The body of a button or a tile: a glossy face of any colour on a darker lip. It lights up under the mouse.</summary>
 public sealed class Plate : Widget
 {
     private const float Bleed = 10;
@@ -17,7 +17,8 @@ public sealed class Plate : Widget
         var radius = isRound ? side / 2 : MathF.Min(Theme.ButtonRadius, side * 0.3f);
         var line = Math.Clamp(side * 0.06f, 2.5f, Theme.Outline);
         var lip = Lip = Math.Clamp(side * 0.1f, 3, 8);
-        Form Box(float inset, float raised = 0) => Form.Box(Bleed + inset, Bleed + inset, side - 2 * inset, side - 2 * inset - raised, radius - inset);
+        Form Box(float inset, float raised = 0) =>
+            Form.Box(Bleed + inset, Bleed + inset, side - 2 * inset, side - 2 * inset - raised, radius - inset);
         Picture Layer(string name, Action<Painter> paint) => ThemeArt.Once($"{name} {isRound}", side, Color.White,
             () => Picture.Of(side + 2 * Bleed, side + 2 * Bleed, paint, border: Bleed + side / 2 - 0.5f));
 

@@ -17,13 +17,15 @@ public static class Sprites
 
         /// <summary>A hollow in a card, to hold a group of things.</summary>
         public static Node Well(string name, float width, float height, params IEnumerable<Node> children) =>
-            new Node(name, children).With(new Sprite(ThemeArt.Hollow(Fitting(Theme.WellRadius, width, height)), width, height) { Color = Theme.Sand });
+            new Node(name, children)
+                .With(new Sprite(ThemeArt.Hollow(Fitting(Theme.WellRadius, width, height)), width, height) { Color = Theme.Sand });
 
         /// <summary>A hollow with an outline: the ground of a bar, a field or a counter.</summary>
         public static Node Slot(string name, Color color, float width, float height, float radius = Theme.WellRadius)
         {
             radius = Fitting(radius, width, height);
-            return new Node(name).With(new Sprite(ThemeArt.Hollow(radius), width, height) { Color = color, Overlay = ThemeArt.Rim(radius) });
+            return new Node(name)
+                .With(new Sprite(ThemeArt.Hollow(radius), width, height) { Color = color, Overlay = ThemeArt.Rim(radius) });
         }
 
         /// <summary>A raised, glossy box.</summary>
@@ -46,7 +48,8 @@ public static class Sprites
 
         /// <summary>A banner with its child "Label".</summary>
         public static Node Ribbon(string name, Words words, float width = 360, Color? color = null) =>
-            new Node(name, Label.Heading("Label", words, width - 36).At(0, 6)).With(new Sprite(ThemeArt.Ribbon(width, color ?? Theme.Orange)));
+            new Node(name, Label.Heading("Label", words, width - 36).At(0, 6))
+                .With(new Sprite(ThemeArt.Ribbon(width, color ?? Theme.Orange)));
 
         /// <summary>A key of the keyboard.</summary>
         public static Node KeyCap(string name, Key key, float size = 36)
@@ -67,5 +70,6 @@ public static class Sprites
     }
 
     /// <summary>The stretching art needs a little straight edge between its corners.</summary>
-    internal static float Fitting(float radius, float width, float height) => MathF.Floor(MathF.Min(radius, MathF.Min(width, height) / 2 - 1));
+    internal static float Fitting(float radius, float width, float height) =>
+        MathF.Floor(MathF.Min(radius, MathF.Min(width, height) / 2 - 1));
 }

@@ -14,10 +14,12 @@ public static class ThemeArt
     private static readonly ConcurrentDictionary<(string Kind, float Measure, Color Color), Picture> Made = [];
 
     /// <summary>A white box with round corners, to be tinted or to mask a figure.</summary>
-    public static Picture Rounded(float radius) => Stretchy(nameof(Rounded), radius, 0, Color.White, (p, box) => p.Fill(box(0), Color.White));
+    public static Picture Rounded(float radius) =>
+        Stretchy(nameof(Rounded), radius, 0, Color.White, (p, box) => p.Fill(box(0), Color.White));
 
     /// <summary>Only the dark line round such a box.</summary>
-    public static Picture Rim(float radius) => Stretchy(nameof(Rim), radius, 0, Theme.Ink, (p, box) => p.Fill(box(0) - box(3.5f), Theme.Ink));
+    public static Picture Rim(float radius) =>
+        Stretchy(nameof(Rim), radius, 0, Theme.Ink, (p, box) => p.Fill(box(0) - box(3.5f), Theme.Ink));
 
     /// <summary>A hollow: white, shaded under its upper edge, to be tinted.</summary>
     public static Picture Hollow(float radius) => Stretchy(nameof(Hollow), radius, 0, Color.White, (p, box) => p
@@ -40,7 +42,19 @@ public static class ThemeArt
         .Fill(box(15).Moved(0, 4) & box(15).Moved(0, -4), Theme.Paper));
 
     /// <summary>A banner with folded tails; <paramref name="width"/> is that of its middle part.</summary>
-    public static Picture Ribbon(float width, Color color) => Once(nameof(Ribbon), width, color, () => Picture.Of(width + 2 * RibbonTail + 16, 112, p =>
+    public static Picture Ribbon(float width, Color color) =>
+        Once(nameof(Ribbon), width, color, () => Picture.Of(width + 2 * RibbonTail + 16, 112, p => PaintRibbon(p, width, color)));
+
+    /// <summary>A glow of one colour that deepens toward the corners.</summary>
+    public static Picture Sky(Color color) => Once(nameof(Sky), 0, color, () => Picture.Of(160, 160, p => p
+        .Fill(Form.Box(-1, -1, 162, 162), Brush.Radial(80, 66, 125, color.Lighter(0.35f), color, Theme.Shade(color)))));
+
+    internal static Color White(float alpha) => Color.White.WithAlpha(alpha);
+
+    internal static Picture Once(string kind, float measure, Color color, Func<Picture> make) =>
+        Made.GetOrAdd((kind, measure, color), _ => make());
+
+    private static void PaintRibbon(Painter p, float width, Color color)
     {
         var (left, middle) = (RibbonTail + 8, width / 2 + RibbonTail + 8);
         var band = Form.Box(left, 20, width, 66, 14);
@@ -51,21 +65,15 @@ public static class ThemeArt
             .Outlined(band, Theme.Shade(color), Theme.Ink, Theme.Outline)
             .Fill(Form.Box(left, 20, width, 60, 14), Brush.Vertical(color.Lighter(0.25f), color))
             .Fill(Form.Box(left + 10, 25, width - 20, 7, 3.5f), White(0.4f));
-    }));
-
-    /// <summary>A glow of one colour that deepens toward the corners.</summary>
-    public static Picture Sky(Color color) => Once(nameof(Sky), 0, color, () => Picture.Of(160, 160, p => p
-        .Fill(Form.Box(-1, -1, 162, 162), Brush.Radial(80, 66, 125, color.Lighter(0.35f), color, Theme.Shade(color)))));
-
-    internal static Color White(float alpha) => Color.White.WithAlpha(alpha);
-
-    internal static Picture Once(string kind, float measure, Color color, Func<Picture> make) => Made.GetOrAdd((kind, measure, color), _ => make());
+    }
 
     /// <summary>A rounded box whose middle stretches. The painter gets the box, drawn in by any inset.</summary>
-    private static Picture Stretchy(string kind, float radius, float bleed, Color color, Action<Painter, Func<float, Form>> paint, float straight = 4)
+    private static Picture Stretchy(
+        string kind, float radius, float bleed, Color color, Action<Painter, Func<float, Form>> paint, float straight = 4)
     {
         var side = 2 * radius + straight;
         Form Box(float inset) => Form.Box(bleed + inset, bleed + inset, side - 2 * inset, side - 2 * inset, MathF.Max(radius - inset, 0));
-        return Once(kind, radius, color, () => Picture.Of(side + 2 * bleed, side + 2 * bleed, p => paint(p, Box), border: bleed + side / 2 - 1));
+        var whole = side + 2 * bleed;
+        return Once(kind, radius, color, () => Picture.Of(whole, whole, p => paint(p, Box), border: whole / 2 - 1));
     }
 }

@@ -12,7 +12,8 @@ public sealed class Anchor(Edge edges) : Component
 
     protected internal override void OnLateFrame()
     {
-        var wanted = new Vector2(Pull(Edge.Right) - Pull(Edge.Left), Pull(Edge.Top) - Pull(Edge.Bottom)) * (Engine.Screen.Size - Screen.Layout);
+        var pull = new Vector2(Pull(Edge.Right) - Pull(Edge.Left), Pull(Edge.Top) - Pull(Edge.Bottom));
+        var wanted = pull * (Engine.Screen.Size - Screen.Layout);
         if (wanted == shift)
             return;
         Node.Position += new Vector3(wanted - shift, 0);

@@ -27,8 +27,16 @@ public sealed class FillImage(Picture? picture, float width, float height) : Spr
             return;
         var (box, filled) = (Box, Filled);
         if (Squeezes)
-            DrawPart(state, new Rect(box.Min + filled.Min * box.Size, box.Min + filled.Max * box.Size), Rect.Unit);
+            DrawPart(state, Tapered(new Rect(box.Min + filled.Min * box.Size, box.Min + filled.Max * box.Size)), Rect.Unit);
         else
             DrawPart(state, box, filled);
+    }
+
+    /// <summary>The last of a bar dwindles to a dot, which stays inside the round end of its track.</summary>
+    private Rect Tapered(Rect part)
+    {
+        var (size, isLevel) = (part.Size, Direction is FillDirection.Right or FillDirection.Left);
+        var thickest = MathF.Min(size.X, size.Y) * 2;
+        return Rect.Around(part.Centre, Vector2.Min(size, isLevel ? size with { Y = thickest } : size with { X = thickest }));
     }
 }

@@ -5,7 +5,7 @@ internal interface IHittable
     bool Covers(Vector2 point);
 }
 
-/// <summary>A control's collider: where pointers find its node. With it disabled or removed the control is dead, and pointers pass.</summary>
+/// <summary>A control's collider: where pointers find its node. Disabled or removed, it leaves the control dead.</summary>
 public sealed class HitArea : Component, IHittable
 {
     /// <summary>Takes the box of the node's first widget.</summary>

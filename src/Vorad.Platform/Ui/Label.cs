@@ -70,8 +70,10 @@ public sealed class Label : Widget
 
     protected internal override void Draw(in DrawState state)
     {
-        if (Layout is { Picture: { } picture, PictureBox: var box })
-            state.Add(QuadOf(state, picture, Rect.Around(box.Centre + Box.Centre, box.Size), hasMarks ? Color.White.WithAlpha(Color.A) : Color));
+        if (Layout is not { Picture: { } picture, PictureBox: var ink })
+            return;
+        var tint = hasMarks ? Color.White.WithAlpha(Color.A) : Color;
+        state.Add(QuadOf(state, picture, Rect.Around(ink.Centre + Box.Centre, ink.Size), tint));
     }
 
     private void Show(Words shown, bool plain)

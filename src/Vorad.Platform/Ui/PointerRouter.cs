@@ -93,7 +93,8 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Move(Grip grip, Pointer pointer)
     {
-        if (!grip.Handler.KeepsDrags && Vector2.Distance(grip.Start, pointer.Position) > DragDistance && ScrollViewAround(grip.Node) is { } view)
+        var isDrag = Vector2.Distance(grip.Start, pointer.Position) > DragDistance;
+        if (isDrag && !grip.Handler.KeepsDrags && ScrollViewAround(grip.Node) is { } view)
         {
             Release(grip, isTap: false);
             grip = Take(view, grip.Pointer);

@@ -16,7 +16,8 @@ public sealed class ScrollView : Widget, IPointerHandler
     private float speed, dragged;
     private bool isSettling;
 
-    public ScrollView(float width, float height, Node? content = null) => (Size, Content, ClipsChildren) = (new(width, height), content, true);
+    public ScrollView(float width, float height, Node? content = null) =>
+        (Size, Content, ClipsChildren) = (new(width, height), content, true);
 
     /// <summary>Raised when <see cref="Value"/> changed, by a player or by code.</summary>
     public event Action<float>? Changed;

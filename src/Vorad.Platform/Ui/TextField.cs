@@ -105,7 +105,8 @@ public sealed class TextField : Component, IPointerHandler
         foreach (var rune in text.EnumerateRunes())
         {
             var typed = rune.ToString();
-            if (!char.IsControl(typed[0]) && Accepts(typed[0]) && new StringInfo(Value.Insert(caret, typed)).LengthInTextElements <= MaxLength)
+            var fits = new StringInfo(Value.Insert(caret, typed)).LengthInTextElements <= MaxLength;
+            if (fits && !char.IsControl(typed[0]) && Accepts(typed[0]))
                 Replace(caret, caret, typed);
         }
     }

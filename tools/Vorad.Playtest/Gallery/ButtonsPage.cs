@@ -34,10 +34,11 @@ public static class ButtonsPage
                 Button.Square("Gear", Icons.Gear, Open, Theme.Teal),
                 Button.Tab("OpenTab", "", null, isOpen: true, 110, icon: Icons.Hat),
                 Button.Tab("ClosedTab", "Shirts", Open, isOpen: false, 110)).With(new Grid(8, 116, 0)).At(0, -92),
-            new Node("Keys", new[] { Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Up, Key.Down, Key.Right }.Select(key => Sprite.KeyCap($"{key}", key, 44)))
+            new Node("Keys", new[] { Key.W, Key.A, Key.S, Key.D, Key.Left, Key.Up, Key.Down, Key.Right }
+                .Select(key => Sprite.KeyCap($"{key}", key, 44)))
                 .With(new Grid(8, 54, 0)).At(0, -190),
             Sprite.Ribbon("Ribbon", "Champion", 320, Theme.Red).At(0, -280),
-            Sprite.Pill("Gold", "1250", 170, Icons.Coin).At(535, 322).Anchored(Edge.Top | Edge.Right),
+            Sprite.Pill("Gold", "1250", 170, Icons.Coin).At(525, 226).Anchored(Edge.Right),
             Prize().At(-440, -215),
             Gauge().At(440, -215),
             dialog);
@@ -47,7 +48,8 @@ public static class ButtonsPage
         Sprite.Shine("Shine", 340, Color.White),
         new Node("Figure",
             new Node("Camera").At(0, 0, 7).Turned(0, 180, 0).With(new Camera { FieldOfView = 40 }),
-            new MeshKit().Torus(1.3f, 0.6f, Theme.Pink).Turned(70, 0, 20).Build().ToNode("Ring", Material.Shiny).With(new Spin(70, Vector3.UnitY)))
+            new MeshKit().Torus(1.3f, 0.6f, Theme.Pink).Turned(70, 0, 20).Build()
+                .ToNode("Ring", Material.Shiny).With(new Spin(70, Vector3.UnitY)))
             .With(new Figure(220, 220)));
 
     private static Node Gauge()

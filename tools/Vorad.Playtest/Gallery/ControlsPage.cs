@@ -15,7 +15,8 @@ public static class ControlsPage
             Settings(text => texts.Add(text, Theme.Gold, 0.5f)).At(-452, -28).Anchored(Edge.Left),
             Languages().At(470, -28).Anchored(Edge.Right),
             cheers,
-            Button.Primary("Fight", "Fight!", () => texts.Add("POW!", Theme.Red, 0.5f), 260, 86, Icons.Sword).At(0, -292).OnKey(Key.Space).With(new Pulse(0.04f)));
+            Button.Primary("Fight", "Fight!", () => texts.Add("POW!", Theme.Red, 0.5f), 260, 86, Icons.Sword)
+                .At(0, -292).OnKey(Key.Space).With(new Pulse(0.04f)));
     }
 
     private static Node Settings(Action<string> say)
@@ -38,7 +39,8 @@ public static class ControlsPage
     private static Node Languages()
     {
         Color[] colors = [Theme.Green, Theme.Blue, Theme.Purple, Theme.Pink, Theme.Orange];
-        var cells = Enumerable.Range(1, 15).Select(number => Button.Colored($"Cell{number}", $"{number}", null, colors[number % 5], 70, 66));
+        var cells = Enumerable.Range(1, 15)
+            .Select(number => Button.Colored($"Cell{number}", $"{number}", null, colors[number % 5], 70, 66));
         return Panel.Card("Languages", Theme.Purple, 314, 600,
             new Node("Scripts", Scripts.Select(line => Label.Line("Script", line, 260))).With(new Grid(1, 260, 42)).At(0, 120),
             ScrollView.Cells("Cells", 260, 250, new Grid(3, 76, 74), cells).At(0, -144)).Titled("Scripts", Theme.Pink);

@@ -5,7 +5,7 @@ namespace Vorad.Playtest.Gallery;
 /// <summary>The gallery's pages over its world, and the tabs that turn them.</summary>
 public static class GalleryUi
 {
-    private const float TabWidth = 150;
+    private const float WidestTab = 150;
 
     /// <summary>A page's title is also the text of its tab. The tabs take the top 70 units.</summary>
     private static readonly (string Title, Func<Engine, Node> Build)[] Pages =
@@ -19,8 +19,9 @@ public static class GalleryUi
     public static Node Build(Engine engine)
     {
         var pages = Array.ConvertAll(Pages, page => page.Build(engine));
-        var tabs = new Node("Tabs").With(new Grid(Pages.Length, TabWidth + 8, 0)).At(0, 324).Anchored(Edge.Top);
-        tabs.Add(Pages.Select((page, index) => Button.Tab($"{page.Title}Tab", page.Title, () => Open(index), isOpen: false, TabWidth, 52)));
+        var tabWidth = MathF.Min(WidestTab, Screen.Layout.X / Pages.Length - 12);
+        var tabs = new Node("Tabs").With(new Grid(Pages.Length, tabWidth + 8, 0)).At(0, 324).Anchored(Edge.Top);
+        tabs.Add(Pages.Select((page, index) => Button.Tab($"{page.Title}Tab", page.Title, () => Open(index), isOpen: false, tabWidth, 52)));
         Open(0);
         return new Node("GalleryUi", [.. pages, tabs]).With(new UiRoot());
 
