@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Vorad.Bench;
 
 /// <summary>Long runs of the monkey, from an empty save and from a rich one.</summary>
@@ -9,28 +7,12 @@ internal static class MonkeyBench
     private const int Seconds = 300;
     private const int Fortune = 1_000_000;
     private const int LongestHold = 60;
-    private const int FaultsShown = 5;
 
     public static void Measure(Report report)
     {
-        foreach (var isRich in new[] { false, true })
-        {
-            var faults = new ConcurrentBag<(int Seed, string Message)>();
-            Parallel.For(0, Seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-            {
-                try
-                {
-                    Play(seed, isRich);
-                }
-                catch (PlaytestException fault)
-                {
-                    faults.Add((seed, fault.Message));
-                }
-            });
-            report.AtMost($"Faults in {Seeds} seeds of {Seconds} s, from {(isRich ? "a rich" : "an empty")} save", faults.Count, 0);
-            foreach (var (seed, message) in faults.Order().DistinctBy(fault => fault.Message).Take(FaultsShown))
-                report.Line($"seed {seed}: {message}");
-        }
+        var seeds = Enumerable.Range(0, Seeds);
+        report.Trials($"Faults in {Seeds} seeds of {Seconds} s, from an empty save", seeds, seed => Play(seed, isRich: false));
+        report.Trials($"Faults in {Seeds} seeds of {Seconds} s, from a rich save", seeds, seed => Play(seed, isRich: true));
     }
 
     private static void Play(int seed, bool isRich)
