@@ -34,7 +34,9 @@ public sealed partial class CheckOnGorund : Component
     {
         if (pc is null)
             return;
-        if (contact.Other.Name == DeathCollider)
+
+        // What a fighter has thrown may fall without taking the fighter along.
+        if (contact.Other.Name == DeathCollider && Node.Find<throwScript>() is not { isThrowing: true })
             FallToDeath(pc);
         if (contact.Other.Tag == GroundTag)
             Land(pc);

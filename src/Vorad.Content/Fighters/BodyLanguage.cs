@@ -1,0 +1,74 @@
+using Vorad.Content.Models;
+using Vorad.Content.Tuning;
+using Vorad.Game.Fighters;
+
+namespace Vorad.Content.Fighters;
+
+/// <summary>Shows what happens to a fighter: it pedals in the air, raises dust, winces at a hit and goes limp when it is out.</summary>
+public sealed class BodyLanguage : Component
+{
+    private const float Stride = 38;
+    private const float StridesPerSecond = 1.6f;
+
+    /// <summary>The share of the way to a full stride, or to standing still, that the legs make in a second.</summary>
+    private const float LegEagerness = 14;
+
+    private const float DustySpeed = 4;
+    private const float KeelOverSpin = 3;
+    private const float LimpInertia = 14;
+    private static readonly Vector3 Hips = new(0, 3.4f, 0);
+
+    private readonly Node dust = Effects.LandingPuff();
+    private PlayerController2 fighter = null!;
+    private Face face = null!;
+    private float health, stride, fallSpeed;
+    private bool isLimp;
+
+    /// <summary>The art of the two legs.</summary>
+    public required Node[] Legs { get; init; }
+
+    protected override void OnCreate() => (fighter, face) = (Node.Get<PlayerController2>(), Node.AllBelow<Face>().First());
+
+    protected override void OnStart() => health = fighter.thisPlayerActualHealt;
+
+    protected override void OnFrame()
+    {
+        if (fighter.isThisPlayerDead && !isLimp)
+            GoLimp();
+        else if (fighter.thisPlayerActualHealt != health)
+            face.Wince();
+        health = fighter.thisPlayerActualHealt;
+        if (!isLimp && fighter.GC is { sumoGameOver: true })
+            face.Mood = Mood.Happy;
+
+        if (!fighter.isOnAir && fallSpeed > DustySpeed)
+            Scene.ShowEffect(dust, Node.Position);
+        fallSpeed = fighter.isOnAir ? -fighter.r.Velocity.Y : 0;
+        Pedal(fighter.isOnAir && !isLimp);
+    }
+
+    private void Pedal(bool isOn)
+    {
+        stride = float.Lerp(stride, isOn ? Stride : 0, MathF.Min(1, LegEagerness * Clock.Delta));
+        var angle = stride * float.SinPi(2 * StridesPerSecond * Clock.Time + fighter.Seat.Index * 0.6f);
+        Legs[0].LocalEuler = new(angle, 0, 0);
+        Legs[1].LocalEuler = new(-angle, 0, 0);
+    }
+
+    /// <summary>Takes the weight out of the soles and the stiffness out of the joints.</summary>
+    private void GoLimp()
+    {
+        (isLimp, face.Mood) = (true, Mood.Dead);
+        (fighter.centerOffMass_, fighter.r.Inertia) = (Hips, new(LimpInertia));
+        fighter.r.AngularVelocity = Vector3.UnitX * -fighter.Seat.Facing * KeelOverSpin;
+        foreach (var part in fighter.physicsParts_)
+        {
+            var (kind, joint) = (part.Get<CheckOnGorund>(), part.Get<Joint>());
+            var bend = (kind.isThisLeg ? RigTuning.Leg : kind.isThisSpine ? RigTuning.Spine : kind.isThisHead ? RigTuning.Head : RigTuning.Arm).LimpBend;
+            (joint.LowLimit, joint.HighLimit, joint.Strength) = (-bend, bend, 0);
+        }
+
+        // Letting go of the control must not stiffen a leg again.
+        fighter.shooterLeg = null;
+    }
+}

@@ -1,0 +1,30 @@
+using Vorad.Content.Tuning;
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+using Vorad.Game.Shared;
+
+namespace Vorad.Content.Fighters;
+
+/// <summary>The physical side of a brawl, handed to its match.</summary>
+public static class Combatants
+{
+    /// <summary>The four fighters on the map's floor, their weapons, and the bounds of the arena.</summary>
+    public static List<Node> Build(Engine engine, GameController match, int map)
+    {
+        Arena.SetLayers(engine.Physics.Layers);
+        var fighters = Seat.All.Select(seat => Stand(seat, Arena.SpawnOf(seat, map))).ToArray();
+        match.weaponDamages = [.. WeaponTuning.All.Select(weapon => weapon.Damage)];
+        match.Fighters = fighters;
+        match.Weapons = [.. Enumerable.Range(0, WeaponTypes.Count).Select(type => fighters.Select(fighter => Weapons.Build(type, fighter)).ToArray())];
+        return [.. fighters.Select(fighter => fighter.Node), new Node("Weapons", match.Weapons.SelectMany(row => row)), Arena.Bounds(match, map)];
+    }
+
+    private static PlayerController2 Stand(Seat seat, Vector3 place)
+    {
+        var fighter = Ragdoll.Build(seat).At(place).Get<PlayerController2>();
+
+        // The shadow slides aside by the fighter's height; this puts it under the soles while they are on the floor.
+        fighter.shadowProjectorFollowVector = new(-place.Y, 0, -place.Y);
+        return fighter;
+    }
+}

@@ -1,0 +1,75 @@
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Content.Tuning;
+using Vorad.Game.Fighters;
+using Vorad.Game.Shared;
+
+namespace Vorad.Content.Fighters;
+
+/// <summary>The weapons as things that a fighter holds, each with the template of what it fires.</summary>
+public static class Weapons
+{
+    /// <summary>Light, so that a swing neither topples its owner nor props it up.</summary>
+    private const float HeldMass = 0.12f;
+
+    private const float Thickness = 0.3f;
+
+    /// <summary>An inactive weapon, in the fist of a fighter that already stands in its place.</summary>
+    public static Node Build(int type, PlayerController2 fighter)
+    {
+        var (seat, art, tuning, arm) = (fighter.Seat, WeaponArt.All[type], WeaponTuning.All[type], fighter.weaponArm!);
+        var weapon = Striking(seat, $"{seat.Fighter}_Weapon_{type}", HeldMass, new(0, 0, art.Butt), art.Tip)
+            .Add(art.Build())
+            .At(arm.ToWorld(Vector3.UnitZ * CharacterArt.ArmLength))
+            .Turned(-tuning.Grip, seat.IsBlueSide ? 0 : 180, 0)
+            .With(Joint.Fixed(arm.Get<Body>()));
+
+        if (WeaponTypes.IsGun(type))
+            ArmGun(weapon.Child("Item_2_Pistol/bulletSource").OnLayer(seat.WeaponLayer), type, seat);
+        else
+            ArmThrower(weapon, type, seat);
+        if (type is WeaponTypes.Sword or WeaponTypes.HandAxe or WeaponTypes.Bat or WeaponTypes.HockeyStick)
+            weapon.Add(Effects.Swish(seat).At(art.Tip));
+        return weapon;
+    }
+
+    /// <summary>An inactive rod that clashes and hits for its seat.</summary>
+    internal static Node Striking(Seat seat, string name, float mass, Vector3 butt, Vector3 tip) =>
+        new Node(name).Tagged(seat.PartTag).OnLayer(seat.WeaponLayer).Inactive().With(
+            new Body { Mass = mass, CentreOfMass = (butt + tip) / 2, Locks = Locks.ToPlaneYZ, MaxAngularSpeed = 70 },
+            Shape.Capsule(butt, tip, Thickness),
+            new CheckOnGorund { isThisWeapon = true });
+
+    private static void ArmGun(Node muzzle, int type, Seat seat)
+    {
+        var tuning = WeaponTuning.All[type];
+        muzzle.With(new pistolScript
+        {
+            pistolType = tuning.Kind,
+            bulletPrefab = Missiles.Bullet(type, seat),
+            shootParticle = Effects.MuzzleFlash(type),
+            TankBulletShootPower = tuning.ShotSpeed * tuning.MissileMass / Clock.Step,
+            tankBulletScale = Vector3.One,
+            s = muzzle.Attach(new SoundSource()),
+            tankFiring = tuning.Sound,
+            tankFiringSilenced = tuning.Sound,
+            tankFiringBaseball = tuning.Sound,
+            tankFiringHockey = tuning.Sound,
+        });
+    }
+
+    private static void ArmThrower(Node weapon, int type, Seat seat)
+    {
+        var (tuning, missile) = (WeaponTuning.All[type], Missiles.Thrown(type, seat));
+        weapon.With(new throwScript
+        {
+            throwableType = tuning.Kind,
+            bulletPrefab = missile,
+            thisBowArrowPrefab = type is WeaponTypes.Bow or WeaponTypes.Crossbow ? missile : null,
+            tankBulletScale = Vector3.One,
+            s = weapon.Attach(new SoundSource()),
+            throwSound = tuning.Sound,
+            bulletImpacts = tuning.Impacts,
+        });
+    }
+}
