@@ -102,6 +102,7 @@ public sealed partial class Driver : IDisposable
             OpenWindow(engine);
         VoradGame.Install(engine, options.Settings);
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
+        engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         options.Prepare?.Invoke(engine);
         if (firstScene is not null)
             Scene(firstScene);

@@ -16,12 +16,14 @@ public static class GalleryUi
         ("Art", _ => ArtPages.Pictures()),
     ];
 
-    public static Node Build(Engine engine)
+    public static Node Build(Engine engine) => Build(engine, Pages);
+
+    public static Node Build(Engine engine, (string Title, Func<Engine, Node> Build)[] table)
     {
-        var pages = Array.ConvertAll(Pages, page => page.Build(engine));
-        var tabWidth = MathF.Min(WidestTab, Screen.Layout.X / Pages.Length - 12);
-        var tabs = new Node("Tabs").With(new Grid(Pages.Length, tabWidth + 8, 0)).At(0, 324).Anchored(Edge.Top);
-        tabs.Add(Pages.Select((page, index) => Button.Tab($"{page.Title}Tab", page.Title, () => Open(index), isOpen: false, tabWidth, 52)));
+        var pages = Array.ConvertAll(table, page => page.Build(engine));
+        var tabWidth = MathF.Min(WidestTab, Screen.Layout.X / table.Length - 12);
+        var tabs = new Node("Tabs").With(new Grid(table.Length, tabWidth + 8, 0)).At(0, 324).Anchored(Edge.Top);
+        tabs.Add(table.Select((page, index) => Button.Tab($"{page.Title}Tab", page.Title, () => Open(index), isOpen: false, tabWidth, 52)));
         Open(0);
         return new Node("GalleryUi", [.. pages, tabs]).With(new UiRoot());
 
