@@ -4,6 +4,7 @@ using Vorad.Bench;
 [
     ("start", "Start-up of the published build", StartBench.Measure),
     ("scenes", "Scenes, without a window", SceneBench.Measure),
+    ("graphics", "What scene loads leave on the graphics card", GraphicsBench.Measure),
     ("monkey", "Random taps and keys", MonkeyBench.Measure),
     ("odd", "Odd saves", OddSaveBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),

@@ -5,7 +5,8 @@ namespace Vorad.Desktop.Devices;
 /// <summary>Turns keys, by their physical position, and typed text into input events.</summary>
 internal sealed class Keyboard
 {
-    private readonly Dictionary<KeyboardKey, Key> keys = new(Enum.GetValues<Key>().ToDictionary(Position)) { [KeyboardKey.KpEnter] = Key.Enter };
+    private readonly Dictionary<KeyboardKey, Key> keys =
+        new(Enum.GetValues<Key>().ToDictionary(Position)) { [KeyboardKey.KpEnter] = Key.Enter };
     private readonly HashSet<KeyboardKey> held = [];
 
     public void Post(InputState input)

@@ -15,7 +15,7 @@ internal sealed class Pointers
     private Vector2 mouse;
     private bool isDown;
 
-    /// <summary>The window library keeps only a button's last state, so a click within one frame is read from the system's queue first.</summary>
+    /// <summary>The window library keeps only a button's last state, so quick clicks are read from the system's queue.</summary>
     public void PostWaitingClicks(Engine engine)
     {
         clicks.Clear();

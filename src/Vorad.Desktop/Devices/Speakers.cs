@@ -17,7 +17,8 @@ internal sealed unsafe class Speakers : IDisposable
         if (!Raylib.IsAudioDeviceReady())
             return;
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, sampleSize: 32, channels: 1);
-        Raylib.SetAudioStreamCallback(stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(filler));
+        var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(filler);
+        Raylib.SetAudioStreamCallback(stream.Value, callback);
         Raylib.PlayAudioStream(stream.Value);
     }
 
@@ -38,7 +39,8 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 

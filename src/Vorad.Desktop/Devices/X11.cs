@@ -34,8 +34,9 @@ internal static unsafe partial class X11
     [UnmanagedCallersOnly]
     private static int NoteClick(nint display, ButtonEvent* waiting, nint clicks)
     {
+        var found = (List<Click>)GCHandle.FromIntPtr(clicks).Target!;
         if (waiting->Type is ButtonPress or ButtonRelease && waiting->Button == LeftButton)
-            ((List<Click>)GCHandle.FromIntPtr(clicks).Target!).Add(new Click(waiting->Type == ButtonPress, new Vector2(waiting->X, waiting->Y)));
+            found.Add(new Click(waiting->Type == ButtonPress, new Vector2(waiting->X, waiting->Y)));
         return 0;
     }
 
@@ -43,7 +44,7 @@ internal static unsafe partial class X11
     private static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    private static partial int XCheckIfEvent(nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+    private static partial int XCheckIfEvent(nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint data);
 
     [LibraryImport(OpenGl)]
     private static partial nint glXGetCurrentDisplay();

@@ -12,18 +12,22 @@ internal static unsafe class Gl
 {
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint ColorBit = 0x4000, DepthBit = 0x100;
-    public const uint Blending = 0xBE2, Culling = 0xB44, DepthTest = 0xB71, DepthClamp = 0x864F, ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
+    public const uint Blending = 0xBE2, Culling = 0xB44, DepthTest = 0xB71, DepthClamp = 0x864F;
+    public const uint ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
     public const uint One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Clockwise = 0x900, CounterClockwise = 0x901;
     public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
-    public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, CompareMode = 0x884C, CompareToTexture = 0x884E;
+    public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058;
+    public const uint Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6, CompareMode = 0x884C, CompareToTexture = 0x884E;
+    public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, LinearMipmapLinear = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, RendererName = 0x1F01;
 
     private static readonly nint Library = NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "opengl32.dll" : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1");
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
 
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find();

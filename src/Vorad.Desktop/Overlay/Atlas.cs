@@ -30,7 +30,8 @@ internal sealed class Atlas(GpuDevice gpu)
             page.Texture.Write(x, y, bitmap);
 
         var corner = new Vector2(x + 1, y + 1);
-        return new Raster(page.Texture, new Rect(corner / page.Texture.Size.Vector, (corner + size.Vector) / page.Texture.Size.Vector), size, () =>
+        var area = new Rect(corner / page.Texture.Size.Vector, (corner + size.Vector) / page.Texture.Size.Vector);
+        return new Raster(page.Texture, area, size, () =>
         {
             released();
             page.Space.GiveBack(x, y, padded);

@@ -46,7 +46,8 @@ internal sealed class PictureCache(GpuDevice gpu)
             return atRest;
         foreach (var size in known)
         {
-            if (Vector2.GreaterThanOrEqualAll(size.Vector, shown.Vector * Blurriest) && Vector2.LessThanOrEqualAll(size.Vector, atRest.Vector * Sharpest))
+            if (Vector2.GreaterThanOrEqualAll(size.Vector, shown.Vector * Blurriest)
+                && Vector2.LessThanOrEqualAll(size.Vector, atRest.Vector * Sharpest))
                 return size;
         }
         return atRest;

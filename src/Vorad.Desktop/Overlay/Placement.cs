@@ -18,9 +18,10 @@ internal readonly struct Placement
         scale = new Vector2(quad.Transform.X.Length(), quad.Transform.Y.Length());
         var toWindow = Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(screen.Pixels / 2);
         ToPixels = quad.Transform * toWindow;
-        Clip = new Rect(Vector2.Round(Vector2.Transform(quad.Clip.Min, toWindow)), Vector2.Round(Vector2.Transform(quad.Clip.Max, toWindow)))
-            .Intersect(new Rect(Vector2.Zero, screen.Pixels));
-        Bounds = Rect.Around(Vector2.Transform(box.Centre, ToPixels), Vector2.Abs(ToPixels.X) * box.Size.X + Vector2.Abs(ToPixels.Y) * box.Size.Y);
+        var (clipMin, clipMax) = (Vector2.Transform(quad.Clip.Min, toWindow), Vector2.Transform(quad.Clip.Max, toWindow));
+        Clip = new Rect(Vector2.Round(clipMin), Vector2.Round(clipMax)).Intersect(new Rect(Vector2.Zero, screen.Pixels));
+        var covered = Vector2.Abs(ToPixels.X) * box.Size.X + Vector2.Abs(ToPixels.Y) * box.Size.Y;
+        Bounds = Rect.Around(Vector2.Transform(box.Centre, ToPixels), covered);
     }
 
     public Matrix3x2 ToPixels { get; }
@@ -44,6 +45,7 @@ internal readonly struct Placement
         if (ToPixels is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
             return ToPixels;
         var size = Vector2.Round(Bounds.Size - new Vector2(0.01f), MidpointRounding.ToPositiveInfinity);
-        return Matrix3x2.CreateTranslation(-box.Min) * Matrix3x2.CreateScale(size / box.Size) * Matrix3x2.CreateTranslation(Vector2.Round(Bounds.Min));
+        return Matrix3x2.CreateTranslation(-box.Min) * Matrix3x2.CreateScale(size / box.Size)
+            * Matrix3x2.CreateTranslation(Vector2.Round(Bounds.Min));
     }
 }

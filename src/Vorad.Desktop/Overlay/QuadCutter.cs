@@ -28,7 +28,8 @@ internal static class QuadCutter
             {
                 var read = source.Min + (corner - cell.Min) / cell.Size * source.Size;
                 var place = Vector2.Transform(quad.Box.Min + corner * size, transform);
-                triangles.Add(new Vertex(new Vector3(place, 0), new Vector3(corner, 0), quad.Tint, area.Min + new Vector2(read.X, 1 - read.Y) * area.Size));
+                var uv = area.Min + new Vector2(read.X, 1 - read.Y) * area.Size;
+                triangles.Add(new Vertex(new Vector3(place, 0), new Vector3(corner, 0), quad.Tint, uv));
             }
         }
     }

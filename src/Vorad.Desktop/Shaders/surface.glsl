@@ -73,7 +73,7 @@ uniform sampler2DShadow second;
 float sunShare()
 {
     vec3 a = vec3(0.45, 0.3, 0.0) * skyLight.w;
-#ifdef SOFT_SHADOWS
+#ifdef SOFT
     vec3 b = vec3(0.4, 1.1, 0.0) * skyLight.w, c = vec3(b.y, -b.x, 0.0);
     return 0.2 * (texture(second, inShadowMap) + texture(second, inShadowMap + b) + texture(second, inShadowMap - b)
         + texture(second, inShadowMap + c) + texture(second, inShadowMap - c));

@@ -34,8 +34,9 @@ internal readonly struct Lens
     public bool Sees(Vector3 centre, Vector3 extent)
     {
         var rows = Matrix4x4.Transpose(ToClip);
-        foreach (var plane in (ReadOnlySpan<Vector4>)[rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W + rows.Z, rows.W - rows.Z])
+        foreach (var side in (ReadOnlySpan<Vector4>)[rows.X, -rows.X, rows.Y, -rows.Y, rows.Z, -rows.Z])
         {
+            var plane = rows.W + side;
             if (Vector4.Dot(plane, new Vector4(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) < 0)
                 return false;
         }

@@ -73,7 +73,8 @@ internal sealed unsafe class Painter(GpuDevice gpu)
     private static Matrix4x4 NormalMatrix(in Matrix4x4 pose)
     {
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
-        var cofactors = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
+        var cofactors = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
         return pose.GetDeterminant() < 0 ? -cofactors : cofactors;
     }
 
@@ -97,7 +98,7 @@ internal sealed unsafe class Painter(GpuDevice gpu)
 
         var features = Features(material, texture is not null);
         if (!surfaces.TryGetValue(features, out var shader))
-            shader = surfaces[features] = new Shader("surface", [.. features.Split(' '), gpu.IsSoftware ? "QUICK_SHADOWS" : "SOFT_SHADOWS"]);
+            shader = surfaces[features] = new Shader("surface", [.. features.Split(' '), gpu.IsSoftware ? "QUICK" : "SOFT"]);
         shader.Use();
         shader.SetPose(pose);
         shader.SetNormals(NormalMatrix(pose));

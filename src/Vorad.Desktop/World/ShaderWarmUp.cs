@@ -12,7 +12,8 @@ internal sealed class ShaderWarmUp(Painter painter)
         from blend in new[] { Blend.Transparent, Blend.Opaque }
         from surface in new (Material Material, Picture? Texture)[]
         {
-            (Material.Glowing, null), (Material.Glowing, Blank), (Material.Matte, null), (Material.Shiny, null), (new() { Waves = 1e-6f }, null),
+            (Material.Glowing, null), (Material.Glowing, Blank), (Material.Matte, null), (Material.Shiny, null),
+            (Material.Matte, Blank), (new() { Waves = 1e-6f }, null),
         }
         select (surface.Material with { Blend = blend, IsTwoSided = true }, surface.Texture));
 

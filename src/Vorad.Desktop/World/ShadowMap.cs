@@ -2,7 +2,7 @@ using Vorad.Desktop.Gpu;
 
 namespace Vorad.Desktop.World;
 
-/// <summary>The depths that the sun sees. What has stood still for a while is drawn once, into a backdrop that each frame starts from.</summary>
+/// <summary>The depths that the sun sees. What has stood still for a while is drawn once, into a backdrop for every frame.</summary>
 internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
 {
     private const int FramesToSettle = 8;
@@ -25,6 +25,8 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
     public float TexelInWorld { get; private set; }
     public float TexelInTexture => 1f / side;
 
+    private Rect Whole => new(Vector2.Zero, new Vector2(side));
+
     /// <summary>Puts everything in the sun.</summary>
     public void SwitchOff() => (ToTexture, TexelInWorld) = (Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1), 0);
 
@@ -40,12 +42,13 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
             drawnOver = Rect.Everything;
         }
 
-        var stale = drawnOver.Intersect(new Rect(Vector2.Zero, new Vector2(side)));
-        if (stale.Min.X < stale.Max.X && stale.Min.Y < stale.Max.Y)
-            backdrop.CopyTo(live, Gl.DepthBit, stale);
+        if (IsOnMap(drawnOver))
+            backdrop.CopyTo(live, Gl.DepthBit, drawnOver.Intersect(Whole));
         DrawCasters(live, drawables, moving);
         drawnOver = movingArea;
     }
+
+    private bool IsOnMap(Rect texels) => Vector2.GreaterThanAll(texels.Intersect(Whole).Size, Vector2.Zero);
 
     private void Aim(Vector3 sunDirection, Vector3 centre, float radius)
     {
@@ -71,7 +74,8 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
             ref readonly var caster = ref drawables[i];
             var middle = Vector3.Transform(caster.Centre, ToTexture).AsVector2() * side;
             var reach = Drawable.Reach(caster.Extent, ToTexture).AsVector2() * side + new Vector2(Margin);
-            if (!caster.CastsShadow || Vector2.LessThanAny(middle + reach, Vector2.Zero) || Vector2.GreaterThanAny(middle - reach, new Vector2(side)))
+            var covered = new Rect(middle - reach, middle + reach);
+            if (!caster.CastsShadow || !IsOnMap(covered))
                 continue;
 
             var look = HashCode.Combine(caster.Model.Mesh, caster.Pose);
@@ -80,7 +84,7 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
             if (isSettled)
                 hash += look;
             else
-                area = new Rect(Vector2.Min(area.Min, middle - reach), Vector2.Max(area.Max, middle + reach));
+                area = new Rect(Vector2.Min(area.Min, covered.Min), Vector2.Max(area.Max, covered.Max));
         }
         return (hash, area);
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorad.Desktop.World;
 
-/// <summary>What there is to draw in the world, or on one stage of the UI in the stage's own space. Gathered anew for each drawing.</summary>
+/// <summary>What there is to draw in the world, or on one stage of the UI in the stage's own space.</summary>
 internal sealed class View
 {
     private readonly List<Drawable> drawables = [];
@@ -89,5 +89,6 @@ internal sealed class View
         }
     }
 
-    private static Matrix4x4 WithoutScale(in Matrix4x4 pose) => Matrix4x4.CreateWorld(pose.Translation, -pose.Z.AsVector3(), pose.Y.AsVector3());
+    private static Matrix4x4 WithoutScale(in Matrix4x4 pose) =>
+        Matrix4x4.CreateWorld(pose.Translation, -pose.Z.AsVector3(), pose.Y.AsVector3());
 }

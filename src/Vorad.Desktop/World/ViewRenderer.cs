@@ -67,7 +67,7 @@ internal sealed unsafe class ViewRenderer
         canvases.Trim();
     }
 
-    /// <summary>How far the models reach from the lighting, in steps, so that a figure on a stage gets a sharp shadow that holds still.</summary>
+    /// <summary>How far the models reach from the lighting, in steps, so that a figure's shadow is sharp and holds still.</summary>
     private static float StageRadius(View view)
     {
         var radius = 1f;
@@ -97,9 +97,10 @@ internal sealed unsafe class ViewRenderer
             ref readonly var drawable = ref drawables[i];
             if (!lens.Sees(drawable.Centre, drawable.Extent))
                 continue;
+            var clearLayer = drawable.Model.Material.Waves > 0 ? WaterLayer : ClearLayer;
             order.Add(drawable.Blend == Blend.Opaque
                 ? new DrawOrder(SolidLayer, MathF.Floor(MathF.Log2(1 + drawable.Extent.Length())), i)
-                : new DrawOrder(drawable.Model.Material.Waves > 0 ? WaterLayer : ClearLayer, -Vector3.Distance(drawable.Centre, lens.Eye), i));
+                : new DrawOrder(clearLayer, -Vector3.Distance(drawable.Centre, lens.Eye), i));
         }
         order.Sort();
     }
