@@ -34,7 +34,8 @@ internal static class Landscaping
         /// <summary>Faceted ground from horizon to horizon, whose cells are finest near the fight.</summary>
         public MeshKit Land(Relief relief, Func<Vector3, Vector3, Color> colorAt) => kit
             .Terrain(Width, Depth, 8, (_, _) => 0, (_, _) => Color.White)
-            .Warp(p => Spread(p) is var q ? q with { Y = relief(q.X, q.Z) } : p).Flat().PaintFaces((middle, normal) => colorAt(middle, normal));
+            .Warp(p => Spread(p) is var q ? q with { Y = relief(q.X, q.Z) } : p).Flat()
+            .PaintFaces((middle, normal) => colorAt(middle, normal));
 
         /// <summary>Stands copies of a prop on the ground, each turned its own way.</summary>
         public MeshKit Stand(MeshKit prop, Relief? relief, params ReadOnlySpan<(float X, float Z, float Size)> places)
@@ -61,8 +62,14 @@ internal static class Landscaping
         public MeshKit Patch(Color color, float width, float depth, int coat = 1) =>
             kit.Patch(color, [(-width / 2, -depth / 2), (width / 2, -depth / 2), (width / 2, depth / 2), (-width / 2, depth / 2)], coat);
 
+        /// <summary>Faint spots on the fighters' ground, which let the eye measure a hop.</summary>
+        public MeshKit Speckles(Color color, int count) => kit.Repeat(count, (_, i) => kit
+            .Patch(color, Outline.Circle(0.7f + 0.45f * Noise.At(i, 1), 7), 7).Scaled(1, 1, 1.9f)
+            .At(8 + 7 * Noise.At(i, 5), 0, 60f * i / count - 32));
+
         /// <summary>A rectangle that faces the camera: a window, a door, a stripe.</summary>
-        public MeshKit Pane(Color color, float width, float height) => kit.Add(new MeshKit().Sign(width, height).Tinted(color).Turned(0, 90, 0));
+        public MeshKit Pane(Color color, float width, float height) =>
+            kit.Add(new MeshKit().Sign(width, height).Tinted(color).Turned(0, 90, 0));
 
         /// <summary>A box with a pitched roof whose gable faces the camera.</summary>
         public MeshKit House(float width, float height, float depth, Color walls, Color roof)
@@ -70,17 +77,24 @@ internal static class Landscaping
             var (half, ridge) = (width / 2, height + width * 0.36f);
             return kit.Add(new MeshKit()
                 .Profile(walls, depth, [(-half, 0), (half, 0), (half, height), (0, ridge), (-half, height)]).Shaded(0.15f)
-                .Profile(roof, depth + 1.2f, Outline.Symmetric((0.01f, ridge + 0.8f), (half + 1, height + 0.1f), (half + 0.8f, height - 0.6f), (0.01f, ridge))));
+                .Profile(roof, depth + 1.2f,
+                    Outline.Symmetric((0.01f, ridge + 0.8f), (half + 1, height + 0.1f), (half + 0.8f, height - 0.6f), (0.01f, ridge))));
         }
     }
 
     /// <summary>An uneven round outline, for puddles and bare patches.</summary>
     public static (float X, float Y)[] Blot(float width, float depth, int seed) =>
-        [.. Outline.Circle(1, 22).Select(p => 0.5f + 0.09f * Noise.At(p.X * 1.7f + 9, p.Y * 1.7f + 9, seed) is var r ? (p.X * r * width, p.Y * r * depth) : p)];
+        [.. Outline.Circle(1, 56).Select(p =>
+        {
+            var (x, z) = (p.X * width / 2, p.Y * depth / 2);
+            var reach = 1 + 0.1f * Noise.At(x / 5, z / 5, seed) + 0.25f * p.X * p.X * p.Y * p.Y;
+            return (x * reach, z * reach);
+        })];
 
     private static Vector3 Spread(Vector3 p)
     {
         var (back, side) = ((Width / 2 - p.X) / Width, p.Z / (Depth / 2));
-        return new Vector3(Middle + Width / 2 - Width * back * (0.5f + 0.5f * back * back), 0, Depth / 2 * side * (0.5f + 0.5f * side * side));
+        return new Vector3(Middle + Width / 2 - Width * back * (0.5f + 0.5f * back * back), 0,
+            Depth / 2 * side * (0.5f + 0.5f * side * side));
     }
 }

@@ -8,13 +8,15 @@ internal sealed class Mountains() : Map(5.3f)
 {
     private const float Brink = 30, FarSide = 52, River = -18;
 
-    private static readonly Color Snow = 0xF2F8FF, Drift = 0xCFE2FA, Rock = 0x77809F;
+    private static readonly Color Snow = 0xE4EEFC, Drift = 0xB9D0F2, Rock = 0x77809F;
 
     private static readonly Mesh Ground = new MeshKit()
-        .Land(Relief, (p, normal) => normal.Y < 0.72f ? Rock : Color.Lerp(Snow, Drift, Step(0, 14, Outside(p.X, p.Z)) * (0.4f + Noise.Hills(p.X, p.Z, 18))))
+        .Land(Relief, (p, normal) =>
+            normal.Y < 0.72f ? Rock : Color.Lerp(Snow, Drift, Step(0, 14, Outside(p.X, p.Z)) * (0.4f + Noise.Hills(p.X, p.Z, 18))))
         .Mottled(0.015f)
-        .Repeat(22, (kit, i) => kit.Add(Crag(i)).At(Lane + (4 - i) * 10, 0, Brink - 6).Add(Crag(i + 40)).Turned(0, 180, 0).At(44 - i * 10, 0, FarSide + 6))
-        .Patch(0xDDEBFB, Blot(17, 68, 5), 4).At(Lane, 0, -5)
+        .Repeat(22, (kit, i) => kit.Add(Crag(i)).At(Lane + (4 - i) * 10, 0, Brink - 6)
+            .Add(Crag(i + 40)).Turned(0, 180, 0).At(44 - i * 10, 0, FarSide + 6))
+        .Patch(0xCBDEF6, Blot(17, 62, 5), 4).At(Lane, 0, -5).Speckles(0xDCE8FA, 24).At(0, 0, -2)
         .Stand(Peak(1), null, (-62, -48, 0.9f), (-84, -4, 1.1f), (-66, 92, 1.1f), (-130, -90, 1.9f), (-150, 110, 2.1f), (-10, 118, 1))
         .Stand(Peak(2), null, (-56, -104, 1.2f), (-170, -10, 2.3f), (-4, -116, 1), (-210, 50, 2))
         .Add(Cabin()).Turned(0, -12, 0).At(-14, 0, -14)
@@ -22,15 +24,19 @@ internal sealed class Mountains() : Map(5.3f)
         .Add(Warning()).At(-3, 0, 26.5f).Add(Warning()).Scaled(0.7f).At(21, 0, 27)
         .Add(Fence(4, Wood)).Turned(0, 90, 0).At(0, 0, -38).Add(Fence(3, Wood)).Turned(0, 5, 0).At(-9, 0, 13)
         .Add(Pylon()).At(-22, 0, 14).Row(2, 0, 0, 58).Rod(Iron, (-20, 16.6f, 14, 0.12f), (-20, 16.6f, 72, 0.12f), 4)
-        .Cylinder(0.8f, 5, DarkWood, 6).PaintFaces((_, normal) => MathF.Abs(normal.Y) > 0.9f ? 0xEBC48A : null).Turned(0, 0, 90).At(-9, 0.8f, -27).Row(3, 0, 0, 1.6f)
-        .Patch(0x9ADCF5, Blot(10, 20, 3), 5).At(28, 0, -6).Patch(0xC9F0FF, Blot(4, 11, 4), 6).At(27.5f, 0, -8)
-        .Stand(Plants.SnowyPine(), Relief, (-10, -33, 1.3f), (-20, -30, 1.6f), (-21, 1, 1.4f), (5, -45, 1.4f), (17, -47, 1.2f), (29, -30, 0.7f), (31, 14, 0.6f))
+        .Cylinder(0.8f, 5, DarkWood, 6).PaintFaces((_, normal) => MathF.Abs(normal.Y) > 0.9f ? 0xEBC48A : null).Turned(0, 0, 90)
+            .At(-9, 0.8f, -27).Row(3, 0, 0, 1.6f)
+        .Patch(0x7CCBF0, Blot(9, 17, 3), 5).At(28, 0, -6)
+        .Patch(0xD4F3FF, 0.5f, 4.5f, 6).Turned(0, -40, 0).At(27, 0, -10).Row(3, 0.9f, 0, 2.2f)
+        .Stand(Plants.SnowyPine(), Relief, (-10, -33, 1.3f), (-20, -30, 1.6f), (-21, 1, 1.4f), (5, -45, 1.4f), (17, -47, 1.2f),
+            (29, -30, 0.7f), (31, 14, 0.6f))
         .Strew(Plants.SnowyPine(), Relief, 110, 85, (x, z) => Outside(x, z) > (MathF.Abs(z) < 36 ? 26 : 9) && IsOnTop(z))
         .Stand(Boulders(Rock).All().PaintFaces((_, normal) => normal.Y > 0.7f ? Snow : null), Relief,
             (27, 19, 0.8f), (25, -22, 0.8f), (20, -39, 1), (-14, 22, 1), (-3, -42, 1.2f), (10, 60, 1.3f), (-30, -14, 1.5f))
         .Build();
 
-    private static readonly Mesh Stream = new MeshKit().Terrain(280, 36, 5, (_, _) => 0, (_, _) => 0x35B4E6).At(-80, 0, (Brink + FarSide) / 2).Build();
+    private static readonly Mesh Stream = new MeshKit()
+        .Terrain(280, 36, 5, (_, _) => 0, (_, _) => 0x35B4E6).At(-80, 0, (Brink + FarSide) / 2).Build();
 
     private static readonly Mesh Gondola = new MeshKit()
         .Rod(Iron, (0, 0, 0, 0.18f), (0, -2.6f, 0, 0.18f), 4).Box(0.5f, 0.6f, 2, Iron)
@@ -39,13 +45,15 @@ internal sealed class Mountains() : Map(5.3f)
 
     protected override float Edge => Brink;
 
-    public override Lighting Light() => new() { Haze = 0xD5E8FF, SkyLight = 0x9DBAF5, GroundLight = 0xB9CCEE, Sun = 0xFFF8EC, HazeStart = 75, HazeEnd = 280 };
+    public override Lighting Light() =>
+        new() { Haze = 0xD5E8FF, SkyLight = 0x9DBAF5, GroundLight = 0xB9CCEE, Sun = 0xFFF8EC, HazeStart = 75, HazeEnd = 280 };
 
     public override IEnumerable<Node> Scenery() =>
     [
         Ground.ToNode("Ground"),
         Stream.Water(River, 0.4f),
-        Gondola.Moving("CableCar", new Ambient((node, time) => node.At(0, 0, 24 * MathF.Sin(time / 7)).Turned(3 * MathF.Sin(time), 0, 0))).At(-20, 16.6f, 43),
+        Gondola.Moving("CableCar", new Ambient((node, time) => node.At(0, 0, 24 * MathF.Sin(time / 7)).Turned(3 * MathF.Sin(time), 0, 0)))
+            .At(-20, 16.6f, 43),
         Weather.Smoke(0xE4E9F5).At(-16, 12, -10.5f),
         Weather.Snow().At(-5, 18, -6),
     ];
@@ -64,7 +72,8 @@ internal sealed class Mountains() : Map(5.3f)
         (float, float)[] plan = [(-5.6f, -6), (5.6f, -6), (5.6f, 4 + jut), (2.5f, 6 + jut), (-2.5f, 6 + jut), (-5.6f, 4.4f + jut)];
         return new MeshKit()
             .Slab(Snow, 1.2f, plan).At(0, -0.58f + seed % 2 * 0.02f, 0)
-            .Repeat(4, (kit, i) => kit.Slab(Color.Lerp(0x8790B0, 0x4C5A8C, i / 3f), 5.4f, plan).Turned(0, 9 * Noise.At(seed, i, 7), 0).At(0, -3.8f - i * 5.2f, i * 0.3f - 0.7f))
+            .Repeat(4, (kit, i) => kit.Slab(Color.Lerp(0x8790B0, 0x4C5A8C, i / 3f), 5.4f, plan).Turned(0, 9 * Noise.At(seed, i, 7), 0)
+                .At(0, -3.8f - i * 5.2f, i * 0.3f - 0.7f))
             .Cone(0.4f, 3, 0xC9F0FF, 4).Turned(180, 0, 0).At(-2, -2.6f, 5.7f + jut).Row(3, 2, 0.3f, 0);
     }
 
@@ -76,7 +85,8 @@ internal sealed class Mountains() : Map(5.3f)
         .House(14, 5.6f, 10, 0xB5672F, Snow)
         .Cylinder(0.55f, 15.4f, 0xC97B3C, 5).Turned(90, 0, 0).At(5, 0.6f, 0).Row(5, 0, 1.1f, 0)
         .Box(0.4f, 4.2f, 2.8f, 0xD8402F).At(5.5f, 2.1f, 0)
-        .Box(0.4f, 2.6f, 2.8f, 0xFFF4E0).At(5.5f, 3.2f, 4.2f).MirrorZ().Pane(0xFFC83D, 0.95f, 2).At(5.75f, 3.2f, 3.62f).Row(2, 0, 0, 1.16f).MirrorZ()
+        .Box(0.4f, 2.6f, 2.8f, 0xFFF4E0).At(5.5f, 3.2f, 4.2f).MirrorZ()
+        .Pane(0xFFC83D, 0.95f, 2).At(5.75f, 3.2f, 3.62f).Row(2, 0, 0, 1.16f).MirrorZ()
         .Profile(0xFFC83D, 0.3f, Outline.Circle(1, 8)).At(5.1f, 7.6f, 0).Box(2, 4.5f, 2, Rock).At(-1.5f, 9.4f, 3.6f);
 
     private static MeshKit Snowman() => new MeshKit()

@@ -16,7 +16,8 @@ internal sealed class Ocean() : Map(4.98f)
     private static readonly Mesh Ship = new MeshKit()
         .Slab(Hull, 9, Outline.Symmetric(Side)).At(0, -4.55f, 0).Slab(Planks, 0.1f, Outline.Symmetric(Side)).At(0, -0.05f, 0)
         .Repeat(11, (kit, row) => kit.Repeat(6, (_, i) => kit
-            .Patch(Planks.Darker(0.05f + 0.05f * Noise.At(row * 3, i * 5)), 1.95f, 11.8f).At(row * 2.1f - 10.5f, 0, i * 12 - 32 + row % 3 * 2.5f)))
+            .Patch(Planks.Darker(0.05f + 0.05f * Noise.At(row * 3, i * 5)), 1.95f, 11.8f)
+                .At(row * 2.1f - 10.5f, 0, i * 12 - 32 + row % 3 * 2.5f)))
         .Repeat(Side.Length - 1, (kit, i) => Rail(kit, Side[i], Side[i + 1])).MirrorX()
         .Add(Quarterdeck()).At(0, 0, -45)
         .Rod(DarkWood, (0, 0.5f, 55, 0.7f), (0, 5, 70, 0.35f), 6)
@@ -36,20 +37,25 @@ internal sealed class Ocean() : Map(4.98f)
         MathF.Max(0.6f * Step(12, 0, Outside(x, z * 0.72f)), Step(34, 12, float.Hypot(x + 58, z + 52)))));
 
     private static readonly Mesh Foam = new MeshKit()
-        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, 6).At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX().Build();
+        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, 6)
+            .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX().Build();
 
     private static readonly Mesh Tentacle = new MeshKit()
-        .Tube(0xB04FD0, [(0, -2, 0, 2.4f), (0, 5, -1.5f, 1.9f), (0, 11, 0.5f, 1.3f), (0, 14.5f, 4, 0.85f), (0, 13, 7, 0.5f), (0, 11, 5.6f, 0.2f)], 7)
-        .Repeat(5, (kit, i) => kit.Egg(0.35f, 0.75f - i * 0.08f, 0.75f - i * 0.08f, 0xFFC2E6, 6).At(2.1f - i * 0.22f, 2 + i * 2.3f, -0.9f + 0.22f * i * (i - 2.2f)))
+        .Tube(0xB04FD0, [(0, -2, 0, 2.4f), (0, 5, -1.5f, 1.9f), (0, 11, 0.5f, 1.3f), (0, 14.5f, 4, 0.85f), (0, 13, 7, 0.5f),
+            (0, 11, 5.6f, 0.2f)], 7)
+        .Repeat(5, (kit, i) => kit.Egg(0.35f, 0.75f - i * 0.08f, 0.75f - i * 0.08f, 0xFFC2E6, 6)
+            .At(2.1f - i * 0.22f, 2 + i * 2.3f, -0.9f + 0.22f * i * (i - 2.2f)))
         .Torus(2.8f, 0.6f, 0xF2FDFF, 8).Build();
 
     private static readonly Mesh Kraken = new MeshKit()
         .Egg(7, 8.5f, 7.5f, 0xB04FD0, 14).Gradient(0xD070E0).Ball(2.2f, 0xFFF6C8, 10).At(5.2f, 4, 2.9f).MirrorZ()
-        .Egg(0.6f, 1.3f, 0.7f, 0x2A1640, 8).At(6.9f, 4.6f, 2.7f).MirrorZ().Box(2.6f, 0.8f, 4, 0x7E2FA0, 0.3f).Turned(-20, 0, 0).At(5.2f, 6.2f, 2.8f).MirrorZ()
+        .Egg(0.6f, 1.3f, 0.7f, 0x2A1640, 8).At(6.9f, 4.6f, 2.7f).MirrorZ()
+        .Box(2.6f, 0.8f, 4, 0x7E2FA0, 0.3f).Turned(-20, 0, 0).At(5.2f, 6.2f, 2.8f).MirrorZ()
         .Torus(7.4f, 0.8f, 0xF2FDFF, 12).Build();
 
     private static readonly Mesh Fin = new MeshKit()
-        .Profile(0x56688A, 0.6f, [(2, -0.5f), (0.6f, 1.9f), (-1.6f, 3), (-1.1f, 1.2f), (-1.9f, -0.5f)], 0.2f).Egg(0.9f, 0.35f, 3, 0xF2FDFF, 6).At(0, 0.1f, -0.8f).Build();
+        .Profile(0x56688A, 0.6f, [(2, -0.5f), (0.6f, 1.9f), (-1.6f, 3), (-1.1f, 1.2f), (-1.9f, -0.5f)], 0.2f)
+        .Egg(0.9f, 0.35f, 3, 0xF2FDFF, 6).At(0, 0.1f, -0.8f).Build();
 
     private static readonly Mesh Flotsam = Barrel(Wood, Iron).Turned(70, 30, 0).Build();
 
@@ -72,34 +78,42 @@ internal sealed class Ocean() : Map(4.98f)
     private static void Rail(MeshKit kit, (float X, float Z) from, (float X, float Z) to)
     {
         var posts = (int)(float.Hypot(to.X - from.X, to.Z - from.Z) / 2.6f);
-        kit.Rod(0xB5352B, (from.X, 1.9f, from.Z, 0.5f), (to.X, 1.9f, to.Z, 0.5f), 4).Rod(Trim, (from.X, -0.1f, from.Z, 0.45f), (to.X, -0.1f, to.Z, 0.45f), 4)
+        kit.Rod(0xB5352B, (from.X, 1.9f, from.Z, 0.5f), (to.X, 1.9f, to.Z, 0.5f), 4)
+            .Rod(Trim, (from.X, -0.1f, from.Z, 0.45f), (to.X, -0.1f, to.Z, 0.45f), 4)
             .Rod(0x5E2D1A, (from.X, -3, from.Z, 0.3f), (to.X, -3, to.Z, 0.3f), 4)
             .Box(0.5f, 1.9f, 0.5f, DarkWood).On(from.X, 0, from.Z).Row(posts, (to.X - from.X) / posts, 0, (to.Z - from.Z) / posts);
     }
 
     private static MeshKit Quarterdeck() => new MeshKit()
-        .Box(23, 5, 15, 0xB5352B).On(0, 0, 0).Box(24, 0.5f, 16, Trim).At(0, 5, 0).Patch(Planks.Darker(0.06f), 1.95f, 14).At(-10.5f, 5.26f, 0).Row(11, 2.1f, 0, 0)
-        .Box(3.4f, 4, 0.4f, DarkWood).On(0, 0, 7.5f).Box(2.2f, 2, 0.3f, 0xFFE08A).At(6, 2.8f, 7.5f).MirrorX().Pane(0xFFE08A, 2.2f, 2).At(11.55f, 2.8f, -4).Row(3, 0, 0, 4)
+        .Box(23, 5, 15, 0xB5352B).On(0, 0, 0).Box(24, 0.5f, 16, Trim).At(0, 5, 0)
+        .Patch(Planks.Darker(0.06f), 1.95f, 14).At(-10.5f, 5.26f, 0).Row(11, 2.1f, 0, 0)
+        .Box(3.4f, 4, 0.4f, DarkWood).On(0, 0, 7.5f).Box(2.2f, 2, 0.3f, 0xFFE08A).At(6, 2.8f, 7.5f).MirrorX()
+        .Pane(0xFFE08A, 2.2f, 2).At(11.55f, 2.8f, -4).Row(3, 0, 0, 4)
         .Box(1, 3, 1, DarkWood).On(0, 5, 3)
         .Add(new MeshKit().Torus(1.7f, 0.22f, DarkWood, 8).Box(0.25f, 0.25f, 4.8f, Wood).Around(4, 45)).Turned(90, 0, 0).At(0, 8, 3.8f);
 
     private static MeshKit Mast(float size) => new MeshKit()
         .Rod(DarkWood, (0, 0, 0, 0.8f), (0, 22, 0, 0.45f), 6).Cylinder(1.2f, 1, Iron, 6).On(0, 0, 0)
         .Rod(Wood, (0.7f, 17, -9.5f, 0.3f), (0.7f, 17, 9.5f, 0.3f), 5).Row(2, 0, -9.5f, 0)
-        .Surface(0xFFF6E4, 7, 4, (u, v) => new Vector3(0.9f + 2.2f * float.SinPi(v) * (0.5f + 0.5f * float.SinPi(u)), 17 - 9.5f * v, (u - 0.5f) * 17.5f))
+        .Surface(0xFFF6E4, 7, 4, (u, v) =>
+            new Vector3(0.9f + 2.2f * float.SinPi(v) * (0.5f + 0.5f * float.SinPi(u)), 17 - 9.5f * v, (u - 0.5f) * 17.5f))
         .PaintFaces((p, _) => (int)((p.Z + 8.75f) / 2.5f) % 2 == 1 ? 0xE2452F : null).TwoSided()
-        .Profile(0x2B2B3A, 0.15f, [(0, 22), (5.5f, 21.6f), (4.4f, 20.3f), (5.5f, 19), (0, 18.8f)]).Ball(0.8f, 0xFFFFFF, 6).Scaled(0.3f, 1, 1).At(0, 20.4f, 2.2f)
+        .Profile(0x2B2B3A, 0.15f, [(0, 22), (5.5f, 21.6f), (4.4f, 20.3f), (5.5f, 19), (0, 18.8f)])
+        .Ball(0.8f, 0xFFFFFF, 6).Scaled(0.3f, 1, 1).At(0, 20.4f, 2.2f)
         .All().Scaled(size);
 
     private static MeshKit Cannon() => new MeshKit()
         .Box(2, 1, 2.6f, 0xB5352B).On(0, 0.2f, 0).Add(Wheel(0.6f, DarkWood, Iron)).At(1.1f, 0.6f, 0.8f).MirrorX().MirrorZ()
-        .Lathe(Iron, [(0, -1.6f), (0.85f, -1.1f), (0.6f, 2.3f), (0.8f, 2.4f), (0.8f, 2.8f), (0.45f, 2.8f), (0, 2)], 8).Toward(0, 0.1f, 1).At(0, 1.4f, 0.5f);
+        .Lathe(Iron, [(0, -1.6f), (0.85f, -1.1f), (0.6f, 2.3f), (0.8f, 2.4f), (0.8f, 2.8f), (0.45f, 2.8f), (0, 2)], 8).Toward(0, 0.1f, 1)
+            .At(0, 1.4f, 0.5f);
 
     private static MeshKit Chest() => new MeshKit()
-        .Box(3, 2, 4.4f, Hull).On(0, 0, 0).Box(3.2f, 2.1f, 0.5f, Trim).On(0, 0, 1.5f).MirrorZ().Box(0.8f, 3, 4.4f, Hull).Turned(0, 0, 18).At(-2, 3.2f, 0)
+        .Box(3, 2, 4.4f, Hull).On(0, 0, 0).Box(3.2f, 2.1f, 0.5f, Trim).On(0, 0, 1.5f).MirrorZ()
+        .Box(0.8f, 3, 4.4f, Hull).Turned(0, 0, 18).At(-2, 3.2f, 0)
         .Rock(1.4f, 0xFFD93B, 2).Scaled(1, 0.6f, 1.4f).At(0, 2.1f, 0);
 
     private static MeshKit Island() => new MeshKit()
         .Dome(17, 0xFBE3A0, 12).Scaled(0.8f, 0.2f, 1).Rough(1, 6).Flat().At(0, -0.5f, 0)
-        .Stand(Plants.Palm(0x3DB54A), (_, _) => 2, (0, -4, 1), (-3, 4, 1.2f), (4, 6, 0.8f)).Stand(Plants.Bush(0x4CC052), (_, _) => 2, (4, -1, 1), (-4, -8, 1.2f));
+        .Stand(Plants.Palm(0x3DB54A), (_, _) => 2, (0, -4, 1), (-3, 4, 1.2f), (4, 6, 0.8f))
+        .Stand(Plants.Bush(0x4CC052), (_, _) => 2, (4, -1, 1), (-4, -8, 1.2f));
 }

@@ -19,10 +19,12 @@ internal static class Plants
     public static MeshKit Tree(Color leaves) => new MeshKit()
         .Cylinder(1, 8, 0x7A5233, 5, top: 0.6f).On(0, -1, 0).Add(Bush(leaves)).Scaled(2.3f, 1.8f, 2.1f).At(0, 6.5f, 0);
 
-    public static MeshKit Tuft(Color color) => new MeshKit().Cone(0.28f, 1.7f, color, 3).Gradient(color.Lighter(0.3f)).Turned(0, 0, -22).At(0.4f, 0.7f, 0).Around(4);
+    public static MeshKit Tuft(Color color) => new MeshKit().Cone(0.28f, 1.7f, color, 3)
+        .Gradient(color.Lighter(0.3f)).Turned(0, 0, -22).At(0.4f, 0.7f, 0).Around(4);
 
     public static MeshKit Flowers(Color petals) => new MeshKit()
-        .Patch(petals, Outline.Star(5, 0.6f, 0.35f)).At(0.9f, 0.7f, 0).Patch(0xFFD23E, Outline.Circle(0.2f, 4), 3).At(0.9f, 0.7f, 0).All().Around(3);
+        .Patch(petals, Outline.Star(5, 0.6f, 0.35f)).At(0.9f, 0.7f, 0)
+        .Patch(0xFFD23E, Outline.Circle(0.2f, 4), 3).At(0.9f, 0.7f, 0).All().Around(3);
 
     public static MeshKit SnowyPine() => new MeshKit()
         .Cylinder(0.6f, 3, 0x6E4A33, 4).On(0, -1, 0)

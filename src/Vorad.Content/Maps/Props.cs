@@ -12,11 +12,13 @@ internal static class Props
         .Box(3.6f, 0.45f, 0.2f, Wood).Turned(0, 0, 45).At(0, 1.5f, 1.5f).Around(4);
 
     public static MeshKit Barrel(Color body, Color hoops) => new MeshKit()
-        .Lathe(body, [(1.05f, 0), (1.25f, 0.6f), (1.3f, 0.9f), (1.3f, 2.1f), (1.25f, 2.4f), (1.05f, 3), (0.85f, 3), (0.85f, 2.8f), (0, 2.8f)], 8)
+        .Lathe(body, [(1.05f, 0), (1.25f, 0.6f), (1.3f, 0.9f), (1.3f, 2.1f), (1.25f, 2.4f), (1.05f, 3), (0.85f, 3), (0.85f, 2.8f),
+            (0, 2.8f)], 8)
         .PaintFaces((middle, _) => MathF.Abs(MathF.Abs(middle.Y - 1.5f) - 0.75f) < 0.15f ? hoops : null);
 
     public static MeshKit Boulders(Color color) => new MeshKit()
-        .Rock(2.4f, color, 4, 6).At(0, 0.9f, 0).Rock(1.3f, color.Darker(0.08f), 5, 5).At(1.6f, 0.4f, 2).Rock(0.8f, color, 6, 4).At(2.2f, 0.2f, -1.4f);
+        .Rock(2.4f, color, 4, 6).At(0, 0.9f, 0).Rock(1.3f, color.Darker(0.08f), 5, 5).At(1.6f, 0.4f, 2)
+        .Rock(0.8f, color, 6, 4).At(2.2f, 0.2f, -1.4f);
 
     public static MeshKit Pebble(Color color) => new MeshKit().Rock(0.6f, color, 2, 4).Scaled(1.2f, 0.6f, 1);
 
@@ -27,14 +29,16 @@ internal static class Props
 
     public static MeshKit Parasol(Color color) => new MeshKit()
         .Rod(0xF3EEE4, (0, 0, 0, 0.16f), (0, 7.9f, 0, 0.16f), 4)
-        .Lathe(color, [(4.3f, 5.5f), (4.2f, 6), (2.4f, 7), (0, 7.6f)], 10).Flat().PaintFaces((middle, _) => Wedge(middle, 10) % 2 == 0 ? 0xFFFBF2 : null)
+        .Lathe(color, [(4.3f, 5.5f), (4.2f, 6), (2.4f, 7), (0, 7.6f)], 10).Flat()
+        .PaintFaces((middle, _) => Wedge(middle, 10) % 2 == 0 ? 0xFFFBF2 : null)
         .TwoSided();
 
     public static MeshKit LifeRing(Color color) => new MeshKit()
         .Torus(1.5f, 0.55f, color, 8).PaintFaces((middle, _) => Wedge(middle, 8) % 2 == 0 ? 0xFFFBF2 : null);
 
     public static MeshKit Car(Color paint) => new MeshKit()
-        .Box(3, 1.2f, 6, paint).At(0, 1, 0).Box(2.8f, 1.1f, 3.4f, Glass).Taper(0.85f, 0.7f).At(0, 2.1f, -0.3f).Box(2.5f, 0.2f, 2.5f, paint).At(0, 2.7f, -0.3f);
+        .Box(3, 1.2f, 6, paint).At(0, 1, 0).Box(2.8f, 1.1f, 3.4f, Glass).Taper(0.85f, 0.7f).At(0, 2.1f, -0.3f)
+        .Box(2.5f, 0.2f, 2.5f, paint).At(0, 2.7f, -0.3f);
 
     /// <summary>Its axle lies along x.</summary>
     public static MeshKit Wheel(float radius, Color tyre, Color hub) => new MeshKit()
@@ -42,7 +46,8 @@ internal static class Props
 
     public static MeshKit Gull() => new MeshKit()
         .Egg(0.45f, 0.4f, 1.1f, 0xFFFFFF, 6).Cone(0.2f, 0.6f, 0xFFB020, 4).Toward(0, 0, 1).At(0, 0, 1.3f)
-        .Slab(0xFFFFFF, 0.12f, [(0, 0.5f), (1.4f, 0.7f), (2.9f, -0.4f), (1.4f, -0.1f), (0, -0.4f)]).Paint(p => p.X > 2 ? 0x5B6880 : 0xFFFFFF)
+        .Slab(0xFFFFFF, 0.12f, [(0, 0.5f), (1.4f, 0.7f), (2.9f, -0.4f), (1.4f, -0.1f), (0, -0.4f)])
+        .Paint(p => p.X > 2 ? 0x5B6880 : 0xFFFFFF)
         .Turned(0, 0, 14).MirrorX();
 
     public static MeshKit Sailboat(Color hull, Color sail) => new MeshKit()

@@ -18,9 +18,11 @@ public static class FightSounds
         .At(0.84f).Chord(1, 0.27f, 19, 16, 12, 0, -12).Thump(130, 0.35f, 1.3f).Cymbal(1.2f, 0.35f)
         .At(0.5f).Applause(2.2f, 1.1f).Room(0.8f, 0.3f));
 
-    public static readonly Clip FinalBuzzer = Synth.Make("final-buzzer", 0.45f, s => s.Chord(0.9f, 1, -10, -9.3f).Drive(2.5f).Room(0.7f, 0.4f));
+    public static readonly Clip FinalBuzzer = Synth.Make("final-buzzer", 0.45f, s => s.Chord(0.9f, 1, -10, -9.3f).Drive(2.5f)
+        .Room(0.7f, 0.4f));
 
-    public static readonly Clip JumpUp = Synth.Make("jump-up", 0.35f, s => s.Tone(Wave.Triangle, (180, 620), 0.2f, attack: 0.01f, decay: 1.5f));
+    public static readonly Clip JumpUp = Synth.Make("jump-up", 0.35f, s =>
+        s.Tone(Wave.Triangle, (180, 620), 0.2f, attack: 0.01f, decay: 1.5f));
 
     public static readonly Clip Landing = Synth.Make("landing", 0.32f, s => s
         .Thump(150, 0.13f).Noise(Band.Low, (1500, 300), 0.11f, 1.6f).At(0.035f).Thump(190, 0.08f, 0.5f).Drive(1.3f));
@@ -32,10 +34,13 @@ public static class FightSounds
 
     public static readonly Clip[] Clashes = [Clash(1180), Clash(1420), Clash(1690), Clash(1990)];
 
-    public static readonly Clip BallKick = Synth.Make("ball-kick", 0.55f, s => s.Thump(260, 0.12f).Strike(410, 0.2f, 0.3f, 1, 1.6f).Snap(1500, 0.4f));
+    public static readonly Clip BallKick = Synth.Make("ball-kick", 0.55f, s => s.Thump(260, 0.12f).Strike(410, 0.2f, 0.3f, 1, 1.6f)
+        .Snap(1500, 0.4f));
 
-    public static readonly Clip BallBounce = Synth.Make("ball-bounce", 0.4f, s => s.Tone(Wave.Sine, (140, 230), 0.16f).Strike(620, 0.22f, 0.2f, 1, 2.3f));
+    public static readonly Clip BallBounce = Synth.Make("ball-bounce", 0.4f, s => s.Tone(Wave.Sine, (140, 230), 0.16f)
+        .Strike(620, 0.22f, 0.2f, 1, 2.3f));
 
     private static Clip Clash(float hertz) => Synth.Make($"clash-{hertz}", 0.36f, s => s
-        .Snap(2500, 1.6f).Steel(hertz, 0.55f).Steel(hertz * 1.013f, 0.4f, 0.5f).Noise(Band.Middle, (7000, 4000), 0.14f, 0.7f).Room(0.3f, 0.2f));
+        .Snap(2500, 1.6f).Steel(hertz, 0.55f).Steel(hertz * 1.013f, 0.4f, 0.5f).Noise(Band.Middle, (7000, 4000), 0.14f, 0.7f)
+        .Room(0.3f, 0.2f));
 }

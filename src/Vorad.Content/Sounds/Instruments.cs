@@ -11,7 +11,8 @@ internal static class Instruments
 
         public Synth Wood(float hertz, float length, float gain = 1) => synth.Strike(hertz, length, gain, 1, 2.57f, 4.2f);
 
-        public Synth Steel(float hertz, float length, float gain = 1) => synth.Strike(hertz, length, gain, 1, 1.51f, 2.76f, 3.43f, 5.4f, 6.8f);
+        public Synth Steel(float hertz, float length, float gain = 1) =>
+            synth.Strike(hertz, length, gain, 1, 1.51f, 2.76f, 3.43f, 5.4f, 6.8f);
 
         public Synth Chime(float note, float length, float gain = 1) => synth.Strike(Synth.Note(note), length, gain, 1, 2, 4.01f);
 
@@ -40,6 +41,7 @@ internal static class Instruments
             synth.Scatter(coins, span, (s, along, dice) => s.Clink(dice.Range(2300f, 4100f), gain * (1 - 0.6f * along)));
 
         public Synth Applause(float span, float gain) => synth.Scatter((int)(span * 70), span, (s, along, dice) =>
-            s.Noise(Band.Middle, dice.Range(900f, 2600f), 0.04f, gain * dice.Range(0.4f, 1f) * MathF.Min(along * 6, 1 - along), sharpness: 1.6f));
+            s.Noise(Band.Middle, dice.Range(900f, 2600f), 0.04f, gain * dice.Range(0.4f, 1f) * MathF.Min(along * 6, 1 - along),
+                sharpness: 1.6f));
     }
 }

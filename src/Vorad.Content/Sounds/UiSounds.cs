@@ -3,16 +3,19 @@ namespace Vorad.Content.Sounds;
 /// <summary>Buttons, gold and rewards. The tuned ones are all in C major, as they often play together.</summary>
 public static class UiSounds
 {
-    public static readonly Clip Click = Synth.Make("click", 0.4f, s => s.Tone(Wave.Sine, (520, 1050), 0.07f, decay: 2).Wood(1500, 0.025f, 0.35f));
+    public static readonly Clip Click = Synth.Make("click", 0.4f, s => s.Tone(Wave.Sine, (520, 1050), 0.07f, decay: 2)
+        .Wood(1500, 0.025f, 0.35f));
 
     /// <summary>A seat's control in a game.</summary>
     public static readonly Clip Tap = Synth.Make("tap", 0.45f, s => s.Wood(700, 0.06f).Snap(3000, 0.2f));
 
-    public static readonly Clip Swoosh = Synth.Make("panel-swoosh", 0.3f, s => s.Whoosh((700, 4200), 0.3f).Tone(Wave.Sine, (400, 1200), 0.26f, 0.05f, 0.1f));
+    public static readonly Clip Swoosh = Synth.Make("panel-swoosh", 0.3f, s => s.Whoosh((700, 4200), 0.3f)
+        .Tone(Wave.Sine, (400, 1200), 0.26f, 0.05f, 0.1f));
 
     /// <summary>A till's drawer and bell.</summary>
     public static readonly Clip Buy = Synth.Make("buy", 0.5f, s => s
-        .Wood(420, 0.06f).Noise(Band.Middle, 3200, 0.07f).At(0.08f).Chime(28, 0.5f, 0.7f).At(0.15f).Chime(36, 0.7f, 0.8f).CoinShower(4, 0.2f, 0.25f)
+        .Wood(420, 0.06f).Noise(Band.Middle, 3200, 0.07f).At(0.08f).Chime(28, 0.5f, 0.7f).At(0.15f).Chime(36, 0.7f, 0.8f)
+        .CoinShower(4, 0.2f, 0.25f)
         .Room(0.4f, 0.2f));
 
     public static readonly Clip CoinsSpent = Synth.Make("coins-spent", 0.4f, s => s
