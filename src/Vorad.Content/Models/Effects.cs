@@ -45,6 +45,10 @@ public static partial class Effects
 
     public static Node LandingPuff() => Once("LandingPuff", Puffs(9, 1.6f, 13, Snow, Cream) with { Spread = (78, 88), Life = (0.3f, 0.55f) });
 
+    /// <summary>Points a seat's fighter out at "GO".</summary>
+    public static Node StartMark(Seat seat) => Once("StartMark",
+        Stars(7, Skin(seat), Snow) with { Spread = (10, 50) }, Shockwave(15, Skin(seat), 0.7f), Shockwave(10, Snow, 0.6f));
+
     public static Node Death(Seat seat) => Once("Death",
         Shockwave(24, Skin(seat), 0.55f), Shockwave(17, Snow, 0.45f),
         Puffs(14, 4, 26, Snow, Skin(seat).Lighter(0.55f)),

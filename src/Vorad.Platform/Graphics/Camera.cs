@@ -13,4 +13,12 @@ public sealed class Camera : Visual
 
     /// <summary>On a stage in the UI: the view is drawn once, and kept until other meshes stand there.</summary>
     public bool IsStill { get; set; }
+
+    /// <summary>Where the world's camera shows a point, in UI units. Its field of view spans the height of the UI's layout.</summary>
+    public Vector2 ToScreen(Vector3 worldPoint)
+    {
+        var seen = Node.ToLocal(worldPoint);
+        var halfHeight = MathF.Max(seen.Z, Near) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        return new Vector2(seen.X, seen.Y) / halfHeight * Screen.Layout.Y / 2;
+    }
 }

@@ -12,6 +12,7 @@ public static class GalleryUi
     [
         ("Controls", _ => ControlsPage.Build()),
         ("Buttons", _ => ButtonsPage.Build()),
+        ("Match", _ => MatchPage.Build()),
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
     ];

@@ -1,0 +1,101 @@
+using Vorad.Content.Fighters;
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
+using Vorad.Content.Screens.Match;
+using Vorad.Content.Sounds;
+using Vorad.Game.Match;
+using Vorad.Game.Menu;
+using Vorad.Game.Progression;
+
+namespace Vorad.Content.Scenes;
+
+/// <summary>The scene of a local match: the stored map, the four fighters, the camera and the HUD.</summary>
+public static class GameScene
+{
+    public static IEnumerable<Node> Build(Engine engine)
+    {
+        // The game can be started in this scene, before any menu has filled the store.
+        if (engine.Store[StoredDefaults.firstOpenforDailyRew] == 0)
+            FillEmptyStore(engine);
+
+        var (match, level, map) = (NewMatch(), new Level(), engine.Store[SetupKeys.currentGameId]);
+        var combatants = Combatants.Build(engine, match, map);
+        (match.SumoObjects[12], match.SumoObjects[15]) = (match.BluePlayer_1, match.RedPlayer_1);
+        match.startIndicators = [.. Seat.All.Take(Math.Max(2, engine.Store[SetupKeys.playerCount]))
+            .Select(seat => Effects.StartMark(seat).At(Arena.SpawnOf(seat, map)))];
+        match.MainCam = FollowingCamera(match);
+        var hud = MatchHud.Build(match, match.MainCam.Get<Camera>(), level);
+
+        // The level starts first, as a paid rematch awards XP when the match starts.
+        var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });
+        return [controller, Map(match, map), .. combatants, match.MainCam, hud];
+    }
+
+    /// <summary>Gives a fresh install's value to every key that has none.</summary>
+    private static void FillEmptyStore(Engine engine)
+    {
+        var name = engine.Profile.playerName;
+        var chosen = engine.Store.Values.ToList();
+        new StoredDefaults(engine.Store, engine.Log) { ProfileName = name }.Apply();
+        chosen.ForEach(entry => engine.Store.Set(entry.Key, entry.Value));
+    }
+
+    private static GameController NewMatch() => new()
+    {
+        _321Mode = true,
+        isThisGameContainsTimeEnd = true,
+        gameTime = 90,
+        gameTrickOpen = true,
+        easeCurveIn = new Curve((0, 0), (0.3f, 0.8f), (0.62f, 1.02f), (1, 1)),
+        easeCurveOut = new Curve((0, 0), (0.25f, -0.04f), (1, 1)),
+
+        SwordParticles = [.. Seat.All.Select(Effects.Sparks)],
+        hitSmashParticlesBlue = Effects.Smashes(isBlueSide: true),
+        hitSmashParticlesRed = Effects.Smashes(isBlueSide: false),
+
+        clickSound = UiSounds.Click,
+        gameClickSound = UiSounds.Tap,
+        bigWinGoldSound = UiSounds.GoldWon,
+        bigWinGoldSound2 = UiSounds.GoldTripled,
+        levelBonusSound = UiSounds.XpGained,
+        levelUpSound = UiSounds.LevelUp,
+        startTimerCd = FightSounds.CountDown,
+        gameStartSound = FightSounds.Go,
+        endGameSound = FightSounds.MatchEnd,
+        endGameSoundBasketball = FightSounds.FinalBuzzer,
+        playJumpUp = FightSounds.JumpUp,
+        playJumpDown = FightSounds.Landing,
+        playPunch = FightSounds.Punch,
+        playSwoosh = FightSounds.Swoosh,
+        playSwords = FightSounds.Clashes,
+        ballHitSound = FightSounds.BallKick,
+        ballHitCollideSound = FightSounds.BallBounce,
+        throwSound = WeaponSounds.Throw,
+        BoxBlueAttacking = Voices.BlueAttacks,
+        BoxRedAttacking = Voices.RedAttacks,
+        BoxBlueHurt = Voices.BlueHurts,
+        BoxRedHurt = Voices.RedHurts,
+    };
+
+    private static Node FollowingCamera(GameController match) =>
+        new Node("Main Camera").At(cameraHandler.Home).Turned(cameraHandler.Pitch, cameraHandler.Yaw, 0).With(
+            new Camera { FieldOfView = cameraHandler.WideField },
+            new cameraHandler { GC = match, Player_1 = match.BluePlayer_2, Player_2 = match.RedPlayer_2 });
+
+    private static Node Map(GameController match, int id)
+    {
+        if (!BrawlMaps.Exists(id))
+            return new Node("Maps");
+        var map = match.Maps_[id - 1] = MapCatalog.Build(id);
+        match.map7Balls = [.. map.Tree().Where(node => node.Name == "map7Ball")];
+        match.map4CraneRope = [.. map.Tree().Where(node => node.Name == "map4CraneRope")];
+        if (match.map4CraneRope.Length > 0)
+            map.With(new CraneDriver(match));
+        return new Node("Maps", map);
+    }
+
+    private sealed class CraneDriver(GameController match) : Component
+    {
+        protected override void OnStart() => match.Start(match.map4RopeNum());
+    }
+}

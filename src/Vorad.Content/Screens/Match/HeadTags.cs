@@ -1,0 +1,80 @@
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+
+namespace Vorad.Content.Screens.Match;
+
+/// <summary>Keeps each seat's name, health bar and floating texts over its fighter's head, and out of each other's way.</summary>
+public sealed class HeadTags(Camera camera, Node[] heads) : Component
+{
+    private const float BarWidth = 88;
+
+    /// <summary>Clear of the tallest hat, in world units.</summary>
+    private const float Headroom = 3.4f;
+
+    /// <summary>From there up to the name, in UI units.</summary>
+    private const float Lift = 52;
+
+    /// <summary>The share of the way to its place that a tag makes in a second.</summary>
+    private const float Eagerness = 16;
+
+    private const int SpreadPasses = 4;
+    private static readonly Vector2 Room = new(BarWidth + 14, 60);
+    private static readonly Color[] HealthColors = [Theme.Green, Color.Hex(0xB9DD22), Theme.Gold, Theme.Orange, Theme.Red];
+
+    private readonly Vector2[] places = new Vector2[heads.Length];
+
+    public static Node Build(GameController match, Camera camera)
+    {
+        match.HudTexts = [.. Seat.All.Select(_ => Texts())];
+        match.playerHealtBars = [.. Seat.All.Select(Bar)];
+        match.playerHealtBars_SourceHudTexts = [.. Seat.All.Select(seat => new Node(seat.Name + "Tag", match.HudTexts[seat.Index].Node))];
+        Node[] heads = [.. match.Fighters.Select(fighter => fighter.physicsParts_.First(part => part.Get<CheckOnGorund>().isThisHead))];
+        return new Node("HUDText", [.. match.playerHealtBars_SourceHudTexts, new Node("BarsBeforeGo", match.playerHealtBars).WithAlpha(0)])
+            .With(new HeadTags(camera, heads));
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (var i = 0; i < heads.Length; i++)
+            places[i] = camera.ToScreen(heads[i].Position + Vector3.UnitY * Headroom) + Vector2.UnitY * Lift;
+        for (var pass = 0; pass < SpreadPasses; pass++)
+            Spread();
+        var share = 1 - MathF.Exp(-Eagerness * Clock.RealDelta);
+        for (var i = 0; i < heads.Length; i++)
+            Node.Children[i].LocalPosition = Vector3.Lerp(Node.Children[i].LocalPosition, new Vector3(places[i], 0), share);
+    }
+
+    private void Spread()
+    {
+        for (var i = 0; i < heads.Length; i++)
+        {
+            for (var other = 0; other < i; other++)
+            {
+                var apart = places[other] - places[i];
+                var overlap = Room - Vector2.Abs(apart);
+                if (!heads[i].IsActive || overlap.X <= 0 || overlap.Y <= 0)
+                    continue;
+                var push = MathF.CopySign(overlap.X / 2 * MathF.Min(1, 4 * overlap.Y / Room.Y), apart.X);
+                places[other].X += push;
+                places[i].X -= push;
+            }
+        }
+    }
+
+    private static ColliderDisplayText Texts()
+    {
+        var node = FloatingTexts.Outlined("HudText", 21, 150).At(0, -11);
+        return node.Attach(new ColliderDisplayText { mText = node.Get<FloatingTexts>() });
+    }
+
+    private static Node Bar(Seat seat) => new Node(seat.Name + "_HealtBar",
+            Slider.Bar("levelXpSlideObj", Theme.Green, BarWidth, 20).Keep(out Slider slider)
+                .Add(Label.Heading("hpText", "", BarWidth, 14).Keep(out Label points)))
+        .With(new HealthBar
+        {
+            thisPlayerHealtBarSlider = slider,
+            thisPlayerHealtBarHpText = points,
+            thisPlayerHealtBarForegroundSprite = slider.Fill,
+            thisPlayerHealtBarForegroundColors = HealthColors,
+        });
+}

@@ -1,0 +1,61 @@
+using Vorad.Game.Match;
+using Vorad.Game.Progression;
+
+namespace Vorad.Content.Screens.Match;
+
+/// <summary>All that lies over a match, from the back to the front.</summary>
+public static class MatchHud
+{
+    private const float TopRow = 316;
+
+    public static Node Build(GameController match, Camera camera, Level level)
+    {
+        var root = new Node("UI Root",
+            HeadTags.Build(match, camera),
+            SeatPads.Build(match),
+            Clock(),
+            Tip(),
+            CountDown(match),
+            PauseButton(match),
+            MatchPanels.Pause(match),
+            MatchPanels.End(match),
+            StatusBars.Level("levelbar_Top", out var display).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
+                .Keep(out match.xpTextObject),
+            StatusBars.Gold("goldBar", out var gold).At(518, TopRow).Anchored(Edge.Top | Edge.Right),
+            MatchQuestions.Build(match));
+        level.Displays.Add(display);
+        (match.goldTextObjects, match.coinPrefab1, match.xpPrefab1) = ([gold], StatusBars.Coin(), StatusBars.Xp());
+        return root.With(new UiRoot());
+    }
+
+    private static Node Clock()
+    {
+        var face = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);
+        face.Get<Sprite>().Enabled = false;
+        return new Node("Clock", Label.Heading("gameTimer", "", size: 38).Add(face).At(0, 292)).Anchored(Edge.Top);
+    }
+
+    private static Node Tip() => new Node("Tip",
+        Label.Styled("infoGameTrick", Texts.MatchTip, Theme.Outlined(26) with { Wraps = true }, 1000, 76)
+            .Tinted(Color.White.WithAlpha(0)).At(0, 232)).Anchored(Edge.Top);
+
+    private static Node CountDown(GameController match) => new("CountDown",
+        match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true, Color = Theme.Dim.WithAlpha(0.35f) }).Inactive(),
+        new Node("Counts",
+            match.StarterTimer = Count("StarterTimer", "3", Theme.Red),
+            match.StarterTimer_ = Count("StarterTimer_", "2", Theme.Orange),
+            match.StarterTimer__ = Count("StarterTimer__", "1", Theme.Gold),
+            match.StarterTimerGO = Count("StarterTimerGO", Texts.MatchGo, Theme.Green)).At(0, 90));
+
+    private static Node Count(string name, Words words, Color color) => new Node(name,
+        Sprite.Shine("Shine", 440, color.Lighter(0.5f)),
+        Label.Styled("Label", words, Theme.Outlined(190) with { Color = color.Lighter(0.6f), FootColor = color }, 700)).Scaled(0).WithAlpha(0);
+
+    private static Node PauseButton(GameController match)
+    {
+        var button = Button.Square("pauseButton", Icons.Pause, match.stopFunction, Theme.Purple, 64).At(-592, TopRow - 2)
+            .Add(Sprite.KeyCap("Key", Key.Escape, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left);
+        match.backButtons = [button];
+        return button;
+    }
+}

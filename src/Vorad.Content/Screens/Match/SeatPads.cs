@@ -1,0 +1,67 @@
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+
+namespace Vorad.Content.Screens.Match;
+
+/// <summary>Each seat's corner along the bottom of the screen: its two buttons, its ultimate gauge and its marks.</summary>
+public static class SeatPads
+{
+    private const float ButtonSize = 88;
+    private const float ButtonHeight = -262;
+    private const float GaugeHeight = -330;
+
+    /// <summary>Each side keeps to its own half.</summary>
+    private static readonly float[] Places = [-522, 522, -292, 292];
+
+    public static Node Build(GameController match)
+    {
+        var seats = Seat.All;
+        match.failIndicators = [.. seats.Select(Flash)];
+        match.ultiStatusSliders = [.. seats.Select(Gauge)];
+        match.tutorialArrowIcons = [.. seats.Select(_ => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive())];
+        match.tutorialTickIcons = [.. seats.Select(_ => Sprite.Icon("TutorialTick", Icons.GreenCheck, 60).With(new PopIn(0), new Fleeting(1)).Inactive())];
+        match.controlButtons = [new Node("brawlControls", seats.Select(seat => Controls(match, seat))).WithAlpha(0)];
+        foreach (var seat in seats)
+            match.Fighters[seat.Index].thisUltiStatusSlider = match.ultiStatusSliders[seat.Index];
+
+        return new Node("SeatPads",
+            new Node("failIndicators", seats.Select(seat => Corner(seat, "Flash", match.failIndicators[seat.Index].Node))),
+            match.playerControlButtonsPanel = new Node("playerControlButtons",
+                match.controlButtons[0],
+                new Node("ultiStatusSliders", seats.Select(seat => Corner(seat, "Gauge", match.ultiStatusSliders[seat.Index].Node)))).WithAlpha(0));
+    }
+
+    private static Node Corner(Seat seat, string name, params IEnumerable<Node> children) =>
+        new Node(seat.Name + name, children).At(Places[seat.Index], 0).Anchored(Edge.Bottom | (seat.IsBlueSide ? Edge.Left : Edge.Right));
+
+    private static Node Controls(GameController match, Seat seat)
+    {
+        Node[] objects =
+        [
+            Kick(seat, "Left", Icons.Left, seat.Keys.Left, -1).Keep(out Button left),
+            Kick(seat, "Right", Icons.Right, seat.Keys.Right, 1).Keep(out Button right),
+            new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, ButtonHeight + 104),
+        ];
+        objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
+        return Corner(seat, "Controls", objects).With(new KickControls(match, seat, left, right));
+    }
+
+    private static Node Kick(Seat seat, string name, Picture icon, Key key, int side) =>
+        Button.Square(seat.Name + name, icon, null, seat.ThemeColor, ButtonSize).At(side * (ButtonSize / 2 + 5), ButtonHeight)
+            .Add(Sprite.KeyCap("Key", key, 34).At(side * (ButtonSize / 2 - 10), ButtonSize / 2 - 4));
+
+    private static UltimateGauge Gauge(Seat seat)
+    {
+        var holder = new Node("UltimateGauge",
+            Slider.Bar("ultiStatusSlider", UltimateGauge.Charging, 164, 24, 0).Tinted(Theme.Paper).At(12, 0).Keep(out Slider slider),
+            new Node("Badge", Sprite.Icon("Icon", Icons.Lightning, 28).At(0, 2)).With(new Plate(seat.ThemeColor, 40, 40, isRound: true)).At(-76, 0));
+        var pulse = holder.Attach(new Pulse(0.12f, 0.45f) { Enabled = false });
+        return holder.At(0, GaugeHeight).AuthoredAt(UltimateGauge.HolderScale)
+            .Attach(new UltimateGauge { Slider = slider, Foreground = slider.Fill, Pulse = pulse });
+    }
+
+    private static FailFlash Flash(Seat seat) => new Node("FailFlash",
+            Sprite.Icon("Glow", Icons.Glow, 620).Tinted(seat.ThemeColor).At(0, -320).Keep(out Sprite glow),
+            Label.Heading("Word", Texts.MatchOuch, 200).Turned(0, 0, seat.Facing * 6).At(0, -176).Keep(out Label word))
+        .Attach(new FailFlash(glow, word));
+}

@@ -1,0 +1,31 @@
+namespace Vorad.Content;
+
+public static partial class Texts
+{
+    public static readonly Phrase MatchGo = new("matchGo");
+    public static readonly Phrase MatchTip = new("matchTip");
+    public static readonly Phrase MatchOuch = new("matchOuch");
+    public static readonly Phrase MatchPaused = new("matchPaused");
+    public static readonly Phrase MatchResume = new("matchResume");
+    public static readonly Phrase MatchRematch = new("matchRematch");
+    public static readonly Phrase MatchMenu = new("matchMenu");
+    public static readonly Phrase MatchWins = new("matchWins");
+    public static readonly Phrase MatchDraw = new("matchDraw");
+    public static readonly Phrase MatchNoWinner = new("matchNoWinner");
+    public static readonly Phrase MatchGold = new("matchGold");
+    public static readonly Phrase MatchNoCredits = new("matchNoCredits");
+    public static readonly Phrase MatchCreditsOffer = new("matchCreditsOffer");
+    public static readonly Phrase MatchGetCredits = new("matchGetCredits");
+    public static readonly Phrase MatchVideoTitle = new("matchVideoTitle");
+    public static readonly Phrase MatchVideoForRematch = new("matchVideoForRematch");
+    public static readonly Phrase MatchVideoForGold = new("matchVideoForGold");
+    public static readonly Phrase MatchWatch = new("matchWatch");
+    public static readonly Phrase MatchNotNow = new("matchNotNow");
+    public static readonly Phrase MatchLeaveTitle = new("matchLeaveTitle");
+    public static readonly Phrase MatchLeaveWarning = new("matchLeaveWarning");
+    public static readonly Phrase MatchLeave = new("matchLeave");
+    public static readonly Phrase MatchStay = new("matchStay");
+    public static readonly Phrase LevelComplete = new("levelComplete");
+    public static readonly Phrase LevelCompleteNext = new("levelCompleteNext");
+    public static readonly Phrase LevelCompleteBonus = new("levelCompleteBonus");
+}
