@@ -1,3 +1,5 @@
+using Vorad.Content.Scenes;
+
 namespace Vorad.Content;
 
 /// <summary>Makes an engine into this game: its texts, its services and its scenes.</summary>
@@ -10,6 +12,6 @@ public static class VoradGame
     {
         engine.Provide(settings);
         Languages.Install(engine.Localization);
-        engine.Scene.Register(SceneNames.Game, _ => []);
+        engine.Scene.Register(SceneNames.Game, GameScene.Build);
     }
 }
