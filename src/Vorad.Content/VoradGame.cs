@@ -13,5 +13,6 @@ public static class VoradGame
         engine.Provide(settings);
         Languages.Install(engine.Localization);
         engine.Scene.Register(SceneNames.Game, GameScene.Build);
+        engine.Scene.Register(SceneNames.Menu, GameScene.Build);
     }
 }
