@@ -3,48 +3,68 @@ using static Vorad.Content.Models.Paints;
 namespace Vorad.Content.Models;
 
 /// <summary>The shapes of a seat's character, each about its own joint.</summary>
-internal sealed class BodyMeshes(Color skin, Color kit)
+/// <param name="sides">Of a limb; larger parts have more.</param>
+internal sealed class BodyMeshes(Color skin, Color kit, int sides)
 {
-    private const float TorsoTop = 1.05f;
-    private const float TorsoBottom = -1.85f;
+    private const int FarSides = 8;
+    private const int CloseSides = 16;
+    private const float TorsoTop = 0.95f;
+    private const float TorsoBottom = -2;
 
-    private static readonly Lazy<BodyMeshes>[] Seats = [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat))))];
+    private static readonly Lazy<BodyMeshes>[] Far = ForEachSeat(FarSides), Close = ForEachSeat(CloseSides);
 
     /// <summary>The picture goes round it once: the front half first, then the back.</summary>
-    public static Mesh Torso { get; } = new MeshKit()
-        .Surface(Snow, 16, 8, (u, v) =>
+    public Mesh Torso { get; } = new MeshKit()
+        .Surface(Snow, sides * 2, sides, (u, v) =>
         {
-            var girth = Ramp.At(v, 0.5f, 1.1f, 1.3f, 1.38f, 1.43f, 1.45f, 1.44f, 1.39f, 1.3f);
-            var y = float.Lerp(TorsoTop, TorsoBottom, Ramp.At(v, 0.04f, 0.11f, 0.23f, 0.36f, 0.49f, 0.62f, 0.75f, 0.88f, 1));
-            return new Vector3(girth * float.CosPi(2 * u), y, 0.84f * girth * float.SinPi(2 * u));
+            var girth = 1.56f * MathF.Sqrt(1 - 0.9f * MathF.Pow(MathF.Abs(v - 0.66f) / 0.66f, 2.6f));
+
+            // The picture lies closer on the chest and the back than under the arms, which keeps a round emblem round.
+            var (sin, cos) = float.SinCosPi(2 * u + 0.03f * float.SinPi(4 * u));
+            return new Vector3(girth * cos, float.Lerp(TorsoTop, TorsoBottom, v), 0.84f * girth * sin);
         })
         .Inked().Build();
 
     public Mesh Head { get; } = new MeshKit()
-        .Ball(CharacterArt.HeadRadius, skin.Darker(0.06f), 20).Gradient(skin.Lighter(0.14f))
-        .Egg(0.3f, 0.42f, 0.26f, skin, 8).At(1.7f, -0.2f, 0).MirrorX()
+        .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + 4).Gradient(skin.Lighter(0.16f))
+        .Egg(0.3f, 0.38f, 0.24f, skin, sides).At(1.7f, -0.25f, 0).MirrorX()
+        .Tube(kit, [(-0.15f, 1.55f, -0.2f, 0.3f), (0.05f, 1.98f, -0.15f, 0.24f), (0.55f, 2.12f, -0.1f, 0.05f)], sides / 2 + 1, sides / 4)
+        .Tube(kit, [(-0.35f, 1.52f, -0.2f, 0.22f), (-0.55f, 1.86f, -0.25f, 0.16f), (-0.42f, 2.1f, -0.25f, 0.04f)], sides / 2 + 1, sides / 4)
         .Inked()
-        .Egg(0.27f, 0.2f, 0.2f, skin.Darker(0.14f), 8).At(0, -0.3f, 1.68f)
+        .Egg(0.22f, 0.16f, 0.18f, skin.Darker(0.16f), sides).At(0, -0.36f, 1.66f)
         .Build();
 
-    public Mesh Hips { get; } = new MeshKit().Egg(1.28f, 0.9f, 1.05f, kit, 10).At(0, -0.25f, 0).Inked().Build();
+    public Mesh Hips { get; } = new MeshKit()
+        .Lathe(kit, [(0, -1), (0.7f, -0.95f), (1.38f, -0.55f), (1.36f, 0.2f)], sides + 4, smooth: true).Scaled(1, 1, 0.8f).Inked().Build();
 
     public Mesh Leg { get; } = new MeshKit()
-        .Lathe(kit, [(0, -1.1f), (0.68f, -1.1f), (0.64f, 0.1f), (0, 0.4f)], 10)
-        .Lathe(skin, [(0.38f, -2.3f), (0.44f, -1.1f)], 8)
-        .Dome(0.68f, Snow, 10).Scaled(0.95f, 1.35f, 1.6f).At(0, -2.82f, 0.32f)
-        .Cylinder(0.72f, 0.24f, kit, 10).Scaled(0.95f, 1, 1.58f).At(0, -2.86f, 0.32f)
+        .Lathe(kit, [(0, -1.2f), (0.72f, -1.2f), (0.72f, 0.1f), (0, 0.4f)], sides + 2)
+        .Lathe(skin, [(0.4f, -2.2f), (0.45f, -1.2f)], sides)
+        .Add(Shoe(skin, kit, sides)).At(0.08f, -3, 0.3f)
         .Inked()
-        .Lathe(Snow, [(0.7f, -1.1f), (0.69f, -0.92f)], 10)
-        .Egg(0.47f, 0.42f, 0.5f, skin, 8).At(0, -2.58f, 0.92f)
+        .Lathe(Snow, [(0.735f, -1.2f), (0.735f, -1.02f)], sides + 2)
+        .Cylinder(0.47f, 0.4f, Snow, sides).At(0, -2, 0)
         .Build();
 
     public Mesh Arm { get; } = new MeshKit()
-        .Lathe(skin, [(0.37f, -2), (0.5f, -0.3f), (0.42f, 0.08f), (0, 0.28f)], 8, smooth: true)
-        .Ball(0.66f, Snow, 10).At(0, -CharacterArt.ArmLength, 0)
-        .Egg(0.25f, 0.27f, 0.38f, Snow, 6).At(0, -2.25f, 0.55f)
-        .Cylinder(0.5f, 0.32f, Snow, 8, top: 0.58f).At(0, -1.82f, 0)
-        .Inked().Build();
+        .Lathe(skin, [(0.36f, -2), .. Outline.Arc(0, -0.15f, 0.5f, 0, 90, sides / 4 + 1)], sides, smooth: true)
+        .Ball(0.72f, Snow, sides + 2).At(0, -CharacterArt.ArmLength, 0)
+        .Lathe(Snow, [(0, -1.98f), .. Outline.Arc(0.4f, -1.8f, 0.18f, -90, 90, sides / 4), (0, -1.62f)], sides, smooth: true)
+        .Inked()
+        .Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0).At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0).Around(3, 22)
+        .Build();
 
-    public static BodyMeshes Of(Seat seat) => Seats[seat.Index].Value;
+    public static BodyMeshes Of(Seat seat, bool isCloseUp) => (isCloseUp ? Close : Far)[seat.Index].Value;
+
+    private static Lazy<BodyMeshes>[] ForEachSeat(int sides) =>
+        [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), sides)))];
+
+    /// <summary>A sneaker with a white toe and sole: a ball whose pole is the toe, so that the toe's edge is clean.</summary>
+    private static MeshKit Shoe(Color skin, Color kit, int sides) => new MeshKit()
+        .Add(new MeshKit()
+            .Lathe(kit, Outline.Arc(0, 0, 1, -90, 30, sides / 2), sides + 4, smooth: true).Gradient(Color.Lerp(kit, skin, 0.5f))
+            .Lathe(Snow, Outline.Arc(0, 0, 1, 30, 90, sides / 4), sides + 4, smooth: true)
+            .All().Turned(90, 0, 0))
+        .Warp(p => new(p.X * 0.7f, 0.28f + p.Y * (p.Y > 0 ? 0.85f - 0.14f * p.Z : 0.1f), p.Z * 1.15f))
+        .Cylinder(1, 0.3f, Snow, sides + 4).Scaled(0.74f, 1, 1.2f).At(0, 0.15f, 0);
 }

@@ -22,13 +22,13 @@ internal static class EffectStyles
 
     public static ParticleStyle Streaks(int count, float speed, params Color[] colors) => new(ParticleShapes.Streak)
     {
-        Burst = count, Facing = Facing.Velocity, Life = (0.25f, 0.5f), Speed = (speed * 0.5f, speed), Size = (0.3f, 0.55f), Stretch = 0.09f,
+        Burst = count, Facing = Facing.Velocity, Life = (0.3f, 0.6f), Speed = (speed * 0.5f, speed), Size = (0.38f, 0.65f), Stretch = 0.12f,
         Drag = 4.5f, Gravity = 16, Colors = colors, Lift = InFront,
     };
 
     public static ParticleStyle Stars(int count, params Color[] colors) => new(ParticleShapes.Star)
     {
-        Burst = count, Life = (0.6f, 0.95f), Spread = (10, 100), Speed = (14, 24), Size = (1.1f, 1.8f), Spin = (-400, 400), Drag = 3, Gravity = 18,
+        Burst = count, Life = (0.6f, 0.95f), Spread = (40, 110), Speed = (20, 32), Size = (1.3f, 2), Spin = (-400, 400), Drag = 3, Gravity = 18,
         Colors = colors, SizeOverLife = [0.6f, 1, 1, 0.8f, 0], Lift = InFront,
     };
 

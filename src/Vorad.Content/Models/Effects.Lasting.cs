@@ -9,14 +9,14 @@ public static partial class Effects
 
     public static Node Sparkle(string name = "SparkleYellow") => new Node(name).With(new ParticleEmitter(new(ParticleShapes.Twinkle)
     {
-        Rate = 16, Life = (0.35f, 0.6f), Area = new(0.8f, 1.2f, 1.6f), Size = (1.1f, 2.1f), Angle = 0, Spin = (-90, 90),
+        Rate = 22, Life = (0.35f, 0.6f), Area = new(0.8f, 1.2f, 1.6f), Size = (1.4f, 2.6f), Angle = 0, Spin = (-90, 90),
         Colors = [Lemon, Gold, Snow], SizeOverLife = [0, 1, 0.6f, 0], Lift = 1.5f,
     }));
 
     public static Node Fireflies(string name = "FirefliesYellow") => new Node(name).With(new ParticleEmitter(new(ParticleShapes.Disc)
     {
-        Rate = 14, Life = (0.7f, 1.3f), Area = new(0.8f, 1.2f, 1.6f), Size = (0.3f, 0.55f), Speed = (0.5f, 2), Gravity = -2.5f, Wander = 9, Drag = 1,
-        Colors = [Lemon, Gold], SizeOverLife = [0, 1, 0.6f, 1, 0],
+        Rate = 14, Life = (0.7f, 1.3f), Area = new(0.8f, 1.2f, 1.6f), Size = (0.4f, 0.7f), Speed = (0.5f, 2), Gravity = -2.5f, Wander = 9, Drag = 1,
+        Colors = [Lemon, Cream, Orange], SizeOverLife = [0, 1, 0.6f, 1, 0],
     }));
 
     /// <summary>The arc behind a blade's tip. It shows only in a fast swing.</summary>

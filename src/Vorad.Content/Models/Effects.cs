@@ -43,7 +43,7 @@ public static partial class Effects
     public static Node BulletImpact() => Once("BulletImpact",
         Puffs(5, 1.5f, 9, Snow, Cream), Streaks(8, 26, Lemon, Orange), Flash(Bang, 3, Orange, 0.16f), Flash(Bang, 1.9f, Cream, 0.16f));
 
-    public static Node LandingPuff() => Once("LandingPuff", Puffs(9, 1.6f, 13, Snow, Cream) with { Spread = (78, 88), Life = (0.3f, 0.55f) });
+    public static Node LandingPuff() => Once("LandingPuff", Puffs(10, 1.8f, 19, Snow, Cream) with { Spread = (78, 88), Life = (0.3f, 0.55f) });
 
     /// <summary>Points a seat's fighter out at "GO".</summary>
     public static Node StartMark(Seat seat) => Once("StartMark",

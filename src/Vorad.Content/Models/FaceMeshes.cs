@@ -7,7 +7,7 @@ namespace Vorad.Content.Models;
 internal static class FaceMeshes
 {
     private const float EyeX = 0.62f;
-    private const float EyeY = 0.2f;
+    private const float EyeY = 0.16f;
 
     private static readonly Color Throat = 0x6B1230;
     private static readonly Color Tongue = 0xFF7C93;
@@ -53,10 +53,10 @@ internal static class FaceMeshes
         .Patch(Snow, 3, [(-width * 0.8f, -0.62f), (0, -0.65f), (width * 0.8f, -0.62f), (width * 0.7f, -0.78f), (0, -0.81f), (-width * 0.7f, -0.78f)]);
 
     private static MeshKit OpenEyes(this MeshKit kit, float gaze) => kit
-        .Patch(Ink, 1, Oval(EyeX, EyeY, 0.56f, 0.64f)).MirrorX()
-        .Patch(Snow, 2, Oval(EyeX, EyeY, 0.49f, 0.57f)).MirrorX()
-        .Patch(Ink, 3, Oval(EyeX - 0.09f, EyeY - 0.04f + gaze, 0.26f, 0.31f)).MirrorX()
-        .Repeat(2, (eyes, i) => eyes.Patch(Snow, 4, Oval((i * 2 - 1) * (EyeX - 0.09f) + 0.09f, EyeY + 0.09f + gaze, 0.085f, 0.095f, 6)));
+        .Patch(Ink, 1, Oval(EyeX, EyeY, 0.56f, 0.64f, 20)).MirrorX()
+        .Patch(Snow, 2, Oval(EyeX, EyeY, 0.5f, 0.58f, 20)).MirrorX()
+        .Patch(Ink, 3, Oval(EyeX - 0.09f, EyeY - 0.04f + gaze, 0.29f, 0.35f)).MirrorX()
+        .Repeat(2, (eyes, i) => eyes.Patch(Snow, 4, Oval((i * 2 - 1) * (EyeX - 0.09f) + 0.09f, EyeY + 0.09f + gaze, 0.1f, 0.11f, 8)));
 
     private static MeshKit Brows(this MeshKit kit, (float Left, float Right) frown) => kit.Repeat(2, (brows, i) =>
     {
@@ -72,7 +72,7 @@ internal static class FaceMeshes
     }
 
     private static MeshKit Line(this MeshKit kit, float radius, params Points points) =>
-        kit.Tube(Ink, [.. Outline.Curve(points).Select(p => new Knot(OnHead(new(p.X, p.Y), 2), radius))], sides: 4, steps: 1);
+        kit.Tube(Ink, [.. Outline.Curve(points).Select(p => new Knot(OnHead(new(p.X, p.Y), 2), radius))], sides: 5, steps: 1);
 
     /// <summary>A fan that follows the head's curve. Higher layers lie on top.</summary>
     private static MeshKit Patch(this MeshKit kit, Color color, int layer, Points outline)

@@ -13,15 +13,15 @@ internal static partial class HatMeshes
         .Egg(0.28f, 0.7f, 0.14f, Pink, 8).Turned(0, 0, 15).At(-0.92f, 1.7f, 0.24f));
 
     public static readonly Lazy<Mesh> Toadstool = Hat(kit => kit
-        .Lathe(Cream, [(0, 0), (1.4f, 0), (2.3f, 0.3f)], 16)
+        .Lathe(Cream, [(0, 0.1f), (1.4f, 0.1f), (2.3f, 0.3f)], 16)
         .Lathe(0xD9252F, [(2.3f, 0.3f), (2.45f, 0.55f), (2.25f, 1.15f), (1.7f, 1.75f), (0.9f, 2.12f), (0, 2.22f)], 16, smooth: true).Gradient(0xFF5A4A)
         .Inked()
-        .Egg(0.5f, 0.12f, 0.46f, Snow, 8).Turned(50, 0, 0).At(0, 1.42f, 1.96f).Around(6)
-        .Egg(0.26f, 0.1f, 0.24f, Snow, 6).Turned(72, 30, 0).At(1.17f, 0.8f, 2.03f).Around(6)
+        .Egg(0.5f, 0.12f, 0.46f, Snow, 12).Turned(50, 0, 0).At(0, 1.42f, 1.96f).Around(6)
+        .Egg(0.26f, 0.1f, 0.24f, Snow, 8).Turned(72, 30, 0).At(1.17f, 0.8f, 2.03f).Around(6)
         .Egg(0.42f, 0.1f, 0.42f, Snow, 8).Turned(17, 30, 0).At(0.4f, 2.11f, 0.7f).Around(3));
 
     public static readonly Lazy<Mesh> Duck = Hat(kit => kit
-        .Torus(1.3f, 0.36f, Aqua, 12).PaintFaces((p, _) => (int)(MathF.Atan2(p.X, p.Z) / MathF.PI * 3 + 6) % 2 == 0 ? null : Snow).At(0, 0.3f, 0)
+        .Torus(1.3f, 0.36f, Aqua, 12).PaintFaces((p, _) => (int)(MathF.Atan2(p.X, p.Z) / MathF.PI * 3 + 6) % 2 == 0 ? null : Snow).At(0, 0.3f, 0).Inked()
         .Add(new MeshKit()
             .Egg(1.1f, 0.85f, 1.4f, Lemon).At(0, 1.1f, 0)
             .Cone(0.55f, 1.1f, Lemon, 8).Toward(0, 1, -0.9f).At(0, 1.65f, -1.35f)
@@ -29,8 +29,7 @@ internal static partial class HatMeshes
             .Egg(0.48f, 0.2f, 0.55f, Orange, 8).At(0, 2.15f, 1.45f)
             .Egg(0.22f, 0.45f, 0.75f, Gold, 8).Turned(20, 0, 0).At(1.03f, 1.2f, -0.1f).MirrorX()
             .Inked()
-            .Ball(0.15f, Ink, 6).At(0.45f, 2.55f, 1.22f).MirrorX()).Turned(0, -38, 0)
-        .Torus(1.3f, 0.3f, Ink, 12).At(0, 0.22f, 0));
+            .Ball(0.15f, Ink, 6).At(0.45f, 2.55f, 1.22f).MirrorX()).Turned(0, 42, 0));
 
     public static readonly Lazy<Mesh> Shark = Hat(kit => kit
         .Add(new MeshKit()

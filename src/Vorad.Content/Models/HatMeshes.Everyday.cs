@@ -12,7 +12,7 @@ internal static partial class HatMeshes
 
     public static readonly Lazy<Mesh> Cap = Hat(kit => kit
         .Dome(1.55f, Snow, 12).Scaled(1, 0.92f, 1).PaintFaces((p, _) => p.Z > MathF.Abs(p.X) * 0.6f ? null : Navy)
-        .Cylinder(1.25f, 0.16f, Orange, 12).Scaled(1, 1, 1.15f).Turned(-14, 0, 0).At(0, 0.3f, 1.4f)
+        .Cylinder(1.25f, 0.16f, Orange, 12).Scaled(1, 1, 1.15f).Turned(16, 0, 0).At(0, 0.05f, 1.45f)
         .Ball(0.22f, Orange, 6).At(0, 1.45f, 0)
         .Inked()
         .Extrude(Orange, 0.2f, Outline.Star(5, 0.42f, 0.19f)).Turned(-34, 0, 0).At(0, 0.84f, 1.22f));
@@ -20,8 +20,8 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Party = Hat(kit => kit
         .Lathe(Pink, [.. Enumerable.Range(0, 7).Select(i => (1.15f * (1 - i / 6f), 0.35f + i * 0.52f))], 12)
         .PaintFaces((p, _) => (int)((p.Y - 0.35f) / 0.52f) % 2 == 0 ? null : Aqua)
-        .Ball(0.42f, Lemon, 8).At(0, 3.5f, 0)
-        .Ball(0.3f, Lemon, 6).At(0, 0.42f, 1.12f).Around(10)
+        .Ball(0.42f, Lemon, 10).At(0, 3.5f, 0)
+        .Ball(0.3f, Lemon, 8).At(0, 0.42f, 1.12f).Around(9)
         .All().Turned(0, 0, 10).Inked());
 
     public static readonly Lazy<Mesh> Bobble = Hat(kit => kit
@@ -30,7 +30,7 @@ internal static partial class HatMeshes
         .Cylinder(1.66f, 0.62f, Cream, 14, bevel: 0.14f).At(0, 0.18f, 0)
         .Ball(0.68f, Cream, 10).Rough(0.1f, 0.25f).At(0, 2.45f, 0)
         .Tube(Cream, [(1.6f, 0, -0.3f, 0.09f), (1.95f, -1, -0.4f, 0.09f), (1.95f, -1.8f, -0.5f, 0.09f)], 4, 2).MirrorX()
-        .Ball(0.32f, Orange, 6).At(1.95f, -1.9f, -0.5f).MirrorX()
+        .Ball(0.32f, Orange, 8).At(1.95f, -1.9f, -0.5f).MirrorX()
         .Inked());
 
     public static readonly Lazy<Mesh> TrafficCone = Hat(kit => kit
@@ -41,8 +41,8 @@ internal static partial class HatMeshes
 
     public static readonly Lazy<Mesh> Chef = Hat(kit => kit
         .Cylinder(1.42f, 1.5f, 0xEEF1FA, 14, top: 1.3f).At(0, 0.7f, 0)
-        .Ball(0.95f, Snow, 8).At(0, 2, 1.05f).Around(6)
-        .Ball(1.2f, Snow, 8).At(0, 2.4f, 0)
+        .Ball(0.95f, Snow, 10).At(0, 2, 1.05f).Around(6)
+        .Ball(1.2f, Snow, 12).At(0, 2.4f, 0)
         .Inked()
         .Lathe(Cherry, [(1.43f, 0.15f), (1.41f, 0.42f)], 14));
 
@@ -58,9 +58,9 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Propeller = Hat(kit => kit
         .Dome(1.52f, Snow, 12).Scaled(1, 0.85f, 1)
         .PaintFaces((p, _) => new[] { Cherry, Lemon, Aqua }[(int)(MathF.Atan2(p.X, p.Z) / MathF.PI * 3 + 6) % 3])
-        .Cylinder(0.95f, 0.14f, Leaf, 10).Turned(-12, 0, 0).At(0, 0.2f, 1.3f)
+        .Cylinder(0.95f, 0.14f, Leaf, 10).Turned(14, 0, 0).At(0, 0.05f, 1.35f)
         .Rod(Steel, (0, 1.2f, 0, 0.1f), (0, 2.3f, 0, 0.1f), 6)
-        .Ball(0.26f, Gold, 6).At(0, 2.3f, 0)
+        .Ball(0.26f, Gold, 8).At(0, 2.3f, 0)
         .Inked());
 
     public static readonly Lazy<Mesh> PropellerBlades = Goods.Sculpt(kit => kit
@@ -80,7 +80,8 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Punk = Goods.Sculpt(kit => kit
         .Repeat(6, (crest, i) => crest
             .Lathe(0xD61FA5, [(0.62f, 1.45f), (0.5f, 2.1f), (0, 3.7f - 0.13f * (i - 1.5f) * (i - 1.5f) * 0.5f)], 6).Gradient(0xFF9BE0)
-            .Turned(0, 0, i % 2 * 12 - 6).Turned(32 - i * 25, 0, 0))
+            .Turned(0, 0, i % 2 * 12 - 6).Turned(26 - i * 24, 0, 0))
+        .Lathe(0x9C1A8F, [(0.42f, 1.5f), (0.34f, 1.95f), (0, 2.9f)], 6).Gradient(0xFF5CC8).Turned(0, 0, 33).Turned(-4, 0, 0).MirrorX()
         .Torus(0.3f, 0.08f, Gold, 8).Turned(90, 0, 0).At(1.85f, -0.72f, 0).MirrorX()
         .Inked());
 

@@ -16,10 +16,10 @@ internal static partial class HatMeshes
 
     public static readonly Lazy<Mesh> Pirate = Hat(kit =>
     {
-        var crest = Outline.Symmetric([(0, 0.05f), (1.5f, -0.05f), .. Outline.Curve((2.8f, 0.2f), (2.45f, 0.95f), (1.6f, 1.35f), (0.95f, 2.1f), (0, 2.35f))]);
+        var crest = Outline.Symmetric([(0, -0.05f), (1.5f, -0.1f), .. Outline.Curve((2.8f, 0.2f), (2.45f, 0.95f), (1.6f, 1.35f), (0.95f, 2.1f), (0, 2.35f))]);
         static Vector3 Bend(Vector3 p) => p with { Z = p.Z + 1.3f - 0.2f * p.Y };
         return kit
-            .Dome(1.48f, Cherry, 12)
+            .Dome(1.48f, Cherry, 12).Scaled(1, 1, 0.82f).At(0, 0, -0.22f)
             .Extrude(Gold, 0.3f, crest).Warp(Bend)
             .Tube(Snow, [(1, 1.3f, 0.5f, 0.12f), (1.7f, 2.2f, 0.4f, 0.34f), (2.6f, 2.4f, 0.3f, 0.1f)], 6, 2)
             .Inked()
@@ -36,8 +36,8 @@ internal static partial class HatMeshes
         .Tube(Violet, [(0.5f, 0.6f, 0, 0.85f), (1.5f, 1.65f, 0, 0.58f), (2.45f, 1.7f, 0, 0.32f), (2.85f, 0.95f, 0, 0.12f)], 8, 2)
         .Tube(Orange, [(-0.5f, 0.6f, 0, 0.85f), (-1.5f, 1.65f, 0, 0.58f), (-2.45f, 1.7f, 0, 0.32f), (-2.85f, 0.95f, 0, 0.12f)], 8, 2)
         .Tube(Aqua, [(0, 0.7f, 0, 0.8f), (0, 2, -0.2f, 0.5f), (0, 2.85f, 0.2f, 0.26f), (0, 2.9f, 0.8f, 0.12f)], 8, 2)
-        .Ball(0.34f, Gold, 6).At(2.88f, 0.65f, 0).MirrorX()
-        .Ball(0.34f, Gold, 6).At(0, 2.8f, 1.05f)
+        .Ball(0.34f, Gold, 8).At(2.88f, 0.65f, 0).MirrorX()
+        .Ball(0.34f, Gold, 8).At(0, 2.8f, 1.05f)
         .Cylinder(1.58f, 0.42f, Cream, 12).At(0, 0.1f, 0)
         .Inked());
 
@@ -63,12 +63,12 @@ internal static partial class HatMeshes
         .Cylinder(0.42f, 0.3f, Cherry, 10).Turned(80, 0, 0).At(0, 0.65f, 1.6f));
 
     public static readonly Lazy<Mesh> Crown = Hat(kit => kit
-        .Dome(1.35f, 0xC4183C, 10).Scaled(1, 1.3f, 1).At(0, 0.2f, 0)
+        .Dome(1.35f, 0xC4183C, 12).Scaled(1, 1.35f, 1).At(0, 0.2f, 0)
         .Cylinder(1.48f, 0.7f, Gold, 12, top: 1.58f).At(0, 0.55f, 0)
         .Extrude(Gold, 0.18f, [(-0.78f, 0), (0.78f, 0), (0, 1.35f)]).Gradient(Lemon).Turned(14, 0, 0).At(0, 0.8f, 1.38f).Around(6)
-        .Ball(0.24f, Snow, 6).At(0, 2.2f, 1.72f).Around(6)
+        .Ball(0.24f, Snow, 8).At(0, 2.2f, 1.72f).Around(6)
         .Torus(1.48f, 0.28f, Snow, 12).At(0, 0.08f, 0)
-        .Ball(0.3f, Gold, 6).At(0, 2.1f, 0)
+        .Ball(0.3f, Gold, 8).At(0, 2.1f, 0)
         .Extrude(Gold, 0.2f, Outline.Star(4, 0.6f, 0.22f)).At(0, 2.75f, 0)
         .Inked()
         .Repeat(6, (gems, i) => gems.Add(new MeshKit().Egg(0.26f, 0.33f, 0.18f, i % 2 == 0 ? Cherry : Aqua, 4).Flat().At(0, 0.75f, 1.56f)).Turned(0, 60 * i, 0))

@@ -7,7 +7,7 @@ public static class ParticleShapes
     public static readonly Mesh Twinkle = Flat(Outline.Star(4, 0.5f, 0.13f));
     public static readonly Mesh Streak = Flat([(0.5f, 0), (0.3f, 0.5f), (-0.5f, 0), (0.3f, -0.5f)]);
     public static readonly Mesh Chip = Flat([(-0.5f, -0.3f), (0.5f, -0.3f), (0.5f, 0.3f), (-0.5f, 0.3f)]);
-    public static readonly Mesh Ring = Band(24, (0.42f, 1), (0.5f, 1));
+    public static readonly Mesh Ring = Band(36, (0.36f, 0), (0.455f, 0.45f), (0.46f, 1), (0.5f, 1));
 
     /// <summary>A disc that fades toward its rim.</summary>
     public static readonly Mesh Glow = Band(12, (0, 1), (0.2f, 0.55f), (0.5f, 0));

@@ -5,7 +5,7 @@ public sealed class PosedFigure : Component
 {
     public const string HandNode = "Hand";
 
-    private const float ArmSpread = 24;
+    private const float ArmSpread = 30;
 
     private readonly Seat seat;
     private readonly Animator animator = new(FigureMotions.All);
@@ -30,7 +30,7 @@ public sealed class PosedFigure : Component
     {
         var art = new CharacterArt(seat);
         var hand = new Node(HandNode).At(0, -CharacterArt.ArmLength).Turned(0, 0, -ArmSpread);
-        Node Arm(int side) => art.Arm(side).At(1.25f * side, 5.35f).Turned(0, 0, ArmSpread * side);
+        Node Arm(int side) => art.Arm(side).At(1.15f * side, 5.15f).Turned(0, 0, ArmSpread * side);
 
         var spine = Joint("Spine", 3.4f, art.Torso(), Joint("Neck", 5.9f, art.Head()), Arm(-1), Arm(1).Add(hand));
         var root = new Node(name, new Node("Body", art.Leg(-1), art.Leg(1), art.Hips(), spine));
@@ -45,11 +45,24 @@ public sealed class PosedFigure : Component
     /// <summary>A negative type empties the hand.</summary>
     public void Hold(int type) => Replace(ref weapon, hand, type < 0 ? null : WeaponArt.All[type].BuildCarried());
 
-    protected override void OnFrame() => face.Mood =
-        animator.GetBool(FigureMotions.Death) ? Mood.Dead
-        : animator.GetBool(FigureMotions.Victory) || animator.GetBool(FigureMotions.Jump) ? Mood.Happy
-        : animator.GetBool(FigureMotions.Defeated) ? Mood.Sad
-        : Mood.Normal;
+    protected override void OnEnable() => NoticeWeapon();
+
+    protected override void OnFrame()
+    {
+        NoticeWeapon();
+        face.Mood = animator.GetBool(FigureMotions.Death) ? Mood.Dead
+            : animator.GetBool(FigureMotions.Victory) || animator.GetBool(FigureMotions.Jump) ? Mood.Happy
+            : animator.GetBool(FigureMotions.Defeated) ? Mood.Sad
+            : Mood.Normal;
+    }
+
+    private void NoticeWeapon()
+    {
+        var isArmed = false;
+        for (var i = 0; i < hand.Children.Count; i++)
+            isArmed |= hand.Children[i].IsActiveSelf;
+        animator.SetBool(FigureMotions.Armed, isArmed);
+    }
 
     private static Node Joint(string name, float height, params Node[] pieces)
     {

@@ -21,9 +21,9 @@ internal static class Projectiles
         .Cylinder(0.8f, 0.5f, Coal, 12, bevel: 0.08f).Outlined(0.09f, Snow)
         .Cylinder(0.45f, 0.54f, Orange, 10));
 
-    public static Node Bullet() => Glowing(Slug).With(new Trail(0.8f, 0.22f, 0xFFF3B0));
+    public static Node Bullet() => Glowing(Slug).With(new Trail(0.9f, 0.22f, Snow));
 
-    public static Node Tracer() => Glowing(Slug).Scaled(0.75f, 0.75f, 1).With(new Trail(0.55f, 0.18f, 0xFF9B3D));
+    public static Node Tracer() => Glowing(Slug).Scaled(0.75f, 0.75f, 1).With(new Trail(0.55f, 0.18f, 0xFF5A2B));
 
     public static Node Plasma() => Glowing(Orb).With(new Trail(1.1f, 0.22f, Aqua));
 

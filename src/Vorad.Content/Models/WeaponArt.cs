@@ -9,7 +9,7 @@ namespace Vorad.Content.Models;
 /// <param name="Build">Makes a fresh model.</param>
 public sealed record WeaponArt(string Name, float Butt, Vector3 Tip, Func<Node> Build)
 {
-    private const float CarriedScale = 0.85f;
+    private const float CarriedScale = 0.9f;
 
     /// <summary>By weapon type.</summary>
     public static readonly IReadOnlyList<WeaponArt> All =
@@ -18,12 +18,12 @@ public sealed record WeaponArt(string Name, float Butt, Vector3 Tip, Func<Node> 
         Gun("Revolver", -1, new(0, 1.35f, 4.4f), GunMeshes.Revolver, Projectiles.Bullet) with { CarryAngle = 52 },
         Gun("Bat", -1.1f, new(0, 0, 5.8f), MeleeMeshes.Bat, Projectiles.Ball) with { ProjectileRadius = 0.7f },
         Gun("Gun", -1.3f, new(0, 1.25f, 3.9f), GunMeshes.Blaster, Projectiles.Plasma) with { CarryAngle = 52 },
-        Melee("Axe", "Item_Axe", -1.1f, new(0, 0, 4.7f), MeleeMeshes.Axe),
-        new("Bow", -1.9f, new(0, 0, 3.2f), Bow) { BuildProjectile = Projectiles.Arrow, CarryAngle = 8 },
+        Melee("Axe", "Item_Axe", -1.1f, new(0, 0, 4.7f), MeleeMeshes.Axe) with { CarryAngle = 88 },
+        new("Bow", -1.9f, new(0, 0, 3.2f), Bow) { BuildProjectile = Projectiles.Arrow, CarryAngle = 14 },
         Gun("Rifle", -2.6f, new(0, 1.05f, 6), GunMeshes.Rifle, Projectiles.Tracer) with { CarryAngle = 62 },
         Melee("Spear", "Item_Spear", -2.6f, new(0, 0, 6.8f), MeleeMeshes.Spear),
         new("Crossbow", -1.8f, new(0, 1.15f, 4.9f), Crossbow) { BuildProjectile = Projectiles.Bolt, CarryAngle = 55 },
-        Gun("Hockey stick", -1.2f, new(0, 0, 5.7f), MeleeMeshes.HockeyStick, Projectiles.Puck) with { ProjectileRadius = 0.7f },
+        Gun("Hockey stick", -1.2f, new(0, 0, 5.7f), MeleeMeshes.HockeyStick, Projectiles.Puck) with { ProjectileRadius = 0.7f, CarryAngle = 62 },
     ];
 
     /// <summary>Makes what it shoots, flying along +z with a trail. A weapon that is thrown itself gives its own model.</summary>
@@ -31,7 +31,7 @@ public sealed record WeaponArt(string Name, float Butt, Vector3 Tip, Func<Node> 
     public float ProjectileRadius { get; init; } = 0.4f;
 
     /// <summary>How steeply a posed figure holds it up.</summary>
-    private float CarryAngle { get; init; } = 72;
+    private float CarryAngle { get; init; } = 76;
 
     /// <summary>Puts all ten, inactive, into the hand of a <see cref="PosedFigure"/>.</summary>
     public static Node[] AddAllTo(Node figure)
