@@ -1,0 +1,122 @@
+namespace Vorad.Game.Menu;
+
+/// <summary>The match settings of one game family: a page for each setting, with a slider for each seat, locked until it is bought.</summary>
+public sealed class MatchSettingsPages(MenuController menu, GameFamily family, FadingPanel panel)
+{
+    public const float ButtonScale = 2.75f;
+    private const float ChosenButtonScale = 3;
+
+    /// <summary>The three words below a slider, from its left to its right.</summary>
+    public static readonly IReadOnlyList<string> RangeNames = ["slowText", "normalText", "fastText"];
+
+    private static readonly Color Unlit = Color.Bytes(160, 160, 160);
+
+    public GameFamily Family => family;
+    public FadingPanel Panel => panel;
+
+    // One entry for each page.
+    public List<Node> PageButtons { get; } = [];
+    public List<Node> LockObjects { get; } = [];
+
+    /// <summary>By page and seat. A slider's parent is its seat's row.</summary>
+    public List<Slider[]> Sliders { get; } = [];
+
+    private KeyValueStore Store => menu.Engine.Store;
+
+    /// <summary>Lights the word below a slider that its value falls under.</summary>
+    public static void ShowRange(Node slider, float value)
+    {
+        if (value is not (>= 0 and <= 1))
+            return;
+        var range = value < 0.4f ? 0 : value < 0.6f ? 1 : 2;
+        for (var i = 0; i < RangeNames.Count; i++)
+        {
+            var word = slider.Child(RangeNames[i]);
+            word.ColorTo(i == range ? Color.White : Unlit, 0);
+            word.SetWobbling(i == range);
+        }
+        slider.Child("Label").Get<Label>().Text = $"{MathF.Round(value * 100)}%";
+    }
+
+    public void Open()
+    {
+        if (panel.IsOpen)
+            return;
+        ShowPage(1);
+        panel.Show();
+    }
+
+    /// <summary>Shows no page while the menu's game type is another family's.</summary>
+    public void ShowPage(int number)
+    {
+        var shown = menu.gameType == family.GameType ? number - 1 : -1;
+        PageButtons.MarkChosen(shown, ButtonScale, ChosenButtonScale);
+        for (var page = 0; page < family.Pages.Count; page++)
+        {
+            foreach (var slider in Sliders[page])
+                slider.Node.Parent!.SetActive(page == shown);
+            LockObjects[page].SetActive(page == shown && IsLocked(page));
+            if (page == shown)
+                FillSliders(page);
+        }
+    }
+
+    public void Save(int number, Node slider, float value)
+    {
+        if (!panel.IsOpen)
+            return;
+        var seat = Array.FindIndex(Sliders[number - 1], candidate => candidate.Node == slider);
+        if (seat >= 0)
+        {
+            var values = Values(number - 1);
+            values[seat] = value;
+            menu.Engine.FloatArrays[family.Pages[number - 1].Values] = values;
+        }
+        menu.SetGameSettingsLabel(slider, value);
+        menu.ButtonClickPlay();
+    }
+
+    public void Buy(int number)
+    {
+        var page = number - 1;
+        if (!panel.IsOpen || page < 0 || page >= family.Pages.Count || !IsLocked(page))
+            return;
+        if (menu.TryBuy(family.PagePrice))
+        {
+            Store[family.Pages[page].Lock] = 0;
+            LockObjects[page].SetActive(false);
+        }
+        else if (family == GameFamily.Sumo)
+        {
+            menu.Engine.Log.Info("ye2");
+        }
+    }
+
+    /// <summary>Resets locked pages too.</summary>
+    public void Reset()
+    {
+        for (var page = 0; page < family.Pages.Count; page++)
+        {
+            menu.Engine.FloatArrays[family.Pages[page].Values] = SettingPage.Defaults;
+            FillSliders(page);
+        }
+    }
+
+    private bool IsLocked(int page) => Store[family.Pages[page].Lock] == 1;
+
+    private void FillSliders(int page)
+    {
+        foreach (var (slider, value) in Sliders[page].Zip(Values(page)))
+        {
+            slider.Value = value;
+            ShowRange(slider.Node, slider.Value);
+        }
+    }
+
+    /// <summary>A value for each seat; one that is missing or damaged is normal.</summary>
+    private float[] Values(int page)
+    {
+        var stored = menu.Engine.FloatArrays[family.Pages[page].Values];
+        return [.. Seat.All.Select(seat => seat.Index < stored.Length && stored[seat.Index] is >= 0 and <= 1 ? stored[seat.Index] : SettingPage.Normal)];
+    }
+}

@@ -1,0 +1,99 @@
+namespace Vorad.Game.Menu;
+
+// The back key, and the prompt that two presses on the bare menu go through.
+public sealed partial class MenuController
+{
+    private static readonly (string Number, float Seconds)[] QuitCountDown = [("3", 1.4f), ("2", 2), ("1", 2), ("0", 1)];
+
+    public Label quittimercounter = null!;
+
+    private List<BackStep> backKeyOrder = [];
+
+    public bool quitFlag => quitPanelObj.IsOpen;
+
+    /// <summary>The quit prompt's cancel button.</summary>
+    public void quitBackFunction()
+    {
+        Stop(nameof(quitFunction));
+        quitPanelObj.Hide(FadingPanel.Slow);
+        Log.Info("quit iptal edildi");
+    }
+
+    /// <summary>The first step that applies is the only one taken.</summary>
+    private List<BackStep> BackKeyOrder() =>
+    [
+        new(clickInsuffLevelPanel, inInsuffLevelPanelClose),
+        new(levelExpandedPanel, levelExpandedPanelClose),
+        new(settingsPanel, SettingsMenuOut),
+        new(cupsInformationUpdated, cupsInformationUpdated.Hide),
+        new(cupsPanelUpdated, cupsPanelUpdated.Hide),
+        new(removeAdsPanel, removeAdsPanelOut),
+        new(fixturPanel, fixturPanel.Hide),
+        new(countrypickPanel, countrypickPanel.Hide),
+        new(tournamentModePanel, tournamentModePanel.Hide),
+        new(tutorialHatsPanel, tutorialHatsCustPanelOut),
+        new(rateUsPanel, rateUsPanelOutLater),
+        new(() => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store[MenuKeys.dailyRewCloseTrigger] = "1"),
+        new(() => selectAgeSetPanel.IsOpen && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
+        new(clickInsuffGoldPanel, inInsuffGoldPanelClose),
+        new(clickGoldPanel, inGoldPanelClose),
+        new(areYouSureWatchAdsPanel, areYouSureWatchAdsPanel.Hide),
+        new(championShipModePanel, championShipClose),
+        new(clickXpPanel, inXpPanelClose),
+        new(() => inFirstLanguagePanel.IsOpen && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
+        new(PlayerCountPanel, PlayerCountPanelClose),
+        new(tankMapSelectPanel, tankMapPanelClose),
+        new(combatMapSelectPanel, combatMapPanelClose),
+        new(infoMatchSettingsPanel, infoMatchSettingsPanelClose),
+        new(infoAboutGamePanel, infoAboutGamePanelClose),
+        new(tankMatchSettingsPanel, TankMatchSettingsPanelClose),
+        new(combatMatchSettingsPanel, CombatMatchSettingsPanelClose),
+        new(sumoMatchSettingsPanel, SumoMatchSettingsPanelClose),
+        new(() => blueCostimizeEnable, CloseOutfitPanel),
+        new(() => inSpecificMenuUI && dailyRewardOpenFlag, LeaveDailyReward),
+        new(() => inSpecificMenuUI, resetSelectGame),
+        new(() => !championShipRandomGamesModePanel.IsOpen && !championShipSelectableGamesModePanel.IsOpen, AskToQuit),
+    ];
+
+    private void GoBack() => backKeyOrder.Find(static step => step.Applies())?.Take();
+
+    private void LeaveDailyReward()
+    {
+        CloseDailyRewardPanel();
+        ButtonClickPlay();
+    }
+
+    partial void CloseDailyRewardPanel();
+
+    private void AskToQuit()
+    {
+        ButtonClickPlay();
+        if (quitFlag)
+        {
+            Device.Quit();
+            Log.Info("App quit");
+        }
+        else
+        {
+            Start(quitFunction());
+        }
+    }
+
+    private Routine quitFunction()
+    {
+        quitPanelObj.Show();
+        foreach (var (number, seconds) in QuitCountDown)
+        {
+            quittimercounter.Text = number;
+            yield return Wait.Seconds(seconds);
+        }
+        quitPanelObj.Hide();
+    }
+
+    private sealed record BackStep(Func<bool> Applies, Action Take)
+    {
+        public BackStep(FadingPanel panel, Action close) : this(() => panel.IsOpen, close)
+        {
+        }
+    }
+}

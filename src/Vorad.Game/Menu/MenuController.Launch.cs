@@ -1,0 +1,63 @@
+namespace Vorad.Game.Menu;
+
+// The buttons that start a match.
+public sealed partial class MenuController
+{
+    /// <summary>The online start and its coming-soon mark.</summary>
+    public Node? onlineStartButton, onlineComingSoon;
+
+    /// <summary>The preview's play button.</summary>
+    public void startGameFULL()
+    {
+        Store[SetupKeys.isMultiplayer_] = 0;
+        Store[ProgressKeys.championshipMode] = 0;
+        Store[MenuKeys.cameLocalGamePlay] = 1;
+        PlayerCountPanelOpen();
+    }
+
+    /// <summary>The start button of the outfit panels; it only closes one that the customize button opened.</summary>
+    public void startGameFULL2()
+    {
+        if (Store[MenuKeys.customizeInputMode] == 1)
+            CloseOutfitPanel();
+        else if (Store[MenuKeys.customizeInputMode] != 0)
+            return;
+        else if (Store[ProgressKeys.tournamentMode] == 1)
+            StartTournamentMatch();
+        else if (ChampionshipKind is 1 or 2)
+            StartChampionshipDraw();
+        else if (ChampionshipKind == 0)
+            StartSingleMatch();
+    }
+
+    public void startGameFULL3() => startGameFULL2();
+
+    /// <summary>Stores the map of a competition's next match.</summary>
+    public void checkAndSetChampionShipNextStage(int checkInt)
+    {
+        Store[SetupKeys.gameType] = gameType = SetupKeys.Brawl;
+        Store[SetupKeys.currentGameId] = checkInt;
+    }
+
+    partial void StartTournamentMatch();
+
+    partial void StartChampionshipDraw();
+
+    private void StartSingleMatch()
+    {
+        CurrentOutfitPanel?.closeCustomizeStartGame();
+        Store[SetupKeys.isMultiplayer_] = 0;
+        Scene.Load(SceneNames.Game);
+    }
+
+    /// <summary>Only the brawl is played online.</summary>
+    private void UpdateOnlineStartButton()
+    {
+        if (testMarketMode || onlineStartButton is null)
+            return;
+        var isBrawl = Store[SetupKeys.gameType] == SetupKeys.Brawl;
+        onlineStartButton.Get<Button>().Enabled = isBrawl;
+        onlineStartButton.Alpha = isBrawl ? 1 : 0.5f;
+        onlineComingSoon?.SetActive(!isBrawl);
+    }
+}
