@@ -3,13 +3,7 @@ namespace Vorad.Game.Menu;
 /// <summary>How the menu makes one control of several stand out.</summary>
 public static class Highlights
 {
-    /// <summary>Starts the node's wobble, or stops it upright.</summary>
-    public static void SetWobbling(this Node node, bool wobbles)
-    {
-        node.Get<Wobble>().Enabled = wobbles;
-        if (!wobbles)
-            node.LocalRotation = Quaternion.Identity;
-    }
+    public static void SetWobbling(this Node node, bool wobbles) => node.Get<Wobble>().Enabled = wobbles;
 
     /// <summary>The chosen button grows and wobbles. An index outside the list chooses none.</summary>
     public static void MarkChosen(this IReadOnlyList<Node> buttons, int chosen, float scale, float chosenScale)

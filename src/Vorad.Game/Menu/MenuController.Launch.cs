@@ -56,7 +56,7 @@ public sealed partial class MenuController
         if (testMarketMode || onlineStartButton is null)
             return;
         var isBrawl = Store[SetupKeys.gameType] == SetupKeys.Brawl;
-        onlineStartButton.Get<Button>().Enabled = isBrawl;
+        onlineStartButton.Get<HitArea>().Enabled = isBrawl;
         onlineStartButton.Alpha = isBrawl ? 1 : 0.5f;
         onlineComingSoon?.SetActive(!isBrawl);
     }

@@ -65,7 +65,7 @@ public sealed partial class MenuController
 
     public void setPrivacyPolicyPanelClose()
     {
-        if (!privacyPolicyCheckbox.IsOn)
+        if (!privacyPolicyCheckbox.Value)
             return;
         Store[MenuKeys.privacyPoliciyAccepted] = 1;
         setPrivacyPolicyPanel.Hide();
@@ -83,14 +83,14 @@ public sealed partial class MenuController
     private static void SetConfirmable(Node button, bool isReady)
     {
         button.SetWobbling(isReady);
-        button.Get<Button>().Enabled = isReady;
+        button.Get<HitArea>().Enabled = isReady;
         button.Alpha = isReady ? 1 : DeadButtonAlpha;
     }
 
     private void UpdateOnboarding()
     {
         SetConfirmable(AgeSettingsConfirmButton, HasBirthDate);
-        SetConfirmable(privacyPolicyConfirmButton, privacyPolicyCheckbox.IsOn);
+        SetConfirmable(privacyPolicyConfirmButton, privacyPolicyCheckbox.Value);
         if (!IsOnboarding || AnyPanelIsOpen)
             return;
         if (Store[MenuKeys.inFirstLanguageSelected] == 0)

@@ -70,7 +70,7 @@ public sealed partial class MenuController
     {
         if (NameRows.KeyOf(bar) is not { } key)
             return;
-        Store[key] = NameRows.FieldOf(bar).Text;
+        Store[key] = NameRows.FieldOf(bar).Value;
         ShowNames();
     }
 
@@ -90,6 +90,6 @@ public sealed partial class MenuController
     private void ShowNames()
     {
         foreach (var row in usernameRows)
-            NameRows.FieldOf(row).Text = NameRows.KeyOf(row) is { } key ? Store[key] : PlayerProfile.Of(Engine).playerName;
+            NameRows.FieldOf(row).Value = NameRows.KeyOf(row) is { } key ? Store[key] : Engine.Profile.playerName;
     }
 }

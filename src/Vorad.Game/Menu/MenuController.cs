@@ -20,7 +20,7 @@ public sealed partial class MenuController : Component
     protected override void OnStart()
     {
         var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
-        new StoredDefaults(Store, Log) { ProfileName = PlayerProfile.Of(Engine).playerName, Gold = Device.IsPhone ? gold : null }.Apply();
+        new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
         backKeyOrder = BackKeyOrder();
         Start(mainMenuLevelLockerLoopNum());
         startInit();

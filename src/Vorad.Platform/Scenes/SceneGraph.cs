@@ -5,6 +5,7 @@ public sealed partial class SceneGraph
 {
     private readonly Dictionary<string, Func<Engine, IEnumerable<Node>>> builders = [];
     private string? nextScene;
+    private (string Name, List<Node> Roots)? prebuilt;
     private long serial;
 
     internal SceneGraph(Engine engine)
@@ -86,6 +87,10 @@ public sealed partial class SceneGraph
             Adopt(node.Children[i]);
     }
 
+    internal List<Node> Build(string name) => [.. builders[name](Engine)];
+
+    internal void Load(string name, List<Node> roots) => (nextScene, prebuilt) = (name, (name, roots));
+
     internal void LoadIfAsked()
     {
         if (nextScene is not { } name)
@@ -93,7 +98,7 @@ public sealed partial class SceneGraph
         nextScene = null;
         Unload(keepSurvivors: true);
         Name = name;
-        Engine.Log.Guard(this, static scene => scene.Populate([.. scene.builders[scene.Name](scene.Engine)]));
+        Engine.Log.Guard(this, static scene => scene.Populate(scene.TakeRoots()));
         Engine.Log.Guard(Loaded);
     }
 
@@ -106,6 +111,12 @@ public sealed partial class SceneGraph
             DestroyNow(root);
         doomed.RemoveAll(entry => entry.Node.IsDestroyed);
         Engine.Tweens.DropEnded();
+    }
+
+    private List<Node> TakeRoots()
+    {
+        (var taken, prebuilt) = (prebuilt, null);
+        return taken?.Name == Name ? taken.Value.Roots : Build(Name);
     }
 
     private void Populate(List<Node> roots)

@@ -1,0 +1,39 @@
+namespace Vorad.Game.Menu;
+
+/// <summary>Makes the popup list on its node the choice of language. When it first shows, the device's language wins if the game speaks it.</summary>
+public sealed class LanguageSelection : Component
+{
+    private PopupList mList = null!;
+    private bool mStarted;
+
+    private Localization Localization => Engine.Localization;
+
+    public void Refresh()
+    {
+        mList.Items.Clear();
+        mList.Items.AddRange(Localization.Languages);
+        mList.Value = Localization.Language;
+    }
+
+    /// <summary>A device's languages bear the localisation's names, and a name that it does not know changes nothing.</summary>
+    public void checkMarnInitiateLanguage() => Localization.Language = Device.SystemLanguage.ToString();
+
+    protected override void OnCreate() => mList = Node.Get<PopupList>();
+
+    protected override void OnStart()
+    {
+        mStarted = true;
+        Refresh();
+        mList.Changed += language => Localization.Language = language;
+        checkMarnInitiateLanguage();
+    }
+
+    protected override void OnEnable()
+    {
+        Localization.Changed += Refresh;
+        if (mStarted)
+            Refresh();
+    }
+
+    protected override void OnDisable() => Localization.Changed -= Refresh;
+}
