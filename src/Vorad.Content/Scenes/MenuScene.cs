@@ -1,0 +1,74 @@
+using Vorad.Content.Screens;
+using Vorad.Content.Screens.Menu;
+using Vorad.Content.Sounds;
+using Vorad.Game.Menu;
+using Vorad.Game.Progression;
+
+namespace Vorad.Content.Scenes;
+
+/// <summary>The menu: the main screen over its meadow, the maps' previews, and the panels in front of both.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<Node> Build(Engine engine)
+    {
+        var menu = Controller();
+        var ui = new Node("2D UI",
+            MapPreview.Vignette(menu),
+            new Node("Panels", Panels(engine, menu)),
+            TopBar.Build(menu),
+            new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0).Keep(out menu.blackFadeCover),
+            MenuFigures.Confetti().Keep(out menu.Particle_Confetti_DailyRewClaimed)).With(new UiRoot());
+        menu.flights = new AwardFlights { Stage = ui };
+
+        // Components start in this order.
+        var scene = new Node("Scene").With(menu.s, menu.flights)
+            .With(menu.levelSystem)
+            .With(menu)
+            .With(new Decorator(menu));
+
+        return [scene, new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu)).Keep(out menu.camSelect), MapPreview.Build(menu), ui];
+    }
+
+    private static IEnumerable<Node> Panels(Engine engine, MenuController menu) =>
+    [
+        .. OnboardingScreens.Build(engine, menu),
+        SettingsScreen.Build(menu),
+        PlayerCountScreen.Build(menu),
+        PlainOutfitScreen.Build(menu),
+        .. MatchSettingsScreens.Build(menu),
+        .. MapShopScreens.Build(menu),
+        .. GoldScreens.Build(menu),
+        .. LevelScreens.Build(menu),
+        .. Prompts.Build(menu),
+        HelpScreen.Build(menu),
+    ];
+
+    private static MenuController Controller()
+    {
+        var menu = new MenuController
+        {
+            s = new SoundSource(),
+            buttonClickSound = UiSounds.Click,
+            buttonBuySound = UiSounds.Buy,
+            bigWinGoldSound = UiSounds.GoldWon,
+            swooshSound = UiSounds.Swoosh,
+            Coin_spending = UiSounds.CoinsSpent,
+            newCupOpens = UiSounds.CupUnlocked,
+            levelUpSound = UiSounds.LevelUp,
+            levelBonusSound = UiSounds.XpGained,
+            popBurstSound = UiSounds.Pop,
+        };
+        menu.levelSystem = new Level { menuController = menu };
+        return menu;
+    }
+
+    /// <summary>Sets the hints and the runner going.</summary>
+    private sealed class Decorator(MenuController menu) : Component
+    {
+        protected override void OnStart()
+        {
+            menu.Start(menu.tw());
+            menu.Start(menu.menuRunRunnerNum());
+        }
+    }
+}

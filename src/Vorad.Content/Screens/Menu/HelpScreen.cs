@@ -1,0 +1,37 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Content.Screens.Menu;
+
+/// <summary>How the stored game type is played, and every seat's keys.</summary>
+public static class HelpScreen
+{
+    private static readonly Dictionary<string, Phrase> Rules = new()
+    {
+        ["Run"] = Texts.HelpRun, ["Combat"] = Texts.HelpCombat, ["PushCars"] = Texts.HelpPushCars, ["Tanks"] = Texts.HelpTanks,
+        ["Reflex"] = Texts.HelpReflex, ["Racing"] = Texts.HelpRacing, ["Soccer"] = Texts.HelpSoccer, ["Chicken"] = Texts.HelpChicken,
+        ["KnockOut"] = Texts.HelpKnockOut, ["RunAway"] = Texts.HelpRunAway, ["WarShips"] = Texts.HelpWarShips,
+        ["MotoCross"] = Texts.HelpMotoCross, ["Basketball"] = Texts.HelpBasketball, ["MonsterTrucks"] = Texts.HelpMonsterTrucks,
+        ["Parking"] = Texts.HelpParking, ["Steal"] = Texts.HelpSteal, ["Street"] = Texts.HelpSteal, ["Camping"] = Texts.HelpSteal,
+        ["WreckedShip"] = Texts.HelpSteal, ["Seed"] = Texts.HelpSteal,
+    };
+
+    public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog("infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
+    [
+        .. MenuController.DescribedGames.Select(game => Description(game).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels)),
+        .. Seat.All.Select(seat => Keys(seat).At((seat.Index - 1.5f) * 218, -146)),
+    ]);
+
+    private static Node Description(string game) => game != SetupKeys.Brawl
+        ? Label.Body(game, Rules[game], 780, 200, 32)
+        : new Node(game, Step(Icons.Jump, Texts.HelpHop).At(-290, 0), Step(Icons.Lightning, Texts.HelpStrike), Step(Icons.Trophy, Texts.HelpWin).At(290, 0));
+
+    private static Node Step(Picture icon, Phrase text) =>
+        new("Step", Sprite.Icon("Icon", icon, 96).At(0, 62), Label.Body("Text", text, 260, 112, 23).At(0, -52));
+
+    private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.Color, 204, 168,
+        Label.Heading("Seat", "", 176, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 54),
+        Sprite.KeyCap("Up", seat.Keys.Up, 44).At(0, 6),
+        Sprite.KeyCap("Left", seat.Keys.Left, 44).At(-48, -42),
+        Sprite.KeyCap("Down", seat.Keys.Down, 44).At(0, -42),
+        Sprite.KeyCap("Right", seat.Keys.Right, 44).At(48, -42));
+}

@@ -1,0 +1,49 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Content.Screens.Menu;
+
+/// <summary>The first screen: the logo, a column of buttons at each side, the wheel of maps and a line of hints.</summary>
+public static class MainScreen
+{
+    /// <summary>The side columns' distance from the middle, and the heights of their three places.</summary>
+    public const float SideX = 570, TopPlace = 222, MiddlePlace = 122, BottomPlace = 22;
+
+    /// <summary>The two wide buttons over the ends of the wheel.</summary>
+    public const float ModeX = 490, ModeY = -72;
+
+    public static Node Build(MenuController menu) => new Node("MainScreen",
+        new Node("Crest",
+            Shine("shineCircle2", 760, 0.3f).Keep(out menu.shineCircle2),
+            Shine("shineCircle", 520, 0.45f).Keep(out menu.shineCircle),
+            Logo.Build()).At(0, 252).Anchored(Edge.Top),
+        MapWheel.Build(menu).Anchored(Edge.Bottom),
+        LeftColumn(menu).At(-SideX, 0).Anchored(Edge.Left | Edge.Top),
+        RightColumn(menu).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
+        new Node("Modes",
+            ShooterButtons(menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen, Icons.Tank),
+            ShooterButtons(menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen, Icons.Target))
+            .At(0, ModeY).Anchored(Edge.Bottom),
+        Hints(menu).At(0, -334).Anchored(Edge.Bottom)).With(new UiRoot(-1), new pilk_uiClickDetect());
+
+    private static Node LeftColumn(MenuController menu) => new("LeftColumn",
+        MenuPieces.SideButton("customizeButton", Texts.Customize, Icons.Shirt, Theme.Pink, menu.spcToCustNumExecute).At(0, BottomPlace));
+
+    private static Node RightColumn(MenuController menu) => new("RightColumn",
+        MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
+            .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));
+
+    private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, ThemeArt.Rays, size).WithAlpha(alpha);
+
+    private static Node ShooterButtons(MatchSettingsPages pages, Action openSettings, Action openMaps, Picture icon) =>
+        new Node($"{pages.Family.Prefix}Buttons",
+            Button.Plain($"{pages.Family.Prefix}SettingsButton", Texts.MatchSettings, openSettings, 290, 60, icon).At(-152, 12),
+            Button.Plain($"{pages.Family.Prefix}MapsButton", Texts.ChooseMap, openMaps, 290, 60, Icons.Map).At(152, 12))
+        .ShownWhile(store => store[SetupKeys.gameType] == pages.Family.GameType);
+
+    private static Node Hints(MenuController menu)
+    {
+        var hints = new Node("Hints", Texts.MenuHints.Select(hint => Label.Heading("Hint", hint, 620, 23).ListedIn(menu.t)));
+        menu.localizeTexts.Add(hints);
+        return hints;
+    }
+}

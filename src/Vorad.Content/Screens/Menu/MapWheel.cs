@@ -1,0 +1,74 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Content.Screens.Menu;
+
+/// <summary>The eight maps as cards on the rim of a great wheel, which is turned by dragging and scrolling.</summary>
+public static class MapWheel
+{
+    private const float CardWidth = 222, CardHeight = 192, Pitch = 236;
+    private const float PictureWidth = 200;
+    private const float EndGap = 142;
+    private const float Radius = 5200;
+
+    private static readonly Picture Shade = Picture.Of(8, 64, p =>
+        p.Fill(Form.Box(0, 0, 8, 64), Brush.Vertical(Theme.Ink.WithAlpha(0), Theme.Night.WithAlpha(0.55f), Theme.Ink.WithAlpha(0.9f))));
+
+    public static Node Build(MenuController menu)
+    {
+        var rows = new Node("Rows", WheelMap.All.Select(map => Row(menu, map).At((map.Id - 4.5f) * Pitch, 0))).With(new Rim());
+        menu.mainGamesScrollBar_ = new ScrollView(Screen.Layout.X, CardHeight, rows)
+        {
+            IsHorizontal = true,
+            ClipsChildren = false,
+            ContentLength = WheelMap.All.Count * Pitch + 2 * EndGap,
+            WheelStep = Pitch / 2,
+            Value = MenuController.WheelAtRest,
+        };
+        return new Node("Wheel",
+            new Node("Shade").With(new Sprite(Shade, 6000, 260)).At(0, -232),
+            new Node("Scroll_UIRoot_Wrapper", new Node("mainGamesScrollBar_", rows).With(menu.mainGamesScrollBar_, new HitArea(6000, 290)).At(0, -208))
+                .Keep(out menu.Scroll_UIRoot_Wrapper));
+    }
+
+    private static Node Row(MenuController menu, WheelMap map)
+    {
+        var row = new Node($"{map.Id}",
+            Sprite.Tile("Background", Theme.Paper, CardWidth, CardHeight).With(new ColorLoop(Theme.Gold, 0.8f) { Enabled = false }),
+            Sprite.Icon("Picture", MapPictures.Of(map.Id), PictureWidth).At(0, 22),
+            Label.Line("Caption_players", Texts.MapNames[map.Id - 1], PictureWidth - 8, 26).At(0, -62));
+        if (map.Id >= WheelMap.FirstLocked)
+            row.Add(Lock(map).At(0, 22).ListedIn(menu.mainMenuMapLevelLocks).ShownWhile(IsPlainChoice));
+        return row.Add(Label.Title("selectedCsGameRow", "", 120, 92).At(0, 24))
+            .With(new HitArea(CardWidth, CardHeight), new uiSlider_InputDetect(menu))
+            .ListedIn(menu.championshipPlayableGamesList);
+    }
+
+    /// <summary>A competition may be played on any map.</summary>
+    private static bool IsPlainChoice(KeyValueStore store) =>
+        store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1;
+
+    private static Node Lock(WheelMap map) => new("Lock",
+        Sprite.Rounded("Veil", Theme.Ink.WithAlpha(0.42f), PictureWidth, PictureWidth * MapPictures.Height / MapPictures.Width, 13),
+        Sprite.Icon("Icon", Icons.Lock, 62).At(0, 18),
+        Label.Heading("Label", "", 180, 25).Saying(Texts.LevelNumber, map.Level).At(0, -34));
+
+    /// <summary>Bends the line of rows down toward both ends.</summary>
+    private sealed class Rim : Component
+    {
+        /// <summary>In a window that reaches further from its middle, the rim is stretched flatter.</summary>
+        private const float FlatFrom = 720;
+
+        protected override void OnEnable() => OnLateFrame();
+
+        protected override void OnLateFrame()
+        {
+            for (var i = 0; i < Node.Children.Count; i++)
+            {
+                var row = Node.Children[i];
+                var reach = MathF.Max(1, Engine.Screen.Size.X / 2 / FlatFrom);
+                var x = (Node.LocalPosition.X + row.LocalPosition.X) / reach;
+                row.At(row.LocalPosition.X, -x * x / (2 * Radius)).Turned(0, 0, -float.RadiansToDegrees(x / reach / Radius));
+            }
+        }
+    }
+}
