@@ -4,7 +4,6 @@ namespace Vorad.Game.Menu;
 public sealed partial class MenuController
 {
     public const int NoAdsPrice = 35000;
-    private const int BonusPerLevel = 100;
 
     public Node removeAdsUIButton = null!;
 
@@ -54,7 +53,7 @@ public sealed partial class MenuController
     {
         var level = Store[ProgressKeys.sonLevelDegeri];
         levelExpandedLevel.Text = $"LEVEL: {level}";
-        levelExpandedBonus.Text = $"{level * BonusPerLevel}";
+        levelExpandedBonus.Text = $"{level * Progression.Level.GoldPerLevel}";
     }
 
     public void removeAdsPanelIn() => removeAdsPanel.Show();

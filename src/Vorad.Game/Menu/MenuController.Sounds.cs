@@ -42,6 +42,12 @@ public sealed partial class MenuController
 
     public void PlayGoldBigWin() => s.PlayEffect(bigWinGoldSound);
 
+    protected override void OnEnable() => Engine.Ui.Clicked += PlayClickOf;
+
+    protected override void OnDisable() => Engine.Ui.Clicked -= PlayClickOf;
+
+    private void PlayClickOf(Button button) => ButtonClickPlay();
+
     private Routine newCupOpenPlayNum()
     {
         yield return Wait.Seconds(0.5f);

@@ -32,7 +32,7 @@ public static class MainScreen
         MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
             .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));
 
-    private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, ThemeArt.Rays, size).WithAlpha(alpha);
+    private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 
     private static Node ShooterButtons(MatchSettingsPages pages, Action openSettings, Action openMaps, Picture icon) =>
         new Node($"{pages.Family.Prefix}Buttons",

@@ -20,7 +20,7 @@ public static class PlayerCountScreen
 
     private static Node Count(MenuController menu, int count) =>
         Button.Blank($"playerCount{count}", () => menu.SelectPlayerCount($"{count}"), Colors[count - 1], 200, 250,
-            Sprite.Icon("Glow", ThemeArt.Glow, 190).At(0, 40).WithAlpha(0.6f),
+            Sprite.Icon("Glow", Icons.Glow, 190).At(0, 40).WithAlpha(0.6f),
             Sprite.Icon("Icon", Icons.Players(count), 144).At(0, 44),
             Label.Heading("Label", Texts.PlayerCounts[count - 1], 176, 30).At(0, -48),
             Sprite.Rounded("LineUp", Theme.Ink.WithAlpha(0.4f), 164, 32).At(0, -88).ListedIn(menu.sumoPlayerCountObjects)

@@ -5,7 +5,7 @@ namespace Vorad.Content.Screens.Menu;
 /// <summary>The short questions: rating, quitting, and the first look at the shop.</summary>
 public static class Prompts
 {
-    private static readonly int[] TutorialHats = [3, 7, 11, 15];
+    private static readonly int[] TutorialHats = [6, 11, 14, 16];
 
     public static IEnumerable<Node> Build(MenuController menu) =>
     [

@@ -1,0 +1,27 @@
+namespace Vorad.Content.Screens.Menu;
+
+/// <summary>Lets a camera drift slowly round the place that it starts at.</summary>
+public sealed class Sway(Vector3 reach) : Component
+{
+    private const float Period = 16;
+
+    private Vector3 centre;
+
+    protected override void OnCreate() => centre = Node.LocalPosition;
+
+    protected override void OnFrame()
+    {
+        var turn = (float)(Clock.RealNow / Period % 1);
+        Node.LocalPosition = centre + reach * new Vector3(float.SinPi(2 * turn), float.SinPi(4 * turn), float.SinPi(2 * turn));
+    }
+}
+
+/// <summary>Widens a camera's view in a tall window, so that what it shows keeps its place among the UI.</summary>
+public sealed class KeepsWidth : Component
+{
+    private float slope;
+
+    protected override void OnCreate() => slope = float.TanPi(Node.Get<Camera>().FieldOfView / 360);
+
+    protected override void OnLateFrame() => Node.Get<Camera>().FieldOfView = 360 * float.AtanPi(slope * Engine.Screen.Size.Y / Screen.Layout.Y);
+}

@@ -1,0 +1,47 @@
+using Vorad.Content.Maps;
+using Vorad.Game.Menu;
+
+namespace Vorad.Content.Screens.Menu;
+
+/// <summary>The chosen map itself, with two fighters squaring up on it and the button that goes on to the match.</summary>
+public static class MapPreview
+{
+    private const float Lane = 8, BottomY = -282;
+
+    private static readonly Picture Corners = Picture.Of(64, 64, p =>
+        p.Fill(Form.Box(0, 0, 64, 64), Brush.Radial(32, 32, 46, Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.35f))));
+
+    public static Node Build(MenuController menu) => new Node("Preview",
+        new Node("Sumo_Scale", WheelMap.All.Select(map => menu.mapScaleObjects[map.Id - 1] = Stage(map.Id))).Keep(out menu.Sumo_Scale),
+        new Node("camGameUI",
+            new Node("PreviewCamera").At(50, 21, 0).Turned(16, -90, 0).With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
+            Controls(menu)).Inactive().Keep(out menu.camGameUI));
+
+    /// <summary>Darkens the window's corners, and fades out as the black cover fades in.</summary>
+    public static Node Vignette(MenuController menu) =>
+        new Node("blackFadeEffect2").With(new Sprite(Corners) { FillsWindow = true }).Keep(out menu.blackFadeEffect2);
+
+    private static Node Stage(int id) => new Node($"MapPreview{id}").Inactive().FilledOnShow(() => new Node("Map",
+        MapCatalog.Scenery(id),
+        MenuFigures.Dressed(Seat.Blue, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
+        MenuFigures.Dressed(Seat.Red, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
+
+    private static Node Controls(MenuController menu) => new Node("PreviewScreen",
+        new Node("Title", Label.Title("currentMiniGameName", "", 640, 84).AuthoredAt(MenuController.TitleScale).Keep(out menu.currentMiniGameName))
+            .At(0, 270).Anchored(Edge.Top),
+        Button.Danger("inUIGameBackButton", Texts.Back, menu.resetSelectGame, 220, 84, Icons.Back)
+            .At(-505, BottomY).Anchored(Edge.Left | Edge.Bottom).Keep(out menu.inUIGameBackButton),
+        Button.Primary("STARTMATCH_MiniGamesSingle", Texts.Play, () => Play(menu), 360, 112, Icons.Play)
+            .At(0, BottomY + 10).Anchored(Edge.Bottom).With(new Pulse(0.05f)).Keep(out menu.STARTMATCH_MiniGamesSingle),
+        new Node("Options",
+            Button.Plain("infoAboutGameButton", Texts.HowToPlay, menu.infoAboutGamePanelOpen, 260, 64, Icons.Gamepad).At(0, 138),
+            Button.Plain("sumoSettingsButton", Texts.MatchSettings, menu.SumoMatchSettingsPanelOpen, 260, 64, Icons.Heart).At(0, 64),
+            MenuPieces.BotChip("botDiffucultyText_C_1", menu, MenuController.PreviewTicks, menu.botDiffucultyText_C_1).At(0, -10))
+            .At(485, BottomY).Anchored(Edge.Right | Edge.Bottom)).With(new UiRoot(-1));
+
+    private static void Play(MenuController menu)
+    {
+        menu.SwooshSoundPlay();
+        menu.startGameFULL();
+    }
+}
