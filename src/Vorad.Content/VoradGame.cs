@@ -5,14 +5,18 @@ namespace Vorad.Content;
 /// <summary>Makes an engine into this game: its texts, its services and its scenes.</summary>
 public static class VoradGame
 {
-    public const string FirstScene = SceneNames.Game;
+    public const string FirstScene = SceneNames.Menu;
 
     /// <summary>Prepares the engine. The host then loads <see cref="FirstScene"/>.</summary>
     public static void Install(Engine engine, GameSettings settings)
     {
         engine.Provide(settings);
         Languages.Install(engine.Localization);
+
+        // No online match outlives the game that played it.
+        engine.Store[SetupKeys.isMultiplayer_] = 0;
+
+        engine.Scene.Register(SceneNames.Menu, MenuScene.Build);
         engine.Scene.Register(SceneNames.Game, GameScene.Build);
-        engine.Scene.Register(SceneNames.Menu, GameScene.Build);
     }
 }

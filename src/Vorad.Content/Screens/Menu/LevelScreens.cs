@@ -36,7 +36,6 @@ public static class LevelScreens
             Label.Heading("Xp", "", 120, 20).At(30, 0).Keep(out Label xp),
             Sprite.Icon("levelBadge", Icons.LevelBadge, 72).At(36 - width / 2, 0).Add(Label.Heading("Level", "", 44, 28).Keep(out Label level)));
         menu.levelSystem.Displays.Add(new LevelDisplay(level, xp, slider));
-        menu.xpBar = bar;
         return bar;
     }
 

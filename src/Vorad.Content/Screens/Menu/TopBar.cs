@@ -12,8 +12,8 @@ public static class TopBar
         menu.coinPrefab1 = Sprite.Icon("Coin", Icons.Coin, 48).WithAlpha(0);
         menu.xpPrefab1 = Sprite.Icon("Xp", Icons.XpStar, 48).WithAlpha(0);
         return new Node("TopBar",
-            new Node("LevelCorner", LevelScreens.Bar(menu, 250).Keep(out var level)).At(-490, Y).Anchored(Edge.Top | Edge.Left),
-            new Node("GoldCorner", Gold(menu)).At(520, Y).Anchored(Edge.Top | Edge.Right));
+            new Node("LevelCorner", LevelScreens.Bar(menu, 250).Keep(out menu.xpBar)).At(-490, Y).Anchored(Edge.Top | Edge.Left),
+            new Node("GoldCorner", Gold(menu)).At(450, Y).Anchored(Edge.Top | Edge.Right));
     }
 
     private static Node Gold(MenuController menu)
