@@ -28,7 +28,7 @@ public static class MenuMeadow
     }
 
     private static Color GroundColor(Vector3 middle, Vector3 normal) =>
-        Ramp.At(middle.Y / 46 + 0.12f + 0.1f * Noise.At(middle.X / 9, middle.Z / 9, 2), 0x79D14C, 0x4DB65A, 0x4A9C9A);
+        Ramp.At(middle.Y / 46 + 0.12f + 0.1f * Noise.At(middle.X / 9, middle.Z / 9, 2), Color.Hex(0x79D14C), 0x4DB65A, 0x4A9C9A);
 
     private static MeshKit Ring() => new MeshKit()
         .Cylinder(21, RingHeight, 0xE8483C, sides: 40, bevel: 0.25f).On(0, 0, 0)
