@@ -1,5 +1,4 @@
 using Vorad.Game.Menu;
-using Vorad.Game.Progression;
 
 namespace Vorad.Content.Screens.Menu;
 
@@ -10,12 +9,9 @@ public static class LevelScreens
     [
         menu.levelExpandedPanel.Dialog("levelExpandedPanel", Texts.YourLevel, 660, 500, menu.levelExpandedPanelClose,
             Label.Title("Level", "", 540).At(0, 144).Keep(out menu.levelExpandedLevel),
-            Bar(menu, 420).At(0, 56),
-            Sprite.Well("Bonus", 560, 92,
-                Label.Line("Caption", Texts.NextLevelBonus, 300, 26).Aligned(TextAlign.Left).At(-252, 0),
-                Sprite.Pill("Amount", "", 180, Icons.Coin, 52).At(170, 0).Keep(out var bonus)).At(0, -54),
-            Button.Primary("levelOkButton", Texts.Okay, menu.levelExpandedPanelClose, 220).At(0, -168))
-            .Keeping(bonus.Child("Label"), out menu.levelExpandedBonus),
+            TopBar.LevelBar(menu, "levelPanelBar").Scaled(1.4f).At(-175, 90),
+            Bonus(menu).At(0, -54),
+            Button.Primary("levelOkButton", Texts.Okay, menu.levelExpandedPanelClose, 220).At(0, -168)),
 
         menu.clickXpPanel.Dialog("clickXpPanel", Texts.XpTitle, 660, 500, menu.inXpPanelClose,
             MenuPieces.Prize(Icons.XpStar, 120).At(0, 112),
@@ -29,19 +25,10 @@ public static class LevelScreens
             Button.Primary("insuffLevelOkButton", Texts.Okay, menu.inInsuffLevelPanelClose, 220).At(0, -156)),
     ];
 
-    public static Node Bar(MenuController menu, float width)
+    private static Node Bonus(MenuController menu)
     {
-        var bar = new Node("LevelBar",
-            Slider.Bar("xpBar", Theme.Teal, width - 50, 38, 0).At(25, 0).Keep(out Slider slider),
-            Label.Heading("Xp", "", 120, 20).At(30, 0).Keep(out Label xp),
-            Sprite.Icon("levelBadge", Icons.LevelBadge, 72).At(36 - width / 2, 0).Add(Label.Heading("Level", "", 44, 28).Keep(out Label level)));
-        menu.levelSystem.Displays.Add(new LevelDisplay(level, xp, slider));
-        return bar;
-    }
-
-    private static Node Keeping(this Node node, Node label, out Label kept)
-    {
-        kept = label.Get<Label>();
-        return node;
+        var amount = Sprite.Pill("Amount", "", 180, Icons.Coin, 52).At(170, 0);
+        menu.levelExpandedBonus = amount.Child("Label").Get<Label>();
+        return Sprite.Well("Bonus", 560, 92, Label.Line("Caption", Texts.NextLevelBonus, 300, 26).Aligned(TextAlign.Left).At(-252, 0), amount);
     }
 }

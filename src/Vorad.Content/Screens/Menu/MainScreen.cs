@@ -13,15 +13,15 @@ public static class MainScreen
 
     public static Node Build(MenuController menu) => new Node("MainScreen",
         new Node("Crest",
-            Shine("shineCircle2", 760, 0.3f).Keep(out menu.shineCircle2),
-            Shine("shineCircle", 520, 0.45f).Keep(out menu.shineCircle),
+            Shine("shineCircle2", 620, 0.3f).Keep(out menu.shineCircle2),
+            Shine("shineCircle", 440, 0.6f).Keep(out menu.shineCircle),
             Logo.Build()).At(0, 252).Anchored(Edge.Top),
         MapWheel.Build(menu).Anchored(Edge.Bottom),
         LeftColumn(menu).At(-SideX, 0).Anchored(Edge.Left | Edge.Top),
         RightColumn(menu).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
         new Node("Modes",
-            ShooterButtons(menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen, Icons.Tank),
-            ShooterButtons(menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen, Icons.Target))
+            ShooterButtons(menu, menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen, Icons.Tank),
+            ShooterButtons(menu, menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen, Icons.Target))
             .At(0, ModeY).Anchored(Edge.Bottom),
         Hints(menu).At(0, -334).Anchored(Edge.Bottom)).With(new UiRoot(-1), new pilk_uiClickDetect());
 
@@ -34,10 +34,11 @@ public static class MainScreen
 
     private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 
-    private static Node ShooterButtons(MatchSettingsPages pages, Action openSettings, Action openMaps, Picture icon) =>
+    private static Node ShooterButtons(MenuController menu, MatchSettingsPages pages, Action openSettings, Action openMaps, Picture icon) =>
         new Node($"{pages.Family.Prefix}Buttons",
-            Button.Plain($"{pages.Family.Prefix}SettingsButton", Texts.MatchSettings, openSettings, 290, 60, icon).At(-152, 12),
-            Button.Plain($"{pages.Family.Prefix}MapsButton", Texts.ChooseMap, openMaps, 290, 60, Icons.Map).At(152, 12))
+            Button.Plain($"{pages.Family.Prefix}SettingsButton", Texts.MatchSettings, openSettings, 260, 60, icon).At(-170, 12),
+            Button.Plain($"{pages.Family.Prefix}MapsButton", Texts.ChooseMap, openMaps, 260, 60, Icons.Map).At(170, 12),
+            Button.Round($"{pages.Family.Prefix}InfoButton", Icons.Info, menu.infoAboutGamePanelOpen, size: 60).At(0, 12))
         .ShownWhile(store => store[SetupKeys.gameType] == pages.Family.GameType);
 
     private static Node Hints(MenuController menu)

@@ -16,7 +16,7 @@ public static partial class MapPictures
     public static Picture Of(int id) => ById[id - 1];
 
     private static Picture Card(int zenith, int horizon, Action<Painter> paint) => Picture.Of(Width, Height, p =>
-        p.Inside(Form.Box(0, 0, Width, Height, 16), inside =>
+        p.Inside(Form.Box(1.5f, 1.5f, Width - 3, Height - 3, 15), inside =>
             paint(inside.Fill(Form.Box(0, 0, Width, Height), Brush.Vertical(zenith, horizon, horizon)))));
 
     private static void Desert(Painter p) => p

@@ -42,7 +42,7 @@ public static class MenuPieces
     public static Node SideButton(string name, Words caption, Picture icon, Color color, Action onClick) =>
         Button.Blank(name, onClick, color, 84, 76,
             Sprite.Icon("Icon", icon, 66).At(0, 10),
-            Label.Heading("Label", caption, 124, 19).At(0, -33));
+            Label.Heading("Label", caption, 124, 19).At(0, -36));
 
     /// <summary>A picture in front of turning rays.</summary>
     public static Node Prize(Picture icon, float width) =>

@@ -2,24 +2,32 @@ using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
 
-/// <summary>The level and the gold, which stay in front of every panel.</summary>
+/// <summary>The level and the gold. They stay in front of every panel, and each opens its own.</summary>
 public static class TopBar
 {
     private const float Y = 320;
 
     public static Node Build(MenuController menu)
     {
-        menu.coinPrefab1 = Sprite.Icon("Coin", Icons.Coin, 48).WithAlpha(0);
-        menu.xpPrefab1 = Sprite.Icon("Xp", Icons.XpStar, 48).WithAlpha(0);
+        (menu.coinPrefab1, menu.xpPrefab1) = (StatusBars.Coin(), StatusBars.Xp());
+        menu.goldBar = StatusBars.Gold("goldBar", out var counter).With(new HitArea(210, 56)).OnTap(menu.inGoldPanelOpen);
+        menu.goldBar.Add(Sprite.Badge("More", "+", Theme.Green, 38).At(-92, 0));
+        menu.goldTextObjects.Add(counter);
+        menu.xpBar = LevelBar(menu, "levelBar");
+        menu.xpBar.Descendant("levelXpSlideObj").Add(new Node("xpButton").With(new HitArea(200, 48)).OnTap(menu.inXpPanelOpen));
+        menu.xpBar.Descendant("Bar").Add(new Node("levelButton").At(-87, 0).With(new HitArea(72, 72)).OnTap(menu.levelExpandedPanelOpen));
+
         return new Node("TopBar",
-            new Node("LevelCorner", LevelScreens.Bar(menu, 250).Keep(out menu.xpBar)).At(-490, Y).Anchored(Edge.Top | Edge.Left),
-            new Node("GoldCorner", Gold(menu)).At(450, Y).Anchored(Edge.Top | Edge.Right));
+            menu.xpBar.At(-628, Y - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Left),
+            menu.goldBar.At(440, Y).Anchored(Edge.Top | Edge.Right),
+            new Node("OnboardingGuard").At(0, Y).Anchored(Edge.Top).With(new HitArea(6000, 76)).ShownWhile(_ => menu.IsOnboarding));
     }
 
-    private static Node Gold(MenuController menu)
+    /// <summary>One more bar that follows the player's level; its node is its top left corner.</summary>
+    public static Node LevelBar(MenuController menu, string name)
     {
-        var bar = Sprite.Pill("goldBar", "0", 190, Icons.Coin).OnTap(menu.inGoldPanelOpen).Keep(out menu.goldBar);
-        menu.goldTextObjects.Add(bar.Child("Label").Named("goldLabel").Attach(new GoldAnimation()));
+        var bar = StatusBars.Level(name, out var display);
+        menu.levelSystem.Displays.Add(display);
         return bar;
     }
 }
