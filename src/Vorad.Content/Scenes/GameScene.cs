@@ -3,6 +3,7 @@ using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Sounds;
+using Vorad.Game.Customization;
 using Vorad.Game.Match;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -28,6 +29,7 @@ public static class GameScene
 
         // The level starts first, as a paid rematch awards XP when the match starts.
         var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });
+        controller.With(new inGameCustomization(Jerseys.Of), new inGameCustomizationHats_4());
         return [controller, Map(match, map), .. combatants, match.MainCam, hud];
     }
 
