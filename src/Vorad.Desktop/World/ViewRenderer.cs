@@ -51,11 +51,11 @@ internal sealed unsafe class ViewRenderer
         warmUp.Continue(lens);
 
         SortVisible(view.Drawables, lens);
-        DrawLayers(view, SolidLayer, SolidLayer);
+        DrawLayer(view, SolidLayer, SolidLayer);
         particles.Draw(view, Blend.Opaque);
         if (showsSky && lens.SeesAboveHorizon)
             painter.DrawSky();
-        DrawLayers(view, WaterLayer, ClearLayer);
+        DrawLayer(view, WaterLayer, ClearLayer);
         particles.Draw(view, Blend.Transparent);
         particles.Draw(view, Blend.Additive);
         canvas.CopyTo(target);
@@ -105,7 +105,7 @@ internal sealed unsafe class ViewRenderer
         order.Sort();
     }
 
-    private void DrawLayers(View view, int first, int last)
+    private void DrawLayer(View view, int first, int last)
     {
         foreach (var (layer, _, index) in order)
         {

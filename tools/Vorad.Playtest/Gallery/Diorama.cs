@@ -1,3 +1,7 @@
+using Vorad.Content.Fighters;
+using Vorad.Content.Models;
+using Vorad.Game.Fighters;
+
 namespace Vorad.Playtest.Gallery;
 
 /// <summary>The gallery's world: an island with a lighthouse, in a sea under drifting clouds. It is seen from +x.</summary>
@@ -5,34 +9,75 @@ public static class Diorama
 {
     private const float SeaLevel = -2.2f;
     private const int Grass = 0x7ED34F, Sand = 0xF7DE9B, Stone = 0x9AA3B5, Wood = 0xC98A4B, Bark = 0x9C6638, Leaf = 0x35B24A;
-    private const int Red = 0xF0433A, Cream = 0xFFF8EC, Ink = 0x39405E, Shallows = 0x5FE6DC, Deeps = 0x1C9BE6;
+    private const int Red = 0xF0433A, Cream = 0xFFF8EC, Ink = 0x39405E, Shallows = 0x5FE6DC, Deeps = 0x1C9BE6, CloudShade = 0xDDEBFF;
 
     private static readonly Lazy<Mesh> Land = new(BuildLand), Sea = new(BuildSea), Clouds = new(BuildClouds), Toys = new(BuildToys);
 
-    public static Node Build() => new Node("Diorama",
-        new Node("Camera").At(46, 17, 0).Turned(12, -90, 0).With(new Camera { FieldOfView = 44 }),
-        new Node("Sun").With(new Lighting { SunDirection = new(-0.5f, -0.72f, 0.5f), ShadowRadius = 48, HazeStart = 70, HazeEnd = 420 }),
-        Land.Value.ToNode("Island", Material.Matte),
-        Toys.Value.ToNode("Toys", Material.Shiny),
-        Sea.Value.ToNode("Sea", new Material { Waves = 0.5f }).At(0, SeaLevel, 0),
-        Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.4f, Vector3.UnitY)),
-        new Node("Floor").Tagged("Ground").With(Shape.Box(new Vector3(24, 4, 30), new Vector3(4, -2, 0))));
+    private static readonly ParticleStyle Flames = new(ParticleShapes.Puff)
+    {
+        Rate = 34, Life = (0.5f, 0.8f), Area = new(0.6f, 0, 0.6f), Spread = (0, 12), Speed = (2.5f, 4.5f), Size = (1.2f, 1.9f),
+        ColorOverLife = [0xFFF27A, 0xFFB02B, 0xFF5A2B, Red], SizeOverLife = [0.8f, 1, 0.6f, 0],
+    };
 
-    /// <summary>Below 1 on the island's lawn, and growing toward the sea.</summary>
-    private static float Offshore(float x, float z) => float.Hypot((x + 3) / 19, z / 17) + 0.07f * Noise.Hills(x, z, 12, 1);
+    private static readonly ParticleStyle Smoke = Flames with
+    {
+        Rate = 4, Life = 3, Speed = 3, Wander = 1.5f, ColorOverLife = [Color.Hex(Stone, 0.9f), Color.White.WithAlpha(0.6f)],
+        SizeOverLife = [0, 0.7f, 1.2f, 1.4f, 0],
+    };
+
+    public static Node Build(Engine engine)
+    {
+        Arena.SetLayers(engine.Physics.Layers);
+        return new Node("Diorama",
+            new Node("Camera").At(52, 20, 0).Turned(15, -90, 0).With(new Camera { FieldOfView = 42 }),
+            new Node("Sun").With(new Lighting { SunDirection = new(-0.42f, -0.75f, 0.55f), ShadowRadius = 56, HazeStart = 70, HazeEnd = 420 }),
+            Land.Value.ToNode("Island", Material.Matte),
+            Toys.Value.ToNode("Toys", Material.Shiny),
+            Sea.Value.ToNode("Sea", new Material { Waves = 0.5f }).At(0, SeaLevel, 0),
+            Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.4f, Vector3.UnitY)),
+            new Node("Campfire", Effects.Fireflies().At(0, 3)).At(-1, 0.8f, 0).With(new ParticleEmitter(Smoke), new ParticleEmitter(Flames)),
+            new Node("Floor").Tagged(CheckOnGorund.GroundTag).With(Shape.Box(new Vector3(24, 4, 30), new Vector3(4, -2, 0))),
+            Fighter(Seat.Blue, hat: 11).At(Arena.Lane, 0, -6.5f),
+            Fighter(Seat.Red, hat: 12).At(Arena.Lane, 0, 6.5f));
+    }
+
+    /// <summary>A real ragdoll, which keeps its balance by itself.</summary>
+    private static Node Fighter(Seat seat, int hat)
+    {
+        var node = Ragdoll.Build(seat);
+        node.Get<PlayerController2>().thisHats[hat].SetActive(true);
+        return node;
+    }
+
+    /// <summary>Gives round things the island's uneven outline.</summary>
+    private static Vector3 Coast(Vector3 p) => p with { X = p.X * 1.15f, Z = p.Z * (1 + 0.07f * MathF.Sin(p.X * 0.3f)) };
 
     private static Mesh BuildLand() => new MeshKit()
-        .Terrain(64, 56, 1.8f, (x, z) => -MathF.Max(0, Offshore(x, z) - 0.95f) * 6.5f,
-            (middle, _) => middle.Y > -0.3f ? Color.Hex(Grass).Darker(0.04f + 0.04f * Noise.At(middle.X, middle.Z, 2)) : Sand)
-        .Add(Lighthouse()).At(-12, 0, 8)
-        .Add(Palm()).At(-5, 0, -11).Turned(0, 200, 0)
-        .Add(Palm()).At(-13, 0, -6).Turned(0, 100, 0).Scaled(0.8f)
-        .Add(Crate()).At(-1, 0, 11).Turned(0, 20, 0)
-        .Add(Crate()).At(2.4f, 0, 12).Turned(0, -15, 0).Scaled(0.7f)
-        .Repeat(7, (kit, i) => kit.Rock(1.2f + i % 3 * 0.7f, Stone, seed: i).At(20 * MathF.Cos(i * 0.93f + 0.7f) - 3, -1.4f, 20 * MathF.Sin(i * 0.93f + 0.7f)))
-        .Repeat(5, (kit, i) => kit.Rock(1.7f + i % 2 * 0.6f, Leaf, seed: i).At(-16 + i % 2 * 3, 0.8f, -9 + i * 3))
+        .Lathe(Sand, [(24, -4), (20, -1.5f), (17, -0.7f), (0, -0.7f)], 32).Warp(Coast).Flat().Mottled()
+        .Cylinder(16.5f, 1.4f, Grass, 32, bevel: 0.4f).Warp(Coast).At(-2, -0.7f, 0)
+        .Add(Lighthouse()).At(-13, 0, 8)
+        .Add(Palm()).At(-4, 0, -13).Turned(0, -20, 0)
+        .Add(Palm()).At(-15, 0, -6).Turned(0, 100, 0).Scaled(0.8f)
+        .Add(Crate()).At(-2, 0, 12).Turned(0, 20, 0)
+        .Add(Crate()).At(1.6f, 0, 12.6f).Turned(0, -15, 0).Scaled(0.7f)
+        .Add(Hearth()).At(-1, 0, 0)
+        .Repeat(4, (kit, i) => kit.Rock(1.8f + i % 2 * 0.5f, Leaf, seed: i).At(-17 + i % 2 * 3, 0.8f, -7 + i * 3))
+        .Repeat(7, (kit, i) => kit.Rock(1.2f + i % 3 * 0.7f, Stone, seed: i).At(Coast(Polar(21, 0.75f + i * 0.8f, -1.6f))))
+        .Repeat(34, (kit, i) => kit.Add(i % 3 == 0 ? Daisy() : Tuft()).At(Polar(4 + i * 0.31f, i * 2.4f, 0)))
         .Repeat(9, (kit, i) => kit.Rock(16 + i % 3 * 7, 0x57B86A, seed: i).At(-190 - i % 2 * 50, -8, -190 + i * 47).Scaled(1, 0.9f, 1.5f))
         .Build();
+
+    private static Vector3 Polar(float radius, float radians, float y) => new(radius * MathF.Cos(radians), y, radius * MathF.Sin(radians));
+
+    private static MeshKit Tuft() => new MeshKit().Cone(0.2f, 0.9f, 0x5DBB3A, 4).At(0.2f, 0.3f, 0).Turned(0, 0, -22).Around(3);
+
+    private static MeshKit Daisy() => new MeshKit()
+        .Cylinder(0.2f, 0.1f, Cream, 5).At(0.3f, 0.2f, 0).Around(5)
+        .Cylinder(0.18f, 0.2f, 0xFFC933, 5).At(0, 0.25f, 0);
+
+    private static MeshKit Hearth() => new MeshKit()
+        .Rock(0.6f, Stone, seed: 2).At(2, 0.2f, 0).Around(9)
+        .Rod(Bark, (1.4f, 0.1f, 0, 0.3f), (0, 1.1f, 0, 0.25f)).Around(5);
 
     private static MeshKit Lighthouse() => new MeshKit()
         .Cylinder(4, 1.2f, Stone, 12, bevel: 0.3f).On(0, 0, 0)
@@ -56,20 +101,22 @@ public static class Diorama
         .Box(0.4f, 0.5f, 3, Bark).On(1.42f, 0, 0).Row(2, 0, 2.72f, 0).Around(4);
 
     private static Mesh BuildToys() => new MeshKit()
-        .Ball(1.5f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : (Color?)null).At(12, 1.4f, -9).Turned(30, 20, 40)
-        .Torus(1.7f, 0.65f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? 0xFF8A2B : (Color?)null).At(13, 0.3f, 9.5f)
+        .Ball(1.3f, Cream, 18).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : (Color?)null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
+        .Torus(1.4f, 0.55f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? 0xFF8A2B : (Color?)null).At(18.5f, -0.4f, 7.6f)
         .Build();
 
     /// <summary>Fine near the island, with cells that grow toward the horizon.</summary>
     private static Mesh BuildSea() => new MeshKit()
         .Terrain(150, 150, 3, (_, _) => 0, (_, _) => Deeps)
         .Warp(p => p * (1 + MathF.Pow(p.Length() / 52, 5)))
-        .Paint(p => Ramp.At(Math.Clamp((Offshore(p.X, p.Z) - 1.2f) / 1.2f, 0, 1), Color.White, Shallows, 0x2FBDEB, Deeps, Deeps))
+        .Paint(p => Ramp.At(Math.Clamp((float.Hypot(p.X / 1.15f, p.Z) - 19) / 24, 0, 1), Color.White, Shallows, 0x2FBDEB, Deeps, Deeps))
         .Build();
 
+    private static MeshKit Cloud() => new MeshKit()
+        .Egg(9, 5, 9, CloudShade, 8).Gradient(Color.White).At(0, 0, 9).MirrorZ()
+        .Egg(10, 9, 10, CloudShade, 10).Gradient(Color.White).At(0, 3, 0);
+
     private static Mesh BuildClouds() => new MeshKit()
-        .Repeat(14, (kit, i) => kit
-            .Add(new MeshKit().Egg(9, 5, 9, 0xDDEBFF).Gradient(Color.White).At(0, 0, 9).MirrorZ().Egg(10, 9, 10, 0xDDEBFF).Gradient(Color.White).At(0, 3, 0))
-            .At(190 * MathF.Cos(i * 0.45f), 32 + i % 3 * 7, 190 * MathF.Sin(i * 0.45f)).Turned(0, -i * 25.8f, 0).Scaled(0.6f + i % 2 * 0.3f))
+        .Repeat(18, (kit, i) => kit.Add(Cloud()).At(Polar(190, i * 0.35f, 27 + i % 3 * 5)).Turned(0, -i * 20, 0).Scaled(0.5f + i % 2 * 0.3f))
         .Build();
 }

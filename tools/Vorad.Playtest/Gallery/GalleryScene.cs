@@ -7,7 +7,7 @@ public static class GalleryScene
 
     public static IEnumerable<Node> Build(Engine engine) =>
     [
-        Diorama.Build(),
+        Diorama.Build(engine),
         GalleryUi.Build(engine),
     ];
 }

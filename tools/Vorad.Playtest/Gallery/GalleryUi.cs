@@ -13,6 +13,7 @@ public static class GalleryUi
         ("Controls", _ => ControlsPage.Build()),
         ("Buttons", _ => ButtonsPage.Build()),
         ("Match", _ => MatchPage.Build()),
+        ("Figures", _ => FiguresPage.Build()),
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
     ];
