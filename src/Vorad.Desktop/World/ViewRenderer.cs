@@ -51,13 +51,19 @@ internal sealed unsafe class ViewRenderer
         warmUp.Continue(lens);
 
         SortVisible(view.Drawables, lens);
-        DrawLayer(view, SolidLayer, SolidLayer);
+        DrawLayer(view, SolidLayer);
         particles.Draw(view, Blend.Opaque);
         if (showsSky && lens.SeesAboveHorizon)
             painter.DrawSky();
-        DrawLayer(view, WaterLayer, ClearLayer);
+        DrawLayer(view, WaterLayer);
+
+        // Pulled a little toward the eye, so that a mark which lies flat on the ground does not flicker.
+        Gl.PolygonOffset(-1, -8);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        DrawLayer(view, ClearLayer);
         particles.Draw(view, Blend.Transparent);
         particles.Draw(view, Blend.Additive);
+        Gl.Disable(Gl.PolygonOffsetFill);
         canvas.CopyTo(target);
     }
 
@@ -105,11 +111,11 @@ internal sealed unsafe class ViewRenderer
         order.Sort();
     }
 
-    private void DrawLayer(View view, int first, int last)
+    private void DrawLayer(View view, int wanted)
     {
         foreach (var (layer, _, index) in order)
         {
-            if (layer >= first && layer <= last)
+            if (layer == wanted)
                 painter.Draw(view.Drawables[index]);
         }
     }

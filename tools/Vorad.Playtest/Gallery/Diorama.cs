@@ -101,7 +101,7 @@ public static class Diorama
         .Box(0.4f, 0.5f, 3, Bark).On(1.42f, 0, 0).Row(2, 0, 2.72f, 0).Around(4);
 
     private static Mesh BuildToys() => new MeshKit()
-        .Ball(1.3f, Cream, 18).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : (Color?)null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
+        .Ball(1.3f, Cream, 16).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : (Color?)null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
         .Torus(1.4f, 0.55f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? 0xFF8A2B : (Color?)null).At(18.5f, -0.4f, 7.6f)
         .Build();
 

@@ -18,8 +18,8 @@ public static class FiguresPage
         var figure = PosedFigure.Build(seat).Turned(0, 60 + 50 * seat.Index, 0).With(new Spin(40, Vector3.UnitY));
         figure.Get<PosedFigure>().PutOn(6 + 4 * seat.Index);
         figure.Get<PosedFigure>().Hold(2 * seat.Index);
-        return new Node("Stage", figure, Effects.Sparkle().At(0, 9), new Node("Camera").At(0, 8, -26).Turned(5, 0, 0).With(new Camera { FieldOfView = 30 }))
-            .With(new Figure(270, 290));
+        var camera = new Node("Camera").At(0, 8, -26).Turned(5, 0, 0).With(new Camera { FieldOfView = 30 });
+        return new Node("Stage", figure, Effects.Sparkle().At(0, 11), camera).With(new Figure(270, 290));
     }
 
     private static Node Thumbnail(int map) => Sprite.Rounded("Frame", Theme.Ink, 264, 152, 22).Add(
