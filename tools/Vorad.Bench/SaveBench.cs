@@ -55,8 +55,8 @@ internal static class SaveBench
     /// <summary>Returns a round that is known to have been saved.</summary>
     private static int KillWhileSaving(ScratchFolder folder, int lifeMs)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(SaveBench).Assembly.Location, VictimOption, folder.Path]) { RedirectStandardOutput = true };
-        using var victim = Process.Start(start)!;
+        string[] arguments = [typeof(SaveBench).Assembly.Location, VictimOption, folder.Path];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var saved = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The process that saves ended by itself.");
         Thread.Sleep(lifeMs);
         victim.Kill();

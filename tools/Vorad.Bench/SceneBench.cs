@@ -42,5 +42,5 @@ internal static class SceneBench
     }
 
     private static (int Nodes, int Routines, double Megabytes) Census(Driver game) =>
-        (game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024));
+        (game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, GC.GetTotalMemory(forceFullCollection: true) / 1e6);
 }

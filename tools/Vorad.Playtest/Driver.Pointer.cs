@@ -79,7 +79,8 @@ public sealed partial class Driver
     }
 
     private bool IsInView(Node node) =>
-        node.FindAbove<UiRoot>() is not null && node.IsShown && Rect.Around(Vector2.Zero, Engine.Screen.Size).Contains(UiSystem.CentreOf(node));
+        node.FindAbove<UiRoot>() is not null && node.IsShown
+        && Rect.Around(Vector2.Zero, Engine.Screen.Size).Contains(UiSystem.CentreOf(node));
 
     private static string CoveredBy(Node? hit) => hit is null ? "out of a pointer's reach" : $"covered by \"{hit}\"";
 }

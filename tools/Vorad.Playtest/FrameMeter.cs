@@ -4,7 +4,8 @@ namespace Vorad.Playtest;
 
 /// <summary>Means for one frame, but for the count, the percentiles and the working set.</summary>
 public sealed record FrameStats(
-    int Frames, double FrameMs, double FrameP99Ms, double PhysicsMs, double DrawMs, double DrawCalls, double AllocatedBytes, double WorkingSetMb)
+    int Frames, double FrameMs, double FrameP99Ms, double PhysicsMs, double DrawMs, double DrawCalls, double AllocatedBytes,
+    double WorkingSetMb)
 {
     [JsonIgnore]
     public double MedianMs { get; init; }
@@ -22,15 +23,22 @@ internal sealed class FrameMeter
     public void Add(TimeSpan frame, TimeSpan physics, TimeSpan draw, int drawCalls, long bytes)
     {
         frameMs.Add((float)frame.TotalMilliseconds);
-        sum = (sum.PhysicsMs + physics.TotalMilliseconds, sum.DrawMs + draw.TotalMilliseconds, sum.DrawCalls + drawCalls, sum.Bytes + bytes);
+        sum.PhysicsMs += physics.TotalMilliseconds;
+        sum.DrawMs += draw.TotalMilliseconds;
+        sum.DrawCalls += drawCalls;
+        sum.Bytes += bytes;
     }
 
     public FrameStats Take()
     {
         frameMs.Sort();
         var stats = new FrameStats(
-            frameMs.Count, Mean(frameMs.Sum()), Percentile(0.99), Mean(sum.PhysicsMs), Mean(sum.DrawMs), Mean(sum.DrawCalls), Mean(sum.Bytes),
-            Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1)) { MedianMs = Percentile(0.5), LongestMs = Percentile(1) };
+            frameMs.Count, Mean(frameMs.Sum()), Percentile(0.99), Mean(sum.PhysicsMs), Mean(sum.DrawMs), Mean(sum.DrawCalls),
+            Mean(sum.Bytes), Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1))
+        {
+            MedianMs = Percentile(0.5),
+            LongestMs = Percentile(1),
+        };
         frameMs.Clear();
         sum = default;
         return stats;
@@ -38,5 +46,6 @@ internal sealed class FrameMeter
 
     private double Mean(double total) => Math.Round(total / Math.Max(1, frameMs.Count), 4);
 
-    private double Percentile(double share) => frameMs.Count == 0 ? 0 : Math.Round(frameMs[(int)Math.Ceiling(share * frameMs.Count) - 1], 4);
+    private double Percentile(double share) =>
+        frameMs.Count == 0 ? 0 : Math.Round(frameMs[(int)Math.Ceiling(share * frameMs.Count) - 1], 4);
 }

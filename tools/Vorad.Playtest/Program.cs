@@ -52,7 +52,8 @@ int Play(LaunchOptions launch, ParseResult given)
 
 static Vector2? ParseSize(ArgumentResult result)
 {
-    if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height) && width * height != 0)
+    if (result.Tokens[0].Value.Split('x') is [var w, var h]
+        && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height) && width > 0 && height > 0)
         return new Vector2(width, height);
     result.AddError("--size needs a width and a height, such as 1920x1080.");
     return null;

@@ -12,11 +12,12 @@ public sealed class GameCommandLine
 {
     public const int BadUsage = 2;
 
-    private readonly Option<string> dataFolder = new("--data-dir") { Description = "The folder for the save and the log", HelpName = "folder" };
+    private readonly Option<string> folder = new("--data-dir") { Description = "Keep the save and the log there", HelpName = "folder" };
     private readonly Option<bool> developer = new("--dev") { Description = "Switch the developer keys on" };
     private readonly Option<string> store = Address<string>("--store-url", "The game's page in a store, for the rating prompt");
     private readonly Option<string> privacy = Address<string>("--privacy-url", "The privacy policy");
-    private readonly Option<string[]> timeServices = Address<string[]>("--time-service", "A world-time service for the rewards; may be repeated");
+    private readonly Option<string[]> timeServices =
+        Address<string[]>("--time-service", "A world-time service for the rewards; may be repeated");
 
     private readonly Option<int?> seed = new("--seed")
     {
@@ -34,8 +35,8 @@ public sealed class GameCommandLine
 
     public GameCommandLine(string description)
     {
-        Command = new RootCommand(description) { dataFolder, language, seed, developer, store, privacy, timeServices };
-        dataFolder.Validators.Add(result =>
+        Command = new RootCommand(description) { folder, language, seed, developer, store, privacy, timeServices };
+        folder.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data-dir needs a folder.");
@@ -44,7 +45,7 @@ public sealed class GameCommandLine
 
     public RootCommand Command { get; }
 
-    /// <summary>Runs <paramref name="play"/>, or prints the help, the version, or one line on what is wrong. Returns the exit code.</summary>
+    /// <summary>Runs <paramref name="play"/>, or prints the help, the version or what is wrong. Returns the exit code.</summary>
     public int Run(string[] arguments, Func<LaunchOptions, ParseResult, int> play)
     {
         Command.SetAction(given => play(Read(given), given));
@@ -87,7 +88,7 @@ public sealed class GameCommandLine
     }
 
     private LaunchOptions Read(ParseResult given) => new(
-        given.GetValue(dataFolder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),
+        given.GetValue(folder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),
         new GameSettings
         {
             StoreAddress = given.GetValue(store),

@@ -37,7 +37,8 @@ public static unsafe partial class SystemLanguage
         if (languages == 0)
             return "";
         var name = stackalloc sbyte[LongestTag];
-        var isRead = CFArrayGetCount(languages) > 0 && CFStringGetCString(CFArrayGetValueAtIndex(languages, 0), name, LongestTag, Utf8) != 0;
+        var isRead = CFArrayGetCount(languages) > 0
+            && CFStringGetCString(CFArrayGetValueAtIndex(languages, 0), name, LongestTag, Utf8) != 0;
         CFRelease(languages);
         return isRead ? new string(name) : "";
     }

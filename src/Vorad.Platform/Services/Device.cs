@@ -1,7 +1,10 @@
 namespace Vorad.Platform.Services;
 
 /// <summary>The languages that a device can report.</summary>
-public enum Language { English, Dutch, German, Turkish, French, Spanish, Portuguese, Russian, Italian, Chinese, Japanese, Korean, Arabic, Other }
+public enum Language
+{
+    English, Dutch, German, Turkish, French, Spanish, Portuguese, Russian, Italian, Chinese, Japanese, Korean, Arabic, Other,
+}
 
 public enum NetworkAccess { None, MobileData, LocalArea }
 

@@ -2,7 +2,7 @@ namespace Vorad.Platform.Storage;
 
 public sealed class DataFolderInUseException(string folder) : Exception($"Another game is already running on {folder}.");
 
-/// <summary>The folder with the save and the log, held by one game at a time. If it can't be written, it says so once and play goes on.</summary>
+/// <summary>The save and the log, held by one game at a time. If they can't be written, it says so once and play goes on.</summary>
 public sealed class DataFolder : IDisposable
 {
     private const double SecondsBetweenSaves = 1;

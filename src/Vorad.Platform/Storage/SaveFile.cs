@@ -49,7 +49,9 @@ public sealed class SaveFile(string folder)
 
     private string SetAside(string file)
     {
-        var free = Enumerable.InfiniteSequence(1, 1).Select(n => Path.Combine(folder, $"save.unreadable-{n}.json")).First(name => !Path.Exists(name));
+        var free = Enumerable.InfiniteSequence(1, 1)
+            .Select(n => Path.Combine(folder, $"save.unreadable-{n}.json"))
+            .First(name => !Path.Exists(name));
         try
         {
             File.Move(file, free);

@@ -3,6 +3,9 @@ namespace Vorad.Tests.Desktop;
 /// <summary>Starts the real executable: the one that VORAD_EXECUTABLE names, or else the one that was built with the tests.</summary>
 public sealed class ExecutableTests : IDisposable
 {
+    private static readonly string Executable =
+        Environment.GetEnvironmentVariable("VORAD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Vorad");
+
     private readonly ScratchFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -40,6 +43,5 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    private GameProcess Start(string? display, params string[] arguments) => new(
-        Environment.GetEnvironmentVariable("VORAD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Vorad"), folder.Path, display, arguments);
+    private GameProcess Start(string? display, params string[] arguments) => new(Executable, folder.Path, display, arguments);
 }

@@ -11,6 +11,9 @@ public sealed class SystemLanguageTests
     [InlineData("LANG=en_US LC_ALL= LANGUAGE=ar:en", Language.Arabic)]
     [InlineData("LANG=C.UTF-8 LANGUAGE=fr", Language.English)]
     [InlineData("LANG=pl_PL", Language.Other)]
-    public void TheLocaleVariablesChooseTheLanguage(string environment, Language expected) => Assert.Equal(
-        expected, SystemLanguage.FromEnvironment(name => environment.Split(' ').FirstOrDefault(v => v.StartsWith(name + "="))?[(name.Length + 1)..]));
+    public void TheLocaleVariablesChooseTheLanguage(string environment, Language expected)
+    {
+        var variables = environment.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        Assert.Equal(expected, SystemLanguage.FromEnvironment(variables.GetValueOrDefault));
+    }
 }

@@ -59,7 +59,8 @@ internal sealed class VirtualScreen : IDisposable
 
     private string Xdotool(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed.");

@@ -3,7 +3,8 @@ namespace Vorad.Tests.Platform;
 /// <summary>Writes its callbacks into a diary, as "name.callback", and may act in them.</summary>
 internal sealed class Probe(Queue<string> diary, Action<Probe, string>? act = null) : Component
 {
-    public static Node Named(string name, Queue<string> diary, Action<Probe, string>? act = null) => new Node(name).With(new Probe(diary, act));
+    public static Node Named(string name, Queue<string> diary, Action<Probe, string>? act = null) =>
+        new Node(name).With(new Probe(diary, act));
 
     /// <summary>Empties the diary into one line.</summary>
     public static string Read(Queue<string> diary)

@@ -102,7 +102,8 @@ public sealed class DriverTests
         Assert.Equal(["other", "play", "row"], clicks.Distinct().Order());
         Assert.Equal((1200, 20), ((int)stats["frames"]!, (int)(game.Engine.Device.Now - start).TotalSeconds));
         Assert.Equal(
-            ["frames", "frameMs", "frameP99Ms", "physicsMs", "drawMs", "drawCalls", "allocatedBytes", "workingSetMb"], stats.Select(entry => entry.Key));
+            ["frames", "frameMs", "frameP99Ms", "physicsMs", "drawMs", "drawCalls", "allocatedBytes", "workingSetMb"],
+            stats.Select(entry => entry.Key));
         Assert.True(game.Tap("play").HasQuit);
     }
 

@@ -53,7 +53,8 @@ internal sealed class ScriptRunner(Driver game, Action<string> print)
     {
         if (!commands.TryGetValue(name, out var command))
             throw new PlaytestException($"There is no such command. These are: {string.Join(", ", commands.Keys)}.");
-        if (!command.Arguments.StartsWith('[') && arguments.Length != command.Arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length)
+        var takesAnyNumber = command.Arguments.StartsWith('[');
+        if (!takesAnyNumber && arguments.Length != ScriptWords.Split(command.Arguments).Length)
             throw new PlaytestException($"Write it as: {name} {command.Arguments}");
         command.Run(arguments);
     }

@@ -8,7 +8,7 @@ internal readonly record struct Word(string Text, bool IsQuoted);
 
 internal static partial class ScriptWords
 {
-    /// <summary>Splits at blanks, up to a comment. Inside double quotes, \" \\ and \n stand for a quote, a backslash and a line break.</summary>
+    /// <summary>Splits at blanks, up to a comment. Inside double quotes, \" \\ and \n mean what they do in C#.</summary>
     public static Word[] Split(string line) => [.. Pattern().Matches(line).TakeWhile(match => match.Value[0] != '#').Select(ToWord)];
 
     /// <summary>5 is an int, 0.5 a float, "x" a string.</summary>
@@ -18,7 +18,8 @@ internal static partial class ScriptWords
             return new StoredValue(StoredType.String, Text: word.Text);
         if (int.TryParse(word.Text, CultureInfo.InvariantCulture, out var whole))
             return new StoredValue(StoredType.Int, Int: whole);
-        if (word.Text.Any(letter => letter is '.' || char.IsLetter(letter)) && float.TryParse(word.Text, CultureInfo.InvariantCulture, out var number))
+        var looksWhole = word.Text.TrimStart('-', '+').All(char.IsAsciiDigit);
+        if (!looksWhole && float.TryParse(word.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
             return new StoredValue(StoredType.Float, Float: number);
         throw new PlaytestException($"{word.Text} is no int, no float and no string in double quotes.");
     }
@@ -37,7 +38,7 @@ internal static partial class ScriptWords
     {
         if (name is [>= '0' and <= '9'])
             name = "D" + name;
-        return name.All(char.IsAsciiLetterOrDigit) && name is [> '9', ..] && Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : null;
+        return Enum.GetNames<Key>().Contains(name, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<Key>(name, ignoreCase: true) : null;
     }
 
     private static Word ToWord(Match match)

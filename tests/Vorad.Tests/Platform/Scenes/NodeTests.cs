@@ -84,7 +84,8 @@ public sealed class NodeTests
         Assert.Equal((1, 0), (gun.Shots, original.Shots));
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     private sealed class Gun : Component
     {
