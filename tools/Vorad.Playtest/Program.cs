@@ -11,7 +11,7 @@ var script = new Argument<string>("script") { Description = "A file of commands,
 script.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: not "-" and var name }] && !File.Exists(name))
-        result.AddError(name.StartsWith('-') ? $"Unrecognized option '{name}'." : $"There is no script '{name}'.");
+        result.AddError($"There is no script '{name}'.");
 });
 
 var commandLine = new GameCommandLine("Plays Vorad from a script.");

@@ -52,7 +52,8 @@ public sealed class GameCommandLine
         var parsed = Command.Parse(arguments);
         if (parsed.Errors is [var first, ..])
         {
-            Console.Error.WriteLine($"{first.Message} See --help.");
+            var unknown = parsed.Tokens.FirstOrDefault(token => token is { Type: TokenType.Argument, Value: ['-', '-', ..] });
+            Console.Error.WriteLine($"{(unknown is null ? first.Message : $"There is no option '{unknown.Value}'.")} See --help.");
             return BadUsage;
         }
         return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

@@ -3,7 +3,7 @@ namespace Vorad.Tests.Desktop;
 /// <summary>Starts the real executable: the one that VORAD_EXECUTABLE names, or else the one that was built with the tests.</summary>
 public sealed class ExecutableTests : IDisposable
 {
-    private static readonly string Executable =
+    internal static readonly string Executable =
         Environment.GetEnvironmentVariable("VORAD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Vorad");
 
     private readonly ScratchFolder folder = new();
