@@ -1,65 +1,69 @@
 using Vorad.Desktop.Launch;
+using Vorad.Game.Menu;
 
 namespace Vorad.Tests.Desktop;
 
-/// <summary>
-/// Plays the real executable with a real mouse and keyboard. A game without a window takes each step first, to find where the button lies.
-/// </summary>
+/// <summary>Plays the real executable with a real mouse and keyboard. A game without a window rehearses each step, to aim it.</summary>
 public sealed class RealWindowTests
 {
-    private const double SecondsBetweenSteps = 1.5;
+    private const double SecondsBetweenSteps = 1;
     private const int FewestColours = 500;
 
-    /// <summary>Keys, and the names of buttons. Each key opens the way to the button after it, and the last button loads a match.</summary>
-    private static readonly object[] Route = [Key.Escape, "rematchButton"];
+    /// <summary>From the menu into a match, and through its pause panel. Only the key opens the way to the last button.</summary>
+    private static readonly object[] Route =
+        ["Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", Key.Escape, "resumeButton"];
 
     [OnVirtualScreen]
     public void ItDrawsAnswersClicksAndKeysAndEndsInGoodOrder()
     {
         using var folder = new ScratchFolder();
+        using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
+        rehearsal.Store[MenuKeys.readyToPlayFull] = 1;
+        File.WriteAllBytes(folder[SaveFile.Name], SaveFormat.Write(rehearsal.Store.Values));
         using var screen = new VirtualScreen();
         using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--seed", "0", "--language", "en");
-        using var rehearsal = new Driver();
 
         game.WaitForLog(Milestones.FirstFrame);
         Assert.True(SpinWait.SpinUntil(() => screen.CountColours() > FewestColours, GameProcess.Patience), "The window shows no picture.");
 
-        var lastStep = 0;
         foreach (var step in Route)
         {
-            rehearsal.Wait(SecondsBetweenSteps);
-            Thread.Sleep(TimeSpan.FromSeconds(SecondsBetweenSteps));
-            lastStep = game.Log.Length;
             if (step is Key key)
             {
+                game.WaitForLog(Milestones.Loaded(rehearsal.Wait(2 * SecondsBetweenSteps).SceneName));
                 rehearsal.Key(key);
                 screen.Press(key);
             }
-            else if (step is string button)
+            else if (step is string target)
             {
-                rehearsal.Until(() => rehearsal.CanTap(button), 20);
-                ClickUntilAnswered(game, screen, button, rehearsal.PixelOf(button));
-                rehearsal.Tap(button);
+                Click(rehearsal, game, screen, target);
             }
         }
-        Assert.True(game.LogsWithin(Milestones.Loaded(SceneNames.Game), GameProcess.Patience, lastStep), game.Log);
+        Assert.Equal(SceneNames.Game, rehearsal.SceneName);
 
         VirtualScreen.Terminate(game.Id);
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.DoesNotContain($" {LogLevel.Error}: ", game.Log);
-        Assert.NotEmpty(SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name])).Values);
+        Assert.Equal(SetupKeys.Brawl, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name]))[SetupKeys.gameType]);
     }
 
-    // On a busy machine the game lags behind the wall clock, so the button may not be there yet.
-    private static void ClickUntilAnswered(GameProcess game, VirtualScreen screen, string button, Vector2 pixel)
+    private static void Click(Driver rehearsal, GameProcess game, VirtualScreen screen, string target)
     {
-        var (pause, seen) = (TimeSpan.FromSeconds(5), game.Log.Length);
+        var waitingSince = rehearsal.Date;
+        rehearsal.Wait(SecondsBetweenSteps).RunsUntil(() => rehearsal.CanTap(target), 10);
+        Thread.Sleep(rehearsal.Date - waitingSince);
+        var (pixel, answer, seen) = (rehearsal.PixelOf(target), "", game.Log.Length);
+        rehearsal.Engine.Ui.Clicked += button => answer = Milestones.Clicked(button.Node.Name);
+        rehearsal.Tap(target);
+
+        // On a busy machine the game lags behind the wall clock, so the button may not be there yet.
+        var pause = TimeSpan.FromSeconds(5);
         for (var waited = TimeSpan.Zero; waited < GameProcess.Patience; waited += pause)
         {
             screen.Click(pixel);
-            if (game.LogsWithin(Milestones.Clicked(button), pause, seen))
+            if (game.LogsWithin(answer, pause, seen))
                 return;
         }
-        Assert.Fail($"{button} did not answer clicks at {pixel}. The log:\n{game.Log}");
+        Assert.Fail($"{target} did not answer clicks at {pixel}. The log:\n{game.Log}");
     }
 }
