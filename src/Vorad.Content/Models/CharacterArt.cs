@@ -5,7 +5,7 @@ namespace Vorad.Content.Models;
 /// and faces +z. A side is -1 for left and +1 for right.
 /// </summary>
 /// <param name="seat">Gives the colour of the skin, and the face.</param>
-/// <param name="cameraSide">The sign of the x from which a camera looks down on it: it turns its face and chest that way. 0 for none.</param>
+/// <param name="cameraSide">The sign of its own x that the brawl's camera is on, to which it turns face and chest; 0 for a close-up.</param>
 public sealed class CharacterArt(Seat seat, int cameraSide = 0)
 {
     public const float HeadRadius = 1.7f;
@@ -19,40 +19,36 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     /// <summary>The node that hats go under: its origin is the middle of the head.</summary>
     public const string HatNode = "Hats";
 
-    private const float FaceTurn = 58;
-    private const float FaceLift = 30;
-    private const float ChestTurn = 55;
-    private const float ChestLift = 10;
-
-    /// <summary>Seen from above, the head would hide the jersey if it did not sit a little away from the camera.</summary>
-    private const float HeadSetBack = 0.7f;
-
     /// <summary>The head is modelled round, and worn larger and a little wide, with all that is on it.</summary>
     private static readonly Vector3 HeadScale = new(1.2f, 1.1f, 1.14f);
 
     private readonly BodyMeshes meshes = BodyMeshes.Of(seat, isCloseUp: cameraSide == 0);
 
-    private int Tilt => Math.Abs(cameraSide);
-
     /// <summary>The red side's rigs are turned round, so they have the camera on their other side.</summary>
     public static CharacterArt ForBrawl(Seat seat) => new(seat, seat.IsBlueSide ? 1 : -1);
 
-    public Node Hips() => meshes.Hips.ToNode("Hips").At(0, 3.4f).Turned(0, ChestTurn * cameraSide, 0);
+    public Node Hips() => meshes.Hips.ToNode("Hips").At(0, 3.4f).Turned(0, 55 * cameraSide, 0);
 
     public Node Leg(int side) => new Node(side < 0 ? "LegLeft" : "LegRight",
         meshes.Leg.ToNode("Limb").Scaled(side, 1, 1).Turned(0, 11 * side + 25 * cameraSide, 0)).At(0.68f * side, 3, -0.55f * side * cameraSide);
 
-    public Node Torso() => new Node(JerseyNode).With(new Model(meshes.Torso) { Texture = Jerseys.Of(seat, 0) })
-        .At(0, 5).Turned(-ChestLift * Tilt, ChestTurn * cameraSide, 0);
+    public Node Torso()
+    {
+        var jersey = new Node(JerseyNode).With(new Model(meshes.Torso) { Texture = Jerseys.Of(seat, 0) });
+        return new Node("Torso", InBrawl(jersey, new ShowsItsFront(liftShare: 0.3f))).At(0, 5);
+    }
 
-    public Node Arm(int side) => meshes.Arm.ToNode(side < 0 ? "ArmLeft" : "ArmRight").At(1.4f * side, 5.6f);
+    /// <summary>In the brawl the arm nearer to the camera holds the weapon, and is drawn from the shoulder that leads.</summary>
+    public Node Arm(int side) => new Node(side < 0 ? "ArmLeft" : "ArmRight",
+        InBrawl(meshes.Arm.ToNode("Limb"), new ShoulderSocket(-side, keepsFist: side == cameraSide))).At(1.4f * side, 5.6f);
 
     public Node Head()
     {
         var features = new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing);
-        var skull = meshes.Head.ToNode("Skull").With(features).Add(new Node(HatNode));
+        var skull = meshes.Head.ToNode("Skull").With(features).Add(new Node(HatNode)).At(0, 0.35f);
         skull.LocalScale = HeadScale;
-        return new Node("Head", skull.At(-HeadSetBack * cameraSide, 0.35f).Turned(-FaceLift * Tilt, FaceTurn * cameraSide, 0))
-            .With(new Face(seat, features)).At(0, 7);
+        return new Node("Head", InBrawl(skull, new ShowsItsFront(liftShare: 0.6f, setBack: 1))).With(new Face(seat, features)).At(0, 7);
     }
+
+    private Node InBrawl(Node piece, Component behaviour) => cameraSide == 0 ? piece : piece.With(behaviour);
 }

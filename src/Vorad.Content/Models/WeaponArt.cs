@@ -41,14 +41,25 @@ public sealed record WeaponArt(string Name, float Butt, Vector3 Tip, Func<Node> 
         return weapons;
     }
 
+    /// <summary>A model that keeps its flat side to the brawl's camera.</summary>
+    public Node BuildForBrawl()
+    {
+        var weapon = Build();
+        weapon.Children[0].With(new ShowsItsSide());
+        return weapon;
+    }
+
     /// <summary>Held up and outward, with its flat side to the front.</summary>
     internal Node BuildCarried() => Build().Turned(-CarryAngle, 80, 0).Scaled(CarriedScale);
 
     private static WeaponArt Melee(string name, string node, float butt, Vector3 tip, Lazy<Mesh> mesh) =>
-        new(name, butt, tip, () => mesh.Show(node));
+        new(name, butt, tip, () => new Node(node, mesh.Show("Look")));
 
     private static WeaponArt Gun(string name, float butt, Vector3 muzzle, Lazy<Mesh> mesh, Func<Node> projectile) =>
-        new(name, butt, muzzle, () => mesh.Show("Item_2_Pistol").Add(new Node("bulletSource").At(muzzle))) { BuildProjectile = projectile };
+        new(name, butt, muzzle, () => new Node("Item_2_Pistol", mesh.Show("Look"), new Node("bulletSource").At(muzzle)))
+        {
+            BuildProjectile = projectile,
+        };
 
     private static Node Bow() => new("Item_Bow",
         BowMeshes.Bow.Show("Item_9_Bow").Add(BowMeshes.BowString.Show("String"), BowMeshes.Arrow.Show("Arrow").At(0, 0, 0.65f)));

@@ -8,7 +8,7 @@ public static class MatchSheets
     private const float Lane = 8;
 
     public static Node Fighters() => Arena(Enumerable.Range(0, Hats.Count)
-        .Select(i => Standing(Seat.All[i % Seat.All.Count], i).At(Lane - 15 + i / 7 * 12, 0, i % 7 * 11 - 33)));
+        .Select(i => Standing(Seat.All[i % Seat.All.Count], i).At(Lane - 21 + i / 7 * (21 - i / 7 * 2), 0, (i % 7 - 3) * (16 - i / 7 * 2.5f))));
 
     public static Node AllEffects()
     {
@@ -26,10 +26,10 @@ public static class MatchSheets
 
     private static Node Standing(Seat seat, int outfit)
     {
-        var art = CharacterArt.ForBrawl(seat);
-        var weapon = WeaponArt.All[outfit % WeaponArt.All.Count].Build().At(0, -CharacterArt.ArmLength).Turned(70, 0, 0);
-        var figure = new Node(seat.Name, art.Hips(), art.Leg(-1), art.Leg(1), art.Torso(), art.Head(), art.Arm(-1).Turned(40, 0, 0),
-            art.Arm(1).Turned(-80, 0, 0).Add(weapon), Effects.BlobShadow(seat).At(0, 0.05f));
+        var (art, near) = (CharacterArt.ForBrawl(seat), seat.IsBlueSide ? 1 : -1);
+        var weapon = WeaponArt.All[outfit % WeaponArt.All.Count].BuildForBrawl().At(0, -CharacterArt.ArmLength).Turned(70, 0, 0);
+        var figure = new Node(seat.Name, art.Hips(), art.Leg(-1), art.Leg(1), art.Torso(), art.Head(), art.Arm(-near).Turned(20, 0, 0),
+            art.Arm(near).Turned(-80, 0, 0).Add(weapon), Effects.BlobShadow(seat).At(0, 0.05f));
         Hats.AddAllTo(figure)[outfit].SetActive(true);
         figure.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = Jerseys.Of(seat, outfit * 2);
         return figure.Turned(0, seat.IsBlueSide ? 0 : 180, 0);
