@@ -13,7 +13,6 @@ public static class MenuScene
     {
         var menu = Controller();
         var ui = new Node("2D UI",
-            MapPreview.Vignette(menu),
             Button.Square("settingsButton", Icons.Gear, menu.SettingsMenuIn, size: 60).At(594, 320).Anchored(Edge.Top | Edge.Right),
             new Node("Panels", Panels(engine, menu)),
             TopBar.Build(menu),

@@ -6,6 +6,9 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
     public const float ButtonScale = 2.75f;
     private const float ChosenButtonScale = 3;
 
+    /// <summary>The child of a page button that shows while its page does.</summary>
+    public const string ChosenMark = "Chosen";
+
     /// <summary>The three words below a slider, from its left to its right.</summary>
     public static readonly IReadOnlyList<string> RangeNames = ["slowText", "normalText", "fastText"];
 
@@ -55,6 +58,7 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
         {
             foreach (var slider in Sliders[page])
                 slider.Node.Parent!.SetActive(page == shown);
+            PageButtons[page].FindChild(ChosenMark)?.SetActive(page == shown);
             LockObjects[page].SetActive(page == shown && IsLocked(page));
             if (page == shown)
                 FillSliders(page);

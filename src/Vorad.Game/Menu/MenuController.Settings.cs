@@ -14,7 +14,7 @@ public sealed partial class MenuController
     /// <summary>The names of the difficulty buttons, by the stored difficulty.</summary>
     public static readonly IReadOnlyList<string> DifficultyNames = ["easyText", "normalText", "hardText"];
 
-    private static readonly Color ChosenFrame = new(0, 1, 0);
+    private static readonly Color ChosenFrame = Color.Bytes(150, 230, 90);
 
     public readonly Node?[] botStatusTicks = new Node?[15];
 

@@ -16,6 +16,7 @@ public static class GalleryUi
         ("Figures", _ => FiguresPage.Build()),
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
+        ("Decorations", _ => DecorationsPage.Build()),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

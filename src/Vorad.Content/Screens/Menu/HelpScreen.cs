@@ -28,7 +28,7 @@ public static class HelpScreen
     private static Node Step(Picture icon, Phrase text) =>
         new("Step", Sprite.Icon("Icon", icon, 96).At(0, 62), Label.Body("Text", text, 260, 112, 23).At(0, -52));
 
-    private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.Color, 204, 168,
+    private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.ThemeColor, 204, 168,
         Label.Heading("Seat", "", 176, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 54),
         Sprite.KeyCap("Up", seat.Keys.Up, 44).At(0, 6),
         Sprite.KeyCap("Left", seat.Keys.Left, 44).At(-48, -42),

@@ -8,8 +8,8 @@ public static partial class MapPictures
     private static readonly Picture[] ById =
     [
         Card(0xFF9D4D, 0xFFE9A8, Desert), Card(0x3F8FE8, 0xD5F1FF, Mountains), Card(0x2AA7F2, 0xD9F8FF, Ocean),
-        Card(0x6C7BE0, 0xFFD3B0, Containers), Card(0x2B2272, 0xF2779B, Roof), Card(0x3FB8B0, 0xEAF9C0, PlaneCrash),
-        Card(0x39B4FF, 0xDFF7FF, Pool), Card(0xF2688C, 0xFFE08A, Coast),
+        Card(0x6C7BE0, 0xFFD3B0, Containers), Card(0x6A3FB0, 0xFF9E8A, Roof), Card(0x3FB8B0, 0xEAF9C0, PlaneCrash),
+        Card(0x39B4FF, 0xDFF7FF, Pool), Card(0x4FB4F5, 0xFFF3C4, Coast),
     ];
 
     /// <summary>The picture of map 1 to 8.</summary>
@@ -20,10 +20,12 @@ public static partial class MapPictures
             paint(inside.Fill(Form.Box(0, 0, Width, Height), Brush.Vertical(zenith, horizon, horizon)))));
 
     private static void Desert(Painter p) => p
-        .Sun(186, 40, 0xFFF7C9)
+        .Sun(186, 32, 0xFFF7C9)
         .Shape(0xE0793F, "M0 110 L0 72 L8 70 L12 52 L46 50 L52 72 L66 78 L72 110Z")
         .Shape(0xC45F34, "M34 51 L46 50 L52 72 L66 78 L72 110 L42 110Z")
-        .Shape(0xF7C168, "M84 112 L142 40 L204 112Z").Shape(0xD9903F, "M142 40 L204 112 L158 112Z")
+        .Shape(0xEE9455, "M150 112 L160 80 L166 60 L222 58 L228 78 L240 84 V112Z").Shape(0xF9BE86, "M163 70 H225 L228 78 H160Z")
+        .Shape(0xC2573B, "M92 108 V62 H102 V54 H134 V62 H144 V108Z").Shape(0x5A3020, "M111 108 V88 H125 V108Z")
+        .Shape(0xFFF3DA, "M104 60 H132 V72 H104Z").Shape(0x25A89A, "M92 76 H144 L149 86 H87Z").Fill(Form.Star(118, 66, 5, 2.4f), (Color)0xF5A623)
         .Shape(0xFFD980, "M0 104 Q60 90 120 106 T240 100 V150 H0Z").Shape(0xF2B65A, "M0 134 Q80 112 150 130 T240 122 V150 H0Z")
         .Line("M48 138 V84 M48 118 H36 Q31 118 31 112 V100 M48 108 H60 Q65 108 65 102 V92", (Color)0x2F9A4C, 11)
         .Line("M46 132 V85", (Color)0x62C56B, 3)
@@ -32,17 +34,20 @@ public static partial class MapPictures
     private static void Mountains(Painter p) => p
         .Cloud(38, 34, 1).Cloud(200, 26, 0.8f)
         .Peak(46, 54, 70, 0x8FA8D8).Peak(200, 48, 72, 0x8FA8D8).Peak(124, 18, 88, 0x6A80BC)
-        .Shape(0x6CC75A, "M0 116 Q70 98 130 116 T240 108 V150 H0Z").Shape(0x4DAA48, "M0 138 Q90 120 240 136 V150 H0Z")
+        .Shape(0xD3E4FA, "M0 116 Q70 98 130 116 T240 108 V150 H0Z").Shape(0xEEF6FF, "M0 138 Q90 120 240 136 V150 H0Z")
+        .Shape(0xB9722F, "M100 134 V114 L122 98 L144 114 V134Z").Line("M95 117 L122 97 L149 117", Color.White, 7)
+        .Shape(0xFFDD6B, "M115 114 H129 V126 H115Z")
         .Pine(24, 140, 1.1f).Pine(54, 130, 0.75f).Pine(214, 142, 1.2f).Pine(186, 128, 0.7f);
 
     private static void Ocean(Painter p) => p
         .Sun(36, 32, 0xFFF7C9).Cloud(204, 40, 0.9f)
         .Waves(92, 0x1F8FE0)
         .Line("M122 100 V16", (Color)0x6B3E22, 5)
-        .Shape(0xFFFFFF, "M126 26 Q172 52 168 88 H126Z").Shape(0xE4EEF8, "M118 34 Q88 58 82 88 H118Z")
-        .Shape(0xF2493D, "M124 14 L146 20 L124 26Z")
+        .Inside(Form.Svg("M88 34 H156 Q166 58 158 84 H86 Q96 58 88 34Z"), sail => sail
+            .Shape(0xFFF6E4, "M80 30 H170 V90 H80Z").Line("M102 30 V90 M124 30 V90 M146 30 V90", (Color)0xF2493D, 11))
+        .Shape(0x2B2248, "M124 12 H148 L143 19 L148 27 H124Z").Fill(Form.Circle(134, 19, 3.5f), Color.White)
         .Shape(0xA9622F, "M62 94 H188 L168 126 H80Z").Shape(0xE3A455, "M60 92 H190 L186 101 H64Z")
-        .Waves(116, 0x1678D2).Shape(0x4A5F7E, "M198 136 Q204 114 220 110 Q216 124 222 136Z").Waves(134, 0x0F5FB8);
+        .Waves(116, 0x1678D2).Line("M212 144 Q226 120 216 102 Q208 94 204 104", (Color)0xA84FE0, 9).Waves(134, 0x0F5FB8);
 
     private static void Containers(Painter p) => p
         .Cloud(60, 48, 0.8f)
@@ -83,7 +88,7 @@ public static partial class MapPictures
             .Fill(Form.Oval(124, 112, 5, 20), (Color)0xFFC42E));
 
     private static void Coast(Painter p) => p
-        .Sun(112, 80, 0xFFF7C9).Waves(88, 0x2AA3D9).Waves(104, 0x3FC6DE)
+        .Sun(118, 44, 0xFFE45C).Waves(88, 0x2AA3D9).Waves(104, 0x3FC6DE)
         .Shape(0x6F6488, "M160 118 L172 94 L214 88 L240 98 V124Z")
         .Shape(0xFFFFFF, "M183 94 L188 38 H204 L209 94Z").Shape(0xE8483C, "M184 82 L185 70 H207 L208 82Z M186 58 L187 47 H205 L206 58Z")
         .Shape(0xFFE45C, "M189 26 H203 V38 H189Z").Shape(0xE8483C, "M184 27 L196 14 L208 27Z")

@@ -14,12 +14,13 @@ public static class MapPreview
     public static Node Build(MenuController menu) => new Node("Preview",
         new Node("Sumo_Scale", WheelMap.All.Select(map => menu.mapScaleObjects[map.Id - 1] = Stage(map.Id))).Keep(out menu.Sumo_Scale),
         new Node("camGameUI",
-            new Node("PreviewCamera").At(50, 21, 0).Turned(16, -90, 0).With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
-            Controls(menu)).Inactive().Keep(out menu.camGameUI));
+            new Node("PreviewCamera").At(52, 19, 0).Turned(12, -90, 0).With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
+            Controls(menu)).Inactive().Keep(out menu.camGameUI),
+        Vignette(menu));
 
     /// <summary>Darkens the window's corners, and fades out as the black cover fades in.</summary>
-    public static Node Vignette(MenuController menu) =>
-        new Node("blackFadeEffect2").With(new Sprite(Corners) { FillsWindow = true }).Keep(out menu.blackFadeEffect2);
+    private static Node Vignette(MenuController menu) =>
+        new Node("blackFadeEffect2").With(new Sprite(Corners) { FillsWindow = true }, new UiRoot(-2)).Keep(out menu.blackFadeEffect2);
 
     private static Node Stage(int id) => new Node($"MapPreview{id}").Inactive().FilledOnShow(() => new Node("Map",
         MapCatalog.Scenery(id),
@@ -27,7 +28,7 @@ public static class MapPreview
         MenuFigures.Dressed(Seat.Red, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
     private static Node Controls(MenuController menu) => new Node("PreviewScreen",
-        new Node("Title", Label.Title("currentMiniGameName", "", 640, 84).AuthoredAt(MenuController.TitleScale).Keep(out menu.currentMiniGameName))
+        new Node("Title", Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale).Keep(out menu.currentMiniGameName))
             .At(0, 270).Anchored(Edge.Top),
         Button.Danger("inUIGameBackButton", Texts.Back, menu.resetSelectGame, 220, 84, Icons.Back)
             .At(-505, BottomY).Anchored(Edge.Left | Edge.Bottom).Keep(out menu.inUIGameBackButton),

@@ -21,7 +21,7 @@ public static class MatchSettingsScreens
         Pages(menu, menu.tankSettings, Texts.ShooterSettingNames, ShooterIcons,
             new(menu.TankMatchSettingsPanelClose, menu.UpdateTankMatchSettings, menu.buyTankGameSettings,
                 menu.setSaveTankSpeed, menu.setSaveTankRotate, menu.setSaveTankSize, menu.setSaveTankReloadTime),
-            Button.Danger("resetTankButton", Texts.ResetSettings, menu.resetTankGameSettings, 200, 56).At(0, -272)),
+            Button.Danger("resetTankButton", Texts.ResetSettings, menu.resetTankGameSettings, 180, 56).At(340, -274)),
         Pages(menu, menu.combatSettings, Texts.ShooterSettingNames, ShooterIcons,
             new(menu.CombatMatchSettingsPanelClose, menu.UpdateCombatMatchSettings, menu.buyCombatGameSettings,
                 menu.setSaveCombatSpeed, menu.setSaveCombatRotate, menu.setSaveCombatSize, menu.setSaveCombatReloadTime)),
@@ -40,26 +40,33 @@ public static class MatchSettingsScreens
         foreach (var page in family.Pages)
         {
             var (i, number) = (page.Number - 1, $"{page.Number}");
-            var rows = Seat.All.Select(seat => Row(family, page, seat, on.Save[i]).At(0, PageY + 126 - seat.Index * 80)).ToList();
+            var rows = Seat.All.Select(seat => Row(family, page, seat, on.Save[i]).At(0, PageY + 122 - seat.Index * 80)).ToList();
             pages.Sliders.Add([.. rows.Select(row => row.AllBelow<Slider>().First())]);
             parts.AddRange(rows);
             parts.Add(Cover($"{family.Prefix}SettingsLock{number}", family.PagePrice, () => on.Buy(number)).ListedIn(pages.LockObjects));
-            parts.Add(Button.Plain($"set{Capital(family.Prefix)}{page.Kind}Button", names[i], () => on.ShowPage(number), 194, 64, icons[i])
-                .At((i - (family.Pages.Count - 1) / 2f) * 216, 160).AuthoredAt(MatchSettingsPages.ButtonScale).CanWobble().ListedIn(pages.PageButtons));
+            parts.Add(Tab($"set{Capital(family.Prefix)}{page.Kind}Button", names[i], icons[i], () => on.ShowPage(number))
+                .At((i - (family.Pages.Count - 1) / 2f) * 216, 160).ListedIn(pages.PageButtons));
         }
         parts.Add(Button.Round($"{family.Prefix}SettingsInfoButton", Icons.Info, menu.infoMatchSettingsPanelOpen, size: 60).At(-454, 254));
         return pages.Panel.Dialog($"{family.Prefix}MatchSettingsPanel", Texts.MatchSettings, 940, 540, on.Close, [.. parts, .. extras]);
     }
 
+    private static Node Tab(string name, Phrase caption, Picture icon, Action show) =>
+        Button.Blank(name, show, Theme.ClosedTab, 194, 64,
+            Sprite.Tile(MatchSettingsPages.ChosenMark, Theme.Gold, 194, 64),
+            Sprite.Icon("Icon", icon, 42).At(-64, 3),
+            Label.Heading("Label", caption, 126, 26).At(22, 3))
+        .AuthoredAt(MatchSettingsPages.ButtonScale).CanWobble(1.5f);
+
     private static Node Row(GameFamily family, SettingPage page, Seat seat, Action<Node, float> save)
     {
-        var slider = Slider.Knob($"{family.Prefix}{page.Kind}Bar", null, SliderWidth, color: seat.Color).At(50, 6);
+        var slider = Slider.Knob($"{family.Prefix}{page.Kind}Bar", null, SliderWidth, color: seat.ThemeColor).At(50, 6);
         slider.Get<Slider>().Changed += value => save(slider, value);
         slider.Add(Label.Line("Label", "", 90, 28).At(SliderWidth / 2 + 86, 0));
         slider.Add(MatchSettingsPages.RangeNames.Select((name, i) =>
             Label.Heading(name, Texts.SettingRanges[i], 130, 18).At((i - 1) * 170, -36).CanWobble(4)));
         return new Node($"set{Capital(family.Prefix)}{seat.Number}{page.Kind}",
-            Sprite.Tile("Seat", seat.Color, 180, 58, Label.Heading("Label", "", 156, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 3)).At(-314, 0),
+            Sprite.Tile("Seat", seat.ThemeColor, 180, 58, Label.Heading("Label", "", 156, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 3)).At(-314, 0),
             slider);
     }
 

@@ -33,10 +33,10 @@ public static class SettingsScreen
     public static Node NameRow(MenuController menu, string name, Seat seat, float width)
     {
         var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, width - 18, height: 50).At(0, 3);
-        var row = new Node(name, Sprite.Tile("Bar", seat.Color, width, 72, field)).ListedIn(menu.usernameRows);
+        var row = new Node(name, Sprite.Tile("Bar", seat.ThemeColor, width, 72, field)).ListedIn(menu.usernameRows);
         field.Get<TextField>().Finished += _ => menu.saveLocalUsername(row);
         if (NameRows.KeyOf(row) is null)
-            field.Tinted(seat.Color.Lighter(0.7f)).Get<HitArea>().Enabled = false;
+            field.Tinted(seat.ThemeColor.Lighter(0.7f)).Get<HitArea>().Enabled = false;
         return row;
     }
 

@@ -1,0 +1,67 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Tests.Game.Menu;
+
+public class BackKeyTests
+{
+    [Fact]
+    public void EachPressClosesOnlyTheHighestRankedPanel()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1).Preview("Desert").Menu;
+        FadingPanel[] order =
+        [
+            menu.clickInsuffLevelPanel, menu.levelExpandedPanel, menu.settingsPanel, menu.removeAdsPanel, menu.rateUsPanel,
+            menu.clickInsuffGoldPanel, menu.clickGoldPanel, menu.clickXpPanel, menu.inFirstLanguagePanel, menu.PlayerCountPanel,
+            menu.tankMapSelectPanel, menu.combatMapSelectPanel, menu.infoMatchSettingsPanel, menu.infoAboutGamePanel,
+            menu.tankMatchSettingsPanel, menu.combatMatchSettingsPanel, menu.sumoMatchSettingsPanel,
+        ];
+        Array.ForEach(order, panel => panel.Show());
+
+        for (var closed = 1; closed <= order.Length; closed++)
+        {
+            game.Key(Key.Escape);
+            Assert.Equal(order[closed..], order.Where(panel => panel.IsOpen));
+        }
+
+        Assert.True(menu.inSpecificMenuUI);
+        Assert.True(game.Back().Wait(0.4).CanTap("Desert"));
+        Assert.False(game.Back().HasQuit);
+        Assert.True(game.Key(Key.Escape).HasQuit);
+    }
+
+    [Fact]
+    public void ADailyRewardThatMayNotCloseIsPassedOver()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu().Click("goldBar").Menu;
+        (menu.dailyRewardOpenFlag, menu.dailyRewardcanClosable) = (true, false);
+
+        game.Key(Key.Escape);
+
+        Assert.False(menu.clickGoldPanel.IsOpen);
+        Assert.True(menu.dailyRewardOpenFlag);
+    }
+
+    [Fact]
+    public void TheQuitPromptRunsOutOrIsCancelled_AndThenStartsAnew()
+    {
+        using var game = new Driver();
+        var counter = game.InMenu().Back().Menu.quittimercounter;
+        game.Until(() => counter.Text == "0", 4).Wait(1.2);
+        Assert.True(game.CanTap("Desert"));
+
+        game.Back().Click("quitBackButton").Back();
+
+        Assert.Equal(("3", false), (counter.Text, game.HasQuit));
+    }
+
+    [Fact]
+    public void APanelThatIsReopenedWhileItClosesStaysOpen()
+    {
+        using var game = new Driver();
+        game.InMenu().Click("settingsButton").Key(Key.Escape).Menu.SettingsMenuIn();
+
+        Assert.True(game.Wait(1).CanTap("languageButton"));
+    }
+}

@@ -1,0 +1,60 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Tests.Game.Menu;
+
+public class OnboardingTests
+{
+    [Fact]
+    public void ANewPlayerGoesThroughOnboardingToAMatch_AndComesBackRicher()
+    {
+        using var game = new Driver();
+        game.Settle().Click("languageConfirmButton");
+        Assert.False(game.CanTap("AgeSettingsConfirmButton"));
+        game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease", "yearIncrease", "AgeSettingsConfirmButton");
+        Assert.False(game.CanTap("privacyPolicyConfirmButton"));
+        Assert.False(game.CanTap("goldBar"));
+        game.Click("privacyPageButton", "privacyPolicyCheckbox", "privacyPolicyConfirmButton");
+
+        var store = game.Store;
+        Assert.Equal(("1", "2", "1960"), (store[MenuKeys.playerBirthMonth], store[MenuKeys.playerBirthDay], store[MenuKeys.playerBirthYear]));
+        Assert.Empty(game.OpenedPages);
+
+        game.Preview("Mountains").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
+        Assert.Equal((SceneNames.Game, 2, 1), (game.SceneName, store[SetupKeys.currentGameId], store[SetupKeys.playerCount]));
+
+        game.Until(() => game.CanTap("menuButtonEndGame"), 240).Click("menuButtonEndGame").Until(() => game.SceneName == SceneNames.Menu, 5).Settle();
+        Assert.False(game.Menu.AnyPanelIsOpen);
+        Assert.Contains("75", game.Texts);
+        Assert.Contains("30/100", game.Texts);
+    }
+
+    [Fact]
+    public void OnboardingCannotBeSkipped_AndGoesOnWhereItWasLeft()
+    {
+        using var game = new Driver();
+        game.Settle().Back().Click("quitBackButton", "languageConfirmButton").Back().Click("quitBackButton");
+        Assert.True(game.Menu.selectAgeSetPanel.IsOpen);
+
+        game.Click("selectAgeBackButton", "languageConfirmButton");
+        Assert.True(game.CanTap("yearIncrease"));
+
+        game.Restart().Settle().Press("yearIncrease").Press("monthIncrease").Press("dayIncrease").Wait(6);
+        Assert.Equal((12, 31, 2019), (game.Menu.ageMonth.Value, game.Menu.ageDay.Value, game.Menu.ageYear.Value));
+        game.Release("yearIncrease").Release("monthIncrease").Release("dayIncrease").Click("AgeSettingsConfirmButton");
+
+        Assert.True(game.Restart().Settle().CanTap("privacyPolicyCheckbox"));
+    }
+
+    [Theory]
+    [InlineData(Language.Dutch, "Turkish")]
+    [InlineData(Language.German, "German")]
+    public void APickedLanguageHoldsUntilThePopupShowsOnADeviceWhoseLanguageTheGameSpeaks(Language device, string afterReload)
+    {
+        using var game = new Driver(new() { Language = device });
+        game.InMenu().Click("settingsButton", "languageButton", "languagePopup", "Turkish", "languageConfirmButton");
+        Assert.Equal("Turkish", game.Engine.Localization.Language);
+
+        game.Scene(SceneNames.Menu).Settle().Click("settingsButton", "languageButton");
+        Assert.Equal(afterReload, game.Engine.Localization.Language);
+    }
+}
