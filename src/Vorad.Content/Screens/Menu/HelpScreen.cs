@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Match;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -28,10 +29,8 @@ public static class HelpScreen
     private static Node Step(Picture icon, Phrase text) =>
         new("Step", Sprite.Icon("Icon", icon, 96).At(0, 62), Label.Body("Text", text, 260, 112, 23).At(0, -52));
 
-    private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.ThemeColor, 204, 168,
-        Label.Heading("Seat", "", 176, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 54),
-        Sprite.KeyCap("Up", seat.Keys.Up, 44).At(0, 6),
-        Sprite.KeyCap("Left", seat.Keys.Left, 44).At(-48, -42),
-        Sprite.KeyCap("Down", seat.Keys.Down, 44).At(0, -42),
-        Sprite.KeyCap("Right", seat.Keys.Right, 44).At(48, -42));
+    private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.ThemeColor, 204, 156,
+        Label.Heading("Seat", "", 176, 27).Saying(Texts.PlayerNumber, seat.Number).At(0, 44),
+        Sprite.KeyCap("Left", seat.Keys.Left, 68).At(-40, -22),
+        Sprite.KeyCap("Right", seat.Keys.Right, 68).At(40, -22));
 }

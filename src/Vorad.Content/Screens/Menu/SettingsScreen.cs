@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Match;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;

@@ -22,7 +22,8 @@ public class OnboardingTests
         game.Preview("Mountains").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
         Assert.Equal((SceneNames.Game, 2, 1), (game.SceneName, store[SetupKeys.currentGameId], store[SetupKeys.playerCount]));
 
-        game.Until(() => game.CanTap("menuButtonEndGame"), 240).Click("menuButtonEndGame").Until(() => game.SceneName == SceneNames.Menu, 5).Settle();
+        game.Until(() => game.CanTap("menuButtonEndGame"), 240).Wait(2).Click("menuButtonEndGame");
+        game.Until(() => game.SceneName == SceneNames.Menu, 5).Settle();
         Assert.False(game.Menu.AnyPanelIsOpen);
         Assert.Contains("75", game.Texts);
         Assert.Contains("30/100", game.Texts);
