@@ -22,8 +22,9 @@ internal sealed class GameHost(LaunchOptions options)
         try
         {
             using var folder = new DataFolder(options.DataFolder ?? DataFolder.Usual("Vorad"), log);
-            using var window = GameWindow.Open();
-            return Play(folder, window);
+            // The engine closes before the folder does, so that what it writes last is saved.
+            using var engine = NewEngine(folder);
+            return Play(engine, folder);
         }
         catch (Exception refusal) when (refusal is DataFolderInUseException or WindowException)
         {
@@ -38,27 +39,52 @@ internal sealed class GameHost(LaunchOptions options)
             Console.Error.WriteLine(message);
     }
 
-    private int Play(DataFolder folder, GameWindow window)
+    /// <summary>Opening the window takes about as long as loading, so the two run side by side.</summary>
+    private static GameWindow OpenWindowWhile(Action load)
     {
-        var seed = options.Seed ?? Random.Shared.Next();
-        var device = new Device { SystemLanguage = options.Language ?? SystemLanguage.Ask(), Browser = page => WebBrowser.Open(page, log) };
-        log.Info($"Vorad {typeof(GameHost).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}, seed {seed}");
-
-        // The engine closes before the folder does, so that what it writes last is saved.
-        using var engine = new Engine(seed, folder.Store, device, log);
+        var loading = Task.Run(load);
         try
         {
-            engine.Input.IsDeveloper = options.IsDeveloper;
-            engine.Scene.Loaded += () => folder.Save();
-            engine.Scene.Loaded += () => log.Info(Milestones.Loaded(engine.Scene.Name));
-            engine.Ui.Clicked += button => log.Info(Milestones.Clicked(button.Node.Name));
-            window.Fit(engine);
-            VoradGame.Install(engine, options.Settings);
-            engine.Scene.LoadNow(VoradGame.FirstScene);
+            return GameWindow.Open();
+        }
+        finally
+        {
+            loading.GetAwaiter().GetResult();
+        }
+    }
+
+    private Engine NewEngine(DataFolder folder)
+    {
+        var seed = options.Seed ?? Random.Shared.Next();
+        log.Info($"Vorad {typeof(GameHost).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}, seed {seed}");
+
+        var device = new Device { SystemLanguage = options.Language ?? SystemLanguage.Ask(), Browser = page => WebBrowser.Open(page, log) };
+        var engine = new Engine(seed, folder.Store, device, log);
+        engine.Input.IsDeveloper = options.IsDeveloper;
+        engine.Scene.Loaded += () => folder.Save();
+        engine.Scene.Loaded += () => log.Info(Milestones.Loaded(engine.Scene.Name));
+        engine.Ui.Clicked += button => log.Info(Milestones.Clicked(button.Node.Name));
+        return engine;
+    }
+
+    private void LoadFirstScene(Engine engine)
+    {
+        VoradGame.Install(engine, options.Settings);
+        engine.Scene.LoadNow(VoradGame.FirstScene);
+
+        // Loads the fonts and sets the texts ahead of the first frame.
+        engine.Ui.Draw([]);
+    }
+
+    private int Play(Engine engine, DataFolder folder)
+    {
+        try
+        {
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine));
             Loop(engine, folder, window);
             return 0;
         }
-        catch (Exception crash)
+        catch (Exception crash) when (crash is not WindowException)
         {
             log.Error(crash);
             return Failure;
