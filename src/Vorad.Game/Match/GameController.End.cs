@@ -98,6 +98,7 @@ public sealed partial class GameController
         Store[SharedKeys.playedGameCount]++;
         Store[MatchKeys.sumoPlayedCount]++;
         backButtonOutFunction();
+        playerControlButtonsOut();
         checkAdAvailable();
         foreach (var (name, place) in EndButtons)
             endgamePanel.Descendant(name).MoveTo(place, 0.9f).Eased(easeCurveIn);

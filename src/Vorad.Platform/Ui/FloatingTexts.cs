@@ -9,8 +9,8 @@ public sealed class FloatingTexts(Node template) : Component
     private const float Rise = 36;
     private const float SlideRate = 14;
 
-    /// <summary>Letters whose channels add up to less would be lost in a dark outline, and get a white one.</summary>
-    private const float DarkestOnDark = 0.6f;
+    /// <summary>Letters of less brightness would be lost in a dark outline, and get a white one.</summary>
+    private const float DarkestOnDark = 0.5f;
 
     /// <summary>Beyond this many, the text that is nearest its end makes room.</summary>
     private const int MostTexts = 5;
@@ -27,7 +27,7 @@ public sealed class FloatingTexts(Node template) : Component
             Retire(entries.MinBy(entry => entry.Stay - entry.Age)!);
 
         var label = TakeLabel();
-        var (style, isDark) = (template.Get<Label>().Style, color.R + color.G + color.B < DarkestOnDark);
+        var (style, isDark) = (template.Get<Label>().Style, 0.3f * color.R + 0.6f * color.G + 0.1f * color.B < DarkestOnDark);
         label.Style = isDark ? style with { Color = color, OutlineColor = Color.White } : style;
         (label.PlainText, label.Color) = (text, isDark ? Color.White : color);
         label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);

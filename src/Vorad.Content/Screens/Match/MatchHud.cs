@@ -14,7 +14,7 @@ public static class MatchHud
             HeadTags.Build(match, camera),
             SeatPads.Build(match),
             Clock(),
-            Tip(),
+            new Node("Tip", Tip.Build(Texts.MatchTip).At(0, 234)).Anchored(Edge.Top),
             CountDown(match),
             PauseButton(match),
             MatchPanels.Pause(match),
@@ -35,17 +35,13 @@ public static class MatchHud
         return new Node("Clock", Label.Heading("gameTimer", "", size: 38).Add(face).At(0, 292)).Anchored(Edge.Top);
     }
 
-    private static Node Tip() => new Node("Tip",
-        Label.Styled("infoGameTrick", Texts.MatchTip, Theme.Outlined(26) with { Wraps = true }, 1000, 76)
-            .Tinted(Color.White.WithAlpha(0)).At(0, 232)).Anchored(Edge.Top);
-
     private static Node CountDown(GameController match) => new("CountDown",
-        match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true, Color = Theme.Dim.WithAlpha(0.35f) }).Inactive(),
+        match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true, Color = Theme.Dim.WithAlpha(0.25f) }).Inactive(),
         new Node("Counts",
             match.StarterTimer = Count("StarterTimer", "3", Theme.Red),
             match.StarterTimer_ = Count("StarterTimer_", "2", Theme.Orange),
             match.StarterTimer__ = Count("StarterTimer__", "1", Theme.Gold),
-            match.StarterTimerGO = Count("StarterTimerGO", Texts.MatchGo, Theme.Green)).At(0, 90));
+            match.StarterTimerGO = Count("StarterTimerGO", Texts.MatchGo, Theme.Green)).At(0, 150));
 
     private static Node Count(string name, Words words, Color color) => new Node(name,
         Sprite.Shine("Shine", 440, color.Lighter(0.5f)),

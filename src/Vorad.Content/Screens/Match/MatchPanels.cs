@@ -20,6 +20,7 @@ public static class MatchPanels
         [
             .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, "", Texts.MatchWins)),
             Banner(GameController.Draw, Theme.Purple, Icons.Shield, Texts.MatchNoWinner, Texts.MatchDraw),
+            new Node("Cast").With(new EndCast(match)),
             Menu("menuButtonEndGame", match).At(0, -Away),
             Rematch("rematchButtonEndGame", match, Theme.Green).At(0, -Away - 200),
             Prize(match).At(60, -Away - 400),

@@ -53,9 +53,11 @@ public static class SeatPads
     private static UltimateGauge Gauge(Seat seat)
     {
         var holder = new Node("UltimateGauge",
-            Slider.Bar("ultiStatusSlider", UltimateGauge.Charging, 164, 24, 0).Tinted(Theme.Paper).At(12, 0).Keep(out Slider slider),
+            Sprite.Icon("Glow", Icons.Glow, 330).Scaled(1, 0.4f).Tinted(Color.Hex(0xFFF9B0)).Inactive().Keep(out var glow),
+            Slider.Bar("ultiStatusSlider", UltimateGauge.Charging, 164, 28, 0).Tinted(seat.ThemeColor.Lighter(0.6f)).At(12, 0).Keep(out Slider slider),
+            Label.Heading("Label", Texts.MatchUltimate, 126, 15).At(19, 0),
             new Node("Badge", Sprite.Icon("Icon", Icons.Lightning, 28).At(0, 2)).With(new Plate(seat.ThemeColor, 40, 40, isRound: true)).At(-76, 0));
-        var pulse = holder.Attach(new Pulse(0.12f, 0.45f) { Enabled = false });
+        var pulse = holder.Attach(new ReadyGlow(glow) { Enabled = false });
         return holder.At(0, GaugeHeight).AuthoredAt(UltimateGauge.HolderScale)
             .Attach(new UltimateGauge { Slider = slider, Foreground = slider.Fill, Pulse = pulse });
     }
@@ -64,4 +66,14 @@ public static class SeatPads
             Sprite.Icon("Glow", Icons.Glow, 620).Tinted(seat.ThemeColor).At(0, -320).Keep(out Sprite glow),
             Label.Heading("Word", Texts.MatchOuch, 200).Turned(0, 0, seat.Facing * 6).At(0, -176).Keep(out Label word))
         .Attach(new FailFlash(glow, word));
+
+    /// <summary>Makes a gauge throb and shine while it is enabled.</summary>
+    private sealed class ReadyGlow(Node glow) : Loop(seconds: 0.45f)
+    {
+        public override void Apply(ref DrawState state) => state.Move(Node, Matrix3x2.CreateScale(1 + 0.12f * Swell));
+
+        protected override void OnEnable() => glow.SetActive(true);
+
+        protected override void OnDisable() => glow.SetActive(false);
+    }
 }
