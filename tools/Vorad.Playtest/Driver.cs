@@ -56,10 +56,10 @@ public sealed partial class Driver : IDisposable
         return printed;
     }
 
-    /// <summary>Loads a scene now.</summary>
+    /// <summary>Loads a scene now. As the first call, it takes the place of the game's first scene.</summary>
     public Driver Scene(string name)
     {
-        if (!Engine.Scene.IsRegistered(name))
+        if (!(engine ?? Start(firstScene: null)).Scene.IsRegistered(name))
             throw new PlaytestException($"There is no scene \"{name}\".");
         Engine.Scene.LoadNow(name);
         return ThrowOnErrors();

@@ -1,0 +1,80 @@
+using Vorad.Game.Fighters;
+using Vorad.Tests.Game.Match;
+
+namespace Vorad.Tests.Game.Fighters;
+
+/// <summary>Something of Blue's is made to touch one chosen part of Red.</summary>
+public class StrikeTests
+{
+    [Theory]
+    [InlineData(WeaponTypes.Sword, "Head", false, 1, 5)]
+    [InlineData(WeaponTypes.Sword, "Head", true, 2, 5)]
+    [InlineData(WeaponTypes.Bat, "Spine", true, 2, 0)]
+    [InlineData(WeaponTypes.HandAxe, "Spine", true, 1, 0)]
+    [InlineData(WeaponTypes.Sword, "LegLeft", true, 0, 0)]
+    public void AWeaponHurtsHeadsAndBodiesAndAReadyUltimateDoublesSome(int weapon, string part, bool isReady, int times, int bonus)
+    {
+        using var game = new Driver().Brawl(2, weapon, -1);
+        var (blue, red) = (game.Fighter(Seat.Blue), game.Fighter(Seat.Red));
+        if (isReady)
+            blue.ultimateGain(1);
+
+        Touch(game, Blade(), red.Node.Descendant(part));
+        Assert.Equal(100 - times * (game.Match.weaponDamages[weapon] + bonus), red.thisPlayerActualHealt);
+        Assert.Equal(isReady && times != 2, blue.isUltiReady);
+        Assert.Equal(times == 0, red.canGetDamage);
+
+        var health = red.thisPlayerActualHealt;
+        Touch(game, Blade(), red.Node.Descendant(part));
+        Assert.Equal(health, red.thisPlayerActualHealt);
+    }
+
+    [Fact]
+    public void ABulletIgnoresTheShieldOfAMeleeHitAndIsNeverDoubled()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Bat, -1);
+        var red = game.Fighter(Seat.Red);
+        game.Fighter(Seat.Blue).ultimateGain(1);
+        red.canGetDamageFuncChanger();
+
+        var bullet = Touch(game, Bullet(game), red.Node.Descendant("Head"));
+        Assert.Equal(100 - game.Match.weaponDamages[WeaponTypes.Bat] - 5, red.thisPlayerActualHealt);
+        Assert.True(bullet.IsDestroyed);
+        Assert.True(red.r.Velocity.Z > 1);
+    }
+
+    [Fact]
+    public void AWeaponParriesABulletWhichThenHarmsNobody()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Revolver, WeaponTypes.Sword);
+        var red = game.Fighter(Seat.Red);
+
+        var bullet = Touch(game, Bullet(game), red.this_Weapon!);
+        Assert.Contains("Dodged!", game.Texts);
+        Assert.Equal(0.1f, red.UltimateCharge);
+        game.Until(() => bullet.IsDestroyed, 2);
+        Assert.Equal(100, red.thisPlayerActualHealt);
+    }
+
+    private static Node Blade() => new Node("Blade").Tagged(Seat.Blue.PartTag).OnLayer(Seat.Blue.WeaponLayer)
+        .With(new Body { Mass = 0.01f }, Shape.Sphere(0.1f), new CheckOnGorund { isThisWeapon = true });
+
+    private static Node Bullet(Driver game)
+    {
+        var bullet = game.Fighter(Seat.Blue).this_Weapon!.AllBelow<pistolScript>().Single().bulletPrefab.Copy();
+        bullet.Get<PistolBullet>().colorSide = Sides.Blue;
+        return bullet;
+    }
+
+    /// <summary>Sends it at the middle of the part from the camera's side, so that it meets nothing else first.</summary>
+    private static Node Touch(Driver game, Node thing, Node part)
+    {
+        var (body, middle) = (thing.Get<Body>(), part.ToWorld(part.Get<Body>().CentreOfMass));
+        (body.Locks, body.UsesGravity, body.IsFast, body.Velocity) = (Locks.None, false, true, new(-40, 0, 0));
+        game.Engine.Scene.Add(thing.At(middle + new Vector3(4, 0, 0))).SetActive(true);
+        game.Wait(0.15);
+        if (thing.Find<PistolBullet>() is null)
+            thing.Destroy();
+        return thing;
+    }
+}
