@@ -29,8 +29,8 @@ public sealed partial class GameController
 
         var people = Store[SetupKeys.playerCount];
         foreach (var seat in Seat.All.Take(people >= 2 ? Seat.All.Count : 1))
-            Store[MatchKeys.currentWeaponType(seat)] = OutfitKeys.Weapon.Worn(Store, seat);
-        if (people == 1 && DrawBotWeapon(OutfitKeys.Weapon.Worn(Store, Seat.Blue)) is { } type)
+            Store[MatchKeys.currentWeaponType(seat)] = Store[OutfitKeys.Weapon.Committed(seat)];
+        if (people == 1 && DrawBotWeapon(Store[OutfitKeys.Weapon.Committed(Seat.Blue)]) is { } type)
             Store[MatchKeys.currentWeaponType(Seat.Red)] = type;
         if (testMode2)
             Store[SetupKeys.currentGameId] = BrawlMaps.Containers;

@@ -70,8 +70,8 @@ public class StrikeTests
     private static Node Touch(Driver game, Node thing, Node part)
     {
         var (body, middle) = (thing.Get<Body>(), part.ToWorld(part.Get<Body>().CentreOfMass));
-        (body.Locks, body.UsesGravity, body.IsFast, body.Velocity) = (Locks.None, false, true, new(-40, 0, 0));
-        game.Engine.Scene.Add(thing.At(middle + new Vector3(4, 0, 0))).SetActive(true);
+        (body.Locks, body.UsesGravity, body.IsFast, body.Velocity) = (Locks.None, false, true, new(-60, 0, 0));
+        game.Engine.Scene.Add(thing.At(middle + new Vector3(7, 0, 0))).SetActive(true);
         game.Wait(0.15);
         if (thing.Find<PistolBullet>() is null)
             thing.Destroy();

@@ -16,7 +16,7 @@ public class MatchStartTests
 
         game.KeyUp(Key.D).Until("GO", 1);
         Assert.Equal(3, game.Engine.Clock.Time, tolerance: 0.15f);
-        Assert.True(game.Shows("1:30"));
+        Assert.Contains("1:30", game.Texts);
         game.UntilControls().Until("01:29", 2);
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { game.Engine.Profile.playerName, "Player-2", "100", "50", "25/100" });
     }
