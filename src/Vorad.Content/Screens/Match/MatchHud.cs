@@ -32,7 +32,7 @@ public static class MatchHud
     {
         var face = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);
         face.Get<Sprite>().Enabled = false;
-        return new Node("Clock", Label.Heading("gameTimer", "", size: 38).Add(face).At(0, 292)).Anchored(Edge.Top);
+        return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(face).At(0, 292)).Anchored(Edge.Top);
     }
 
     private static Node CountDown(GameController match) => new("CountDown",

@@ -93,7 +93,7 @@ public class MatchStartTests
     [Fact]
     public void OfTwoPartnersTheOneFartherBackHopsHarder()
     {
-        using var game = new Driver().Brawl(4);
+        using var game = new Driver().Brawl(4, -1, -1, -1, -1);
         Assert.Equal([7500, 7500, 9500, 9500], game.Match.Fighters.Select(fighter => fighter.ziplama_factor));
         game.Place(Seat.Green, 0).Wait(0.3);
         Assert.Equal([9500, 7500, 7500, 9500], game.Match.Fighters.Select(fighter => fighter.ziplama_factor));
