@@ -40,9 +40,9 @@ public static class ModelSheets
 
     private static Node Portrait(Mood mood, int index)
     {
-        var head = new CharacterArt(Seat.All[index % Seat.All.Count]).Head().Named($"{mood}").At(0, 4.4f).Scaled(2.2f);
+        var head = new CharacterArt(Seat.All[index % Seat.All.Count]).Head().At(0, 0);
         head.Get<Face>().Mood = mood;
-        return head;
+        return new Node($"{mood}", head).At(0, 4).Scaled(2);
     }
 
     /// <summary>Each subject in a cell that shows <paramref name="span"/> units of height about <paramref name="middle"/>.</summary>
