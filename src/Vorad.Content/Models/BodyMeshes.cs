@@ -51,7 +51,8 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides)
         .Ball(0.72f, Snow, sides + 2).At(0, -CharacterArt.ArmLength, 0)
         .Lathe(Snow, [(0, -1.98f), .. Outline.Arc(0.4f, -1.8f, 0.18f, -90, 90, sides / 4), (0, -1.62f)], sides, smooth: true)
         .Inked()
-        .Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0).At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0).Around(3, 22)
+        .Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0).At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0)
+            .Around(3, 22)
         .Build();
 
     public static BodyMeshes Of(Seat seat, bool isCloseUp) => (isCloseUp ? Close : Far)[seat.Index].Value;

@@ -5,7 +5,7 @@ namespace Vorad.Content.Models;
 /// and faces +z. A side is -1 for left and +1 for right.
 /// </summary>
 /// <param name="seat">Gives the colour of the skin, and the face.</param>
-/// <param name="cameraSide">The sign of its own x that the brawl's camera is on, to which it turns face and chest; 0 for a close-up.</param>
+/// <param name="cameraSide">The sign of its own x that the brawl's camera is on; 0 for a finer figure that is seen close up.</param>
 public sealed class CharacterArt(Seat seat, int cameraSide = 0)
 {
     public const float HeadRadius = 1.7f;
@@ -30,7 +30,8 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public Node Hips() => meshes.Hips.ToNode("Hips").At(0, 3.4f).Turned(0, 55 * cameraSide, 0);
 
     public Node Leg(int side) => new Node(side < 0 ? "LegLeft" : "LegRight",
-        meshes.Leg.ToNode("Limb").Scaled(side, 1, 1).Turned(0, 11 * side + 25 * cameraSide, 0)).At(0.68f * side, 3, -0.55f * side * cameraSide);
+        meshes.Leg.ToNode("Limb").Scaled(side, 1, 1).Turned(0, 11 * side + 25 * cameraSide, 0))
+            .At(0.68f * side, 3, -0.55f * side * cameraSide);
 
     public Node Torso()
     {

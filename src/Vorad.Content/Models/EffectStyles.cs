@@ -12,12 +12,14 @@ internal static class EffectStyles
 
     public static ParticleStyle Flash(Mesh shape, float size, Color color, float seconds = 0.24f) => new(shape)
     {
-        Burst = 1, Life = seconds, Size = size, Angle = 12, Spin = 60, Colors = [color], SizeOverLife = [0.55f, 1, 0.95f, 0.8f, 0], Lift = InFront,
+        Burst = 1, Life = seconds, Size = size, Angle = 12, Spin = 60, Colors = [color], SizeOverLife = [0.55f, 1, 0.95f, 0.8f, 0],
+        Lift = InFront,
     };
 
     public static ParticleStyle Shockwave(float size, Color color, float seconds = 0.32f) => new(ParticleShapes.Ring)
     {
-        Burst = 1, Life = seconds, Size = size, Colors = [color], SizeOverLife = [0.2f, 0.65f, 0.88f, 1], ColorOverLife = FadeOut, Lift = InFront,
+        Burst = 1, Life = seconds, Size = size, Colors = [color], SizeOverLife = [0.2f, 0.65f, 0.88f, 1], ColorOverLife = FadeOut,
+        Lift = InFront,
     };
 
     public static ParticleStyle Streaks(int count, float speed, params Color[] colors) => new(ParticleShapes.Streak)
@@ -28,8 +30,8 @@ internal static class EffectStyles
 
     public static ParticleStyle Stars(int count, params Color[] colors) => new(ParticleShapes.Star)
     {
-        Burst = count, Life = (0.6f, 0.95f), Spread = (40, 110), Speed = (20, 32), Size = (1.3f, 2), Spin = (-400, 400), Drag = 3, Gravity = 18,
-        Colors = colors, SizeOverLife = [0.6f, 1, 1, 0.8f, 0], Lift = InFront,
+        Burst = count, Life = (0.6f, 0.95f), Spread = (40, 110), Speed = (20, 32), Size = (1.3f, 2), Spin = (-400, 400), Drag = 3,
+        Gravity = 18, Colors = colors, SizeOverLife = [0.6f, 1, 1, 0.8f, 0], Lift = InFront,
     };
 
     public static ParticleStyle Puffs(int count, float size, float speed, params Color[] colors) => new(ParticleShapes.Puff)

@@ -15,12 +15,13 @@ public static partial class Effects
 
     public static Node Fireflies(string name = "FirefliesYellow") => new Node(name).With(new ParticleEmitter(new(ParticleShapes.Disc)
     {
-        Rate = 14, Life = (0.7f, 1.3f), Area = new(0.8f, 1.2f, 1.6f), Size = (0.4f, 0.7f), Speed = (0.5f, 2), Gravity = -2.5f, Wander = 9, Drag = 1,
-        Colors = [Lemon, Cream, Orange], SizeOverLife = [0, 1, 0.6f, 1, 0],
+        Rate = 14, Life = (0.7f, 1.3f), Area = new(0.8f, 1.2f, 1.6f), Size = (0.4f, 0.7f), Speed = (0.5f, 2), Gravity = -2.5f, Wander = 9,
+        Drag = 1, Colors = [Lemon, Cream, Orange], SizeOverLife = [0, 1, 0.6f, 1, 0],
     }));
 
     /// <summary>The arc behind a blade's tip. It shows only in a fast swing.</summary>
-    public static Node Swish(Seat seat) => new Node("Swish").With(new Trail(1.7f, 0.2f, Skin(seat).Lighter(0.65f).WithAlpha(0.8f)) { LeastSpeed = 22 });
+    public static Node Swish(Seat seat) =>
+        new Node("Swish").With(new Trail(1.7f, 0.2f, Skin(seat).Lighter(0.65f).WithAlpha(0.8f)) { LeastSpeed = 22 });
 
     /// <summary>The line behind something that is thrown.</summary>
     public static Trail Slipstream() => new(0.6f, 0.28f, Snow.WithAlpha(0.75f));

@@ -21,7 +21,8 @@ public static partial class Effects
         return
         [
             Once("SmashStars", [Shockwave(10, Snow), Stars(6, Lemon), .. pow]),
-            Once("SmashRays", [Shockwave(11, bright), Streaks(18, 48, deep, bright, Snow) with { Size = (0.5f, 0.9f) }, Stars(2, Lemon), .. pow]),
+            Once("SmashRays", [Shockwave(11, bright), Streaks(18, 48, deep, bright, Snow) with { Size = (0.5f, 0.9f) }, Stars(2, Lemon),
+                .. pow]),
             Once("SmashCloud", [Puffs(9, 2.6f, 22, Snow), Streaks(8, 40, Snow), Stars(4, bright, Lemon), .. pow]),
         ];
     }
@@ -33,7 +34,8 @@ public static partial class Effects
         var smoke = Forward(Puffs(4, 1.5f, 10, Snow));
         return weaponType switch
         {
-            2 or 9 => Once("Crack", Shockwave(4.5f, Snow, 0.2f), Forward(Streaks(6, 30, Snow, weaponType == 9 ? Aqua : Lemon)), Flash(Twinkle, 4, Snow, 0.16f)),
+            2 or 9 => Once("Crack", Shockwave(4.5f, Snow, 0.2f), Forward(Streaks(6, 30, Snow, weaponType == 9 ? Aqua : Lemon)),
+                Flash(Twinkle, 4, Snow, 0.16f)),
             3 => Once("MuzzleFlash", Shockwave(4, Aqua, 0.2f), Flame(3.6f, Aqua), Flame(2.2f, Snow)),
             6 => Once("MuzzleFlash", smoke with { Burst = 2 }, Flame(3.6f, Orange), Flame(2.4f, Lemon)),
             _ => Once("MuzzleFlash", smoke, Forward(Streaks(5, 34, Lemon)), Flame(5, Orange), Flame(3.6f, Lemon), Flame(2, Snow)),
@@ -43,7 +45,8 @@ public static partial class Effects
     public static Node BulletImpact() => Once("BulletImpact",
         Puffs(5, 1.5f, 9, Snow, Cream), Streaks(8, 26, Lemon, Orange), Flash(Bang, 3, Orange, 0.16f), Flash(Bang, 1.9f, Cream, 0.16f));
 
-    public static Node LandingPuff() => Once("LandingPuff", Puffs(10, 1.8f, 19, Snow, Cream) with { Spread = (78, 88), Life = (0.3f, 0.55f) });
+    public static Node LandingPuff() =>
+        Once("LandingPuff", Puffs(10, 1.8f, 19, Snow, Cream) with { Spread = (78, 88), Life = (0.3f, 0.55f) });
 
     /// <summary>Points a seat's fighter out at "GO".</summary>
     public static Node StartMark(Seat seat) => Once("StartMark",
@@ -69,7 +72,8 @@ public static partial class Effects
 
     private static readonly Lazy<Mesh> Ghost = Goods.Sculpt(kit =>
     {
-        (float, float)[] sheet = [.. Outline.Arc(0, 0.15f, 0.4f, 0, 180, 8), (-0.44f, -0.5f), (-0.22f, -0.36f), (0, -0.52f), (0.22f, -0.36f), (0.44f, -0.5f)];
+        (float, float)[] sheet =
+            [.. Outline.Arc(0, 0.15f, 0.4f, 0, 180, 8), (-0.44f, -0.5f), (-0.22f, -0.36f), (0, -0.52f), (0.22f, -0.36f), (0.44f, -0.5f)];
         return kit.Polygon(0x8E9BD0, sheet).Scaled(1.12f).Polygon(Snow, sheet)
             .Polygon(Ink, Outline.Circle(0.07f, 8)).Scaled(1, 1.4f, 1).At(0.16f, 0.18f, 0).MirrorX()
             .Polygon(Ink, Outline.Circle(0.07f, 8)).At(0, -0.06f, 0)

@@ -40,7 +40,8 @@ internal static class FaceMeshes
     private static MeshKit OwnMouth(this MeshKit kit, Seat seat) => seat.Index switch
     {
         0 => kit.Mouth(Outline.Curve((-0.72f, -0.58f), (0, -0.7f), (0.72f, -0.58f), (0.45f, -1), (-0.45f, -1), (-0.72f, -0.58f)), Snow),
-        1 => kit.Mouth(Outline.Curve((0, -0.72f), (0.6f, -0.68f), (0.66f, -1.06f), (0, -1.08f), (-0.66f, -1.06f), (-0.6f, -0.68f), (0, -0.72f)), Snow)
+        1 => kit.Mouth(Outline.Curve((0, -0.72f), (0.6f, -0.68f), (0.66f, -1.06f), (0, -1.08f), (-0.66f, -1.06f), (-0.6f, -0.68f),
+            (0, -0.72f)), Snow)
             .Repeat(3, (teeth, i) => teeth.Line(0.03f, (0.33f * (i - 1), -0.7f), (0.33f * (i - 1), -1.08f))),
         2 => kit.Mouth([(-0.2f, -0.88f), (0.26f, -0.86f), (0.24f, -1.14f), (-0.16f, -1.15f)], Snow)
             .Line(0.08f, (-0.58f, -0.72f), (0.1f, -0.85f), (0.75f, -0.55f)),
@@ -50,7 +51,8 @@ internal static class FaceMeshes
     private static MeshKit Laugh(this MeshKit kit, float width, float height) => kit
         .Mouth([(0, -0.64f), .. Outline.Arc(0, 0, 1, 0, -180, 8).Select(p => (p.X * width, p.Y * height - 0.6f))], Throat)
         .Patch(Tongue, 3, Oval(0, -0.6f - height * 0.74f, width * 0.52f, height * 0.24f))
-        .Patch(Snow, 3, [(-width * 0.8f, -0.62f), (0, -0.65f), (width * 0.8f, -0.62f), (width * 0.7f, -0.78f), (0, -0.81f), (-width * 0.7f, -0.78f)]);
+        .Patch(Snow, 3, [(-width * 0.8f, -0.62f), (0, -0.65f), (width * 0.8f, -0.62f), (width * 0.7f, -0.78f), (0, -0.81f),
+            (-width * 0.7f, -0.78f)]);
 
     private static MeshKit OpenEyes(this MeshKit kit, float gaze) => kit
         .Patch(Ink, 1, Oval(EyeX, EyeY, 0.56f, 0.64f, 20)).MirrorX()
@@ -78,7 +80,8 @@ internal static class FaceMeshes
     private static MeshKit Patch(this MeshKit kit, Color color, int layer, Points outline)
     {
         var middle = Middle(outline);
-        Vertex[] corners = [.. outline.Select(p => new Vector2(p.X, p.Y)).Append(middle).Select(p => new Vertex(OnHead(p, layer), Vector3.UnitZ, color))];
+        Vertex[] corners = [.. outline.Select(p => new Vector2(p.X, p.Y)).Append(middle)
+            .Select(p => new Vertex(OnHead(p, layer), Vector3.UnitZ, color))];
         var fan = Enumerable.Range(0, outline.Length).SelectMany(i =>
         {
             var next = (i + 1) % outline.Length;

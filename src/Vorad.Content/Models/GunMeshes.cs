@@ -7,7 +7,8 @@ internal static class GunMeshes
 {
     public static readonly Lazy<Mesh> Revolver = Sculpt(kit => kit
         .Profile(Oak, 0.7f, [(0.5f, 0.8f), (-0.3f, 1.05f), (-0.8f, 0.2f), (-1.05f, -1.05f), (0.15f, -1.15f), (0.2f, -0.1f)], bevel: 0.16f)
-        .Profile(Steel, 0.6f, [(-0.35f, 0.7f), (0.4f, 0.35f), (1.9f, 0.35f), (2.2f, 1), (2.2f, 1.85f), (0.3f, 1.85f), (-0.45f, 2.35f), (-0.7f, 2.1f),
+        .Profile(Steel, 0.6f,
+            [(-0.35f, 0.7f), (0.4f, 0.35f), (1.9f, 0.35f), (2.2f, 1), (2.2f, 1.85f), (0.3f, 1.85f), (-0.45f, 2.35f), (-0.7f, 2.1f),
             (-0.2f, 1.6f)], bevel: 0.1f)
         .Cylinder(0.78f, 1.25f, Iron, 6, bevel: 0.12f).Flat().Turned(90, 0, 0).At(0, 1.12f, 1.1f)
         .Spindle(Steel, [(0.38f, 2), (0.38f, 4), (0.48f, 4.05f), (0.48f, 4.4f), (0, 4.4f)]).At(0, 1.35f, 0)

@@ -7,7 +7,8 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Viking = Hat(kit => kit
         .Dome(1.52f, 0xAEBBD0, 12).Gradient(Steel)
         .Cylinder(1.62f, 0.42f, Oak, 12).At(0, 0.1f, 0)
-        .Tube(Cream, [(1.2f, 0.65f, 0, 0.5f), (2.2f, 0.95f, 0, 0.44f), (2.65f, 1.8f, 0.1f, 0.28f), (2.35f, 2.75f, 0.2f, 0.05f)], 8, 2).MirrorX()
+        .Tube(Cream, [(1.2f, 0.65f, 0, 0.5f), (2.2f, 0.95f, 0, 0.44f), (2.65f, 1.8f, 0.1f, 0.28f), (2.35f, 2.75f, 0.2f, 0.05f)], 8, 2)
+            .MirrorX()
         .Cone(0.28f, 0.6f, Gold, 6).At(0, 1.75f, 0)
         .Inked()
         .Rod(Gold, (1.35f, 0.68f, 0, 0.58f), (1.6f, 0.74f, 0, 0.57f)).MirrorX()
@@ -16,7 +17,8 @@ internal static partial class HatMeshes
 
     public static readonly Lazy<Mesh> Pirate = Hat(kit =>
     {
-        var crest = Outline.Symmetric([(0, -0.05f), (1.5f, -0.1f), .. Outline.Curve((2.8f, 0.2f), (2.45f, 0.95f), (1.6f, 1.35f), (0.95f, 2.1f), (0, 2.35f))]);
+        var crest = Outline.Symmetric([(0, -0.05f), (1.5f, -0.1f),
+            .. Outline.Curve((2.8f, 0.2f), (2.45f, 0.95f), (1.6f, 1.35f), (0.95f, 2.1f), (0, 2.35f))]);
         static Vector3 Bend(Vector3 p) => p with { Z = p.Z + 1.3f - 0.2f * p.Y };
         return kit
             .Dome(1.48f, Cherry, 12).Scaled(1, 1, 0.82f).At(0, 0, -0.22f)
@@ -42,7 +44,8 @@ internal static partial class HatMeshes
         .Inked());
 
     public static readonly Lazy<Mesh> Wizard = Hat(kit => kit
-        .Lathe(0x5530B8, [(0, 0), (2.5f, -0.05f), (2.5f, 0.1f), (1.3f, 0.3f)], 16).Warp(p => p with { Y = p.Y + 0.12f * MathF.Sin(p.X * 1.7f) })
+        .Lathe(0x5530B8, [(0, 0), (2.5f, -0.05f), (2.5f, 0.1f), (1.3f, 0.3f)], 16)
+            .Warp(p => p with { Y = p.Y + 0.12f * MathF.Sin(p.X * 1.7f) })
         .Lathe(0x5530B8, [(1.42f, 0.15f), (1.08f, 1.1f), (0.78f, 2), (0.52f, 2.7f), (0.3f, 3.3f), (0, 3.9f)], 10).Gradient(0x9A66FF)
         .Warp(p => MathF.Max(0, p.Y - 1.8f) is var over ? p + new Vector3(0.34f * over * over, -0.12f * over * over, 0) : p)
         .Extrude(Lemon, 0.2f, Outline.Star(5, 0.5f, 0.23f)).At(1.65f, 3.2f, 0)
@@ -54,7 +57,8 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Samurai = Hat(kit => kit
         .Dome(1.55f, Coal, 12).Gradient(Gunmetal)
         .Repeat(3, (plates, i) => plates
-            .Lathe(i == 1 ? 0xB01E2E : Cherry, [(1.55f + 0.27f * i, -0.3f - 0.45f * i), (2 + 0.27f * i, -0.35f - 0.45f * i), (1.5f + 0.27f * i, 0.2f - 0.45f * i)],
+            .Lathe(i == 1 ? 0xB01E2E : Cherry,
+                [(1.55f + 0.27f * i, -0.3f - 0.45f * i), (2 + 0.27f * i, -0.35f - 0.45f * i), (1.5f + 0.27f * i, 0.2f - 0.45f * i)],
                 10, arc: 215).TwoSided().Turned(0, 180, 0))
         .Cylinder(1.2f, 0.14f, Cherry, 10).At(0, 0.1f, 0.8f)
         .Extrude(Gold, 0.18f, Outline.Symmetric([(0, 0.2f), .. Outline.Curve((0.5f, 0.3f), (1.6f, 1.3f), (1.75f, 3.1f)),
@@ -71,6 +75,7 @@ internal static partial class HatMeshes
         .Ball(0.3f, Gold, 8).At(0, 2.1f, 0)
         .Extrude(Gold, 0.2f, Outline.Star(4, 0.6f, 0.22f)).At(0, 2.75f, 0)
         .Inked()
-        .Repeat(6, (gems, i) => gems.Add(new MeshKit().Egg(0.26f, 0.33f, 0.18f, i % 2 == 0 ? Cherry : Aqua, 4).Flat().At(0, 0.75f, 1.56f)).Turned(0, 60 * i, 0))
+        .Repeat(6, (gems, i) => gems.Add(new MeshKit().Egg(0.26f, 0.33f, 0.18f, i % 2 == 0 ? Cherry : Aqua, 4).Flat().At(0, 0.75f, 1.56f))
+            .Turned(0, 60 * i, 0))
         .Ball(0.08f, Ink, 4).At(0.45f, 0.12f, 1.68f).Around(12));
 }

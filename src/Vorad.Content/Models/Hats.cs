@@ -1,6 +1,8 @@
 namespace Vorad.Content.Models;
 
-/// <summary>The hats. Each has its origin in the middle of a head of <see cref="CharacterArt.HeadRadius"/> that faces +z. Hat 0 is a bare head.</summary>
+/// <summary>
+/// The hats. Each has its origin in the middle of a head of <see cref="CharacterArt.HeadRadius"/> that faces +z. Hat 0 is a bare head.
+/// </summary>
 public static class Hats
 {
     private static readonly (string Name, Lazy<Mesh>? Mesh)[] Table =

@@ -56,7 +56,8 @@ internal static class Tailoring
                 // Steps of these two lengths never land near an earlier place.
                 var (x, y) = ((i * 0.7549f + seed * 0.37f) % 1 * 120, (i * 0.5698f + seed * 0.21f) % 1 * 100);
                 var angle = dice.Range(0f, 360f);
-                painter.Times(3, (_, wrap) => painter.Moved(x + (wrap - 1) * 120, y, p => p.Turned(angle, 0, 0, turned => paint(turned, i))));
+                painter.Times(3, (_, wrap) => painter.Moved(x + (wrap - 1) * 120, y,
+                    p => p.Turned(angle, 0, 0, turned => paint(turned, i))));
             });
         }
     }

@@ -26,9 +26,11 @@ internal static class MeleeMeshes
 
     public static readonly Lazy<Mesh> Axe = Sculpt(kit => kit
         .Tube(Oak, [(0, -0.15f, -0.8f, 0.36f), (0, 0, 0.4f, 0.28f), (0, 0.1f, 2.2f, 0.29f), (0, 0, 4.4f, 0.3f)], 6, 2)
-        .Profile(Cherry, 0.72f, [(3, 0.5f), (3.3f, 0.7f), (3.6f, 1.5f), (4, 0.7f), (4.15f, 0.5f), (4.15f, -0.5f), (4.7f, -1.5f), (3.5f, -1.8f),
+        .Profile(Cherry, 0.72f,
+            [(3, 0.5f), (3.3f, 0.7f), (3.6f, 1.5f), (4, 0.7f), (4.15f, 0.5f), (4.15f, -0.5f), (4.7f, -1.5f), (3.5f, -1.8f),
             (2.2f, -1.5f), (3, -0.6f)], bevel: 0.12f)
-        .Profile(Steel, 0.5f, [(4.62f, -1.3f), .. Outline.Curve((5.05f, -1.85f), (4.3f, -2.4f), (2.8f, -2.45f), (1.75f, -1.85f)), (2.35f, -1.3f)],
+        .Profile(Steel, 0.5f,
+            [(4.62f, -1.3f), .. Outline.Curve((5.05f, -1.85f), (4.3f, -2.4f), (2.8f, -2.45f), (1.75f, -1.85f)), (2.35f, -1.3f)],
             bevel: 0.2f)
         .Inked()
         .Shaft(Cream, 0.35f, 0.8f, 1, 0.04f).Row(2, 0, 0.02f, 0.35f)
@@ -36,7 +38,8 @@ internal static class MeleeMeshes
 
     public static readonly Lazy<Mesh> Spear = Sculpt(kit => kit
         .Shaft(Oak, 0.23f, -2.3f, 4.3f, sides: 6)
-        .Profile(Steel, 0.46f, [(4.3f, -0.2f), (4.2f, -0.85f), (5.2f, -0.68f), (6.8f, 0), (5.2f, 0.68f), (4.2f, 0.85f), (4.3f, 0.2f)], bevel: 0.2f)
+        .Profile(Steel, 0.46f, [(4.3f, -0.2f), (4.2f, -0.85f), (5.2f, -0.68f), (6.8f, 0), (5.2f, 0.68f), (4.2f, 0.85f), (4.3f, 0.2f)],
+            bevel: 0.2f)
         .Spindle(Gold, [(0, 3.7f), (0.4f, 3.75f), (0.3f, 4.5f), (0, 4.9f)], 6)
         .Spindle(Gold, [(0, -2.7f), (0.36f, -2.3f), (0, -2)], 6)
         .Egg(0.14f, 0.3f, 0.8f, Cherry, 6).Turned(-50, 0, 0).At(0, -0.75f, 3.1f)
@@ -45,7 +48,8 @@ internal static class MeleeMeshes
         .Shaft(Cherry, 0.28f, 0.9f, 1.15f, sides: 6).Row(3, 0, 0, 0.45f));
 
     public static readonly Lazy<Mesh> HockeyStick = Sculpt(kit => kit
-        .Profile(Aqua, 0.46f, [(-1.2f, -0.28f), (4.6f, -0.3f), (5.3f, -0.15f), (5.75f, 0.4f), (6.45f, 2.3f), (6.2f, 2.75f), (5.5f, 2.7f), (4.8f, 0.75f),
+        .Profile(Aqua, 0.46f,
+            [(-1.2f, -0.28f), (4.6f, -0.3f), (5.3f, -0.15f), (5.75f, 0.4f), (6.45f, 2.3f), (6.2f, 2.75f), (5.5f, 2.7f), (4.8f, 0.75f),
             (4.3f, 0.3f), (-1.2f, 0.28f)], bevel: 0.09f)
         .Box(0.62f, 0.74f, 0.4f, Snow).At(0, 0, -1.05f)
         .Inked()

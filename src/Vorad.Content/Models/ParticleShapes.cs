@@ -17,7 +17,8 @@ public static class ParticleShapes
         .Polygon(0x7A4A3A, Outline.Star(5, 0.62f, 0.32f)).Polygon(Color.White, Outline.Star(5, 0.47f, 0.23f)).Build();
 
     /// <summary>The jagged flash of a comic book's "pow".</summary>
-    public static readonly Mesh Bang = Flat([.. Outline.Star(9, 0.5f, 0.27f).Select((p, i) => i % 6 == 2 ? (p.X * 0.75f, p.Y * 0.75f) : p)]);
+    public static readonly Mesh Bang =
+        Flat([.. Outline.Star(9, 0.5f, 0.27f).Select((p, i) => i % 6 == 2 ? (p.X * 0.75f, p.Y * 0.75f) : p)]);
 
     /// <summary>A cartoon cloud, with a shaded underside.</summary>
     public static readonly Mesh Puff = new MeshKit()

@@ -25,7 +25,8 @@ internal sealed class ShowsItsFront(float liftShare, float setBack = 0) : PlaysT
     protected override void Turn(Vector3 toCamera)
     {
         var side = MathF.Sign(toCamera.X);
-        Node.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(toCamera.X, toCamera.Z) - side * Aside, -liftShare * MathF.Asin(toCamera.Y), 0);
+        Node.LocalRotation =
+            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(toCamera.X, toCamera.Z) - side * Aside, -liftShare * MathF.Asin(toCamera.Y), 0);
         if (setBack > 0)
             Node.LocalPosition = Node.LocalPosition with { X = -side * setBack * toCamera.Y };
     }
@@ -37,5 +38,6 @@ internal sealed class ShowsItsSide : PlaysToCamera
     private const float Share = 0.7f;
 
     protected override void Turn(Vector3 toCamera) =>
-        Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Share * MathF.Atan2(toCamera.Y * MathF.Sign(toCamera.X), MathF.Abs(toCamera.X)));
+        Node.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Share * MathF.Atan2(toCamera.Y * MathF.Sign(toCamera.X), MathF.Abs(toCamera.X)));
 }

@@ -1,7 +1,8 @@
 namespace Vorad.Content.Models;
 
 /// <summary>
-/// A weapon as art. Its origin is the middle of the fist that holds it, its business end lies along +z, its top is +y and it is thin along x.
+/// A weapon as art. Its origin is the middle of the fist that holds it, its business end lies along +z, its top is +y and it is thin
+/// along x.
 /// </summary>
 /// <param name="Name">What it is, in English.</param>
 /// <param name="Butt">The z of its rear end.</param>
@@ -23,7 +24,8 @@ public sealed record WeaponArt(string Name, float Butt, Vector3 Tip, Func<Node> 
         Gun("Rifle", -2.6f, new(0, 1.05f, 6), GunMeshes.Rifle, Projectiles.Tracer) with { CarryAngle = 62 },
         Melee("Spear", "Item_Spear", -2.6f, new(0, 0, 6.8f), MeleeMeshes.Spear),
         new("Crossbow", -1.8f, new(0, 1.15f, 4.9f), Crossbow) { BuildProjectile = Projectiles.Bolt, CarryAngle = 55 },
-        Gun("Hockey stick", -1.2f, new(0, 0, 5.7f), MeleeMeshes.HockeyStick, Projectiles.Puck) with { ProjectileRadius = 0.7f, CarryAngle = 62 },
+        Gun("Hockey stick", -1.2f, new(0, 0, 5.7f), MeleeMeshes.HockeyStick, Projectiles.Puck)
+            with { ProjectileRadius = 0.7f, CarryAngle = 62 },
     ];
 
     /// <summary>Makes what it shoots, flying along +z with a trail. A weapon that is thrown itself gives its own model.</summary>

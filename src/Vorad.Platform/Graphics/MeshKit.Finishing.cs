@@ -6,18 +6,14 @@ public sealed partial class MeshKit
     /// <summary>Shows the facets.</summary>
     public MeshKit Flat()
     {
-        var (corners, order) = (Piece.ToArray(), PieceIndices.ToArray());
-        vertices.RemoveRange(firstVertex, corners.Length);
-        for (var i = 0; i < order.Length; i += 3)
+        var corners = SeparateFaces();
+        for (var i = 0; i < corners.Length; i += 3)
         {
-            var (a, b, c) = (corners[order[i] - firstVertex], corners[order[i + 1] - firstVertex], corners[order[i + 2] - firstVertex]);
-            var normal = Unit(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
-            vertices.Add(a with { Normal = normal });
-            vertices.Add(b with { Normal = normal });
-            vertices.Add(c with { Normal = normal });
+            var origin = corners[i].Position;
+            var normal = Unit(Vector3.Cross(corners[i + 1].Position - origin, corners[i + 2].Position - origin));
+            foreach (ref var corner in corners.Slice(i, 3))
+                corner = corner with { Normal = normal };
         }
-        for (var i = 0; i < order.Length; i++)
-            indices[firstIndex + i] = firstVertex + i;
         return this;
     }
 
@@ -38,12 +34,14 @@ public sealed partial class MeshKit
     /// <summary>Colours each corner by its place; colours blend in between.</summary>
     public MeshKit Paint(Func<Vector3, Color> colorAt) => Change(v => v with { Color = colorAt(v.Position) });
 
-    /// <summary>Colours each triangle by its middle and its normal, with crisp edges: stripes, snow on what faces up. Null keeps its colour.</summary>
-    public MeshKit PaintFaces(Func<Vector3, Vector3, Color?> colorAt) => Recolor((middle, normal, old) => colorAt(middle, normal) ?? old);
+    /// <summary>
+    /// Colours each triangle by its middle and its normal, with crisp edges: stripes, snow on what faces up. Null keeps its colour.
+    /// </summary>
+    public MeshKit PaintFaces(Func<Vector3, Vector3, Color?> colorAt) => Recolor(colorAt, (color, old) => color ?? old);
 
     /// <summary>Makes each triangle a little lighter or darker.</summary>
-    public MeshKit Mottled(float amount = 0.06f) => Recolor((middle, _, old) =>
-        Noise.At(middle * 37.7f) is var shade && shade > 0 ? old.Lighter(shade * amount) : old.Darker(-shade * amount * 2));
+    public MeshKit Mottled(float amount = 0.06f) => Recolor((middle, _) => Noise.At(middle * 37.7f),
+        (shade, old) => shade > 0 ? old.Lighter(shade * amount) : old.Darker(-shade * amount * 2));
 
     /// <summary>Multiplies the piece's colours.</summary>
     public MeshKit Tinted(Color tint) => Change(v => v with { Color = v.Color * tint });
@@ -52,7 +50,7 @@ public sealed partial class MeshKit
     public MeshKit Warp(Func<Vector3, Vector3> move) => Change(v =>
     {
         const float Nudge = 0.01f;
-        var across = Unit(Vector3.Cross(v.Normal, MathF.Abs(v.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)) * Nudge;
+        var across = Across(v.Normal) * Nudge;
         var place = move(v.Position);
         var normal = Vector3.Cross(move(v.Position + across) - place, move(v.Position + Vector3.Cross(v.Normal, across)) - place);
         return v with { Position = place, Normal = Unit(normal) };
@@ -112,20 +110,30 @@ public sealed partial class MeshKit
         return this;
     }
 
-    private MeshKit Recolor(Func<Vector3, Vector3, Color, Color> recolor)
+    private MeshKit Recolor<T>(Func<Vector3, Vector3, T> ofFace, Func<T, Color, Color> apply)
+    {
+        var corners = SeparateFaces();
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (corners[i], corners[i + 1], corners[i + 2]);
+            var chosen = ofFace((a.Position + b.Position + c.Position) / 3, Unit(a.Normal + b.Normal + c.Normal));
+            foreach (ref var corner in corners.Slice(i, 3))
+                corner = corner with { Color = apply(chosen, corner.Color) };
+        }
+        return this;
+    }
+
+    /// <summary>Gives each triangle three corners of its own, one after the other.</summary>
+    private Span<Vertex> SeparateFaces()
     {
         var (corners, order) = (Piece.ToArray(), PieceIndices.ToArray());
         vertices.RemoveRange(firstVertex, corners.Length);
         for (var i = 0; i < order.Length; i++)
         {
-            var face = i - i % 3;
-            var (a, b, c) = (corners[order[face] - firstVertex], corners[order[face + 1] - firstVertex], corners[order[face + 2] - firstVertex]);
-            var corner = corners[order[i] - firstVertex];
-            var color = recolor((a.Position + b.Position + c.Position) / 3, Unit(a.Normal + b.Normal + c.Normal), corner.Color);
-            vertices.Add(corner with { Color = color });
+            vertices.Add(corners[order[i] - firstVertex]);
             indices[firstIndex + i] = firstVertex + i;
         }
-        return this;
+        return Piece;
     }
 
     private (Vector3 Min, Vector3 Max) Bounds()

@@ -29,8 +29,7 @@ public sealed partial class MeshKit
             var i = Math.Clamp(row - 2, 0, rings.Count - 1);
             var (before, after) = (rings[Math.Max(i - 1, 0)], rings[Math.Min(i + 1, rings.Count - 1)]);
             var along = Unit(after.Place - before.Place);
-            if (column == 0)
-                across = Unit(row == 0 ? Vector3.Cross(along, MathF.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY) : across - along * Vector3.Dot(across, along));
+            across = row == 0 ? Across(along) : Unit(across - along * Vector3.Dot(across, along));
             var (sin, cos) = MathF.SinCos(MathF.Tau * column / sides);
             var (endward, outward) = MathF.SinCos((row - 2 - i) * MathF.PI / 4);
             var normal = (across * cos + Vector3.Cross(along, across) * sin) * outward + along * endward;
@@ -87,7 +86,8 @@ public sealed partial class MeshKit
         var rings = new List<Knot> { path[0] };
         for (var i = 0; i < path.Length - 1; i++)
         {
-            var (a, b, c, d) = (path[Math.Max(i - 1, 0)].Place, path[i].Place, path[i + 1].Place, path[Math.Min(i + 2, path.Length - 1)].Place);
+            var (a, b, c, d) =
+                (path[Math.Max(i - 1, 0)].Place, path[i].Place, path[i + 1].Place, path[Math.Min(i + 2, path.Length - 1)].Place);
             for (var step = 1; step <= steps; step++)
             {
                 var t = (float)step / steps;

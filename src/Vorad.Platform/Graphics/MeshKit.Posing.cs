@@ -51,7 +51,9 @@ public sealed partial class MeshKit
 
     public MeshKit MirrorZ() => Copies(2, static _ => Matrix4x4.CreateScale(1, 1, -1));
 
-    /// <summary>That many of the piece in all, about the y axis: <paramref name="step"/> degrees apart, or evenly all the way round.</summary>
+    /// <summary>
+    /// That many of the piece in all, about the y axis: <paramref name="step"/> degrees apart, or evenly all the way round.
+    /// </summary>
     public MeshKit Around(int count, float? step = null) =>
         Copies(count, i => Matrix4x4.CreateRotationY(float.DegreesToRadians(i * (step ?? 360f / count))));
 
@@ -90,7 +92,8 @@ public sealed partial class MeshKit
     {
         var normals = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose;
         foreach (ref var corner in corners)
-            corner = new(Vector3.Transform(corner.Position, pose), Unit(Vector3.TransformNormal(corner.Normal, normals)), corner.Color, corner.Uv);
+            corner = new(Vector3.Transform(corner.Position, pose), Unit(Vector3.TransformNormal(corner.Normal, normals)), corner.Color,
+                corner.Uv);
         if (pose.GetDeterminant() < 0)
             order.Reverse();
     }

@@ -6,17 +6,20 @@ public sealed partial class MeshKit
     /// <summary>A profile that bends by more than about 40 degrees gets a sharp edge.</summary>
     private const float CreaseCosine = 0.77f;
 
-    public MeshKit Ball(float radius, Color color, int sides = 12) => Lathe(color, Outline.Arc(0, 0, radius, -90, 90, sides / 2), sides, true);
+    public MeshKit Ball(float radius, Color color, int sides = 12) =>
+        Lathe(color, Outline.Arc(0, 0, radius, -90, 90, sides / 2), sides, true);
 
     /// <summary>A ball with a radius for each axis.</summary>
     public MeshKit Egg(float x, float y, float z, Color color, int sides = 12) => Ball(1, color, sides).Scaled(x, y, z).Posed();
 
     /// <summary>The upper half of a ball, closed underneath, standing on its origin.</summary>
-    public MeshKit Dome(float radius, Color color, int sides = 16) => Lathe(color, [(0, 0), .. Outline.Arc(0, 0, radius, 0, 90, sides / 4 + 1)], sides);
+    public MeshKit Dome(float radius, Color color, int sides = 16) =>
+        Lathe(color, [(0, 0), .. Outline.Arc(0, 0, radius, 0, 90, sides / 4 + 1)], sides);
 
     /// <summary>The height includes both round ends.</summary>
     public MeshKit Capsule(float radius, float height, Color color, int sides = 12) => Lathe(color,
-        [.. Outline.Arc(0, radius - height / 2, radius, -90, 0, sides / 4), .. Outline.Arc(0, height / 2 - radius, radius, 0, 90, sides / 4)], sides, true);
+        [.. Outline.Arc(0, radius - height / 2, radius, -90, 0, sides / 4),
+            .. Outline.Arc(0, height / 2 - radius, radius, 0, 90, sides / 4)], sides, true);
 
     /// <summary><paramref name="top"/> is the upper radius where it differs; <paramref name="bevel"/> cuts both rims.</summary>
     public MeshKit Cylinder(float radius, float height, Color color, int sides = 12, float? top = null, float bevel = 0)

@@ -16,10 +16,12 @@ public sealed partial class MeshKit
             {
                 // A rounded face is a flat middle with a rim that bends half way round each edge.
                 Vector3 corner = default, normal = default;
-                (corner[axis], corner[(axis + 1) % 3], corner[(axis + 2) % 3]) = (sign, column * 2 > cells ? 1 : -1, row * 2 > cells ? 1 : -1);
+                (corner[axis], corner[(axis + 1) % 3], corner[(axis + 2) % 3]) =
+                    (sign, column * 2 > cells ? 1 : -1, row * 2 > cells ? 1 : -1);
                 normal[axis] = sign;
                 if (round > 0)
-                    (normal[(axis + 1) % 3], normal[(axis + 2) % 3]) = ((column - 1) / 2 - (column == 0 ? 1 : 0), (row - 1) / 2 - (row == 0 ? 1 : 0));
+                    (normal[(axis + 1) % 3], normal[(axis + 2) % 3]) =
+                        ((column - 1) / 2 - (column == 0 ? 1 : 0), (row - 1) / 2 - (row == 0 ? 1 : 0));
                 normal = Unit(normal);
                 return new Vertex(corner * (half - new Vector3(round)) + normal * round, normal, color);
             });
@@ -27,7 +29,9 @@ public sealed partial class MeshKit
         return this;
     }
 
-    /// <summary>Any simple polygon in x and y, made thick along z about z = 0. <paramref name="bevel"/> cuts the rims of both faces.</summary>
+    /// <summary>
+    /// Any simple polygon in x and y, made thick along z about z = 0. <paramref name="bevel"/> cuts the rims of both faces.
+    /// </summary>
     public MeshKit Extrude(Color color, float depth, ReadOnlySpan<(float X, float Y)> outline, float bevel = 0)
     {
         BeginPiece();
@@ -45,7 +49,8 @@ public sealed partial class MeshKit
         }
         return this;
 
-        void AddBand(List<Vector2> from, float fromZ, List<Vector2> to, float toZ, float outward, float normalZ) => AddGrid(wall.Count, 1, (column, row) =>
+        void AddBand(List<Vector2> from, float fromZ, List<Vector2> to, float toZ, float outward, float normalZ) =>
+            AddGrid(wall.Count, 1, (column, row) =>
         {
             var (_, normal, index) = wall[column % wall.Count];
             return new Vertex(row == 0 ? new(from[index], fromZ) : new(to[index], toZ), Unit(new(normal * outward, normalZ)), color);

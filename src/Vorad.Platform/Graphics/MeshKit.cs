@@ -99,5 +99,8 @@ public sealed partial class MeshKit
         indices.Add(agrees ? c : b);
     }
 
+    /// <summary>Some direction at right angles to this one.</summary>
+    private static Vector3 Across(Vector3 way) => Unit(Vector3.Cross(way, MathF.Abs(way.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
+
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
 }

@@ -17,8 +17,12 @@ public static class Noise
     }
 
     /// <summary>Three layers of noise, the broadest <paramref name="size"/> wide: hills, dunes, patches of colour.</summary>
-    public static float Hills(float x, float z, float size, int seed = 0) =>
-        (4 * At(x / size, z / size, seed) + 2 * At(2.1f * x / size, 2.1f * z / size, seed + 1) + At(4.3f * x / size, 4.3f * z / size, seed + 2)) / 7;
+    public static float Hills(float x, float z, float size, int seed = 0)
+    {
+        float Layer(float fineness, int index) => At(fineness * x / size, fineness * z / size, seed + index);
+
+        return (4 * Layer(1, 0) + 2 * Layer(2.1f, 1) + Layer(4.3f, 2)) / 7;
+    }
 
     private static float Corner(int x, int y, int z, int seed)
     {

@@ -6,7 +6,8 @@ public static partial class Outline
     public static (float X, float Y)[] Arc(float x, float y, float radius, float from, float to, int steps = 6) =>
         Points(steps + 1, i => Polar(x, y, radius, float.Lerp(from, to, (float)i / steps)));
 
-    public static (float X, float Y)[] Circle(float radius, int sides = 16) => Points(sides, i => Polar(0, 0, radius, 90 + 360f * i / sides));
+    public static (float X, float Y)[] Circle(float radius, int sides = 16) =>
+        Points(sides, i => Polar(0, 0, radius, 90 + 360f * i / sides));
 
     /// <summary>With one tip straight up.</summary>
     public static (float X, float Y)[] Star(int tips, float outer, float inner) =>

@@ -25,7 +25,8 @@ public sealed partial class ParticleEmitter
             foreach (var index in indices)
             {
                 ref readonly var corner = ref corners[index];
-                triangles.Add(new(Vector3.Transform(corner.Position, pose), Vector3.TransformNormal(corner.Normal, turn), corner.Color * color));
+                var normal = Vector3.TransformNormal(corner.Normal, turn);
+                triangles.Add(new Vertex(Vector3.Transform(corner.Position, pose), normal, corner.Color * color));
             }
         }
     }

@@ -8,15 +8,16 @@ public static class MatchSheets
     private const float Lane = 8;
 
     public static Node Fighters() => Arena(Enumerable.Range(0, Hats.Count)
-        .Select(i => Standing(Seat.All[i % Seat.All.Count], i).At(Lane - 21 + i / 7 * (21 - i / 7 * 2), 0, (i % 7 - 3) * (16 - i / 7 * 2.5f))));
+        .Select(i => Standing(Seat.All[i % Seat.All.Count], i)
+            .At(Lane - 21 + i / 7 * (21 - i / 7 * 2), 0, (i % 7 - 3) * (16 - i / 7 * 2.5f))));
 
     public static Node AllEffects()
     {
         Node[] templates =
         [
             Effects.Sparks(Seat.Blue), Effects.Sparks(Seat.Red), .. Effects.Smashes(true), .. Effects.Smashes(false)[..2],
-            .. new[] { 1, 2, 3, 6 }.Select(Effects.MuzzleFlash), Effects.BulletImpact(), Effects.LandingPuff(), Effects.Sparkle().Inactive(),
-            Effects.Death(Seat.Green), Effects.Fireflies().Inactive(), Effects.Confetti(),
+            .. new[] { 1, 2, 3, 6 }.Select(Effects.MuzzleFlash), Effects.BulletImpact(), Effects.LandingPuff(),
+            Effects.Sparkle().Inactive(), Effects.Death(Seat.Green), Effects.Fireflies().Inactive(), Effects.Confetti(),
         ];
         var shots = WeaponArt.All.Select((weapon, i) => new Node("Orbit", weapon.BuildProjectile().At(0, 5))
             .With(new Spin(300, Vector3.UnitX)).At(Lane - 38, 7, i * 13 - 58));

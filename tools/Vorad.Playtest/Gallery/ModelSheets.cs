@@ -17,7 +17,8 @@ public static class ModelSheets
         [
             ("Characters", _ => Sheet(4, 310, 600, Seat.All.Select(seat => Dressed(seat.Name, seat, _ => { })), 4.6f, 15)),
             ("Poses", _ => Sheet(6, 208, 310, [.. Poses.Select(Posed), .. Enum.GetValues<Mood>().Select(Portrait)], 5, 14)),
-            ("Weapons", _ => Sheet(5, 250, 310, Each(WeaponArt.All.Count, i => WeaponArt.All[i].Name, (figure, i) => figure.Hold(i)), 5, 14)),
+            ("Weapons", _ =>
+                Sheet(5, 250, 310, Each(WeaponArt.All.Count, i => WeaponArt.All[i].Name, (figure, i) => figure.Hold(i)), 5, 14)),
             ("Jerseys", _ => Sheet(10, 126, 156, Each(Jerseys.Count, Jerseys.Name, (figure, i) => figure.Wear(i)), 4.4f, 4.8f)),
             ("Hats", _ => Sheet(7, 180, 208, Each(Hats.Count, Hats.Name, (figure, i) => figure.PutOn(i)), 8.7f, 8)),
             ("Match", _ => MatchSheets.Fighters()),
@@ -49,10 +50,12 @@ public static class ModelSheets
     private static Node Sheet(int columns, float width, float height, IEnumerable<Node> subjects, float middle, float span)
     {
         Node Cell(Node subject) => new("Cell",
-            new Node("Stage", subject, new Node("Camera").With(new Camera { FieldOfView = 20 }).At(0, middle + span * 0.4f, span * 2.8f).Turned(8, 180, 0))
+            new Node("Stage", subject, new Node("Camera").With(new Camera { FieldOfView = 20 }).At(0, middle + span * 0.4f, span * 2.8f)
+                .Turned(8, 180, 0))
                 .With(new Figure(width - 4, height - 22)).At(0, 10),
             Label.Heading("Name", subject.Name, width - 8, 17).At(0, 12 - height / 2));
 
-        return Panel.Patterned("ModelSheet", Theme.Purple, new Node("Sheet", subjects.Select(Cell)).With(new Grid(columns, width, height)).At(0, -32));
+        return Panel.Patterned("ModelSheet", Theme.Purple, new Node("Sheet", subjects.Select(Cell)).With(new Grid(columns, width, height))
+            .At(0, -32));
     }
 }
