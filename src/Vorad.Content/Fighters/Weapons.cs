@@ -19,7 +19,7 @@ public static class Weapons
     {
         var (seat, art, tuning, arm) = (fighter.Seat, WeaponArt.All[type], WeaponTuning.All[type], fighter.weaponArm!);
         var weapon = Striking(seat, $"{seat.Fighter}_Weapon_{type}", HeldMass, new(0, 0, art.Butt), art.Tip)
-            .Add(art.BuildForBrawl())
+            .Add(art.BuildForBrawl(), Glitter.Build(fighter).At(art.Tip * 0.6f))
             .At(arm.ToWorld(Vector3.UnitZ * CharacterArt.ArmLength))
             .Turned(-tuning.Grip, seat.IsBlueSide ? 0 : 180, 0)
             .With(Joint.Fixed(arm.Get<Body>()));

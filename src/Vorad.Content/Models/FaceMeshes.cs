@@ -49,7 +49,8 @@ internal static class FaceMeshes
     };
 
     private static MeshKit Laugh(this MeshKit kit, float width, float height) => kit
-        .Mouth([(0, -0.64f), .. Outline.Arc(0, 0, 1, 0, -180, 8).Select(p => (p.X * width, p.Y * height - 0.6f))], Throat)
+        .Mouth([(-width / 2, -0.6f), (0, -0.62f), (width / 2, -0.6f),
+            .. Outline.Arc(0, 0, 1, 0, -180, 8).Select(p => (p.X * width, p.Y * height - 0.6f))], Throat)
         .Patch(Tongue, 3, Oval(0, -0.6f - height * 0.74f, width * 0.52f, height * 0.24f))
         .Patch(Snow, 3, [(-width * 0.8f, -0.62f), (0, -0.65f), (width * 0.8f, -0.62f), (width * 0.7f, -0.78f), (0, -0.81f),
             (-width * 0.7f, -0.78f)]);
@@ -68,8 +69,10 @@ internal static class FaceMeshes
 
     private static MeshKit Mouth(this MeshKit kit, Points outline, Color inside)
     {
+        // The lips reach equally far beyond a wide mouth's top as beyond its corners.
         var middle = Middle(outline);
-        var lips = outline.Select(p => new Vector2(p.X, p.Y)).Select(p => p + Vector2.Normalize(p - middle) * 0.085f);
+        var half = new Vector2(outline.Max(p => p.X), outline.Max(p => p.Y)) - middle;
+        var lips = outline.Select(p => new Vector2(p.X, p.Y) - middle).Select(p => middle + p + p / half * 0.07f);
         return kit.Patch(Ink, 1, [.. lips.Select(p => (p.X, p.Y))]).Patch(inside, 2, outline);
     }
 
@@ -95,7 +98,7 @@ internal static class FaceMeshes
     {
         var (yaw, pitch) = (point.X / CharacterArt.HeadRadius, point.Y / CharacterArt.HeadRadius);
         var way = new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
-        return way * (CharacterArt.HeadRadius + 0.03f + 0.022f * layer);
+        return way * (CharacterArt.HeadRadius + 0.035f + 0.026f * layer);
     }
 
     private static Points Oval(float x, float y, float width, float height, int sides = 16) =>

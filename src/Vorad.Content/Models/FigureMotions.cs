@@ -15,14 +15,15 @@ public static class FigureMotions
 
     private static readonly Motion Fall = new(Death, 0.5f,
         new("Body", t => new(new(-88 * t * t, 0, 0), new(0, 1.2f * t + Wave(t / 2), 2.5f * t))),
+        new("Neck", t => (32 * t, 0, 0)),
         new("ArmLeft", t => (0, 0, -70 * t)), new("ArmRight", t => (0, 0, 70 * t)),
         new("LegLeft", t => (-10 * t, 0, -16 * t)), new("LegRight", t => (-20 * t, 0, 16 * t))) { Loops = false };
 
     private static readonly Motion Cheer = new(Victory, 1.2f,
         new("Body", t => new(new(0, 14 * Wave(t), 0), new(0, 1.5f * Hop(t), 0))),
         new("Neck", t => (-10, 0, 7 * Wave(t))),
-        new("ArmLeft", t => (-15, 0, -66 - 24 * Hop(t))), new("ArmRight", t => (-15, 0, 66 + 24 * Hop(t))),
-        new(PosedFigure.HandNode, _ => (0, 0, -78)),
+        new("ArmLeft", t => (-15, 0, -76 - 20 * Hop(t))), new("ArmRight", t => (-15, 0, 76 + 20 * Hop(t))),
+        new(PosedFigure.HandNode, _ => (0, 0, -84)),
         new("LegLeft", t => (14 * Hop(t), 0, -16 * Hop(t))), new("LegRight", t => (14 * Hop(t), 0, 16 * Hop(t))));
 
     private static readonly Motion Slump = new(Defeated, 3,
