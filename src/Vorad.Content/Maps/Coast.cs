@@ -34,7 +34,8 @@ internal sealed class Coast() : Map(5.48f)
         .Build();
 
     private static readonly Mesh Waves = Sea((x, z) =>
-        Ramp.At(Step(0, 70, Shore(z) - x) + 0.08f * Noise.Hills(x, z, 20), Color.Hex(0x7FEFE0), 0x25C4DC, 0x1A9BE0, 0x1880D8));
+        Ramp.At(Step(0, 70, Shore(z) - x) + 0.08f * Noise.Hills(x, z, 20), Color.Hex(0x7FEFE0), 0x25C4DC, 0x1A9BE0, 0x1880D8))
+        .Without((x, z) => Relief(x, z) > SeaLevel + 0.5f);
 
     private static readonly Mesh Surf = new MeshKit()
         .Repeat(90, (kit, i) => kit.Egg(1.2f + 0.6f * Noise.At(i * 0.7f, 0), 0.35f, 3.2f, 0xF6FFFE, 6)

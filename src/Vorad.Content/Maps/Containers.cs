@@ -35,7 +35,8 @@ internal sealed class Containers() : Map(5.3f)
         .Stand(TrafficCone(), null, (23, -30, 1), (23.2f, -12, 1), (22.8f, 9, 1), (23, 31, 1), (-7, -4, 1), (-7.2f, 14, 1))
         .Build();
 
-    private static readonly Mesh Harbour = Sea((x, z) => Color.Lerp(0x158FB8, 0x2DB8C8, 0.5f + Noise.Hills(x, z, 35)));
+    private static readonly Mesh Harbour = Sea((x, z) => Color.Lerp(0x158FB8, 0x2DB8C8, 0.5f + Noise.Hills(x, z, 35)))
+        .Without((x, _) => x > QuayEdge);
     private static readonly Mesh Load = Container(0xFF9A2B).All().Scaled(0.8f).At(0, -5.4f, 0)
         .Rod(Iron, (0, 0, 0, 0.12f), (1.7f, -1.5f, 4.6f, 0.12f), 4).MirrorX().MirrorZ().Ball(0.6f, Yellow, 6).Build();
 

@@ -22,6 +22,14 @@ internal static class Landscaping
     public static Mesh Sea(Func<float, float, Color> colorAt) => new MeshKit()
         .Terrain(Width, Depth, 7.5f, (_, _) => 0, (_, _) => Color.White).Warp(Spread).Paint(p => colorAt(p.X, p.Z)).Build();
 
+    /// <summary>Leaves out the triangles that lie wholly under something else; a software renderer would still shade them.</summary>
+    public static Mesh Without(this Mesh sheet, Func<float, float, bool> isCovered)
+    {
+        var vertices = sheet.Vertices.ToArray();
+        bool Shows(int corner) => !isCovered(vertices[corner].Position.X, vertices[corner].Position.Z);
+        return new Mesh(vertices, [.. sheet.Indices.ToArray().Chunk(3).Where(triangle => triangle.Any(Shows)).SelectMany(kept => kept)]);
+    }
+
     public static Node Water(this Mesh sheet, float level, float waves) =>
         sheet.ToNode("Water", new Material { Waves = waves, Gloss = 0.6f, CastsShadow = false }).At(0, level, 0);
 

@@ -12,7 +12,7 @@ internal sealed class Roof() : Map(6.32f)
     private static readonly Color[] Facades = [0x7A68C8, 0xE07C78, 0x4F8FC8, 0xE8A868, 0xB068B8, 0x58A8B0];
 
     private static readonly Mesh Rooftop = new MeshKit()
-        .Box(42, -Street, 80, Brick).At(3, Street / 2 - 0.05f, 0).Patch(Tar, 42, 80, 0).At(3, 0, 0)
+        .Box(42, -Street, 80, Brick).At(3, Street / 2, 0).PaintFaces((_, normal) => normal.Y > 0.9f ? Tar : null)
         .Pane(0xFFE08A, 3, 3.4f).At(24.05f, -5, -35).Row(11, 0, 0, 7).Row(8, 0, -7, 0)
         .Repeat(5 * 10, (kit, i) => kit.Patch(Tar.Lighter(0.07f + 0.04f * Noise.At(i * 3, 0)), 7.8f, 7.6f)
             .At(i % 5 * 8 - 13, 0, i / 5 * 7.8f - 35.1f))

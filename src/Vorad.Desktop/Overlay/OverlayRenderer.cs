@@ -9,10 +9,12 @@ namespace Vorad.Desktop.Overlay;
 internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
 {
     private static readonly Picture White = new(1, 1, static canvas => canvas.Clear(SKColors.White));
+    private static readonly PixelSize OnePixel = new(1, 1);
 
     private readonly PictureCache pictures = new(gpu);
     private readonly StageCache stages = new(gpu, views);
-    private readonly Shader plainShader = new("quad", "PLAIN"), pictureShader = new("quad"), stageShader = new("quad", "STAGE");
+    private readonly Shader plainShader = new("quad", "PLAIN"), pictureShader = new("quad");
+    private readonly Shader tiltedShader = new("quad", "FEATHERED"), stageShader = new("quad", "FEATHERED", "STAGE");
     private readonly TriangleBuffer buffer = new(gpu);
     private readonly List<Quad> quads = [];
     private readonly List<Vertex> triangles = new(8192);
@@ -39,9 +41,9 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
         Gl.Enable(Gl.ScissorTest);
         buffer.Write(CollectionsMarshal.AsSpan(triangles));
         var start = 0;
-        foreach (var ((page, stage, clip), end) in runs)
+        foreach (var ((shader, page, stage, clip), end) in runs)
         {
-            (stage is not null ? stageShader : page is not null ? pictureShader : plainShader).Use();
+            shader.Use();
             stage?.Bind(1);
             page?.Bind();
             Gl.Scissor((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Size.X, (int)clip.Size.Y);
@@ -68,7 +70,8 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
         var toClip = toPixels * Matrix3x2.CreateScale(new Vector2(2) / screen.Pixels) * Matrix3x2.CreateTranslation(-1, -1);
         QuadCutter.AddTriangles(triangles, quad, raster?.Area ?? Rect.Unit, toClip);
 
-        var brush = new Brush(raster?.Texture, stage, placement.Clip);
+        var shader = stage is not null ? stageShader : !quad.IsUpright ? tiltedShader : raster is null ? plainShader : pictureShader;
+        var brush = new Brush(shader, raster?.Texture, stage, placement.Clip);
         if (runs.Count > 0 && runs[^1].Brush == brush)
             runs.RemoveAt(runs.Count - 1);
         runs.Add((brush, triangles.Count));
@@ -77,7 +80,7 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
     private (Raster? Raster, Matrix3x2 ToPixels) Resolve(in Quad quad, in Placement placement)
     {
         if (quad.Picture is not { } picture)
-            return (quad.Stage is null ? null : pictures.Get(White, new PixelSize(1, 1), new PixelSize(1, 1)), placement.ToPixels);
+            return (quad is { Stage: null, IsUpright: true } ? null : pictures.Get(White, OnePixel, OnePixel), placement.ToPixels);
 
         var units = picture.Border > 0 ? picture.Size : quad.Box.Size;
         var shown = placement.Shown(units);
@@ -85,5 +88,5 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
         return (raster, raster.Size == shown ? placement.OnWholePixels() : placement.ToPixels);
     }
 
-    private readonly record struct Brush(Texture? Page, Texture? Stage, Rect Clip);
+    private readonly record struct Brush(Shader Shader, Texture? Page, Texture? Stage, Rect Clip);
 }

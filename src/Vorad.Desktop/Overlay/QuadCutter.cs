@@ -29,7 +29,7 @@ internal static class QuadCutter
                 var read = source.Min + (corner - cell.Min) / cell.Size * source.Size;
                 var place = Vector2.Transform(quad.Box.Min + corner * size, transform);
                 var uv = area.Min + new Vector2(read.X, 1 - read.Y) * area.Size;
-                triangles.Add(new Vertex(new Vector3(place, 0), new Vector3(corner, 0), quad.Tint, uv));
+                triangles.Add(new Vertex(new Vector3(place, 0), new Vector3(corner, quad.IsUpright ? 1 : 0), quad.Tint, uv));
             }
         }
     }

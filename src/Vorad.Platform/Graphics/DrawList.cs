@@ -27,6 +27,8 @@ public readonly record struct Quad(Picture? Picture, Rect Box, Matrix3x2 Transfo
     /// <summary>The part of the box that is drawn, in fractions of it from its bottom left.</summary>
     public Rect Shown { get; init; } = Rect.Unit;
 
+    public bool IsUpright => MathF.Abs(Transform.M12) + MathF.Abs(Transform.M21) < 1e-5f;
+
     /// <summary>When set, the box shows the models below this node instead, seen through the camera below it; the picture masks them.</summary>
     public Node? Stage { get; init; }
 

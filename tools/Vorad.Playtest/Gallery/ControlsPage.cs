@@ -12,8 +12,8 @@ public static class ControlsPage
     {
         var cheers = FloatingTexts.Outlined("Cheers", 30).At(0, -220).Keep(out FloatingTexts texts);
         return new Node("ControlsPage",
-            Settings(text => texts.Add(text, Theme.Gold, 0.5f)).At(-452, -28).Anchored(Edge.Left),
-            Languages().At(470, -28).Anchored(Edge.Right),
+            Settings(text => texts.Add(text, Theme.Gold, 0.5f)).At(-464, -52).Scaled(0.94f).Anchored(Edge.Left),
+            Languages().At(474, -52).Scaled(0.94f).Anchored(Edge.Right),
             cheers,
             Button.Primary("Fight", "Fight!", () => texts.Add("POW!", Theme.Red, 0.5f), 260, 86, Icons.Sword)
                 .At(0, -292).OnKey(Key.Space).With(new Pulse(0.04f)));

@@ -46,6 +46,7 @@ public static class Diorama
     {
         var node = Ragdoll.Build(seat);
         node.Get<PlayerController2>().thisHats[hat].SetActive(true);
+        node.Child("playerShadow_").SetActive(false);
         return node;
     }
 
