@@ -7,6 +7,8 @@ using Vorad.Bench;
     ("graphics", "What scene loads leave on the graphics card", GraphicsBench.Measure),
     ("monkey", "Random taps and keys", MonkeyBench.Measure),
     ("odd", "Odd saves", OddSaveBench.Measure),
+    ("fight", "A four-player fight", FightBench.Measure),
+    ("balance", "Scripted brawls", BalanceBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
 ];
 

@@ -17,20 +17,25 @@ public static class Weapons
     /// <summary>An inactive weapon, in the fist of a fighter that already stands in its place.</summary>
     public static Node Build(int type, PlayerController2 fighter)
     {
-        var (seat, art, tuning, arm) = (fighter.Seat, WeaponArt.All[type], WeaponTuning.All[type], fighter.weaponArm!);
-        var weapon = Striking(seat, $"{seat.Fighter}_Weapon_{type}", HeldMass, new(0, 0, art.Butt), art.Tip)
-            .Add(art.BuildForBrawl(), Glitter.Build(fighter).At(art.Tip * 0.6f))
-            .At(arm.ToWorld(Vector3.UnitZ * CharacterArt.ArmLength))
-            .Turned(-tuning.Grip, seat.IsBlueSide ? 0 : 180, 0)
-            .With(Joint.Fixed(arm.Get<Body>()));
-
+        var (seat, weapon) = (fighter.Seat, Hold(type, fighter));
         if (WeaponTypes.IsGun(type))
             ArmGun(weapon.Child("Item_2_Pistol/bulletSource").OnLayer(seat.WeaponLayer), type, seat);
         else
             ArmThrower(weapon, type, seat);
         if (type is WeaponTypes.Sword or WeaponTypes.HandAxe or WeaponTypes.Bat or WeaponTypes.HockeyStick)
-            weapon.Add(Effects.Swish(seat).At(art.Tip));
+            weapon.Add(Effects.Swish(seat).At(WeaponArt.All[type].Tip));
         return weapon;
+    }
+
+    /// <summary>The same, with nothing to fire.</summary>
+    public static Node Hold(int type, PlayerController2 fighter)
+    {
+        var (seat, art, arm) = (fighter.Seat, WeaponArt.All[type], fighter.weaponArm!);
+        return Striking(seat, $"{seat.Fighter}_Weapon_{type}", HeldMass, art.Tip with { Z = art.Butt }, art.Tip)
+            .Add(art.BuildForBrawl(), Glitter.Build(fighter).At(art.Tip * 0.6f))
+            .At(arm.ToWorld(Vector3.UnitZ * CharacterArt.ArmLength))
+            .Turned(-WeaponTuning.All[type].Grip, seat.IsBlueSide ? 0 : 180, 0)
+            .With(Joint.Fixed(arm.Get<Body>()));
     }
 
     /// <summary>An inactive rod that clashes and hits for its seat.</summary>

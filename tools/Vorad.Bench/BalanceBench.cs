@@ -1,0 +1,100 @@
+using Vorad.Content.Models;
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+
+namespace Vorad.Bench;
+
+/// <summary>Scripted brawls over all weapons, maps and player counts: do they end, and is every weapon worth having?</summary>
+internal static class BalanceBench
+{
+    private const int TimeLimit = 120;
+    private const int DuelsForEachPairing = 4;
+    private const int MatchesForEachOtherCount = 40;
+    private const int Weapons = WeaponTypes.Count;
+
+    public static void Measure(Report report)
+    {
+        var duels = PlayAll(
+            from round in Enumerable.Range(0, DuelsForEachPairing)
+            from blue in Enumerable.Range(0, Weapons)
+            from red in Enumerable.Range(0, Weapons)
+            select new[] { blue, red });
+        var dice = new Dice(1);
+        var others = PlayAll(
+            from people in new[] { 1, 3, 4 }
+            from round in Enumerable.Range(0, MatchesForEachOtherCount)
+            select Enumerable.Range(0, people).Select(_ => dice.Range(0, Weapons)).ToArray());
+        var idle = PlayAll(Enumerable.Range(0, 3 * Weapons).Select(i => new[] { i % Weapons }), isIdle: true);
+
+        Outcome[] all = [.. duels, .. others];
+        foreach (var group in all.GroupBy(match => match.People).OrderBy(group => group.Key))
+        {
+            report.Line($"{group.Key} playing: {group.Count(),3} matches, {Share(group, match => match.IsKnockOut),3:0}% knock-outs, "
+                + $"median {Median(group):0} s, the blue side wins {Share(group, match => match.BlueWins):0}%");
+        }
+        report.AtLeast($"Knock-outs within {TimeLimit} s, of {all.Length} matches", Share(all, match => match.IsKnockOut), 95, "%");
+        report.Between("Median length", Median(all), 15, 60, "s");
+        report.AtLeast("The bot beats an idle player", Share(idle, match => match.IsKnockOut && !match.BlueWins), 90, "%");
+        CompareWeapons(report, duels);
+    }
+
+    private static void CompareWeapons(Report report, Outcome[] duels)
+    {
+        var sides = duels.SelectMany(duel => duel.Sides.Select((own, i) => (Own: own, Enemy: duel.Sides[1 - i], duel.Seconds))).ToList();
+        var rows = sides.Where(side => side.Own.Weapon != side.Enemy.Weapon).GroupBy(side => side.Own.Weapon).OrderBy(row => row.Key).Select(row => (
+            WeaponArt.All[row.Key].Name,
+            Wins: Share(row, side => side.Enemy.IsOut && !side.Own.IsOut),
+            Hits: row.Average(side => side.Enemy.HitsTaken),
+            Ultimates: row.Average(side => side.Own.Ultimates),
+            Seconds: row.Average(side => side.Seconds))).ToList();
+
+        report.Line($"{"In a duel",-14}{"wins",6}{"hits",8}{"ultimates",11}{"seconds",9}");
+        foreach (var row in rows)
+            report.Line($"{row.Name,-14}{row.Wins,5:0}%{row.Hits,8:0.0}{row.Ultimates,11:0.0}{row.Seconds,9:0}");
+        report.AtLeast("Wins of the weakest weapon", rows.Min(row => row.Wins), 25, "%");
+        report.AtMost("Wins of the strongest weapon", rows.Max(row => row.Wins), 75, "%");
+        report.AtLeast("Weapons that land hits and fire their ultimate", rows.Count(row => row is { Hits: > 0, Ultimates: > 0 }), Weapons);
+    }
+
+    private static Outcome[] PlayAll(IEnumerable<int[]> lineUps, bool isIdle = false) =>
+        [.. lineUps.ToList().Index().AsParallel().AsOrdered().Select(match => Play(match.Index, match.Item, isIdle))];
+
+    private static Outcome Play(int seed, int[] weapons, bool isIdle)
+    {
+        using var brawl = new ScriptedBrawl(1 + seed % BrawlMaps.Count, weapons, new() { Seed = seed }, botLevel: seed % 3) { IsIdle = isIdle };
+        Tally[] sides = [.. brawl.Fighters.Select(fighter => new Tally(fighter))];
+        brawl.Fight(TimeLimit, () =>
+        {
+            for (var i = 0; i < sides.Length; i++)
+                sides[i].Count(brawl.Fighters[i]);
+        });
+        return new Outcome(weapons.Length, brawl.Seconds, brawl.IsKnockOut, brawl.IsOut(blueSide: false), sides);
+    }
+
+    private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Average(item => counts(item) ? 100 : 0);
+
+    private static double Median(IEnumerable<Outcome> matches) => matches.Select(match => match.Seconds).Order().ElementAt(matches.Count() / 2);
+
+    private sealed record Outcome(int People, double Seconds, bool IsKnockOut, bool BlueWins, Tally[] Sides);
+
+    /// <summary>What one fighter went through.</summary>
+    private sealed class Tally(PlayerController2 start)
+    {
+        private float health = start.thisPlayerActualHealt;
+        private bool wasUnleashed;
+
+        public int Weapon { get; } = start.currentWeaponType;
+        public int HitsTaken { get; private set; }
+        public int Ultimates { get; private set; }
+        public bool IsOut { get; private set; }
+
+        public void Count(PlayerController2 fighter)
+        {
+            // A sword's or an axe's ultimate is a throw, which empties the hand.
+            var isUnleashed = fighter.isUltiUsed || (fighter.isUltiReady && Weapon != WeaponTypes.Spear && !fighter.this_Weapon!.IsActive);
+            Ultimates += isUnleashed && !wasUnleashed ? 1 : 0;
+            HitsTaken += fighter.thisPlayerActualHealt != health ? 1 : 0;
+            (health, wasUnleashed, IsOut) = (fighter.thisPlayerActualHealt, isUnleashed, fighter.isThisPlayerDead);
+        }
+    }
+}
