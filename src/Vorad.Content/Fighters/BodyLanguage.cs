@@ -16,13 +16,13 @@ public sealed class BodyLanguage : Component
     private const float DustySpeed = 4;
     private const float KeelOverSpin = 3;
     private const float LimpInertia = 14;
-    private static readonly Vector3 Hips = new(0, 3.4f, 0);
+    private static readonly Vector3 Hips = new(0, 3.4f, 0), Chest = new(0, 5, 0);
 
     private readonly Node dust = Effects.LandingPuff();
     private PlayerController2 fighter = null!;
     private Face face = null!;
-    private float health, stride, fallSpeed;
-    private bool isLimp;
+    private float health, stride, fallSpeed, sinceFlip = float.MaxValue;
+    private bool isLimp, wasFlipping;
 
     /// <summary>The art of the two legs.</summary>
     public required Node[] Legs { get; init; }
@@ -47,6 +47,14 @@ public sealed class BodyLanguage : Component
         Pedal(fighter.isOnAir && !isLimp);
     }
 
+    /// <summary>A flip turns about the chest. About the soles, it would end with the head in the floor.</summary>
+    protected override void OnStep()
+    {
+        sinceFlip = !fighter.balance_to_balance_5 && !wasFlipping ? 0 : sinceFlip + Clock.Step;
+        wasFlipping = !fighter.balance_to_balance_5;
+        fighter.r.CentreOfMass = fighter.centerOffMass_ = isLimp ? Hips : sinceFlip < RigTuning.TuckSeconds ? Chest : Vector3.Zero;
+    }
+
     private void Pedal(bool isOn)
     {
         stride = float.Lerp(stride, isOn ? Stride : 0, MathF.Min(1, LegEagerness * Clock.Delta));
@@ -59,7 +67,7 @@ public sealed class BodyLanguage : Component
     private void GoLimp()
     {
         (isLimp, face.Mood) = (true, Mood.Dead);
-        (fighter.centerOffMass_, fighter.r.Inertia) = (Hips, new(LimpInertia));
+        (fighter.r.Inertia, fighter.r.AngularDrag) = (new(LimpInertia), 0);
         fighter.r.AngularVelocity = Vector3.UnitX * -fighter.Seat.Facing * KeelOverSpin;
         foreach (var part in fighter.physicsParts_)
         {

@@ -12,9 +12,12 @@ namespace Vorad.Content.Fighters;
 public sealed class Ragdoll
 {
     /// <summary>From the middle of the chest to a shoulder. Every weapon, and all that it fires, lies this far toward +x.</summary>
-    public const float Shoulder = 1.4f;
+    private const float Shoulder = 1.4f;
 
     private const float ShoulderHeight = 5.6f;
+
+    /// <summary>The shapes reach far to both sides, so that whatever comes down the lane meets them squarely.</summary>
+    private const float HalfWidth = 4;
 
     /// <summary>Lays an arm's y axis along its hinge, since a clash spins it about that. Its z axis points at the fist.</summary>
     private static readonly Quaternion ArmRoll = Angles.ToRotation(0, 0, -90);
@@ -37,8 +40,7 @@ public sealed class Ragdoll
         Locks = Locks.ToPlaneYZ,
     };
 
-    /// <summary>Round from the side, and wide enough to meet a weapon in either hand.</summary>
-    private static Shape Barrel(float radius, float height) => Shape.Capsule(new(-Shoulder, height, 0), new(Shoulder, height, 0), radius);
+    private static Shape Barrel(float radius, float height) => Shape.Capsule(new(-HalfWidth, height, 0), new(HalfWidth, height, 0), radius);
 
     private Node Assemble()
     {
@@ -77,7 +79,7 @@ public sealed class Ragdoll
     private Node Leg(int side)
     {
         // The sole is wider than the leg, and its heel and toe are cut off, so that a fallen fighter can roll back onto it.
-        var (x, top, ankle, sole) = (Shoulder - 0.6f, 0f, -2.6f, -3f);
+        var (x, top, ankle, sole) = (HalfWidth, 0f, -2.6f, -3f);
         Vector2[] outline = [new(0.5f, top), new(1.05f, ankle), new(0.9f, sole), new(-0.9f, sole), new(-1.05f, ankle), new(-0.5f, top)];
         var shape = Shape.Hull([.. outline.SelectMany(p => new Vector3[] { new(-x, p.Y, p.X), new(x, p.Y, p.X) })]);
         var piece = art.Leg(side);

@@ -43,7 +43,7 @@ public static class Weapons
         new Node(name).Tagged(seat.PartTag).OnLayer(seat.WeaponLayer).Inactive().With(
             new Body { Mass = mass, CentreOfMass = (butt + tip) / 2, Locks = Locks.ToPlaneYZ, MaxAngularSpeed = 70 },
             Shape.Capsule(butt, tip, Thickness),
-            new CheckOnGorund { isThisWeapon = true });
+            new CheckOnGorund { isThisWeapon = true, swordHitCrossTorqueVector = RigTuning.ClashTorque });
 
     private static void ArmGun(Node muzzle, int type, Seat seat)
     {

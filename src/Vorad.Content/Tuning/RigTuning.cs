@@ -8,19 +8,25 @@ public static class RigTuning
     /// <summary>How many times harder than the standing correction a fighter rights itself while its control is hammered.</summary>
     public const float SpamBalance = 4;
 
+    /// <summary>How long a flip stays tucked in: about its time in the air.</summary>
+    public const float TuckSeconds = 1.4f;
+
     /// <summary>The root's weight lies at the soles, which is what lets a weak torque stand the fighter up.</summary>
-    public static readonly PartTuning Root = new(Mass: 14, Inertia: 70, AngularDrag: 1.6f);
+    public static readonly PartTuning Root = new(Mass: 14, Inertia: 70, AngularDrag: 1.45f);
 
     public static readonly PartTuning Leg = new(Mass: 1, Inertia: 2, Bend: 5, LimpBend: 70);
-    public static readonly PartTuning Spine = new(Mass: 0.5f, Inertia: 1, Bend: 10, LimpBend: 40);
-    public static readonly PartTuning Head = new(Mass: 0.25f, Inertia: 0.5f, Bend: 15, LimpBend: 50);
-    public static readonly PartTuning Arm = new(Mass: 0.15f, Inertia: 0.3f, AngularDrag: 0.8f);
+    public static readonly PartTuning Spine = new(Mass: 0.5f, Inertia: 2.5f, Bend: 10, LimpBend: 40);
+    public static readonly PartTuning Head = new(Mass: 0.25f, Inertia: 1, Bend: 15, LimpBend: 50);
+    public static readonly PartTuning Arm = new(Mass: 0.15f, Inertia: 1.2f, AngularDrag: 0.8f);
 
     /// <summary>The torque that holds the neck and the back straight between their limits.</summary>
     public const float Posture = 12;
 
     /// <summary>The torque of an arm that aims or swings.</summary>
     public const float ArmStrength = 110;
+
+    /// <summary>The torque that knocks a weapon arm aside in a clash or a parry.</summary>
+    public const float ClashTorque = 2200;
 }
 
 /// <param name="Bend">Degrees that its joint gives either way.</param>

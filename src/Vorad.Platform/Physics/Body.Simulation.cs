@@ -81,6 +81,16 @@ public sealed partial class Body
         (impulse, torqueImpulse, destination) = (default, default, null);
     }
 
+    /// <summary>Holds the twin to its top speeds within a step, where a strained joint could otherwise wind itself up without end.</summary>
+    internal void Restrain()
+    {
+        if (IsKinematic)
+            return;
+        ref var data = ref Twin!.Data;
+        data.Velocity = Limit(data.Velocity.Ours(), TopSpeed).Theirs();
+        data.AngularVelocity = Limit(data.AngularVelocity.Ours(), MaxAngularSpeed).Theirs();
+    }
+
     /// <summary>Takes over the outcome of a step.</summary>
     internal void Land()
     {

@@ -7,6 +7,9 @@ namespace Vorad.Platform.Physics;
 /// <summary>Tells the library which solids may collide, and notes those that do.</summary>
 internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBroadPhaseFilter, INarrowPhaseFilter
 {
+    /// <summary>The share of a contact's normal that must lie along axes that one of the two can move on.</summary>
+    private const float LeastFreedom = 0.5f;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((ShapeTwin)proxyA, (ShapeTwin)proxyB);
@@ -24,6 +27,14 @@ internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBr
         // A fast body is still on its way to the point.
         var isAFaster = shapeA.RigidBody.Velocity.LengthSquared() > shapeB.RigidBody.Velocity.LengthSquared();
         touches.Note(a, b, (isAFaster ? pointB : pointA).Ours(), MathF.Max(0, -penetration));
-        return true;
+
+        // Bodies that are locked to a plane cannot be pushed apart across it, and trying would fling them along it.
+        var locks = LocksOf(a) & LocksOf(b);
+        float Free(Locks axis) => (locks & axis) == 0 ? 1 : 0;
+        var free = normal.Ours() * new Vector3(Free(Locks.MoveX), Free(Locks.MoveY), Free(Locks.MoveZ));
+        normal = Vector3.Normalize(free).Theirs();
+        return free.Length() > LeastFreedom;
     }
+
+    private static Locks LocksOf(Shape shape) => shape.Body is { IsKinematic: false } body ? body.Locks : Locks.Move;
 }

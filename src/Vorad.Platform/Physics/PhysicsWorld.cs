@@ -140,7 +140,7 @@ public sealed class PhysicsWorld : IDisposable
     private World NewWorld()
     {
         var filter = new CollisionFilter(Layers, touches);
-        return new World
+        var made = new World
         {
             Gravity = new(0, -Gravity, 0),
             SubstepCount = Substeps,
@@ -150,5 +150,7 @@ public sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
+        made.PreSubStep += _ => bodies.ForEach(static body => body.Restrain());
+        return made;
     }
 }
