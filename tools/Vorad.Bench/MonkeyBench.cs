@@ -5,6 +5,7 @@ internal static class MonkeyBench
 {
     private const int Seeds = 100;
     private const int Seconds = 300;
+    private const int SecondsBetweenMatches = 100;
     private const int Fortune = 1_000_000;
     private const int LongestHold = 60;
 
@@ -25,6 +26,9 @@ internal static class MonkeyBench
         }
         for (var second = 0; second < Seconds; second += 10)
         {
+            // By itself the monkey seldom finds the way into a match.
+            if (second % SecondsBetweenMatches == SecondsBetweenMatches / 2)
+                game.Scene(SceneNames.Game);
             if (game.Monkey(10).Store.Gold() < 0)
                 throw new PlaytestException("The gold is negative.");
         }

@@ -5,6 +5,7 @@ public sealed partial class Driver
     private const int LongestMonkeyHold = 12;
     private const int LongestMonkeyRest = 18;
 
+    private readonly Dictionary<string, int> monkeyTaps = [];
     private Dice? monkey;
 
     /// <summary>Random taps on what can be tapped, and random keys. Quitting is ignored meanwhile.</summary>
@@ -18,9 +19,9 @@ public sealed partial class Driver
         ignoresQuitting = true;
         while (!HasQuit && Engine.Clock.FrameCount + 2 <= end)
         {
-            if (dice.Value < 0.6f && TapPoints() is { Count: > 0 } points)
+            if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
             {
-                var point = dice.Pick(points);
+                var point = UiSystem.CentreOf(PickCuriously(controls, dice));
                 Send(new InputEvent(InputKind.PointerDown, Position: point));
                 Pause(LongestMonkeyHold, spare: 1);
                 Send(new InputEvent(InputKind.PointerUp, Position: point));
@@ -39,5 +40,13 @@ public sealed partial class Driver
         Frames((int)(end - Engine.Clock.FrameCount));
         ignoresQuitting = false;
         return this;
+    }
+
+    /// <summary>Favours what has seldom been tapped, or the monkey would spend its time on what is always there.</summary>
+    private Node PickCuriously(List<Node> controls, Dice dice)
+    {
+        var picked = controls.MinBy(control => (1 + monkeyTaps.GetValueOrDefault(control.Name)) * dice.Value)!;
+        monkeyTaps[picked.Name] = monkeyTaps.GetValueOrDefault(picked.Name) + 1;
+        return picked;
     }
 }

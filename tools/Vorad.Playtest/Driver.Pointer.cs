@@ -40,8 +40,6 @@ public sealed partial class Driver
     public Driver Scroll(string target, float steps) =>
         Send(new InputEvent(InputKind.Scroll, Position: Aim(target, ScrollObstacle), Steps: -steps));
 
-    private List<Vector2> TapPoints() => [.. Engine.Ui.Tappable().Select(UiSystem.CentreOf)];
-
     private Vector2 Aim(string target, Func<Node, string?> obstacle)
     {
         var candidates = Candidates(target).ToList();

@@ -7,19 +7,28 @@ public sealed class DriverTests
     private readonly List<string> clicks = [];
 
     [Fact]
-    public void SetsComeBeforeTheStartAndKeepTheirTypes()
+    public void SetsComeBeforeTheFirstSceneAndKeepTheirTypes()
     {
         var seenAtStart = 0;
-        using var game = new Driver(new() { Prepare = engine => seenAtStart = engine.Store[new IntKey("a")] });
+        var loaded = new List<string>();
+        using var game = new Driver(new()
+        {
+            Prepare = engine =>
+            {
+                seenAtStart = engine.Store[new IntKey("a")];
+                engine.Scene.Loaded += () => loaded.Add(engine.Scene.Name);
+            },
+        });
 
         game.Run("""
             set a 5   # a comment
             set b 5.0
 
             set "c d" "5 # \"x\""
-            wait 0
+            scene game
             """);
 
+        Assert.Equal(["menu", "game"], loaded);
         Assert.Equal((5, 5f, "5 # \"x\""), (seenAtStart, game.Store[new FloatKey("b")], game.Store[new StringKey("c d")]));
     }
 
@@ -123,11 +132,13 @@ public sealed class DriverTests
         static string Play(int seed)
         {
             using var game = new Driver(new() { Seed = seed });
-            game.Run("monkey 5\nscene game\nwait 5\nkeydown D\nwait 3\nmonkey 2");
+            game.Run("monkey 60\nscene game\nwait 5\nkeydown D\nwait 3\nmonkey 2");
             return game.Dump(game.Engine.Scene.AllNodes().Select(node => node.Name));
         }
 
-        Assert.Equal(Play(7), Play(7));
+        var dump = Play(7);
+        Assert.Equal(dump, Play(7));
+        Assert.NotEqual(dump, Play(8));
     }
 
     [Fact]

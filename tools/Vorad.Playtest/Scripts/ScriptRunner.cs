@@ -56,6 +56,8 @@ internal sealed class ScriptRunner(Driver game, Action<string> print)
         var takesAnyNumber = command.Arguments.StartsWith('[');
         if (!takesAnyNumber && arguments.Length != ScriptWords.Split(command.Arguments).Length)
             throw new PlaytestException($"Write it as: {name} {command.Arguments}");
+        if (name != "set")
+            _ = game.Engine;
         command.Run(arguments);
     }
 }
