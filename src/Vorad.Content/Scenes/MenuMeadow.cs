@@ -1,3 +1,5 @@
+using Vorad.Content.Maps;
+
 namespace Vorad.Content.Scenes;
 
 /// <summary>The scenery behind the main screen: a ring in a meadow, with bunting, trees, hills and clouds. It is seen from +z.</summary>
@@ -10,9 +12,11 @@ public static class MenuMeadow
     public static readonly Lazy<Mesh> Land = new(() => new MeshKit()
         .Terrain(760, 340, 14, (x, z) => Height(x, z - 120), GroundColor).At(0, 0, -120)
         .Add(Ring())
-        .Add(Bunting()).At(0, 0, -9).MirrorX()
-        .Repeat(34, Tree)
-        .Repeat(60, Flower)
+        .Add(Bunting()).At(4, 0, -9).MirrorX()
+        .Add(Scattered(30, (26, 180), (-110, -44), (0.9f, 1.4f), Tree))
+        .Add(Scattered(10, (26, 110), (-52, -34), (0.8f, 1.3f), dice => Plants.Bush(Leaves(dice))))
+        .Add(Scattered(56, (24, 70), (-20, 14), (0.9f, 1.3f), Flower))
+        .Add(Scattered(40, (4, 50), (12, 26), (0.3f, 0.5f), _ => Plants.Tuft(0x56B844)))
         .Build());
 
     /// <summary>A circle of clouds round the origin.</summary>
@@ -31,37 +35,42 @@ public static class MenuMeadow
         Ramp.At(middle.Y / 46 + 0.12f + 0.1f * Noise.At(middle.X / 9, middle.Z / 9, 2), Color.Hex(0x79D14C), 0x4DB65A, 0x4A9C9A);
 
     private static MeshKit Ring() => new MeshKit()
-        .Cylinder(21, RingHeight, 0xE8483C, sides: 40, bevel: 0.25f).On(0, 0, 0)
-        .Cylinder(19.6f, RingHeight + 0.02f, 0xFFE2A3, sides: 40).On(0, 0, 0)
+        .Cylinder(22, RingHeight, 0xE8483C, sides: 40, bevel: 0.25f).On(0, 0, 0)
+        .Cylinder(20.6f, RingHeight + 0.02f, 0xFFE2A3, sides: 40).On(0, 0, 0)
         .All().Scaled(1, 1, 0.5f);
 
     private static MeshKit Bunting() => new MeshKit()
         .Cylinder(0.32f, 15, 0xFFFFFF, sides: 8).On(20, 0, 0)
         .Ball(0.75f, 0xFFC42E).At(20, 15.3f, 0)
-        .Cylinder(0.32f, 15, 0xFFFFFF, sides: 8).On(52, 0, 0)
+        .All().Row(2, 32, 0, 0)
         .Tube(0xFFFFFF, [(20, 14.4f, 0, 0.07f), (28, 12.3f, 0, 0.07f), (36, 11.6f, 0, 0.07f), (44, 12.3f, 0, 0.07f), (52, 14.4f, 0, 0.07f)])
         .Repeat(13, (line, i) => line.Extrude(Flags[i % Flags.Length], 0.08f, [(-0.95f, 0), (0, -2.1f), (0.95f, 0)])
             .Turned(0, 0, (i - 6) * 2.8f).At(36 + (i - 6) * 2.35f, 11.6f + (i - 6) * (i - 6) * 0.06f, 0));
 
-    private static void Tree(MeshKit forest, int i)
+    /// <summary>Scatters plants to both sides of the middle, on the ground.</summary>
+    private static MeshKit Scattered(int count, Between aside, Between depth, Between size, Func<Dice, MeshKit> plant)
     {
-        var dice = new Dice(i);
-        var (x, z) = ((i % 2 * 2 - 1) * (24 + i * 4.6f), dice.Range(-110f, -38));
-        var leaves = Color.Lerp(0x2E9A56, 0x8FD63F, dice.Value);
-        var tree = new MeshKit().Cylinder(0.8f, 6, 0x8A5630, sides: 6).On(0, -1, 0);
-        if (i % 3 == 0)
-            tree.Repeat(3, (pine, tier) => pine.Cone(5 - tier * 1.1f, 6, leaves.Darker(0.2f)).Flat().On(0, 3.5f + tier * 3, 0));
-        else
-            tree.Rock(4.6f, leaves, i).At(0, 8, 0).Rock(3, leaves.Lighter(0.1f), i + 1).At(2.6f, 6, 1.5f);
-        forest.Add(tree).Scaled(dice.Range(0.9f, 1.4f)).At(x, Height(x, z), z);
+        var dice = new Dice(count);
+        return new MeshKit().Repeat(count, (kit, i) =>
+        {
+            var (x, z) = ((i % 2 * 2 - 1) * float.Lerp(aside.Min, aside.Max, (float)i / count), depth.Draw(dice));
+            kit.Add(plant(dice)).Scaled(size.Draw(dice)).Turned(0, dice.Range(0, 360), 0).At(x, Height(x, z) - 0.1f, z);
+        });
     }
 
-    private static void Flower(MeshKit meadow, int i)
+    private static MeshKit Tree(Dice dice)
     {
-        var dice = new Dice(100 + i);
-        var (x, z) = ((i % 2 * 2 - 1) * dice.Range(22f, 70), dice.Range(-20f, 14));
-        meadow.Cylinder(0.08f, 1, 0x2E9A56, sides: 3).On(x, 0, z).Rock(0.36f, i % 3 == 0 ? Color.White : Flags[i % 2], i).At(x, 1, z);
+        var (trunk, leaves) = (new MeshKit().Cylinder(0.8f, 6, 0x8A5630, sides: 6).On(0, -1, 0), Leaves(dice));
+        return dice.Range(0, 3) == 0
+            ? trunk.Repeat(3, (pine, tier) => pine.Cone(5 - tier * 1.1f, 6, leaves.Darker(0.2f)).Flat().On(0, 3.5f + tier * 3, 0))
+            : trunk.Rock(4.6f, leaves, 1).At(0, 8, 0).Rock(3, leaves.Lighter(0.1f), 2).At(2.6f, 6, 1.5f);
     }
+
+    private static MeshKit Flower(Dice dice) => new MeshKit()
+        .Cylinder(0.08f, 1, 0x2E9A56, sides: 3).On(0, 0, 0)
+        .Rock(0.36f, dice.Pick(Flags).Lighter(0.3f), 1, 4).At(0, 1, 0);
+
+    private static Color Leaves(Dice dice) => Color.Lerp(0x2E9A56, 0x8FD63F, dice.Value);
 
     private static MeshKit Cloud() => new MeshKit()
         .Egg(18, 6, 9, Color.White).Egg(9, 8, 8, Color.White).At(-5, 4, 0).Egg(7, 6, 7, Color.White).At(7, 3, 0)

@@ -16,12 +16,15 @@ public sealed class Sway(Vector3 reach) : Component
     }
 }
 
-/// <summary>Widens a camera's view in a tall window, so that what it shows keeps its place among the UI.</summary>
+/// <summary>Widens a camera's view in a tall window, which would otherwise cut off its sides.</summary>
 public sealed class KeepsWidth : Component
 {
+    private const float TallestUnchanged = 840;
+
     private float slope;
 
     protected override void OnCreate() => slope = float.TanPi(Node.Get<Camera>().FieldOfView / 360);
 
-    protected override void OnLateFrame() => Node.Get<Camera>().FieldOfView = 360 * float.AtanPi(slope * Engine.Screen.Size.Y / Screen.Layout.Y);
+    protected override void OnLateFrame() =>
+        Node.Get<Camera>().FieldOfView = 360 * float.AtanPi(slope * MathF.Max(1, Engine.Screen.Size.Y / TallestUnchanged));
 }

@@ -13,8 +13,9 @@ public static class MainScreen
 
     public static Node Build(MenuController menu) => new Node("MainScreen",
         new Node("Crest",
-            Shine("shineCircle2", 620, 0.3f).Keep(out menu.shineCircle2),
-            Shine("shineCircle", 440, 0.6f).Keep(out menu.shineCircle),
+            new Node("Halo",
+                Shine("shineCircle2", 640, 0.45f).Keep(out menu.shineCircle2),
+                Shine("shineCircle", 480, 0.7f).Keep(out menu.shineCircle)).Scaled(1.5f, 0.5f).At(0, 10),
             Logo.Build()).At(0, 252).Anchored(Edge.Top),
         MapWheel.Build(menu).Anchored(Edge.Bottom),
         LeftColumn(menu).At(-SideX, 0).Anchored(Edge.Left | Edge.Top),

@@ -52,7 +52,7 @@ public static class MapWheel
         Sprite.Icon("Icon", Icons.Lock, 62).At(0, 18),
         Label.Heading("Label", "", 180, 25).Saying(Texts.LevelNumber, map.Level).At(0, -34));
 
-    /// <summary>Bends the line of rows down toward both ends.</summary>
+    /// <summary>Keeps the wheel as wide as the window, and bends its line of rows down toward both ends.</summary>
     private sealed class Rim : Component
     {
         /// <summary>In a window that reaches further from its middle, the rim is stretched flatter.</summary>
@@ -62,6 +62,8 @@ public static class MapWheel
 
         protected override void OnLateFrame()
         {
+            var view = Node.Parent!.Get<ScrollView>();
+            view.Size = view.Size with { X = MathF.Min(Engine.Screen.Size.X, view.ContentLength) };
             for (var i = 0; i < Node.Children.Count; i++)
             {
                 var row = Node.Children[i];

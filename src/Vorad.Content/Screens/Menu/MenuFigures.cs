@@ -11,10 +11,10 @@ public static class MenuFigures
 
     /// <summary>By seat: where each stands in the ring, which way it is turned, and what it shows off.</summary>
     private static readonly (float X, float Z, float Yaw, int Hat, int Weapon)[] Cast =
-        [(4.4f, 3, -22, 11, 0), (-4.4f, 3, 22, 12, 4), (12.6f, -1, -26, 6, 1), (-12.6f, -1, 26, 19, 8)];
+        [(5, 2, -20, 11, 0), (-5, 2, 20, 12, 4), (14.4f, -1, -26, 6, 1), (-14.4f, -1, 26, 19, 8)];
 
     public static Node Meadow(MenuController menu) => new("Meadow",
-        new Node("MenuCamera").At(0, 8, 50).Turned(4, 180, 0).With(new Camera { FieldOfView = 38 }, new Sway(new(1.2f, 0.25f, 0)), new KeepsWidth()),
+        new Node("MenuCamera").At(0, 8.4f, 52).Turned(4, 180, 0).With(new Camera { FieldOfView = 38 }, new Sway(new(1.2f, 0.25f, 0)), new KeepsWidth()),
         new Node("directionalSceneLight").With(new Lighting
         {
             SunDirection = new(-0.4f, -0.7f, -0.6f), Zenith = 0x1B7CF0, Haze = 0xB4E4FF, HazeStart = 110, HazeEnd = 520, ShadowRadius = 44,
