@@ -26,7 +26,8 @@ public static class MenuScene
             .With(menu)
             .With(new Decorator(menu));
 
-        return [scene, new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu)).Keep(out menu.camSelect), MapPreview.Build(menu), ui];
+        menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu));
+        return [scene, menu.camSelect, MapPreview.Build(menu), ui];
     }
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu) =>

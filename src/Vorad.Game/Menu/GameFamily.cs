@@ -23,7 +23,8 @@ public sealed class GameFamily
     private GameFamily(string gameType, string prefix, int pagePrice = 0, params FloatArrayKey[] settings)
     {
         (GameType, Prefix, PagePrice) = (gameType, prefix, pagePrice);
-        Pages = [.. settings.Select((values, i) => new SettingPage(i + 1, PageKinds[i], values, new($"{prefix}Settings_{i + 1}LockStatus")))];
+        Pages = [.. settings.Select((values, i) =>
+            new SettingPage(i + 1, PageKinds[i], values, new($"{prefix}Settings_{i + 1}LockStatus")))];
     }
 
     /// <summary>Its value of <see cref="SetupKeys.gameType"/>.</summary>

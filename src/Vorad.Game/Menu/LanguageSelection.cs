@@ -1,6 +1,6 @@
 namespace Vorad.Game.Menu;
 
-/// <summary>Makes the popup list on its node the choice of language. When it first shows, the device's language wins if the game speaks it.</summary>
+/// <summary>Makes its node's popup list the choice of language. When it first shows, the device's language wins.</summary>
 public sealed class LanguageSelection : Component
 {
     private PopupList mList = null!;

@@ -1,6 +1,6 @@
 namespace Vorad.Game.Menu;
 
-/// <summary>The match settings of one game family: a page for each setting, with a slider for each seat, locked until it is bought.</summary>
+/// <summary>One game family's match settings: a page for each, with a slider for each seat, locked until it is bought.</summary>
 public sealed class MatchSettingsPages(MenuController menu, GameFamily family, FadingPanel panel)
 {
     public const float ButtonScale = 2.75f;
@@ -121,6 +121,7 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
     private float[] Values(int page)
     {
         var stored = menu.Engine.FloatArrays[family.Pages[page].Values];
-        return [.. Seat.All.Select(seat => seat.Index < stored.Length && stored[seat.Index] is >= 0 and <= 1 ? stored[seat.Index] : SettingPage.Normal)];
+        return [.. SettingPage.Defaults.Select((normal, seat) =>
+            seat < stored.Length && stored[seat] is >= 0 and <= 1 ? stored[seat] : normal)];
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class MenuController
 {
     public readonly FadingPanel settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel, quitPanelObj;
     public readonly FadingPanel inFirstLanguagePanel, selectAgeSetPanel, setPrivacyPolicyPanel;
-    public readonly FadingPanel clickGoldPanel, clickInsuffGoldPanel, clickInsuffLevelPanel, clickXpPanel, levelExpandedPanel, removeAdsPanel;
+    public readonly FadingPanel clickGoldPanel, clickInsuffGoldPanel, removeAdsPanel;
+    public readonly FadingPanel clickXpPanel, clickInsuffLevelPanel, levelExpandedPanel;
     public readonly FadingPanel tankMatchSettingsPanel, sumoMatchSettingsPanel, combatMatchSettingsPanel;
     public readonly FadingPanel tankMapSelectPanel, combatMapSelectPanel, infoMatchSettingsPanel, infoAboutGamePanel;
     public readonly FadingPanel cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel, countrypickPanel, fixturPanel;
@@ -83,7 +84,8 @@ public sealed partial class MenuController
 
     public bool AnyPanelIsOpen => dailyRewardOpenFlag || blueCostimizeEnable || panels.Exists(static row => row.Panel.IsOpen);
 
-    private bool IsBare => !dailyRewardOpenFlag && !inSpecificMenuUI && !panels.Exists(static row => row.HidesTimedReward && row.Panel.IsOpen);
+    private bool IsBare =>
+        !dailyRewardOpenFlag && !inSpecificMenuUI && !panels.Exists(static row => row.HidesTimedReward && row.Panel.IsOpen);
 
     private FadingPanel Panel(float fade, float? fadeOut = null, bool hidesTimedReward = true)
     {

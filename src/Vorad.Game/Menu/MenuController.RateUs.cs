@@ -8,9 +8,10 @@ public sealed partial class MenuController
 
     public void rateUsPanelOpen()
     {
-        if (Store[MenuKeys.rateUs_Call] == AskForRating)
+        var answer = Store[MenuKeys.rateUs_Call];
+        if (answer == AskForRating)
             rateUsPanel.Show();
-        else if (Store[MenuKeys.rateUs_Call] == AskLater && Store[MenuKeys.rateUs_CallCounter] > 0 && --Store[MenuKeys.rateUs_CallCounter] == 0)
+        else if (answer == AskLater && Store[MenuKeys.rateUs_CallCounter] > 0 && --Store[MenuKeys.rateUs_CallCounter] == 0)
             Store[MenuKeys.rateUs_Call] = AskForRating;
     }
 

@@ -1,6 +1,6 @@
 namespace Vorad.Game.Menu;
 
-/// <summary>The controller of the menu scene. Its concerns are the partial files beside this one; the scene sets its public fields.</summary>
+/// <summary>The menu scene's controller. Its concerns are the partial files beside this one; the scene sets its fields.</summary>
 public sealed partial class MenuController : Component
 {
     private const float TimeScale = 1.4f;

@@ -16,7 +16,8 @@ public static class HelpScreen
         ["WreckedShip"] = Texts.HelpSteal, ["Seed"] = Texts.HelpSteal,
     };
 
-    public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog("infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
+    public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog(
+        "infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
     [
         .. MenuController.DescribedGames.Select(game => Description(game).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels)),
         .. Seat.All.Select(seat => Keys(seat).At((seat.Index - 1.5f) * 218, -146)),
@@ -24,7 +25,10 @@ public static class HelpScreen
 
     private static Node Description(string game) => game != SetupKeys.Brawl
         ? Label.Body(game, Rules[game], 780, 200, 32)
-        : new Node(game, Step(Icons.Jump, Texts.HelpHop).At(-290, 0), Step(Icons.Lightning, Texts.HelpStrike), Step(Icons.Trophy, Texts.HelpWin).At(290, 0));
+        : new Node(game,
+            Step(Icons.Jump, Texts.HelpHop).At(-290, 0),
+            Step(Icons.Lightning, Texts.HelpStrike),
+            Step(Icons.Trophy, Texts.HelpWin).At(290, 0));
 
     private static Node Step(Picture icon, Phrase text) =>
         new("Step", Sprite.Icon("Icon", icon, 96).At(0, 62), Label.Body("Text", text, 260, 112, 23).At(0, -52));

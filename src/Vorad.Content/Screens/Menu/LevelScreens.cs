@@ -29,6 +29,7 @@ public static class LevelScreens
     {
         var amount = Sprite.Pill("Amount", "", 180, Icons.Coin, 52).At(170, 0);
         menu.levelExpandedBonus = amount.Child("Label").Get<Label>();
-        return Sprite.Well("Bonus", 560, 92, Label.Line("Caption", Texts.NextLevelBonus, 300, 26).Aligned(TextAlign.Left).At(-252, 0), amount);
+        return Sprite.Well("Bonus", 560, 92,
+            Label.Line("Caption", Texts.NextLevelBonus, 300, 26).Aligned(TextAlign.Left).At(-252, 0), amount);
     }
 }

@@ -9,7 +9,8 @@ public static partial class MapPictures
         p.Fill(Form.Circle(x, y, 26), color.WithAlpha(0.3f)).Fill(Form.Circle(x, y, 17), color);
 
     private static Painter Cloud(this Painter p, float x, float y, float size) =>
-        p.Fill((Form.Box(x - 26, y - 4, 52, 14, 7) + Form.Circle(x - 8, y - 4, 10) + Form.Circle(x + 8, y - 6, 12)).Scaled(size, x, y), Color.White);
+        p.Prop(x, y, size, cloud => cloud
+            .Fill(Form.Box(-26, -4, 52, 14, 7) + Form.Circle(-8, -4, 10) + Form.Circle(8, -6, 12), Color.White));
 
     private static Painter Waves(this Painter p, float y, Color color) =>
         p.Moved(-y % 30, y, sea => sea.Shape(color, $"M0 0 {string.Concat(Enumerable.Repeat("q15 10 30 0 ", 10))} V70 H0Z"));
@@ -37,7 +38,10 @@ public static partial class MapPictures
     {
         p.Fill(Form.Box(x, top, 35, Height), (Color)0x3A2E7C);
         for (var window = 0; window < 18; window++)
-            p.Fill(Form.Box(x + 5 + window % 3 * 10, top + 7 + window / 3 * 13, 5, 7), (Color)((window * 7 + (int)x) % 5 < 2 ? 0xFFDD6B : 0x54479E));
+        {
+            Color pane = (window * 7 + (int)x) % 5 < 2 ? 0xFFDD6B : 0x54479E;
+            p.Fill(Form.Box(x + 5 + window % 3 * 10, top + 7 + window / 3 * 13, 5, 7), pane);
+        }
         return p;
     }
 

@@ -8,13 +8,15 @@ public static class MapPreview
 {
     private const float Lane = 8, BottomY = -282;
 
+    private static readonly Color Clear = Theme.Ink.WithAlpha(0);
     private static readonly Picture Corners = Picture.Of(64, 64, p =>
-        p.Fill(Form.Box(0, 0, 64, 64), Brush.Radial(32, 32, 46, Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.35f))));
+        p.Fill(Form.Box(0, 0, 64, 64), Brush.Radial(32, 32, 46, Clear, Clear, Clear, Theme.Ink.WithAlpha(0.35f))));
 
     public static Node Build(MenuController menu) => new Node("Preview",
         new Node("Sumo_Scale", WheelMap.All.Select(map => menu.mapScaleObjects[map.Id - 1] = Stage(map.Id))).Keep(out menu.Sumo_Scale),
         new Node("camGameUI",
-            new Node("PreviewCamera").At(52, 19, 0).Turned(12, -90, 0).With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
+            new Node("PreviewCamera").At(52, 19, 0).Turned(12, -90, 0)
+                .With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
             Controls(menu)).Inactive().Keep(out menu.camGameUI),
         Vignette(menu));
 
@@ -28,8 +30,8 @@ public static class MapPreview
         MenuFigures.Dressed(Seat.Red, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
     private static Node Controls(MenuController menu) => new Node("PreviewScreen",
-        new Node("Title", Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale).Keep(out menu.currentMiniGameName))
-            .At(0, 270).Anchored(Edge.Top),
+        Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale)
+            .At(0, 270).Anchored(Edge.Top).Keep(out menu.currentMiniGameName),
         Button.Danger("inUIGameBackButton", Texts.Back, menu.resetSelectGame, 220, 84, Icons.Back)
             .At(-505, BottomY).Anchored(Edge.Left | Edge.Bottom).Keep(out menu.inUIGameBackButton),
         Button.Primary("STARTMATCH_MiniGamesSingle", Texts.Play, () => Play(menu), 360, 112, Icons.Play)

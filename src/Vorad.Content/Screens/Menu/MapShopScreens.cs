@@ -24,7 +24,8 @@ public static class MapShopScreens
     private static Node Shop(MapShop shop, Picture icon, Action close, Action<string> select, Action<string> buy)
     {
         var prefix = shop.Family.Prefix;
-        return shop.Panel.Dialog($"{prefix}MapSelectPanel", Texts.ChooseMap, 920, 540, close, Enumerable.Range(1, MapShop.MapCount).Select(Cell));
+        return shop.Panel.Dialog($"{prefix}MapSelectPanel", Texts.ChooseMap, 920, 540, close,
+            Enumerable.Range(1, MapShop.MapCount).Select(Cell));
 
         Node Cell(int map)
         {

@@ -24,10 +24,10 @@ public static class MapWheel
             WheelStep = Pitch / 2,
             Value = MenuController.WheelAtRest,
         };
+        var view = new Node("mainGamesScrollBar_", rows).With(menu.mainGamesScrollBar_, new HitArea(6000, 290)).At(0, -208);
         return new Node("Wheel",
             new Node("Shade").With(new Sprite(Shade, 6000, 260)).At(0, -232),
-            new Node("Scroll_UIRoot_Wrapper", new Node("mainGamesScrollBar_", rows).With(menu.mainGamesScrollBar_, new HitArea(6000, 290)).At(0, -208))
-                .Keep(out menu.Scroll_UIRoot_Wrapper));
+            new Node("Scroll_UIRoot_Wrapper", view).Keep(out menu.Scroll_UIRoot_Wrapper));
     }
 
     private static Node Row(MenuController menu, WheelMap map)

@@ -34,7 +34,8 @@ public static class MatchSettingsScreens
         ]),
     ];
 
-    private static Node Pages(MenuController menu, MatchSettingsPages pages, Phrase[] names, Picture[] icons, Handlers on, params Node[] extras)
+    private static Node Pages(
+        MenuController menu, MatchSettingsPages pages, Phrase[] names, Picture[] icons, Handlers on, params Node[] extras)
     {
         var family = pages.Family;
         var parts = new List<Node> { Sprite.Well("Page", PageWidth, PageHeight).At(0, PageY) };
@@ -67,7 +68,8 @@ public static class MatchSettingsScreens
         slider.Add(MatchSettingsPages.RangeNames.Select((name, i) =>
             Label.Heading(name, Texts.SettingRanges[i], 130, 18).At((i - 1) * 170, -36).CanWobble(4)));
         return new Node($"set{Capital(family.Prefix)}{seat.Number}{page.Kind}",
-            Sprite.Tile("Seat", seat.ThemeColor, 180, 58, Label.Heading("Label", "", 156, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 3)).At(-314, 0),
+            Sprite.Tile("Seat", seat.ThemeColor, 180, 58,
+                Label.Heading("Label", "", 156, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 3)).At(-314, 0),
             slider);
     }
 

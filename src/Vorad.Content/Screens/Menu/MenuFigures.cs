@@ -14,7 +14,8 @@ public static class MenuFigures
         [(5, 2, -20, 11, 0), (-5, 2, 20, 12, 4), (14.4f, -1, -26, 6, 1), (-14.4f, -1, 26, 19, 8)];
 
     public static Node Meadow(MenuController menu) => new("Meadow",
-        new Node("MenuCamera").At(0, 8.4f, 52).Turned(4, 180, 0).With(new Camera { FieldOfView = 38 }, new Sway(new(1.2f, 0.25f, 0)), new KeepsWidth()),
+        new Node("MenuCamera").At(0, 8.4f, 52).Turned(4, 180, 0)
+            .With(new Camera { FieldOfView = 38 }, new Sway(new(1.2f, 0.25f, 0)), new KeepsWidth()),
         new Node("directionalSceneLight").With(new Lighting
         {
             SunDirection = new(-0.4f, -0.7f, -0.6f), Zenith = 0x1B7CF0, Haze = 0xB4E4FF, HazeStart = 110, HazeEnd = 520, ShadowRadius = 44,
@@ -35,8 +36,8 @@ public static class MenuFigures
     }
 
     /// <summary>A whole fighter in a square of the UI.</summary>
-    public static Node Portrait(string name, Seat seat, int hat, float size) => new Node(name).With(new Figure(size, size)).FilledOnShow(() =>
-        new Node("Stage",
+    public static Node Portrait(string name, Seat seat, int hat, float size) =>
+        new Node(name).With(new Figure(size, size)).FilledOnShow(() => new Node("Stage",
             new Node("Camera").At(0, 6.6f, 26).Turned(2, 180, 0).With(new Camera { FieldOfView = 29 }),
             Dressed(seat, hat, weapon: -1).Turned(0, -16, 0).With(new Cheerer(0))));
 
@@ -45,7 +46,8 @@ public static class MenuFigures
     {
         var burst = Effects.Confetti().At(0, -7, 0);
         burst.SetActive(true);
-        return new Node("Particle_Confetti_DailyRewClaimed", new Node("Camera").At(0, 0, 34).Turned(0, 180, 0).With(new Camera { FieldOfView = 45 }), burst)
+        var camera = new Node("Camera").At(0, 0, 34).Turned(0, 180, 0).With(new Camera { FieldOfView = 45 });
+        return new Node("Particle_Confetti_DailyRewClaimed", camera, burst)
             .With(new Figure(0, 0) { FillsWindow = true }, new EndsWith(burst)).Inactive();
     }
 

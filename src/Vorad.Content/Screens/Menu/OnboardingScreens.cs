@@ -7,7 +7,8 @@ public static class OnboardingScreens
 {
     private const float Width = 760;
 
-    public static IEnumerable<Node> Build(Engine engine, MenuController menu) => [LanguageStep(engine, menu), BirthDateStep(menu), PrivacyStep(menu)];
+    public static IEnumerable<Node> Build(Engine engine, MenuController menu) =>
+        [LanguageStep(engine, menu), BirthDateStep(menu), PrivacyStep(menu)];
 
     private static Node LanguageStep(Engine engine, MenuController menu)
     {
@@ -20,7 +21,8 @@ public static class OnboardingScreens
             Button.Primary("languageConfirmButton", Texts.Continue, menu.inFirstLanguageClose).At(0, -156));
     }
 
-    private static Node BirthDateStep(MenuController menu) => menu.selectAgeSetPanel.Dialog("selectAgeSetPanel", Texts.BirthDate, Width, 540, null,
+    private static Node BirthDateStep(MenuController menu) => menu.selectAgeSetPanel.Dialog(
+        "selectAgeSetPanel", Texts.BirthDate, Width, 540, null,
         Stepper("month", Texts.Month, menu.ageMonth, menu.monthIncrease, menu.monthDecrease).At(-224, 52),
         Stepper("day", Texts.Day, menu.ageDay, menu.dayIncrease, menu.dayDecrease).At(0, 52),
         Stepper("year", Texts.Year, menu.ageYear, menu.yearIncrease, menu.yearDecrease).At(224, 52),
@@ -29,12 +31,14 @@ public static class OnboardingScreens
         Button.Primary("AgeSettingsConfirmButton", Texts.Continue, menu.selectAgeSetClose).At(140, -192)
             .CanWobble().Keep(out menu.AgeSettingsConfirmButton));
 
-    private static Node PrivacyStep(MenuController menu) => menu.setPrivacyPolicyPanel.Dialog("setPrivacyPolicyPanel", Texts.Privacy, 900, 540, null,
+    private static Node PrivacyStep(MenuController menu) => menu.setPrivacyPolicyPanel.Dialog(
+        "setPrivacyPolicyPanel", Texts.Privacy, 900, 540, null,
         Sprite.Well("Statement", 820, 256,
             Sprite.Icon("Shield", Icons.Shield, 104).At(-338, 0),
             Label.Body("Text", Texts.PrivacyText, 660, 236, 22).Aligned(TextAlign.Left).At(-270, 0)).At(0, 76),
         Toggle.Box("privacyPolicyCheckbox", Texts.PrivacyAccept, null, textWidth: 420).At(-380, -100).Keep(out menu.privacyPolicyCheckbox),
-        Button.Colored("privacyPageButton", Texts.PrivacyPage, menu.clickPrivacyPolicyPage, Theme.ClosedTab, 280, 56, Icons.Globe).At(270, -100),
+        Button.Colored("privacyPageButton", Texts.PrivacyPage, menu.clickPrivacyPolicyPage, Theme.ClosedTab, 280, 56, Icons.Globe)
+            .At(270, -100),
         Button.Plain("selectPrivacyBackButton", Texts.Back, menu.selectPrivacyBack, 220).At(-170, -192),
         Button.Primary("privacyPolicyConfirmButton", Texts.LetsPlay, menu.setPrivacyPolicyPanelClose).At(140, -192)
             .CanWobble().Keep(out menu.privacyPolicyConfirmButton));

@@ -30,7 +30,8 @@ public static class Prompts
             Sprite.Shine("Shine", 380).At(-200, -10),
             new Node("Slides", Seat.All.Select(seat =>
                 MenuFigures.Portrait("Slide", seat, TutorialHats[seat.Index], 360).ListedIn(menu.tutorialHatsPanelHats))).At(-200, -10),
-            new Node("Goods", new[] { Icons.Shirt, Icons.Hat, Icons.Sword }.Select((icon, i) => Sprite.Icon("Icon", icon, 80).At((i - 1) * 100, 0))).At(160, 116),
+            new Node("Goods", new[] { Icons.Shirt, Icons.Hat, Icons.Sword }
+                .Select((icon, i) => Sprite.Icon("Icon", icon, 80).At((i - 1) * 100, 0))).At(160, 116),
             Label.Body("Text", Texts.HatsHelp, 380, 150).At(160, -16),
             Button.Primary("tutorialHatsButton", Texts.ShowMe, menu.tutorialHatsCustPanelOut).At(160, -148)),
     ];

@@ -9,7 +9,8 @@ public static class SettingsScreen
     private const float LeftX = -272, LeftWidth = 450;
     private const float NameWidth = 232, NamePitch = 84;
 
-    public static Node Build(MenuController menu) => menu.settingsPanel.Dialog("SettingsPanel", Texts.Settings, 1080, 540, menu.SettingsMenuOut,
+    public static Node Build(MenuController menu) => menu.settingsPanel.Dialog(
+        "SettingsPanel", Texts.Settings, 1080, 540, menu.SettingsMenuOut,
         Sprite.Well("Difficulty", LeftWidth, 230,
         [
             Label.Line("Caption", Texts.BotDifficulty, 400, 26).At(0, 86),
@@ -30,7 +31,7 @@ public static class SettingsScreen
             .. Seat.All.Skip(1).Select(seat => NameRow(menu, NameRows.Bot(seat), seat, NameWidth).At(126, 110 - seat.Index * NamePitch)),
         ]).At(236, -12));
 
-    /// <summary>A name field in its seat's colour; see <see cref="NameRows"/> for its name. Seat 1's only shows the profile's name.</summary>
+    /// <summary>A name field in its seat's colour, named by <see cref="NameRows"/>. Seat 1's is read-only.</summary>
     public static Node NameRow(MenuController menu, string name, Seat seat, float width)
     {
         var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, width - 18, height: 50).At(0, 3);
@@ -55,8 +56,7 @@ public static class SettingsScreen
             Label.Line("Label", Texts.Difficulties[difficulty], 112, 24).At(0, -42),
             menu.botStatusTicks[MenuController.SettingsTicks + difficulty] = Sprite.Icon("Tick", Icons.GreenCheck, 44).At(50, 62));
         button.Get<Button>().ClickedNode += menu.changeBotModeStatus;
-        if (difficulty == 2)
-            button.Add(Sprite.Icon("Lock", Icons.Lock, 44).At(50, 62).ShownWhile(store => store[ProgressKeys.sonLevelDegeri] < MenuController.HardBotLevel));
-        return button;
+        return difficulty < 2 ? button : button.Add(Sprite.Icon("Lock", Icons.Lock, 44).At(50, 62)
+            .ShownWhile(store => store[ProgressKeys.sonLevelDegeri] < MenuController.HardBotLevel));
     }
 }

@@ -7,7 +7,8 @@ public sealed class GradientBackground : Widget
     private const float SameColor = 1e-5f;
 
     /// <summary>Laid over the bottom colour and tinted with the top one.</summary>
-    private static readonly Picture Ramp = Picture.Of(8, 64, p => p.Fill(Form.Box(0, 0, 8, 64), Brush.Vertical(Color.White, Color.White.WithAlpha(0))));
+    private static readonly Picture Ramp =
+        Picture.Of(8, 64, p => p.Fill(Form.Box(0, 0, 8, 64), Brush.Vertical(Color.White, Color.White.WithAlpha(0))));
 
     public Color startColor { get; set; } = Color.White;
     public Color endColor { get; set; } = Color.White;

@@ -20,7 +20,8 @@ public class MenuSettingsTests
     public void NamesAreStoredAsTyped_AndShownAsPlainTextWhateverTheyHold()
     {
         using var game = new Driver();
-        game.InMenu(store => store[SetupKeys.localUsername(Seat.Green)] = string.Concat(Enumerable.Repeat("名前 اسم ", 60))).Click("settingsButton");
+        game.InMenu(store => store[SetupKeys.localUsername(Seat.Green)] = string.Concat(Enumerable.Repeat("名前 اسم ", 60)))
+            .Click("settingsButton");
         var fields = game["SettingsPanel"].AllBelow<TextField>().ToList();
 
         NameRows.FieldOf(game["SettingsPanel"].Descendant(NameRows.Bot(Seat.Red))).Focus();
@@ -76,7 +77,7 @@ public class MenuSettingsTests
         using var game = new Driver(new() { Seed = number ?? 0 });
         var store = game.InMenu().Store;
         foreach (var (name, value) in store.Values.Where(entry => !entry.Key.StartsWith("ver_") && entry.Key != "readyToPlayFull").ToList())
-            store.Set(name, number is { } n ? new(value.Type, n, n, "?") : new(value.Type == StoredType.Int ? StoredType.String : StoredType.Int));
+            store.Set(name, number is { } n ? new(value.Type, n, n, "?") : new((StoredType)(((int)value.Type + 1) % 3)));
 
         game.Restart().Monkey(15);
     }

@@ -16,7 +16,8 @@ public class OnboardingTests
         game.Click("privacyPageButton", "privacyPolicyCheckbox", "privacyPolicyConfirmButton");
 
         var store = game.Store;
-        Assert.Equal(("1", "2", "1960"), (store[MenuKeys.playerBirthMonth], store[MenuKeys.playerBirthDay], store[MenuKeys.playerBirthYear]));
+        Assert.Equal(("1", "2", "1960"),
+            (store[MenuKeys.playerBirthMonth], store[MenuKeys.playerBirthDay], store[MenuKeys.playerBirthYear]));
         Assert.Empty(game.OpenedPages);
 
         game.Preview("Mountains").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
