@@ -3,9 +3,12 @@ namespace Vorad.Game.Fighters;
 /// <summary>A weapon that is thrown, or a bow that shoots. What flies is a copy, which strikes like the held weapon.</summary>
 public sealed class throwScript : Launcher
 {
-    private static readonly Kind Spear = new(new(0, 180, 0), new(0, 0, -90), Lift: 130, Sag: 10, Reach: 500, new(0, 0, 50), MaxSpin: 200);
-    private static readonly Kind HandAxe = new(new(0, 180, 0), new(0, 180, 0), Lift: 180, Sag: 4, Reach: 500, new(1500, 0, 0), MaxSpin: 300);
-    private static readonly Kind Bow = new(new(-90, 90, 0), new(-90, -90, 0), Lift: 180, Sag: 10, Reach: 500, new(0, 0, 1500), MaxSpin: null);
+    private static readonly Kind Spear =
+        new(new(0, 180, 0), new(0, 0, -90), Lift: 130, Sag: 10, Reach: 500, new(0, 0, 50), MaxSpin: 200);
+    private static readonly Kind HandAxe =
+        new(new(0, 180, 0), new(0, 180, 0), Lift: 180, Sag: 4, Reach: 500, new(1500, 0, 0), MaxSpin: 300);
+    private static readonly Kind Bow =
+        new(new(-90, 90, 0), new(-90, -90, 0), Lift: 180, Sag: 10, Reach: 500, new(0, 0, 1500), MaxSpin: null);
     private static readonly Kind CrossBow = Bow with { Reach = 1500 };
 
     /// <summary>"Spear", "HandAxe", "Bow" or "CrossBow".</summary>
@@ -75,6 +78,6 @@ public sealed class throwScript : Launcher
             HideAllButTheArrow(node.Children[i]);
     }
 
-    /// <summary>The upward force is <c>Lift</c>, less <c>Sag</c> for each unit of the thrower's height; <c>Reach</c> is the force along z.</summary>
+    /// <summary>The force is <c>Reach</c> along z and <c>Lift</c> upward, less <c>Sag</c> for each unit of the thrower's height.</summary>
     private sealed record Kind(Vector3 BlueTurn, Vector3 RedTurn, float Lift, float Sag, float Reach, Vector3 Spin, float? MaxSpin);
 }

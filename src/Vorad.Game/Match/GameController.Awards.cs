@@ -45,7 +45,8 @@ public sealed partial class GameController : ILevelHost
         Start(CoShowTweenMotion1(AltinMiktari, sonPozisyon, spriteCount, effectType));
 
     /// <summary>Only shows XP; <see cref="Level"/> adds it.</summary>
-    public void XpVer(Vector3 sonPozisyon, int spriteCount, int effectType) => Start(CoShowTweenMotion3(sonPozisyon, spriteCount, effectType));
+    public void XpVer(Vector3 sonPozisyon, int spriteCount, int effectType) =>
+        Start(CoShowTweenMotion3(sonPozisyon, spriteCount, effectType));
 
     public Routine CoShowTweenMotion1(int coin, Vector3 sonPozisyon, int spriteCount, int effectType) =>
         Flights.Fly(PayingCoins, coinPrefab1, sonPozisyon, spriteCount, coin, WinSound(effectType));

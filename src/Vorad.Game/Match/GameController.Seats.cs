@@ -49,7 +49,9 @@ public sealed partial class GameController
 
     private void ApplyMatchSettings()
     {
-        var (health, jump, ultimate) = (Factors(SetupKeys.sumoForwardSpeed), Factors(SetupKeys.sumoRotateSpeed), Factors(SetupKeys.sumoSize));
+        var health = Factors(SetupKeys.sumoForwardSpeed);
+        var jump = Factors(SetupKeys.sumoRotateSpeed);
+        var ultimate = Factors(SetupKeys.sumoSize);
         foreach (var seat in Seat.All)
         {
             var fighter = Fighters[seat.Index];
@@ -64,8 +66,8 @@ public sealed partial class GameController
     private float[] Factors(FloatArrayKey key)
     {
         var stored = Engine.FloatArrays[key];
-        return [.. Seat.All.Select(seat => seat.Index < stored.Length && float.IsFinite(stored[seat.Index]) ? stored[seat.Index] : NormalSetting)
-            .Select(setting => setting / NormalSetting)];
+        return [.. Seat.All.Select(seat => seat.Index < stored.Length ? stored[seat.Index] / NormalSetting : 1)
+            .Select(factor => float.IsFinite(factor) ? factor : 1)];
     }
 
     private Routine playerStatsStatusSet()

@@ -2,7 +2,7 @@ using Vorad.Game.Fighters;
 
 namespace Vorad.Game.Match;
 
-/// <summary>A seat's two on-screen buttons, which are also on its left and right keys. They are alive only while the match is fought.</summary>
+/// <summary>A seat's two on-screen buttons, also on its left and right keys. They are alive only while the match is fought.</summary>
 public sealed class KickControls(GameController match, Seat seat, Button left, Button right) : Component
 {
     private bool isMarkDone;

@@ -61,9 +61,9 @@ public sealed class LevelCompleteController : Component
     private void Breathe()
     {
         isScaling = true;
-        var grows = isGrowing;
+        var (grows, scale) = (isGrowing, isGrowing ? BreathScale : 1);
         foreach (var shine in (ReadOnlySpan<Node>)[completeRewardBackground, completeRewardBackground2])
-            shine.TweenScale(grows ? BreathScale : 1, FadeSeconds).Eased(Ease.InOutBack).Then(() => (isGrowing, isScaling) = (!grows, false));
+            shine.TweenScale(scale, FadeSeconds).Eased(Ease.InOutBack).Then(() => (isGrowing, isScaling) = (!grows, false));
     }
 
     private Routine InitLevelComplete()

@@ -1,6 +1,6 @@
 namespace Vorad.Game.Match;
 
-/// <summary>Glides the camera after two fighters, from the +x side of the arena, and back to the whole view when the brawl is over.</summary>
+/// <summary>Glides the camera after two fighters, from the +x side, and back to the whole view when the brawl is over.</summary>
 public sealed class cameraHandler : Component
 {
     public const float WideField = 66;

@@ -17,7 +17,8 @@ public static class MatchPage
 
     private static Node Joystick(Seat seat)
     {
-        var node = Joysticks.Build(seat).At((seat.Index - 1.5f) * 280, -130).Add(Label.Heading("Value", "", size: 24).At(0, -130).Keep(out Label shown));
+        var node = Joysticks.Build(seat).At((seat.Index - 1.5f) * 280, -130)
+            .Add(Label.Heading("Value", "", size: 24).At(0, -130).Keep(out Label shown));
         node.Get<SeatJoystick>().OnSet += value => shown.Text = $"{value.X:0.00}, {value.Y:0.00}";
         return node;
     }

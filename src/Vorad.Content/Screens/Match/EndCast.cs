@@ -4,7 +4,7 @@ using Vorad.Game.Match;
 
 namespace Vorad.Content.Screens.Match;
 
-/// <summary>Stands the two sides beside the end panel when it opens, in what they wore and held: the winners cheer, the others slump.</summary>
+/// <summary>Stands the two sides beside the end panel, in what they wore and held: the winners cheer, the others slump.</summary>
 public sealed class EndCast(GameController match) : Component
 {
     private const float Distance = 425;
@@ -16,12 +16,14 @@ public sealed class EndCast(GameController match) : Component
     private static Node Likeness(PlayerController2 fighter, bool hasWon)
     {
         var body = PosedFigure.Build(fighter.Seat).Keep(out PosedFigure figure);
-        body.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = fighter.Node.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture;
+        TorsoOf(body).Texture = TorsoOf(fighter.Node).Texture;
         figure.PutOn(Math.Max(0, Array.FindIndex(fighter.thisHats, hat => hat.IsActiveSelf)));
         figure.Hold(hasWon && fighter.this_Weapon is not null ? fighter.currentWeaponType : -1);
         body.Get<Animator>().SetBool(hasWon ? FigureMotions.Victory : FigureMotions.Defeated, true);
         return body;
     }
+
+    private static Model TorsoOf(Node figure) => figure.Descendant(CharacterArt.JerseyNode).Get<Model>();
 
     private Node Side(Seat captain)
     {

@@ -7,6 +7,7 @@ namespace Vorad.Content.Screens.Match;
 public static class MatchHud
 {
     private const float TopRow = 316;
+    private static readonly Color Shade = Theme.Dim.WithAlpha(0.25f);
 
     public static Node Build(GameController match, Camera camera, Level level)
     {
@@ -36,7 +37,7 @@ public static class MatchHud
     }
 
     private static Node CountDown(GameController match) => new("CountDown",
-        match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true, Color = Theme.Dim.WithAlpha(0.25f) }).Inactive(),
+        match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true }).Tinted(Shade).Inactive(),
         new Node("Counts",
             match.StarterTimer = Count("StarterTimer", "3", Theme.Red),
             match.StarterTimer_ = Count("StarterTimer_", "2", Theme.Orange),
@@ -45,7 +46,8 @@ public static class MatchHud
 
     private static Node Count(string name, Words words, Color color) => new Node(name,
         Sprite.Shine("Shine", 440, color.Lighter(0.5f)),
-        Label.Styled("Label", words, Theme.Outlined(190) with { Color = color.Lighter(0.6f), FootColor = color }, 700)).Scaled(0).WithAlpha(0);
+        Label.Styled("Label", words, Theme.Outlined(190) with { Color = color.Lighter(0.6f), FootColor = color }, 700))
+        .Scaled(0).WithAlpha(0);
 
     private static Node PauseButton(GameController match)
     {

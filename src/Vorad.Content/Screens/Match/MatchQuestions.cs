@@ -17,12 +17,14 @@ public static class MatchQuestions
             Texts.MatchVideoForRematch,
             Button.Plain("skipRematchVideoButton", Texts.MatchNotNow, match.areYouSureWatchVideoClose_Rematch, AnswerWidth),
             Button.Video(WatchForRematch, Texts.MatchWatch, null, AnswerWidth)),
-        Ask("areYouSureWatchAdsPanel_3x", out match.areYouSureWatchAdsPanel_3x, Texts.MatchVideoTitle, Icons.CoinPile, Texts.MatchVideoForGold,
+        Ask("areYouSureWatchAdsPanel_3x", out match.areYouSureWatchAdsPanel_3x, Texts.MatchVideoTitle, Icons.CoinPile,
+            Texts.MatchVideoForGold,
             Button.Plain("skip3xVideoButton", Texts.MatchNotNow, match.areYouSureWatchVideoClose_3x, AnswerWidth),
             Button.Video(WatchForTripleGold, Texts.MatchWatch, null, AnswerWidth)),
-        Ask("areYouSureExit_TounamentPanel", out match.areYouSureExit_TounamentPanel, Texts.MatchLeaveTitle, Icons.Trophy, Texts.MatchLeaveWarning,
+        Ask("areYouSureExit_TounamentPanel", out match.areYouSureExit_TounamentPanel, Texts.MatchLeaveTitle, Icons.Trophy,
+            Texts.MatchLeaveWarning,
             Button.Primary("stayInTournamentButton", Texts.MatchStay, match.z_areyouSureReturnMenuinTournamentClose, AnswerWidth),
-            Button.Danger("leaveTournamentButton", Texts.MatchLeave, match.z_areyouSureReturnMenuinTournamentYes, AnswerWidth, icon: Icons.Door)));
+            Button.Danger("leaveTournamentButton", Texts.MatchLeave, match.z_areyouSureReturnMenuinTournamentYes, AnswerWidth)));
 
     private static Node Ask(string name, out FadingPanel panel, Words title, Picture picture, Words question, Node no, Node yes) =>
         Panel.Dimmed(name, Panel.Dialog("Dialog", title, 660, 380, onClose: null,

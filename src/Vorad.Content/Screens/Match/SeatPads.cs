@@ -18,8 +18,8 @@ public static class SeatPads
         var seats = Seat.All;
         match.failIndicators = [.. seats.Select(Flash)];
         match.ultiStatusSliders = [.. seats.Select(Gauge)];
-        match.tutorialArrowIcons = [.. seats.Select(_ => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive())];
-        match.tutorialTickIcons = [.. seats.Select(_ => Sprite.Icon("TutorialTick", Icons.GreenCheck, 60).With(new PopIn(0), new Fleeting(1)).Inactive())];
+        match.tutorialArrowIcons = [.. seats.Select(_ => Arrow())];
+        match.tutorialTickIcons = [.. seats.Select(_ => Tick())];
         match.controlButtons = [new Node("brawlControls", seats.Select(seat => Controls(match, seat))).WithAlpha(0)];
         foreach (var seat in seats)
             match.Fighters[seat.Index].thisUltiStatusSlider = match.ultiStatusSliders[seat.Index];
@@ -28,7 +28,8 @@ public static class SeatPads
             new Node("failIndicators", seats.Select(seat => Corner(seat, "Flash", match.failIndicators[seat.Index].Node))),
             match.playerControlButtonsPanel = new Node("playerControlButtons",
                 match.controlButtons[0],
-                new Node("ultiStatusSliders", seats.Select(seat => Corner(seat, "Gauge", match.ultiStatusSliders[seat.Index].Node)))).WithAlpha(0));
+                new Node("ultiStatusSliders", seats.Select(seat => Corner(seat, "Gauge", match.ultiStatusSliders[seat.Index].Node))))
+                .WithAlpha(0));
     }
 
     private static Node Corner(Seat seat, string name, params IEnumerable<Node> children) =>
@@ -46,6 +47,10 @@ public static class SeatPads
         return Corner(seat, "Controls", objects).With(new KickControls(match, seat, left, right));
     }
 
+    private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();
+
+    private static Node Tick() => Sprite.Icon("TutorialTick", Icons.GreenCheck, 60).With(new PopIn(0), new Fleeting(1)).Inactive();
+
     private static Node Kick(Seat seat, string name, Picture icon, Key key, int side) =>
         Button.Square(seat.Name + name, icon, null, seat.ThemeColor, ButtonSize).At(side * (ButtonSize / 2 + 5), ButtonHeight)
             .Add(Sprite.KeyCap("Key", key, 34).At(side * (ButtonSize / 2 - 10), ButtonSize / 2 - 4));
@@ -54,9 +59,11 @@ public static class SeatPads
     {
         var holder = new Node("UltimateGauge",
             Sprite.Icon("Glow", Icons.Glow, 330).Scaled(1, 0.4f).Tinted(Color.Hex(0xFFF9B0)).Inactive().Keep(out var glow),
-            Slider.Bar("ultiStatusSlider", UltimateGauge.Charging, 164, 28, 0).Tinted(seat.ThemeColor.Lighter(0.6f)).At(12, 0).Keep(out Slider slider),
+            Slider.Bar("ultiStatusSlider", UltimateGauge.Charging, 164, 28, 0).Tinted(seat.ThemeColor.Lighter(0.6f)).At(12, 0)
+                .Keep(out Slider slider),
             Label.Heading("Label", Texts.MatchUltimate, 126, 15).At(19, 0),
-            new Node("Badge", Sprite.Icon("Icon", Icons.Lightning, 28).At(0, 2)).With(new Plate(seat.ThemeColor, 40, 40, isRound: true)).At(-76, 0));
+            new Node("Badge", Sprite.Icon("Icon", Icons.Lightning, 28).At(0, 2))
+                .With(new Plate(seat.ThemeColor, 40, 40, isRound: true)).At(-76, 0));
         var pulse = holder.Attach(new ReadyGlow(glow) { Enabled = false });
         return holder.At(0, GaugeHeight).AuthoredAt(UltimateGauge.HolderScale)
             .Attach(new UltimateGauge { Slider = slider, Foreground = slider.Fill, Pulse = pulse });

@@ -16,7 +16,8 @@ public class JoystickTests
     {
         using var game = new Driver().Stage(Stick());
         (game.Get<SeatJoystick>().Shape, game.Get<SeatJoystick>().Radius) = (shape, 25);
-        Push(game, new(right, up)).Send(new(InputKind.PointerDown, Pointer: 1, Position: new(-20, 0))).Send(new(InputKind.PointerUp, Pointer: 1));
+        Push(game, new(right, up));
+        game.Send(new(InputKind.PointerDown, Pointer: 1, Position: new(-20, 0))).Send(new(InputKind.PointerUp, Pointer: 1));
         Assert.Equal((x, y, x == 0 ? 0 : 1), Read(game));
 
         game.Set(Bus.walkSoundBool, 0).Release("Joystick_Red");

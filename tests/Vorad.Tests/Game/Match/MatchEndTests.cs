@@ -89,5 +89,6 @@ public class MatchEndTests
 
     private static void AssertPaidOnce(Driver game) => Assert.Equal(
         (StartingGold + GameController.MatchGold, 0.3f, 1, 1),
-        (game.Store.Gold(), game.Store[ProgressKeys.sonXpDegeri], game.Store[SharedKeys.playedGameCount], game.Store[MatchKeys.sumoPlayedCount]));
+        (game.Store.Gold(), game.Store[ProgressKeys.sonXpDegeri],
+            game.Store[SharedKeys.playedGameCount], game.Store[MatchKeys.sumoPlayedCount]));
 }

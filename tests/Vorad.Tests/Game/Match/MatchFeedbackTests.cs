@@ -67,7 +67,8 @@ public class MatchFeedbackTests
     [Fact]
     public void TheLevelCompletePopupOpensCountsDownAndCloses()
     {
-        using var game = new Driver().Scene("gallery").Tap("MatchTab").Tap("showLevelComplete").Until("LEVEL COMPLETE!", 1).Until("with bonus", 1);
+        using var game = new Driver().Scene("gallery").Tap("MatchTab").Tap("showLevelComplete");
+        game.Until("LEVEL COMPLETE!", 1).Until("with bonus", 1);
         Assert.InRange(game.Wait(2.25)["nextButtonFill"].Get<FillImage>().Amount, 0.4f, 0.6f);
         game.Until(() => !game.Shows("with bonus"), 3).Tap("nextButton").Until(() => !game["LevelComplete"].IsActive, 1);
     }

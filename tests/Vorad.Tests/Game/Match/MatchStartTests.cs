@@ -22,17 +22,17 @@ public class MatchStartTests
     }
 
     [Theory]
-    [InlineData(1, "Blue", "Alex")]
-    [InlineData(2, "Blue Red", "Player-2")]
-    [InlineData(3, "Blue Red Green", "Player-2 Player-3")]
-    [InlineData(4, "Blue Red Green Yellow", "Player-2 Player-3 Player-4")]
-    public void OnlyPeopleHaveControlsAndOnlySeatsInPlayHaveFighters(int players, string withControls, string otherNames)
+    [InlineData(1, "Alex")]
+    [InlineData(2, "Player-2")]
+    [InlineData(3, "Player-2 Player-3")]
+    [InlineData(4, "Player-2 Player-3 Player-4")]
+    public void OnlyPeopleHaveControlsAndOnlySeatsInPlayHaveFighters(int players, string otherNames)
     {
         using var game = new Driver().Brawl(players);
         var seats = Seat.All.Take(Math.Max(2, players)).ToList();
 
-        Assert.Equal(withControls.Split(' '), Seat.All.Where(seat => game.CanTap(seat.Name + "Left")).Select(seat => seat.Name));
-        Assert.Equal(withControls.Split(' '), Seat.All.Where(seat => game.Match.tutorialArrowIcons[seat.Index].IsShown).Select(seat => seat.Name));
+        Assert.Equal(seats[..players], Seat.All.Where(seat => game.CanTap(seat.Name + "Left")));
+        Assert.Equal(seats[..players], Seat.All.Where(seat => game.Match.tutorialArrowIcons[seat.Index].IsShown));
         Assert.Equal(seats, Seat.All.Where(seat => game[seat.Fighter].IsActive));
         Assert.Equal(seats, Seat.All.Where(seat => game.Match.ultiStatusSliders[seat.Index].Node.IsShown));
         Assert.Equal(seats, Seat.All.Where(seat => game[seat.Name + "_HealtBar"].IsShown));
