@@ -10,7 +10,7 @@ internal static class EffectStyles
 
     private static readonly Color[] FadeOut = [Snow, Snow, Snow.WithAlpha(0)];
 
-    public static ParticleStyle Flash(Mesh shape, float size, Color color, float seconds = 0.24f) => new(shape)
+    public static ParticleStyle Flash(Mesh shape, float size, Color color, float seconds = 0.19f) => new(shape)
     {
         Burst = 1, Life = seconds, Size = size, Angle = 12, Spin = 60, Colors = [color], SizeOverLife = [0.55f, 1, 0.95f, 0.8f, 0],
         Lift = InFront,

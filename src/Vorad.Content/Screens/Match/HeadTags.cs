@@ -4,15 +4,18 @@ using Vorad.Game.Match;
 namespace Vorad.Content.Screens.Match;
 
 /// <summary>Keeps each seat's name, health bar and floating texts over its fighter's head, and out of each other's way.</summary>
-public sealed class HeadTags(Camera camera, Node[] heads) : Component
+public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Component
 {
     private const float BarWidth = 88;
 
-    /// <summary>Clear of the tallest hat, in world units.</summary>
+    /// <summary>Clear of a bare head, in world units.</summary>
     private const float Headroom = 3.4f;
 
     /// <summary>From there up to the name, in UI units.</summary>
-    private const float Lift = 52;
+    private const float Lift = 54;
+
+    /// <summary>Further up over a hat that stands upright.</summary>
+    private const float HatLift = 30;
 
     /// <summary>The share of the way to its place that a tag makes in a second.</summary>
     private const float Eagerness = 16;
@@ -30,13 +33,16 @@ public sealed class HeadTags(Camera camera, Node[] heads) : Component
         match.playerHealtBars_SourceHudTexts = [.. Seat.All.Select(seat => new Node(seat.Name + "Tag", match.HudTexts[seat.Index].Node))];
         Node[] heads = [.. match.Fighters.Select(fighter => fighter.physicsParts_.First(part => part.Get<CheckOnGorund>().isThisHead))];
         return new Node("HUDText", [.. match.playerHealtBars_SourceHudTexts, new Node("BarsBeforeGo", match.playerHealtBars).WithAlpha(0)])
-            .With(new HeadTags(camera, heads));
+            .With(new HeadTags(camera, heads, [.. match.Fighters.Select(fighter => fighter.thisHats[0])]));
     }
 
     protected override void OnLateFrame()
     {
         for (var i = 0; i < heads.Length; i++)
-            places[i] = camera.ToScreen(heads[i].Position + Vector3.UnitY * Headroom) + Vector2.UnitY * Lift;
+        {
+            var overHat = bareHeads[i].IsActiveSelf ? 0 : HatLift * MathF.Max(0, heads[i].Up.Y);
+            places[i] = camera.ToScreen(heads[i].Position + Vector3.UnitY * Headroom) + Vector2.UnitY * (Lift + overHat);
+        }
         for (var pass = 0; pass < SpreadPasses; pass++)
             Spread();
         var share = 1 - MathF.Exp(-Eagerness * Clock.RealDelta);
