@@ -10,7 +10,9 @@ public class ViewTests
     public void The_world_has_the_last_camera_and_nothing_of_a_stage_which_keeps_its_own_space()
     {
         var (first, last) = (new Camera(), new Camera());
-        var stage = new Node("Stage", new Node("Eye").With(new Camera(), new Lighting()), new Node("Toy").At(1, 2, 3).With(new Model(Cube)));
+        var stage = new Node("Stage",
+            new Node("Eye").With(new Camera(), new Lighting()),
+            new Node("Toy").At(1, 2, 3).With(new Model(Cube)));
         using var game = new Driver();
         game.Stage(_ =>
         [

@@ -30,12 +30,13 @@ public static class Diorama
         Arena.SetLayers(engine.Physics.Layers);
         return new Node("Diorama",
             new Node("Camera").At(52, 20, 0).Turned(15, -90, 0).With(new Camera { FieldOfView = 42 }),
-            new Node("Sun").With(new Lighting { SunDirection = new(-0.42f, -0.75f, 0.55f), ShadowRadius = 56, HazeStart = 70, HazeEnd = 420 }),
+            new Node("Sun").With(new Lighting { SunDirection = new(-0.42f, -0.75f, 0.55f), ShadowRadius = 56 }),
             Land.Value.ToNode("Island", Material.Matte),
             Toys.Value.ToNode("Toys", Material.Shiny),
             Sea.Value.ToNode("Sea", new Material { Waves = 0.5f }).At(0, SeaLevel, 0),
             Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.4f, Vector3.UnitY)),
-            new Node("Campfire", Effects.Fireflies().At(0, 3)).At(-1, 0.8f, 0).With(new ParticleEmitter(Smoke), new ParticleEmitter(Flames)),
+            new Node("Campfire", Effects.Fireflies().At(0, 3)).At(-1, 0.8f, 0)
+                .With(new ParticleEmitter(Smoke), new ParticleEmitter(Flames)),
             new Node("Floor").Tagged(CheckOnGorund.GroundTag).With(Shape.Box(new Vector3(24, 4, 30), new Vector3(4, -2, 0))),
             Fighter(Seat.Blue, hat: 11).At(Arena.Lane, 0, -6.5f),
             Fighter(Seat.Red, hat: 12).At(Arena.Lane, 0, 6.5f));
@@ -102,8 +103,8 @@ public static class Diorama
         .Box(0.4f, 0.5f, 3, Bark).On(1.42f, 0, 0).Row(2, 0, 2.72f, 0).Around(4);
 
     private static Mesh BuildToys() => new MeshKit()
-        .Ball(1.3f, Cream, 16).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : (Color?)null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
-        .Torus(1.4f, 0.55f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? 0xFF8A2B : (Color?)null).At(18.5f, -0.4f, 7.6f)
+        .Ball(1.3f, Cream, 16).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
+        .Torus(1.4f, 0.55f, Cream).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? 0xFF8A2B : null).At(18.5f, -0.4f, 7.6f)
         .Build();
 
     /// <summary>Fine near the island, with cells that grow toward the horizon.</summary>
@@ -118,6 +119,7 @@ public static class Diorama
         .Egg(10, 9, 10, CloudShade, 10).Gradient(Color.White).At(0, 3, 0);
 
     private static Mesh BuildClouds() => new MeshKit()
-        .Repeat(18, (kit, i) => kit.Add(Cloud()).At(Polar(190, i * 0.35f, 27 + i % 3 * 5)).Turned(0, -i * 20, 0).Scaled(0.5f + i % 2 * 0.3f))
+        .Repeat(18, (kit, i) => kit.Add(Cloud()).At(Polar(190, i * 0.35f, 27 + i % 3 * 5))
+            .Turned(0, -i * 20, 0).Scaled(0.5f + i % 2 * 0.3f))
         .Build();
 }
