@@ -1,5 +1,6 @@
 using Vorad.Content.Screens;
 using Vorad.Content.Screens.Menu;
+using Vorad.Content.Screens.Shop;
 using Vorad.Content.Sounds;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -12,8 +13,10 @@ public static class MenuScene
     public static IEnumerable<Node> Build(Engine engine)
     {
         var menu = Controller();
+        var shop = ShopScreen.Panels(menu);
         var ui = new Node("2D UI",
             Button.Square("settingsButton", Icons.Gear, menu.SettingsMenuIn, size: 60).At(594, 320).Anchored(Edge.Top | Edge.Right),
+            ShopScreen.Build(menu, shop),
             new Node("Panels", Panels(engine, menu)),
             TopBar.Build(menu),
             new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0).Keep(out menu.blackFadeCover),
@@ -23,6 +26,7 @@ public static class MenuScene
         // Components start in this order.
         var scene = new Node("Scene").With(menu.s, menu.flights)
             .With(menu.levelSystem)
+            .With(shop)
             .With(menu)
             .With(new Decorator(menu));
 
@@ -35,7 +39,6 @@ public static class MenuScene
         .. OnboardingScreens.Build(engine, menu),
         SettingsScreen.Build(menu),
         PlayerCountScreen.Build(menu),
-        PlainOutfitScreen.Build(menu),
         .. MatchSettingsScreens.Build(menu),
         .. MapShopScreens.Build(menu),
         .. GoldScreens.Build(menu),

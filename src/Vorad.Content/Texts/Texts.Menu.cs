@@ -50,8 +50,6 @@ public static partial class Texts
     public static readonly Phrase HowManyPlayers = new("howManyPlayers");
     public static readonly Phrase[] PlayerCounts = [new("onePlayer"), new("twoPlayers"), new("threePlayers"), new("fourPlayers")];
     public static readonly Phrase[] LineUps = [new("lineUpBot"), new("lineUpDuel"), new("lineUpThree"), new("lineUpTeams")];
-    public static readonly Phrase ReadyToBrawl = new("readyToBrawl");
-    public static readonly Phrase StartMatch = new("startMatch");
 
     // Match settings
     public static readonly Phrase[] BrawlSettingNames = [new("settingHealth"), new("settingJump"), new("settingUltimate")];

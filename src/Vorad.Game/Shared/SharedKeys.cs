@@ -15,6 +15,9 @@ public static class SharedKeys
     /// <summary>1 from a tournament match until the menu has shown its result.</summary>
     public static readonly IntKey isItAlreadyDone_aTournamentModeGame = new("isItAlreadyDone_aTournamentModeGame");
 
+    /// <summary>Items bought in the shop.</summary>
+    public static readonly IntKey customizeUniformBoughtCount = new("customizeUniformBoughtCount");
+
     /// <summary>1 once ads are removed.</summary>
     public static readonly IntKey adsFree = new("adsFree");
 

@@ -1,5 +1,6 @@
 using Vorad.Content.Models;
 using Vorad.Content.Scenes;
+using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -54,7 +55,8 @@ public static class MenuFigures
     private static Node Performer(Seat seat)
     {
         var (x, z, yaw, hat, weapon) = Cast[seat.Index];
-        return Dressed(seat, hat, weapon).At(x, 0, z).Turned(0, yaw, 0).With(new Cheerer(1 + seat.Index * 2.4f));
+        return PosedFigure.Build(seat).At(x, 0, z).Turned(0, yaw, 0)
+            .With(new Dresser(seat) { StandInHat = hat, StandInWeapon = weapon }, new Cheerer(1 + seat.Index * 2.4f));
     }
 
     /// <summary>Breaks into a cheer now and then.</summary>

@@ -1,0 +1,77 @@
+using Vorad.Content.Models;
+using Vorad.Content.Screens.Menu;
+using Vorad.Game.Customization;
+
+namespace Vorad.Content.Screens.Shop;
+
+/// <summary>The middle of a shop panel: the chosen seat's figure on a lit pedestal, between its arrows.</summary>
+public static class Catwalk
+{
+    private const float ArrowX = 232;
+
+    private static readonly Lazy<Mesh>[] Pedestals = [.. Seat.All.Select(seat => Goods.Sculpt(kit => kit
+        .Cylinder(4.7f, 0.6f, Paints.Kit(seat), 48, bevel: 0.15f).At(0, -1.25f, 0)
+        .Cylinder(4.2f, 0.8f, Paints.Skin(seat), 48).At(0, -0.65f, 0)
+        .Cylinder(4.45f, 0.36f, Paints.Gold, 48, bevel: 0.14f).At(0, -0.22f, 0)
+        .Inked()
+        .Cylinder(4.05f, 0.1f, Paints.Cream, 48).At(0, -0.05f, 0)
+        .Ball(0.19f, Paints.Lemon).At(0, -0.68f, 4.2f).Around(20)))];
+
+    public static Node Build(CustomizationPanel panel) => new("Catwalk",
+    [
+        Sprite.Shine("Rays", 760, Color.White).WithAlpha(0.3f).At(0, 10),
+        Sprite.Icon("Glow", Icons.Glow, 620).WithAlpha(0.6f).At(0, 10),
+        .. Seat.All.Select(seat => panel.Stands[seat.Index].dummy = Stage(panel, seat).Inactive()),
+        .. Seat.All.Select(seat => panel.Stands[seat.Index].ChangeArrows = new Node($"{seat.Outfit}ChangeArrows",
+            Arrow($"{seat.Outfit}Left", Icons.Left, seat.Keys.Left, () => panel.Left(seat)).At(-ArrowX, -110),
+            Arrow($"{seat.Outfit}Right", Icons.Right, seat.Keys.Right, () => panel.Right(seat)).At(ArrowX, -110)).Inactive()),
+    ]);
+
+    private static Node Stage(CustomizationPanel panel, Seat seat) =>
+        new Node($"dummy{seat.Outfit}").At(0, 6).With(new Figure(600, 560), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
+            new Node("Camera").At(0, 10.6f, 34).Turned(9.6f, 180, 0).With(new Camera { FieldOfView = 25 }),
+            new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
+            Pedestals[seat.Index].Show("Pedestal"),
+            PosedFigure.Build(seat).With(new Dresser(seat, panel), new Showman(seat, panel))));
+
+    private static Node Arrow(string name, Picture icon, Key key, Action browse) =>
+        Button.Round(name, icon, browse, Theme.Gold, 88).OnKey(key).Add(Sprite.KeyCap("Key", key, 34).At(0, -54));
+
+    /// <summary>Turns to and fro, bounces into each new item, and cheers for a purchase.</summary>
+    private sealed class Showman(Seat seat, CustomizationPanel panel) : Component
+    {
+        private const float Sway = 16, SwaySeconds = 6;
+        private const float CheerTime = 2.4f;
+
+        private int shown;
+        private Tween bounce;
+
+        protected override void OnEnable()
+        {
+            shown = panel.Stands[seat.Index].Shown;
+            panel.Bought += Cheer;
+            Node.Get<Animator>().SetBool(FigureMotions.Victory, false);
+        }
+
+        protected override void OnDisable() => panel.Bought -= Cheer;
+
+        protected override void OnFrame()
+        {
+            Node.Turned(0, Sway * float.SinPi(2 * Clock.RealTime / SwaySeconds), 0);
+            if (shown == panel.Stands[seat.Index].Shown)
+                return;
+            shown = panel.Stands[seat.Index].Shown;
+            bounce.Kill();
+            bounce = Node.Scaled(1.08f, 0.88f, 1.08f).TweenScale(1, 0.4f).Eased(Ease.OutBack);
+        }
+
+        private void Cheer(Seat buyer) => Restart(Celebrate());
+
+        private Routine Celebrate()
+        {
+            Node.Get<Animator>().SetBool(FigureMotions.Victory, true);
+            yield return Wait.Seconds(CheerTime);
+            Node.Get<Animator>().SetBool(FigureMotions.Victory, false);
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using Vorad.Content.Screens.Menu;
+using Vorad.Content.Tuning;
+using Vorad.Game.Customization;
+using Vorad.Game.Menu;
+
+namespace Vorad.Content.Screens.Shop;
+
+/// <summary>The shop: four panels on one background. Each has the seats on the left, the figure in the middle and the item on the right.</summary>
+public static class ShopScreen
+{
+    private const float SeatsX = -496, FigureX = -74, CardX = 428;
+    private const float TabsY = 314, FootY = -302;
+    private const float TabPitch = 166;
+
+    private static readonly Color[] Grounds = [0x3F6FFF, 0xF2477A, 0x17B890, 0xFF9A2E];
+
+    private static readonly (Phrase Title, Picture Icon)[] Kinds =
+        [(Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat), (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning)];
+
+    /// <summary>The four panels' components, handed to the menu in the order of their tabs.</summary>
+    public static CustomizationPanel[] Panels(MenuController menu)
+    {
+        CustomizationPanel[] panels = [new Customization(), new Customization_2(), new Customization_3(), new Customization_4()];
+        menu.outfitPanels.AddRange(panels);
+        return panels;
+    }
+
+    public static Node Build(MenuController menu, CustomizationPanel[] panels)
+    {
+        var background = Backdrop.Of("BackgroundBlue", 0xDEDEEA);
+        Node[] roots = [.. panels.Select(panel => Root(menu, panel, background))];
+        return new Node("Shop",
+            new Node("Ground", background).With(new FadesWith(roots)),
+            new Node("Tabs", roots),
+            new Node("Foot",
+                Button.Colored("shopBackButton", Texts.Back, menu.CloseOutfitPanel, Theme.Red, 240, 68, Icons.Back)
+                    .At(SeatsX, FootY).Anchored(Edge.Bottom),
+                menu.botStatusTicks[MenuController.OutfitBotRow] =
+                    MenuPieces.BotChip("shopBotDifficulty", menu, MenuController.OutfitTicks, menu.SettingsMenuIn)
+                        .Scaled(240f / 260).At(SeatsX, FootY + 80).Anchored(Edge.Bottom),
+                new Node("ClosingGuard").With(Panel.Covering(Color.Clear)).ShownWhile(_ => !menu.blueCostimizeEnable))
+                .With(new FadesWith(roots)));
+    }
+
+    private static Node Root(MenuController menu, CustomizationPanel panel, Node background)
+    {
+        (panel.formaFiyatListesiGoldint, panel.levelLockList) = ShopTuning.All[panel.Tab.Type];
+        (panel.BackgroundBlue, panel.custBgColors) = (background, Grounds);
+        panel.Bought += _ => menu.Particle_Confetti_DailyRewClaimedInstantiate();
+
+        return panel.customizeMainPanelObj = new Node($"customizeMainPanel_{panel.Tab.Type + 1}",
+            Catwalk.Build(panel).At(FigureX, 0),
+            new Node("Names", Seat.All.SelectMany(seat => NameFields(menu, panel.Stands[seat.Index], seat)))
+                .At(FigureX, FootY).Anchored(Edge.Bottom),
+            SeatSlots.Build(panel).At(SeatsX, 0),
+            ItemCard.Build(panel).At(CardX, -2),
+            StartButton(menu, panel).At(CardX, FootY).Anchored(Edge.Bottom),
+            new Node("Kinds", ShopTab.All.Select(kind => KindButton(menu, panel.Tab, kind))).At(-20, TabsY).Anchored(Edge.Top))
+            .With(Panel.Covering(Color.Clear)).WithAlpha(0).Inactive();
+    }
+
+    /// <summary>Its "Sprite" is the lamp behind its picture.</summary>
+    private static Node KindButton(MenuController menu, ShopTab open, ShopTab kind)
+    {
+        Action[] switches = [menu.spcToCustNumExecute_1, menu.spcToCustNumExecute_2, menu.spcToCustNumExecute_3, menu.spcToCustNumExecute_4];
+        var (isOpen, (title, icon)) = (kind == open, Kinds[kind.Type]);
+        var button = Button.Blank(open.ButtonTo(kind), isOpen ? null : switches[kind.Type], isOpen ? Theme.Gold : Theme.ClosedTab, 150, 62,
+            Sprite.Slot("Sprite", Color.White, 42, 42, 42).Add(Sprite.Icon("Icon", icon, 40)).At(-47, 3).CanWobble(10),
+            Label.Heading("Label", title, 92, 21).At(22, 3));
+        button.Get<Button>().Bounce = isOpen ? 0 : 1;
+
+        // Whatever scales a panel gives them, the open tab looks an eighth larger than it is built, and the others as they are built.
+        return button.AuthoredAt(isOpen ? open.OpenButtonScale / 1.12f : open.ButtonScale).At((kind.Type - 1.5f) * TabPitch, 0);
+    }
+
+    private static IEnumerable<Node> NameFields(MenuController menu, SeatStand stand, Seat seat)
+    {
+        Node Field(string name)
+        {
+            var row = SettingsScreen.NameRow(menu, name, seat, 320).Inactive();
+            return seat == Seat.Blue ? row : row.Add(Sprite.Icon("Pencil", Icons.Pencil, 46).At(152, 22));
+        }
+
+        yield return stand.playerNamesInputObj = Field(NameRows.Player(seat));
+        if (seat != Seat.Blue)
+            yield return stand.playerBotNamesInputObj = Field(NameRows.Bot(seat));
+    }
+
+    private static Node StartButton(MenuController menu, CustomizationPanel panel)
+    {
+        static Node Caption(string name, Phrase words, Picture icon) => new(name,
+            Sprite.Icon("Icon", icon, 58).At(-132, 4),
+            Label.Heading("Label", words, 256, 40).At(26, 4));
+
+        var button = panel._1playerStartButton = Button.Blank("startButton", menu.startGameFULL2, Theme.Green, 364, 84,
+            panel.startNormalLabel = Caption("startNormalLabel", Texts.ShopFight, Icons.Sword),
+            panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.ShopStartChampionship, Icons.Trophy),
+            panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check));
+        if (panel.Tab != ShopTab.Express)
+            button.Add(panel.startTournamentLabel = Caption("startTournamentLabel", Texts.ShopStartTournament, Icons.Bracket));
+        return button.With(new Pulse(0.025f, 1.2f));
+    }
+
+    /// <summary>What the panels share is there while any of them is, so that it stands still when the player switches tabs.</summary>
+    private sealed class FadesWith(Node[] panels) : Component
+    {
+        protected override void OnEnable() => OnLateFrame();
+
+        protected override void OnLateFrame()
+        {
+            var (alpha, shown) = (0f, 0);
+            foreach (var panel in panels)
+            {
+                if (panel.IsActive)
+                    (alpha, shown) = (panel.Alpha, shown + 1);
+            }
+            Node.Alpha = shown > 1 ? 1 : alpha;
+        }
+    }
+}

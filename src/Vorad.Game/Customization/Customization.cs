@@ -1,0 +1,31 @@
+namespace Vorad.Game.Customization;
+
+/// <summary>The jersey panel.</summary>
+public sealed class Customization() : CustomizationPanel(ShopTab.Jerseys)
+{
+    /// <summary>Random jerseys for online opponents, two for each. The scene sizes them.</summary>
+    public int[] oppFoundedForms1 = [], oppFoundedForms2 = [];
+
+    public override void openCustomize()
+    {
+        Log.Info($"Cs Open Cust Status : {Store[ProgressKeys.championshipMode]}");
+        base.openCustomize();
+    }
+
+    public void foundOppForms(int oppCount)
+    {
+        for (var i = 0; i < oppCount; i++)
+            (oppFoundedForms1[i], oppFoundedForms2[i]) = (Random.Range(0, customizeRange), Random.Range(0, customizeRange));
+    }
+
+    protected override bool StartsOnPreviewLevel(Seat seat) => seat != Seat.Blue;
+}
+
+/// <summary>The hat panel.</summary>
+public sealed class Customization_2() : CustomizationPanel(ShopTab.Hats);
+
+/// <summary>The weapon panel. An item's index is its weapon type.</summary>
+public sealed class Customization_3() : CustomizationPanel(ShopTab.Weapons);
+
+/// <summary>The fourth tab, which shares its choices and its locks with the hat panel.</summary>
+public sealed class Customization_4() : CustomizationPanel(ShopTab.Express);

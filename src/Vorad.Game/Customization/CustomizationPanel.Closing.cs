@@ -1,0 +1,102 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Game.Customization;
+
+// The ways out of the panel. None of them commits a locked item.
+public abstract partial class CustomizationPanel
+{
+    private const float FadeOutTime = 0.2f;
+    private const float FollowUpWait = 0.1f;
+    private const float SlideTime = 0.35f;
+
+    /// <summary>The curves on which "BlueCustomizePanel" slides, in a scene that has one.</summary>
+    public Curve easeCurveIn = null!, easeCurveOut = null!;
+
+    /// <summary>Settles the previews and closes. On the way to a match, the step before this one opens again.</summary>
+    public void closeCustomize()
+    {
+        formakontrol();
+        m?.blueCostimizeEnable = false;
+        Restart(closeCustomizenum());
+    }
+
+    /// <summary>Commits the previews, with no change on the screen.</summary>
+    public void closeCustomizeStartGame()
+    {
+        foreach (var seat in Seat.All)
+            TryCommit(seat);
+    }
+
+    /// <summary>Commits the previews and closes, and nothing else opens.</summary>
+    public void successcloseCustomize()
+    {
+        m?.blueCostimizeEnable = false;
+        Restart(successCloseCustomizenum());
+    }
+
+    public void BlueCustomPanelIn()
+    {
+        Stop(nameof(panelDeaktif));
+        BackgroundBlue.SetActive(true);
+        m?.blueCostimizeEnable = true;
+        Slide(alpha: 1, y: 10, easeCurveIn);
+    }
+
+    public void BlueCustomPanelOut()
+    {
+        m?.blueCostimizeEnable = false;
+        Slide(alpha: 0, y: 1200, easeCurveOut);
+        Start(panelDeaktif(BackgroundBlue));
+    }
+
+    private Routine closeCustomizenum()
+    {
+        ShowBuyButton(null);
+        FadeOut();
+        yield return Wait.Seconds(FadeOutTime);
+        BackgroundBlue.SetActive(true);
+        customizeMainPanelObj.SetActive(false);
+        yield return Wait.Seconds(FollowUpWait);
+
+        // Another kind means that the player only switched tabs.
+        if (Store[MenuKeys.customizeInputMode] != 0 || Store[MenuKeys.customizationType] != Tab.Type)
+            yield break;
+        if (Store[ProgressKeys.tournamentMode] == 1)
+            m?.FixturStarting();
+        else
+            m?.PlayerCountPanelOpen();
+    }
+
+    private Routine successCloseCustomizenum()
+    {
+        closeCustomizeStartGame();
+        FadeOut();
+        yield return Wait.Seconds(FadeOutTime);
+        ShowBuyButton(null);
+        customizeMainPanelObj.SetActive(false);
+    }
+
+    private void FadeOut()
+    {
+        customizeMainPanelObj.FadeTo(0, FadeOutTime);
+        foreach (var seat in Seat.All)
+        {
+            Show(seat, Committed(seat));
+            Stands[seat.Index].dummy.SetActive(false);
+            Stands[seat.Index].Tab.SetActive(false);
+        }
+    }
+
+    private void Slide(float alpha, float y, Curve ease)
+    {
+        var panel = Scene.Find("BlueCustomizePanel");
+        panel?.FadeTo(alpha, SlideTime);
+        panel?.MoveTo(new Vector3(0, y, 0), SlideTime).Eased(ease);
+    }
+
+    private static Routine panelDeaktif(Node g)
+    {
+        yield return Wait.Seconds(FadingPanel.Slow);
+        g.SetActive(false);
+    }
+}

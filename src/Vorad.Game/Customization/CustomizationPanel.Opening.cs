@@ -1,0 +1,87 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Game.Customization;
+
+// What the panel shows when it is opened.
+public abstract partial class CustomizationPanel
+{
+    private static readonly Color ClosedKind = Color.Bytes(72, 72, 72);
+    private static readonly Color OpenKind = Color.Bytes(47, 231, 0);
+
+    /// <summary>The start button's captions, of which one shows.</summary>
+    public Node startNormalLabel = null!, startChampionshipLabel = null!, custLabel_DoneCust = null!;
+
+    /// <summary>A panel without it has the normal caption in a tournament.</summary>
+    public Node? startTournamentLabel;
+
+    /// <summary>The panel's root, which whoever opens it activates and fades in.</summary>
+    public Node customizeMainPanelObj { get; set; } = null!;
+
+    public virtual void openCustomize()
+    {
+        Stop(nameof(closeCustomizenum));
+        Stop(nameof(successCloseCustomizenum));
+
+        // The panel that is fading out goes behind this one, where no tap reaches it.
+        customizeMainPanelObj.SetParent(customizeMainPanelObj.Parent, keepWorldPose: false);
+        if (!Tab.ShowsBotSeats)
+            m?.checkBotModeStatus_2();
+        checkCustTypeButtons();
+        ShowStartLabel();
+        m?.blueCostimizeEnable = true;
+        if (Store[SetupKeys.isMultiplayer_] != 0)
+            return;
+        ShowFirstSeat();
+        ShowSlots();
+    }
+
+    /// <summary>Lights the button of the open kind. Two panels use the same names, so each looks only below its own root.</summary>
+    public void checkCustTypeButtons()
+    {
+        foreach (var kind in ShopTab.All)
+        {
+            if (customizeMainPanelObj.FindDescendant(Tab.ButtonTo(kind)) is not { } button)
+                continue;
+            var isOpen = kind.Type == Store[MenuKeys.customizationType];
+            var sprite = button.Scaled(isOpen ? Tab.OpenButtonScale : Tab.ButtonScale).Child("Sprite");
+            sprite.SetWobbling(isOpen);
+            sprite.Get<Widget>().Color = isOpen ? OpenKind : ClosedKind;
+        }
+    }
+
+    private void ShowStartLabel()
+    {
+        var shown = (Store[MenuKeys.customizeInputMode], Store[ProgressKeys.championshipMode]) switch
+        {
+            (1, _) => custLabel_DoneCust,
+            (0, _) when Store[ProgressKeys.tournamentMode] == 1 && startTournamentLabel is not null => startTournamentLabel,
+            (0, 0) => startNormalLabel,
+            (0, 1 or 2) => startChampionshipLabel,
+            _ => null,
+        };
+        if (shown is null)
+            return;
+        foreach (var label in (Node?[])[startNormalLabel, startChampionshipLabel, startTournamentLabel, custLabel_DoneCust])
+            label?.SetActive(label == shown);
+    }
+
+    private void ShowFirstSeat()
+    {
+        if (Seat.All.ElementAtOrDefault(Store[MenuKeys.sira_customizePanel]) is not { } first)
+            return;
+        ChooseSeat(first);
+        foreach (var stand in Stands)
+            stand.Tab.SetActive(true);
+        if (first == Seat.Blue)
+            BackgroundBlue.SetActive(true);
+    }
+
+    private void ShowSlots()
+    {
+        if (PlayerCount is < 1 or > 4)
+            return;
+        var shown = PlayerCount == 1 && Tab.ShowsBotSeats ? Seat.All.Count : PlayerCount;
+        foreach (var seat in Seat.All)
+            Stands[seat.Index].playerLocalCustObj.SetActive(seat.Index < shown);
+    }
+}
