@@ -28,7 +28,7 @@ public sealed class CloseUp : Component
     private static Node Jersey(Seat seat, int jersey)
     {
         var torso = new CharacterArt(seat).Torso().At(0, 0.9f).Scaled(1.9f);
-        torso.Get<Model>().Texture = Jerseys.Of(seat, jersey);
+        torso.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = Jerseys.Of(seat, jersey);
         return torso;
     }
 

@@ -95,8 +95,8 @@ public sealed class ItemCard : Component
     private Node Details() => Wording[panel.Tab.Type].Note is { } note
         ? Label.Body("Note", note, Inner, 58, 20).Tinted(Theme.SoftInk)
         : new Node("Details",
-            Label.Line("Reach", "", Inner, 23).At(0, 18).Keep(out reach),
-            Label.Line("Damage", "", Inner, 20).Tinted(Theme.SoftInk).At(0, -12).Keep(out damage));
+            Label.Line("Reach", "", Inner, 23).At(0, 18).Keep<Label>(out reach),
+            Label.Line("Damage", "", Inner, 20).Tinted(Theme.SoftInk).At(0, -12).Keep<Label>(out damage));
 
     private Node BuyButton(Seat seat) => panel.Stands[seat.Index].BUYCURRENTFORM =
         Button.Blank($"BUYCURRENTFORM{seat.Outfit}", () => panel.BuyForm(seat), Theme.Gold, Inner, 74,
