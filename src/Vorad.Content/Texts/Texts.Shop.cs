@@ -12,6 +12,7 @@ public static partial class Texts
     public static readonly Phrase ShopBuy = new("shopBuy");
     public static readonly Phrase ShopOwned = new("shopOwned");
     public static readonly Phrase ShopElsewhere = new("shopElsewhere");
+    public static readonly Phrase ShopUnlocksAt = new("shopUnlocksAt");
     public static readonly Phrase ShopLevel = new("shopLevel");
     public static readonly Phrase ShopFight = new("shopFight");
     public static readonly Phrase ShopDone = new("shopDone");

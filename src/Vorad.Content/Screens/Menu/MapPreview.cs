@@ -1,4 +1,5 @@
 using Vorad.Content.Maps;
+using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -26,8 +27,8 @@ public static class MapPreview
 
     private static Node Stage(int id) => new Node($"MapPreview{id}").Inactive().FilledOnShow(() => new Node("Map",
         MapCatalog.Scenery(id),
-        MenuFigures.Dressed(Seat.Blue, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
-        MenuFigures.Dressed(Seat.Red, hat: 0, weapon: 0).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
+        Dresser.Figure(Seat.Blue).At(Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
+        Dresser.Figure(Seat.Red).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
     private static Node Controls(MenuController menu) => new Node("PreviewScreen",
         Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale)

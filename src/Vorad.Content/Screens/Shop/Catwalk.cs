@@ -7,15 +7,15 @@ namespace Vorad.Content.Screens.Shop;
 /// <summary>The middle of a shop panel: the chosen seat's figure on a lit pedestal, between its arrows.</summary>
 public static class Catwalk
 {
-    private const float ArrowX = 232;
+    private const float ArrowX = 222;
 
     private static readonly Lazy<Mesh>[] Pedestals = [.. Seat.All.Select(seat => Goods.Sculpt(kit => kit
-        .Cylinder(4.7f, 0.6f, Paints.Kit(seat), 48, bevel: 0.15f).At(0, -1.25f, 0)
-        .Cylinder(4.2f, 0.8f, Paints.Skin(seat), 48).At(0, -0.65f, 0)
-        .Cylinder(4.45f, 0.36f, Paints.Gold, 48, bevel: 0.14f).At(0, -0.22f, 0)
+        .Cylinder(4.3f, 0.6f, Paints.Kit(seat), 48, bevel: 0.15f).At(0, -1.25f, 0)
+        .Cylinder(3.8f, 0.8f, Paints.Skin(seat), 48).At(0, -0.65f, 0)
+        .Cylinder(4.05f, 0.36f, Paints.Gold, 48, bevel: 0.14f).At(0, -0.22f, 0)
         .Inked()
-        .Cylinder(4.05f, 0.1f, Paints.Cream, 48).At(0, -0.05f, 0)
-        .Ball(0.19f, Paints.Lemon).At(0, -0.68f, 4.2f).Around(20)))];
+        .Cylinder(3.7f, 0.1f, Paints.Cream, 48).At(0, -0.05f, 0)
+        .Ball(0.19f, Paints.Lemon).At(0, -0.68f, 3.8f).Around(20)))];
 
     public static Node Build(CustomizationPanel panel) => new("Catwalk",
     [
@@ -28,19 +28,18 @@ public static class Catwalk
     ]);
 
     private static Node Stage(CustomizationPanel panel, Seat seat) =>
-        new Node($"dummy{seat.Outfit}").At(0, 6).With(new Figure(600, 560), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
-            new Node("Camera").At(0, 10.6f, 34).Turned(9.6f, 180, 0).With(new Camera { FieldOfView = 25 }),
+        new Node($"dummy{seat.Outfit}").At(0, 30).With(new Figure(640, 660), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
+            new Node("Camera").At(0, 10, 34).Turned(8, 180, 0).With(new Camera { FieldOfView = 29 }),
             new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
             Pedestals[seat.Index].Show("Pedestal"),
-            PosedFigure.Build(seat).With(new Dresser(seat, panel), new Showman(seat, panel))));
+            Dresser.Figure(seat, panel).With(new Turntable(16, 6), new Showman(seat, panel))));
 
     private static Node Arrow(string name, Picture icon, Key key, Action browse) =>
         Button.Round(name, icon, browse, Theme.Gold, 88).OnKey(key).Add(Sprite.KeyCap("Key", key, 34).At(0, -54));
 
-    /// <summary>Turns to and fro, bounces into each new item, and cheers for a purchase.</summary>
+    /// <summary>Bounces into each new item, and cheers for a purchase.</summary>
     private sealed class Showman(Seat seat, CustomizationPanel panel) : Component
     {
-        private const float Sway = 16, SwaySeconds = 6;
         private const float CheerTime = 2.4f;
 
         private int shown;
@@ -57,7 +56,6 @@ public static class Catwalk
 
         protected override void OnFrame()
         {
-            Node.Turned(0, Sway * float.SinPi(2 * Clock.RealTime / SwaySeconds), 0);
             if (shown == panel.Stands[seat.Index].Shown)
                 return;
             shown = panel.Stands[seat.Index].Shown;

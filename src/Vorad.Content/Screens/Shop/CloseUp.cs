@@ -2,48 +2,44 @@ using Vorad.Content.Models;
 
 namespace Vorad.Content.Screens.Shop;
 
-/// <summary>Shows one item by itself, turning, in the <see cref="Figure"/> on its node.</summary>
-public sealed class CloseUp : Component
+/// <summary>One item by itself, for the item card: a jersey on its hanger, a hat on a head, or a weapon.</summary>
+public static class CloseUp
 {
-    private const float Swing = 32, SwingSeconds = 5;
     private const float WeaponLength = 9;
 
-    private Node? exhibit;
+    private static readonly Lazy<Form> Shirt = new(() =>
+        Form.Svg("M76 30Q100 56 124 30L156 42L192 84L164 106L150 92L153 178Q100 186 47 178L50 92L36 106L8 84L44 42Z").Rounded(5));
 
-    /// <summary>A negative item empties it.</summary>
-    public void Show(OutfitKeys kind, Seat seat, int item)
+    public static Node Of(OutfitKeys kind, Seat seat, int item, float width, float height) =>
+        kind == OutfitKeys.Jersey ? Sprite.Icon("Jersey", Hanging(seat, item), height).With(new Wobble(2.5f, 3), new PopIn())
+        : new Node("Stage",
+            new Node("Camera").At(0, 2, 22).Turned(5.2f, 180, 0).With(new Camera { FieldOfView = 19 }),
+            new Node("Exhibit", kind == OutfitKeys.Hat ? Hat(seat, item) : Weapon(item)).With(new Turntable(26, 5)))
+        .With(new Figure(width, height), new PopIn());
+
+    private static Picture Hanging(Seat seat, int jersey) => ThemeArt.Once($"Jersey of {seat}", jersey, Color.White, () => Picture.Of(200, 192, p => p
+        .Line("M100 34V24Q110 20 109 13Q107 5 99 6Q92 7 92 13", Theme.Ink, 9)
+        .Line("M100 34V24Q110 20 109 13Q107 5 99 6Q92 7 92 13", Paints.Steel, 4)
+        .Outlined(Form.Polygon(100, 27, 140, 42, 140, 60, 60, 60, 60, 42).Rounded(4), Paints.Oak, Theme.Ink, 3)
+        .Outlined(Shirt.Value, Color.White, Theme.Ink, 4)
+        .Inside(Shirt.Value, cloth => cloth
+            .Place(Jerseys.Of(seat, jersey), 7, 29, 372, 155)
+            .Fill(Shirt.Value - Shirt.Value.Moved(-7, -6), Theme.Ink.WithAlpha(0.16f))
+            .Line("M50 92L52 66M150 92L148 66M76 36Q100 62 124 36", Theme.Ink.WithAlpha(0.35f), 2.5f))));
+
+    /// <summary>A taller hat stands further off.</summary>
+    private static Node Hat(Seat seat, int index)
     {
-        exhibit?.SetActive(false);
-        exhibit?.Destroy();
-        exhibit = item < 0 ? null
-            : new Node("Exhibit", kind == OutfitKeys.Jersey ? Jersey(seat, item) : kind == OutfitKeys.Hat ? Hat(seat, item) : Weapon(item));
-        exhibit?.SetParent(Node, keepWorldPose: false);
-        OnFrame();
+        var (head, hat) = (new CharacterArt(seat).Head(), Hats.Build(index));
+        head.Descendant(CharacterArt.HatNode).Add(hat);
+        return head.At(0, -1.7f);
     }
 
-    protected override void OnCreate() => Node.Add(new Node("Camera").At(0, 3, 22).Turned(7.8f, 180, 0).With(new Camera { FieldOfView = 19 }));
-
-    protected override void OnFrame() => exhibit?.Turned(0, Swing * float.SinPi(2 * Clock.RealTime / SwingSeconds), 0);
-
-    private static Node Jersey(Seat seat, int jersey)
-    {
-        var torso = new CharacterArt(seat).Torso().At(0, 0.9f).Scaled(1.9f);
-        torso.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = Jerseys.Of(seat, jersey);
-        return torso;
-    }
-
-    private static Node Hat(Seat seat, int hat)
-    {
-        var head = new CharacterArt(seat).Head().At(0, hat == 0 ? -0.3f : -1.7f);
-        head.Descendant(CharacterArt.HatNode).Add(Hats.Build(hat));
-        return head;
-    }
-
-    /// <summary>Every weapon is as long as the others here, and lies across the view.</summary>
+    /// <summary>Every weapon is about as long as the others here, and lies across the view.</summary>
     private static Node Weapon(int type)
     {
         var art = WeaponArt.All[type];
-        var scale = MathF.Min(1.35f, WeaponLength / (art.Tip.Z - art.Butt));
-        return new Node("Weapon", art.Build().At(0, -art.Tip.Y / 2, -(art.Butt + art.Tip.Z) / 2)).Turned(-22, -90, 0).Scaled(scale);
+        var scale = MathF.Min(1.25f, WeaponLength / (art.Tip.Z - art.Butt));
+        return new Node("Weapon", art.Build().At(0, -art.Tip.Y / 2, -(art.Butt + art.Tip.Z) / 2)).Turned(-20, -90, 0).Scaled(scale);
     }
 }

@@ -14,6 +14,8 @@ public sealed class Dresser(Seat seat, CustomizationPanel? panel = null) : Compo
     /// <inheritdoc cref="StandInHat"/>
     public int StandInWeapon { get; init; }
 
+    public static Node Figure(Seat seat, CustomizationPanel? panel = null) => PosedFigure.Build(seat).With(new Dresser(seat, panel));
+
     protected override void OnEnable() => OnLateFrame();
 
     protected override void OnLateFrame()

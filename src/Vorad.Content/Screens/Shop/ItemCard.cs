@@ -9,10 +9,12 @@ public sealed class ItemCard : Component
 {
     private const float Width = 364, Height = 476;
     private const float Inner = Width - 60;
-    private const float WindowY = 82, WindowHeight = 208;
+    private const float WindowY = 78, WindowHeight = 216;
     private const float BuyY = -172;
     private const int PipsInRow = 20;
     private const float PipPitch = 15;
+
+    private static readonly Color LockedPip = 0xDCC59C;
 
     /// <summary>By tab. A weapon has its own figures in place of a note.</summary>
     private static readonly (Phrase[] Names, Phrase? Note)[] Wording =
@@ -22,9 +24,9 @@ public sealed class ItemCard : Component
     ];
 
     private readonly CustomizationPanel panel;
-    private readonly CloseUp closeUp = new();
     private readonly Node[] pips;
-    private Node padlock = null!, owned = null!;
+    private Node window = null!, padlock = null!, owned = null!;
+    private Node? closeUp;
     private Label? reach, damage;
     private (Seat Seat, int Item, bool IsLocked)? shown;
 
@@ -51,46 +53,38 @@ public sealed class ItemCard : Component
         shown = (seat, item, isLocked);
 
         Node.Child("Title/Label").Get<Label>().Phrase = isSoldHere ? Wording[panel.Tab.Type].Names[item] : Texts.ShopElsewhere;
-        closeUp.Show(panel.Tab.Keys, seat, item);
+        closeUp?.Inactive().Destroy();
+        closeUp = isSoldHere ? CloseUp.Of(panel.Tab.Keys, seat, item, Inner - 8, WindowHeight - 8) : null;
+        closeUp?.SetParent(window, keepWorldPose: false);
         padlock.SetActive(isLocked);
         owned.SetActive(isSoldHere && !isLocked);
         reach?.Phrase = WeaponTypes.IsGun(item) ? Texts.ShopShoots : WeaponTypes.IsThrowable(item) ? Texts.ShopThrown : Texts.ShopMelee;
         damage?.Say(Texts.ShopDamage, WeaponTuning.All[item].Damage);
         for (var i = 0; i < pips.Length; i++)
-            pips[i].Scaled(i == item ? 1.35f : 1).Tinted(i == item ? Theme.Ink : panel.IsLocked(seat, i) ? Theme.Sand : Theme.Green);
+            pips[i].Scaled(i == item ? 1.35f : 1).Tinted(i == item ? Theme.Orange : panel.IsLocked(seat, i) ? LockedPip : Theme.Green);
     }
 
     private Node Lay() => Panel.Card("ItemCard", Theme.Purple, Width, Height,
         [
             Window().At(0, WindowY),
-            new Node("Collection", pips).With(new Grid(PipsInRow, PipPitch, PipPitch)).At(0, -48),
-            Details().At(0, -98),
+            new Node("Collection", pips).With(new Grid(PipsInRow, MathF.Max(PipPitch, MathF.Min(24, Inner / pips.Length)), PipPitch)).At(0, -54),
+            Details().At(0, -102),
             owned = new Node("Owned",
                 Sprite.Well("Well", Inner, 64),
                 Sprite.Icon("Tick", Icons.GreenCheck, 50).At(-112, 2),
                 Label.Line("Label", Texts.ShopOwned, 180, 30).Tinted(Theme.Shade(Theme.Green))).At(0, BuyY),
             .. Seat.All.Select(seat => BuyButton(seat).At(0, BuyY).Inactive()),
-            Sprite.Ribbon("Title", "", 280).At(0, Height / 2 - 10),
+            Sprite.Ribbon("Title", "", 290).Scaled(0.92f).At(0, Height / 2 - 4),
         ]).With(this);
 
-    private Node Window()
-    {
-        var window = Sprite.Slot("Window", Theme.Night, Inner, WindowHeight).Add(
-        [
-            Sprite.Icon("Glow", Icons.Glow, WindowHeight).Scaled(1.4f, 0.96f).Tinted(Theme.Purple.Lighter(0.4f)),
-            new Node("CloseUp").With(new Figure(Inner - 8, WindowHeight - 8), closeUp),
-            padlock = Sprite.Icon("Lock", Icons.Lock, 54).At(Inner / 2 - 34, WindowHeight / 2 - 40).With(new PopIn(0.4f)),
-            .. Seat.All.Select(seat => Label.Heading($"{seat.Outfit}_Counterform", "", 90, 19).Aligned(TextAlign.Left)
-                .At(14 - Inner / 2, WindowHeight / 2 - 26).Keep(out panel.Stands[seat.Index].Counterform).Inactive()),
-        ]);
-        if (!panel.Tab.HasLevelGate)
-            return window;
-
-        panel.levelLockText = Texts.ShopLevel;
-        var style = Theme.Outlined(32) with { OutlineColor = Color.White };
-        return window.Add(Label.Styled("levelLockObj", "", style, Inner - 30).AuthoredAt(CustomizationPanel.standartLevelLockObjScale)
-            .At(0, 30 - WindowHeight / 2).Keep(out panel.levelLockObj).Inactive());
-    }
+    private Node Window() => Sprite.Slot("Window", Theme.Night, Inner, WindowHeight).Add(
+    [
+        Sprite.Icon("Glow", Icons.Glow, WindowHeight).Scaled(1.4f, 0.96f).Tinted(Theme.Purple.Lighter(0.5f)),
+        window = new Node("CloseUp"),
+        padlock = Sprite.Icon("Lock", Icons.Lock, 50).At(Inner / 2 - 32, 36 - WindowHeight / 2).With(new PopIn(0.4f)),
+        .. Seat.All.Select(seat => Label.Heading($"{seat.Outfit}_Counterform", "", 80, 18).Aligned(TextAlign.Left)
+            .At(11 - Inner / 2, 20 - WindowHeight / 2).Keep(out panel.Stands[seat.Index].Counterform).Inactive()),
+    ]);
 
     private Node Details() => Wording[panel.Tab.Type].Note is { } note
         ? Label.Body("Note", note, Inner, 58, 20).Tinted(Theme.SoftInk)

@@ -28,8 +28,8 @@ public static class SeatSlots
 
     private static Node Portrait(Seat seat) => new Node("Portrait").With(new Figure(60, 60) { Mask = ThemeArt.Rounded(13) }).FilledOnShow(() =>
         new Node("Stage",
-            new Node("Camera").At(0, 8.4f, 24).Turned(2, 180, 0).With(new Camera { FieldOfView = 16 }),
-            PosedFigure.Build(seat).Turned(0, -14, 0).With(new Dresser(seat))));
+            new Node("Camera").At(0, 8.9f, 24).Turned(2, 180, 0).With(new Camera { FieldOfView = 13.5f }),
+            Dresser.Figure(seat).Turned(0, -14, 0)));
 
     private sealed class SeatName(Seat seat) : Component
     {

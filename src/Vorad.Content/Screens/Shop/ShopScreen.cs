@@ -8,11 +8,11 @@ namespace Vorad.Content.Screens.Shop;
 /// <summary>The shop: four panels on one background. Each has the seats on the left, the figure in the middle and the item on the right.</summary>
 public static class ShopScreen
 {
-    private const float SeatsX = -496, FigureX = -74, CardX = 428;
+    private const float SeatsX = -490, FigureX = -62, CardX = 428;
     private const float TabsY = 314, FootY = -302;
     private const float TabPitch = 166;
 
-    private static readonly Color[] Grounds = [0x3F6FFF, 0xF2477A, 0x17B890, 0xFF9A2E];
+    private static readonly Color[] Grounds = [0x3F6FFF, 0xF2477A, 0x17B890, 0xFFA033];
 
     private static readonly (Phrase Title, Picture Icon)[] Kinds =
         [(Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat), (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning)];
@@ -33,11 +33,10 @@ public static class ShopScreen
             new Node("Ground", background).With(new FadesWith(roots)),
             new Node("Tabs", roots),
             new Node("Foot",
-                Button.Colored("shopBackButton", Texts.Back, menu.CloseOutfitPanel, Theme.Red, 240, 68, Icons.Back)
-                    .At(SeatsX, FootY).Anchored(Edge.Bottom),
+                Button.Colored("shopBackButton", Texts.Back, menu.CloseOutfitPanel, Theme.Red, 240, 68, Icons.Back).At(SeatsX, FootY),
                 menu.botStatusTicks[MenuController.OutfitBotRow] =
                     MenuPieces.BotChip("shopBotDifficulty", menu, MenuController.OutfitTicks, menu.SettingsMenuIn)
-                        .Scaled(240f / 260).At(SeatsX, FootY + 80).Anchored(Edge.Bottom),
+                        .Scaled(240f / 260).At(SeatsX, FootY + 80),
                 new Node("ClosingGuard").With(Panel.Covering(Color.Clear)).ShownWhile(_ => !menu.blueCostimizeEnable))
                 .With(new FadesWith(roots)));
     }
@@ -50,11 +49,10 @@ public static class ShopScreen
 
         return panel.customizeMainPanelObj = new Node($"customizeMainPanel_{panel.Tab.Type + 1}",
             Catwalk.Build(panel).At(FigureX, 0),
-            new Node("Names", Seat.All.SelectMany(seat => NameFields(menu, panel.Stands[seat.Index], seat)))
-                .At(FigureX, FootY).Anchored(Edge.Bottom),
+            new Node("Names", Seat.All.SelectMany(seat => NameFields(menu, panel.Stands[seat.Index], seat))).At(FigureX, FootY),
             SeatSlots.Build(panel).At(SeatsX, 0),
             ItemCard.Build(panel).At(CardX, -2),
-            StartButton(menu, panel).At(CardX, FootY).Anchored(Edge.Bottom),
+            new Node("Verdict", [.. LevelPlate(panel), StartButton(menu, panel)]).At(CardX, FootY),
             new Node("Kinds", ShopTab.All.Select(kind => KindButton(menu, panel.Tab, kind))).At(-20, TabsY).Anchored(Edge.Top))
             .With(Panel.Covering(Color.Clear)).WithAlpha(0).Inactive();
     }
@@ -84,6 +82,19 @@ public static class ShopScreen
         yield return stand.playerNamesInputObj = Field(NameRows.Player(seat));
         if (seat != Seat.Blue)
             yield return stand.playerBotNamesInputObj = Field(NameRows.Bot(seat));
+    }
+
+    /// <summary>It stands where the start button does while the item is owned.</summary>
+    private static IEnumerable<Node> LevelPlate(CustomizationPanel panel)
+    {
+        if (!panel.Tab.HasLevelGate)
+            yield break;
+        panel.levelLockText = Texts.ShopLevel;
+        var label = Label.Line("levelLockObj", "", 230, 36).AuthoredAt(CustomizationPanel.standartLevelLockObjScale).At(24, -10);
+        yield return Sprite.Slot("LevelPlate", Theme.Paper, 344, 76, 22)
+            .Add(Sprite.Icon("Lock", Icons.Lock, 54).At(-128, 0), Label.Small("Caption", Texts.ShopUnlocksAt, 230).At(24, 19))
+            .ShownWhile(_ => label.IsActive);
+        yield return label.Keep(out panel.levelLockObj).Inactive();
     }
 
     private static Node StartButton(MenuController menu, CustomizationPanel panel)
