@@ -20,8 +20,9 @@ public static partial class Jerseys
                 p.Turned(i * 30, 60, 56, p => p.Shape("M60 56 L50 -30 H70 Z", Aqua.WithAlpha(0.25f)))),
             p => p.Emblem(Form.Polygon(58, 22, 80, 22, 66, 48, 82, 48, 46, 94, 55, 62, 40, 62), Brush.Vertical(Snow, Lemon, Gold))),
         new("Knight", Brush.Vertical(Steel, Iron), p => p.Tiled(8, 6, p => p.Line("M-3 0 Q0 5 3 0", Gunmetal, 1.3f)).Band(84, 9, Leather),
-            p => p.Outlined(Form.Svg("M36 28 H84 V58 Q82 80 60 90 Q38 80 36 58 Z"), Snow, Gold, 4)
-                .Line("M60 33 V83 M41 52 H79", Cherry, 10)),
+            p => p.Outlined(Form.Svg("M36 28 H84 V58 Q82 80 60 90 Q38 80 36 58 Z"), Navy, Gold, 4)
+                .Shape("M46 76 L49 52 L45 48 V37 H52 V42 H57 V37 H63 V42 H68 V37 H75 V48 L71 52 L74 76 Z", Snow)
+                .Fill(Form.Box(56, 62, 8, 18, 4), Navy)),
         new("Superhero", 0x1E5FE0, p => p.Band(84, 11, Lemon).Both(p => p.Shape("M0 0 H50 Q30 28 0 34 Z", Cherry)),
             p => p.Emblem(Form.Regular(60, 54, 27, 6), Cherry).Fill(Form.Star(60, 55, 21, 9), Lemon)
                 .Emblem(Form.Circle(60, 89, 7), Cherry)),

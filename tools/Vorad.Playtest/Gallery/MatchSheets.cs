@@ -7,8 +7,8 @@ public static class MatchSheets
 {
     private const float Lane = 8;
 
-    public static Node Fighters() => Arena(Enumerable.Range(0, Hats.Count)
-        .Select(i => Standing(Seat.All[i % Seat.All.Count], i)
+    public static Node Fighters(int firstJersey) => Arena(Enumerable.Range(0, Hats.Count)
+        .Select(i => Standing(Seat.All[i % Seat.All.Count], i, firstJersey + i)
             .At(Lane - 21 + i / 7 * (21 - i / 7 * 2), 0, (i % 7 - 3) * (16 - i / 7 * 2.5f))));
 
     public static Node AllEffects()
@@ -25,14 +25,14 @@ public static class MatchSheets
             .At(Lane - 18 + i / 7 * 14, 3, (i % 7 - 3) * (14 - i / 7 * 2) * (i < 14 ? 1 : 1.9f) + (i < 14 ? 0 : 24)))]);
     }
 
-    private static Node Standing(Seat seat, int outfit)
+    private static Node Standing(Seat seat, int outfit, int jersey)
     {
         var (art, near) = (CharacterArt.ForBrawl(seat), seat.IsBlueSide ? 1 : -1);
         var weapon = WeaponArt.All[outfit % WeaponArt.All.Count].BuildForBrawl().At(0, -CharacterArt.ArmLength).Turned(70, 0, 0);
         var figure = new Node(seat.Name, art.Hips(), art.Leg(-1), art.Leg(1), art.Torso(), art.Head(), art.Arm(-near).Turned(20, 0, 0),
             art.Arm(near).Turned(-80, 0, 0).Add(weapon), Effects.BlobShadow(seat).At(0, 0.05f));
         Hats.AddAllTo(figure)[outfit].SetActive(true);
-        figure.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = Jerseys.Of(seat, outfit * 2);
+        figure.Descendant(CharacterArt.JerseyNode).Get<Model>().Texture = Jerseys.Of(seat, jersey);
         return figure.Turned(0, seat.IsBlueSide ? 0 : 180, 0);
     }
 

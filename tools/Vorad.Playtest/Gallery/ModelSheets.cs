@@ -19,9 +19,10 @@ public static class ModelSheets
             ("Poses", _ => Sheet(6, 208, 310, [.. Poses.Select(Posed), .. Enum.GetValues<Mood>().Select(Portrait)], 5, 14)),
             ("Weapons", _ =>
                 Sheet(5, 250, 310, Each(WeaponArt.All.Count, i => WeaponArt.All[i].Name, (figure, i) => figure.Hold(i)), 5, 14)),
-            ("Jerseys", _ => Sheet(10, 126, 156, Each(Jerseys.Count, Jerseys.Name, (figure, i) => figure.Wear(i)), 4.4f, 4.8f)),
+            ("Jerseys", _ => Sheet(10, 126, 156, Enumerable.Range(0, Jerseys.Count).Select(Shirt), -0.5f, 6)),
             ("Hats", _ => Sheet(7, 180, 208, Each(Hats.Count, Hats.Name, (figure, i) => figure.PutOn(i)), 8.7f, 8)),
-            ("Match", _ => MatchSheets.Fighters()),
+            ("Match", _ => MatchSheets.Fighters(firstJersey: 0)),
+            ("Rematch", _ => MatchSheets.Fighters(firstJersey: Hats.Count)),
             ("Effects", _ => MatchSheets.AllEffects()),
         ]),
     ];
@@ -35,6 +36,8 @@ public static class ModelSheets
         dress(figure.Get<PosedFigure>());
         return figure.Turned(0, 14, 0);
     }
+
+    private static Node Shirt(int index) => Jerseys.BuildShirt(Seat.Blue, index).Named(Jerseys.Name(index));
 
     private static Node Posed(string parameter, int index) => Dressed(parameter, Seat.All[index % Seat.All.Count], figure =>
         figure.Node.Get<Animator>().SetBool(parameter, true)).Turned(0, 35, 0);
