@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vorad.Platform.Scenes;
@@ -7,6 +8,9 @@ namespace Vorad.Platform.Scenes;
 internal sealed class TreeCopier
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Found once for each type, as every bullet and spark of a fight is a copy.</summary>
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> clones = [];
@@ -33,25 +37,28 @@ internal sealed class TreeCopier
         };
         copy.SetActive(node.IsActiveSelf);
         copies[node] = copy;
-        foreach (var component in node.Components)
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            clones.Add(copy.Attach(component.Clone()));
-            copies[component] = clones[^1];
+            clones.Add(copy.Attach(node.Components[i].Clone()));
+            copies[node.Components[i]] = clones[^1];
         }
-        return copy.Add(node.Children.Select(CopyNodes));
+        for (var i = 0; i < node.Children.Count; i++)
+            CopyNodes(node.Children[i]).SetParent(copy, keepWorldPose: false);
+        return copy;
     }
 
     private void RedirectFields(Component clone)
     {
-        for (var type = clone.GetType(); type != typeof(Component); type = type.BaseType!)
+        foreach (var field in ReferenceFields.GetOrAdd(clone.GetType(), FindReferenceFields))
         {
-            foreach (var field in type.GetFields(OwnFields))
-            {
-                if (!field.FieldType.IsValueType && field.GetValue(clone) is { } value)
-                    field.SetValue(clone, Redirect(value));
-            }
+            if (field.GetValue(clone) is { } value)
+                field.SetValue(clone, Redirect(value));
         }
     }
+
+    private static FieldInfo[] FindReferenceFields(Type type) => type == typeof(Component)
+        ? []
+        : [.. type.GetFields(OwnFields).Where(field => !field.FieldType.IsValueType), .. FindReferenceFields(type.BaseType!)];
 
     private object? Redirect(object? value) => value switch
     {

@@ -33,7 +33,7 @@ public sealed class EndCast(GameController match) : Component
             .At(side * PartnerGap * (team.Count - 1 - 2 * i), 0, -2 * i).Turned(0, side * Turn, 0));
         var camera = new Node("Camera").With(new Camera { FieldOfView = 24 }).At(0, 11.5f, hasWon ? 42 : 50).Turned(6, 180, 0);
         return new Node(captain.Name + "Side",
-            Sprite.Icon("Spotlight", Icons.Glow, 520).Scaled(1, 0.26f).At(0, hasWon ? -208 : -192).Tinted(captain.ThemeColor),
+            Sprite.Icon("Spotlight", Icons.Glow, 520).Scaled(1, 0.26f).At(0, hasWon ? -184 : -170).Tinted(captain.ThemeColor),
             new Node("Stage", [camera, .. figures]).With(new Figure(520, 540))).At(side * Distance, -10).With(new PopIn(0.4f, 0.5f));
     }
 }

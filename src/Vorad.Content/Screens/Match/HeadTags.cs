@@ -7,6 +7,7 @@ namespace Vorad.Content.Screens.Match;
 public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Component
 {
     private const float BarWidth = 88;
+    private const float TextWidth = 116;
 
     /// <summary>Clear of a bare head, in world units.</summary>
     private const float Headroom = 3.4f;
@@ -20,8 +21,8 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
     /// <summary>The share of the way to its place that a tag makes in a second.</summary>
     private const float Eagerness = 16;
 
-    private const int SpreadPasses = 4;
-    private static readonly Vector2 Room = new(BarWidth + 14, 60);
+    private const int SpreadPasses = 8;
+    private static readonly Vector2 Room = new(TextWidth + 6, 60);
     private static readonly Color[] HealthColors = [Theme.Green, Color.Hex(0xB9DD22), Theme.Gold, Theme.Orange, Theme.Red];
 
     private readonly Vector2[] places = new Vector2[heads.Length];
@@ -69,7 +70,7 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
 
     private static ColliderDisplayText Texts()
     {
-        var node = FloatingTexts.Outlined("HudText", 21, 150).At(0, -11);
+        var node = FloatingTexts.Outlined("HudText", 22, TextWidth).At(0, -11);
         return node.Attach(new ColliderDisplayText { mText = node.Get<FloatingTexts>() });
     }
 

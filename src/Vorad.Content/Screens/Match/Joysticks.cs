@@ -11,7 +11,7 @@ public static class Joysticks
     private static readonly Picture Base = Picture.Of(100, 100, p => p
         .Outlined(Form.Circle(50, 50, 46), Theme.Night.WithAlpha(0.8f), Theme.Ink, 2.2f)
         .Stroke(Form.Circle(50, 50, 42), Color.White.WithAlpha(0.25f), 1.5f)
-        .Fill(Form.Polygon(50, 12, 57, 21, 43, 21).Rounded(1.5f).Around(4, 50, 50), Color.White.WithAlpha(0.7f)));
+        .Fill(Form.Polygon(50, 12, 57, 21, 43, 21).Rounded(1.5f).Around(50, 50, 4), Color.White.WithAlpha(0.7f)));
 
     /// <summary>A seat's round joystick.</summary>
     public static Node Build(Seat seat)
