@@ -39,7 +39,7 @@ public sealed class BodyLanguage : Component
             face.Wince();
         health = fighter.thisPlayerActualHealt;
         if (!isLimp && fighter.GC is { sumoGameOver: true })
-            face.Mood = Mood.Happy;
+            face.Mood = fighter.GC.Result == fighter.Seat.Side ? Mood.Happy : Mood.Sad;
 
         if (!fighter.isOnAir && fallSpeed > DustySpeed)
             Scene.ShowEffect(dust, Node.Position);

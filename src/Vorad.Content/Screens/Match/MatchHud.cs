@@ -15,7 +15,7 @@ public static class MatchHud
             HeadTags.Build(match, camera),
             SeatPads.Build(match),
             Clock(),
-            new Node("Tip", Tip.Build(Texts.MatchTip).At(0, 234)).Anchored(Edge.Top),
+            TipBelowTheFight(),
             CountDown(match),
             PauseButton(match),
             MatchPanels.Pause(match),
@@ -35,6 +35,9 @@ public static class MatchHud
         face.Get<Sprite>().Enabled = false;
         return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(face).At(0, 292)).Anchored(Edge.Top);
     }
+
+    /// <summary>The match sends the tip away upward. Its holder is mirrored, so that it leaves without crossing the fight.</summary>
+    private static Node TipBelowTheFight() => new Node("Tip", Tip.Build(Texts.MatchTip).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
 
     private static Node CountDown(GameController match) => new("CountDown",
         match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true }).Tinted(Shade).Inactive(),

@@ -66,6 +66,19 @@ public class FighterTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AWallThrowsAFighterBackIn(int seat)
+    {
+        using var game = new Driver().Brawl(2, -1, -1);
+        var fighter = game.Fighter(Seat.All[seat]);
+        fighter.taklaFactor = int.MaxValue;
+        game.Place(fighter.Seat, -fighter.Seat.Facing * (Arena.WallDistance - 4)).Wait(0.3);
+        game.Key(fighter.Seat.IsBlueSide ? fighter.Seat.Keys.Left : fighter.Seat.Keys.Right);
+        game.Until(() => fighter.r.Velocity.Z * fighter.Seat.Facing > 5, 1);
+    }
+
+    [Theory]
     [InlineData(WeaponTypes.Sword, 0, 0.35f)]
     [InlineData(WeaponTypes.Sword, 1, 0.1f)]
     [InlineData(WeaponTypes.Revolver, 0, 0.1f)]

@@ -56,6 +56,18 @@ public class StrikeTests
         Assert.Equal(100, red.thisPlayerActualHealt);
     }
 
+    [Fact]
+    public void AClashDrivesBothFightersBackAndHurtsNeither()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Sword, WeaponTypes.Sword);
+        var (blue, red, heard) = (game.Fighter(Seat.Blue), game.Fighter(Seat.Red), game.Listen());
+
+        Touch(game, Blade(), red.this_Weapon!);
+        Assert.Contains(heard, game.Match.playSwords.Contains);
+        Assert.True(blue.r.Velocity.Z < -1 && red.r.Velocity.Z > 1);
+        Assert.Equal((100, 100), (blue.thisPlayerActualHealt, red.thisPlayerActualHealt));
+    }
+
     private static Node Blade() => new Node("Blade").Tagged(Seat.Blue.PartTag).OnLayer(Seat.Blue.WeaponLayer)
         .With(new Body { Mass = 0.01f }, Shape.Sphere(0.1f), new CheckOnGorund { isThisWeapon = true });
 
