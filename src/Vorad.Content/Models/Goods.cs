@@ -3,7 +3,7 @@ namespace Vorad.Content.Models;
 /// <summary>What weapons and hats have in common.</summary>
 internal static class Goods
 {
-    public static readonly Material Finish = new() { Gloss = 0.3f };
+    public static readonly Material Finish = new() { Gloss = 0.3f, Spotlight = 0.8f };
 
     /// <summary>A mesh that is built at its first use.</summary>
     public static Lazy<Mesh> Sculpt(Func<MeshKit, MeshKit> sculpt) => new(() => sculpt(new MeshKit()).Build());

@@ -9,7 +9,7 @@ namespace Vorad.Desktop.Gpu;
 internal sealed unsafe class Shader
 {
     private readonly uint id = Gl.CreateProgram();
-    private readonly int pose, normals, tint, finish;
+    private readonly int pose, normals, tint, finish, spotlight;
 
     public Shader(string name, params IEnumerable<string> defines)
     {
@@ -22,6 +22,7 @@ internal sealed unsafe class Shader
             throw new WindowException($"The graphics driver refused the shader \"{name}\": {complaints.ReplaceLineEndings(" ")}");
 
         (pose, normals, tint, finish) = (Locate("pose"u8), Locate("normals"u8), Locate("tint"u8), Locate("finish"u8));
+        spotlight = Locate("spotlight"u8);
         Use();
         Gl.Uniform1i(Locate("second"u8), 1);
     }
@@ -35,6 +36,8 @@ internal sealed unsafe class Shader
     public void SetTint(Color value) => Gl.Uniform4fv(tint, 1, (Vector4*)&value);
 
     public void SetFinish(Vector4 value) => Gl.Uniform4fv(finish, 1, &value);
+
+    public void SetSpotlight(float share) => Gl.Uniform1f(spotlight, share);
 
     private static string Source(string name)
     {

@@ -22,6 +22,7 @@ between vec3 ripple;   // xy: the place in a grid of glints; z: how far they hav
 #ifdef VERTEX
 uniform mat4 normals;
 uniform vec4 tint;
+uniform float spotlight;   // how much of the sun comes from beside the viewer and passes all shadows
 
 const float ShadeSaturation = 0.3;
 const vec3 ShadeCast = vec3(1.05, 0.95, 1.0), ShadeLift = vec3(0.03, 0.03, 0.1);
@@ -63,11 +64,13 @@ void main()
     vec3 hue = base / max(max(base.r, base.g), max(base.b, 0.01));
     vec3 fill = mix(groundLight.rgb, skyLight.rgb, n.y * 0.4 + 0.6);
     vec3 shade = (base * mix(vec3(1.0), hue, ShadeSaturation) * ShadeCast + ShadeLift * (base.r + base.g) * (1.0 - base)) * fill;
-    float sun = clamp(dot(n, toSun.xyz) * toSun.w, 0.0, 1.1);
+    float sun = clamp(dot(n, normalize(toSun.xyz + 1.2 * spotlight * (view - vec3(0.0, 0.3, 0.0)))) * toSun.w, 0.0, 1.1);
     sunned = max(base * sunLight.rgb - shade, -0.12) * sun * (1.25 - 0.25 * sun);
 
     float edge = 1.0 - abs(dot(n, view));
     shaded.rgb = shade + Rim * edge * edge * edge * (1.0 - n.y * n.y) * skyLight.rgb * (0.4 + base);
+    shaded.rgb += sunned * spotlight;
+    sunned *= 1.0 - spotlight;
     inShadowMap = (toShadow * vec4(place + n * sunLight.w * ShadowLiftTexels, 1.0)).xyz;
 #ifdef GLOSSY
     facing = n;

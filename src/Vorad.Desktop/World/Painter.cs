@@ -103,6 +103,7 @@ internal sealed unsafe class Painter(GpuDevice gpu)
         shader.SetPose(pose);
         shader.SetNormals(NormalMatrix(pose));
         shader.SetTint(tint);
+        shader.SetSpotlight(material.Spotlight);
         shader.SetFinish(new Vector4(material.Gloss, material.Waves, material.IsTwoSided ? 1 : 0, blend == Blend.Additive ? 0 : 1));
     }
 

@@ -17,6 +17,9 @@ public sealed record Material
     /// <summary>Strength of the sun's highlight, from 0 to 1.</summary>
     public float Gloss { get; init; }
 
+    /// <summary>How much of the sunlight follows the viewer and passes all shadows, from 0 to 1: it keeps a face bright.</summary>
+    public float Spotlight { get; init; }
+
     /// <summary>Height of the waves that roll over the surface; 0 for anything but water.</summary>
     public float Waves { get; init; }
 }
