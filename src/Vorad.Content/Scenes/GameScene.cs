@@ -1,6 +1,7 @@
 using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
+using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Sounds;
 using Vorad.Game.Customization;
@@ -30,6 +31,11 @@ public static class GameScene
         // The level starts first, as a paid rematch awards XP when the match starts.
         var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });
         controller.With(new inGameCustomization(Jerseys.Of), new inGameCustomizationHats_4());
+        if (engine.Store.SeriesLength > 0)
+        {
+            match.CSH = controller.Attach(new ChampionshipInGameHandler(match));
+            Podium.AddTo(match, engine.Store);
+        }
         return [controller, Map(match, map), .. combatants, match.MainCam, hud];
     }
 

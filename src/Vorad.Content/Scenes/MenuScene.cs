@@ -1,4 +1,5 @@
 using Vorad.Content.Screens;
+using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Menu;
 using Vorad.Content.Screens.Shop;
 using Vorad.Content.Sounds;
@@ -26,6 +27,7 @@ public static class MenuScene
         // Components start in this order.
         var scene = new Node("Scene").With(menu.s, menu.flights)
             .With(menu.levelSystem)
+            .With(menu.tournament, menu.championship, menu.achievements)
             .With(shop)
             .With(menu)
             .With(new Decorator(menu));
@@ -39,6 +41,10 @@ public static class MenuScene
         .. OnboardingScreens.Build(engine, menu),
         SettingsScreen.Build(menu),
         PlayerCountScreen.Build(menu),
+        .. ChampionshipScreens.Build(menu),
+        .. TournamentScreens.Build(menu),
+        FixtureScreen.Build(menu),
+        CupsScreen.Build(menu),
         .. MatchSettingsScreens.Build(menu),
         .. MapShopScreens.Build(menu),
         .. GoldScreens.Build(menu),
@@ -63,6 +69,7 @@ public static class MenuScene
             popBurstSound = UiSounds.Pop,
         };
         menu.levelSystem = new Level { menuController = menu };
+        (menu.tournament, menu.championship, menu.achievements) = (new(menu), new(menu), new(menu));
         return menu;
     }
 

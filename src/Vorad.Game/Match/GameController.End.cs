@@ -55,10 +55,10 @@ public sealed partial class GameController
             return;
         Result = Winner;
         Store[SharedKeys.isTheLastGameWin] = Winner == Seat.Blue.Name ? 0 : 1;
-        if (IsChampionship && Node.Find<IChampionship>() is { } series)
-            series.EndGame(Winner);
-        else
-            Start(ownEnd);
+        setCompletedTournamentGameMenuFlag(Winner);
+        if (IsChampionship)
+            championShipGameOverFlagHandler();
+        Start(IsChampionship ? championShipGameEnd(Winner) : ownEnd, nameof(ownEnd));
     }
 
     private void CheckSurvivors()
@@ -89,14 +89,11 @@ public sealed partial class GameController
         playEndGame();
         yield return Wait.Seconds(EndSlowMotionSeconds);
 
-        SetPace(timeScale);
-        endgamePanel.SetActive(true);
-        endgamePanel.FadeTo(1, 0.7f);
+        ShowEndPanel();
         setWinnerName(Winner);
         endgamePanel.Descendant(Winner + "Wins").MoveTo(BannerPlace, 1).Eased(easeCurveIn);
         endGameGoldAndXp(MatchGold, MatchXp);
-        Store[SharedKeys.playedGameCount]++;
-        Store[MatchKeys.sumoPlayedCount]++;
+        CountBrawl();
         backButtonOutFunction();
         playerControlButtonsOut();
         checkAdAvailable();
@@ -104,11 +101,24 @@ public sealed partial class GameController
             endgamePanel.Descendant(name).MoveTo(place, 0.9f).Eased(easeCurveIn);
     }
 
+    private void ShowEndPanel()
+    {
+        SetPace(timeScale);
+        endgamePanel.SetActive(true);
+        endgamePanel.FadeTo(1, 0.7f);
+        Scene.Find("HUDText")?.SetActive(false);
+    }
+
+    private void CountBrawl()
+    {
+        Store[SharedKeys.playedGameCount]++;
+        Store[MatchKeys.sumoPlayedCount]++;
+    }
+
     private void setWinnerName(string Winner)
     {
         if (Seat.ByName(Winner) is { } seat)
             endgamePanel.Descendant(Winner + "WinsText_").Get<Label>().PlainText = NameOf(seat);
-        Scene.Find("HUDText")?.SetActive(false);
     }
 
     private Routine marnSlowMoNum()

@@ -18,9 +18,3 @@ public interface IInterstitials
 {
     void ShowInterstitialAd();
 }
-
-public interface IChampionship
-{
-    /// <summary>Ends a game of a series, in place of its type's own end.</summary>
-    void EndGame(string Winner);
-}

@@ -25,7 +25,7 @@ public sealed partial class MenuController
         else if (Store[ProgressKeys.tournamentMode] == 1)
             StartTournamentMatch();
         else if (ChampionshipKind is 1 or 2)
-            StartChampionshipDraw();
+            Restart(startGameFULL2ChampionshipStarting());
         else if (ChampionshipKind == 0)
             StartSingleMatch();
     }
@@ -38,10 +38,6 @@ public sealed partial class MenuController
         Store[SetupKeys.gameType] = gameType = SetupKeys.Brawl;
         Store[SetupKeys.currentGameId] = checkInt;
     }
-
-    partial void StartTournamentMatch();
-
-    partial void StartChampionshipDraw();
 
     private void StartSingleMatch()
     {

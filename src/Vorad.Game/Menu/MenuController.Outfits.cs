@@ -53,8 +53,6 @@ public sealed partial class MenuController
 
     public void CloseOutfitPanel() => CurrentOutfitPanel?.closeCustomize();
 
-    public void FixturStarting() => fixturPanel.Show();
-
     /// <summary>Opens the jersey panel once the player-count panel has faded.</summary>
     private Routine spcToCustNum()
     {

@@ -15,7 +15,7 @@ public sealed partial class MenuController
 
     public void PlayerCountPanelOpen()
     {
-        if (ChampionshipKind is < 0 or > 2 || PlayerCountPanel.IsOpen)
+        if (ChampionshipKind is < 0 or > 2 || PlayerCountPanel.IsOpen || isDrawComing)
             return;
         UpdatePlayerCount($"{playerCount}");
         PlayerCountPanel.Show();
@@ -30,10 +30,6 @@ public sealed partial class MenuController
         if (ChampionshipKind != 0)
             championShipPanelOpen();
     }
-
-    public void championShipPanelOpen() => ShowUnlessDailyReward(championShipModePanel);
-
-    public void championShipClose() => championShipModePanel.Hide();
 
     public void SelectPlayerCount(string Count)
     {

@@ -37,10 +37,6 @@ public sealed partial class MenuController
         tweenScrollBar = Tweens.To(Node, mainGamesScrollBar_.Value, place, tweenScrollBartime, value => mainGamesScrollBar_.Value = value);
     }
 
-    partial void PickTournamentMap(Node row);
-
-    partial void PickChampionshipMap(Node row);
-
     private void PickMap(WheelMap map)
     {
         ButtonClickPlay();

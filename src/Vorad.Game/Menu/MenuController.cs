@@ -71,7 +71,4 @@ public sealed partial class MenuController : Component
         Store.DeleteAll();
         Scene.Load(Scene.Name);
     }
-
-    /// <summary>The last step of the start: checks the tournament, and reopens its fixture after one of its matches.</summary>
-    partial void ResumeTournament();
 }

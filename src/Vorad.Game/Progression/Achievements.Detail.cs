@@ -10,8 +10,10 @@ public sealed partial class Achievements
     private static readonly Vector3 HalfTurn = new(0, 0, 180);
     private static readonly Color openBGColor = Color.Bytes(187, 255, 0), closedBGColor = Color.Bytes(255, 52, 0);
 
-    /// <summary>Each cup's title and description.</summary>
-    public IReadOnlyList<Phrase> cupsExplanationHeader = [], cupsExplanation = [];
+    public IReadOnlyList<Phrase> cupsExplanationHeader = [];
+
+    /// <summary>Each cup's description, and the number that it names.</summary>
+    public IReadOnlyList<(Phrase Text, int Goal)> cupsExplanation = [];
 
     /// <summary>Goes round the description of an earned cup.</summary>
     public Words congratulations;
@@ -46,10 +48,11 @@ public sealed partial class Achievements
         claimReward.SetActive(Store[isReclaimed(id)] == RewardWaiting);
         claimReward2.SetActive(Store[isReclaimed(id)] == RewardTaken);
         cupsExplanationHeaderText.Phrase = cupsExplanationHeader[id - 1];
+        var (text, goal) = cupsExplanation[id - 1];
         if (IsEarned(id))
-            cupsExplanationText.Say(congratulations, Engine.Localization[cupsExplanation[id - 1]]);
+            cupsExplanationText.Say(congratulations, Engine.Localization.Format(text, goal));
         else
-            cupsExplanationText.Phrase = cupsExplanation[id - 1];
+            cupsExplanationText.Say(text, goal);
         menuController.cupsInformationUpdated.Show();
         cupsOneGel(id - 1);
     }

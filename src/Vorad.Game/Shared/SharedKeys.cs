@@ -18,6 +18,9 @@ public static class SharedKeys
     /// <summary>Items bought in the shop.</summary>
     public static readonly IntKey customizeUniformBoughtCount = new("customizeUniformBoughtCount");
 
+    /// <summary>Daily rewards claimed.</summary>
+    public static readonly IntKey dailyRewardClaimedCount = new("dailyRewardClaimedCount");
+
     /// <summary>1 once ads are removed.</summary>
     public static readonly IntKey adsFree = new("adsFree");
 

@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Competitions;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -21,12 +22,14 @@ public static class MainScreen
         LeftColumn(menu).At(-SideX, 0).Anchored(Edge.Left | Edge.Top),
         RightColumn(menu).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
         new Node("Modes",
+            ModeButtons.Build(menu),
             ShooterButtons(menu, menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen, Icons.Tank),
             ShooterButtons(menu, menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen, Icons.Target))
             .At(0, ModeY).Anchored(Edge.Bottom),
         Hints(menu).At(0, -334).Anchored(Edge.Bottom)).With(new UiRoot(-1), new pilk_uiClickDetect());
 
     private static Node LeftColumn(MenuController menu) => new("LeftColumn",
+        CupsScreen.MenuButton(menu).At(0, MiddlePlace),
         MenuPieces.SideButton("customizeButton", Texts.Customize, Icons.Shirt, Theme.Pink, menu.spcToCustNumExecute).At(0, BottomPlace));
 
     private static Node RightColumn(MenuController menu) => new("RightColumn",

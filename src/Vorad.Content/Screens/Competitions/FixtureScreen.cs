@@ -1,0 +1,64 @@
+using Vorad.Content.Screens.Menu;
+using Vorad.Game.Menu;
+using Vorad.Game.Progression;
+
+namespace Vorad.Content.Screens.Competitions;
+
+/// <summary>The tournament's screen: the bracket under its cup, the prizes, the result and the way on.</summary>
+public static class FixtureScreen
+{
+    private const float ButtonY = -296;
+
+    public static Node Build(MenuController menu) => Panel.Patterned("fixturPanel", Theme.Purple,
+        CompetitionPieces.Floor(Theme.Night).At(0, -232),
+        Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament], ShowTier),
+        Label.Heading("gameType_TournamentLabel", "", 400, 24).At(0, 276).Keep(out menu.gameType_TournamentLabel),
+        MenuPieces.Prize(Icons.Trophy, 112).At(0, 204),
+        Prize(Texts.TournamentChampion, Icons.Medal, out menu.tounamentChampLabel).At(-400, 196),
+        Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out menu.tounamentRunnerupLabel).At(400, 196),
+        Bracket.Build(menu).At(0, -172),
+
+        menu.startSecondMatchAfterFirstWininTournament = Notice("InFinal", Texts.TournamentInFinal, Icons.Lightning),
+        menu.getRewardAfterFirstLoseinTournament = Notice("KnockedOut", Texts.TournamentKnockedOut, Icons.Skull),
+        menu.getRewardAfterSecondLoseinTournament = Notice("Second", Texts.TournamentSecond, Icons.SilverMedal),
+        menu.getRewardAfterSecondWininTournament = Notice("Won", Texts.TournamentWon, Icons.Crown).With(new Celebration(menu)),
+
+        menu.fiksturStartbuttonMatch1 = Offered(Play("fiksturStartbuttonMatch1", Texts.TournamentPlaySemiFinal, menu.startTournament2)),
+        menu.fiksturStartbuttonMatch2 = Offered(Play("fiksturStartbuttonMatch2", Texts.TournamentPlayFinal, menu.startTournament3)),
+        menu.getRewardButton = Offered(Button.Blank("getRewardButton", menu.tournament.getRewardClaimTournament, Theme.Green, 400, 80,
+            Label.Heading("Label", Texts.PrizeClaim, 170).At(-86, 4),
+            Sprite.Icon("Coin", Icons.Coin, 50).At(38, 4),
+            Label.Heading("getRewardText", "0", 110).Tinted(Theme.Gold).At(120, 4).Keep(out menu.getRewardText))),
+        CompetitionPieces.Exit("fixturPanelClose", menu.FixturClose)).AsPanel(menu.fixturPanel);
+
+    /// <summary>The title stays as it is when the claim ends the tournament.</summary>
+    private static void ShowTier(Node title, int tier)
+    {
+        if (tier >= 1 && tier <= Texts.TournamentTiers.Length)
+            title.Get<Label>().Phrase = Texts.TournamentTiers[tier - 1];
+    }
+
+    private static Node Prize(Words caption, Picture medal, out Label amount) => Sprite.Slot("Prize", Theme.Night, 250, 92, 24).Add(
+        Sprite.Icon("Medal", medal, 100).At(-106, 2),
+        Label.Heading("Caption", caption, 170, 22).At(28, 22),
+        Sprite.Icon("Coin", Icons.Coin, 38).At(-24, -16),
+        Label.Heading("Amount", "", 100, 32).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(0, -16).Keep(out amount));
+
+    private static Node Notice(string name, Words words, Picture icon) => new Node(name,
+            Sprite.Icon("Icon", icon, 76).At(0, 56).With(new Wobble(7, 1.4f)),
+            Label.Styled("Label", words, Theme.Golden(40) with { Wraps = true, LineSpacing = 1.05f }, 330, 110).At(0, -38))
+        .At(0, -104).With(new PopIn(0.2f)).Inactive();
+
+    private static Node Play(string name, Words words, Action onClick) => Button.Primary(name, words, onClick, 440, 80, Icons.Play);
+
+    private static Node Offered(Node button) => button.At(0, ButtonY).With(new PopIn(0.3f), new Pulse(0.04f)).Inactive();
+
+    private sealed class Celebration(MenuController menu) : Component
+    {
+        protected override void OnEnable()
+        {
+            menu.Particle_Confetti_DailyRewClaimedInstantiate();
+            menu.newCupOpenPlayInstant();
+        }
+    }
+}
