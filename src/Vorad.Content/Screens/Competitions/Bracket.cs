@@ -61,7 +61,8 @@ public static class Bracket
 
         protected override void OnLateFrame()
         {
-            var end = Vector3.Clamp(flag?.LocalPosition ?? to, Vector3.Min(from, to), Vector3.Max(from, to));
+            var at = flag?.LocalPosition ?? to;
+            var end = at.Y < from.Y ? from : at.Y > to.Y ? to : Vector3.Clamp(at, Vector3.Min(from, to), Vector3.Max(from, to));
             var length = Vector3.Abs(end - from) * Zoom;
             Node.At((from + end) / 2 * Zoom).Alpha = end == from ? 0 : 1;
             Node.Get<Sprite>().Size = new Vector2(length.X + width, length.Y + width);

@@ -14,13 +14,13 @@ public static class ChampionshipScreens
     [
         Choice(menu),
         Reveal("championShipRandomGamesModePanel", Theme.Orange, Texts.SeriesRandom,
-            Slots(menu.championship.randomGameList, ChampionshipKeys.RandomGames, spins: true).Scaled(1.45f))
+            Slots(menu.championship.randomGameList, ChampionshipKeys.RandomGames, spins: true).Scaled(1.4f))
             .AsPanel(menu.championShipRandomGamesModePanel),
         Reveal("championShipSelectableGamesModePanel", Theme.Teal, Texts.SeriesChosen,
             Slots(menu.championship.selectableGameList, ChampionshipKeys.ChosenGames, spins: false))
             .AsPanel(menu.championShipSelectableGamesModePanel),
         menu.championship.championShipStartingObj = new Node("championShipStartingObj",
-            Label.Title("Label", Texts.SeriesStarting, 900, 72).At(0, -272).With(new PopIn(0.2f), new Pulse(0.07f, 0.5f)))
+            Label.Title("Label", Texts.SeriesStarting, 900, 72).At(0, -296).With(new PopIn(0.2f), new Pulse(0.07f, 0.5f)))
             .With(new UiRoot(depth: 1)).Inactive(),
     ];
 
@@ -58,18 +58,24 @@ public static class ChampionshipScreens
         Sprite.Shine("Shine", 1300, Color.White).WithAlpha(0.4f),
         Label.Title("Title", Texts.Championship, 640).At(0, 290),
         Label.Heading("Kind", kind, 640, 32).At(0, 226),
-        CompetitionPieces.Floor(Theme.Night).At(0, -190),
-        slots.At(0, -10));
+        CompetitionPieces.Floor(Theme.Night).At(0, -216),
+        slots.At(0, -30));
 
-    private static Node Slots(List<Node> slots, int count, bool spins) => new("Slots", Enumerable.Range(1, count).Select(game =>
+    /// <summary>The frames lie behind all the slots, as a tile lands from much larger than its own.</summary>
+    private static Node Slots(List<Node> slots, int count, bool spins)
     {
-        var number = Sprite.Badge("Number", "", Theme.Blue, 42, 150).At(0, 122);
-        number.Child("Label").Saying(Texts.SeriesGame, game);
-        var slot = new Node($"Slot{game}").At(-ChampionshipMode.TileShift, 0).ListedIn(slots);
-        if (spins)
-            slot.Add(Reel(game).At(ChampionshipMode.TileShift, 0));
-        return new Node($"Game{game}", Sprite.Slot("Frame", Theme.Night, 232, 204, 26), number, slot).At((game - (count + 1) / 2f) * SlotPitch, 0);
-    }));
+        var (frames, tiles) = (new Node("Frames"), new Node("Tiles"));
+        for (var game = 1; game <= count; game++)
+        {
+            var x = (game - (count + 1) / 2f) * SlotPitch;
+            var number = Sprite.Badge("Number", "", Theme.Blue, 40, 150).At(0, 116);
+            number.Child("Label").Saying(Texts.SeriesGame, game);
+            frames.Add(Sprite.Slot("Frame", Theme.Night, 232, 204, 26).At(x, 0).Add(number));
+            tiles.Add(new Node($"Slot{game}", spins ? [Reel(game).At(ChampionshipMode.TileShift, 0)] : [])
+                .At(x - ChampionshipMode.TileShift, 0).ListedIn(slots));
+        }
+        return new Node("Slots", frames, tiles);
+    }
 
     private static Node Reel(int game) => new("csQuestionmarkText",
         new Node("Reel", WheelMap.All.Select(map => Sprite.Icon("Picture", MapPictures.Of(map.Id), 204)))

@@ -34,9 +34,9 @@ public static class CupsScreen
         (cups.cupsEndPosition, cups.cupsEndScale) = (new(-250, 10, 0), new(1.25f));
 
         return Panel.Patterned("achievementsPanelUpdated", Theme.Blue,
-            Label.Title("Title", Texts.Cups, 600).At(0, 306),
             cups.Podium_Big = new Node("Podium_Big", Enumerable.Range(0, Achievements.PerPage).Select(place => Place(cups, place))),
             CompetitionPieces.Floor(Theme.Night).At(0, -232),
+            Label.Title("Title", Texts.Cups, 600).At(0, 306),
             Pager(cups).At(0, -302),
             CompetitionPieces.Exit("cupsPanelClose", menu.closeCupsModeScreen),
             new Node("Detail", Detail(menu, cups)),

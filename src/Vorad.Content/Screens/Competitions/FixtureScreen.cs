@@ -7,13 +7,13 @@ namespace Vorad.Content.Screens.Competitions;
 /// <summary>The tournament's screen: the bracket under its cup, the prizes, the result and the way on.</summary>
 public static class FixtureScreen
 {
-    private const float ButtonY = -296;
+    private const float ButtonY = -308;
 
     public static Node Build(MenuController menu) => Panel.Patterned("fixturPanel", Theme.Purple,
-        CompetitionPieces.Floor(Theme.Night).At(0, -232),
+        CompetitionPieces.Floor(Theme.Night).At(0, -244),
+        MenuPieces.Prize(Icons.Trophy, 100).At(0, 208),
         Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament], ShowTier),
         Label.Heading("gameType_TournamentLabel", "", 400, 24).At(0, 276).Keep(out menu.gameType_TournamentLabel),
-        MenuPieces.Prize(Icons.Trophy, 112).At(0, 204),
         Prize(Texts.TournamentChampion, Icons.Medal, out menu.tounamentChampLabel).At(-400, 196),
         Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out menu.tounamentRunnerupLabel).At(400, 196),
         Bracket.Build(menu).At(0, -172),
