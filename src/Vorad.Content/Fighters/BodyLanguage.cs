@@ -16,7 +16,7 @@ public sealed class BodyLanguage : Component
     private const float DustySpeed = 4;
     private const float KeelOverSpin = 3;
     private const float LimpInertia = 14;
-    private static readonly Vector3 Hips = new(0, 3.4f, 0), Chest = new(0, 5, 0);
+    private static readonly Vector3 Soles = new(0, -Ragdoll.HipHeight, 0), Hips = default, Chest = new(0, 1.6f, 0);
 
     private readonly Node dust = Effects.LandingPuff();
     private PlayerController2 fighter = null!;
@@ -42,7 +42,7 @@ public sealed class BodyLanguage : Component
             face.Mood = fighter.GC.Result == fighter.Seat.Side ? Mood.Happy : Mood.Sad;
 
         if (!fighter.isOnAir && fallSpeed > DustySpeed)
-            Scene.ShowEffect(dust, Node.Position);
+            Scene.ShowEffect(dust, Node.ToWorld(Soles));
         fallSpeed = fighter.isOnAir ? -fighter.r.Velocity.Y : 0;
         Pedal(fighter.isOnAir && !isLimp);
     }
@@ -52,7 +52,7 @@ public sealed class BodyLanguage : Component
     {
         sinceFlip = !fighter.balance_to_balance_5 && !wasFlipping ? 0 : sinceFlip + Clock.Step;
         wasFlipping = !fighter.balance_to_balance_5;
-        fighter.r.CentreOfMass = fighter.centerOffMass_ = isLimp ? Hips : sinceFlip < RigTuning.TuckSeconds ? Chest : Vector3.Zero;
+        fighter.r.CentreOfMass = fighter.centerOffMass_ = isLimp ? Hips : sinceFlip < RigTuning.TuckSeconds ? Chest : Soles;
     }
 
     private void Pedal(bool isOn)

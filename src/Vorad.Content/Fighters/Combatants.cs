@@ -21,10 +21,10 @@ public static class Combatants
 
     private static PlayerController2 Stand(Seat seat, Vector3 place)
     {
-        var fighter = Ragdoll.Build(seat).At(place).Get<PlayerController2>();
+        var fighter = Ragdoll.Build(seat, place).Get<PlayerController2>();
 
         // The shadow slides aside by the fighter's height; this puts it under the soles while they are on the floor.
-        fighter.shadowProjectorFollowVector = new(-place.Y, 0, -place.Y);
+        fighter.shadowProjectorFollowVector = new Vector3(-1, 0, -1) * fighter.Node.Position.Y;
         return fighter;
     }
 }

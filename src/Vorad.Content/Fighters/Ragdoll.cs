@@ -6,13 +6,15 @@ using Vorad.Game.Shared;
 namespace Vorad.Content.Fighters;
 
 /// <summary>
-/// Builds a seat's fighter: seven jointed bodies that move in y and z, dressed, with the soles at the origin. The root is never
-/// turned, as its pitch is read against the world; the parts below it face the enemy.
+/// Builds a seat's fighter: seven jointed bodies that move in y and z, dressed, with the soles at the given place. The root, at
+/// the hips, is never turned, as its pitch is read against the world; the parts below it face the enemy.
 /// </summary>
 public sealed class Ragdoll
 {
     /// <summary>From the middle of the chest to a shoulder. Every weapon, and all that it fires, lies this far toward +x.</summary>
     private const float Shoulder = 1.4f;
+
+    public const float HipHeight = 3.4f;
 
     private const float ShoulderHeight = 5.6f;
 
@@ -29,7 +31,7 @@ public sealed class Ragdoll
 
     private Ragdoll(Seat seat) => (this.seat, art) = (seat, CharacterArt.ForBrawl(seat));
 
-    public static Node Build(Seat seat) => new Ragdoll(seat).Assemble();
+    public static Node Build(Seat seat, Vector3 soles) => new Ragdoll(seat).Assemble().At(soles + Vector3.UnitY * HipHeight);
 
     private static Body BodyOf(PartTuning tuning, Vector3 centre) => new()
     {
@@ -61,7 +63,8 @@ public sealed class Ragdoll
             handLeft = leftArm.Get<ArmMotion>().Hand,
             handRight = rightArm.Get<ArmMotion>().Hand,
             thisHats = Hats.AddAllTo(head),
-            deathParticleFX = Effects.Death(seat).At(0, 5),
+            deathParticleFX = Effects.Death(seat).At(0, 1.5f),
+            centerOffMass_ = new(0, -HipHeight, 0),
             balanceUpLimits = new(0, 180),
             balanceDownLimits = new(180, 360),
             spammingBalanceForce = RigTuning.SpamBalance,
@@ -69,8 +72,8 @@ public sealed class Ragdoll
         };
         var node = new Node(seat.Fighter, parts, fighter.deathParticleFX, Effects.BlobShadow(seat).Named("playerShadow_"), new Node("shadowReference"))
             .Tagged(seat.PartTag).OnLayer(seat.BodyLayer)
-            .With(root, Barrel(0.9f, 3.4f), fighter, new CheckOnGorund(), new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]] });
-        parts.Turned(0, seat.IsBlueSide ? 0 : 180, 0);
+            .With(root, Barrel(0.9f, 0), fighter, new CheckOnGorund(), new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]] });
+        parts.At(0, -HipHeight).Turned(0, seat.IsBlueSide ? 0 : 180, 0);
         return node.Add([.. AimPoints(-1), .. AimPoints(1)]);
     }
 

@@ -26,7 +26,7 @@ public static class RigTuning
     public const float ArmStrength = 110;
 
     /// <summary>The torque that knocks a weapon arm aside in a clash or a parry.</summary>
-    public const float ClashTorque = 2200;
+    public const float ClashTorque = 1400;
 }
 
 /// <param name="Bend">Degrees that its joint gives either way.</param>

@@ -10,6 +10,9 @@ internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBr
     /// <summary>The share of a contact's normal that must lie along axes that one of the two can move on.</summary>
     private const float LeastFreedom = 0.5f;
 
+    /// <summary>A deeper overlap is undone this much at a time. All at once, it would fling the bodies apart.</summary>
+    private const float DeepestPush = 0.08f;
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((ShapeTwin)proxyA, (ShapeTwin)proxyB);
@@ -27,6 +30,12 @@ internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBr
         // A fast body is still on its way to the point.
         var isAFaster = shapeA.RigidBody.Velocity.LengthSquared() > shapeB.RigidBody.Velocity.LengthSquared();
         touches.Note(a, b, (isAFaster ? pointB : pointA).Ours(), MathF.Max(0, -penetration));
+
+        if (penetration > DeepestPush)
+        {
+            var excess = (pointA - pointB) * (0.5f - 0.5f * DeepestPush / penetration);
+            (pointA, pointB) = (pointA - excess, pointB + excess);
+        }
 
         // Bodies that are locked to a plane cannot be pushed apart across it, and trying would fling them along it.
         var locks = LocksOf(a) & LocksOf(b);

@@ -146,6 +146,7 @@ public sealed class PhysicsWorld : IDisposable
             SubstepCount = Substeps,
             SolveMode = SolveMode.Deterministic,
             AllowDeactivation = false,
+            EnableAuxiliaryContactPoints = false,
             CcdRelaxationFactor = 1,
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,

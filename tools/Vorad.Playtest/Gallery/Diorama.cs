@@ -38,14 +38,14 @@ public static class Diorama
             new Node("Campfire", Effects.Fireflies().At(0, 3)).At(-1, 0.8f, 0)
                 .With(new ParticleEmitter(Smoke), new ParticleEmitter(Flames)),
             new Node("Floor").Tagged(CheckOnGorund.GroundTag).With(Shape.Box(new Vector3(24, 4, 30), new Vector3(4, -2, 0))),
-            Fighter(Seat.Blue, hat: 11).At(Arena.Lane, 0, -6.5f),
-            Fighter(Seat.Red, hat: 12).At(Arena.Lane, 0, 6.5f));
+            Fighter(Seat.Blue, hat: 11, z: -6.5f),
+            Fighter(Seat.Red, hat: 12, z: 6.5f));
     }
 
     /// <summary>A real ragdoll, which keeps its balance by itself.</summary>
-    private static Node Fighter(Seat seat, int hat)
+    private static Node Fighter(Seat seat, int hat, float z)
     {
-        var node = Ragdoll.Build(seat);
+        var node = Ragdoll.Build(seat, new(Arena.Lane, 0, z));
         node.Get<PlayerController2>().thisHats[hat].SetActive(true);
         node.Child("playerShadow_").SetActive(false);
         return node;

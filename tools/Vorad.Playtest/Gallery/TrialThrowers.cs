@@ -18,7 +18,7 @@ public sealed class TrialThrowers(arrowScript axe, boomerangScript boomerang) : 
     public static Node Build(Engine engine)
     {
         Arena.SetLayers(engine.Physics.Layers);
-        var fighter = Ragdoll.Build(Seat).At(Arena.Lane, 0, -3);
+        var fighter = Ragdoll.Build(Seat, new(Arena.Lane, 0, -3));
         fighter.Child("playerShadow_").SetActive(false);
         var axe = new arrowScript
         {
