@@ -31,7 +31,7 @@ public sealed class Ragdoll
 
     private Ragdoll(Seat seat) => (this.seat, art) = (seat, CharacterArt.ForBrawl(seat));
 
-    public static Node Build(Seat seat, Vector3 soles) => new Ragdoll(seat).Assemble().At(soles + Vector3.UnitY * HipHeight);
+    public static Node Build(Seat seat, Vector3 soles = default) => new Ragdoll(seat).Assemble().At(soles + Vector3.UnitY * HipHeight);
 
     private static Body BodyOf(PartTuning tuning, Vector3 centre) => new()
     {

@@ -14,7 +14,7 @@ public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Im
 
     private static readonly Curve Level = new((0, 0));
     private static readonly Curve Kickback = new((0, 0), (0.02f, 0), (0.08f, 14), (0.2f, 0));
-    private static readonly Curve Chop = new((0, 45), (0.3f, 115), (0.65f, -15), (0.95f, 85), (1.3f, -10), (1.8f, 45));
+    private static readonly Curve Chop = new((0, 105), (0.2f, 125), (0.55f, -15), (0.9f, 110), (1.3f, -15), (1.9f, 105));
     private static readonly Curve Homer = new((0, 0), (0.25f, 115), (0.7f, -25), (1.2f, 0));
     private static readonly Curve Slap = new((0, 0), (0.25f, 80), (0.7f, -30), (1.2f, 0));
 
@@ -22,14 +22,14 @@ public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Im
     public static readonly IReadOnlyList<WeaponTuning> All =
     [
         new(20, "Spear", WeaponSounds.SwordThrow, WeaponSounds.BluntImpacts) { Swing = Chop, MissileMass = 0.45f },
-        new(10, "Revolver", WeaponSounds.Revolver, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 48 },
-        new(12, "Baseball", WeaponSounds.Bat, WeaponSounds.BluntImpacts) { Swing = Homer, ShotSpeed = 32 },
+        new(11, "Revolver", WeaponSounds.Revolver, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 48 },
+        new(13, "Baseball", WeaponSounds.Bat, WeaponSounds.BluntImpacts) { Swing = Homer, ShotSpeed = 32 },
         new(12, "Gun", WeaponSounds.Pistol, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 42 },
         new(20, "HandAxe", WeaponSounds.AxeThrow, WeaponSounds.BluntImpacts) { Swing = Chop, MissileMass = 0.55f },
         new(12, "Bow", WeaponSounds.Bow, WeaponSounds.ArrowImpacts) { MissileMass = 0.42f },
-        new(7, "AutoRifle", WeaponSounds.Rifle, WeaponSounds.BulletImpacts) { ShotSpeed = 58 },
+        new(9, "AutoRifle", WeaponSounds.Rifle, WeaponSounds.BulletImpacts) { ShotSpeed = 58 },
         new(18, "Spear", WeaponSounds.Throw, WeaponSounds.ArrowImpacts) { Grip = -TopAim, MissileMass = 0.45f },
-        new(14, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.7f },
+        new(10, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.95f },
         new(12, "Hockey", WeaponSounds.HockeyStick, WeaponSounds.BluntImpacts) { Swing = Slap, ShotSpeed = 38 },
     ];
 

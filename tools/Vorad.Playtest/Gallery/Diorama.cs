@@ -38,7 +38,8 @@ public static class Diorama
             new Node("Campfire", Effects.Fireflies().At(0, 3)).At(-1, 0.8f, 0)
                 .With(new ParticleEmitter(Smoke), new ParticleEmitter(Flames)),
             new Node("Floor").Tagged(CheckOnGorund.GroundTag).With(Shape.Box(new Vector3(24, 4, 30), new Vector3(4, -2, 0))),
-            Fighter(Seat.Blue, hat: 11, z: -6.5f),
+            Fighter(Seat.Blue, hat: 11, z: -6.5f).Keep(out var blue),
+            TrialThrowers.Build(engine, blue),
             Fighter(Seat.Red, hat: 12, z: 6.5f));
     }
 

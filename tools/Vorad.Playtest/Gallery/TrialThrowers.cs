@@ -6,20 +6,15 @@ using Vorad.Game.Shared;
 
 namespace Vorad.Playtest.Gallery;
 
-/// <summary>
-/// A fighter standing on the island, with the two trial weapons that no match uses. It throws them in turn, and so does the
-/// developer's Space key.
-/// </summary>
+/// <summary>The two trial weapons that no match uses. Space throws them.</summary>
 public sealed class TrialThrowers(arrowScript axe, boomerangScript boomerang) : Component
 {
-    private const float Pause = 3;
     private static readonly Seat Seat = Seat.Blue;
 
-    public static Node Build(Engine engine)
+    /// <param name="fighter">The blue one, standing in its place.</param>
+    public static Node Build(Engine engine, Node fighter)
     {
-        Arena.SetLayers(engine.Physics.Layers);
-        var fighter = Ragdoll.Build(Seat, new(Arena.Lane, 0, -3));
-        fighter.Child("playerShadow_").SetActive(false);
+        engine.Physics.Layers.Ignore(Seat.WeaponLayer, Seat.Red.BodyLayer);
         var axe = new arrowScript
         {
             bulletPrefab = Missiles.Thrown(WeaponTypes.HandAxe, Seat),
@@ -34,22 +29,18 @@ public sealed class TrialThrowers(arrowScript axe, boomerangScript boomerang) : 
 
         var (stand, boomerang) = (new Body { IsKinematic = true }, new boomerangScript());
         var blade = new MeshKit().Tube(0xFFB62E, [(-1.6f, 0, -0.9f, 0.3f), (0, 0, 0.6f, 0.5f), (1.6f, 0, -0.9f, 0.3f)]).Build();
-        return new Node("TrialThrowers", fighter, held,
-            new MeshKit().Cylinder(0.9f, 2, 0xC98A4B, bevel: 0.2f).On(0, 0, 0).Build().ToNode("Stand").At(3, 0, -8).With(stand),
-            blade.ToNode("Boomerang").At(3, 2.4f, -8).OnLayer(Seat.WeaponLayer).With(new Body(), Joint.Fixed(stand), boomerang))
+        return new Node("TrialThrowers", held,
+            new MeshKit().Cylinder(0.9f, 2, 0xC98A4B, bevel: 0.2f).On(0, 0, 0).Build().ToNode("Stand").At(3, 0, -12).With(stand),
+            blade.ToNode("Boomerang").At(3, 2.4f, -12).OnLayer(Seat.WeaponLayer).With(new Body(), Joint.Fixed(stand), boomerang))
             .With(new TrialThrowers(axe, boomerang));
     }
 
-    protected override void OnStart() => Start(ThrowInTurn());
-
-    private Routine ThrowInTurn()
+    protected override void OnFrame()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(Pause);
-            axe.throwWeapon();
-            yield return Wait.Seconds(Pause);
-            boomerang.Start(boomerang.Throw(dist: 10, width: 3, Vector3.UnitZ, time: 2));
-        }
+        // They listen to the key themselves only when a developer presses it.
+        if (Input.IsDeveloper || !Input.WasPressed(Key.Space))
+            return;
+        axe.throwWeapon();
+        boomerang.Start(boomerang.Throw(dist: 10, width: 3, Vector3.UnitZ, time: 2));
     }
 }
