@@ -33,6 +33,9 @@ public static class Hats
 
     public static string Name(int index) => Table[index].Name;
 
+    /// <summary>How far it, or else the bare head, reaches above the middle of the head.</summary>
+    public static float Height(int index) => MathF.Max(CharacterArt.HeadRadius, Table[index].Mesh?.Value.Max.Y ?? 0);
+
     public static Node Build(int index)
     {
         var (hat, mesh) = (new Node($"Hat_{index}"), Table[index].Mesh);

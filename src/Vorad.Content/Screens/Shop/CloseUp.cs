@@ -6,6 +6,7 @@ namespace Vorad.Content.Screens.Shop;
 public static class CloseUp
 {
     private const float WeaponLength = 9;
+    private const float HatRoom = 6.2f;
 
     private static readonly Lazy<Form> Shirt = new(() =>
         Form.Svg("M76 30Q100 56 124 30L156 42L192 84L164 106L150 92L153 178Q100 186 47 178L50 92L36 106L8 84L44 42Z").Rounded(5));
@@ -27,12 +28,13 @@ public static class CloseUp
             .Fill(Shirt.Value - Shirt.Value.Moved(-7, -6), Theme.Ink.WithAlpha(0.16f))
             .Line("M50 92L52 66M150 92L148 66M76 36Q100 62 124 36", Theme.Ink.WithAlpha(0.35f), 2.5f))));
 
-    /// <summary>A taller hat stands further off.</summary>
+    /// <summary>A taller hat is shown smaller.</summary>
     private static Node Hat(Seat seat, int index)
     {
-        var (head, hat) = (new CharacterArt(seat).Head(), Hats.Build(index));
-        head.Descendant(CharacterArt.HatNode).Add(hat);
-        return head.At(0, -1.7f);
+        var (head, height) = (new CharacterArt(seat).Head(), Hats.Height(index) + CharacterArt.HeadRadius);
+        var scale = MathF.Min(1.4f, HatRoom / height);
+        head.Descendant(CharacterArt.HatNode).Add(Hats.Build(index));
+        return head.Scaled(scale).At(0, scale * (CharacterArt.HeadRadius - height / 2) - 0.4f);
     }
 
     /// <summary>Every weapon is about as long as the others here, and lies across the view.</summary>

@@ -22,6 +22,8 @@ public static class ShopScreen
     {
         CustomizationPanel[] panels = [new Customization(), new Customization_2(), new Customization_3(), new Customization_4()];
         menu.outfitPanels.AddRange(panels);
+        foreach (var panel in panels)
+            panel.Bought += _ => menu.Particle_Confetti_DailyRewClaimedInstantiate();
         return panels;
     }
 
@@ -45,7 +47,6 @@ public static class ShopScreen
     {
         (panel.formaFiyatListesiGoldint, panel.levelLockList) = ShopTuning.All[panel.Tab.Type];
         (panel.BackgroundBlue, panel.custBgColors) = (background, Grounds);
-        panel.Bought += _ => menu.Particle_Confetti_DailyRewClaimedInstantiate();
 
         return panel.customizeMainPanelObj = new Node($"customizeMainPanel_{panel.Tab.Type + 1}",
             Catwalk.Build(panel).At(FigureX, 0),

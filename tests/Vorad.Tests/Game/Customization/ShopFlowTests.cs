@@ -1,0 +1,153 @@
+using Vorad.Content.Screens.Shop;
+using Vorad.Game.Customization;
+using Vorad.Game.Menu;
+using Vorad.Tests.Game.Match;
+using Vorad.Tests.Game.Menu;
+
+namespace Vorad.Tests.Game.Customization;
+
+public class ShopFlowTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Tabs_open_nothing_else_and_every_tab_closes_to_the_step_before(int tournament)
+    {
+        using var game = new Driver().InShop();
+        var previous = tournament == 1 ? game.Menu.fixturPanel : game.Menu.PlayerCountPanel;
+        foreach (var tab in ShopTab.All)
+        {
+            game.Store[ProgressKeys.tournamentMode] = tournament;
+
+            // Away and back again before the first panel has faded; then on the open tab's own button.
+            game.Tap(ShopTab.Jerseys.ButtonTo(ShopTab.Weapons)).Tap(ShopTab.Weapons.ButtonTo(ShopTab.Jerseys)).Open(tab).Open(tab);
+            Assert.False(previous.IsOpen);
+            Assert.Equal([tab], game.All<CustomizationPanel>().Where(panel => panel.customizeMainPanelObj.IsActive).Select(panel => panel.Tab));
+            Assert.Equal(tab.OpenButtonScale, game.Shop.customizeMainPanelObj.Descendant(tab.ButtonTo(tab)).LocalScale.X);
+            Assert.Empty(game.Engine.Ui.LayoutFaults());
+
+            game.Click("shopBackButton");
+            Assert.True(previous.IsOpen && !game.Menu.blueCostimizeEnable);
+            game.Store[ProgressKeys.tournamentMode] = 0;
+            game.Menu.fixturPanel.Hide();
+            game.Menu.PlayerCountPanelOpen();
+            game.Wait(0.4).Click("playerCount4").Wait(0.2);
+        }
+    }
+
+    [Fact]
+    public void From_the_customize_button_the_shop_keeps_what_is_owned_drops_what_is_locked_and_only_closes()
+    {
+        using var game = new Driver().InMenu(store => LockTable.Jerseys.Unlock(store, 39));
+        game.Click("customizeButton", "tutorialHatsButton").Key(Seat.Blue.Keys.Left).Choose(Seat.Red).Key(Seat.Red.Keys.Right);
+        Assert.True(game.Shows("2 / 40") && !game.CanTap("DONE"));
+
+        game.Choose(Seat.Blue).Click("DONE");
+        Assert.Equal([39, 0, 0, 0], Seat.All.Select(seat => game.Store[OutfitKeys.Jersey.Committed(seat)]));
+        Assert.Equal(0, game.Store[OutfitKeys.Jersey.Preview(Seat.Red)]);
+        Assert.True(game.SceneName == SceneNames.Menu && !game.Menu.PlayerCountPanel.IsOpen && game.CanTap("customizeButton"));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 4)]
+    [InlineData(3, 3, 3)]
+    public void The_seats_of_those_who_play_are_offered_and_can_be_named(int players, int seats, int seatsInFourthTab)
+    {
+        using var game = new Driver().InShop(players);
+        int Offered() => Seat.All.Count(seat => game.CanTap($"{seat.Outfit}Tab"));
+        Assert.Equal((seats, players == 1), (Offered(), game.CanTap("shopBotDifficulty")));
+
+        game.Open(ShopTab.Express).Choose(Seat.Green);
+        Assert.Equal(seatsInFourthTab, Offered());
+
+        // The seat's browsing keys are letters like any other while it types.
+        var key = players == 1 ? SetupKeys.localBotname(Seat.Green) : SetupKeys.localUsername(Seat.Green);
+        var name = game.Store[key];
+        game.Tap("Input Area").Key(Seat.Green.Keys.Right).Type("!").Key(Key.Enter);
+        Assert.Equal((name + "!", 0), (game.Store[key], game.Store[OutfitKeys.Hat.Preview(Seat.Green)]));
+    }
+
+    [Fact]
+    public void A_hat_that_the_fourth_tab_lacks_is_left_on_and_an_index_outside_the_catalogue_is_item_0()
+    {
+        using var game = new Driver().InShop(arrange: store =>
+        {
+            LockTable.Hats.Unlock(store, 15);
+            (store[OutfitKeys.Hat.Committed(Seat.Blue)], store[OutfitKeys.Hat.Committed(Seat.Red)]) = (15, 20);
+            (store[OutfitKeys.Jersey.Committed(Seat.Blue)], store[OutfitKeys.Weapon.Committed(Seat.Blue)]) = (-3, 10);
+        });
+        Assert.True(game.Shows("1 / 40") && game.Open(ShopTab.Weapons).Shows("1 / 10"));
+
+        game.Open(ShopTab.Express);
+        Assert.Equal(SeatStand.NoItem, game.Shop.Stands[0].Shown);
+        Assert.True(game.Browse(-1).Shows("13 / 13") && game.Choose(Seat.Blue).Browse(1).Shows("1 / 13"));
+
+        game.Browse(1).Choose(Seat.Red).Fight();
+        Assert.Equal([(0, 15, 0), (0, 0, 0)], [game.OutfitOf(Seat.Blue), game.OutfitOf(Seat.Red)]);
+    }
+
+    [Fact]
+    public void Neither_a_held_start_button_nor_the_start_itself_lets_a_locked_item_through()
+    {
+        using var game = new Driver().InShop();
+        game.Press("startButton").Key(Seat.Blue.Keys.Right).Release("startButton").Frames(2);
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+
+        game.Menu.startGameFULL2();
+        Assert.Equal((0, 0, 0), game.Frames(2).OutfitOf(Seat.Blue));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void No_storm_of_taps_and_keys_commits_a_locked_item_or_pays_twice(int seed)
+    {
+        using var game = new Driver().InShop(gold: 900, level: 2);
+        var dice = new Dice(seed);
+        Key[] keys = [.. Seat.All.SelectMany(seat => new[] { seat.Keys.Left, seat.Keys.Right })];
+        string[] shopButtons = ["customizationTypebutton", "BUY", "blue", "red"];
+
+        // A tap lasts two frames, so most land while a panel is still fading, and a key comes up in the same frame.
+        for (var step = 0; step < 400; step++)
+        {
+            var key = dice.Pick(keys);
+            var button = dice.Pick(game.KeyDown(key).Buttons.FindAll(name => shopButtons.Any(name.StartsWith)) is [_, ..] open ? open : [""]);
+            if (button == "")
+            {
+                game.KeyUp(key).Back();
+                continue;
+            }
+            game.Press(button).Engine.Input.Post(new InputEvent(InputKind.KeyUp, Key: key));
+            game.Release(button).Shop.closeCustomizeStartGame();
+
+            Assert.All(ShopTab.All, tab => Assert.DoesNotContain(Seat.All, seat => tab.Locks.IsLocked(game.Store, seat, tab.Keys.Worn(game.Store, seat))));
+            Assert.Equal(game.Owned, game.Store[SharedKeys.customizeUniformBoughtCount]);
+        }
+        Assert.True(game.Owned > 0 && game.Store.Gold() >= 0);
+    }
+
+    [Fact]
+    public void The_jersey_panel_works_with_no_menu_beside_it()
+    {
+        var panel = new Vorad.Game.Customization.Customization { currentStartStatus = "2" };
+        var shop = ShopScreen.Build(new MenuController(), [panel]);
+        using var game = new Driver().Set(Wallet.currentGold_, ShopTab.Jerseys.Price(1)).Set(ProgressKeys.sonLevelDegeri, 1);
+        game.Stage(new Node("MainObj").With(panel), new Node("UI", shop).With(new UiRoot())).Frames(1).Set(MenuKeys.sira_customizePanel, 2);
+        panel.customizeMainPanelObj.WithAlpha(1).SetActive(true);
+        panel.openCustomize();
+
+        // The last jersey needs a level and the second more gold; the first can be had.
+        foreach (var steps in (int[])[-1, 3, -1])
+        {
+            for (var i = 0; i < Math.Abs(steps); i++)
+                (steps > 0 ? panel.redpivotRight : (Action)panel.redpivotLeft)();
+            panel.BuyFormredpivot();
+        }
+        Assert.False(panel._1playerStartButton.IsActive);
+        panel.closeCustomize();
+
+        Assert.Equal((1, 0), (game.Wait(0.5).Store[OutfitKeys.Jersey.Committed(Seat.Green)], game.Store.Gold()));
+        Assert.False(panel.customizeMainPanelObj.IsActive);
+    }
+}
