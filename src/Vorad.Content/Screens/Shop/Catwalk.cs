@@ -28,7 +28,7 @@ public static class Catwalk
     ]);
 
     private static Node Stage(CustomizationPanel panel, Seat seat) =>
-        new Node($"dummy{seat.Outfit}").At(0, 30).With(new Figure(640, 660), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
+        new Node($"dummy{seat.Outfit}").At(0, 16).With(new Figure(640, 620), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
             new Node("Camera").At(0, 10, 34).Turned(8, 180, 0).With(new Camera { FieldOfView = 29 }),
             new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
             Pedestals[seat.Index].Show("Pedestal"),

@@ -5,8 +5,8 @@ namespace Vorad.Content.Screens.Shop;
 /// <summary>One item by itself, for the item card: a jersey on its hanger, a hat on a head, or a weapon.</summary>
 public static class CloseUp
 {
-    private const float WeaponLength = 9;
-    private const float HatRoom = 6.2f;
+    /// <summary>What the camera sees of a model, less a margin.</summary>
+    private static readonly Vector2 Room = new(8.4f, 6);
 
     private static readonly Lazy<Form> Shirt = new(() =>
         Form.Svg("M76 30Q100 56 124 30L156 42L192 84L164 106L150 92L153 178Q100 186 47 178L50 92L36 106L8 84L44 42Z").Rounded(5));
@@ -32,16 +32,25 @@ public static class CloseUp
     private static Node Hat(Seat seat, int index)
     {
         var (head, height) = (new CharacterArt(seat).Head(), Hats.Height(index) + CharacterArt.HeadRadius);
-        var scale = MathF.Min(1.4f, HatRoom / height);
+        var scale = MathF.Min(1.4f, Room.Y / height);
         head.Descendant(CharacterArt.HatNode).Add(Hats.Build(index));
         return head.Scaled(scale).At(0, scale * (CharacterArt.HeadRadius - height / 2) - 0.4f);
     }
 
-    /// <summary>Every weapon is about as long as the others here, and lies across the view.</summary>
+    /// <summary>It lies across the view, as large as fits.</summary>
     private static Node Weapon(int type)
     {
-        var art = WeaponArt.All[type];
-        var scale = MathF.Min(1.25f, WeaponLength / (art.Tip.Z - art.Butt));
-        return new Node("Weapon", art.Build().At(0, -art.Tip.Y / 2, -(art.Butt + art.Tip.Z) / 2)).Turned(-20, -90, 0).Scaled(scale);
+        var weapon = WeaponArt.All[type].Build().Turned(-20, -90, 0);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var model in weapon.AllBelow<Model>())
+        {
+            foreach (var vertex in model.Mesh.Vertices.Span)
+            {
+                var point = Vector3.Transform(vertex.Position, model.Node.WorldMatrix);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+        var scale = MathF.Min(Room.X / (max - min).X, Room.Y / (max - min).Y);
+        return weapon.Scaled(scale).At(-scale * (min + max) / 2);
     }
 }

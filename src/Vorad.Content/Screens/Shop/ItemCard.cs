@@ -54,10 +54,12 @@ public sealed class ItemCard : Component
 
         Node.Child("Title/Label").Get<Label>().Phrase = isSoldHere ? Wording[panel.Tab.Type].Names[item] : Texts.ShopElsewhere;
         closeUp?.Inactive().Destroy();
-        closeUp = isSoldHere ? CloseUp.Of(panel.Tab.Keys, seat, item, Inner - 8, WindowHeight - 8) : null;
-        closeUp?.SetParent(window, keepWorldPose: false);
+        closeUp = isSoldHere
+            ? CloseUp.Of(panel.Tab.Keys, seat, item, Inner - 8, WindowHeight - 8)
+            : Sprite.Icon("NoItem", Icons.Hat, 130).Tinted(Theme.Ink).WithAlpha(0.55f);
+        closeUp.SetParent(window, keepWorldPose: false);
         padlock.SetActive(isLocked);
-        owned.SetActive(isSoldHere && !isLocked);
+        owned.SetActive(!isLocked);
         reach?.Phrase = WeaponTypes.IsGun(item) ? Texts.ShopShoots : WeaponTypes.IsThrowable(item) ? Texts.ShopThrown : Texts.ShopMelee;
         damage?.Say(Texts.ShopDamage, WeaponTuning.All[item].Damage);
         for (var i = 0; i < pips.Length; i++)

@@ -12,7 +12,7 @@ public static class ShopScreen
     private const float TabsY = 314, FootY = -302;
     private const float TabPitch = 166;
 
-    private static readonly Color[] Grounds = [0x3F6FFF, 0xF2477A, 0x17B890, 0xFFA033];
+    private static readonly Color[] Grounds = [0x3558E8, 0xD93A72, 0x10A68C, 0xFF962E];
 
     private static readonly (Phrase Title, Picture Icon)[] Kinds =
         [(Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat), (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning)];
@@ -29,7 +29,7 @@ public static class ShopScreen
 
     public static Node Build(MenuController menu, CustomizationPanel[] panels)
     {
-        var background = Backdrop.Of("BackgroundBlue", 0xDEDEEA);
+        var background = Backdrop.Of("BackgroundBlue", 0xF2EAEE);
         Node[] roots = [.. panels.Select(panel => Root(menu, panel, background))];
         return new Node("Shop",
             new Node("Ground", background).With(new FadesWith(roots)),

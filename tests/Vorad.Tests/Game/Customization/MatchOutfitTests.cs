@@ -29,7 +29,7 @@ public class MatchOutfitTests
     [Fact]
     public void An_online_match_keeps_its_base_jerseys()
     {
-        using var game = new Driver().Set(OutfitKeys.Jersey.Committed(Seat.Blue), 7).Set(SetupKeys.isMultiplayer_, 1);
+        using var game = new Driver().Frames(1).Set(OutfitKeys.Jersey.Committed(Seat.Blue), 7).Set(SetupKeys.isMultiplayer_, 1);
 
         Assert.Equal(0, game.Scene(SceneNames.Game).Frames(1).OutfitOf(Seat.Blue).Jersey);
     }
