@@ -9,6 +9,7 @@ public static partial class Texts
     public static readonly Phrase ShopJerseysNote = new("shopJerseysNote");
     public static readonly Phrase ShopHatsNote = new("shopHatsNote");
     public static readonly Phrase ShopExpressNote = new("shopExpressNote");
+    public static readonly Phrase ShopSeat = new("shopSeat");
     public static readonly Phrase ShopBuy = new("shopBuy");
     public static readonly Phrase ShopOwned = new("shopOwned");
     public static readonly Phrase ShopElsewhere = new("shopElsewhere");

@@ -13,7 +13,8 @@ public sealed record ShopTuning(IReadOnlyList<int> Prices, IReadOnlyList<int> Le
     private static readonly ShopTuning Jerseys = Rising(ShopTab.Jerseys, firstPrice: 75, lastPrice: 2500, lastLevel: 12);
     private static readonly ShopTuning Hats = Rising(ShopTab.Hats, firstPrice: 100, lastPrice: 3000, lastLevel: 12);
     private static readonly ShopTuning Weapons = Rising(ShopTab.Weapons, firstPrice: 100, lastPrice: 1500, lastLevel: 7);
-    private static readonly ShopTuning Express = new([.. Hats.Prices.Take(ShopTab.Express.Range).Select(hat => Tidy(hat * ExpressMarkUp))], []);
+    private static readonly ShopTuning Express =
+        new([.. Hats.Prices.Take(ShopTab.Express.Range).Select(hat => Tidy(hat * ExpressMarkUp))], []);
 
     /// <summary>In the order of the tabs.</summary>
     public static readonly IReadOnlyList<ShopTuning> All = [Jerseys, Hats, Weapons, Express];

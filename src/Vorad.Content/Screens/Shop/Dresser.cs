@@ -3,7 +3,7 @@ using Vorad.Game.Customization;
 
 namespace Vorad.Content.Screens.Shop;
 
-/// <summary>Keeps a <see cref="PosedFigure"/> in its seat's committed outfit, or with the item that a panel shows in place of its own.</summary>
+/// <summary>Keeps a <see cref="PosedFigure"/> in its seat's committed outfit, but for the item that a panel shows.</summary>
 public sealed class Dresser(Seat seat, CustomizationPanel? panel = null) : Component
 {
     private (int Jersey, int Hat, int Weapon) worn = (-1, -1, -1);

@@ -4,7 +4,7 @@ using Vorad.Game.Fighters;
 
 namespace Vorad.Content.Screens.Shop;
 
-/// <summary>The card of the item that the chosen seat looks at: its name, a close-up, its place in the collection, and how to get it.</summary>
+/// <summary>The item that the chosen seat looks at: its name, a close-up, its place in the collection, and its price.</summary>
 public sealed class ItemCard : Component
 {
     private const float Width = 364, Height = 476;
@@ -69,14 +69,14 @@ public sealed class ItemCard : Component
     private Node Lay() => Panel.Card("ItemCard", Theme.Purple, Width, Height,
         [
             Window().At(0, WindowY),
-            new Node("Collection", pips).With(new Grid(PipsInRow, MathF.Max(PipPitch, MathF.Min(24, Inner / pips.Length)), PipPitch)).At(0, -54),
+            new Node("Collection", pips).With(new Grid(PipsInRow, Math.Clamp(Inner / pips.Length, PipPitch, 24), PipPitch)).At(0, -54),
             Details().At(0, -102),
             owned = new Node("Owned",
                 Sprite.Well("Well", Inner, 64),
                 Sprite.Icon("Tick", Icons.GreenCheck, 50).At(-112, 2),
                 Label.Line("Label", Texts.ShopOwned, 180, 30).Tinted(Theme.Shade(Theme.Green))).At(0, BuyY),
             .. Seat.All.Select(seat => BuyButton(seat).At(0, BuyY).Inactive()),
-            Sprite.Ribbon("Title", "", 290).Scaled(0.92f).At(0, Height / 2 - 4),
+            Sprite.Ribbon("Title", "", 334).Scaled(0.92f).At(0, Height / 2 - 4),
         ]).With(this);
 
     private Node Window() => Sprite.Slot("Window", Theme.Night, Inner, WindowHeight).Add(

@@ -21,14 +21,14 @@ public static class SeatSlots
             Sprite.Tile("Plate", Paints.Skin(seat), Width, Height),
             Sprite.Slot("Frame", Theme.Paper, 66, 66, 16).At(-60, 4),
             Portrait(seat).At(-60, 4),
-            Label.Heading("Number", $"P{seat.Number}", 108, 27).At(36, 18),
+            Label.Heading("Number", "", 108, 27).Saying(Texts.ShopSeat, seat.Number).At(36, 18),
             Label.Heading("Name", "", 112, 18).At(36, -12).With(new SeatName(seat)),
             stand.Tab).AuthoredAt(ShopTab.SlotScale).At(0, Top - seat.Index * Pitch);
     }
 
-    private static Node Portrait(Seat seat) => new Node("Portrait").With(new Figure(60, 60) { Mask = ThemeArt.Rounded(13) }).FilledOnShow(() =>
-        new Node("Stage",
-            new Node("Camera").At(0, 8.9f, 24).Turned(2, 180, 0).With(new Camera { FieldOfView = 13.5f }),
+    private static Node Portrait(Seat seat) =>
+        new Node("Portrait").With(new Figure(60, 60) { Mask = ThemeArt.Rounded(13) }).FilledOnShow(() => new Node("Stage",
+            new Node("Camera").At(0, 8.9f, 24).Turned(2, 180, 0).With(new Camera { FieldOfView = 13.5f, IsStill = true }),
             Dresser.Figure(seat).Turned(0, -14, 0)));
 
     private sealed class SeatName(Seat seat) : Component

@@ -5,7 +5,7 @@ using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Shop;
 
-/// <summary>The shop: four panels on one background. Each has the seats on the left, the figure in the middle and the item on the right.</summary>
+/// <summary>The shop: four panels on one background. From left to right each has the seats, the figure and the item.</summary>
 public static class ShopScreen
 {
     private const float SeatsX = -490, FigureX = -62, CardX = 428;
@@ -15,7 +15,10 @@ public static class ShopScreen
     private static readonly Color[] Grounds = [0x3558E8, 0xD93A72, 0x10A68C, 0xFF962E];
 
     private static readonly (Phrase Title, Picture Icon)[] Kinds =
-        [(Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat), (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning)];
+    [
+        (Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat),
+        (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning),
+    ];
 
     /// <summary>The four panels' components, handed to the menu in the order of their tabs.</summary>
     public static CustomizationPanel[] Panels(MenuController menu)
@@ -61,7 +64,8 @@ public static class ShopScreen
     /// <summary>Its "Sprite" is the lamp behind its picture.</summary>
     private static Node KindButton(MenuController menu, ShopTab open, ShopTab kind)
     {
-        Action[] switches = [menu.spcToCustNumExecute_1, menu.spcToCustNumExecute_2, menu.spcToCustNumExecute_3, menu.spcToCustNumExecute_4];
+        Action[] switches =
+            [menu.spcToCustNumExecute_1, menu.spcToCustNumExecute_2, menu.spcToCustNumExecute_3, menu.spcToCustNumExecute_4];
         var (isOpen, (title, icon)) = (kind == open, Kinds[kind.Type]);
         var button = Button.Blank(open.ButtonTo(kind), isOpen ? null : switches[kind.Type], isOpen ? Theme.Gold : Theme.ClosedTab, 150, 62,
             Sprite.Slot("Sprite", Color.White, 42, 42, 42).Add(Sprite.Icon("Icon", icon, 40)).At(-47, 3).CanWobble(10),

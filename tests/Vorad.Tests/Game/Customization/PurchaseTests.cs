@@ -14,7 +14,8 @@ public class PurchaseTests
     [InlineData(1, 2, 0, 2, 0)]
     [InlineData(2, 3, 0, 0, 2)]
     [InlineData(3, 0, 0, 2, 0)]
-    public void An_item_is_charged_once_freed_for_all_kept_over_a_restart_and_worn_by_its_buyer(int type, int buyer, int jersey, int hat, int weapon)
+    public void An_item_is_charged_once_freed_for_all_kept_over_a_restart_and_worn_by_its_buyer(
+        int type, int buyer, int jersey, int hat, int weapon)
     {
         var (tab, seat) = (ShopTab.All[type], Seat.All[buyer]);
         using var game = new Driver().InShop(gold: tab.Price(2), level: tab.HasLevelGate ? tab.Level(2) : 1);
@@ -83,15 +84,18 @@ public class PurchaseTests
 
         Assert.Equal(1, game.Owned);
         Assert.Equal(160 + 80 + 120, game.Store.Values.Keys.Count(key => key.Contains("larLockStatus")));
-        Assert.Equal((0, 1), (game.Store.Get(new IntKey("formalarLockStatusRedGuard0"), -1), game.Store[new IntKey("silahlarLockStatusBlueGuard29")]));
-        Assert.All(["FirstLogin", "FirstLogin_Hats", "FirstLogin_Weapons", "FirstLogin_2"], flag => Assert.Equal(1, game.Store[new IntKey(flag)]));
+        Assert.Equal(0, game.Store.Get(new IntKey("formalarLockStatusRedGuard0"), -1));
+        Assert.Equal(1, game.Store[new IntKey("silahlarLockStatusBlueGuard29")]);
+        Assert.All(["FirstLogin", "FirstLogin_Hats", "FirstLogin_Weapons", "FirstLogin_2"],
+            flag => Assert.Equal(1, game.Store[new IntKey(flag)]));
     }
 
     [Fact]
     public void Every_item_has_its_art_and_name_and_prices_and_gates_rise_from_within_four_matches()
     {
         Assert.Equal([Jerseys.Count, Hats.Count, WeaponArt.All.Count], ShopTab.All.Take(3).Select(tab => tab.Range));
-        Assert.Equal([Jerseys.Count, Hats.Count, WeaponArt.All.Count], [Texts.JerseyNames.Length, Texts.HatNames.Length, Texts.WeaponNames.Length]);
+        Assert.Equal([Jerseys.Count, Hats.Count, WeaponArt.All.Count],
+            [Texts.JerseyNames.Length, Texts.HatNames.Length, Texts.WeaponNames.Length]);
         Assert.All(ShopTuning.All, goods =>
         {
             Assert.Equal(goods.Prices.Distinct().Order(), goods.Prices);

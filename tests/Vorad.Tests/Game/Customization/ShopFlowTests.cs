@@ -22,7 +22,7 @@ public class ShopFlowTests
             // Away and back again before the first panel has faded; then on the open tab's own button.
             game.Tap(ShopTab.Jerseys.ButtonTo(ShopTab.Weapons)).Tap(ShopTab.Weapons.ButtonTo(ShopTab.Jerseys)).Open(tab).Open(tab);
             Assert.False(previous.IsOpen);
-            Assert.Equal([tab], game.All<CustomizationPanel>().Where(panel => panel.customizeMainPanelObj.IsActive).Select(panel => panel.Tab));
+            Assert.Equal(tab, game.All<CustomizationPanel>().Single(panel => panel.customizeMainPanelObj.IsActive).Tab);
             Assert.Equal(tab.OpenButtonScale, game.Shop.customizeMainPanelObj.Descendant(tab.ButtonTo(tab)).LocalScale.X);
             Assert.Empty(game.Engine.Ui.LayoutFaults());
 
@@ -112,16 +112,18 @@ public class ShopFlowTests
         for (var step = 0; step < 400; step++)
         {
             var key = dice.Pick(keys);
-            var button = dice.Pick(game.KeyDown(key).Buttons.FindAll(name => shopButtons.Any(name.StartsWith)) is [_, ..] open ? open : [""]);
-            if (button == "")
+            var buttons = game.KeyDown(key).Buttons.FindAll(name => shopButtons.Any(name.StartsWith));
+            if (buttons.Count == 0)
             {
                 game.KeyUp(key).Back();
                 continue;
             }
+            var button = dice.Pick(buttons);
             game.Press(button).Engine.Input.Post(new InputEvent(InputKind.KeyUp, Key: key));
             game.Release(button).Shop.closeCustomizeStartGame();
 
-            Assert.All(ShopTab.All, tab => Assert.DoesNotContain(Seat.All, seat => tab.Locks.IsLocked(game.Store, seat, tab.Keys.Worn(game.Store, seat))));
+            Assert.All(ShopTab.All, tab =>
+                Assert.DoesNotContain(Seat.All, seat => tab.Locks.IsLocked(game.Store, seat, tab.Keys.Worn(game.Store, seat))));
             Assert.Equal(game.Owned, game.Store[SharedKeys.customizeUniformBoughtCount]);
         }
         Assert.True(game.Owned > 0 && game.Store.Gold() >= 0);

@@ -23,7 +23,8 @@ internal static class Shopping
             arrange?.Invoke(store);
         }).ToShop(players);
 
-        public Driver ToShop(int players = 4) => game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", $"playerCount{players}").Wait(0.2);
+        public Driver ToShop(int players = 4) =>
+            game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", $"playerCount{players}").Wait(0.2);
 
         public Driver Open(ShopTab tab) => game.Click(game.Shop.Tab.ButtonTo(tab));
 
