@@ -11,28 +11,22 @@ public class ShopFlowTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Tabs_open_nothing_else_and_every_tab_closes_to_the_step_before(int tournament)
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Tabs_open_nothing_else_and_every_tab_closes_to_the_player_count(int type)
     {
         using var game = new Driver().InShop();
-        var previous = tournament == 1 ? game.Menu.fixturPanel : game.Menu.PlayerCountPanel;
-        foreach (var tab in ShopTab.All)
-        {
-            game.Store[ProgressKeys.tournamentMode] = tournament;
+        var tab = ShopTab.All[type];
 
-            // Away and back again before the first panel has faded; then on the open tab's own button.
-            game.Tap(ShopTab.Jerseys.ButtonTo(ShopTab.Weapons)).Tap(ShopTab.Weapons.ButtonTo(ShopTab.Jerseys)).Open(tab).Open(tab);
-            Assert.False(previous.IsOpen);
-            Assert.Equal(tab, game.All<CustomizationPanel>().Single(panel => panel.customizeMainPanelObj.IsActive).Tab);
-            Assert.Equal(tab.OpenButtonScale, game.Shop.customizeMainPanelObj.Descendant(tab.ButtonTo(tab)).LocalScale.X);
-            Assert.Empty(game.Engine.Ui.LayoutFaults());
+        // Away and back again before the first panel has faded; then on the open tab's own button.
+        game.Tap(ShopTab.Jerseys.ButtonTo(ShopTab.Weapons)).Tap(ShopTab.Weapons.ButtonTo(ShopTab.Jerseys)).Open(tab).Open(tab);
+        Assert.False(game.Menu.PlayerCountPanel.IsOpen);
+        Assert.Equal(tab, game.All<CustomizationPanel>().Single(panel => panel.customizeMainPanelObj.IsActive).Tab);
+        Assert.Equal(tab.OpenButtonScale, game.Shop.customizeMainPanelObj.Descendant(tab.ButtonTo(tab)).LocalScale.X);
+        Assert.Empty(game.Engine.Ui.LayoutFaults());
 
-            game.Click("shopBackButton");
-            Assert.True(previous.IsOpen && !game.Menu.blueCostimizeEnable);
-            game.Store[ProgressKeys.tournamentMode] = 0;
-            game.Menu.fixturPanel.Hide();
-            game.Menu.PlayerCountPanelOpen();
-            game.Wait(0.4).Click("playerCount4").Wait(0.2);
-        }
+        Assert.False(game.Tap("shopBackButton").CanTap("startButton"));
+        Assert.True(game.Wait(0.35).Menu.PlayerCountPanel.IsOpen && !game.Menu.blueCostimizeEnable);
     }
 
     [Fact]
