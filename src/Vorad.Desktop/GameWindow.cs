@@ -3,7 +3,7 @@ using Vorad.Desktop.Devices;
 
 namespace Vorad.Desktop;
 
-/// <summary>The window, with the keyboard, the pointers and the speakers. A process has one, and uses it from one thread.</summary>
+/// <summary>The window, with the keyboard, the mouse and the speakers. A process has one, and uses it from one thread.</summary>
 public sealed class GameWindow : IDisposable
 {
     /// <summary>A hair shorter than a 60 Hz screen's, so that such a screen sets the pace and no frame is skipped.</summary>
@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly bool isPaced;
     private readonly FrameRenderer renderer = new();
     private readonly Keyboard keyboard = new();
-    private readonly Pointers pointers = new();
+    private readonly Mouse mouse = new();
     private Speakers? speakers;
     private bool hasFocus = true;
     private double lastPoll = Raylib.GetTime();
@@ -21,6 +21,8 @@ public sealed class GameWindow : IDisposable
     private GameWindow(bool isPaced) => this.isPaced = isPaced;
 
     public bool ShouldClose { get; private set; }
+
+    public bool IsMinimised { get; private set; }
 
     /// <summary>Real seconds between the last two polls.</summary>
     public float FrameSeconds { get; private set; }
@@ -48,12 +50,13 @@ public sealed class GameWindow : IDisposable
         var now = Raylib.GetTime();
         (FrameSeconds, lastPoll) = ((float)(now - lastPoll), now);
 
-        pointers.PostWaitingClicks(engine);
+        mouse.PostWaitingClicks(engine);
         Raylib.PollInputEvents();
         ShouldClose |= Raylib.WindowShouldClose();
+        IsMinimised = Raylib.IsWindowMinimized();
         Fit(engine);
         keyboard.Post(engine.Input);
-        pointers.Post(engine);
+        mouse.Post(engine);
 
         var hadFocus = hasFocus;
         hasFocus = Raylib.IsWindowFocused();
@@ -75,7 +78,7 @@ public sealed class GameWindow : IDisposable
     public void Draw(Engine engine)
     {
         Fit(engine);
-        if (!Raylib.IsWindowMinimized())
+        if (!IsMinimised)
         {
             renderer.Draw(engine);
             Raylib.SwapScreenBuffer();

@@ -4,7 +4,9 @@ using Vorad.Game.Shared;
 
 namespace Vorad.Playtest;
 
-/// <summary>A brawl in the real scene, in which each person hops toward the nearest enemy, on their own keys and with a rhythm of their own.</summary>
+/// <summary>
+/// A brawl in the real scene, in which each person hops toward the nearest enemy, on their own keys and with a rhythm of their own.
+/// </summary>
 public sealed class ScriptedBrawl : IDisposable
 {
     private readonly Dice thumbs;

@@ -29,7 +29,9 @@ internal static unsafe class Display
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow
+
+        // Unless it always runs, the library blocks while the window is minimised, and the game could not be closed.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (isForPlayer ? ConfigFlags.VSyncHint : 0)
             | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0));
         Raylib.InitWindow(width, height, Title);

@@ -38,7 +38,7 @@ public sealed class GameCommandLine
         Command = new RootCommand(description) { folder, language, seed, developer, store, privacy, timeServices };
         folder.Validators.Add(result =>
         {
-            if (result.Tokens is [{ Value: "" }])
+            if (result.Tokens is [{ Value: "" or ['-', '-', ..] }])
                 result.AddError("--data-dir needs a folder.");
         });
     }
@@ -49,10 +49,10 @@ public sealed class GameCommandLine
     public int Run(string[] arguments, Func<LaunchOptions, ParseResult, int> play)
     {
         Command.SetAction(given => play(Read(given), given));
-        var parsed = Command.Parse(arguments);
+        var parsed = Command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
         {
-            var unknown = parsed.Tokens.FirstOrDefault(token => token is { Type: TokenType.Argument, Value: ['-', '-', ..] });
+            var unknown = parsed.Tokens.FirstOrDefault(IsUnknownOption);
             Console.Error.WriteLine($"{(unknown is null ? first.Message : $"There is no option '{unknown.Value}'.")} See --help.");
             return BadUsage;
         }
@@ -87,6 +87,9 @@ public sealed class GameCommandLine
             result.AddError($"'{result.Tokens[0].Value}' is none of the languages: {string.Join(", ", Enum.GetNames<Language>())}.");
         return parsed;
     }
+
+    private bool IsUnknownOption(Token token) =>
+        token is { Type: TokenType.Argument, Value: ['-', < '0' or > '9', ..] } && Command.Options.All(known => known.Name != token.Value);
 
     private LaunchOptions Read(ParseResult given) => new(
         given.GetValue(folder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),

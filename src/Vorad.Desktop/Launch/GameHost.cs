@@ -98,10 +98,11 @@ internal sealed class GameHost(LaunchOptions options)
         while (!window.ShouldClose && !engine.Device.WantsToQuit && !isAskedToStop)
         {
             window.Poll(engine);
-            engine.Frame(window.FrameSeconds);
+            if (!window.IsMinimised)
+                engine.Frame(window.FrameSeconds);
             folder.SaveIfDue(engine.Clock.RealNow);
             window.Draw(engine);
-            if (engine.Clock.FrameCount == 1)
+            if (engine.Clock.FrameCount == 1 && !window.IsMinimised)
                 log.Info(Milestones.FirstFrame);
             window.PlayAudio(engine);
         }

@@ -1,6 +1,8 @@
 namespace Vorad.Platform.Audio;
 
-/// <summary>Adds the playing clips up, behind a limiter. Without speakers nobody calls <see cref="Render"/>, and nothing is synthesised.</summary>
+/// <summary>
+/// Adds the playing clips up, behind a limiter. Without speakers nobody calls <see cref="Render"/>, and nothing is synthesised.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

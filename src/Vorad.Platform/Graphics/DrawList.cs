@@ -29,7 +29,9 @@ public readonly record struct Quad(Picture? Picture, Rect Box, Matrix3x2 Transfo
 
     public bool IsUpright => MathF.Abs(Transform.M12) + MathF.Abs(Transform.M21) < 1e-5f;
 
-    /// <summary>When set, the box shows the models below this node instead, seen through the camera below it; the picture masks them.</summary>
+    /// <summary>
+    /// When set, the box shows the models below this node instead, seen through the camera below it; the picture masks them.
+    /// </summary>
     public Node? Stage { get; init; }
 
     /// <summary>It is opaque over the whole window, so nothing behind it need be drawn.</summary>

@@ -91,7 +91,7 @@ public sealed partial class MeshKit
             for (var step = 1; step <= steps; step++)
             {
                 var t = (float)step / steps;
-                rings.Add(new Knot(Outline.Spline(a, b, c, d, t), float.Lerp(path[i].Radius, path[i + 1].Radius, t)));
+                rings.Add(new Knot(Spline.Between(a, b, c, d, t), float.Lerp(path[i].Radius, path[i + 1].Radius, t)));
             }
         }
         return rings;

@@ -25,14 +25,10 @@ public static partial class Outline
         return Points((points.Length - 1) * Steps + 1, n =>
         {
             var i = n / Steps;
-            var place = Spline(Point(i - 1), Point(i), Point(i + 1), Point(i + 2), (float)(n % Steps) / Steps);
+            var place = Spline.Between(Point(i - 1), Point(i), Point(i + 1), Point(i + 2), (float)(n % Steps) / Steps);
             return (place.X, place.Y);
         });
     }
-
-    /// <summary>The Catmull-Rom curve from b to c.</summary>
-    internal static Vector3 Spline(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
-        b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
     private static (float X, float Y) Polar(float x, float y, float radius, float degrees) =>
         (x + radius * float.CosPi(degrees / 180), y + radius * float.SinPi(degrees / 180));

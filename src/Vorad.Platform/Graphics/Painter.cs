@@ -59,13 +59,6 @@ public sealed class Painter
     /// <summary>Paints the mirror image in the upright line at <paramref name="x"/>.</summary>
     public Painter Flipped(float x, Action<Painter> paint) => Within(_ => paint(this), () => canvas.Scale(-1, 1, x, 0));
 
-    /// <summary>Paints a group and shows it, as one, partly transparent.</summary>
-    public Painter Faded(float alpha, Action<Painter> paint)
-    {
-        using var veil = new SKPaint { Color = Brush.ToSkia(Color.White.WithAlpha(alpha)) };
-        return Within(_ => paint(this), () => canvas.SaveLayer(veil));
-    }
-
     internal static SKPaint Pen(float width) => new()
     {
         IsAntialias = true,

@@ -45,7 +45,7 @@ internal sealed class RoutineRunner(Clock clock, Log log)
             Recycle();
     }
 
-    /// <summary>The method's name in a call as it was written: "hide" in "fighter.hide(weapon)".</summary>
+    /// <summary>The method's name in a call as it was written: "hide" in "panel.hide(seconds)".</summary>
     private static ReadOnlySpan<char> MethodOf(ReadOnlySpan<char> call)
     {
         if (call.IndexOf('(') is >= 0 and var bracket)

@@ -86,7 +86,9 @@ public abstract class Component
     /// <summary>When a created component is removed: also by a scene load, and when the game closes.</summary>
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>On a fresh copy. Arrays and lists are its own; any other object that it must not share with its template is replaced here.</summary>
+    /// <summary>
+    /// On a fresh copy. Arrays and lists are its own; any other object that it must not share with its template is replaced here.
+    /// </summary>
     protected internal virtual void OnCopied() { }
 
     protected internal virtual void OnContactBegin(Contact contact) { }

@@ -72,7 +72,8 @@ public sealed partial class Node
         return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), Stretch);
     }
 
-    private static Vector3 Divide(Vector3 a, Vector3 b) => new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
     private void MarkMoved()
     {

@@ -71,7 +71,8 @@ public sealed partial class SceneGraph
     public Node? FindEvenInactive(string name) => Find(name) ?? Index.First(name, activeOnly: false);
 
     /// <summary>The active nodes with that tag, oldest first.</summary>
-    public List<Node> FindTagged(string tag) => [.. AllNodes().Where(node => node.IsActive && node.Tag == tag).OrderBy(node => node.Serial)];
+    public List<Node> FindTagged(string tag) =>
+        [.. AllNodes().Where(node => node.IsActive && node.Tag == tag).OrderBy(node => node.Serial)];
 
     public IEnumerable<Node> AllNodes() => RootList.SelectMany(root => root.Tree());
 

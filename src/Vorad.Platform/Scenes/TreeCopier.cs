@@ -9,7 +9,7 @@ internal sealed class TreeCopier
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Found once for each type, as every bullet and spark of a fight is a copy.</summary>
+    /// <summary>Found once for each type, as a scene may make many copies in a frame.</summary>
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = [];
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -79,5 +79,7 @@ internal sealed class TreeCopier
     }
 
     private Delegate Retarget(Delegate call) =>
-        call.Target is not null && copies.TryGetValue(call.Target, out var copy) ? Delegate.CreateDelegate(call.GetType(), copy, call.Method) : call;
+        call.Target is not null && copies.TryGetValue(call.Target, out var copy)
+            ? Delegate.CreateDelegate(call.GetType(), copy, call.Method)
+            : call;
 }

@@ -42,7 +42,8 @@ public sealed class SaveFile(string folder)
         }
         catch (Exception fault) when (fault is InvalidDataException || DataFolder.IsDiskFault(fault))
         {
-            log.Warning($"{file} can't be read. {fault.Message} {SetAside(file)}");
+            var sequel = file == path && File.Exists(previous) ? "The previous copy is loaded." : "The game starts afresh.";
+            log.Warning($"{file} can't be read. {fault.Message} {SetAside(file)} {sequel}");
             return null;
         }
     }

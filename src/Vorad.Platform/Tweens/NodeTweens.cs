@@ -36,7 +36,9 @@ public static class NodeTweens
 
         public Tween TweenColor(Color to, float seconds) => BeginColor(node, to, seconds, UiTween.None);
 
-        /// <summary>Follows a path. With a look-ahead (a fraction of the path) the node's +x turns, in the screen plane, to where it is going.</summary>
+        /// <summary>
+        /// Follows a path. With a look-ahead (a fraction of the path) the node's +x turns, in the screen plane, to where it is going.
+        /// </summary>
         public Tween TweenLocalPath(Spline path, float seconds, float lookAhead = 0) =>
             node.Tweener.Begin(node, default, new Vector4(lookAhead), seconds, FollowPath, path);
 
@@ -46,8 +48,8 @@ public static class NodeTweens
         /// <param name="vibrato">Swings a second; out and back is the least.</param>
         /// <param name="elasticity">How far it swings past its rest, from 0 to 1.</param>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            node.Tweener.Begin(node, new Vector4(node.LocalScale, elasticity), new Vector4(punch, Math.Max(1, (int)(vibrato * seconds) - 1)),
-                seconds, Punch);
+            node.Tweener.Begin(node, new Vector4(node.LocalScale, elasticity),
+                new Vector4(punch, Math.Max(1, (int)(vibrato * seconds) - 1)), seconds, Punch);
 
         /// <summary>A fading shake, <paramref name="vibrato"/> swings a second, on top of whatever position other code sets.</summary>
         public Tween ShakePosition(float seconds, Vector3 strength, int vibrato = 10) =>
@@ -77,7 +79,8 @@ public static class NodeTweens
     private static readonly Action<Motion, float> SetScale = static (m, t) => m.Target!.LocalScale = m.Between(t).AsVector3();
     private static readonly Action<Motion, float> SetAlpha = static (m, t) => m.Target!.Alpha = m.Between(t).X;
 
-    private static Tween Begin(Node node, Vector3 from, Vector3 to, float seconds, Action<Motion, float> apply, UiTween slot = UiTween.None) =>
+    private static Tween Begin(
+        Node node, Vector3 from, Vector3 to, float seconds, Action<Motion, float> apply, UiTween slot = UiTween.None) =>
         node.Tweener.Begin(node, from.AsVector4(), to.AsVector4(), seconds, apply, slot: slot);
 
     private static Tween BeginAxis(Node node, int axis, float to, float seconds) =>
@@ -87,8 +90,9 @@ public static class NodeTweens
     private static Tween BeginColor(Node node, Color to, float seconds, UiTween slot)
     {
         var tinted = node.Get<ITinted>();
-        var from = tinted.Color;
-        return node.Tweener.Begin(node, new Vector4(from.R, from.G, from.B, from.A), new Vector4(to.R, to.G, to.B, to.A), seconds, static (m, t) =>
+        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+        return node.Tweener.Begin(node, Channels(tinted.Color), Channels(to), seconds, static (m, t) =>
         {
             var mixed = m.Between(t);
             ((ITinted)m.Data!).Color = new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);

@@ -27,12 +27,14 @@ public sealed class Spline
         return found >= 0 ? AtSample(found) : AtSample(~found - (lengths[~found] - distance) / (lengths[~found] - lengths[~found - 1]));
     }
 
+    /// <summary>The curve from b to c, where a comes before them and d after.</summary>
+    internal static Vector3 Between(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+        b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
     private Vector3 AtSample(float sample)
     {
         var place = sample * (points.Length - 1) / (lengths.Length - 1);
         var i = Math.Min((int)place, points.Length - 2);
-        var t = place - i;
-        var (a, b, c, d) = (points[Math.Max(0, i - 1)], points[i], points[i + 1], points[Math.Min(points.Length - 1, i + 2)]);
-        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Between(points[Math.Max(0, i - 1)], points[i], points[i + 1], points[Math.Min(points.Length - 1, i + 2)], place - i);
     }
 }

@@ -17,9 +17,6 @@ public readonly struct Tween
     /// <summary>Holds the tween back that many seconds.</summary>
     public Tween After(float delay) => Set(delay, static (m, value) => m.Elapsed = -value);
 
-    /// <summary>Runs on the real clock, so also while the game is paused.</summary>
-    public Tween InRealTime() => Set(true, static (m, value) => m.IsRealTime = value);
-
     /// <summary>Calls back when the tween arrives; not when it is killed.</summary>
     public Tween Then(Action done) => Set(done, static (m, value) => m.Done += value);
 

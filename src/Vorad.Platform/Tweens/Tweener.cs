@@ -1,6 +1,8 @@
 namespace Vorad.Platform.Tweens;
 
-/// <summary>Runs the tweens: on scaled time and with an out-quad ease, unless their handle says otherwise. A tween ends with its node.</summary>
+/// <summary>
+/// Runs the tweens: on scaled time and with an out-quad ease, unless their handle says otherwise. A tween ends with its node.
+/// </summary>
 public sealed class Tweener(Engine engine)
 {
     private readonly List<Motion> motions = [];
@@ -12,16 +14,6 @@ public sealed class Tweener(Engine engine)
     /// <summary>Tweens any number, for as long as <paramref name="owner"/> exists.</summary>
     public Tween To(Node owner, float from, float to, float seconds, Action<float> set) =>
         Begin(owner, new Vector4(from), new Vector4(to), seconds, static (m, t) => ((Action<float>)m.Data!)(m.Between(t).X), set);
-
-    /// <summary>Ends all tweens of a node where they stand.</summary>
-    public void KillAll(Node target)
-    {
-        foreach (var motion in motions)
-        {
-            if (motion.Target == target)
-                motion.End();
-        }
-    }
 
     internal Tween Begin(
         Node target, Vector4 from, Vector4 to, float seconds, Action<Motion, float> apply, object? data = null, UiTween slot = UiTween.None)

@@ -38,7 +38,8 @@ public sealed partial class UiSystem
             foreach (var above in parent.Components.OfType<Widget>().Where(above => above is { IsLive: true, ClipsChildren: true }))
                 clip = clip.Intersect(above.ScreenBox);
         }
-        return widget.IsLive && widget.Color.A > 0 && widget.Node.IsShown && (widget.ScreenBox.Overlaps(clip) || IsUnboundedIn(widget, clip));
+        return widget.IsLive && widget.Color.A > 0 && widget.Node.IsShown
+            && (widget.ScreenBox.Overlaps(clip) || IsUnboundedIn(widget, clip));
     }
 
     /// <summary>A label without a width has a box of no area.</summary>

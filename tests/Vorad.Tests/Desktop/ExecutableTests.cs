@@ -12,6 +12,7 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("--bogus")]
+    [InlineData("-x")]
     [InlineData("--seed", "many")]
     [InlineData("--language", "Elvish")]
     [InlineData("--store-url", "file:///etc/passwd")]

@@ -47,6 +47,26 @@ public sealed class RealWindowTests
         Assert.Equal(SetupKeys.Brawl, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name]))[SetupKeys.gameType]);
     }
 
+    [OnVirtualScreen]
+    public void TheCloseButtonSavesAndEndsEvenAMinimisedGame()
+    {
+        using var folder = new ScratchFolder();
+        var obstacle = Directory.CreateDirectory(folder[SaveFile.TemporaryName]);
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display);
+        game.WaitForLog(Milestones.FirstFrame);
+        using var manager = new WindowManager(screen);
+
+        // Nothing could be saved so far, and a minimised game stands still: only its closing is left to write the save.
+        manager.Minimise();
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        obstacle.Delete();
+        manager.PressCloseButton();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.NotEmpty(SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name])).Values);
+    }
+
     private static void Click(Driver rehearsal, GameProcess game, VirtualScreen screen, string target)
     {
         var waitingSince = rehearsal.Date;

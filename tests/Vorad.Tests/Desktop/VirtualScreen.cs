@@ -31,7 +31,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    private string Window => Xdotool("search", "--onlyvisible", "--name", "Vorad").Split('\n')[0];
+    /// <summary>The id of the game's window.</summary>
+    public string Window => Xdotool("search", "--onlyvisible", "--name", "Vorad").Split('\n')[0];
 
     /// <summary>Asks a process to end, as a system that shuts down does.</summary>
     public static void Terminate(int processId) => Process.Start("sh", ["-c", $"kill -TERM {processId}"]).WaitForExit();
