@@ -1,6 +1,7 @@
 using Vorad.Content.Screens.Shop;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
+using Vorad.Game.Progression;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
 
@@ -27,6 +28,23 @@ public class ShopFlowTests
 
         Assert.False(game.Tap("shopBackButton").CanTap("startButton"));
         Assert.True(game.Wait(0.35).Menu.PlayerCountPanel.IsOpen && !game.Menu.blueCostimizeEnable);
+    }
+
+    [Fact]
+    public void In_a_tournament_every_tab_closes_to_the_fixture_and_the_start_commits_no_preview()
+    {
+        using var game = new Driver().InMenu(store => LockTable.Jerseys.Unlock(store, 1));
+        game.Store[TournamentKeys.tournament_Game_Id] = game.Store[TournamentKeys.whichTournament] = 1;
+        game.Menu.FixturStarting();
+        foreach (var tab in ShopTab.All)
+        {
+            game.Wait(1).Click("fiksturStartbuttonMatch1").Open(ShopTab.Weapons).Open(tab);
+            Assert.False(game.Menu.fixturPanel.IsOpen || game.CanTap("shopBotDifficulty"));
+            Assert.True(game.Shows(tab == ShopTab.Express ? "FIGHT!" : "Play the match"));
+            Assert.True(game.Back().Menu.fixturPanel.IsOpen && !game.Menu.PlayerCountPanel.IsOpen);
+        }
+
+        Assert.Equal(0, game.Wait(1).Click("fiksturStartbuttonMatch1").Browse(1).Fight().OutfitOf(Seat.Blue).Jersey);
     }
 
     [Fact]
