@@ -31,7 +31,7 @@ public static class Catwalk
         new Node($"dummy{seat.Outfit}").At(0, 16).With(new Figure(640, 620), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
             new Node("Camera").At(0, 10, 34).Turned(8, 180, 0).With(new Camera { FieldOfView = 29 }),
             new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
-            Pedestals[seat.Index].Show("Pedestal"),
+            Pedestals[seat.Index].Value.ToNode("Pedestal"),
             Dresser.Figure(seat, panel).With(new Turntable(16, 6), new Showman(seat, panel))));
 
     private static Node Arrow(string name, Picture icon, Key key, Action browse) =>
