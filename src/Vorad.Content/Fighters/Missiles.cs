@@ -35,11 +35,19 @@ public static class Missiles
             .With(new throwScript { bulletImpacts = tuning.Impacts });
         missile.Get<throwScript>().s = missile.Attach(new SoundSource());
         missile.Get<Body>().IsFast = true;
+        if (tuning.Sound != WeaponSounds.Throw)
+            missile.With(new SoundsOff(tuning.Sound));
         if (type == WeaponTypes.HandAxe)
             missile.Get<Body>().Inertia = new(2.5f);
         else
             missile.With(new FliesPointFirst(point));
         return missile;
+    }
+
+    /// <summary>A missile's own sound as it leaves, over the rush that the match plays for every throw.</summary>
+    private sealed class SoundsOff(Clip clip) : Component
+    {
+        protected override void OnCreate() => Node.Get<SoundSource>().PlayEffect(clip);
     }
 
     /// <summary>Turns a bullet's art along its flight, until a parry sets it tumbling.</summary>

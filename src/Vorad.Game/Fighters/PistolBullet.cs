@@ -51,7 +51,7 @@ public sealed class PistolBullet : Component
         if (isThisBulletImpacted)
             return;
         var other = contact.Other;
-        if (other.Name == Wall)
+        if (other.Name == Wall || IsEnemyBullet(other))
         {
             Spend();
             bulletBlownUpPlay();
@@ -68,6 +68,10 @@ public sealed class PistolBullet : Component
             other.Find<CheckOnGorund>()?.damageBullet(victim.Fighter, contact.Point, Node, other, thisChar);
         }
     }
+
+    /// <summary>Two bullets that meet both burst: spent and whole, nothing would ever remove them.</summary>
+    private bool IsEnemyBullet(Node other) =>
+        other.Find<PistolBullet>() is not null && Seat.ByWeaponLayer(other.Layer) is { } shooter && IsEnemy(shooter);
 
     private bool IsEnemy(Seat seat) => colorSide == (seat.IsBlueSide ? Sides.Red : Sides.Blue);
 

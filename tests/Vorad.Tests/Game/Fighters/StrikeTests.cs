@@ -1,3 +1,5 @@
+using Vorad.Content.Fighters;
+using Vorad.Content.Tuning;
 using Vorad.Game.Fighters;
 using Vorad.Tests.Game.Match;
 
@@ -68,13 +70,45 @@ public class StrikeTests
         Assert.Equal((100, 100), (blue.thisPlayerActualHealt, red.thisPlayerActualHealt));
     }
 
+    [Fact]
+    public void BulletsThatMeetBurstAndAGunfightLeavesNothingBehind()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Revolver, WeaponTypes.Rifle).Wait(10);
+        var nodes = game.Engine.Scene.AllNodes().ToHashSet();
+        Node[] bullets = [Bullet(game), Bullet(game, Seat.Red)];
+        foreach (var (bullet, facing) in bullets.Zip([1, -1]))
+        {
+            bullet.Get<Body>().Velocity = new(0, 0, 20 * facing);
+            game.Engine.Scene.Add(bullet.At(Arena.Lane, 20, -3 * facing)).SetActive(true);
+        }
+        game.Until(() => bullets.All(bullet => bullet.IsDestroyed), 0.3);
+
+        game.Fighter(Seat.Blue).thisPlayerHealt = game.Fighter(Seat.Red).thisPlayerHealt = 1000;
+        game.KeyDown(Key.D).KeyDown(Key.Left).Wait(12).KeyUp(Key.D).KeyUp(Key.Left).Wait(12);
+        Assert.InRange(game.Fighter(Seat.Blue).thisPlayerHealt + game.Fighter(Seat.Red).thisPlayerHealt, 0, 1990);
+        Assert.Empty(game.Engine.Scene.AllNodes().Where(node => !nodes.Contains(node) && node.IsActive).Select(node => node.Name));
+    }
+
+    [Fact]
+    public void EveryWeaponIsHeardWithItsOwnSound()
+    {
+        using var game = new Driver();
+        foreach (var (type, tuning) in WeaponTuning.All.Index())
+        {
+            var heard = game.Brawl(2, type).Listen();
+            game.Fighter(Seat.Blue).ultimateGain(1);
+            game.Key(Key.A).Until(() => heard.Contains(tuning.Sound), 1);
+        }
+    }
+
     private static Node Blade() => new Node("Blade").Tagged(Seat.Blue.PartTag).OnLayer(Seat.Blue.WeaponLayer)
         .With(new Body { Mass = 0.01f }, Shape.Sphere(0.1f), new CheckOnGorund { isThisWeapon = true });
 
-    private static Node Bullet(Driver game)
+    private static Node Bullet(Driver game, Seat? shooter = null)
     {
-        var bullet = game.Fighter(Seat.Blue).this_Weapon!.AllBelow<pistolScript>().Single().bulletPrefab.Copy();
-        bullet.Get<PistolBullet>().colorSide = Sides.Blue;
+        shooter ??= Seat.Blue;
+        var bullet = game.Fighter(shooter).this_Weapon!.AllBelow<pistolScript>().Single().bulletPrefab.Copy();
+        bullet.Get<PistolBullet>().colorSide = shooter.Side;
         return bullet;
     }
 
