@@ -22,7 +22,14 @@ public sealed partial class PlayerController2
     private HandAim WeaponHandForward => Seat.IsBlueSide ? HandAim.RightForward : HandAim.LeftForward;
     private HandAim WeaponHandTop => Seat.IsBlueSide ? HandAim.RightTop : HandAim.LeftTop;
 
-    public bool IsAiming(HandAim aim) => aims[(int)aim];
+    public bool aim_RightHandForward => IsAiming(HandAim.RightForward);
+    public bool aim_LeftHandForward => IsAiming(HandAim.LeftForward);
+    public bool aim_RightHandTop => IsAiming(HandAim.RightTop);
+    public bool aim_LeftHandTop => IsAiming(HandAim.LeftTop);
+    public bool aim_RightHandBackward => IsAiming(HandAim.RightBackward);
+    public bool aim_LeftHandBackward => IsAiming(HandAim.LeftBackward);
+    public bool aim_RightHandDown => IsAiming(HandAim.RightDown);
+    public bool aim_LeftHandDown => IsAiming(HandAim.LeftDown);
 
     public void rightHand_Forward_Up() => Aim(HandAim.RightForward, true);
     public void rightHand_Forward_Down() => Aim(HandAim.RightForward, false);
@@ -40,6 +47,8 @@ public sealed partial class PlayerController2
     public void rightHand_Bottom_Down() => Aim(HandAim.RightDown, false);
     public void leftHand_Bottom_Up() => Aim(HandAim.LeftDown, true);
     public void leftHand_Bottom_Down() => Aim(HandAim.LeftDown, false);
+
+    private bool IsAiming(HandAim aim) => aims[(int)aim];
 
     private void Aim(HandAim aim, bool isOn) => aims[(int)aim] = isOn;
 

@@ -3,6 +3,7 @@ using Vorad.Game.Progression;
 namespace Vorad.Game.Match;
 
 // Gold and XP. Every sprite starts in the middle of the screen, so no flight takes a start point.
+// A "...GorselSayisi" is the number of sprites that fly.
 public sealed partial class GameController : ILevelHost
 {
     private const int WinEffect = 0;
@@ -41,21 +42,21 @@ public sealed partial class GameController : ILevelHost
     public void GoldVerExternal(int AltinMiktari) => GoldVer(AltinMiktari, GoldTarget, SpritesPerAward, WinEffect);
 
     /// <summary>Pays <paramref name="AltinMiktari"/> gold with a flight of coins to <paramref name="sonPozisyon"/>.</summary>
-    public void GoldVer(int AltinMiktari, Vector3 sonPozisyon, int spriteCount, int effectType) =>
-        Start(CoShowTweenMotion1(AltinMiktari, sonPozisyon, spriteCount, effectType));
+    public void GoldVer(int AltinMiktari, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi, int effectType) =>
+        Start(CoShowTweenMotion1(AltinMiktari, sonPozisyon, animasyondakiAltinGorselSayisi, effectType));
 
     /// <summary>Only shows XP; <see cref="Level"/> adds it.</summary>
-    public void XpVer(Vector3 sonPozisyon, int spriteCount, int effectType) =>
-        Start(CoShowTweenMotion3(sonPozisyon, spriteCount, effectType));
+    public void XpVer(Vector3 sonPozisyon, int animasyondakiXpGorselSayisi, int effectType) =>
+        Start(CoShowTweenMotion3(sonPozisyon, animasyondakiXpGorselSayisi, effectType));
 
-    public Routine CoShowTweenMotion1(int coin, Vector3 sonPozisyon, int spriteCount, int effectType) =>
-        Flights.Fly(PayingCoins, coinPrefab1, sonPozisyon, spriteCount, coin, WinSound(effectType));
+    public Routine CoShowTweenMotion1(int coin, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi, int effectType) =>
+        Flights.Fly(PayingCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, coin, WinSound(effectType));
 
-    public Routine CoShowTweenMotion2(Vector3 sonPozisyon, int spriteCount, int effectType) =>
-        Flights.Fly(ShowCoins, coinPrefab1, sonPozisyon, spriteCount, cue: WinSound(effectType));
+    public Routine CoShowTweenMotion2(Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi, int effectType) =>
+        Flights.Fly(ShowCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, cue: WinSound(effectType));
 
-    public Routine CoShowTweenMotion3(Vector3 sonPozisyon, int spriteCount, int effectType) =>
-        Flights.Fly(XpStars, xpPrefab1, sonPozisyon, spriteCount, cue: WinSound(effectType));
+    public Routine CoShowTweenMotion3(Vector3 sonPozisyon, int animasyondakiXpGorselSayisi, int effectType) =>
+        Flights.Fly(XpStars, xpPrefab1, sonPozisyon, animasyondakiXpGorselSayisi, cue: WinSound(effectType));
 
     public void goldBarLabelsUpdate() => Array.ForEach(goldTextObjects, static label => label.GoldTextUpdate());
 

@@ -6,9 +6,11 @@ public sealed partial class GameController
     private const float TickSeconds = 2.25f;
     private const int LastCounts = 5;
 
+    private static readonly Color colorInfoBars_1 = Color.Bytes(208, 255, 0), colorInfoBars_2 = Color.Bytes(255, 238, 0),
+        colorInfoBars_3 = Color.Bytes(255, 174, 0), colorInfoBars_4 = Color.Bytes(255, 82, 0), colorInfoBars_5 = Color.Bytes(255, 0, 0);
+
     /// <summary>The clock's colour at five counts left, down to one.</summary>
-    private static readonly Color[] colorInfoBars =
-        [Color.Bytes(208, 255, 0), Color.Bytes(255, 238, 0), Color.Bytes(255, 174, 0), Color.Bytes(255, 82, 0), Color.Bytes(255, 0, 0)];
+    private static readonly Color[] LastColors = [colorInfoBars_1, colorInfoBars_2, colorInfoBars_3, colorInfoBars_4, colorInfoBars_5];
 
     public bool isThisGameContainsTimeEnd;
 
@@ -19,6 +21,11 @@ public sealed partial class GameController
     public int[] sumoScores = new int[Seat.All.Count];
 
     private Node? gameTimeObject;
+
+    public ref int sumo1_Score => ref sumoScores[0];
+    public ref int sumo2_Score => ref sumoScores[1];
+    public ref int sumo3_Score => ref sumoScores[2];
+    public ref int sumo4_Score => ref sumoScores[3];
 
     private Label? ClockLabel => gameTimeObject?.Get<Label>();
 
@@ -59,7 +66,7 @@ public sealed partial class GameController
     private void updateLeftTimeColor()
     {
         PlayStartDc();
-        ClockLabel?.Color = colorInfoBars[^gameTime];
+        ClockLabel?.Color = LastColors[^gameTime];
     }
 
     private void timerFadeOutFunc()

@@ -48,6 +48,9 @@ public sealed partial class GameController
                 && (HasPlayedOddGames || Store[SharedKeys.playedGameCount] == 0));
     }
 
+    /// <summary>Builds the menu while the match still runs, and then gives way to it.</summary>
+    public Routine loadScene() => new SceneLoad(Scene, SceneNames.Menu) { AllowsActivation = true }.Run();
+
     public void areyouSureReturnMenuinTournamentOpen() => areYouSureExit_TounamentPanel.Show();
 
     public void z_areyouSureReturnMenuinTournamentClose() => WithClick(areYouSureExit_TounamentPanel.Hide);

@@ -4,6 +4,7 @@ namespace Vorad.Game.Match;
 public sealed partial class GameController
 {
     private const float VoiceGap = 0.25f;
+    private const float playPunchWaitTime = 0.25f;
     private const float TapGap = 0.1f;
 
     public Clip? clickSound, gameStartSound, startTimerCd, endGameSound, endGameSoundBasketball, playJumpUp, playJumpDown, playPunch,
@@ -12,7 +13,8 @@ public sealed partial class GameController
     public IReadOnlyList<Clip> playSwords = [], BoxBlueAttacking = [], BoxRedAttacking = [], BoxBlueHurt = [], BoxRedHurt = [];
     public Node MainCam = null!;
 
-    private readonly SoundGate[] attackGates = GateForEachSeat(), hurtGates = GateForEachSeat(), punchGates = GateForEachSeat();
+    private readonly SoundGate[] attackGates = GateForEachSeat(VoiceGap), hurtGates = GateForEachSeat(VoiceGap);
+    private readonly SoundGate[] punchGates = GateForEachSeat(playPunchWaitTime);
     private readonly SoundGate lastBallHit = new(TapGap), lastBallHitCollide = new(TapGap), lastPlayerClick = new(TapGap);
 
     public SoundSource s => field ??= Node.Get<SoundSource>();
@@ -70,7 +72,7 @@ public sealed partial class GameController
 
     public void ShakeCamDirek() => MainCam.ShakePosition(0.2f, new Vector3(0.5f), vibrato: 6);
 
-    private static SoundGate[] GateForEachSeat() => [.. Seat.All.Select(_ => new SoundGate(VoiceGap))];
+    private static SoundGate[] GateForEachSeat(float gap) => [.. Seat.All.Select(_ => new SoundGate(gap))];
 
     private void PlayThrough(SoundGate gate, Clip? clip, float volume = 1)
     {

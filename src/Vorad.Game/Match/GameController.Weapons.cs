@@ -17,6 +17,17 @@ public sealed partial class GameController
     /// <summary>Designer's switches: four players with bats and sticks; the containers, with a rifle for the easy bot.</summary>
     public bool testMode, testMode2;
 
+    public Node[] Weapon_0 => Weapons[0];
+    public Node[] Weapon_1 => Weapons[1];
+    public Node[] Weapon_2 => Weapons[2];
+    public Node[] Weapon_3 => Weapons[3];
+    public Node[] Weapon_4 => Weapons[4];
+    public Node[] Weapon_5 => Weapons[5];
+    public Node[] Weapon_6 => Weapons[6];
+    public Node[] Weapon_7 => Weapons[7];
+    public Node[] Weapon_8 => Weapons[8];
+    public Node[] Weapon_9 => Weapons[9];
+
     private void ChooseWeapons()
     {
         if (testMode)

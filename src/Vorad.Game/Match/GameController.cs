@@ -46,6 +46,10 @@ public sealed partial class GameController : Component
     public Node RedPlayer_2 => RedPlayer_2PC.Node;
     public Node BluePlayer_1 => BluePlayer_1PC.Node;
     public Node RedPlayer_1 => RedPlayer_1PC.Node;
+    public string BluePlayer2_Color => BluePlayer_2PC.thisPlayerColor;
+    public string RedPlayer2_Color => RedPlayer_2PC.thisPlayerColor;
+    public string BluePlayer1_Color => BluePlayer_1PC.thisPlayerColor;
+    public string RedPlayer1_Color => RedPlayer_1PC.thisPlayerColor;
 
     /// <summary>Between "GO" and the end, and not paused.</summary>
     public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;

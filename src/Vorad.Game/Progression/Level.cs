@@ -37,9 +37,9 @@ public sealed class Level : Component
     public List<LevelDisplay> Displays { get; init; } = [];
 
     /// <summary>Adds XP, as a fraction of a level, outside a match. It is in the store when this returns.</summary>
-    public void xpHandler(float z) => Award(z, menuController);
+    public void xpHandler(float z) => Award(xpHandlerNum(z), menuController);
 
-    public void xpHandlerInGame(float z) => Award(z, gameController);
+    public void xpHandlerInGame(float z) => Award(xpHandlerNumInGame(z), gameController);
 
     /// <summary>Fills the labels and the bars.</summary>
     public void LevelScreenUpdateCheck()
@@ -72,16 +72,20 @@ public sealed class Level : Component
         LevelScreenUpdateCheck();
     }
 
-    private void Award(float xp, ILevelHost? host)
+    private Routine xpHandlerNum(float Amounth) => Gain(Amounth, menuController);
+
+    private Routine xpHandlerNumInGame(float Amounth) => Gain(Amounth, gameController);
+
+    private void Award(Routine gain, ILevelHost? host)
     {
-        Start(xpHandlerNum(xp, host));
+        Start(gain);
         host?.levelBonusSoundInstant();
     }
 
     /// <summary>One award raises one level at most; what is left over waits for the next.</summary>
-    private Routine xpHandlerNum(float Amounth, ILevelHost? host)
+    private Routine Gain(float xp, ILevelHost? host)
     {
-        Store[sonXpDegeri] += Amounth;
+        Store[sonXpDegeri] += xp;
         var seconds = GainSeconds;
         if (Store[sonXpDegeri] >= 1)
         {

@@ -63,6 +63,7 @@ public class FighterTests
         game.Until(() => !red.canDeadWork, 5);
         Assert.True(red.isThisPlayerDead);
         Assert.InRange(red.thisPlayerHealt, 50.1f, 100);
+        Assert.True(game.Wait(6).Fighter(Seat.Red).Node.Position.Y > game[CheckOnGorund.DeathCollider].Position.Y);
     }
 
     [Theory]
