@@ -20,7 +20,8 @@ public static class GameScene
         if (engine.Store[StoredDefaults.firstOpenforDailyRew] == 0)
             FillEmptyStore(engine);
 
-        var (match, level, map) = (NewMatch(), new Level(), engine.Store[SetupKeys.currentGameId]);
+        var (match, level) = (NewMatch(), new Level());
+        var map = match.testMode2 ? BrawlMaps.Containers : engine.Store[SetupKeys.currentGameId];
         var combatants = Combatants.Build(engine, match, map);
         (match.SumoObjects[12], match.SumoObjects[15]) = (match.BluePlayer_1, match.RedPlayer_1);
         match.startIndicators = [.. Seat.All.Take(Math.Max(2, engine.Store[SetupKeys.playerCount]))

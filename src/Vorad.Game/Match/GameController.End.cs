@@ -24,6 +24,8 @@ public sealed partial class GameController
     /// <summary>Clear while a knock-out is on its way to the end.</summary>
     private bool sumoGameCanResetRoundFlag = true;
 
+    private bool isPayDue;
+
     /// <summary>The result, once there is one.</summary>
     public string? Result { get; private set; }
 
@@ -47,6 +49,8 @@ public sealed partial class GameController
         Log.Info("ad time");
         ShowInterstitial();
     }
+
+    protected override void OnDestroy() => Engine.Closing -= PayForBrawl;
 
     /// <summary>The one way in which a game of any type ends, so that it ends, pays and counts once.</summary>
     private void EndMatch(string Winner, Routine ownEnd)
@@ -84,7 +88,8 @@ public sealed partial class GameController
 
     private Routine sumoGameEndNum(string Winner)
     {
-        sumoGameOver = true;
+        sumoGameOver = isPayDue = true;
+        Engine.Closing += PayForBrawl;
         SetPace(timeScale / 4);
         playEndGame();
         yield return Wait.Seconds(EndSlowMotionSeconds);
@@ -92,8 +97,7 @@ public sealed partial class GameController
         ShowEndPanel();
         setWinnerName(Winner);
         endgamePanel.Descendant(Winner + "Wins").MoveTo(BannerPlace, 1).Eased(easeCurveIn);
-        endGameGoldAndXp(MatchGold, MatchXp);
-        CountBrawl();
+        PayForBrawl();
         backButtonOutFunction();
         playerControlButtonsOut();
         checkAdAvailable();
@@ -107,6 +111,16 @@ public sealed partial class GameController
         endgamePanel.SetActive(true);
         endgamePanel.FadeTo(1, 0.7f);
         Scene.Find("HUDText")?.SetActive(false);
+    }
+
+    /// <summary>Comes with the end panel, or earlier for a player who leaves during the slow motion.</summary>
+    private void PayForBrawl()
+    {
+        if (!isPayDue)
+            return;
+        isPayDue = false;
+        endGameGoldAndXp(MatchGold, MatchXp);
+        CountBrawl();
     }
 
     private void CountBrawl()

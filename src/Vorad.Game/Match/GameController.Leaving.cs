@@ -33,7 +33,7 @@ public sealed partial class GameController
         externalRestartGame();
     }
 
-    public void externalRestartGame() => Scene.Load(Scene.Name);
+    public void externalRestartGame() => LeaveFor(Scene.Name);
 
     public void ReturnMenuFunction()
     {
@@ -85,7 +85,13 @@ public sealed partial class GameController
     {
         if (withAd)
             ShowInterstitial();
-        Scene.Load(SceneNames.Menu);
+        LeaveFor(SceneNames.Menu);
+    }
+
+    private void LeaveFor(string scene)
+    {
+        PayForBrawl();
+        Scene.Load(scene);
     }
 
     private void WithClick(Action change)

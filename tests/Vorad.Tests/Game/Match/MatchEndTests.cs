@@ -77,6 +77,18 @@ public class MatchEndTests
         AssertPaidOnce(game);
     }
 
+    [Theory]
+    [InlineData("rematchButton")]
+    [InlineData("menuButton")]
+    [InlineData(null)]
+    public void AMatchThatIsLeftDuringItsLastSlowMotionIsStillPaidAndCounted(string? pauseButton)
+    {
+        using var game = new Driver().Brawl(2).KnockOut(Seat.Red);
+        game.Until(() => game.Match.sumoGameOver, 2);
+        _ = pauseButton is null ? game.Restart() : game.Pause().Tap(pauseButton).Wait(1);
+        AssertPaidOnce(game);
+    }
+
     [Fact]
     public void AFullBarRaisesTheLevelAndItsBonusIsPaidBesideTheMatchsGold()
     {
