@@ -37,6 +37,20 @@ public class MenuWheelTests
     }
 
     [Fact]
+    public void ADragTurnsTheWheelAndPicksNothing()
+    {
+        using var game = new Driver();
+        var grip = UiSystem.CentreOf(game.InMenu().Menu.championshipPlayableGamesList[1]);
+
+        game.Send(new(InputKind.PointerDown, Position: grip));
+        for (var step = 0; step < 10; step++)
+            game.Send(new(InputKind.PointerMove, Position: grip -= new Vector2(30, 0)));
+        game.Send(new(InputKind.PointerUp, Position: grip)).Wait(1);
+
+        Assert.True(game.CanTap("Pool"));
+    }
+
+    [Fact]
     public void TheHintsGoRound()
     {
         using var game = new Driver();
