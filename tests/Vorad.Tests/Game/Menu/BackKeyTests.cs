@@ -11,8 +11,10 @@ public class BackKeyTests
         var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1).Preview("Desert").Menu;
         FadingPanel[] order =
         [
-            menu.clickInsuffLevelPanel, menu.levelExpandedPanel, menu.settingsPanel, menu.removeAdsPanel, menu.rateUsPanel,
-            menu.clickInsuffGoldPanel, menu.clickGoldPanel, menu.clickXpPanel, menu.inFirstLanguagePanel, menu.PlayerCountPanel,
+            menu.clickInsuffLevelPanel, menu.levelExpandedPanel, menu.settingsPanel, menu.cupsInformationUpdated, menu.cupsPanelUpdated,
+            menu.removeAdsPanel, menu.fixturPanel, menu.countrypickPanel, menu.tournamentModePanel, menu.rateUsPanel,
+            menu.clickInsuffGoldPanel, menu.clickGoldPanel, menu.championShipModePanel, menu.clickXpPanel,
+            menu.inFirstLanguagePanel, menu.PlayerCountPanel,
             menu.tankMapSelectPanel, menu.combatMapSelectPanel, menu.infoMatchSettingsPanel, menu.infoAboutGamePanel,
             menu.tankMatchSettingsPanel, menu.combatMatchSettingsPanel, menu.sumoMatchSettingsPanel,
         ];
