@@ -23,6 +23,7 @@ public sealed partial class MenuController
 
     private float degree;
     private bool isScaling, isGrowing = true;
+    private Action? endPulse;
 
     /// <summary>Shows the hints in turn, for ever.</summary>
     public Routine tw()
@@ -58,6 +59,7 @@ public sealed partial class MenuController
         isScaling = true;
         var scale = new Vector3(isGrowing ? 1.1f : 1);
         shineCircle.TweenScale(scale, ShinePulseTime).Eased(Ease.InOutBack);
-        shineCircle2.TweenScale(scale, ShinePulseTime).Eased(Ease.InOutBack).Then(() => (isScaling, isGrowing) = (false, !isGrowing));
+        shineCircle2.TweenScale(scale, ShinePulseTime).Eased(Ease.InOutBack)
+            .Then(endPulse ??= () => (isScaling, isGrowing) = (false, !isGrowing));
     }
 }

@@ -141,11 +141,13 @@ public sealed class DriverTests
         Assert.NotEqual(dump, Play(8));
     }
 
-    [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    [Theory]
+    [InlineData("gallery")]
+    [InlineData("menu")]
+    public void AnIdleFrameAllocatesNothing(string scene)
     {
         using var scratch = new ScratchFolder();
-        using var game = new Driver(new() { DataFolder = scratch.Path }).Scene("gallery");
+        using var game = new Driver(new() { DataFolder = scratch.Path }).Scene(scene);
         game.Wait(10).Stats();
 
         Assert.Equal(0, game.Wait(2).Stats().AllocatedBytes);
