@@ -13,6 +13,8 @@ public class PauseTests
         var (time, place) = (game.Engine.Clock.Now, game["BluePlayer2"].Position);
         var heard = game.Listen();
 
+        // Ready to hop, so that a key that got through would be heard.
+        (game.Fighter(Seat.Blue).leftLegOnGround, game.Fighter(Seat.Blue).jumpOnCD) = (true, false);
         game.Key(Key.A).Wait(3);
         Assert.Equal((time, place), (game.Engine.Clock.Now, game["BluePlayer2"].Position));
         Assert.Empty(heard);
