@@ -43,7 +43,8 @@ public sealed class ChampionshipInGameHandler(GameController GC) : Component
 
     protected override void OnStart() => setChampionshipEndGameTextLanguges();
 
-    private void setChampionshipEndGameTextLanguges() => (_Wins, _Draw) = ResultWords.GetValueOrDefault(Device.SystemLanguage, (_Wins, _Draw));
+    private void setChampionshipEndGameTextLanguges() =>
+        (_Wins, _Draw) = ResultWords.GetValueOrDefault(Device.SystemLanguage, (_Wins, _Draw));
 
     private Routine handleCsStatementStatusNum(string Winner)
     {
@@ -91,5 +92,6 @@ public sealed class ChampionshipInGameHandler(GameController GC) : Component
     }
 
     private void OfferMenu() =>
-        GC.endgamePanel.Descendant("menuButtonEndGame").Scaled(MenuButtonScale).MoveTo(MenuButtonPlace, MenuButtonSeconds).Eased(GC.easeCurveIn);
+        GC.endgamePanel.Descendant("menuButtonEndGame").Scaled(MenuButtonScale)
+            .MoveTo(MenuButtonPlace, MenuButtonSeconds).Eased(GC.easeCurveIn);
 }

@@ -11,7 +11,8 @@ public sealed record FlagPath(params FlagPath.Leg[] Legs)
 
     public static readonly FlagPath flagMove1UpLeft = new(ToSemiFinal), flagMove1UpRight = flagMove1UpLeft;
     public static readonly FlagPath flagMove1UpRightWinFirst = ToFinal(28), flagMove1UpLeftWinFirst = ToFinal(-29.5f);
-    public static readonly FlagPath flagMoveWin1 = ToCup(127), flagMoveWin2 = ToCup(70), flagMoveWin3 = ToCup(-70), flagMoveWin4 = ToCup(-128);
+    public static readonly FlagPath flagMoveWin1 = ToCup(127), flagMoveWin2 = ToCup(70);
+    public static readonly FlagPath flagMoveWin3 = ToCup(-70), flagMoveWin4 = ToCup(-128);
 
     /// <summary>By row: the way of a semi-final's winner, and on from there of the champion.</summary>
     public static readonly IReadOnlyList<(FlagPath Finalist, FlagPath Champion)> OfRows =

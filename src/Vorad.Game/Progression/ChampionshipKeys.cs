@@ -21,7 +21,8 @@ public static class ChampionshipKeys
     extension(KeyValueStore store)
     {
         /// <summary>The games of the whole series; 0 when none runs.</summary>
-        public int SeriesLength => store[ProgressKeys.championshipMode] switch { RandomSeries => RandomGames, ChosenSeries => ChosenGames, _ => 0 };
+        public int SeriesLength =>
+            store[ProgressKeys.championshipMode] switch { RandomSeries => RandomGames, ChosenSeries => ChosenGames, _ => 0 };
 
         /// <summary>The first game, counted from 1, that has not ended.</summary>
         public int SeriesGame => store.SeriesLength - store[championshipMode_GameCount] + 1;

@@ -88,8 +88,9 @@ public sealed class ChampionshipMode(MenuController menuController) : Component
         if (!menuController.championShipModePanel.IsOpen)
             return;
 
-        // The player may have come back to the panel from the other kind.
+        // Nothing that the player began before may reach into this series.
         resetSelectableGamesMode();
+        menuController.tournament.resetTournamentMode();
         Store[ProgressKeys.championshipMode] = kind;
         Store[championshipMode_GameCount] = Store.SeriesLength;
         Log.Info(logLine);

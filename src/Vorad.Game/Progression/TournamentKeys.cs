@@ -19,7 +19,8 @@ public static class TournamentKeys
     public static readonly IntKey tournamentLastClickedGameRow = new("tournamentLastClickedGameRow");
 
     /// <summary>1 for the match that is being played.</summary>
-    public static readonly IntKey turnuvaReadymatch1Start = new("turnuvaReadymatch1Start"), turnuvaReadymatch2Start = new("turnuvaReadymatch2Start");
+    public static readonly IntKey turnuvaReadymatch1Start = new("turnuvaReadymatch1Start"),
+        turnuvaReadymatch2Start = new("turnuvaReadymatch2Start");
 
     /// <summary>The last match that was started, or 0. A started match counts as lost until it is won.</summary>
     public static readonly IntKey tournamentMatchStatus = new("tournamentMatchStatus");

@@ -26,8 +26,8 @@ public static class ChampionshipScreens
 
     private static Node Choice(MenuController menu) =>
         menu.championShipModePanel.Dialog("championShipModePanel", Texts.Championship, 900, 530, menu.championShipClose2,
-            Kind("Cs_1_Random", menu.championship.Cs_1_Random, Theme.Orange, Texts.SeriesRandom, Texts.SeriesRandomHelp, Icons.Dice, [5, 1, 3])
-                .At(-208, 14),
+            Kind("Cs_1_Random", menu.championship.Cs_1_Random, Theme.Orange, Texts.SeriesRandom, Texts.SeriesRandomHelp, Icons.Dice,
+                [5, 1, 3]).At(-208, 14),
             Kind("Cs_2_Selectable", menu.championship.Cs_2_Selectable, Theme.Teal, Texts.SeriesChosen, Texts.SeriesChosenHelp, Icons.Map,
                 [2, 4, 8, 6, 7]).At(208, 14),
             Rules(Label.Line("Rules", "", 800, 23)).At(0, -204));

@@ -11,18 +11,21 @@ public static class CupsScreen
     private const float Pitch = 350, CupSize = 270, CupY = 70;
 
     /// <summary>What the cups of each page are named by; on the last page each has a metal of its own.</summary>
-    private static readonly string[] PageNames = ["BB", "SB", "GB", "BS", "SS", "GS", "BG", "SG", "GG"], LastNames = ["BigB", "BigS", "BigG"];
+    private static readonly string[] PageNames = ["BB", "SB", "GB", "BS", "SS", "GS", "BG", "SG", "GG"];
+
+    private static readonly string[] LastNames = ["BigB", "BigS", "BigG"];
 
     private static readonly Picture Pedestal = Picture.Of(320, 190, p => p
-        .Outlined(Form.Box(26, 30, 268, 156, 10), Brush.Vertical(Theme.Shade(Theme.ClosedTab), Theme.ClosedTab, Theme.ClosedTab), Theme.Ink, 4)
+        .Outlined(Form.Box(26, 30, 268, 156, 10), Brush.Vertical(Theme.Shade(Theme.ClosedTab), Theme.ClosedTab), Theme.Ink, 4)
         .Outlined(Form.Box(8, 6, 304, 36, 14), Brush.Vertical(Theme.Paper, Theme.Sand), Theme.Ink, 4)
         .Outlined(Form.Box(42, 66, 236, 78, 14), Brush.Vertical(0xFFE680, Theme.Gold, 0xF2A516), Theme.Ink, 3));
 
     /// <summary>The main screen's button. Its badge counts the rewards that wait.</summary>
     public static Node MenuButton(MenuController menu) =>
         MenuPieces.SideButton("cupsButton", Texts.Cups, Icons.Trophy, Theme.Teal, menu.playerCupsMode).Add(
-            Sprite.Badge("cupsBadge", "", height: 34).At(38, 34).With(new Pulse(0.15f)).Following(CupKeys.WaitingCups, static (badge, count) =>
-                (badge.Alpha, badge.Child("Label").Get<Label>().Text) = (Math.Min(count, 1), $"{count}")));
+            Sprite.Badge("cupsBadge", "", height: 34).At(38, 34).With(new Pulse(0.15f))
+                .Following(CupKeys.WaitingCups, static (badge, count) =>
+                    (badge.Alpha, badge.Child("Label").Get<Label>().Text) = (Math.Min(count, 1), $"{count}")));
 
     public static Node Build(MenuController menu)
     {
@@ -45,12 +48,14 @@ public static class CupsScreen
 
     private static Node Place(Achievements cups, int place)
     {
-        int Id(KeyValueStore store) => Math.Clamp((store[CupKeys.currentCupsPage] - 1) * Achievements.PerPage + place + 1, 1, CupKeys.Count);
+        int Id(KeyValueStore store) =>
+            Math.Clamp((store[CupKeys.currentCupsPage] - 1) * Achievements.PerPage + place + 1, 1, CupKeys.Count);
         return new Node($"Place{place + 1}",
             Sprite.Icon("Glow", Icons.Glow, 440).At(0, CupY).WithAlpha(0.5f),
             Sprite.Shine("Shine", 520).At(0, CupY).ShownWhile(store => store[CupKeys.isCompleted(Id(store))] == 1),
             Sprite.Icon("Pedestal", Pedestal, 320).At(0, -147),
-            Label.Body("Title", "", 212, 66, 26).At(0, -157).Following(Id, static (title, id) => title.Get<Label>().Phrase = Texts.CupTitles[id - 1]),
+            Label.Body("Title", "", 212, 66, 26).At(0, -157)
+                .Following(Id, static (title, id) => title.Get<Label>().Phrase = Texts.CupTitles[id - 1]),
             Sprite.Icon($"locked_{place + 1}", Icons.Gift, 58).At(122, -196).ListedIn(cups.locked),
             Sprite.Icon($"unlocked_{place + 1}", Icons.GreenCheck, 58).At(122, -196).ListedIn(cups.unlocked)).At((place - 1) * Pitch, 0);
     }
@@ -74,7 +79,8 @@ public static class CupsScreen
 
     private static Node Detail(MenuController menu, Achievements cups)
     {
-        (cups.cupsGoldd, cups.cupsXpp) = (Reward("cupsGoldd", Icons.Coin, out cups.cupsGoldText), Reward("cupsXpp", Icons.XpStar, out cups.cupsXpText));
+        cups.cupsGoldd = Reward("cupsGoldd", Icons.Coin, out cups.cupsGoldText);
+        cups.cupsXpp = Reward("cupsXpp", Icons.XpStar, out cups.cupsXpText);
         var card = Panel.Card("Card", 980, 500,
             Sprite.Slot("openClosedBgObj", Color.White, 400, 420, 24).At(-250, 0).Keep(out cups.openClosedBgObj),
             Sprite.Shine("Shine", 400, Color.White).At(-250, 0),
@@ -84,7 +90,8 @@ public static class CupsScreen
             cups.cupsXpp.At(318, -58),
             Label.Line("NotEarned", Texts.CupNotEarned, 440, 26).Tinted(Theme.SoftInk).At(208, -158)
                 .ShownWhile(_ => !cups.claimReward.IsActiveSelf && !cups.claimReward2.IsActiveSelf && menu.cupsInformationUpdated.IsOpen),
-            cups.claimReward = Button.Primary("claimReward", Texts.PrizeClaim, cups.claimRewardClick, 340, 80, Icons.Gift).At(208, -158).With(new Pulse(0.04f)),
+            cups.claimReward = Button.Primary("claimReward", Texts.PrizeClaim, cups.claimRewardClick, 340, 80, Icons.Gift)
+                .At(208, -158).With(new Pulse(0.04f)),
             cups.claimReward2 = Sprite.Pill("claimReward2", Texts.CupClaimed, 300, Icons.GreenCheck, 60).At(214, -110));
         return Panel.Dimmed("cupsInformationUpdated", card.Closable("cupDetailClose", menu.closeCupsExplanationModeScreen).At(0, 6))
             .AsPanel(menu.cupsInformationUpdated);

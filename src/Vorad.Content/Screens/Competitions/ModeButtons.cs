@@ -1,6 +1,6 @@
 using Vorad.Game.Menu;
-using Vorad.Game.Progression;
 using static Vorad.Content.Screens.Menu.MainScreen;
+using static Vorad.Game.Progression.ChampionshipKeys;
 
 namespace Vorad.Content.Screens.Competitions;
 
@@ -13,18 +13,20 @@ public static class ModeButtons
         menu.championShipUIButtonObj = new Node("championShipUIButtonObj",
             menu.championShipModeButton =
                 Wide("championShipModeButton", Texts.Championship, menu.championShipPanelOpen, Theme.Orange, Icons.Crown).At(-ModeX, 0)),
-        menu.tournamentModeButton = Wide("tournamentModeButton", Texts.Tournament, menu.startTournament, Theme.Purple, Icons.Bracket).At(ModeX, 0)
-            .Add(menu.inProgressTournament[^1] = TournamentScreens.RunningMark().At(0, 44)),
+        menu.tournamentModeButton = Wide("tournamentModeButton", Texts.Tournament, menu.startTournament, Theme.Purple, Icons.Bracket)
+            .At(ModeX, 0).Add(menu.inProgressTournament[^1] = TournamentScreens.RunningMark().At(0, 44)),
 
         menu.tournamentMode_CancelButton = Cancel("tournamentMode_CancelButton", menu.cancelTournamentMode).At(ModeX, 0),
         menu.tournamentMode_SelectAGamesText = Hint("tournamentMode_SelectAGamesText", Texts.TournamentPickHint),
 
-        menu.championShipMode_SelectableCancelButton = Cancel("championShipMode_SelectableCancelButton", menu.cancelSelectableCsMode).At(-ModeX, 0),
+        menu.championShipMode_SelectableCancelButton =
+            Cancel("championShipMode_SelectableCancelButton", menu.cancelSelectableCsMode).At(-ModeX, 0),
         menu.championShipMode_ResetGamesButton =
-            Wide("championShipMode_ResetGamesButton", Texts.PickReset, menu.resetSelectableCsMode, Theme.Blue, Icons.Rematch).At(ModeX, 0).Inactive(),
+            Wide("championShipMode_ResetGamesButton", Texts.PickReset, menu.resetSelectableCsMode, Theme.Blue, Icons.Rematch)
+                .At(ModeX, 0).Inactive(),
         menu.championShipMode_SelectableSelectGamesText = Hint("championShipMode_SelectableSelectGamesText", "")
             .Following(_ => menu.championship.currentSelectableSelectedGameCounter, static (hint, picked) =>
-                hint.Child("Label").Get<Label>().Say(Texts.SeriesPickHint, ChampionshipKeys.ChosenGames, ChampionshipKeys.ChosenGames - picked)));
+                hint.Child("Label").Get<Label>().Say(Texts.SeriesPickHint, ChosenGames, ChosenGames - picked)));
 
     private static Node Wide(string name, Words words, Action onClick, Color color, Picture icon) =>
         Button.Colored(name, words, onClick, color, Width, Height, icon);
@@ -34,5 +36,6 @@ public static class ModeButtons
     private static Node Hint(string name, Words words) => Sprite.Pill(name, words, 620, height: 56)
         .Add(Arrow(-1), Arrow(1)).With(new PopIn(0.4f)).Inactive();
 
-    private static Node Arrow(int side) => Sprite.Icon("Arrow", Icons.TutorialArrow, 58).At(side * 312, 0).With(new Bob(y: 7, seconds: 0.8f));
+    private static Node Arrow(int side) =>
+        Sprite.Icon("Arrow", Icons.TutorialArrow, 58).At(side * 312, 0).With(new Bob(y: 7, seconds: 0.8f));
 }

@@ -10,10 +10,10 @@ namespace Vorad.Content.Screens.Competitions;
 /// <summary>The standings of a championship: each seat's figure on a block that rises with its points.</summary>
 public static class Podium
 {
-    private const float Pitch = 250, FloorY = -66;
+    private const float Pitch = 270, FloorY = -66;
 
     /// <summary>The top of a block without points, and how much higher the leader stands.</summary>
-    private const float BlockTop = 44, Rise = 56;
+    private const float BlockTop = 44, Rise = 48;
 
     /// <summary>Joins the end panel, behind its buttons.</summary>
     public static void AddTo(GameController match, KeyValueStore store)
@@ -21,41 +21,52 @@ public static class Podium
         var (series, seats, game) = (match.CSH, Math.Max(2, store[SetupKeys.playerCount]), store.SeriesGame);
         series.championShipEndGame = new Node("championShipEndGame",
         [
-            Sprite.Shine("Shine", 1100).At(0, 140).WithAlpha(0.45f),
-            .. Seat.All.Select(seat => Place(series, seat).At((seat.Index - (seats - 1) / 2f) * Pitch, 0)),
+            Backdrop.Of("Backdrop", Theme.ClosedTab),
+            new Node("Lights", Seat.All.Take(seats).Select(seat => Spotlight(series, seat).At(X(seat), 210))),
+            .. Seat.All.Select(seat => Place(series, seat).At(X(seat), 0)),
             CompetitionPieces.Floor(Theme.Night).At(0, FloorY),
-            series.champonshipText = Heading(game, store.SeriesLength).At(-170, 424),
-            Label.Title("lastChampWinner", "", 560, 72).At(-170, 416).With(new PopIn(0.2f), new Pulse(0.05f), new Celebration(match))
-                .Keep(out series.lastChampWinner).Inactive(),
-            NextGame(store[ChampionshipKeys.GameId(game + 1)]).At(60, -156).Keep(out series.nextGameStartingText).Inactive(),
+            new Node("Corner", series.champonshipText = Heading(game, store.SeriesLength), Champion(match))
+                .At(-612, 430).Anchored(Edge.Top | Edge.Left),
+            NextGame(store[ChampionshipKeys.GameId(game + 1)]).At(-80, -164).Keep(out series.nextGameStartingText).Inactive(),
         ]).Inactive();
         match.endgamePanel.Child("Podium").Add(series.championShipEndGame);
+        match.endgamePanel.Child("Cast").SetActive(false);
+
+        float X(Seat seat) => (seat.Index - (seats - 1) / 2f) * Pitch;
     }
 
     private static Node Heading(int game, int games)
     {
-        var heading = Label.Title("champonshipText", Texts.Championship, 560, 52);
-        heading.Add(Label.Heading("Progress", "", 400, 26).At(0, -50).Keep(out Label progress));
-        progress.Say(Texts.SeriesProgress, game, games);
-        return heading;
+        var progress = Sprite.Pill("Progress", "", 230, height: 46).At(580, 0);
+        progress.Child("Label").Get<Label>().Say(Texts.SeriesProgress, game, games);
+        return new Node("champonshipText", Label.Title("Title", Texts.Championship, 440, 56).At(224, 0), progress);
     }
+
+    private static Node Champion(GameController match) =>
+        Label.Title("lastChampWinner", "", 640, 66).Aligned(TextAlign.Left).At(96, -4).Keep(out match.CSH.lastChampWinner)
+            .Add(Sprite.Icon("Crown", Icons.Crown, 84).At(-52, 2).With(new Wobble(8)))
+            .With(new PopIn(0.2f), new Celebration(match)).Inactive();
+
+    private static Node Spotlight(ChampionshipInGameHandler series, Seat seat) =>
+        new Node("Spotlight", Sprite.Icon("Glow", Icons.Glow, 420), Sprite.Shine("Shine", 680))
+            .ShownWhile(_ => series.Places[seat.Index].Figure.GetBool(FigureMotions.Victory));
 
     private static Node NextGame(int map)
     {
-        var notice = Label.Heading("nextGameStartingText", "", 520, 40).With(new PopIn(0.4f));
+        var notice = Label.Heading("nextGameStartingText", "", 560, 40).Aligned(TextAlign.Left).With(new PopIn(0.4f));
         return !BrawlMaps.Exists(map) ? notice : notice.With(new NextMap(Texts.MapNames[map - 1])).Add(
             Sprite.Tile("Postcard", Theme.Paper, 168, 116, Sprite.Icon("Picture", MapPictures.Of(map), 150).At(0, 4))
-                .At(-340, 0).With(new Wobble(3, 1.6f)));
+                .At(-110, 0).With(new Wobble(3, 1.6f)));
     }
 
     private static Node Place(ChampionshipInGameHandler series, Seat seat)
     {
         var figure = PosedFigure.Build(seat).Turned(0, seat.IsBlueSide ? -10 : 10, 0).With(new MatchHat(series, seat));
+        var camera = new Node("Camera").At(0, 6.9f, 40).Turned(0, 180, 0).With(new Camera { FieldOfView = 20.5f });
         var place = new Node($"Place{seat.Number}",
             Sprite.Tile("Block", seat.ThemeColor, 224, 240).At(0, -120),
             Sprite.Tile("Top", Theme.Paper, 238, 26).At(0, -6),
-            new Node($"Player_{seat.Number}", new Node("Camera").At(0, 6.4f, 40).Turned(0, 180, 0).With(new Camera { FieldOfView = 19.5f }), figure)
-                .With(new Figure(300, 300)).At(0, 140),
+            new Node($"Player_{seat.Number}", camera, figure).With(new Figure(340, 340)).At(0, 163),
             Label.Heading($"cs_Player{seat.Number}_Name", "", 200, 24).At(0, -38).Keep(out Label name),
             Sprite.Slot("Plate", Theme.Night, 104, 48, 24).At(0, -80),
             Label.Heading($"cs_Player{seat.Number}_Score", "", 90, 36).At(0, -79).Keep(out Label score)).With(new Riser(seat));

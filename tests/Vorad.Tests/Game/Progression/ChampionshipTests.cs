@@ -98,7 +98,8 @@ public class ChampionshipTests
     private static string[] Marks(Driver game) =>
         [.. game.Menu.championshipPlayableGamesList.Select(row => row.Child("selectedCsGameRow").Get<Label>().Text)];
 
-    private static IEnumerable<Seat> Cheering(Driver game) => Seat.All.Where(seat => game.Match.CSH.Places[seat.Index].Figure.GetBool("Victory"));
+    private static IEnumerable<Seat> Cheering(Driver game) =>
+        Seat.All.Where(seat => game.Match.CSH.Places[seat.Index].Figure.GetBool("Victory"));
 
     private static void AssertNoChampionship(Driver game) => Assert.DoesNotContain(AllKeys, key => game.Store[key] != 0);
 }

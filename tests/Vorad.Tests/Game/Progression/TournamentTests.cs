@@ -82,7 +82,8 @@ public class TournamentTests
     public void TheOpponentOfTheFinalStaysTheOneThatWasShown() => Assert.All([0, 1], finalist =>
     {
         using var game = new Driver();
-        game.AsCompetitor(arrange: store => Running(store, (tournamentMatchStatus, 1), (tournament_firstMatch_Status, 1), (sagAltKazanan, finalist)));
+        game.AsCompetitor(arrange: store =>
+            Running(store, (tournamentMatchStatus, 1), (tournament_firstMatch_Status, 1), (sagAltKazanan, finalist)));
 
         StartMatch(game.Click("tournamentModeButton"), 2);
 
@@ -110,7 +111,8 @@ public class TournamentTests
 
     private static Driver Enter(Driver game, int tier) => game.Click("tournamentModeButton", "Ocean", $"Tournament_{tier}");
 
-    private static Driver StartMatch(Driver game, int match) => game.TapWhenShown($"fiksturStartbuttonMatch{match}").TapWhenShown("startButton");
+    private static Driver StartMatch(Driver game, int match) =>
+        game.TapWhenShown($"fiksturStartbuttonMatch{match}").TapWhenShown("startButton");
 
     private static void AssertNoTournament(Driver game)
     {
