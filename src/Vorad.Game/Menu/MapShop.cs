@@ -25,7 +25,7 @@ public sealed class MapShop(MenuController menu, GameFamily family, FadingPanel 
     {
         if (panel.IsOpen)
             return;
-        Mark(menu.gameMap);
+        Mark(Store[family.GameMap]);
         panel.Show();
     }
 

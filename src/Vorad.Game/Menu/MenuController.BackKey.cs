@@ -40,7 +40,7 @@ public sealed partial class MenuController
         new(areYouSureWatchAdsPanel, areYouSureWatchAdsPanel.Hide),
         new(championShipModePanel, championShipClose2),
         new(clickXpPanel, inXpPanelClose),
-        new(() => inFirstLanguagePanel.IsOpen && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
+        new(() => inFirstLanguageOpenFlag && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
         new(PlayerCountPanel, PlayerCountPanelClose),
         new(tankMapSelectPanel, tankMapPanelClose),
         new(combatMapSelectPanel, combatMapPanelClose),
@@ -52,7 +52,7 @@ public sealed partial class MenuController
         new(() => blueCostimizeEnable, CloseOutfitPanel),
         new(() => inSpecificMenuUI && dailyRewardOpenFlag, LeaveDailyReward),
         new(() => inSpecificMenuUI, resetSelectGame),
-        new(() => !championShipRandomGamesModePanel.IsOpen && !championShipSelectableGamesModePanel.IsOpen, AskToQuit),
+        new(() => !championShipModeRandomGamesOpenFlag && !championShipModeSelectableGamesOpenFlag, AskToQuit),
     ];
 
     private void GoBack() => backKeyOrder.Find(static step => step.Applies())?.Take();

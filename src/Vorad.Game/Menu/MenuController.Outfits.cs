@@ -5,9 +5,6 @@ public sealed partial class MenuController
 {
     private const float TutorialSlideTime = 2;
 
-    /// <summary>The kind of item on each tab. The fourth keeps its items in the hat keys.</summary>
-    private static readonly OutfitKeys[] TabKinds = [OutfitKeys.Jersey, OutfitKeys.Hat, OutfitKeys.Weapon, OutfitKeys.Hat];
-
     /// <summary>By <see cref="MenuKeys.customizationType"/>.</summary>
     public readonly List<IOutfitPanel> outfitPanels = [];
 
@@ -33,10 +30,10 @@ public sealed partial class MenuController
         }
     }
 
-    public void spcToCustNumExecute_1() => SwitchOutfitTab(0);
-    public void spcToCustNumExecute_2() => SwitchOutfitTab(1);
-    public void spcToCustNumExecute_3() => SwitchOutfitTab(2);
-    public void spcToCustNumExecute_4() => SwitchOutfitTab(3);
+    public void spcToCustNumExecute_1() => SwitchOutfitTab(0, spcToCustNumForDirectCust_1);
+    public void spcToCustNumExecute_2() => SwitchOutfitTab(1, spcToCustNumForDirectCust_2);
+    public void spcToCustNumExecute_3() => SwitchOutfitTab(2, spcToCustNumForDirectCust_3);
+    public void spcToCustNumExecute_4() => SwitchOutfitTab(3, spcToCustNumForDirectCust_4);
 
     public void tutorialHatsCustPanelIn()
     {
@@ -65,11 +62,17 @@ public sealed partial class MenuController
     /// <summary>Opens the jersey panel at once, on all that the seats are wearing.</summary>
     private void spcToCustNumForDirectCust() => OpenOutfitPanel(0, OutfitKeys.Jersey, OutfitKeys.Hat, OutfitKeys.Weapon);
 
-    private void SwitchOutfitTab(int tab)
+    // Each opens one tab on what the seats are wearing of its kind. The fourth keeps its items in the hat keys.
+    private void spcToCustNumForDirectCust_1() => OpenOutfitPanel(0, OutfitKeys.Jersey);
+    private void spcToCustNumForDirectCust_2() => OpenOutfitPanel(1, OutfitKeys.Hat);
+    private void spcToCustNumForDirectCust_3() => OpenOutfitPanel(2, OutfitKeys.Weapon);
+    private void spcToCustNumForDirectCust_4() => OpenOutfitPanel(3, OutfitKeys.Hat);
+
+    private void SwitchOutfitTab(int tab, Action open)
     {
         CloseOutfitPanel();
         Store[MenuKeys.customizationType] = tab;
-        OpenOutfitPanel(tab, TabKinds[tab]);
+        open();
     }
 
     private void OpenOutfitPanel(int tab, params ReadOnlySpan<OutfitKeys> resetKinds)

@@ -87,7 +87,7 @@ public sealed partial class MenuController
     /// <summary>Stores the player's country and draws three other ones.</summary>
     public void pickCountry(Node flag)
     {
-        if (!countrypickPanel.IsOpen)
+        if (!inSelectCountryOpenFlag)
             return;
         Store[currentCountry] = flag.Name;
         Store[CountrySelected] = 1;

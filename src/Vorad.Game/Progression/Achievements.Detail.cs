@@ -37,12 +37,12 @@ public sealed partial class Achievements
 
     private Vector3[] cupsStartPositions = [];
 
-    private bool IsInDetail => menuController.cupsInformationUpdated.IsOpen;
+    private bool IsInDetail => menuController.cupsExplanationOpenFlag;
 
     /// <summary>A tap on the cup of that id.</summary>
     public void ShowCup(int id)
     {
-        if (!menuController.cupsPanelUpdated.IsOpen || IsInDetail)
+        if (!menuController.cupsOpenFlag || IsInDetail)
             return;
         Store[cupsId] = id;
         claimReward.SetActive(Store[isReclaimed(id)] == RewardWaiting);

@@ -85,7 +85,7 @@ public sealed class ChampionshipMode(MenuController menuController) : Component
 
     private void Choose(int kind, string logLine, Action askForPlayers)
     {
-        if (!menuController.championShipModePanel.IsOpen)
+        if (!menuController.championShipModeOpenFlag)
             return;
 
         // Nothing that the player began before may reach into this series.

@@ -88,7 +88,7 @@ public sealed class TournamentMode(MenuController MenuController) : Component
     private Routine successendTournament()
     {
         yield return Wait.Seconds(ClosingWait);
-        if (MenuController.fixturPanel.IsOpen)
+        if (MenuController.inFixtureOpenFlag)
             MenuController.FixturClose();
     }
 

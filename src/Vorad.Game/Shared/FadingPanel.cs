@@ -33,14 +33,14 @@ public sealed class FadingPanel(float fadeIn, float fadeOut) : Component
     {
         IsOpen = false;
         Node.FadeTo(0, seconds);
-        Restart(panelDeaktif());
+        Restart(panelDeaktif(Node));
     }
 
-    /// <summary>Deactivates the panel when it has faded.</summary>
-    private Routine panelDeaktif()
+    /// <summary>Deactivates a panel, or any other node, when it has had the time to fade.</summary>
+    public static Routine panelDeaktif(Node g)
     {
         yield return Wait.Seconds(ClosingWait);
-        Node.SetActive(false);
+        g.SetActive(false);
     }
 }
 

@@ -46,7 +46,8 @@ public static class MatchSettingsScreens
             pages.Sliders.Add([.. rows.Select(row => row.AllBelow<Slider>().First())]);
             parts.AddRange(rows);
             parts.Add(Cover($"{family.Prefix}SettingsLock{number}", family.PagePrice, () => on.Buy(number)).ListedIn(pages.LockObjects));
-            parts.Add(Tab($"set{Capital(family.Prefix)}{page.Kind}Button", names[i], icons[i], () => on.ShowPage(number))
+            var tabName = $"set{Capital(family.Prefix)}{page.Kind.Replace("Time", "")}Button";
+            parts.Add(Tab(tabName, names[i], icons[i], () => on.ShowPage(number))
                 .At((i - (family.Pages.Count - 1) / 2f) * 216, 160).ListedIn(pages.PageButtons));
         }
         parts.Add(Button.Round($"{family.Prefix}SettingsInfoButton", Icons.Info, menu.infoMatchSettingsPanelOpen, size: 60).At(-454, 254));

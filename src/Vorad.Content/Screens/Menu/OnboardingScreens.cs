@@ -45,7 +45,7 @@ public static class OnboardingScreens
 
     private static Node Stepper(string name, Phrase caption, DatePart part, Action increase, Action decrease)
     {
-        var number = Label.Heading($"{name}Text", "0", 150, 42);
+        var number = Label.Heading($"{name}TextGameobject", "0", 150, 42);
         part.Label = number.Get<Label>();
         return Sprite.Well(name, 204, 292,
             Label.Line("Caption", caption, 180, 26).At(0, 116),

@@ -12,6 +12,7 @@ public static class TopBar
         (menu.coinPrefab1, menu.xpPrefab1) = (StatusBars.Coin(), StatusBars.Xp());
         menu.goldBar = StatusBars.Gold("goldBar", out var counter).With(new HitArea(210, 56)).OnTap(menu.inGoldPanelOpen);
         menu.goldBar.Add(Sprite.Badge("More", "+", Theme.Green, 38).At(-92, 0));
+        menu.goldBar.Get<Button>().Clicked += menu.goldBarLabelsUpdate;
         menu.goldTextObjects.Add(counter);
         menu.xpBar = LevelBar(menu, "levelBar");
         menu.xpBar.Descendant("levelXpSlideObj").Add(new Node("xpButton").With(new HitArea(200, 48)).OnTap(menu.inXpPanelOpen));

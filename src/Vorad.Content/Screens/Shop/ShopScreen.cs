@@ -108,7 +108,8 @@ public static class ShopScreen
             Sprite.Icon("Icon", icon, 58).At(-132, 4),
             Label.Heading("Label", words, 256, 40).At(26, 4));
 
-        var button = panel._1playerStartButton = Button.Blank("startButton", menu.startGameFULL2, Theme.Green, 364, 84,
+        Action start = panel.Tab == ShopTab.Express ? menu.startGameFULL3 : menu.startGameFULL2;
+        var button = panel._1playerStartButton = Button.Blank("startButton", start, Theme.Green, 364, 84,
             panel.startNormalLabel = Caption("startNormalLabel", Texts.ShopFight, Icons.Sword),
             panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.ShopStartChampionship, Icons.Trophy),
             panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check));

@@ -33,6 +33,16 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void TheKeyLeadsOnFromTheTutorial_AndLeavesTheShopOnlyAfterThePopupsOverIt()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu().Click("customizeButton").Back().Click("goldBar").Back().Menu;
+        Assert.Equal((false, false, true), (menu.tutorialHatsPanel.IsOpen, menu.clickGoldPanel.IsOpen, menu.blueCostimizeEnable));
+
+        Assert.False(game.Back().Menu.AnyPanelIsOpen);
+    }
+
+    [Fact]
     public void ADailyRewardThatMayNotCloseIsPassedOver()
     {
         using var game = new Driver();

@@ -46,10 +46,11 @@ public class MenuPurchaseTests
     }
 
     [Fact]
-    public void AMapPanelOpensOnMapOne_AndSellsEachMapOnce()
+    public void AMapPanelOpensOnItsStoredMapOrElseOnTheFirst_AndSellsEachMapOnce()
     {
         using var game = new Driver();
         var store = game.InMenu(store => (store[SetupKeys.gameType], store[Wallet.currentGold_]) = ("Combat", 2000)).Store;
+        store[GameFamily.Combat.GameMap] = "";
         var marks = game.Click("combatMapsButton").Menu.combatMaps.MapButtons.Select(button => button.Child("selectedSprite").IsShown);
         Assert.Equal([true, false, false, false, false, false], marks);
         Assert.False(game.CanTap("combatMap3"));
@@ -59,6 +60,7 @@ public class MenuPurchaseTests
 
         Assert.Equal((1500, 1, "3"), (store.Gold(), store[GameFamily.Combat.MapBoughtCount], store[GameFamily.Combat.GameMap]));
         Assert.Equal([false, false, true, false, false, false], marks);
+        Assert.True(game.Restart().Settle().Click("combatMapsButton")["combatMap3"].Child("selectedSprite").IsShown);
     }
 
     [Theory]
