@@ -1,4 +1,6 @@
 using Vorad.Content.Scenes;
+using Vorad.Content.Screens.Rewards;
+using Vorad.Game.Ads;
 
 namespace Vorad.Content;
 
@@ -11,6 +13,7 @@ public static class VoradGame
     public static void Install(Engine engine, GameSettings settings)
     {
         engine.Provide(settings);
+        engine.Provide<IVideoAds>(new LocalVideoAds(engine, VideoCard.Build));
         Languages.Install(engine.Localization);
 
         // No online match outlives the game that played it.

@@ -4,6 +4,7 @@ using Vorad.Content.Models;
 using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Sounds;
+using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Match;
 using Vorad.Game.Menu;
@@ -37,7 +38,18 @@ public static class GameScene
             match.CSH = controller.Attach(new ChampionshipInGameHandler(match));
             Podium.AddTo(match, engine.Store);
         }
+        controller.With(new AdManager_Video(), VideoOffers(hud));
         return [controller, Map(match, map), .. combatants, match.MainCam, hud];
+    }
+
+    private static AdManager_RewardedVideo VideoOffers(Node hud)
+    {
+        var videos = new AdManager_RewardedVideo { _3xButton = hud.Descendant("_3xButton") };
+        Bind(MatchQuestions.WatchForRematch, videos.ShowRewardedAdRematch);
+        Bind(MatchQuestions.WatchForTripleGold, videos.ShowRewardedAd);
+        return videos;
+
+        void Bind(string name, Action<string> show) => hud.Descendant(name).Get<Button>().Clicked += () => show(AdManager.RewardedVideo_ad);
     }
 
     /// <summary>Gives a fresh install's value to every key that has none.</summary>

@@ -1,8 +1,10 @@
 using Vorad.Content.Screens;
 using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Menu;
+using Vorad.Content.Screens.Rewards;
 using Vorad.Content.Screens.Shop;
 using Vorad.Content.Sounds;
+using Vorad.Game.Ads;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
 
@@ -15,10 +17,11 @@ public static class MenuScene
     {
         var menu = Controller();
         var shop = ShopScreen.Panels(menu);
+        var videos = new AdManager_RewardedVideo();
         var ui = new Node("2D UI",
             Button.Square("settingsButton", Icons.Gear, menu.SettingsMenuIn, size: 60).At(594, 320).Anchored(Edge.Top | Edge.Right),
             ShopScreen.Build(menu, shop),
-            new Node("Panels", Panels(engine, menu)),
+            new Node("Panels", Panels(engine, menu)).Add(OfferScreens.Build(menu, videos)).Keep(out Node panels),
             TopBar.Build(menu),
             new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0).Keep(out menu.blackFadeCover),
             MenuFigures.Confetti().Keep(out menu.Particle_Confetti_DailyRewClaimed)).With(new UiRoot());
@@ -29,11 +32,11 @@ public static class MenuScene
             .With(menu.levelSystem)
             .With(menu.tournament, menu.championship, menu.achievements)
             .With(shop)
-            .With(menu)
+            .With(menu, videos)
             .With(new Decorator(menu));
 
         menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu));
-        return [scene, menu.camSelect, MapPreview.Build(menu), ui];
+        return [scene, menu.camSelect, MapPreview.Build(menu), ui, .. MenuRewards.Build(engine, menu, panels)];
     }
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu) =>

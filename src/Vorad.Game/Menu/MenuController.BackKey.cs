@@ -1,3 +1,5 @@
+using Vorad.Game.Menu.Rewards;
+
 namespace Vorad.Game.Menu;
 
 // The back key, and the prompt that two presses on the bare menu go through.
@@ -33,11 +35,11 @@ public sealed partial class MenuController
         new(tournamentModePanel, tournamentModePanelOut),
         new(tutorialHatsPanel, tutorialHatsCustPanelOut),
         new(rateUsPanel, rateUsPanelOutLater),
-        new(() => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store[MenuKeys.dailyRewCloseTrigger] = "1"),
+        new(() => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store.Raise(RewardKeys.dailyRewCloseTrigger)),
         new(() => selectAgeSetPanel.IsOpen && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
         new(clickInsuffGoldPanel, inInsuffGoldPanelClose),
         new(clickGoldPanel, inGoldPanelClose),
-        new(areYouSureWatchAdsPanel, areYouSureWatchAdsPanel.Hide),
+        new(areYouSureWatchAdsPanel, areYouSureWatchVideoClose),
         new(championShipModePanel, championShipClose2),
         new(clickXpPanel, inXpPanelClose),
         new(() => inFirstLanguageOpenFlag && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
@@ -59,11 +61,9 @@ public sealed partial class MenuController
 
     private void LeaveDailyReward()
     {
-        CloseDailyRewardPanel();
+        dailyRewPanelClose();
         ButtonClickPlay();
     }
-
-    partial void CloseDailyRewardPanel();
 
     private void AskToQuit()
     {

@@ -21,9 +21,6 @@ public static class MenuKeys
     /// <summary>1 while the wheel is the pick list of a five-game championship.</summary>
     public static readonly IntKey championShipSelectableGamesMode = new("championShipSelectableGamesMode");
 
-    /// <summary>"1" asks the daily reward view to close.</summary>
-    public static readonly StringKey dailyRewCloseTrigger = new("dailyRewCloseTrigger");
-
     public static readonly StringKey gameMap = new("gameMap");
 
     /// <summary>The rating prompt: 0 ask, 1 never ask again, 2 ask later.</summary>

@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Rewards;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -10,7 +11,7 @@ public static class GoldScreens
         menu.clickGoldPanel.Dialog("clickGoldPanel", Texts.GoldTitle, 620, 470, menu.inGoldPanelClose,
             MenuPieces.Prize(Icons.CoinPile, 140).At(0, 84),
             Label.Body("Text", Texts.GoldHelp, 530, 84).At(0, -56),
-            Button.Primary("goldOkButton", Texts.Okay, menu.inGoldPanelClose, 220).At(0, -156)),
+            OfferScreens.Opener("goldVideoButton", Icons.Coin, MenuController.VideoGold, menu.areYouSureWatchVideoOpen).At(0, -162)),
 
         menu.clickInsuffGoldPanel.Dialog("clickInsuffGoldPanel", Texts.NotEnoughGold, 620, 340, menu.inInsuffGoldPanelClose,
             Sprite.Icon("Icon", Icons.CoinPile, 120).At(0, 40),

@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Rewards;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -11,7 +12,7 @@ public static class LevelScreens
             Label.Title("Level", "", 540).At(0, 144).Keep(out menu.levelExpandedLevel),
             TopBar.LevelBar(menu, "levelPanelBar").Scaled(1.4f).At(-175, 90),
             Bonus(menu).At(0, -54),
-            Button.Primary("levelOkButton", Texts.Okay, menu.levelExpandedPanelClose, 220).At(0, -168)),
+            OfferScreens.Opener("xpVideoButton", Icons.XpStar, OfferScreens.XpPoints, menu.areYouSureWatchVideoOpen_level).At(0, -176)),
 
         menu.clickXpPanel.Dialog("clickXpPanel", Texts.XpTitle, 660, 500, menu.inXpPanelClose,
             MenuPieces.Prize(Icons.XpStar, 120).At(0, 112),

@@ -1,0 +1,49 @@
+namespace Vorad.Game.Menu.Rewards;
+
+/// <summary>The time from the world-time services, fetched once in a run of the game and shared by the rewards.</summary>
+public sealed class CloudClockBuilder(Engine engine)
+{
+    /// <summary>A reply that takes longer counts as none.</summary>
+    private const float PatienceSeconds = 5;
+
+    public enum State { NotInitialized, Initializing, Initialized, FailedToInitialize }
+
+    public State currentState { get; private set; }
+    public DateTime cloudClockDate { get; set; }
+    public string errorMessage { get; private set; } = "";
+
+    /// <summary>Asks each service in turn, until one tells the time.</summary>
+    public Routine Fetch(IReadOnlyList<CloudClock> clocks, int maxRetries)
+    {
+        currentState = State.Initializing;
+        foreach (var clock in clocks)
+        {
+            for (var connectionRetries = 1; connectionRetries <= maxRetries; connectionRetries++)
+            {
+                using var cancel = new CancellationTokenSource();
+                var (token, deadline) = (cancel.Token, engine.Clock.RealNow + PatienceSeconds);
+                var request = Task.Run(() => clock.Ask(token));
+                while (!request.IsCompleted && engine.Clock.RealNow < deadline)
+                    yield return Wait.Frame;
+
+                if (request.IsCompletedSuccessfully)
+                {
+                    Accept(request.Result);
+                    yield break;
+                }
+                errorMessage = request.Exception?.InnerException?.Message ?? "The reply did not come in time.";
+                cancel.Cancel();
+                engine.Log.Warning($"Error Loading Cloud Clock {clock.name}. Retrying connection {connectionRetries}");
+            }
+            engine.Log.Error($"Error Loading Cloud Clock: {clock.name} Error:{errorMessage}");
+        }
+        currentState = State.FailedToInitialize;
+    }
+
+    private void Accept(DateTime time)
+    {
+        cloudClockDate = time.AddSeconds(engine.Device.Now.Second);
+        engine.Log.Info($"Time Cloud Clock: {cloudClockDate:yyyy/MM/dd HH:mm:ss}");
+        currentState = State.Initialized;
+    }
+}
