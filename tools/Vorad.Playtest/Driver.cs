@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using Vorad.Content;
+using Vorad.Game.Menu;
+using Vorad.Game.Menu.Rewards;
 using Vorad.Playtest.Gallery;
 using Vorad.Playtest.Scripts;
 
@@ -47,6 +49,14 @@ public sealed partial class Driver : IDisposable
     public T Get<T>() => All<T>() is [var first, ..] ? first : throw new PlaytestException($"The scene has no {typeof(T).Name}.");
 
     public List<T> All<T>() => [.. Engine.Scene.Roots.SelectMany(root => root.AllBelow<T>())];
+
+    /// <summary>Before the start: a player who is past the onboarding and has had today's reward, so the menu is bare.</summary>
+    public Driver AsReturningPlayer()
+    {
+        Store[MenuKeys.readyToPlayFull] = Store[RewardKeys.LastReward] = 1;
+        Store[RewardKeys.LastRewardTime] = $"{Date:O}";
+        return this;
+    }
 
     /// <summary>Plays script lines, and returns the JSON lines that they print.</summary>
     public List<string> Run(string script)

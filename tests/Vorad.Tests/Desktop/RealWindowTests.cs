@@ -1,5 +1,4 @@
 using Vorad.Desktop.Launch;
-using Vorad.Game.Menu;
 
 namespace Vorad.Tests.Desktop;
 
@@ -18,7 +17,7 @@ public sealed class RealWindowTests
     {
         using var folder = new ScratchFolder();
         using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
-        rehearsal.Store[MenuKeys.readyToPlayFull] = 1;
+        rehearsal.AsReturningPlayer();
         File.WriteAllBytes(folder[SaveFile.Name], SaveFormat.Write(rehearsal.Store.Values));
         using var screen = new VirtualScreen();
         using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--seed", "0", "--language", "en");

@@ -26,9 +26,9 @@ public sealed class DailyRewards : DailyRewardsCore
     /// <summary>A developer's offset to the clock.</summary>
     public TimeSpan debugTime { get; set; }
 
-    private StringKey LastRewardTimeKey => new(KeyName("LastRewardTime"));
-    private IntKey LastRewardKey => new(KeyName("LastReward"));
-    private IntKey DebugTimeKey => new(KeyName("DebugTime"));
+    private StringKey LastRewardTimeKey => Own(RewardKeys.LastRewardTime);
+    private IntKey LastRewardKey => Own(RewardKeys.LastReward);
+    private IntKey DebugTimeKey => Own(RewardKeys.DebugTime);
 
     public Reward GetReward(int day) => rewards[day - 1];
 

@@ -80,13 +80,17 @@ public abstract class DailyRewardsCore : Component
     /// <summary>Works out the reward's state from the store and <see cref="now"/>: at the start-up, and after a pause.</summary>
     protected abstract void Load();
 
-    protected string KeyName(string name) => instanceId == 0 ? name : $"{name}_{instanceId}";
+    protected IntKey Own(IntKey key) => new(OwnName(key.Name));
+
+    protected StringKey Own(StringKey key) => new(OwnName(key.Name));
 
     /// <summary>A time that can't be read counts as missing.</summary>
     protected DateTime? ReadTime(StringKey key) =>
         DateTime.TryParseExact(Store[key], StoredTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
     protected void WriteTime(StringKey key, DateTime time) => Store[key] = time.ToString(StoredTimeFormat, CultureInfo.InvariantCulture);
+
+    private string OwnName(string name) => instanceId == 0 ? name : $"{name}_{instanceId}";
 
     private Routine InitializeDate()
     {

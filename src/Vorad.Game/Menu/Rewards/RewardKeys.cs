@@ -1,8 +1,14 @@
 namespace Vorad.Game.Menu.Rewards;
 
-/// <summary>What the rewards share with the menu and the video offers.</summary>
+/// <summary>What the rewards keep, and what they share with the menu and the video offers.</summary>
 public static class RewardKeys
 {
+    // The last daily claim, a developer's offset in hours, and when the timed reward's wait began. Times are in the format "O".
+    public static readonly StringKey LastRewardTime = new("LastRewardTime");
+    public static readonly IntKey LastReward = new("LastReward");
+    public static readonly IntKey DebugTime = new("DebugTime");
+    public static readonly StringKey TimedRewardsTime = new("TimedRewardsTime");
+
     public static readonly IntKey lastClaimedDailyRewardAmount = new("lastClaimedDailyRewardAmount");
     public static readonly IntKey lastClaimedTimedRewardAmount = new("lastClaimedTimedRewardAmount");
 

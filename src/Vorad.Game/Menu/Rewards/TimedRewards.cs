@@ -22,7 +22,7 @@ public sealed class TimedRewards : DailyRewardsCore
     /// <summary>When the wait began.</summary>
     public DateTime lastRewardTime { get; private set; }
 
-    private StringKey TimeKey => new(KeyName("TimedRewardsTime"));
+    private StringKey TimeKey => Own(RewardKeys.TimedRewardsTime);
 
     public Reward GetReward(int index) => rewards[index];
 

@@ -16,7 +16,7 @@ public static class MenuDriving
         public Driver InMenu(Action<KeyValueStore>? arrange = null)
         {
             new StoredDefaults(game.Store, new Log()).Apply();
-            game.Store[MenuKeys.readyToPlayFull] = 1;
+            game.AsReturningPlayer();
             arrange?.Invoke(game.Store);
             return game.Settle();
         }
