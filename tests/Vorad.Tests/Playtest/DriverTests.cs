@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vorad.Game.Menu.Rewards;
 
 namespace Vorad.Tests.Playtest;
 
@@ -147,8 +148,11 @@ public sealed class DriverTests
     public void AnIdleFrameAllocatesNothing(string scene)
     {
         using var scratch = new ScratchFolder();
-        using var game = new Driver(new() { DataFolder = scratch.Path }).Scene(scene);
-        game.Wait(10).Stats();
+        using var game = new Driver(new() { DataFolder = scratch.Path });
+
+        // A count-down writes a new text every second, so the timed reward is ready.
+        game.Store[RewardKeys.TimedRewardsTime] = $"{game.Date.AddDays(-1):O}";
+        game.Scene(scene).Wait(10).Stats();
 
         Assert.Equal(0, game.Wait(2).Stats().AllocatedBytes);
     }

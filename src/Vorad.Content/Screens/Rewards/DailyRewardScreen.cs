@@ -13,7 +13,8 @@ public static class DailyRewardScreen
 
     public static Node MenuButton(MenuController menu, DailyRewardsInterface view)
     {
-        menu.dailyRewUiClickButton = MenuPieces.SideButton("dailyRewUiClickButton", Texts.DailyButton, Icons.Calendar, Theme.Teal, view.openDaily)
+        menu.dailyRewUiClickButton = MenuPieces
+            .SideButton("dailyRewUiClickButton", Texts.DailyButton, Icons.Calendar, Theme.Teal, view.openDaily)
             .Add(Sprite.Badge("Ready", "!", height: 32).At(38, 32).With(new Pulse(0.2f, 0.8f)).ShownWhile(_ => view.readyToClaim));
         view.entrance = new Node("Entrance", menu.dailyRewUiClickButton);
         return menu.DailyRewardOpenButton = new Node("DailyRewardOpenButton", view.entrance).At(0, MainScreen.TopPlace);
@@ -65,8 +66,8 @@ public static class DailyRewardScreen
             Label.Heading("Day", "", width - 24, isLast ? 32 : 22).At(0, height / 2 - (isLast ? 32 : 21)).Keep(out cell.textDay),
             Label.Title("Amount", "", width - 24, text).At(0, text + 2 - height / 2).Keep(out cell.textReward),
             cell.claimedMark = new Node("Claimed",
-                Sprite.Rounded("Veil", Theme.Ink.WithAlpha(0.45f), width - 2, height - 2, Theme.ButtonRadius),
-                Sprite.Icon("Check", Icons.GreenCheck, 74).At(0, 4).With(new PopIn(2.2f))))
+                Sprite.Rounded("Veil", Color.White.WithAlpha(0.5f), width - 8, height - 8, Theme.ButtonRadius - 4),
+                Sprite.Icon("Check", Icons.GreenCheck, 88).At(0, 4).With(new PopIn(2.2f))))
             .Keep(out cell.imageRewardBackground).With(cell, new Beckon(cell));
     }
 

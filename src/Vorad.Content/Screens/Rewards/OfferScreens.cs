@@ -26,8 +26,8 @@ public static class OfferScreens
 
     /// <summary>A button that leads to an offer, tagged with what the offer pays.</summary>
     public static Node Opener(string name, Picture icon, int amount, Action onClick) =>
-        Button.Video(name, Texts.WatchVideo, onClick, 320)
-            .Add(Sprite.Pill("Prize", $"+{amount}", 112, icon, 36).At(138, 42).Turned(0, 0, -6).With(new Wobble(4, 1.4f)));
+        Button.Video(name, Texts.WatchVideo, onClick, 320, 72)
+            .Add(Sprite.Pill("Prize", $"+{amount}", 112, icon, 36).At(186, 22).Turned(0, 0, -8).With(new Wobble(4, 1.4f)));
 
     private static Node Ask(FadingPanel panel, string kind, Picture icon, Phrase text, Func<int> amount, Action no, Action<string> show)
     {

@@ -32,7 +32,8 @@ public static class TimedRewardScreen
         if (count < 2)
             yield break;
         view.panelAvailableRewards = new FadingPanel(FadingPanel.Quick) { ComesToFront = true };
-        yield return view.panelAvailableRewards.Dialog("timedChoice", Texts.RewardFreeGold, count * ChoiceWidth + 160, 320, view.CloseChoice,
+        yield return view.panelAvailableRewards.Dialog(
+            "timedChoice", Texts.RewardFreeGold, count * ChoiceWidth + 160, 320, view.CloseChoice,
             Enumerable.Range(0, count).Select(i => Choice(view).At((i - (count - 1) / 2f) * ChoiceWidth, -16)));
     }
 

@@ -38,7 +38,8 @@ public static class Treasures
 
     private static void Chest(Painter p)
     {
-        p.Piece(Form.Svg("M17 52 L12 26 Q12 10 30 10 H70 Q88 10 88 26 L83 52Z"), Red, lid => lid.Fill(Form.Box(21, 19, 58, 40, 8), 0x7A1838));
+        p.Piece(Form.Svg("M17 52 L12 26 Q12 10 30 10 H70 Q88 10 88 26 L83 52Z"), Red,
+            lid => lid.Fill(Form.Box(21, 19, 58, 40, 8), 0x7A1838));
         Heap(p, (50, 32, 28), (35, 40, 28), (66, 39, 28), (23, 50, 26), (78, 50, 26), (42, 51, 28), (60, 50, 28))
             .Piece(Form.Box(12, 56, 76, 34, 6), Red, box => box.Fill(Form.Box(20, 50, 9, 44).Mirrored(50), Gold.Base))
             .Detail(Form.Box(9, 53, 82, 10, 4), Gold)

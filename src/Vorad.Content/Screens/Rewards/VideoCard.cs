@@ -11,9 +11,9 @@ public static class VideoCard
 
     private static readonly Spot[] Spots =
     [
-        new(Theme.Pink, [Seat.Green, Seat.Blue, Seat.Red], FigureMotions.Victory, (figure, n) => figure.PutOn(1 + n % (Hats.Count - 1))),
-        new(Theme.Teal, Seat.All, FigureMotions.Speed, (figure, n) => figure.Wear(n % Jerseys.Count)),
-        new(Theme.Orange, [Seat.Blue, Seat.Red], FigureMotions.Victory, (figure, n) => figure.Hold(n % WeaponArt.All.Count)),
+        new(Theme.Pink, [Seat.Green, Seat.Blue, Seat.Red], (figure, n) => figure.PutOn(1 + n % (Hats.Count - 1))),
+        new(Theme.Teal, Seat.All, (figure, n) => figure.Wear(n % Jerseys.Count)),
+        new(Theme.Orange, [Seat.Blue, Seat.Red], (figure, n) => figure.Hold(n % WeaponArt.All.Count)),
     ];
 
     public static Node Build(LocalVideo video) => Panel.Patterned("VideoCard", Theme.Night,
@@ -34,7 +34,7 @@ public static class VideoCard
         screen.Get<Widget>().ClipsChildren = true;
         screen.Add(
             Sprite.Shine("Rays", 1500, Color.White).At(0, -70).WithAlpha(0.7f),
-            Sprite.Rounded("Floor", Theme.Shade(spot.Color), Width, 104, 14).At(0, 52 - Height / 2),
+            Sprite.Rounded("Floor", Theme.Shade(spot.Color), Width + 40, 140).At(0, 60 - Height / 2),
             new Node("Stage", Cast(spot)).With(new Figure(Width, Height)),
             Label.Title("Headline", Texts.VideoHeadlines[number], 420, 62).At(0, 190).With(new PopIn(3, 0.5f), new Wobble(3, 1.1f)),
             Label.Heading("Slogan", Texts.VideoSlogans[number], Width - 80, 34).At(0, -200).With(new Pulse(0.04f, 1.1f)));
@@ -47,7 +47,7 @@ public static class VideoCard
 
     private static IEnumerable<Node> Cast(Spot spot) =>
     [
-        new Node("Camera").At(0, 9, 44).Turned(2.4f, 180, 0).With(new Camera { FieldOfView = 27 }),
+        new Node("Camera").At(0, 9, 41).Turned(2.4f, 180, 0).With(new Camera { FieldOfView = 27 }),
         .. spot.Seats.Select((seat, i) =>
         {
             var side = (spot.Seats.Count - 1) / 2f - i;
@@ -56,7 +56,7 @@ public static class VideoCard
     ];
 
     /// <param name="Dress">Gives a figure the n-th of the things that the spot shows off.</param>
-    private sealed record Spot(Color Color, IReadOnlyList<Seat> Seats, string Motion, Action<PosedFigure, int> Dress);
+    private sealed record Spot(Color Color, IReadOnlyList<Seat> Seats, Action<PosedFigure, int> Dress);
 
     /// <summary>Changes into the next thing on each beat. The game is held, so it acts on real time.</summary>
     private sealed class Actor(Spot spot, int place) : Component
@@ -67,7 +67,7 @@ public static class VideoCard
         {
             var animator = Node.Get<Animator>();
             (animator.UsesRealTime, animator.Speed) = (true, 1 + 0.12f * place);
-            animator.SetBool(spot.Motion, true);
+            animator.SetBool(FigureMotions.Victory, true);
             Start(Perform());
         }
 

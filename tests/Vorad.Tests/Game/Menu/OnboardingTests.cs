@@ -5,10 +5,11 @@ namespace Vorad.Tests.Game.Menu;
 public class OnboardingTests
 {
     [Fact]
-    public void ANewPlayerGoesThroughOnboardingToAMatch_AndComesBackRicher()
+    public void ANewPlayerGoesFromTheDailyRewardThroughOnboardingToAMatch_AndComesBackRicher()
     {
         using var game = new Driver();
-        game.Settle().Click("languageConfirmButton");
+        Assert.False(game.Wait(0.5).CanTap("languageConfirmButton"));
+        game.Click("dailyClaimButton", "dailyRewardCloseButton", "languageConfirmButton");
         Assert.False(game.CanTap("AgeSettingsConfirmButton"));
         game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease", "yearIncrease", "AgeSettingsConfirmButton");
         Assert.False(game.CanTap("privacyPolicyConfirmButton"));
@@ -23,10 +24,13 @@ public class OnboardingTests
         game.Preview("Mountains").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
         Assert.Equal((SceneNames.Game, 2, 1), (game.SceneName, store[SetupKeys.currentGameId], store[SetupKeys.playerCount]));
 
-        game.Until(() => game.CanTap("menuButtonEndGame"), 240).Wait(2).Click("menuButtonEndGame");
+        game.Until(() => game.CanTap("menuButtonEndGame"), 240).Wait(2);
+        game.Click("_3xButton", "watch3xVideoButton").Until("+75", 6).Wait(0.5);
+        Assert.False(game.CanTap("_3xButton"));
+        game.Click("menuButtonEndGame");
         game.Until(() => game.SceneName == SceneNames.Menu, 5).Settle();
         Assert.False(game.Menu.AnyPanelIsOpen);
-        Assert.Contains("75", game.Texts);
+        Assert.Contains("150", game.Texts);
         Assert.Contains("30/100", game.Texts);
     }
 
