@@ -46,6 +46,7 @@ public sealed partial class GameController
 
     private Routine championShipGameEnd(string Winner)
     {
+        OwePay();
         SetPace(timeScale / 4);
         playEndGame();
         if (isThisGameContainsTimeEnd)
@@ -53,8 +54,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(ChampionshipSlowMotionSeconds);
 
         ShowEndPanel();
-        endGameGoldAndXp(ChampionshipGold, MatchXp);
-        championShipGamePlayedCountHandler();
+        PayForBrawl();
         backButtonOutFunction();
         playerControlButtonsOut();
         checkAdAvailable();

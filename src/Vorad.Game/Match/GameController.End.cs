@@ -88,8 +88,8 @@ public sealed partial class GameController
 
     private Routine sumoGameEndNum(string Winner)
     {
-        sumoGameOver = isPayDue = true;
-        Engine.Closing += PayForBrawl;
+        sumoGameOver = true;
+        OwePay();
         SetPace(timeScale / 4);
         playEndGame();
         yield return Wait.Seconds(EndSlowMotionSeconds);
@@ -113,14 +113,23 @@ public sealed partial class GameController
         Scene.Find("HUDText")?.SetActive(false);
     }
 
+    private void OwePay()
+    {
+        isPayDue = true;
+        Engine.Closing += PayForBrawl;
+    }
+
     /// <summary>Comes with the end panel, or earlier for a player who leaves during the slow motion.</summary>
     private void PayForBrawl()
     {
         if (!isPayDue)
             return;
         isPayDue = false;
-        endGameGoldAndXp(MatchGold, MatchXp);
-        CountBrawl();
+        endGameGoldAndXp(IsChampionship ? ChampionshipGold : MatchGold, MatchXp);
+        if (IsChampionship)
+            championShipGamePlayedCountHandler();
+        else
+            CountBrawl();
     }
 
     private void CountBrawl()

@@ -74,6 +74,20 @@ public class ChampionshipTests
         Assert.True(game.CanTap("championShipModeButton") && game.CanTap("tournamentModeButton"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameThatIsLeftDuringItsLastSlowMotionIsStillPaidAndCounted(bool quits)
+    {
+        using var game = new Driver();
+        Begin(game.AsCompetitor(), "Cs_1_Random", players: 2).UntilFight().KnockOut(Seat.Red).Until(() => game.Match.sumoGameOver, 5);
+
+        (quits ? game.Restart() : game.Pause().Tap("menuButton")).Settle();
+
+        Assert.Equal((20, 1), (game.Store.Gold(), game.Store[SharedKeys.playedGameCount]));
+        AssertNoChampionship(game);
+    }
+
     [Fact]
     public void AGameOutsideItsSeriesStillOffersTheWayOut()
     {

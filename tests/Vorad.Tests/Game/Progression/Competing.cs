@@ -20,9 +20,10 @@ internal static class Competing
         public Driver TapWhenShown(string target, double seconds = 8) =>
             game.Until(() => game.CanTap(target), seconds).Wait(0.35).Tap(target);
 
+        public Driver UntilFight() => game.Until(() => game.SceneName == SceneNames.Game && game.Match.IsFighting, 15);
+
         /// <summary>Waits for the next match to begin, knocks those seats out, and plays up to the end panel.</summary>
-        public Driver PlayMatch(params Seat[] losers) =>
-            game.Until(() => game.SceneName == SceneNames.Game && game.Match.IsFighting, 15).KnockOut(losers).UntilEndPanel();
+        public Driver PlayMatch(params Seat[] losers) => game.UntilFight().KnockOut(losers).UntilEndPanel();
 
         public Driver BackToMenu() => game.TapWhenShown("menuButtonEndGame").Until(() => game.SceneName == SceneNames.Menu, 2).Settle();
     }
