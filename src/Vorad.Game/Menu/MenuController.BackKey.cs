@@ -36,7 +36,7 @@ public sealed partial class MenuController
         new(tutorialHatsPanel, tutorialHatsCustPanelOut),
         new(rateUsPanel, rateUsPanelOutLater),
         new(() => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store.Raise(RewardKeys.dailyRewCloseTrigger)),
-        new(() => selectAgeSetPanel.IsOpen && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
+        new(() => selectAgeSetFlag && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
         new(clickInsuffGoldPanel, inInsuffGoldPanelClose),
         new(clickGoldPanel, inGoldPanelClose),
         new(areYouSureWatchAdsPanel, areYouSureWatchVideoClose),

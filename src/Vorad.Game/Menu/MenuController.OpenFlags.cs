@@ -5,6 +5,7 @@ public sealed partial class MenuController
 {
     public bool playerCountPanelOpenFlag => PlayerCountPanel.IsOpen;
     public bool inFirstLanguageOpenFlag => inFirstLanguagePanel.IsOpen;
+    public bool selectAgeSetFlag => selectAgeSetPanel.IsOpen;
     public bool cupsOpenFlag => cupsPanelUpdated.IsOpen;
     public bool cupsExplanationOpenFlag => cupsInformationUpdated.IsOpen;
     public bool inFixtureOpenFlag => fixturPanel.IsOpen;

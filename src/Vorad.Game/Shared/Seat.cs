@@ -11,10 +11,14 @@ namespace Vorad.Game.Shared;
 /// <param name="Keys">The keys that press its on-screen controls.</param>
 public sealed record Seat(int Index, string Name, Color Color, string Fighter, string PartTag, string Outfit, int BodyLayer, SeatKeys Keys)
 {
-    public static readonly Seat Blue = new(0, "Blue", Color.Bytes(62, 122, 194), "BluePlayer2", "player1_2", "bluepivot", 25, new(Key.W, Key.A, Key.S, Key.D));
-    public static readonly Seat Red = new(1, "Red", Color.Bytes(212, 56, 35), "RedPlayer2", "player2_2", "blueguard", 26, new(Key.Up, Key.Left, Key.Down, Key.Right));
-    public static readonly Seat Green = new(2, "Green", Color.Bytes(59, 248, 6), "BluePlayer1", "player1_1", "redpivot", 24, new(Key.T, Key.F, Key.G, Key.H));
-    public static readonly Seat Yellow = new(3, "Yellow", Color.Bytes(240, 248, 6), "RedPlayer1", "player2_1", "redguard", 27, new(Key.I, Key.J, Key.K, Key.L));
+    public static readonly Seat Blue =
+        new(0, "Blue", Color.Bytes(62, 122, 194), "BluePlayer2", "player1_2", "bluepivot", 25, new(Key.W, Key.A, Key.S, Key.D));
+    public static readonly Seat Red =
+        new(1, "Red", Color.Bytes(212, 56, 35), "RedPlayer2", "player2_2", "blueguard", 26, new(Key.Up, Key.Left, Key.Down, Key.Right));
+    public static readonly Seat Green =
+        new(2, "Green", Color.Bytes(59, 248, 6), "BluePlayer1", "player1_1", "redpivot", 24, new(Key.T, Key.F, Key.G, Key.H));
+    public static readonly Seat Yellow =
+        new(3, "Yellow", Color.Bytes(240, 248, 6), "RedPlayer1", "player2_1", "redguard", 27, new(Key.I, Key.J, Key.K, Key.L));
 
     public static readonly IReadOnlyList<Seat> All = [Blue, Red, Green, Yellow];
 

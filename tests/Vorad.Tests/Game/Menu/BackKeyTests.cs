@@ -43,6 +43,19 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void TheKeyConfirmsABirthDateOnlyOnceOneHasBeenConfirmedBefore()
+    {
+        using var game = new Driver();
+        game.InMenu().Menu.selectAgeSetOpen();
+        var menu = game.Wait(0.4).Click("monthIncrease", "dayIncrease", "yearIncrease").Back().Click("quitBackButton").Menu;
+        Assert.True(menu.selectAgeSetFlag);
+
+        game.Click("AgeSettingsConfirmButton", "selectPrivacyBackButton", "yearIncrease").Back();
+
+        Assert.Equal((false, "1961"), (menu.selectAgeSetFlag, game.Store[MenuKeys.playerBirthYear]));
+    }
+
+    [Fact]
     public void ADailyRewardThatMayNotCloseIsPassedOver()
     {
         using var game = new Driver();
