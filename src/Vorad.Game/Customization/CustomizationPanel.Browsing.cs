@@ -44,7 +44,8 @@ public abstract partial class CustomizationPanel
     private void Browse(Seat seat, int item)
     {
         Store[Tab.Keys.Preview(seat)] = item;
-        Show(seat, item);
+        Dress(seat, item);
         ShowBuyState(seat, item);
+        CountPreview(seat);
     }
 }

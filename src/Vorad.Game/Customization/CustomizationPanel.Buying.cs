@@ -44,10 +44,12 @@ public abstract partial class CustomizationPanel
         Store[SharedKeys.customizeUniformBoughtCount]++;
         m?.CoinSpendingPlay();
         Store[Tab.Keys.Committed(seat)] = item;
-        Tab.Locks.Unlock(Store, item);
+        UnlockCommitted(seat);
         ShowBuyState(seat, item);
         Bought?.Invoke(seat);
     }
+
+    private void UnlockCommitted(Seat seat) => Tab.Locks.Unlock(Store, Committed(seat));
 
     private bool LacksLevelFor(int item) => Tab.HasLevelGate && Store[ProgressKeys.sonLevelDegeri] < levelLockList[item];
 

@@ -12,6 +12,8 @@ public abstract partial class CustomizationPanel
     /// <summary>The curves on which "BlueCustomizePanel" slides, in a scene that has one.</summary>
     public Curve easeCurveIn = null!, easeCurveOut = null!;
 
+    public bool IsClosing { get; private set; }
+
     /// <summary>Settles the previews and closes. On the way to a match, the step before this one opens again.</summary>
     public void closeCustomize()
     {
@@ -51,12 +53,14 @@ public abstract partial class CustomizationPanel
 
     private Routine closeCustomizenum()
     {
+        IsClosing = true;
         ShowBuyButton(null);
         FadeOut();
         yield return Wait.Seconds(FadeOutTime);
         BackgroundBlue.SetActive(true);
         customizeMainPanelObj.SetActive(false);
         yield return Wait.Seconds(FollowUpWait);
+        IsClosing = false;
 
         // Another kind means that the player only switched tabs.
         if (Store[MenuKeys.customizeInputMode] != 0 || Store[MenuKeys.customizationType] != Tab.Type)
@@ -81,7 +85,7 @@ public abstract partial class CustomizationPanel
         customizeMainPanelObj.FadeTo(0, FadeOutTime);
         foreach (var seat in Seat.All)
         {
-            Show(seat, Committed(seat));
+            ShowCommitted(seat);
             Stands[seat.Index].dummy.SetActive(false);
             Stands[seat.Index].Tab.SetActive(false);
         }

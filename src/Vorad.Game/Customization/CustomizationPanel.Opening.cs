@@ -21,6 +21,7 @@ public abstract partial class CustomizationPanel
     {
         Stop(nameof(closeCustomizenum));
         Stop(nameof(successCloseCustomizenum));
+        IsClosing = false;
 
         // The panel that is fading out goes behind this one, where no tap reaches it.
         customizeMainPanelObj.SetParent(customizeMainPanelObj.Parent, keepWorldPose: false);

@@ -13,6 +13,16 @@ public abstract partial class CustomizationPanel
     public void redpivotStart() => StartSeat(Seat.Green);
     public void redguardStart() => StartSeat(Seat.Yellow);
 
+    public void sirabluepivot() => ShowCommitted(Seat.Blue);
+    public void sirablueguard() => ShowCommitted(Seat.Red);
+    public void siraredpivot() => ShowCommitted(Seat.Green);
+    public void siraredguard() => ShowCommitted(Seat.Yellow);
+
+    public void sirabluepivot2() => CountPreview(Seat.Blue);
+    public void sirablueguard2() => CountPreview(Seat.Red);
+    public void siraredpivot2() => CountPreview(Seat.Green);
+    public void siraredguard2() => CountPreview(Seat.Yellow);
+
     public void bluepivotRight() => Right(Seat.Blue);
     public void blueguardRight() => Right(Seat.Red);
     public void redpivotRight() => Right(Seat.Green);
@@ -27,4 +37,9 @@ public abstract partial class CustomizationPanel
     public void BuyFormblueguard() => BuyForm(Seat.Red);
     public void BuyFormredpivot() => BuyForm(Seat.Green);
     public void BuyFormredguard() => BuyForm(Seat.Yellow);
+
+    public void bluepivot_StatusBuy() => UnlockCommitted(Seat.Blue);
+    public void blueguard_StatusBuy() => UnlockCommitted(Seat.Red);
+    public void redpivot_StatusBuy() => UnlockCommitted(Seat.Green);
+    public void redguard_StatusBuy() => UnlockCommitted(Seat.Yellow);
 }

@@ -94,15 +94,20 @@ public abstract partial class CustomizationPanel(ShopTab tab) : Component, IOutf
 
     private void StartSeat(Seat seat)
     {
-        Show(seat, Committed(seat));
+        ShowCommitted(seat);
         ShowLevelLock(IsLocked(seat, Preview(seat)), StartsOnPreviewLevel(seat) ? Preview(seat) : Committed(seat));
     }
 
-    /// <summary>Puts an item on the seat's figure and its number on the counter.</summary>
-    private void Show(Seat seat, int item)
+    private void ShowCommitted(Seat seat)
     {
-        var (stand, isSoldHere) = (Stands[seat.Index], item < customizeRange);
-        stand.Shown = isSoldHere ? item : SeatStand.NoItem;
-        stand.Counterform.Text = $"{(isSoldHere ? item + 1 : "-")} / {customizeRange}";
+        Dress(seat, Committed(seat));
+        Count(seat, Committed(seat));
     }
+
+    private void CountPreview(Seat seat) => Count(seat, Preview(seat));
+
+    private void Dress(Seat seat, int item) => Stands[seat.Index].Shown = item < customizeRange ? item : SeatStand.NoItem;
+
+    private void Count(Seat seat, int item) =>
+        Stands[seat.Index].Counterform.Text = $"{(item < customizeRange ? item + 1 : "-")} / {customizeRange}";
 }

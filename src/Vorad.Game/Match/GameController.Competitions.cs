@@ -75,7 +75,7 @@ public sealed partial class GameController
         var places = CSH.Places;
         CSH.championShipEndGame.At(PodiumPosition).SetActive(true);
         if (!VehicleGames.Contains(gameType))
-            Node.Find<IJerseys>()?.checkForms2(places[0].Jersey, places[1].Jersey, places[2].Jersey, places[3].Jersey);
+            Node.Find<IJerseys>()?.checkForms(places[0].Jersey, places[1].Jersey, places[2].Jersey, places[3].Jersey);
         foreach (var seat in Seat.All)
         {
             var place = places[seat.Index];

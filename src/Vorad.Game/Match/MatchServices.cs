@@ -5,6 +5,9 @@ namespace Vorad.Game.Match;
 public interface IJerseys
 {
     /// <summary>Puts each seat's jersey on its body model, in the order of the seats.</summary>
+    void checkForms(Node g1, Node g2, Node g3, Node g4);
+
+    /// <inheritdoc cref="checkForms"/>
     void checkForms2(Node g1, Node g2, Node g3, Node g4);
 }
 

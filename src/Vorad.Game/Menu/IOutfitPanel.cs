@@ -8,6 +8,9 @@ public interface IOutfitPanel
 
     Node customizeMainPanelObj { get; }
 
+    /// <summary>It has been closed, and what follows it has not opened yet.</summary>
+    bool IsClosing { get; }
+
     void openCustomize();
 
     void closeCustomize();

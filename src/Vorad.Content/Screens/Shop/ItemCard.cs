@@ -10,7 +10,7 @@ public sealed class ItemCard : Component
     private const float Width = 364, Height = 476;
     private const float Inner = Width - 60;
     private const float WindowY = 78, WindowHeight = 216;
-    private const float BuyY = -172;
+    private const float DetailsY = -102, BuyY = -172;
     private const int PipsInRow = 20;
     private const float PipPitch = 15;
 
@@ -27,6 +27,7 @@ public sealed class ItemCard : Component
     private readonly Node[] pips;
     private Node window = null!, padlock = null!, owned = null!;
     private Node? closeUp;
+    private ExpressOffer? offer;
     private Label? reach, damage;
     private (Seat Seat, int Item, bool IsLocked)? shown;
 
@@ -60,6 +61,11 @@ public sealed class ItemCard : Component
         closeUp.SetParent(window, keepWorldPose: false);
         padlock.SetActive(isLocked);
         owned.SetActive(!isLocked);
+        if (offer is not null)
+        {
+            Node.Child("Note").SetActive(!isLocked);
+            offer.Show(isLocked ? item : null, Store[ProgressKeys.sonLevelDegeri]);
+        }
         reach?.Phrase = WeaponTypes.IsGun(item) ? Texts.ShopShoots : WeaponTypes.IsThrowable(item) ? Texts.ShopThrown : Texts.ShopMelee;
         damage?.Say(Texts.ShopDamage, WeaponTuning.All[item].Damage);
         for (var i = 0; i < pips.Length; i++)
@@ -70,7 +76,8 @@ public sealed class ItemCard : Component
         [
             Window().At(0, WindowY),
             new Node("Collection", pips).With(new Grid(PipsInRow, Math.Clamp(Inner / pips.Length, PipPitch, 24), PipPitch)).At(0, -54),
-            Details().At(0, -102),
+            Details().At(0, DetailsY),
+            .. panel.Tab == ShopTab.Express ? [(offer = new ExpressOffer()).Table.At(0, DetailsY + 3)] : (Node[])[],
             owned = new Node("Owned",
                 Sprite.Well("Well", Inner, 64),
                 Sprite.Icon("Tick", Icons.GreenCheck, 50).At(-112, 2),

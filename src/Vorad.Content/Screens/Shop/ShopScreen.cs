@@ -17,7 +17,7 @@ public static class ShopScreen
     private static readonly (Phrase Title, Picture Icon)[] Kinds =
     [
         (Texts.ShopJerseys, Icons.Shirt), (Texts.ShopHats, Icons.Hat),
-        (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Lightning),
+        (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Hat),
     ];
 
     /// <summary>The four panels' components, handed to the menu in the order of their tabs.</summary>
@@ -70,6 +70,8 @@ public static class ShopScreen
         var button = Button.Blank(open.ButtonTo(kind), isOpen ? null : switches[kind.Type], isOpen ? Theme.Gold : Theme.ClosedTab, 150, 62,
             Sprite.Slot("Sprite", Color.White, 42, 42, 42).Add(Sprite.Icon("Icon", icon, 40)).At(-47, 3).CanWobble(10),
             Label.Heading("Label", title, 92, 21).At(22, 3));
+        if (kind == ShopTab.Express)
+            button.Child("Sprite").Add(Sprite.Icon("Bolt", Icons.Lightning, 32).At(-13, -11));
         button.Get<Button>().Bounce = isOpen ? 0 : 1;
 
         // Whatever scales a panel gives them, the open tab looks an eighth larger than it is built, and the others as they are built.
@@ -93,7 +95,10 @@ public static class ShopScreen
     private static IEnumerable<Node> LevelPlate(CustomizationPanel panel)
     {
         if (!panel.Tab.HasLevelGate)
+        {
+            yield return ExpressOffer.Sign().ShownWhile(_ => !panel._1playerStartButton.IsActiveSelf);
             yield break;
+        }
         panel.levelLockText = Texts.ShopLevel;
         var label = Label.Line("levelLockObj", "", 230, 36).AuthoredAt(CustomizationPanel.standartLevelLockObjScale).At(24, -10);
         yield return Sprite.Slot("LevelPlate", Theme.Paper, 344, 76, 22)

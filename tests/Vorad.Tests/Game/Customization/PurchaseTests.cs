@@ -69,7 +69,10 @@ public class PurchaseTests
         using var game = new Driver().InShop(gold: ShopTab.Express.Price(12) + ShopTab.Hats.Price(1));
         Assert.True(ShopTab.Hats.Level(12) > 1);
 
-        game.Open(ShopTab.Express).Browse(-1).Buy().Open(ShopTab.Hats).Choose(Seat.Red).Browse(-8);
+        game.Open(ShopTab.Express).Browse(-1);
+        Assert.True(game.Shows($"{ShopTab.Hats.Price(12)}") && game.Shows($"LEVEL {ShopTab.Hats.Level(12)}"));
+
+        game.Buy().Open(ShopTab.Hats).Choose(Seat.Red).Browse(-8);
         Assert.True(game.Shows("13 / 20") && game.Shows("Owned") && !game.CanTap("Buy"));
 
         game.Browse(-11).Buy().Open(ShopTab.Express).Choose(Seat.Green).Browse(1);

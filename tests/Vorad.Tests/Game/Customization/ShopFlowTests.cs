@@ -27,7 +27,10 @@ public class ShopFlowTests
         Assert.Empty(game.Engine.Ui.LayoutFaults());
 
         Assert.False(game.Tap("shopBackButton").CanTap("startButton"));
-        Assert.True(game.Wait(0.35).Menu.PlayerCountPanel.IsOpen && !game.Menu.blueCostimizeEnable);
+        Assert.True(game.Back().Menu.PlayerCountPanel.IsOpen && !game.Menu.blueCostimizeEnable);
+
+        // That back key came while the panel was closing, and left the map's preview alone.
+        Assert.True(game.Wait(0.5).Menu.inSpecificMenuUI);
     }
 
     [Fact]
