@@ -52,7 +52,7 @@ public sealed partial class MenuController
         new(combatMatchSettingsPanel, CombatMatchSettingsPanelClose),
         new(sumoMatchSettingsPanel, SumoMatchSettingsPanelClose),
         new(() => blueCostimizeEnable, CloseOutfitPanel),
-        new(() => CurrentOutfitPanel is { IsClosing: true }, static () => { }), // Or the step before it would open over the wheel.
+        new(() => IsBetweenPanels, static () => { }),
         new(() => inSpecificMenuUI && dailyRewardOpenFlag, LeaveDailyReward),
         new(() => inSpecificMenuUI, resetSelectGame),
         new(() => !championShipModeRandomGamesOpenFlag && !championShipModeSelectableGamesOpenFlag, AskToQuit),

@@ -11,6 +11,12 @@ public sealed partial class MenuController
     /// <summary>The pictures of the tutorial.</summary>
     public readonly List<Node> tutorialHatsPanelHats = [];
 
+    /// <summary>The player count has been chosen, and the jersey panel has not opened yet.</summary>
+    private bool isOutfitPanelComing;
+
+    /// <summary>A step back at such a time would leave what opens next over the wrong screen.</summary>
+    private bool IsBetweenPanels => isOutfitPanelComing || CurrentOutfitPanel is { IsClosing: true };
+
     private IOutfitPanel? CurrentOutfitPanel => outfitPanels.ElementAtOrDefault(Store[MenuKeys.customizationType]);
 
     /// <summary>The customize button. Its first press ever shows the tutorial.</summary>
@@ -54,7 +60,9 @@ public sealed partial class MenuController
     private Routine spcToCustNum()
     {
         Store[MenuKeys.customizationType] = 0;
+        isOutfitPanelComing = true;
         yield return Wait.Seconds(FadingPanel.Slow);
+        isOutfitPanelComing = false;
         Store[SetupKeys.isMultiplayer_] = 0;
         spcToCustNumForDirectCust();
     }

@@ -27,7 +27,7 @@ public sealed partial class MenuController
             return;
         PlayerCountPanel.Hide();
         Store[MenuKeys.cameLocalGamePlay] = 1;
-        if (ChampionshipKind != 0)
+        if (ChampionshipKind != 0 && !isOutfitPanelComing)
             championShipPanelOpen();
     }
 

@@ -34,6 +34,17 @@ public class ShopFlowTests
     }
 
     [Fact]
+    public void A_change_of_mind_just_after_the_player_count_leaves_nothing_over_the_shop()
+    {
+        using var game = new Driver().InMenu().Set(ProgressKeys.championshipMode, 1);
+        game.Menu.startGameFULLChampionship();
+
+        game.Wait(0.4).Tap("playerCount2").Menu.PlayerCountPanelClose();
+        Assert.True(game.Back().CanTap("startButton"));
+        Assert.False(game.Menu.quitFlag);
+    }
+
+    [Fact]
     public void In_a_tournament_every_tab_closes_to_the_fixture_and_the_start_commits_no_preview()
     {
         using var game = new Driver().InMenu(store => LockTable.Jerseys.Unlock(store, 1));
