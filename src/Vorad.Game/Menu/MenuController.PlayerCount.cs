@@ -15,7 +15,7 @@ public sealed partial class MenuController
 
     public void PlayerCountPanelOpen()
     {
-        if (ChampionshipKind is < 0 or > 2 || playerCountPanelOpenFlag || isDrawComing)
+        if (ChampionshipKind is < 0 or > 2 || playerCountPanelOpenFlag || isDrawComing || isOutfitPanelComing)
             return;
         UpdatePlayerCount($"{playerCount}");
         PlayerCountPanel.Show();
