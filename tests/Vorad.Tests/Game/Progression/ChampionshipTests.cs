@@ -15,10 +15,10 @@ public class ChampionshipTests
     ];
 
     [Fact]
-    public void ThreeRandomGamesRunToASharedTopScore()
+    public void ThreeRandomGamesRunToASharedTopScore_ThroughTheAdAfterTheThird()
     {
         using var game = new Driver();
-        Begin(game.AsCompetitor(), "Cs_1_Random", players: 2).Until("Get ready!", 4);
+        Begin(game.AsCompetitor().Set(SharedKeys.adsFree, 0), "Cs_1_Random", players: 2).Until("Get ready!", 4);
         int[] drawn = [.. Enumerable.Range(1, RandomGames).Select(number => game.Store[GameId(number)])];
         Assert.All(drawn, map => Assert.InRange(map, 1, 8));
         Assert.True(drawn[0] != drawn[1] && drawn[1] != drawn[2]);
@@ -105,7 +105,7 @@ public class ChampionshipTests
     private static List<int> PlaySeries(Driver game, params Seat[][] losers)
     {
         var maps = losers.Select(seats => game.PlayMatch(seats).Store[SetupKeys.currentGameId]).ToList();
-        game.Until(() => game.Match.CSH.lastChampWinner.Node.IsActive, 3).Wait(1);
+        game.Until(() => game.Match.CSH.lastChampWinner.Node.IsActive, 10).Wait(1);
         return maps;
     }
 
