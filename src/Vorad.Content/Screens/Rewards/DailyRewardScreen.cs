@@ -43,7 +43,7 @@ public static class DailyRewardScreen
         (view.textClaim, view.textClose) = (CaptionOf(calendar, "dailyClaimButton"), CaptionOf(calendar, "dailyCloseButton"));
         view.textCloseReward = CaptionOf(message, "dailyRewardCloseButton");
         return Panel.Dimmed("dailyRewPanel",
-            menu.dailyRewPanelCanvas = new Node("dailyRewPanelCanvas", calendar, message),
+            menu.dailyRewPanelCanvas = new Node("dailyRewPanelCanvas", calendar.ShownWhile(_ => message.Alpha == 0), message),
             Label.Heading("dailyrewLabelAmounthtext1", "", 900, 56).Keep(out menu.dailyrewLabelAmounthtext1),
             menu.dailyRewCanvasGuard = new Node("Guard").With(Panel.Covering(Color.Clear))).AsPanel(menu.dailyRewPanel);
     }

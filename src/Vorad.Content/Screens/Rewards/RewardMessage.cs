@@ -11,9 +11,9 @@ public static class RewardMessage
     {
         var prize = MenuPieces.Prize(Icons.CoinPile, 170).At(0, 66).With(new PopIn(0.1f, 0.55f));
         var video = Button.Video($"{kind}VideoButton", Texts.WatchVideo, onVideo, 320).At(124, -162).With(new Pulse(0.04f))
-            .Add(Sprite.Badge("Factor", $"x{factor}", Theme.Gold, 46, 64).At(140, 38).Turned(0, 0, -10).With(new Wobble(8)));
+            .Add(Sprite.Badge("Factor", $"x{factor}", Theme.Gold, 46, 64).At(148, 45).Turned(0, 0, -10).With(new Wobble(8)));
         (view.imageReward, view.textWatchVideo) = (prize.Child("Icon").Get<Sprite>(), video.Child("Label").Get<Label>());
-        view.panelReward = new FadingPanel(FadingPanel.Quick) { ComesToFront = true };
+        view.panelReward = new FadingPanel(FadingPanel.Quick, FadingPanel.Slow) { ComesToFront = true };
         return view.panelReward.Dialog($"{kind}RewardMessage", Texts.RewardCongratulations, 680, 480, onClose: null,
             prize,
             Twinkle(-150, 120, 44, 0), Twinkle(160, 90, 54, 0.3f), Twinkle(-185, 20, 30, 0.6f), Twinkle(205, 10, 28, 0.8f),

@@ -41,7 +41,7 @@ public class VideoOfferTests
     {
         var service = new Unreliable { IsSupported = wasReady };
         using var game = WithRewardsReady(new Driver(new() { Prepare = engine => engine.Provide<IVideoAds>(service) }));
-        game.Click(Daily.Split(' ')).Click("skipDailyVideoButton");
+        game.Click(Daily.Split(' ')).Click("skipDailyVideoButton", "dailyRewUiClickButton", "dailyCloseButton");
         (service.IsSupported, service.Result) = (true, ShowResult.Finished);
         Assert.Equal(100, game.Click(Xp.Split(' ')).Wait(2).Store.Gold());
         Assert.True(game.Shows("50/100"));

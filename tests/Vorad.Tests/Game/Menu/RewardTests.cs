@@ -80,6 +80,19 @@ public class RewardTests
     }
 
     [Fact]
+    public void APresentedAmountIsPaidOnce_AndClosesThePanel()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu().Click("dailyRewUiClickButton").Menu;
+
+        menu.Start(menu.claimclaim(250));
+        Assert.True(game.Wait(0.5).Shows("YOU GOT 250 COINS!!!"));
+        Assert.False(menu.dailyRewardcanClosable);
+
+        Assert.Equal((300, false), (game.Wait(1.5).Store.Gold(), menu.AnyPanelIsOpen));
+    }
+
+    [Fact]
     public void EverySystemLanguageFitsTheRewards_AndOneWithoutTextsKeepsTheScenes()
     {
         foreach (var language in Enum.GetValues<Language>())
