@@ -8,6 +8,7 @@ internal static class Directions
 {
     private const char LeftToRightMark = '\u200E';
     private const char RightToLeftMark = '\u200F';
+    private const string Openers = "([{", Closers = ")]}";
 
     private enum Kind { Neutral, Left, Right, Number }
 
@@ -29,11 +30,14 @@ internal static class Directions
             else if (kind is Kind.Number && lastLetter is Kind.Left)
                 kind = Kind.Left;
         }
+        ResolveBrackets(paragraph, kinds, own);
         ResolveNeutrals(kinds, own);
 
         for (var i = 0; i < kinds.Length; i++)
             levels[i] = (byte)(kinds[i] is Kind.Right ? 1 : kinds[i] is Kind.Left && own is Kind.Left ? 0 : 2);
     }
+
+    public static bool RunsRightToLeft(Line line) => line.Clusters.Count > 0 && line.Clusters.TrueForAll(cluster => cluster.Level > 0);
 
     /// <summary>Turns one line from the order of reading into the order on screen, left to right.</summary>
     public static void Reorder(Span<Cluster> line)
@@ -49,10 +53,34 @@ internal static class Directions
         }
     }
 
+    /// <summary>
+    /// Both brackets of a pair run the same way: the paragraph's, unless what they hold and what stands before them run against it.
+    /// The shaper mirrors those that run right to left.
+    /// </summary>
+    private static void ResolveBrackets(ReadOnlySpan<char> paragraph, Kind[] kinds, Kind own)
+    {
+        static IEnumerable<Kind> Pulls(Kind[] some) => some.Where(kind => kind is not Kind.Neutral).Select(PullOf);
+
+        var open = new Stack<int>();
+        for (var end = 0; end < kinds.Length; end++)
+        {
+            if (Openers.Contains(paragraph[end]))
+                open.Push(end);
+            else if (open.TryPeek(out var start) && Closers.IndexOf(paragraph[end]) == Openers.IndexOf(paragraph[start]))
+            {
+                open.Pop();
+                if (Pulls(kinds[start..end]).ToList() is { Count: > 0 } held)
+                    kinds[start] = kinds[end] = held.Contains(own) ? own : Pulls(kinds[..start]).LastOrDefault(own);
+            }
+        }
+    }
+
+    private static Kind PullOf(Kind kind) => kind is Kind.Left ? Kind.Left : Kind.Right;
+
     /// <summary>Spaces and punctuation follow their neighbours where those agree, and else the paragraph.</summary>
     private static void ResolveNeutrals(Kind[] kinds, Kind own)
     {
-        Kind Pull(int i) => i < 0 || i == kinds.Length ? own : kinds[i] is Kind.Left ? Kind.Left : Kind.Right;
+        Kind Pull(int i) => i < 0 || i == kinds.Length ? own : PullOf(kinds[i]);
 
         for (int start = 0, end = 0; start < kinds.Length; start = ++end)
         {

@@ -13,12 +13,15 @@ internal sealed class Face
     private readonly SKTypeface typeface;
     private readonly Font font;
 
-    private Face(SKTypeface typeface, Font font, float fattening) => (this.typeface, this.font, Fattening) = (typeface, font, fattening);
+    private Face(SKTypeface typeface, Font font) => (this.typeface, this.font) = (typeface, font);
 
     /// <summary>The width of a round pen that is run along each glyph, to make it heavier and its corners soft.</summary>
-    public float Fattening { get; }
+    public float Fattening { get; private init; }
 
-    public static Face? Open(SKTypeface? typeface, float fattening)
+    /// <summary>Weight for upright strokes alone: dense characters have no room for more between their level ones.</summary>
+    public float Widening { get; private init; }
+
+    public static Face? Open(SKTypeface? typeface, float fattening, float widening = 0)
     {
         var index = 0;
         if (typeface?.OpenStream(out index) is not { } file)
@@ -29,7 +32,7 @@ internal sealed class Face
         var font = new Font(face);
         font.SetScale(Units, Units);
         font.SetFunctionsOpenType();
-        return new Face(typeface, font, fattening);
+        return new Face(typeface, font) { Fattening = fattening, Widening = widening };
     }
 
     public bool Has(int character) => font.TryGetNominalGlyph(character, out _);

@@ -17,15 +17,21 @@ internal static class Fonts
         Family("Noto Sans Arabic", 0.03f), Family("Geeza Pro", 0.03f), Family("Segoe UI", 0.03f),
     ];
 
-    private static readonly Lazy<Face?>[] ChineseAndKorean =
+    private static readonly Lazy<Face?>[] Chinese =
     [
-        Family("Noto Sans CJK SC", 0.01f), Family("WenQuanYi Micro Hei", 0.034f, weight: 400), Family("PingFang SC", 0.02f),
-        Family("Apple SD Gothic Neo", 0.02f), Family("Microsoft YaHei", 0.01f), Family("Malgun Gothic", 0.02f),
+        Family("Noto Sans CJK SC", 0.01f), Family("WenQuanYi Micro Hei", 0.036f, weight: 400, widening: 0.036f),
+        Family("PingFang SC", 0.02f), Family("Microsoft YaHei", 0.01f),
+    ];
+
+    private static readonly Lazy<Face?>[] Korean =
+    [
+        Family("Noto Sans CJK KR", 0.025f), Family("WenQuanYi Micro Hei", 0.054f, weight: 400, widening: 0.034f),
+        Family("Apple SD Gothic Neo", 0.03f), Family("Malgun Gothic", 0.03f),
     ];
 
     private static readonly Lazy<Face?>[] Japanese =
     [
-        Family("M PLUS 2", 0.014f), Family("Hiragino Maru Gothic ProN", 0.04f), Family("Yu Gothic", 0.02f), .. ChineseAndKorean,
+        Family("M PLUS 2", 0.014f), Family("Hiragino Maru Gothic ProN", 0.04f), Family("Yu Gothic", 0.02f), .. Chinese,
     ];
 
     /// <summary>The system's own answers for characters that no list covers. Asking is slow, and the answer never changes.</summary>
@@ -34,12 +40,13 @@ internal static class Fonts
     private static readonly ConcurrentDictionary<string, Face?> SubstituteFamilies = [];
 
     /// <summary>Null when no font on this system has the character.</summary>
-    /// <param name="amongKana">Chinese and Japanese share characters but draw them differently; kana in the text tell them apart.</param>
-    public static Face? For(int character, bool amongKana)
+    /// <param name="isJapanese">Chinese and Japanese share characters but draw them differently.</param>
+    public static Face? For(int character, bool isJapanese)
     {
         var preferred = Scripts.IsRightToLeft(character) ? Arabic
             : !Scripts.IsEastAsian(character) ? Western
-            : amongKana ? Japanese : ChineseAndKorean;
+            : Scripts.IsHangul(character) ? Korean
+            : isJapanese ? Japanese : Chinese;
         foreach (var family in preferred)
         {
             if (family.Value is { } face && face.Has(character))
@@ -54,10 +61,10 @@ internal static class Fonts
             ? face
             : null;
 
-    private static Lazy<Face?> Family(string name, float fattening, int weight = 700) => new(() =>
+    private static Lazy<Face?> Family(string name, float fattening, int weight = 700, float widening = 0) => new(() =>
     {
         using var styles = SKFontManager.Default.GetFontStyles(name);
         using var style = new SKFontStyle(weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return styles is { Count: > 0 } ? Face.Open(styles.CreateTypeface(style), fattening) : null;
+        return styles is { Count: > 0 } ? Face.Open(styles.CreateTypeface(style), fattening, widening) : null;
     });
 }

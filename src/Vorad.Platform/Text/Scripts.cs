@@ -7,6 +7,7 @@ internal static class Scripts
 {
     private const string NeverFirstInLine = ",.!?:;%)]}…、。，．！？：；）」』】》〉・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ”’";
     private const string NeverLastInLine = "([{（「『【《〈“‘";
+    private const string JapanesePauses = "、。！？：）」』を";
 
     public static bool IsRightToLeft(int character) =>
         character is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
@@ -19,12 +20,19 @@ internal static class Scripts
     public static bool Clings(int character) =>
         CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 
-    public static bool MayBreakBetween(char before, char after) =>
+    public static bool MayBreakBetween(char before, char after, bool isJapanese) =>
         after != ' ' && !NeverFirstInLine.Contains(after) && !NeverLastInLine.Contains(before)
-        && (before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after));
+        && (before == ' ' || (before == '-' && char.IsLetter(after))
+            || (isJapanese ? EndsJapanesePhrase(before, after) : IsUnspaced(before) || IsUnspaced(after)));
 
-    private static bool IsHangul(int character) =>
+    public static bool IsHangul(int character) =>
         character is (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xAC00 and <= 0xD7FF);
+
+    /// <summary>A phrase is a word and the hiragana after it, which are its ending and its particles.</summary>
+    private static bool EndsJapanesePhrase(char before, char after) =>
+        JapanesePauses.Contains(before) || (IsHiragana(before) && before is not ('お' or 'ご') && !IsHiragana(after));
+
+    private static bool IsHiragana(char character) => character is >= '\u3040' and <= '\u309F';
 
     /// <summary>Chinese and Japanese are written without spaces.</summary>
     private static bool IsUnspaced(int character) =>

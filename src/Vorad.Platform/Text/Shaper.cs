@@ -10,12 +10,12 @@ internal static class Shaper
     private const float MissingWidth = 1;
 
     /// <summary>The clusters of one paragraph of <paramref name="text"/>, in the order of reading.</summary>
-    public static List<Cluster> Shape(string text, int start, int end)
+    public static List<Cluster> Shape(string text, int start, int end, bool isJapanese)
     {
         var paragraph = text[start..end];
         var levels = new byte[paragraph.Length];
         Directions.Resolve(paragraph, levels);
-        var faces = ChooseFaces(paragraph, amongKana: text.Any(character => Scripts.IsKana(character)));
+        var faces = ChooseFaces(paragraph, isJapanese);
 
         var clusters = new List<Cluster>(paragraph.Length);
         using var buffer = new HarfBuzzSharp.Buffer();
@@ -31,13 +31,13 @@ internal static class Shaper
         return clusters;
     }
 
-    private static Face?[] ChooseFaces(string paragraph, bool amongKana)
+    private static Face?[] ChooseFaces(string paragraph, bool isJapanese)
     {
         var faces = new Face?[paragraph.Length];
         var i = 0;
         foreach (var rune in paragraph.EnumerateRunes())
         {
-            var face = !Scripts.Clings(rune.Value) ? Fonts.For(rune.Value, amongKana) : i > 0 ? faces[i - 1] : Fonts.For(' ', amongKana);
+            var face = !Scripts.Clings(rune.Value) ? Fonts.For(rune.Value, isJapanese) : i > 0 ? faces[i - 1] : Fonts.For(' ', isJapanese);
             faces.AsSpan(i, rune.Utf16SequenceLength).Fill(face);
             i += rune.Utf16SequenceLength;
         }
@@ -62,7 +62,7 @@ internal static class Shaper
         run.Face!.Shape(buffer);
 
         // Fattened letters need room between them, unless they are joined.
-        var tracking = run.RightToLeft ? 0 : run.Face.Fattening * 0.8f;
+        var tracking = run.RightToLeft ? 0 : (run.Face.Fattening + run.Face.Widening) * 0.8f;
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         var first = clusters.Count;

@@ -60,16 +60,20 @@ internal sealed class TextInk(List<PlacedCluster> placed, List<Color?> colors, T
     private SKTextBlob? Gather(Face? face, IEnumerable<PlacedCluster> clusters)
     {
         var (ids, places) = (new List<ushort>(), new List<SKPoint>());
+        float[] shifts = face is { Widening: > 0 and var widening } ? [-widening / 2, widening / 2] : [0];
         foreach (var (cluster, origin) in clusters)
         {
             foreach (var (id, offset) in cluster.Glyphs)
             {
-                ids.Add(id);
-                places.Add(new SKPoint(origin.X - Box.Min.X + offset.X * size, Box.Max.Y - origin.Y + offset.Y * size));
+                foreach (var shift in shifts)
+                {
+                    ids.Add(id);
+                    places.Add(new SKPoint(origin.X - Box.Min.X + (offset.X + shift) * size, Box.Max.Y - origin.Y + offset.Y * size));
+                }
             }
         }
 
-        using var font = (face ?? Fonts.For(' ', amongKana: false))?.AtSize(size);
+        using var font = (face ?? Fonts.For(' ', isJapanese: false))?.AtSize(size);
         if (font is null)
             return null;
         using var blob = new SKTextBlobBuilder();

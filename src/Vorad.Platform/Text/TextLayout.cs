@@ -24,7 +24,8 @@ public sealed class TextLayout
         for (var row = 0; row < lines.Count; row++)
         {
             var width = lines[row].Width * size;
-            var left = side * (box.X - 2 * outline - width) / 2 - width / 2;
+            var flush = style.Align is TextAlign.Left && Directions.RunsRightToLeft(lines[row]) ? 1 : side;
+            var left = Bounds.Centre.X + flush * (Size.X - 2 * outline - width) / 2 - width / 2;
             Place(lines[row], new Vector2(left, Bounds.Max.Y - (0.5f + row * style.LineSpacing) * size));
         }
 

@@ -26,6 +26,7 @@ public sealed record TextStyle(float Size)
 
     public Color ShadowColor { get; init; } = Color.Black.WithAlpha(0.35f);
 
+    /// <summary>Where the text stands in its box. At the left, lines that run right to left still begin below each other.</summary>
     public TextAlign Align { get; init; } = TextAlign.Centre;
     public TextAnchor Anchor { get; init; } = TextAnchor.Middle;
 
@@ -37,6 +38,9 @@ public sealed record TextStyle(float Size)
 
     /// <summary>The text shrinks to fit, down to this part of its size. What still does not fit ends in an ellipsis.</summary>
     public float SmallestScale { get; init; } = 0.5f;
+
+    /// <summary>Gives the characters that Japanese shares with Chinese their Japanese forms, as kana in the text also do.</summary>
+    public bool IsJapanese { get; init; }
 
     /// <summary>For what a player or a peer wrote: colour marks and newlines are not obeyed.</summary>
     public bool Plain { get; init; }

@@ -13,7 +13,8 @@ public static class Typesetter
     {
         var colors = new List<Color?>();
         var shown = style.Plain ? Blank(text, keepNewlines: false) : Blank(ColorMarks.Read(text, colors), keepNewlines: true);
-        var (lines, scale, overflows) = Fit(new LineBreaker(shown), style, box);
+        var breaker = new LineBreaker(shown, style.IsJapanese || shown.Any(character => Scripts.IsKana(character)));
+        var (lines, scale, overflows) = Fit(breaker, style, box);
         return new TextLayout(shown, colors, lines, style, box, scale) { Overflows = overflows };
     }
 
@@ -26,7 +27,7 @@ public static class Typesetter
             var width = box.X > 0 ? Math.Max(0, box.X - 2 * style.Outline * scale) / size + Slack : float.MaxValue;
             var rows = box.Y > 0 ? MathF.Floor((box.Y / size - 1) / style.LineSpacing + Slack) + 1 : float.MaxValue;
 
-            var lines = style.Wraps ? breaker.Wrap(width, splitWords: scale <= smallest) : breaker.Unwrapped;
+            var lines = style.Wraps ? breaker.Wrap(width, splitWords: scale <= smallest, even: style.Align is TextAlign.Centre) : breaker.Unwrapped;
             if (lines.Count <= rows && lines.TrueForAll(line => line.Width <= width))
                 return (lines, scale, false);
             if (scale <= smallest)

@@ -18,7 +18,7 @@ public sealed class Label : Widget
     /// <summary>The text in the current language, with its colour marks.</summary>
     public string Text
     {
-        get => words.Phrase is { } phrase ? Node?.Scene?.Engine.Localization.Format(phrase, arguments) ?? phrase.Key : words.Text ?? "";
+        get => words.Phrase is { } phrase ? Localization?.Format(phrase, arguments) ?? phrase.Key : words.Text ?? "";
         set => Show(value, plain: false);
     }
 
@@ -52,13 +52,20 @@ public sealed class Label : Widget
                 return layout;
             hasMarks = ShownText != Text;
             laidFor = Wanted;
-            return layout = Typesetter.Lay(Text, Style with { Plain = isPlain || Style.Plain, Color = Style.Color * laidFor.Color }, Size);
+            var style = Style with
+            {
+                Plain = isPlain || Style.Plain,
+                Color = Style.Color * laidFor.Color,
+                IsJapanese = Localization?.Language == nameof(Language.Japanese),
+            };
+            return layout = Typesetter.Lay(Text, style, Size);
         }
     }
 
     /// <summary>A tint would spoil the colours of marks, so a text with marks has the label's colour set into its other letters.</summary>
-    private (Vector2, int, Color) Wanted =>
-        (Size, words.Phrase is null ? 0 : Engine.Localization.Version, hasMarks ? Color.WithAlpha(1) : Color.White);
+    private (Vector2, int, Color) Wanted => (Size, Localization?.Version ?? 0, hasMarks ? Color.WithAlpha(1) : Color.White);
+
+    private Localization? Localization => Node?.Scene?.Engine.Localization;
 
     /// <summary>Shows a text, or a phrase with its <c>{0}</c>, <c>{1}</c> filled in.</summary>
     public void Say(Words said, params object?[] filling)

@@ -47,6 +47,34 @@ public class TypesetterTests
         Assert.True(Width("ببب") < Width("ب\u200Cب\u200Cب") * 0.8f);
     }
 
+    [Fact]
+    public void Brackets_stay_round_what_they_hold_in_Arabic()
+    {
+        var layout = Typesetter.Lay("سبب Bob (Jr)", Style, Vector2.Zero);
+        int[] leftToRight = [4, 5, 6, 7, 8, 9, 10, 11, 12, 2, 1, 0];
+
+        Assert.Equal(leftToRight, leftToRight.OrderBy(index => layout.Caret(index).Min.X));
+    }
+
+    [Fact]
+    public void Arabic_lines_begin_below_each_other_in_a_paragraph_at_the_left()
+    {
+        var layout = Typesetter.Lay("سبب سبب\nسبب", Style with { Align = TextAlign.Left }, new Vector2(600, 0));
+
+        Assert.Equal(-300, layout.Bounds.Min.X, 0.01f);
+        Assert.Equal(layout.Caret(0).Min.X, layout.Caret(8).Min.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("one two six ten red", "ten red")]
+    [InlineData("試合の後でゴールドを得る", "ゴールドを得る")]
+    public void Centred_lines_are_even_and_break_between_phrases(string text, string lastLine)
+    {
+        var layout = Typesetter.Lay(text, Style with { Wraps = true }, new Vector2(360, 0));
+
+        Assert.Equal(lastLine, string.Concat(text.Where((_, index) => layout.Caret(index).Centre.Y < 0)));
+    }
+
     [Theory]
     [InlineData("Play", false, false, false, 1)]
     [InlineData("Championship games", false, true, false, 1)]
