@@ -15,6 +15,7 @@ public static class VoradGame
         engine.Provide(settings);
         engine.Provide<IVideoAds>(new LocalVideoAds(engine, VideoCard.Build));
         Languages.Install(engine.Localization);
+        engine.Localization.Suggest(engine.Device.SystemLanguage.ToString());
 
         // No online match outlives the game that played it.
         engine.Store[SetupKeys.isMultiplayer_] = 0;

@@ -10,6 +10,9 @@ internal sealed class Face
     /// <summary>Glyphs are measured at this size, which is too large for rounding to show.</summary>
     public const int Units = 1024;
 
+    /// <summary>Widened type that is smaller than this, in UI units, gets less weight, or its counters would close up.</summary>
+    private const float FullWeightSize = 36;
+
     private readonly SKTypeface typeface;
     private readonly Font font;
 
@@ -33,6 +36,13 @@ internal sealed class Face
         font.SetScale(Units, Units);
         font.SetFunctionsOpenType();
         return new Face(typeface, font) { Fattening = fattening, Widening = widening };
+    }
+
+    /// <summary>The <see cref="Fattening"/> and <see cref="Widening"/> for type of a size, in that size's units.</summary>
+    public (float Fattening, float Widening) WeightAt(float size)
+    {
+        var unit = Widening > 0 ? size * Math.Clamp(size / FullWeightSize, 0.6f, 1) : size;
+        return (Fattening * unit, Widening * unit);
     }
 
     public bool Has(int character) => font.TryGetNominalGlyph(character, out _);

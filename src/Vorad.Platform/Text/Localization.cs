@@ -43,6 +43,13 @@ public sealed class Localization(KeyValueStore store)
     /// <summary>The phrase in one language, or null where that lacks it.</summary>
     public string? Find(string language, Phrase phrase) => books.GetValueOrDefault(language)?.Entries.GetValueOrDefault(phrase.Key);
 
+    /// <summary>Takes a language unless one was ever chosen.</summary>
+    public void Suggest(string language)
+    {
+        if (!store.Has(Choice))
+            Language = language;
+    }
+
     public void Add(string language, PhraseBook book)
     {
         books.Add(language, book);

@@ -16,6 +16,12 @@ internal static class Scripts
 
     public static bool IsEastAsian(int character) => IsHangul(character) || IsUnspaced(character);
 
+    /// <summary>The room between lines that a script needs beyond what Latin does, in sizes.</summary>
+    public static float Leading(char character) => IsRightToLeft(character) ? 0.2f : IsEastAsian(character) ? 0.1f : 0;
+
+    /// <summary>How much of a full-width stop is blank on its right, in sizes.</summary>
+    public static float BlankAfter(char character) => character switch { '。' or '，' or '、' => 0.5f, '！' => 0.3f, _ => 0 };
+
     /// <summary>Accents, joiners and direction marks belong to the character before them.</summary>
     public static bool Clings(int character) =>
         CharUnicodeInfo.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;

@@ -28,6 +28,9 @@ internal static class Shaper
             else
                 AddMissing(clusters, text, start + from, start + to, levels[from]);
         }
+        // The blank side of a last stop would push centred text to the left.
+        if (clusters is [.., var last])
+            clusters[^1] = last with { Advance = last.Advance - Scripts.BlankAfter(paragraph[^1]) };
         return clusters;
     }
 

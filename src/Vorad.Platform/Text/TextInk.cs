@@ -18,7 +18,7 @@ internal sealed class TextInk(List<PlacedCluster> placed, List<Color?> colors, T
     {
         var runs = placed.GroupBy(each => (each.Cluster.Face, Color: colors.ElementAtOrDefault(each.Cluster.Start), each.Origin.Y))
             .Select(run => Gather(run.Key.Face, run) is { } glyphs
-                ? new Run(glyphs, (run.Key.Face?.Fattening ?? 0) * size, run.Key.Color, Box.Max.Y - run.Key.Y)
+                ? new Run(glyphs, run.Key.Face?.WeightAt(size).Fattening ?? 0, run.Key.Color, Box.Max.Y - run.Key.Y)
                 : null)
             .OfType<Run>()
             .ToList();
@@ -60,7 +60,7 @@ internal sealed class TextInk(List<PlacedCluster> placed, List<Color?> colors, T
     private SKTextBlob? Gather(Face? face, IEnumerable<PlacedCluster> clusters)
     {
         var (ids, places) = (new List<ushort>(), new List<SKPoint>());
-        float[] shifts = face is { Widening: > 0 and var widening } ? [-widening / 2, widening / 2] : [0];
+        float[] shifts = face?.WeightAt(size).Widening is > 0 and float widening ? [-widening / 2, widening / 2] : [0];
         foreach (var (cluster, origin) in clusters)
         {
             foreach (var (id, offset) in cluster.Glyphs)
@@ -68,7 +68,7 @@ internal sealed class TextInk(List<PlacedCluster> placed, List<Color?> colors, T
                 foreach (var shift in shifts)
                 {
                     ids.Add(id);
-                    places.Add(new SKPoint(origin.X - Box.Min.X + (offset.X + shift) * size, Box.Max.Y - origin.Y + offset.Y * size));
+                    places.Add(new SKPoint(origin.X - Box.Min.X + offset.X * size + shift, Box.Max.Y - origin.Y + offset.Y * size));
                 }
             }
         }

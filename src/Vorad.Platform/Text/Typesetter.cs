@@ -13,6 +13,7 @@ public static class Typesetter
     {
         var colors = new List<Color?>();
         var shown = style.Plain ? Blank(text, keepNewlines: false) : Blank(ColorMarks.Read(text, colors), keepNewlines: true);
+        style = style with { LineSpacing = style.LineSpacing + shown.Select(Scripts.Leading).DefaultIfEmpty().Max() };
         var breaker = new LineBreaker(shown, style.IsJapanese || shown.Any(character => Scripts.IsKana(character)));
         var (lines, scale, overflows) = Fit(breaker, style, box);
         return new TextLayout(shown, colors, lines, style, box, scale) { Overflows = overflows };
