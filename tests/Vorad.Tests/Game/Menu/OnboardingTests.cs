@@ -63,4 +63,14 @@ public class OnboardingTests
         game.Scene(SceneNames.Menu).Settle().Click("settingsButton", "languageButton");
         Assert.Equal(afterReload, game.Engine.Localization.Language);
     }
+
+    [Fact]
+    public void TheFirstStartSpeaksTheDevicesLanguageBeforeThePopupShowsAndLaterOnesKeepThePick()
+    {
+        using var game = new Driver(new() { Language = Language.Japanese });
+        Assert.Equal("Japanese", game.Frames().Engine.Localization.Language);
+
+        game.Engine.Localization.Language = "English";
+        Assert.Equal("English", game.Restart().Frames().Engine.Localization.Language);
+    }
 }

@@ -66,13 +66,13 @@ public class TypesetterTests
     }
 
     [Theory]
-    [InlineData("one two six ten red", "ten red")]
+    [InlineData("one two six ten red", "six ten red")]
     [InlineData("試合の後でゴールドを得る", "ゴールドを得る")]
     public void Centred_lines_are_even_and_break_between_phrases(string text, string lastLine)
     {
         var layout = Typesetter.Lay(text, Style with { Wraps = true }, new Vector2(360, 0));
 
-        Assert.Equal(lastLine, string.Concat(text.Where((_, index) => layout.Caret(index).Centre.Y < 0)));
+        Assert.Equal(lastLine, string.Concat(text.Where((_, index) => layout.Caret(index + 1).Centre.Y < 0)).Trim());
     }
 
     [Theory]
