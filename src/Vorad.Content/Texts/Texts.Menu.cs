@@ -22,7 +22,6 @@ public static partial class Texts
         [new("hintPickMap"), new("hintScroll"), new("hintFriends"), new("hintLevels"), new("hintHeadshots")];
 
     // Onboarding
-    public static readonly Phrase Welcome = new("welcome");
     public static readonly Phrase LanguageTitle = new("languageTitle");
     public static readonly Phrase ChooseLanguage = new("chooseLanguage");
     public static readonly Phrase Continue = new("continue");

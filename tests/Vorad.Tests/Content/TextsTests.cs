@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Vorad.Content;
 
 namespace Vorad.Tests.Content;
@@ -28,4 +29,27 @@ public class TextsTests
         Assert.NotEmpty(language.Book.Entries);
         Assert.DoesNotContain(language.Book.Entries.Values, text => Typesetter.Lay(text, new TextStyle(20), Vector2.Zero).HasMissingGlyphs);
     });
+
+    [Fact]
+    public void Every_language_has_the_keys_of_English_with_the_same_arguments_and_marks()
+    {
+        var english = Outlines(Languages.All[0].Book);
+
+        string[] faults =
+        [
+            .. from language in Languages.All.Where(language => language.Book.Entries.Count > 1)
+               let own = Outlines(language.Book)
+               from fault in english.Except(own).Select(line => $"lacks {line}").Concat(own.Except(english).Select(line => $"has {line}"))
+               select $"{language.Name} {fault}",
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Each key with what its text has in braces and brackets, in any order.</summary>
+    private static List<string> Outlines(PhraseBook book) =>
+    [
+        .. book.Entries.Select(entry => string.Join(' ',
+            Regex.Matches(entry.Value, @"\{\d\}|\[[^\]]*\]|[{}]").Select(match => match.Value).Order().Prepend(entry.Key))),
+    ];
 }

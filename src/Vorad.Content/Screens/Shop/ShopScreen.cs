@@ -111,7 +111,7 @@ public static class ShopScreen
     {
         static Node Caption(string name, Phrase words, Picture icon) => new(name,
             Sprite.Icon("Icon", icon, 58).At(-132, 4),
-            Label.Heading("Label", words, 256, 40).At(26, 4));
+            Label.Styled("Label", words, Theme.Outlined(40) with { Wraps = true, LineSpacing = 1.05f }, 256, 60).At(26, 4));
 
         Action start = panel.Tab == ShopTab.Express ? menu.startGameFULL3 : menu.startGameFULL2;
         var button = panel._1playerStartButton = Button.Blank("startButton", start, Theme.Green, 364, 84,

@@ -1,0 +1,24 @@
+using Vorad.Content;
+
+namespace Vorad.Tests.Content.Screens;
+
+public class EveryScreenTests
+{
+    /// <summary>A phrase that no label showed means a screen without a route in <see cref="Routes"/>, or a phrase without a use.</summary>
+    [Fact]
+    public void Every_phrase_is_on_a_screen_and_reads_well_there_in_every_language()
+    {
+        var proofreader = new Proofreader();
+
+        foreach (var route in Routes.All)
+        {
+            using var game = new Driver();
+            foreach (var stop in route(game))
+                proofreader.Read(stop);
+        }
+
+        var unread = Languages.All[0].Book.Entries.Keys.Except([Texts.LanguageName.Key, .. proofreader.KeysRead]);
+        string[] faults = [.. proofreader.Faults, .. unread.Select(key => $"{key} is on no screen that a route comes to")];
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+}

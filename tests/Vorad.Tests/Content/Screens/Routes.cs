@@ -1,0 +1,110 @@
+using Vorad.Content;
+using Vorad.Content.Screens.Match;
+using Vorad.Content.Screens.Menu;
+using Vorad.Game.Customization;
+using Vorad.Game.Menu;
+using Vorad.Game.Progression;
+using Vorad.Tests.Game.Customization;
+using Vorad.Tests.Game.Match;
+using Vorad.Tests.Game.Menu;
+using Vorad.Tests.Game.Progression;
+
+namespace Vorad.Tests.Content.Screens;
+
+/// <summary>The ways to every screen. A route starts a game of its own, and yields it wherever there is something new to read.</summary>
+internal static class Routes
+{
+    public delegate IEnumerable<Driver> Route(Driver game);
+
+    public static readonly Route[] All = [Onboarding, MenuPanels, Maps, Shop, Cups, Championship, Tournament, Brawl, SpareScreens];
+
+    private static IEnumerable<Driver> Onboarding(Driver game)
+    {
+        yield return game.Settle();
+        yield return game.Click("languageConfirmButton");
+        yield return game.Click("monthIncrease", "dayIncrease", "yearIncrease", "AgeSettingsConfirmButton");
+    }
+
+    private static IEnumerable<Driver> MenuPanels(Driver game)
+    {
+        game.InMenu();
+        foreach (var opener in (string[])["settingsButton", "goldBar", "xpButton", "levelButton", "removeAdsUIButton"])
+        {
+            yield return game.Click(opener);
+            game.Back();
+        }
+        yield return game.Click("Roof");
+        yield return game.Back().Back().Click("settingsButton", "languageButton", "languagePopup");
+    }
+
+    private static IEnumerable<Driver> Maps(Driver game)
+    {
+        game.AsCompetitor(level: 60);
+        foreach (var row in game.Menu.championshipPlayableGamesList)
+        {
+            game.Menu.selectGame(row);
+            yield return game.Wait(0.7);
+            game.Back().Wait(0.4);
+        }
+    }
+
+    private static IEnumerable<Driver> Shop(Driver game)
+    {
+        game.InShop();
+        foreach (var tab in ShopTab.All)
+        {
+            yield return game.Open(tab);
+            for (var item = 0; item < tab.Range; item++)
+                yield return game.Browse(1);
+        }
+        game.Restart().Store[OutfitKeys.Hat.Committed(Seat.Blue)] = ShopTab.Hats.Range - 1;
+        LockTable.Hats.Unlock(game.Store, ShopTab.Hats.Range - 1);
+        yield return game.Settle().ToShop().Open(ShopTab.Express);
+    }
+
+    private static IEnumerable<Driver> Cups(Driver game)
+    {
+        var cups = game.AsCompetitor().Click("cupsButton").Menu.achievements.kupalarDizisi;
+        // An earned cup has its goal inside another phrase, out of sight of the proofreader: only one whose goal recurs is earned.
+        game.Set(CupKeys.isCompleted(2), 0).Set(CupKeys.isCompleted(CupKeys.Count), 1);
+        foreach (var cup in cups)
+        {
+            if (!cup.IsActive)
+                game.Click("nextbutton");
+            yield return game.Click(cup.Name);
+            game.Back();
+        }
+    }
+
+    private static IEnumerable<Driver> Championship(Driver game)
+    {
+        yield return game.AsCompetitor().Click("championShipModeButton", "Cs_2_Selectable", "playerCount4");
+        yield return game.TapWhenShown("startButton").Wait(0.9);
+        yield return game.Click("Desert", "Mountains", "Ocean", "Containers", "Roof").Until("Get ready!", 8);
+        yield return game.PlayMatch(Seat.Red, Seat.Yellow).Until(() => game.Match.CSH.nextGameStartingText.Node.IsActive, 5);
+    }
+
+    private static IEnumerable<Driver> Tournament(Driver game)
+    {
+        yield return game.AsCompetitor(gold: 250).Click("tournamentModeButton", "Ocean");
+        yield return game.Click("Tournament_1", "USA");
+        foreach (var country in game.Menu.countriesIOC)
+        {
+            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country);
+            yield return game;
+        }
+        for (var tier = 1; tier <= Texts.TournamentTiers.Length; tier++)
+            yield return game.Set(TournamentKeys.whichTournament, tier).Frames();
+    }
+
+    private static IEnumerable<Driver> Brawl(Driver game)
+    {
+        yield return game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game).Frames();
+        yield return game.UntilControls().Pause();
+        yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
+    }
+
+    /// <summary>Those that only the gallery shows.</summary>
+    private static IEnumerable<Driver> SpareScreens(Driver game) =>
+        [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
+}
