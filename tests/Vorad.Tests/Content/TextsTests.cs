@@ -37,7 +37,7 @@ public class TextsTests
 
         string[] faults =
         [
-            .. from language in Languages.All.Where(language => language.Book.Entries.Count > 1)
+            .. from language in Languages.All
                let own = Outlines(language.Book)
                from fault in english.Except(own).Select(line => $"lacks {line}").Concat(own.Except(english).Select(line => $"has {line}"))
                select $"{language.Name} {fault}",

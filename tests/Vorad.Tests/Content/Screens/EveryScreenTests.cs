@@ -10,10 +10,10 @@ public class EveryScreenTests
     {
         var proofreader = new Proofreader();
 
-        foreach (var route in Routes.All)
+        foreach (var (walk, device) in Routes.All)
         {
-            using var game = new Driver();
-            foreach (var stop in route(game))
+            using var game = new Driver(new() { Language = device });
+            foreach (var stop in walk(game))
                 proofreader.Read(stop);
         }
 

@@ -21,7 +21,7 @@ internal sealed class Proofreader
         var localization = game.Engine.Localization;
         var chosen = localization.Language;
         var labels = game.All<Label>().FindAll(label => label.Text != "" && read.Add((label.Text, label.Phrase, label.Style, label.Size)));
-        foreach (var (language, _) in Languages.All.Where(language => language.Book.Entries.Count > 1 || language.Name == chosen))
+        foreach (var (language, _) in Languages.All)
         {
             localization.Language = language;
             foreach (var label in labels.Where(label => label.Phrase is not null || language == chosen))

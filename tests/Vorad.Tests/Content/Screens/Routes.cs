@@ -1,6 +1,7 @@
 using Vorad.Content;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
+using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -16,7 +17,14 @@ internal static class Routes
 {
     public delegate IEnumerable<Driver> Route(Driver game);
 
-    public static readonly Route[] All = [Onboarding, MenuPanels, Maps, Shop, Cups, Championship, Tournament, Brawl, SpareScreens];
+    /// <summary>On a Japanese device the rewards have no words of their own, and keep their phrases.</summary>
+    public static readonly (Route Walk, Language Device)[] All =
+    [
+        (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
+        (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
+        (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English),
+    ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
     {
@@ -60,6 +68,30 @@ internal static class Routes
         game.Restart().Store[OutfitKeys.Hat.Committed(Seat.Blue)] = ShopTab.Hats.Range - 1;
         LockTable.Hats.Unlock(game.Store, ShopTab.Hats.Range - 1);
         yield return game.Settle().ToShop().Open(ShopTab.Express);
+    }
+
+    private static IEnumerable<Driver> Rewards(Driver game)
+    {
+        yield return game.Set(MenuKeys.readyToPlayFull, 1).Wait(0.5);
+        yield return game.Click("dailyClaimButton");
+        yield return game.Click("dailyVideoButton");
+        game.Restart().Date += TimeSpan.FromHours(12);
+        yield return game.Settle();
+        yield return game.Click("timedRewardsUIClaimButton");
+        yield return game.Click("timedVideoButton");
+        yield return game.Restart().Settle().Click("goldBar", "goldVideoButton");
+        yield return game.Restart().Settle().Click("levelButton", "xpVideoButton");
+    }
+
+    private static IEnumerable<Driver> Videos(Driver game)
+    {
+        game.Stage(new Node("Ads").With(new AdManager_Video()));
+        for (var i = 0; i < Texts.VideoHeadlines.Length; i++)
+        {
+            game.Engine.Single<IVideoAds>().Show(i == 0 ? AdManager.Interstitial_ad : AdManager.RewardedVideo_ad);
+            yield return game.Wait(0.1);
+            game.Tap("closeVideoButton");
+        }
     }
 
     private static IEnumerable<Driver> Cups(Driver game)

@@ -1,4 +1,3 @@
-using Vorad.Content;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Ads;
 using Vorad.Game.Match;
@@ -91,20 +90,6 @@ public class VideoOfferTests
             game.Back();
         }
         Assert.True(game.Preview("Desert").CanTap("STARTMATCH_MiniGamesSingle"));
-    }
-
-    [Theory]
-    [MemberData(nameof(MenuLayoutTests.AllLanguages), MemberType = typeof(MenuLayoutTests))]
-    public void EveryVideoFitsItsCard(string language)
-    {
-        using var game = new Driver().Stage(new Node("Ads").With(new AdManager_Video()));
-        game.Engine.Localization.Language = language;
-        for (var i = 0; i < Texts.VideoHeadlines.Length; i++)
-        {
-            game.Engine.Single<IVideoAds>().Show(i == 0 ? AdManager.Interstitial_ad : "");
-            Assert.Empty(game.Wait(0.1).All<Label>().Where(label => label.Overflows || label.LacksGlyphs).Select(label => label.Text));
-            game.Tap("closeVideoButton");
-        }
     }
 
     /// <summary>On the bare menu with 50 gold, with the second day and the timed reward to claim.</summary>
