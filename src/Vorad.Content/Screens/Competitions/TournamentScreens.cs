@@ -43,7 +43,7 @@ public static class TournamentScreens
             PrizeRow(Texts.TournamentChampion, prices.WinningAward).At(0, -14),
             PrizeRow(Texts.TournamentRunnerUp, prices.RunnerUp).At(0, -60),
             Sprite.Tile("Fee", Theme.Green, 276, 76,
-                Label.Heading("Caption", Texts.TournamentFee, 124, 23).At(-62, 4),
+                Label.Heading("Caption", Texts.TournamentFee, 116, 23).At(-60, 4),
                 Sprite.Icon("Coin", Icons.Coin, 40).At(26, 4),
                 Label.Heading("Amount", "", 80, 30).At(86, 4).Showing(prices.Fee)).At(0, -138),
             Lock(level).ShownWhile(store => store[ProgressKeys.sonLevelDegeri] < level),

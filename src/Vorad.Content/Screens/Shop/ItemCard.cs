@@ -81,7 +81,7 @@ public sealed class ItemCard : Component
             owned = new Node("Owned",
                 Sprite.Well("Well", Inner, 64),
                 Sprite.Icon("Tick", Icons.GreenCheck, 50).At(-112, 2),
-                Label.Line("Label", Texts.ShopOwned, 180, 30).Tinted(Theme.Shade(Theme.Green))).At(0, BuyY),
+                Label.Line("Label", Texts.ShopOwned, 164, 30).Tinted(Theme.Shade(Theme.Green))).At(0, BuyY),
             .. Seat.All.Select(seat => BuyButton(seat).At(0, BuyY).Inactive()),
             Sprite.Ribbon("Title", "", 334).Scaled(0.92f).At(0, Height / 2 - 4),
         ]).With(this);
@@ -103,7 +103,7 @@ public sealed class ItemCard : Component
 
     private Node BuyButton(Seat seat) => panel.Stands[seat.Index].BUYCURRENTFORM =
         Button.Blank($"BUYCURRENTFORM{seat.Outfit}", () => panel.BuyForm(seat), Theme.Gold, Inner, 74,
-            Label.Heading("Label", Texts.ShopBuy, 116, 32).At(-78, 4),
+            Label.Heading("Label", Texts.ShopBuy, 112, 32).At(-76, 4),
             Sprite.Slot("Tag", Theme.Night, 132, 44, 44).At(72, 4),
             Sprite.Icon("Coin", Icons.Coin, 52).At(14, 4),
             Label.Heading("Price", "", 86, 27).At(85, 4).Keep(out panel.Stands[seat.Index].priceBUYCURRENTFORM));
