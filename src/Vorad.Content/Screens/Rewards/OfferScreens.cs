@@ -27,7 +27,7 @@ public static class OfferScreens
     /// <summary>A button that leads to an offer, tagged with what the offer pays.</summary>
     public static Node Opener(string name, Picture icon, int amount, Action onClick) =>
         Button.Video(name, Texts.WatchVideo, onClick, 320, 72)
-            .Add(Sprite.Pill("Prize", $"+{amount}", 112, icon, 36).At(186, 22).Turned(0, 0, -8).With(new Wobble(4, 1.4f)));
+            .Add(Sprite.Pill("Prize", $"+{amount}", 112, icon, 36).At(198, 30).Turned(0, 0, -8).With(new Wobble(4, 1.4f)));
 
     private static Node Ask(FadingPanel panel, string kind, Picture icon, Phrase text, Func<int> amount, Action no, Action<string> show)
     {
