@@ -70,9 +70,11 @@ public sealed class Ragdoll
             spammingBalanceForce = RigTuning.SpamBalance,
             ziplama_factor = RigTuning.HopForce,
         };
-        var node = new Node(seat.Fighter, parts, fighter.deathParticleFX, Effects.BlobShadow(seat).Named("playerShadow_"), new Node("shadowReference"))
+        var shadow = Effects.BlobShadow(seat).Named("playerShadow_");
+        var language = new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]], Shadow = shadow };
+        var node = new Node(seat.Fighter, parts, fighter.deathParticleFX, shadow, new Node("shadowReference"))
             .Tagged(seat.PartTag).OnLayer(seat.BodyLayer)
-            .With(root, Barrel(0.9f, 0), fighter, new CheckOnGorund(), new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]] });
+            .With(root, Barrel(0.9f, 0), fighter, new CheckOnGorund(), language);
         parts.At(0, -HipHeight).Turned(0, seat.IsBlueSide ? 0 : 180, 0);
         return node.Add([.. AimPoints(-1), .. AimPoints(1)]);
     }

@@ -23,7 +23,7 @@ public static class RigTuning
     public const float Posture = 12;
 
     /// <summary>The torque of an arm that aims or swings.</summary>
-    public const float ArmStrength = 110;
+    public const float ArmStrength = 150;
 
     /// <summary>The torque that knocks a weapon arm aside in a clash or a parry.</summary>
     public const float ClashTorque = 1400;

@@ -10,11 +10,11 @@ namespace Vorad.Content.Tuning;
 public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Impacts)
 {
     /// <summary>Where the aim points lie. A barrel sits above the fist, so aiming forward holds the arm a little low.</summary>
-    public const float ForwardAim = -20, TopAim = 40;
+    public const float ForwardAim = -20, TopAim = 22;
 
     private static readonly Curve Level = new((0, 0));
     private static readonly Curve Kickback = new((0, 0), (0.02f, 0), (0.08f, 14), (0.2f, 0));
-    private static readonly Curve Chop = new((0, 105), (0.2f, 125), (0.55f, -15), (0.9f, 110), (1.3f, -15), (1.9f, 105));
+    private static readonly Curve Chop = new((0, 150), (0.1f, 150), (0.6f, -5), (0.95f, 110), (1.3f, -10), (2, 150));
     private static readonly Curve Homer = new((0, 0), (0.25f, 115), (0.7f, -25), (1.2f, 0));
     private static readonly Curve Slap = new((0, 0), (0.25f, 80), (0.7f, -30), (1.2f, 0));
 

@@ -57,6 +57,12 @@ public sealed class PistolBullet : Component
             bulletBlownUpPlay();
             Node.Destroy();
         }
+        else if (other.Find<PistolBullet>() is not null)
+        {
+            // Two bullets that meet burst. Only spent, they would lie on the floor for the rest of the match.
+            Spend();
+            Node.Destroy();
+        }
         else if (Seat.ByWeaponLayer(other.Layer) is { } dodger && IsEnemy(dodger))
         {
             Spend();
