@@ -24,7 +24,7 @@ internal static class BalanceBench
             from people in new[] { 1, 3, 4 }
             from round in Enumerable.Range(0, MatchesForEachOtherCount)
             select Enumerable.Range(0, people).Select(_ => dice.Range(0, Weapons)).ToArray());
-        var idle = PlayAll(Enumerable.Range(0, 3 * Weapons).Select(i => new[] { i % Weapons }), isIdle: true);
+        var idle = PlayAll(Enumerable.Range(0, 12 * Weapons).Select(i => new[] { i % Weapons }), isIdle: true);
 
         Outcome[] all = [.. duels, .. others];
         foreach (var group in all.GroupBy(match => match.People).OrderBy(group => group.Key))
@@ -41,7 +41,8 @@ internal static class BalanceBench
     private static void CompareWeapons(Report report, Outcome[] duels)
     {
         var sides = duels.SelectMany(duel => duel.Sides.Select((own, i) => (Own: own, Enemy: duel.Sides[1 - i], duel.Seconds))).ToList();
-        var rows = sides.Where(side => side.Own.Weapon != side.Enemy.Weapon).GroupBy(side => side.Own.Weapon).OrderBy(row => row.Key).Select(row => (
+        var mixed = sides.Where(side => side.Own.Weapon != side.Enemy.Weapon);
+        var rows = mixed.GroupBy(side => side.Own.Weapon).OrderBy(row => row.Key).Select(row => (
             WeaponArt.All[row.Key].Name,
             Wins: Share(row, side => side.Enemy.IsOut && !side.Own.IsOut),
             Hits: row.Average(side => side.Enemy.HitsTaken),
@@ -61,7 +62,8 @@ internal static class BalanceBench
 
     private static Outcome Play(int seed, int[] weapons, bool isIdle)
     {
-        using var brawl = new ScriptedBrawl(1 + seed % BrawlMaps.Count, weapons, new() { Seed = seed }, botLevel: seed % 3) { IsIdle = isIdle };
+        var map = 1 + seed % BrawlMaps.Count;
+        using var brawl = new ScriptedBrawl(map, weapons, new() { Seed = seed }, botLevel: seed % 3) { IsIdle = isIdle };
         Tally[] sides = [.. brawl.Fighters.Select(fighter => new Tally(fighter))];
         brawl.Fight(TimeLimit, () =>
         {
@@ -73,7 +75,8 @@ internal static class BalanceBench
 
     private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Average(item => counts(item) ? 100 : 0);
 
-    private static double Median(IEnumerable<Outcome> matches) => matches.Select(match => match.Seconds).Order().ElementAt(matches.Count() / 2);
+    private static double Median(IEnumerable<Outcome> matches) =>
+        matches.Select(match => match.Seconds).Order().ElementAt(matches.Count() / 2);
 
     private sealed record Outcome(int People, double Seconds, bool IsKnockOut, bool BlueWins, Tally[] Sides);
 

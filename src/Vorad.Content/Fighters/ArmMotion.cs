@@ -12,12 +12,15 @@ public sealed class ArmMotion : Component
     /// <summary>The arm makes up for a lean of the body up to this, so that the weapon stays on the enemy.</summary>
     private const float GreatestLean = 50;
 
+    /// <summary>Seconds into a hop at which a blade comes down, enemy or not.</summary>
+    private const float LongestWindUp = 0.9f;
+
     private PlayerController2 fighter = null!;
     private Joint shoulder = null!;
     private Vector3 idleHand;
     private float? aim;
-    private float sinceHop = float.MaxValue;
-    private bool wasHopping;
+    private float sinceHop, sinceSwing = float.MaxValue;
+    private bool wasHopping, isWoundUp;
 
     /// <summary>The target that the fighter moves. It lies at the shoulder while nothing is aimed at.</summary>
     public required Node Hand { get; init; }
@@ -25,7 +28,11 @@ public sealed class ArmMotion : Component
     /// <summary>The lift at which the arm's joint reads zero.</summary>
     public required float BuiltLift { get; init; }
 
-    protected override void OnCreate() => (fighter, shoulder, idleHand) = (Node.FindAbove<PlayerController2>()!, Node.Get<Joint>(), Hand.LocalPosition);
+    private WeaponTuning? Weapon =>
+        fighter.weaponArm == Node && fighter.this_Weapon is not null ? WeaponTuning.All[fighter.currentWeaponType] : null;
+
+    protected override void OnCreate() =>
+        (fighter, shoulder, idleHand) = (Node.FindAbove<PlayerController2>()!, Node.Get<Joint>(), Hand.LocalPosition);
 
     protected override void OnLateFrame()
     {
@@ -36,9 +43,7 @@ public sealed class ArmMotion : Component
 
     protected override void OnStep()
     {
-        sinceHop = fighter.jumpOnCD && !wasHopping ? 0 : sinceHop + Clock.Step;
-        wasHopping = fighter.jumpOnCD;
-
+        TimeSwing();
         var lift = fighter.isThisPlayerDead ? null : WantedLift();
         shoulder.Strength = lift is null ? 0 : RigTuning.ArmStrength;
         var chest = shoulder.ConnectedBody!.Node.Forward;
@@ -48,10 +53,34 @@ public sealed class ArmMotion : Component
 
     private static float LiftOf(float up, float ahead) => float.RadiansToDegrees(MathF.Atan2(up, ahead));
 
+    private void TimeSwing()
+    {
+        if (fighter.jumpOnCD && !wasHopping)
+            (sinceHop, isWoundUp) = (0, true);
+        (wasHopping, sinceHop, sinceSwing) = (fighter.jumpOnCD, sinceHop + Clock.Step, sinceSwing + Clock.Step);
+        if (isWoundUp && Weapon is { } weapon && (sinceHop > LongestWindUp || DistanceToEnemy() <= weapon.Reach))
+            (sinceSwing, isWoundUp) = (0, false);
+    }
+
+    private float DistanceToEnemy()
+    {
+        var nearest = float.MaxValue;
+        foreach (var other in fighter.GC?.Fighters ?? [])
+        {
+            if (other.IsLive && !other.isThisPlayerDead && other.Seat.IsBlueSide != fighter.Seat.IsBlueSide)
+                nearest = MathF.Min(nearest, MathF.Abs(other.Node.Position.Z - fighter.Node.Position.Z));
+        }
+        return nearest;
+    }
+
     private float? WantedLift()
     {
-        if (fighter.weaponArm != Node || fighter.this_Weapon is null)
+        if (Weapon is not { } weapon)
             return aim;
-        return fighter.isUltiUsed && aim is not null ? aim : (aim ?? WeaponTuning.ForwardAim) + WeaponTuning.All[fighter.currentWeaponType].Swing.At(sinceHop);
+
+        // A burst is aimed, not swung.
+        if (fighter.isUltiUsed && aim is not null)
+            return aim;
+        return (aim ?? WeaponTuning.ForwardAim) + weapon.Swing.At(sinceSwing);
     }
 }

@@ -15,8 +15,10 @@ public static class Combatants
         var fighters = Seat.All.Select(seat => Stand(seat, Arena.SpawnOf(seat, map))).ToArray();
         match.weaponDamages = [.. WeaponTuning.All.Select(weapon => weapon.Damage)];
         match.Fighters = fighters;
-        match.Weapons = [.. Enumerable.Range(0, WeaponTypes.Count).Select(type => fighters.Select(fighter => Weapons.Build(type, fighter)).ToArray())];
-        return [.. fighters.Select(fighter => fighter.Node), new Node("Weapons", match.Weapons.SelectMany(row => row)), Arena.Bounds(match, map)];
+        match.Weapons = [.. Enumerable.Range(0, WeaponTypes.Count)
+            .Select(type => fighters.Select(fighter => Weapons.Build(type, fighter)).ToArray())];
+        var weapons = new Node("Weapons", match.Weapons.SelectMany(row => row));
+        return [.. fighters.Select(fighter => fighter.Node), weapons, Arena.Bounds(match, map)];
     }
 
     private static PlayerController2 Stand(Seat seat, Vector3 place)

@@ -24,6 +24,9 @@ public sealed class Ragdoll
     /// <summary>Lays an arm's y axis along its hinge, since a clash spins it about that. Its z axis points at the fist.</summary>
     private static readonly Quaternion ArmRoll = Angles.ToRotation(0, 0, -90);
 
+    private static readonly (string Name, float Lift)[] Aims =
+        [("Forward", WeaponTuning.ForwardAim), ("Top", WeaponTuning.TopAim), ("Backward", 180), ("Bottom", -90)];
+
     private readonly Seat seat;
     private readonly CharacterArt art;
     private readonly Node parts = new("Parts");
@@ -88,7 +91,7 @@ public sealed class Ragdoll
         Vector2[] outline = [new(0.5f, top), new(1.05f, ankle), new(0.9f, sole), new(-0.9f, sole), new(-1.05f, ankle), new(-0.5f, top)];
         var shape = Shape.Hull([.. outline.SelectMany(p => new Vector3[] { new(-x, p.Y, p.X), new(x, p.Y, p.X) })]);
         var piece = art.Leg(side);
-        return Part("Leg" + NameOf(side), new(side * 0.6f, 3, 0), RigTuning.Leg, root, new(0, -2, 0), piece)
+        return Part("Leg" + NameOf(side), new(side * 0.6f, 3, 0), RigTuning.Leg, root, new(0, sole, 0), piece)
             .With(shape, new CheckOnGorund { isThisLeg = true, thisLegName = NameOf(side) });
     }
 
@@ -122,7 +125,7 @@ public sealed class Ragdoll
     }
 
     private IEnumerable<Node> AimPoints(int side) =>
-        from aim in new (string Name, float Lift)[] { ("Forward", WeaponTuning.ForwardAim), ("Top", WeaponTuning.TopAim), ("Backward", 180), ("Bottom", -90) }
+        from aim in Aims
         let reach = Vector3.Transform(Vector3.UnitZ * CharacterArt.ArmLength, Angles.ToRotation(-aim.Lift, 0, 0))
         select new Node($"arm{aim.Name}_{NameOf(side)}").At(parts.ToWorld(new Vector3(side * Shoulder, ShoulderHeight, 0) + reach));
 }

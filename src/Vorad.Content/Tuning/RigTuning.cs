@@ -12,18 +12,18 @@ public static class RigTuning
     public const float TuckSeconds = 1.4f;
 
     /// <summary>The root's weight lies at the soles, which is what lets a weak torque stand the fighter up.</summary>
-    public static readonly PartTuning Root = new(Mass: 14, Inertia: 70, AngularDrag: 1.45f);
+    public static readonly PartTuning Root = new(Mass: 14, Inertia: 60, AngularDrag: 1.5f);
 
     public static readonly PartTuning Leg = new(Mass: 1, Inertia: 2, Bend: 5, LimpBend: 70);
-    public static readonly PartTuning Spine = new(Mass: 0.5f, Inertia: 2.5f, Bend: 10, LimpBend: 40);
-    public static readonly PartTuning Head = new(Mass: 0.25f, Inertia: 1, Bend: 15, LimpBend: 50);
+    public static readonly PartTuning Spine = new(Mass: 0.4f, Inertia: 2.5f, Bend: 10, LimpBend: 40);
+    public static readonly PartTuning Head = new(Mass: 0.2f, Inertia: 1, Bend: 15, LimpBend: 50);
     public static readonly PartTuning Arm = new(Mass: 0.15f, Inertia: 1.2f, AngularDrag: 0.8f);
 
     /// <summary>The torque that holds the neck and the back straight between their limits.</summary>
     public const float Posture = 12;
 
     /// <summary>The torque of an arm that aims or swings.</summary>
-    public const float ArmStrength = 150;
+    public const float ArmStrength = 120;
 
     /// <summary>The torque that knocks a weapon arm aside in a clash or a parry.</summary>
     public const float ClashTorque = 1400;

@@ -14,27 +14,30 @@ public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Im
 
     private static readonly Curve Level = new((0, 0));
     private static readonly Curve Kickback = new((0, 0), (0.02f, 0), (0.08f, 14), (0.2f, 0));
-    private static readonly Curve Chop = new((0, 150), (0.1f, 150), (0.6f, -5), (0.95f, 110), (1.3f, -10), (2, 150));
+    private static readonly Curve Chop = new((0, 135), (0.3f, -5), (0.5f, -5), (1.2f, 135));
     private static readonly Curve Homer = new((0, 0), (0.25f, 115), (0.7f, -25), (1.2f, 0));
     private static readonly Curve Slap = new((0, 0), (0.25f, 80), (0.7f, -30), (1.2f, 0));
 
     /// <summary>By weapon type.</summary>
     public static readonly IReadOnlyList<WeaponTuning> All =
     [
-        new(20, "Spear", WeaponSounds.SwordThrow, WeaponSounds.BluntImpacts) { Swing = Chop, MissileMass = 0.45f },
+        new(20, "Spear", WeaponSounds.SwordThrow, WeaponSounds.BluntImpacts) { Swing = Chop, Reach = 12, MissileMass = 0.45f },
         new(11, "Revolver", WeaponSounds.Revolver, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 48 },
         new(13, "Baseball", WeaponSounds.Bat, WeaponSounds.BluntImpacts) { Swing = Homer, ShotSpeed = 32 },
         new(12, "Gun", WeaponSounds.Pistol, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 42 },
-        new(20, "HandAxe", WeaponSounds.AxeThrow, WeaponSounds.BluntImpacts) { Swing = Chop, MissileMass = 0.55f },
+        new(25, "HandAxe", WeaponSounds.AxeThrow, WeaponSounds.BluntImpacts) { Swing = Chop, Reach = 10.5f, MissileMass = 0.55f },
         new(12, "Bow", WeaponSounds.Bow, WeaponSounds.ArrowImpacts) { MissileMass = 0.42f },
         new(9, "AutoRifle", WeaponSounds.Rifle, WeaponSounds.BulletImpacts) { ShotSpeed = 58 },
         new(18, "Spear", WeaponSounds.Throw, WeaponSounds.ArrowImpacts) { Grip = -TopAim, MissileMass = 0.45f },
-        new(10, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.95f },
+        new(10, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.8f },
         new(12, "Hockey", WeaponSounds.HockeyStick, WeaponSounds.BluntImpacts) { Swing = Slap, ShotSpeed = 38 },
     ];
 
-    /// <summary>How far the arm leaves its aim over the seconds since a hop; it rests where the curve ends.</summary>
+    /// <summary>How far the arm leaves its aim over the seconds of a swing; it rests where the curve ends.</summary>
     public Curve Swing { get; init; } = Level;
+
+    /// <summary>A blade's swing waits, while the fighter hops, until an enemy is this near.</summary>
+    public float Reach { get; init; } = float.MaxValue;
 
     /// <summary>The angle between the arm and the weapon.</summary>
     public float Grip { get; init; } = -ForwardAim;

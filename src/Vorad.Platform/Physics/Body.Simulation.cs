@@ -75,13 +75,14 @@ public sealed partial class Body
         else
         {
             Velocity = Limit((Velocity + impulse / Mass) * Kept(Drag), TopSpeed);
-            AngularVelocity = Limit((AngularVelocity + current.Turn(current.Unturn(torqueImpulse) / inertia)) * Kept(AngularDrag), MaxAngularSpeed);
+            var spin = current.Turn(current.Unturn(torqueImpulse) / inertia);
+            AngularVelocity = Limit((AngularVelocity + spin) * Kept(AngularDrag), MaxAngularSpeed);
         }
         (Twin!.Velocity, Twin.AngularVelocity) = (Velocity.Theirs(), AngularVelocity.Theirs());
         (impulse, torqueImpulse, destination) = (default, default, null);
     }
 
-    /// <summary>Holds the twin to its top speeds within a step, where a strained joint could otherwise wind itself up without end.</summary>
+    /// <summary>Holds the twin to its top speeds within a step, where a strained joint could otherwise wind itself up.</summary>
     internal void Restrain()
     {
         if (IsKinematic)

@@ -19,7 +19,8 @@ internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBr
         return layers.Meet(a.Layer, b.Layer) && !(a.Shape.Body is { } own && b.Shape.Body is { } other && own.Linked.Contains(other));
     }
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = (((ShapeTwin)shapeA).Shape, ((ShapeTwin)shapeB).Shape);
 

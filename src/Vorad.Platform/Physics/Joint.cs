@@ -68,7 +68,7 @@ public sealed class Joint : Component
 
     internal void Prepare(World world)
     {
-        if (link is not null && (!link.Pin.IsValid || link.Other != ConnectedBody || link.Centres != (link.Own.CentreOfMass, link.Other.CentreOfMass)))
+        if (link is not null && (link.IsStale || link.Other != ConnectedBody))
             Unlink();
         if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
             link = Connect(world, own, other);
@@ -80,8 +80,10 @@ public sealed class Joint : Component
         var isTense = Strength > 0 && float.IsFinite(Strength + TargetAngle);
         if (muscle.IsEnabled != isTense)
             muscle.IsEnabled = isTense;
-        if (isTense)
-            (muscle.MaximumTorque, muscle.TargetVelocity) = (Strength, Eagerness * float.DegreesToRadians(Angles.Wrap(TargetAngle - Angle + 180) - 180));
+        if (!isTense)
+            return;
+        muscle.MaximumTorque = Strength;
+        muscle.TargetVelocity = Eagerness * float.DegreesToRadians(Angles.Wrap(TargetAngle - Angle + 180) - 180);
     }
 
     private void NoteStance()
@@ -101,7 +103,9 @@ public sealed class Joint : Component
         var pin = world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!);
         pin.Initialize(home.ToWorld(offset).Theirs());
         pin.Softness = Softness;
-        var (turn, muscle) = axis is { } local ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local)) : (MakeWeld(world, other.Twin!, own.Twin!), null);
+        var (turn, muscle) = axis is { } local
+            ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local))
+            : (MakeWeld(world, other.Twin!, own.Twin!), null);
 
         if (Vector3.Distance(own.Pose.ToWorld(offset), home.ToWorld(offset)) > LongestPull)
         {
@@ -148,6 +152,9 @@ public sealed class Joint : Component
 
     private sealed record Link(Body Own, Body Other, (Vector3, Vector3) Centres, BallSocket Pin, Constraint Turn, AngularMotor? Muscle)
     {
+        /// <summary>One of the bodies was disabled, or has moved its centre of mass.</summary>
+        public bool IsStale => !Pin.IsValid || Centres != (Own.CentreOfMass, Other.CentreOfMass);
+
         public HingeAngle? Hinge => Turn as HingeAngle;
     }
 }

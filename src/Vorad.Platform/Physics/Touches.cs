@@ -91,7 +91,8 @@ internal sealed class Touches(LayerMatrix layers)
         return distance < PartingGap;
     }
 
-    private readonly record struct Touch(Shape A, Shape B, int Generation, bool IsTrigger, Vector3 Point, float Gap, Stage Stage, bool IsSeen)
+    private readonly record struct Touch(
+        Shape A, Shape B, int Generation, bool IsTrigger, Vector3 Point, float Gap, Stage Stage, bool IsSeen)
     {
         /// <summary>Neither shape has been disabled since it began.</summary>
         public bool IsCurrent => Generation == A.Generation + B.Generation;

@@ -34,11 +34,13 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
 
     private static bool Overlap(in Entry a, in Entry b)
     {
-        var (turnA, turnB, atA, atB) = (a.Frame.Rotation.Theirs(), b.Frame.Rotation.Theirs(), a.Frame.Position.Theirs(), b.Frame.Position.Theirs());
+        var (turnA, turnB) = (a.Frame.Rotation.Theirs(), b.Frame.Rotation.Theirs());
+        var (atA, atB) = (a.Frame.Position.Theirs(), b.Frame.Position.Theirs());
         if (NarrowPhase.Overlap(a.Twin, b.Twin, turnA, turnB, atA, atB))
             return true;
         return a.Back != b.Back
-            && NarrowPhase.Sweep(a.Twin, b.Twin, turnA, turnB, atA, atB, a.Back.Theirs(), b.Back.Theirs(), out _, out _, out _, out var when)
+            && NarrowPhase.Sweep(
+                a.Twin, b.Twin, turnA, turnB, atA, atB, a.Back.Theirs(), b.Back.Theirs(), out _, out _, out _, out var when)
             && when <= 1;
     }
 

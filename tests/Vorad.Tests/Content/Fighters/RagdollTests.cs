@@ -18,7 +18,8 @@ public class RagdollTests
         brawl.Fight(20, () => Assert.All(brawl.Fighters, fighter =>
         {
             Assert.InRange(Lean(fighter), 0, 10);
-            Assert.InRange(Vector3.Distance(fighter.Node.Position - Vector3.UnitY * Ragdoll.HipHeight, Arena.SpawnOf(fighter.Seat, map)), 0, 1.5);
+            var soles = fighter.Node.Position - Vector3.UnitY * Ragdoll.HipHeight;
+            Assert.InRange(Vector3.Distance(soles, Arena.SpawnOf(fighter.Seat, map)), 0, 1.5);
         }));
     }
 
@@ -73,7 +74,8 @@ public class RagdollTests
         {
             foreach (var (part, holder, place) in pins.Where(pin => pin.Part.IsActive))
                 Assert.True(Vector3.Distance(part.Position, holder.ToWorld(place)) < CharacterArt.HeadRadius, $"{part} came loose.");
-            foreach (var hips in brawl.Fighters.Select(fighter => fighter.Node.Position).Where(at => map != BrawlMaps.Mountains || at.Z < 26))
+            var places = brawl.Fighters.Select(fighter => fighter.Node.Position);
+            foreach (var hips in places.Where(at => map != BrawlMaps.Mountains || at.Z < 26))
                 Assert.True(hips.Y > floor && MathF.Abs(hips.Z) < Arena.WallDistance, $"A fighter got to {hips}.");
         });
         Assert.Contains(brawl.Fighters, fighter => fighter.thisPlayerActualHealt < 100);
@@ -87,6 +89,16 @@ public class RagdollTests
         var spear = game["pistolBullet"];
         game.Until(() => spear.Position.Y < -10, 3).Wait(1);
         Assert.False(game.Fighter(Seat.Blue).isThisPlayerDead);
+    }
+
+    [Fact]
+    public void BulletsThatMeetLeaveNothingBehind()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Bat, WeaponTypes.Bat).Wait(1);
+        game.Fighter(Seat.Blue).attackCheck();
+        game.Fighter(Seat.Red).attackCheck();
+        Assert.Equal(2, game.All<PistolBullet>().Count);
+        Assert.Empty(game.Wait(0.4).All<PistolBullet>());
     }
 
     [Fact]

@@ -102,7 +102,8 @@ public class BodyTests : PhysicsStage
         AddFloor();
         Add(new Node("zone").With(Shape.Box(9, 9, 9).AsTrigger()));
         var (first, second) = (new Body(), new Body { IsFast = true });
-        Add(Ball("first", first).At(0, 1).With(new Witness()).Add(Ball("second", second).At(0, 0, 2).With(Joint.Hinge(first, Vector3.UnitX))));
+        Add(Ball("first", first).At(0, 1).With(new Witness())
+            .Add(Ball("second", second).At(0, 0, 2).With(Joint.Hinge(first, Vector3.UnitX))));
         Steps(100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

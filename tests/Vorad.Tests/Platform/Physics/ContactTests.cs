@@ -42,7 +42,8 @@ public class ContactTests : PhysicsStage
         Add(new Node("far").At(0, 0, 12).With(Shape.Box(9, 9, 0.1f)));
         Add(new Node("near").At(0, 0, 10).With(Shape.Box(9, 9, 0.1f)));
         Add(new Node("film").At(0, 0, 4).With(Shape.Box(9, 9, 0.01f).AsTrigger()));
-        var shot = Add(new Node("shot").With(new Body { IsFast = true, UsesGravity = false, Velocity = new(0, 0, speed) }, Shape.Sphere(0.1f), witness));
+        var body = new Body { IsFast = true, UsesGravity = false, Velocity = new(0, 0, speed) };
+        var shot = Add(new Node("shot").With(body, Shape.Sphere(0.1f), witness));
         Steps(30);
 
         Assert.Contains("enter film", witness.Seen);
