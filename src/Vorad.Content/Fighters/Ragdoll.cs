@@ -45,7 +45,9 @@ public sealed class Ragdoll
         Locks = Locks.ToPlaneYZ,
     };
 
-    private static Shape Barrel(float radius, float height) => Shape.Capsule(new(-HalfWidth, height, 0), new(HalfWidth, height, 0), radius);
+    /// <summary>Slippery, so that nobody gets stuck on somebody else.</summary>
+    private static Shape Barrel(float radius, float height) =>
+        Shape.Capsule(new(-HalfWidth, height, 0), new(HalfWidth, height, 0), radius).WithSurface(friction: 0);
 
     private Node Assemble()
     {

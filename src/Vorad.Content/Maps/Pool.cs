@@ -64,7 +64,8 @@ internal sealed class Pool() : Map(7.06f)
 
     public override IEnumerable<Node> Solids() => [.. base.Solids(), Ball(-4.5f), Ball(0), Ball(4.5f)];
 
-    private static Node Ball(float z) => BeachBall.ToNode("map7Ball", Material.Shiny).At(Lane, 9 + z, z).Inactive().With(
+    /// <summary>It counts as ground, or a fighter who lands on it could never hop off.</summary>
+    private static Node Ball(float z) => BeachBall.ToNode("map7Ball", Material.Shiny).At(Lane, 9 + z, z).Tagged("Ground").Inactive().With(
         new Body { Mass = 0.6f, Drag = 0.15f, AngularDrag = 0.4f, Locks = Locks.ToPlaneYZ, Interpolates = true },
         Shape.Sphere(BallRadius).WithSurface(0.4f, bounce: 0.75f));
 

@@ -29,7 +29,7 @@ public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Im
         new(12, "Bow", WeaponSounds.Bow, WeaponSounds.ArrowImpacts) { MissileMass = 0.42f },
         new(9, "AutoRifle", WeaponSounds.Rifle, WeaponSounds.BulletImpacts) { ShotSpeed = 58 },
         new(18, "Spear", WeaponSounds.Throw, WeaponSounds.ArrowImpacts) { Grip = -TopAim, MissileMass = 0.45f },
-        new(10, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.8f },
+        new(9, "CrossBow", WeaponSounds.Crossbow, WeaponSounds.ArrowImpacts) { Swing = Kickback, MissileMass = 0.8f },
         new(12, "Hockey", WeaponSounds.HockeyStick, WeaponSounds.BluntImpacts) { Swing = Slap, ShotSpeed = 38 },
     ];
 
