@@ -21,7 +21,7 @@ public sealed record WeaponTuning(int Damage, string Kind, Clip Sound, Clip[] Im
     /// <summary>By weapon type.</summary>
     public static readonly IReadOnlyList<WeaponTuning> All =
     [
-        new(20, "Spear", WeaponSounds.SwordThrow, WeaponSounds.BluntImpacts) { Swing = Chop, Reach = 12, MissileMass = 0.45f },
+        new(25, "Spear", WeaponSounds.SwordThrow, WeaponSounds.BluntImpacts) { Swing = Chop, Reach = 12, MissileMass = 0.45f },
         new(11, "Revolver", WeaponSounds.Revolver, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 48 },
         new(13, "Baseball", WeaponSounds.Bat, WeaponSounds.BluntImpacts) { Swing = Homer, ShotSpeed = 32 },
         new(12, "Gun", WeaponSounds.Pistol, WeaponSounds.BulletImpacts) { Swing = Kickback, ShotSpeed = 42 },

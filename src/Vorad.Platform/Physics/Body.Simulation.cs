@@ -100,6 +100,8 @@ public sealed partial class Body
             return;
         var centre = new Pose(Twin!.Position.Ours(), Twin.Orientation.Ours());
         current = centre with { Position = centre.ToWorld(-CentreOfMass) };
+        if (!current.Position.IsFinite())
+            Teleport(previous);
         (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);
     }
 
