@@ -20,6 +20,7 @@ public static class MenuScene
         var videos = new AdManager_RewardedVideo();
         var ui = new Node("2D UI",
             Button.Square("settingsButton", Icons.Gear, menu.SettingsMenuIn, size: 60).At(594, 320).Anchored(Edge.Top | Edge.Right),
+            new Node("BetweenPanelsGuard").With(Panel.Covering(Color.Clear)).ShownWhile(_ => menu.IsBetweenPanels),
             ShopScreen.Build(menu, shop),
             new Node("Panels", Panels(engine, menu)).Add(OfferScreens.Build(menu, videos)).Keep(out Node panels),
             TopBar.Build(menu),

@@ -71,10 +71,11 @@ public sealed class ChampionshipInGameHandler(GameController GC) : Component
     /// <summary>A draw gives points to all four seats, whether or not anyone sits on them.</summary>
     private void GivePoints(string winner)
     {
+        ShowWinners([.. Seat.All.Where(seat => seat.Name == winner)]);
         foreach (var seat in Seat.All)
         {
             var (place, hasWon) = (Places[seat.Index], seat.Name == winner);
-            place.ShowResult(hasWon);
+            place.MarkScore(hasWon);
             if (hasWon || winner == GameController.Draw)
                 place.PopScore(Store[CurrentScore(seat)] += hasWon ? WinPoints : DrawPoints);
         }
@@ -84,11 +85,22 @@ public sealed class ChampionshipInGameHandler(GameController GC) : Component
     {
         var top = Seat.All.Max(seat => Store[CurrentScore(seat)]);
         var leaders = Seat.All.Where(seat => Store[CurrentScore(seat)] == top).ToList();
+        ShowWinners(leaders);
         foreach (var seat in Seat.All)
-            Places[seat.Index].ShowResult(leaders.Contains(seat));
+            Places[seat.Index].MarkScore(leaders.Count > 1 && leaders.Contains(seat));
         lastChampWinner.PlainText = leaders is [var champion] ? $"{Places[champion.Index].Name.Text} {_Wins}" : _Draw;
         lastChampWinner.Node.SetActive(true);
         champonshipText.SetActive(false);
+    }
+
+    /// <summary>Only the brawl is fought by sides.</summary>
+    private void ShowWinners(List<Seat> winners)
+    {
+        foreach (var seat in Seat.All)
+        {
+            var hasSideWon = GC.gameType == SetupKeys.Brawl && winners.Exists(winner => winner.IsBlueSide == seat.IsBlueSide);
+            Places[seat.Index].ShowResult(winners.Contains(seat), hasSideWon);
+        }
     }
 
     private void OfferMenu() =>

@@ -12,13 +12,15 @@ public sealed record PodiumPlace(Node Node, Animator Figure, Node Jersey, Label 
 
     private static readonly Color Winning = new(0, 1, 0, 1);
 
-    /// <summary>A winner cheers over a green score; the others slump.</summary>
-    public void ShowResult(bool hasWon)
+    /// <summary>A winner cheers and the others slump, but for a winner's partner, who jumps for joy without the points.</summary>
+    public void ShowResult(bool hasWon, bool hasSideWon)
     {
         Figure.SetBool("Victory", hasWon);
         Figure.SetBool("Defeated", !hasWon);
-        Score.Color = hasWon ? Winning : Color.White;
+        Figure.SetBool("Jump_b", hasSideWon);
     }
+
+    public void MarkScore(bool isGreen) => Score.Color = isGreen ? Winning : Color.White;
 
     public void PopScore(int points)
     {

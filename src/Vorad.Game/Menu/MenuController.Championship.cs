@@ -69,10 +69,14 @@ public sealed partial class MenuController
         Scene.Load(SceneNames.Game);
     }
 
-    /// <summary>The outfit panel's start button, in a championship of either kind.</summary>
-    private Routine startGameFULL2ChampionshipStarting()
+    // The start buttons of the outfit panels, in a championship of each kind.
+    public Routine startGameFULL2ChampionshipStarting() => LeaveOutfitsForDraw(RandomSeries);
+    public Routine startGameFULL2ChampionshipStartingSelectable() => LeaveOutfitsForDraw(ChosenSeries);
+    public Routine startGameFULL3ChampionshipStarting() => startGameFULL2ChampionshipStarting();
+    public Routine startGameFULL3ChampionshipStartingSelectable() => startGameFULL2ChampionshipStartingSelectable();
+
+    private Routine LeaveOutfitsForDraw(int kind)
     {
-        var kind = ChampionshipKind;
         isDrawComing = true;
         CloseOutfitPanel();
         yield return Wait.Seconds(DrawDelay);
@@ -104,6 +108,8 @@ public sealed partial class MenuController
         if (picks.Remove(id))
         {
             closeSelectedGameAnimation(row);
+            foreach (var (i, map) in picks.Index())
+                openSelectedGameAnimation(championshipPlayableGamesList[map - 1], i + 1);
             return;
         }
 

@@ -49,7 +49,7 @@ public sealed partial class MenuController
         {
             case SemiFinal when Store[tournament_firstMatch_Status] == 1:
                 ShowFinalists(PlayersRow);
-                Start(ShowAfter(Stage2Wait, fiksturStartbuttonMatch2, startSecondMatchAfterFirstWininTournament));
+                tournamentStart_Stage2();
                 break;
             case SemiFinal:
                 ShowFinalists(FirstOpponentsRow);
@@ -70,7 +70,7 @@ public sealed partial class MenuController
             default:
                 Start(MoveFlag(PlayersRow, FlagPath.flagMove1UpLeft));
                 Start(MoveFlag(FirstOpponentsRow, FlagPath.flagMove1UpRight));
-                Start(ShowAfter(Stage1Wait, fiksturStartbuttonMatch1));
+                tournamentStart_Stage1();
                 break;
         }
     }
@@ -78,6 +78,9 @@ public sealed partial class MenuController
     /// <summary>Closes the bracket. The tournament goes on waiting.</summary>
     public void FixturClose()
     {
+        // A bracket that is fading on the way to its match must not turn that match into a plain one.
+        if (!inFixtureOpenFlag)
+            return;
         HideFixture();
         LeaveTournamentScreens();
     }
@@ -146,6 +149,11 @@ public sealed partial class MenuController
         }
         Scene.Load(SceneNames.Game);
     }
+
+    private void tournamentStart_Stage1() => Start(ShowAfter(Stage1Wait, fiksturStartbuttonMatch1));
+
+    private void tournamentStart_Stage2() =>
+        Start(ShowAfter(Stage2Wait, fiksturStartbuttonMatch2, startSecondMatchAfterFirstWininTournament));
 
     private void ShowFinalists(int leftFinalist)
     {

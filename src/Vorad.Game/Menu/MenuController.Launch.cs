@@ -24,8 +24,10 @@ public sealed partial class MenuController
             return;
         else if (Store[ProgressKeys.tournamentMode] == 1)
             StartTournamentMatch();
-        else if (ChampionshipKind is 1 or 2)
+        else if (ChampionshipKind == 1)
             Restart(startGameFULL2ChampionshipStarting());
+        else if (ChampionshipKind == 2)
+            Restart(startGameFULL2ChampionshipStartingSelectable());
         else if (ChampionshipKind == 0)
             StartSingleMatch();
     }

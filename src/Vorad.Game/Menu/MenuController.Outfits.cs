@@ -14,8 +14,8 @@ public sealed partial class MenuController
     /// <summary>The player count has been chosen, and the jersey panel has not opened yet.</summary>
     private bool isOutfitPanelComing;
 
-    /// <summary>A step back at such a time would leave what opens next over the wrong screen.</summary>
-    private bool IsBetweenPanels => isOutfitPanelComing || CurrentOutfitPanel is { IsClosing: true };
+    /// <summary>A tap or a step back at such a time would leave what opens next over the wrong screen.</summary>
+    public bool IsBetweenPanels => isOutfitPanelComing || isDrawComing || CurrentOutfitPanel is { IsClosing: true };
 
     private IOutfitPanel? CurrentOutfitPanel => outfitPanels.ElementAtOrDefault(Store[MenuKeys.customizationType]);
 

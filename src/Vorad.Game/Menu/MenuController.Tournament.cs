@@ -109,7 +109,8 @@ public sealed partial class MenuController
         tournament.tournamentCheck();
         if (Store[SharedKeys.isItAlreadyDone_aTournamentModeGame] != 1)
             return;
-        FixturStarting();
+        if (Store[is_in_tournament] != 0)
+            FixturStarting();
         Store[SharedKeys.isItAlreadyDone_aTournamentModeGame] = 0;
     }
 

@@ -4,18 +4,9 @@ using static Vorad.Game.Progression.ChampionshipKeys;
 namespace Vorad.Game.Progression;
 
 /// <summary>Sets a championship up in the menu: its kind, its maps, and the reveal that shows each map in its slot.</summary>
-public sealed class ChampionshipMode(MenuController menuController) : Component
+public sealed partial class ChampionshipMode(MenuController menuController) : Component
 {
     public const int csMaximumSelectableGameCount = ChosenGames;
-
-    /// <summary>How far from the middle of its slot a revealed tile lands.</summary>
-    public const float TileShift = -24.5f;
-
-    private const float RevealScale = 3, SettledScale = 0.95f, SettleSeconds = 0.125f;
-    private const float NoticeWait = 1, HandOverWait = 1.5f;
-
-    /// <summary>When each slot is revealed.</summary>
-    private static readonly float[] randGameWaitTimers = [0.25f, 1, 1.75f], selectableGameWaitTimers = [0.25f, 0.5f, 0.75f, 1, 1.25f];
 
     /// <summary>Replaces the picks by the test values: tile positions for a random series, map ids for a chosen one.</summary>
     public bool csTestMode;
@@ -56,18 +47,6 @@ public sealed class ChampionshipMode(MenuController menuController) : Component
 
     public void Cs_2_Selectable() => Choose(ChosenSeries, "championship Mode 2", menuController.startGameFULLChampionship2);
 
-    public void startingRandomPicking()
-    {
-        DrawTiles();
-        Reveal(randomGameList, randGameWaitTimers, csTestMode ? csTestMode_Games : randBlockIds);
-    }
-
-    public void startingSelectablePicking()
-    {
-        IEnumerable<int> maps = csTestMode ? csSelectableTestMode_Games : selectableBlockIds;
-        Reveal(selectableGameList, selectableGameWaitTimers, maps.Select(id => id - 1));
-    }
-
     /// <summary>Draws from min up to, and without, max; never the same number twice running.</summary>
     public int GetRandom(int min, int max)
     {
@@ -76,6 +55,12 @@ public sealed class ChampionshipMode(MenuController menuController) : Component
             draw = Random.Range(min, max);
         return lastNumber = draw;
     }
+
+    /// <summary>Draws a number from 1 up to, and without, r that has not been drawn; 0 when there is none left.</summary>
+    public int NewNumber(int r) =>
+        Enumerable.Range(1, Math.Max(r - 1, 0)).Except(randBlockIds).ToList() is { Count: > 0 } left ? Random.Pick(left) : 0;
+
+    public void cupsScreenUpdate() => menuController.achievements.cupsScreenUpdate();
 
     protected override void OnStart()
     {
@@ -104,40 +89,5 @@ public sealed class ChampionshipMode(MenuController menuController) : Component
         randBlockIds.Clear();
         for (var i = 0; i < RandomGames; i++)
             randBlockIds.Add(GetRandom(0, Tiles.Count));
-    }
-
-    private void Reveal(List<Node> slots, float[] times, IEnumerable<int> positions)
-    {
-        Log.Info($"Player Count is = {Store[SetupKeys.playerCount]}");
-        foreach (var (i, position) in positions.Index())
-            Start(gamesUIHandler(times[i], slots[i], Tiles[position], game: i + 1));
-    }
-
-    /// <summary>Reveals one game's map. The last one goes on to start the series.</summary>
-    private Routine gamesUIHandler(float wait, Node slot, Node tile, int game)
-    {
-        yield return Wait.Seconds(wait);
-        menuController.popBurstSoundInstant();
-        Device.Vibrate();
-        ShowCopy(tile, slot);
-        Store[GameId(game)] = int.Parse(tile.Name);
-        if (game != Store.SeriesLength)
-            yield break;
-
-        yield return Wait.Seconds(NoticeWait);
-        championShipStartingObj.SetActive(true);
-        yield return Wait.Seconds(HandOverWait);
-        menuController.championShipSceneLoad_StartStage();
-    }
-
-    private static void ShowCopy(Node tile, Node slot)
-    {
-        var copy = tile.Copy().At(TileShift, 0).Turned(0, 0, 0).Scaled(RevealScale);
-        copy.Get<HitArea>().Enabled = false;
-        copy.Child("selectedCsGameRow").SetActive(false);
-        copy.FindChild("Lock")?.SetActive(false);
-        slot.FindChild("csQuestionmarkText")?.SetActive(false);
-        slot.Add(copy);
-        copy.ScaleTo(SettledScale, SettleSeconds);
     }
 }

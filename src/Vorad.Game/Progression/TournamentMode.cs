@@ -88,8 +88,7 @@ public sealed class TournamentMode(MenuController MenuController) : Component
     private Routine successendTournament()
     {
         yield return Wait.Seconds(ClosingWait);
-        if (MenuController.inFixtureOpenFlag)
-            MenuController.FixturClose();
+        MenuController.FixturClose();
     }
 
     private void Clear(IntKey[] keys) => Array.ForEach(keys, key => Store[key] = 0);

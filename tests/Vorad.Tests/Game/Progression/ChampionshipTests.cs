@@ -39,7 +39,7 @@ public class ChampionshipTests
         using var game = new Driver();
         Begin(game.AsCompetitor(), "Cs_2_Selectable", players: 4).Click("Desert", "Ocean", "championShipMode_ResetGamesButton");
         game.Click("Containers", "Roof", "Desert", "Roof", "Ocean", "Mountains");
-        Assert.Equal(["3", "4", "3", "1", ""], Marks(game)[..5]);
+        Assert.Equal(["2", "4", "3", "1", ""], Marks(game)[..5]);
         Seat[] blues = [Seat.Blue, Seat.Green], reds = [Seat.Red, Seat.Yellow];
 
         Assert.Equal([4, 1, 3, 2, 5], PlaySeries(game.Tap("Roof"), blues, blues, reds, blues, reds));
@@ -47,6 +47,7 @@ public class ChampionshipTests
         Assert.Equal([10, 15, 0, 0], Seat.All.Select(seat => game.Store[CurrentScore(seat)]));
         Assert.True(game.Shows($"{game.Match.NameOf(Seat.Red)} Wins"));
         Assert.Equal([Seat.Red], Cheering(game));
+        Assert.Equal(reds, Cheering(game, "Jump_b"));
         Assert.Equal(100, game.BackToMenu().Store.Gold());
         AssertNoChampionship(game);
     }
@@ -112,8 +113,8 @@ public class ChampionshipTests
     private static string[] Marks(Driver game) =>
         [.. game.Menu.championshipPlayableGamesList.Select(row => row.Child("selectedCsGameRow").Get<Label>().Text)];
 
-    private static IEnumerable<Seat> Cheering(Driver game) =>
-        Seat.All.Where(seat => game.Match.CSH.Places[seat.Index].Figure.GetBool("Victory"));
+    private static IEnumerable<Seat> Cheering(Driver game, string motion = "Victory") =>
+        Seat.All.Where(seat => game.Match.CSH.Places[seat.Index].Figure.GetBool(motion));
 
     private static void AssertNoChampionship(Driver game) => Assert.DoesNotContain(AllKeys, key => game.Store[key] != 0);
 }

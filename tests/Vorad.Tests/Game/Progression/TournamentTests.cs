@@ -91,6 +91,17 @@ public class TournamentTests
     });
 
     [Fact]
+    public void ClosingTheBracketAsItFadesDoesNotMakeItsMatchAPlainOne()
+    {
+        using var game = new Driver();
+        game.AsCompetitor(arrange: store => Running(store)).Click("tournamentModeButton");
+
+        game.TapWhenShown("fiksturStartbuttonMatch1").Tap("fixturPanelClose").TapWhenShown("startButton");
+
+        Assert.Equal((1, 1), (game.Store[ProgressKeys.tournamentMode], game.Store[tournamentMatchStatus]));
+    }
+
+    [Fact]
     public void StoredNumbersOutOfRangeLeaveATournamentThatCanBeFinished()
     {
         using var game = new Driver();
