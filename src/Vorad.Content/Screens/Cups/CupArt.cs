@@ -14,7 +14,7 @@ public static partial class CupArt
     private static readonly Picture[] Cups =
     [
         Cup(RisingStar, Bronze, Blue, "3"),
-        Cup(Goblet(Icons.Heart), Gold, Pink, "GO!", Trim.Ribbons),
+        Cup(Goblet(Icons.Heart), Gold, Pink, "★", Trim.Ribbons),
         Cup(Bowl(Icons.Gamepad), Gold, Purple, "12", Trim.Laurel),
 
         Cup(Goblet(Icons.Gift), Silver, Red, "2"),

@@ -30,8 +30,9 @@ public static class HelpScreen
             Step(Icons.Lightning, Texts.HelpStrike),
             Step(Icons.Trophy, Texts.HelpWin).At(290, 0));
 
-    private static Node Step(Picture icon, Phrase text) =>
-        new("Step", Sprite.Icon("Icon", icon, 96).At(0, 62), Label.Body("Text", text, 260, 112, 23).At(0, -52));
+    private static Node Step(Picture icon, Phrase text) => new("Step",
+        Sprite.Icon("Icon", icon, 96).At(0, 62),
+        Label.Styled("Text", text, Theme.Flat(23) with { Wraps = true, Anchor = TextAnchor.Top }, 270, 112).Tinted(Theme.Ink).At(0, -60));
 
     private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.ThemeColor, 204, 156,
         Label.Heading("Seat", "", 176, 27).Saying(Texts.PlayerNumber, seat.Number).At(0, 44),
