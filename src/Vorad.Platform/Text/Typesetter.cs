@@ -28,7 +28,9 @@ public static class Typesetter
             var width = box.X > 0 ? Math.Max(0, box.X - 2 * style.Outline * scale) / size + Slack : float.MaxValue;
             var rows = box.Y > 0 ? MathF.Floor((box.Y / size - 1) / style.LineSpacing + Slack) + 1 : float.MaxValue;
 
-            var lines = style.Wraps ? breaker.Wrap(width, splitWords: scale <= smallest, even: style.Align is TextAlign.Centre) : breaker.Unwrapped;
+            var lines = style.Wraps
+                ? breaker.Wrap(width, splitWords: scale <= smallest, even: style.Align is TextAlign.Centre)
+                : breaker.Unwrapped;
             if (lines.Count <= rows && lines.TrueForAll(line => line.Width <= width))
                 return (lines, scale, false);
             if (scale <= smallest)
