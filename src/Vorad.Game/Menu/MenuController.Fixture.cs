@@ -78,9 +78,6 @@ public sealed partial class MenuController
     /// <summary>Closes the bracket. The tournament goes on waiting.</summary>
     public void FixturClose()
     {
-        // A bracket that is fading on the way to its match must not turn that match into a plain one.
-        if (!inFixtureOpenFlag)
-            return;
         HideFixture();
         LeaveTournamentScreens();
     }

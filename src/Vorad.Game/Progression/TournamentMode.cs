@@ -88,7 +88,8 @@ public sealed class TournamentMode(MenuController MenuController) : Component
     private Routine successendTournament()
     {
         yield return Wait.Seconds(ClosingWait);
-        MenuController.FixturClose();
+        if (MenuController.inFixtureOpenFlag)
+            MenuController.FixturClose();
     }
 
     private void Clear(IntKey[] keys) => Array.ForEach(keys, key => Store[key] = 0);

@@ -1,7 +1,7 @@
 namespace Vorad.Game.Shared;
 
-/// <summary>A panel that fades in and out. It counts as closed at once, and its node goes inactive a moment later.</summary>
-public sealed class FadingPanel(float fadeIn, float fadeOut) : Component
+/// <summary>A panel that fades in and out. It is closed, and its controls dead, at once; its node goes inactive later.</summary>
+public sealed class FadingPanel(float fadeIn, float fadeOut) : Component, IPointerGate
 {
     public const float Quick = 0.1f;
     public const float Slow = 0.3f;

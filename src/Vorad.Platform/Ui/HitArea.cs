@@ -5,6 +5,12 @@ internal interface IHittable
     bool Covers(Vector2 point);
 }
 
+/// <summary>Can keep pointers from the controls below its node. They still block what lies behind them.</summary>
+public interface IPointerGate
+{
+    bool IsOpen { get; }
+}
+
 /// <summary>A control's collider: where pointers find its node. Disabled or removed, it leaves the control dead.</summary>
 public sealed class HitArea : Component, IHittable
 {

@@ -122,19 +122,20 @@ public sealed partial class UiSystem
         if (!node.IsShownWith(alpha))
             return null;
 
-        var (isHit, reachesChildren) = (false, true);
+        var (isHit, reachesChildren, isShut) = (false, true, false);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not { IsLive: true } component)
                 continue;
             isHit |= component is IHittable area && area.Covers(point);
+            isShut |= component is IPointerGate { IsOpen: false };
             if (component is Figure || (component is Widget { ClipsChildren: true } widget && !widget.ScreenBox.Contains(point)))
                 reachesChildren = false;
         }
         for (var i = node.Children.Count - 1; i >= 0 && reachesChildren; i--)
         {
             if (BelongsToParent(node.Children[i]) && Hit(node.Children[i], alpha, point) is { } hit)
-                return hit;
+                return isShut ? node : hit;
         }
         return isHit ? node : null;
     }

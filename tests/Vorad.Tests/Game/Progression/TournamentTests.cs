@@ -91,14 +91,14 @@ public class TournamentTests
     });
 
     [Fact]
-    public void ClosingTheBracketAsItFadesDoesNotMakeItsMatchAPlainOne()
+    public void ABracketThatIsFadingForItsMatchCannotBeClosed_WhichWouldMakeTheMatchAPlainOne()
     {
         using var game = new Driver();
         game.AsCompetitor(arrange: store => Running(store)).Click("tournamentModeButton");
 
-        game.TapWhenShown("fiksturStartbuttonMatch1").Tap("fixturPanelClose").TapWhenShown("startButton");
+        game.TapWhenShown("fiksturStartbuttonMatch1");
 
-        Assert.Equal((1, 1), (game.Store[ProgressKeys.tournamentMode], game.Store[tournamentMatchStatus]));
+        Assert.True(game["fixturPanelClose"].IsShown && !game.CanTap("fixturPanelClose"));
     }
 
     [Fact]
