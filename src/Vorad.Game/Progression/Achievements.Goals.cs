@@ -93,6 +93,14 @@ public sealed partial class Achievements
                 yield return Wait.Seconds(rest);
             yield return Wait.Frame;
         }
-        cupSucceed(id);
+        if (id != WelcomeCup)
+        {
+            cupSucceed(id);
+            yield break;
+        }
+
+        // Its reward is waiting already.
+        Store[isCompleted(id)] = 1;
+        cupsScreenUpdate();
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class Achievements(MenuController menuController) : Compon
     /// <summary>Every player starts with this one.</summary>
     private const int WelcomeCup = 2;
 
+    private const float EarnedSeconds = 1.25f;
+
     /// <summary>The cups' nodes. Each has a wobble, a pulse and the child "Look".</summary>
     public readonly List<Node> kupalarDizisi = [];
 
@@ -28,6 +30,7 @@ public sealed partial class Achievements(MenuController menuController) : Compon
 
     public void cupSucceed(int id)
     {
+        Start(cupsAnimation());
         Log.Info("cup Succeed");
         if (id is < 1 or > Count)
             return;
@@ -88,6 +91,12 @@ public sealed partial class Achievements(MenuController menuController) : Compon
         Cups2Baslat();
         Cups3Baslat();
         cupsStartPositions = [.. kupalarDizisi.Select(static cup => cup.LocalPosition)];
+    }
+
+    /// <summary>The moment after a cup is earned; nothing is shown in it yet.</summary>
+    private static Routine cupsAnimation()
+    {
+        yield return Wait.Seconds(EarnedSeconds);
     }
 
     private bool IsEarned(int id) => Store[isCompleted(id)] == 1;
