@@ -1,39 +1,42 @@
+using System.Collections.Concurrent;
+using Vorad.Playtest.Trials;
+
 namespace Vorad.Bench;
 
-/// <summary>Long runs of the monkey, from an empty save and from a rich one.</summary>
+/// <summary>Long runs of the monkey, from an empty save and from a rich one, and the way out of every screen that it finds.</summary>
 internal static class MonkeyBench
 {
     private const int Seeds = 100;
     private const int Seconds = 300;
-    private const int SecondsBetweenMatches = 100;
-    private const int Fortune = 1_000_000;
-    private const int LongestHold = 60;
+
+    /// <summary>A monkey that never gets this far proves nothing.</summary>
+    private static readonly (string Place, string Words)[] Goals =
+    [
+        ("the shop", "shop"), ("a video", "video"), ("a fight", "game fight"), ("a match's end", "game end"),
+        ("a championship's match", "game championship"), ("a tournament's match", "game tournament"),
+    ];
 
     public static void Measure(Report report)
     {
-        var seeds = Enumerable.Range(0, Seeds);
-        report.Trials($"Faults in {Seeds} seeds of {Seconds} s, from an empty save", seeds, seed => Play(seed, isRich: false));
-        report.Trials($"Faults in {Seeds} seeds of {Seconds} s, from a rich save", seeds, seed => Play(seed, isRich: true));
-    }
+        var sights = new ConcurrentBag<(string Screen, int Second, MonkeyRun Run)>();
+        foreach (var isRich in (bool[])[false, true])
+        {
+            var runs = Enumerable.Range(0, Seeds).Select(seed => new MonkeyRun(seed, isRich));
+            report.Trials($"Faults in {Seeds} seeds of {Seconds} s, from {(isRich ? "a rich" : "an empty")} save", runs, run =>
+            {
+                foreach (var (screen, second) in run.Explore(Seconds))
+                    sights.Add((screen, second, run));
+            });
+        }
 
-    private static void Play(int seed, bool isRich)
-    {
-        using var game = new Driver(new DriverOptions { Seed = seed });
-        if (isRich)
+        foreach (var (place, words) in Goals)
         {
-            game.Wait(1).Store.AddGold(Fortune);
-            game.Restart();
+            var there = sights.Where(sight => !words.Split(' ').Except(sight.Screen.Split(' ')).Any());
+            report.AtLeast($"Runs that came to {place}", there.DistinctBy(sight => sight.Run).Count(), 10);
         }
-        for (var second = 0; second < Seconds; second += 10)
-        {
-            // By itself the monkey seldom finds the way into a match.
-            if (second % SecondsBetweenMatches == SecondsBetweenMatches / 2)
-                game.Scene(SceneNames.Game);
-            if (game.Monkey(10).Store.Gold() < 0)
-                throw new PlaytestException("The gold is negative.");
-        }
-        // A count-down or a video may hold the player for a while, but not for good.
-        if (!Enumerable.Range(0, LongestHold).Any(_ => game.Wait(1).Buttons.Count > 0))
-            throw new PlaytestException($"Nothing can be tapped on a screen that shows: {string.Join(" | ", game.Texts)}");
+        File.WriteAllLines("/tmp/a7screens.txt", sights.CountBy(s => s.Screen).Select(p => $"{p.Value} {p.Key}")); //TMP
+
+        var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen).ToList();
+        report.Trials($"Screens, of {firstSights.Count}, without a way out", firstSights, sight => sight.Run.LeaveAt(sight.Second));
     }
 }

@@ -1,36 +1,33 @@
+using Vorad.Playtest.Trials;
+
 namespace Vorad.Bench;
 
-/// <summary>Starts the game and a match on saves in which one key is missing, of the wrong type or extreme: each key in turn.</summary>
+/// <summary>Starts the menu and a match on saves that are damaged, or whose keys are missing, of the wrong type or extreme.</summary>
 internal static class OddSaveBench
 {
-    private static readonly StoredValue?[] Oddities =
-    [
-        null,
-        new(StoredType.Int, Int: int.MaxValue),
-        new(StoredType.Int, Int: int.MinValue),
-        new(StoredType.Float, Float: float.NaN),
-        new(StoredType.Float, Float: -float.MaxValue),
-        new(StoredType.String, Text: "[FF0000]{0}" + new string('x', 300)),
-    ];
+    private const int SampleRuns = 8, SampleSeconds = 200;
+    private const int Mixtures = 60, MixtureSeconds = 60;
+    private const int DamagedFiles = 90;
 
     public static void Measure(Report report)
     {
-        using var usual = Play(new Driver());
-        var save = usual.Restart().Store.Values;
-        var cases = save.Keys.SelectMany(key => Oddities.Select(value => (Key: key, Value: value))).ToList();
+        var samples = ParallelEnumerable.Range(0, SampleRuns).AsOrdered().Select(SaveOfAMonkey).ToList();
+        using var usual = new Driver().AsReturningPlayer();
+        OddSave.StartMenuAndMatch(usual);
+        var save = usual.Restart().Store;
 
-        report.Trials($"Faults in {cases.Count} saves with one odd key", cases, odd =>
-        {
-            using var game = new Driver();
-            foreach (var (key, value) in save)
-                game.Store.Set(key, value);
-            if (odd.Value is { } oddity)
-                game.Store.Set(odd.Key, oddity);
-            else
-                game.Store.Delete(odd.Key);
-            Play(game);
-        });
+        var odd = OddSave.All([save, .. samples]);
+        report.Figure("Known keys", odd.SelectMany(trial => trial.Keys).Distinct().Count());
+        report.Trials($"Faults in {odd.Count} saves with one odd key or table", odd, trial => trial.Play(save));
+        report.Trials($"Faults in {Mixtures} monkey runs with many odd keys", Enumerable.Range(0, Mixtures),
+            seed => OddSave.PlayMixture(seed, MixtureSeconds));
+        report.Trials($"Faults in {DamagedFiles} files cut short or garbled", Enumerable.Range(0, DamagedFiles),
+            seed => DamagedSave.Play(samples[seed % SampleRuns], seed));
     }
 
-    private static Driver Play(Driver game) => game.Wait(0.5).Scene(SceneNames.Game).Wait(5);
+    private static KeyValueStore SaveOfAMonkey(int seed)
+    {
+        using var game = new MonkeyRun(seed, IsRich: true).NewGame();
+        return game.Monkey(SampleSeconds).Restart().Store;
+    }
 }

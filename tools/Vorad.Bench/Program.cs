@@ -12,9 +12,6 @@ using Vorad.Bench;
     ("save", "The save under SIGKILL", SaveBench.Measure),
 ];
 
-if (args is [SaveBench.VictimOption, var folder])
-    SaveBench.WriteForEver(folder);
-
 if (args.Except(sections.Select(section => section.Name)).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"There is no section '{unknown}'. These are: {string.Join(", ", sections.Select(section => section.Name))}.");

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vorad.Bench;
 
 /// <summary>Prints each figure beside its target, and counts the misses.</summary>
@@ -28,7 +30,7 @@ internal sealed class Report
     /// <summary>Plays every case, on all cores. None may fail; the first few faults are shown.</summary>
     public void Trials<T>(string what, IEnumerable<T> cases, Action<T> play)
     {
-        var faults = cases.AsParallel().AsOrdered()
+        var faults = Partitioner.Create(cases.ToArray(), loadBalance: true).AsParallel().AsOrdered()
             .Select(trial => (Case: trial, Message: FaultOf(() => play(trial))))
             .Where(fault => fault.Message is not null).ToList();
         AtMost(what, faults.Count, 0);

@@ -4,6 +4,10 @@ using System.Text;
 using Vorad.Desktop.Launch;
 using Vorad.Playtest;
 using Vorad.Playtest.Scripts;
+using Vorad.Playtest.Trials;
+
+if (args is [KilledSave.VictimOption, var victimFolder])
+    KilledSave.WriteForEver(victimFolder);
 
 var window = new Option<bool>("--window") { Description = "Draw in a real window" };
 var size = new Option<Vector2?>("--size") { Description = "The window's size in pixels", HelpName = "WxH", CustomParser = ParseSize };
