@@ -6,7 +6,7 @@ namespace Vorad.Bench;
 internal static class OddSaveBench
 {
     private const int SampleRuns = 8, SampleSeconds = 200;
-    private const int Mixtures = 60, MixtureSeconds = 60;
+    private const int Mixtures = 600, MixtureSeconds = 60;
     private const int DamagedFiles = 90;
 
     public static void Measure(Report report)
@@ -17,8 +17,8 @@ internal static class OddSaveBench
         var save = usual.Restart().Store;
 
         var odd = OddSave.All([save, .. samples]);
-        report.Figure("Known keys", odd.SelectMany(trial => trial.Keys).Distinct().Count());
-        report.Trials($"Faults in {odd.Count} saves with one odd key or table", odd, trial => trial.Play(save));
+        report.Figure("Known keys", odd.DistinctBy(trial => trial.Name).Count());
+        report.Trials($"Faults in {odd.Count} saves with one odd key", odd, trial => trial.Play(save));
         report.Trials($"Faults in {Mixtures} monkey runs with many odd keys", Enumerable.Range(0, Mixtures),
             seed => OddSave.PlayMixture(seed, MixtureSeconds));
         report.Trials($"Faults in {DamagedFiles} files cut short or garbled", Enumerable.Range(0, DamagedFiles),

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Vorad.Game.Match;
+
 namespace Vorad.Playtest;
 
 public sealed partial class Driver
@@ -5,7 +8,16 @@ public sealed partial class Driver
     private const int LongestMonkeyHold = 12;
     private const int LongestMonkeyRest = 18;
 
+    /// <summary>The share of its matches that the monkey plays to their end, without touching anything but the seats' keys.</summary>
+    private const float PlayedOutShare = 0.6f;
+
+    /// <summary>How much likelier it taps what leads on toward a match. At even odds it would hardly ever get there.</summary>
+    private const float Eagerness = 8;
+
+    private static readonly Key[] FightKeys = [.. Seat.All.SelectMany(seat => new[] { seat.Keys.Left, seat.Keys.Right })];
+
     private readonly Dictionary<string, int> monkeyTaps = [];
+    private (GameController? Match, bool IsPlayedOut) monkeyMatch;
     private Dice? monkey;
 
     /// <summary>Random taps on what can be tapped, and random keys. Quitting is ignored meanwhile.</summary>
@@ -19,7 +31,12 @@ public sealed partial class Driver
         ignoresQuitting = true;
         while (!HasQuit && Engine.Clock.FrameCount + 2 <= end)
         {
-            if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
+            if (IsMonkeyFighting(dice))
+            {
+                var key = dice.Pick(FightKeys);
+                Send(new InputEvent(dice.Value < 0.6f ? InputKind.KeyDown : InputKind.KeyUp, key));
+            }
+            else if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
             {
                 var point = UiSystem.CentreOf(PickCuriously(controls, dice));
                 Send(new InputEvent(InputKind.PointerDown, Position: point));
@@ -42,10 +59,22 @@ public sealed partial class Driver
         return this;
     }
 
+    [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton", RegexOptions.IgnoreCase)]
+    private static partial Regex LeadsOn();
+
+    private bool IsMonkeyFighting(Dice dice)
+    {
+        var match = Engine.Scene.Find("_Scene")?.Find<GameController>();
+        if (match != monkeyMatch.Match)
+            monkeyMatch = (match, match is not null && dice.Value < PlayedOutShare);
+        return monkeyMatch.IsPlayedOut && Engine.Clock.TimeScale > 0 && !match!.endgamePanel.IsActive;
+    }
+
     /// <summary>Favours what has seldom been tapped, or the monkey would spend its time on what is always there.</summary>
     private Node PickCuriously(List<Node> controls, Dice dice)
     {
-        var picked = controls.MinBy(control => (1 + monkeyTaps.GetValueOrDefault(control.Name)) * dice.Value)!;
+        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name)) / (LeadsOn().IsMatch(name) ? Eagerness : 1);
+        var picked = controls.MinBy(control => Boredom(control.Name) * dice.Value)!;
         monkeyTaps[picked.Name] = monkeyTaps.GetValueOrDefault(picked.Name) + 1;
         return picked;
     }

@@ -54,16 +54,22 @@ public sealed partial class AdManager_RewardedVideo
         void Settle(string paidLine, string skippedLine, Action closePopup, Action<MenuController> pay)
         {
             Log.Info(isFinished ? paidLine : skippedLine);
-            closePopup();
             if (isFinished)
                 pay(menu);
+            else
+                closePopup();
         }
     }
 
-    private static void PayGold(MenuController menu) => menu.gainGoldWithRewardedClaim();
+    private static void PayGold(MenuController menu)
+    {
+        menu.areYouSureWatchVideoClose();
+        menu.gainGoldWithRewardedClaim();
+    }
 
     private void PayDaily(MenuController menu)
     {
+        menu.areYouSureWatchVideoClose_daily();
         menu.gainGoldWithDailyReward2xAd();
         Store.Raise(RewardKeys.dailyRewInPanelCloseTrigger);
         Start(canWatch_Daily_2xHandler());
@@ -71,6 +77,7 @@ public sealed partial class AdManager_RewardedVideo
 
     private void PayTimed(MenuController menu)
     {
+        menu.areYouSureWatchVideoClose_timed();
         menu.gainGoldWithTimedReward2xAd();
         Store.Raise(RewardKeys.timedRewInPanelCloseTrigger);
         Start(canWatch_Timed_2xHandler());
@@ -79,6 +86,7 @@ public sealed partial class AdManager_RewardedVideo
     private void PayXp(MenuController menu)
     {
         menu.levelExpandedPanelOpen();
+        menu.areYouSureWatchVideoClose_level();
         menu.xpVerExternal(VideoXp);
         menu.levelExpandedPanelUpdateScreen();
         Start(WatchVideoXpReward_2Plus50Handler());

@@ -13,4 +13,8 @@ public sealed partial class MenuController
     public bool championShipModeOpenFlag => championShipModePanel.IsOpen;
     public bool championShipModeRandomGamesOpenFlag => championShipRandomGamesModePanel.IsOpen;
     public bool championShipModeSelectableGamesOpenFlag => championShipSelectableGamesModePanel.IsOpen;
+    public bool areYouSureWatchAds => areYouSureWatchAdsPanel.IsOpen;
+    public bool areYouSureWatchAds_daily => areYouSureWatchAdsPanel_daily.IsOpen;
+    public bool areYouSureWatchAds_timed => areYouSureWatchAdsPanel_timed.IsOpen;
+    public bool areYouSureWatchAds_level => areYouSureWatchAdsPanel_level.IsOpen;
 }

@@ -25,6 +25,9 @@ public sealed class StoredDefaults(KeyValueStore store, Log log)
         store[SharedKeys.globalSound_sumoHitObjectPlayFactor] = 0.25f;
         store[SharedKeys.globalSound_playerWalkSoundPlayFactor] = 0.65f;
         store[MenuKeys.cameLocalGamePlay] = 1;
+        // Only a damaged save holds a debt, and no amount of play might pay it off.
+        if (store.Gold() < 0)
+            store[Wallet.currentGold_] = 0;
 
         Once(firstAlreadyInstalledDetector, DetectInstall);
         Once(firstOpenforDailyRew, WriteFirstLaunch);

@@ -7,6 +7,7 @@ namespace Vorad.Playtest.Trials;
 public sealed record MonkeyRun(int Seed, bool IsRich)
 {
     private const int Fortune = 1_000_000, HighLevel = 60;
+    private const int PanelsNamed = 2;
 
     /// <summary>A game that has not started: a new player's, or that of one who can afford and may enter everything.</summary>
     public Driver NewGame()
@@ -48,7 +49,7 @@ public sealed record MonkeyRun(int Seed, bool IsRich)
         return game;
     }
 
-    /// <summary>Names the scene, the competition that is under way, and all that is open.</summary>
+    /// <summary>Names the scene, the competition that is under way, and the foremost panels.</summary>
     public static string ScreenOf(Driver game)
     {
         var menu = game.Engine.Scene.Find("Scene")?.Find<MenuController>();
@@ -64,6 +65,7 @@ public sealed record MonkeyRun(int Seed, bool IsRich)
             ("video", game.Engine.Single<IVideoAds>().IsShowing),
         ];
         var panels = game.All<FadingPanel>().Where(panel => panel is { IsOpen: true, IsLive: true }).Select(panel => panel.Node.Name);
-        return string.Join(' ', [game.SceneName, .. states.Where(state => state.Holds).Select(state => state.Name), .. panels]);
+        var held = states.Where(state => state.Holds).Select(state => state.Name);
+        return string.Join(' ', [game.SceneName, .. held, .. panels.TakeLast(PanelsNamed)]);
     }
 }

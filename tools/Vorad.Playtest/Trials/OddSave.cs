@@ -1,22 +1,19 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 using Vorad.Game.Match;
 
 namespace Vorad.Playtest.Trials;
 
-/// <summary>A save with keys that are missing, of the wrong type or extreme. The menu and a match have to start on it.</summary>
-/// <param name="Value">What the keys hold; null when they are missing.</param>
-public sealed partial record OddSave(string[] Keys, StoredValue? Value)
+/// <summary>A save with a key that is missing, of the wrong type or extreme. The menu and a match have to start on it.</summary>
+/// <param name="Value">What the key holds; null when it is missing.</param>
+public sealed record OddSave(string Name, StoredValue? Value)
 {
-    /// <summary>A longer row of keys that differ only in a number or a seat is one table to the game, and is spoilt as one.</summary>
-    private const int LongestRow = 12;
-
     private const float SpoiltShare = 0.15f;
 
     private static readonly StoredValue[] Extremes =
     [
         new(StoredType.Int, Int: int.MaxValue),
         new(StoredType.Int, Int: int.MinValue),
+        new(StoredType.Int, Int: -1),
         new(StoredType.Float, Float: float.NaN),
         new(StoredType.Float, Float: float.MaxValue),
         new(StoredType.Float, Float: -float.MaxValue),
@@ -26,13 +23,7 @@ public sealed partial record OddSave(string[] Keys, StoredValue? Value)
 
     /// <summary>Every oddity of every key that one of the saves holds or that the rules declare.</summary>
     public static List<OddSave> All(IEnumerable<KeyValueStore> saves) =>
-    [
-        .. from key in KnownKeys(saves)
-           group key by (Numbering().Replace(key.Name, ""), key.Type) into row
-           from keys in row.Chunk(row.Count() > LongestRow ? int.MaxValue : 1)
-           from value in Oddities(keys[0].Type)
-           select new OddSave([.. keys.Select(key => key.Name)], value),
-    ];
+        [.. KnownKeys(saves).SelectMany(key => Oddities(key.Type).Select(value => new OddSave(key.Name, value)))];
 
     /// <summary>Lets the monkey play, spoils many keys of what it leaves, and lets it play on.</summary>
     public static void PlayMixture(int seed, int seconds)
@@ -40,7 +31,7 @@ public sealed partial record OddSave(string[] Keys, StoredValue? Value)
         using var game = MonkeyRun.Romp(new MonkeyRun(seed, IsRich: true).NewGame(), seconds).Restart();
         var dice = new Dice(seed);
         foreach (var (name, type) in KnownKeys([game.Store]).Where(_ => dice.Value < SpoiltShare))
-            new OddSave([name], dice.Pick(Oddities(type))).Spoil(game.Store);
+            new OddSave(name, dice.Pick(Oddities(type))).Spoil(game.Store);
         WayOut.Take(MonkeyRun.Romp(game, seconds));
         StartMenuAndMatch(game.Restart());
     }
@@ -62,7 +53,7 @@ public sealed partial record OddSave(string[] Keys, StoredValue? Value)
         StartMenuAndMatch(game);
     }
 
-    public override string ToString() => $"{Keys[0]} = " + Value switch
+    public override string ToString() => $"{Name} = " + Value switch
     {
         null => "nothing",
         { Type: StoredType.Int } odd => $"{odd.Int}",
@@ -89,17 +80,11 @@ public sealed partial record OddSave(string[] Keys, StoredValue? Value)
             _ => Array.Empty<(string, StoredType)>(),
         });
 
-    [GeneratedRegex(@"\d+|(Blue|Red)(Pivot|Guard)")]
-    private static partial Regex Numbering();
-
     private void Spoil(KeyValueStore store)
     {
-        foreach (var key in Keys)
-        {
-            if (Value is { } odd)
-                store.Set(key, odd);
-            else
-                store.Delete(key);
-        }
+        if (Value is { } odd)
+            store.Set(Name, odd);
+        else
+            store.Delete(Name);
     }
 }

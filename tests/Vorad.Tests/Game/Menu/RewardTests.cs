@@ -80,6 +80,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void ADevelopersButtonsLetTimePassAndForgetTheClaims()
+    {
+        using var game = new Driver(new() { IsDeveloper = true });
+        game.InMenu().Click("timedReset", "timedRewardsUIClaimButton", "timedRewardCloseButton", "dailyRewUiClickButton");
+        Assert.False(game.Click("dailyAdvanceHour").CanTap("dailyClaimButton"));
+
+        game.Click("dailyAdvanceDay", "dailyClaimButton", "dailyRewardCloseButton");
+        Assert.Equal((125, 25), (game.Store.Gold(), game.Store[RewardKeys.DebugTime]));
+        Assert.True(game.Click("dailyRewUiClickButton", "dailyReset", "dailyClaimButton").Shows("YOU GOT 25 COINS!"));
+    }
+
+    [Fact]
     public void APresentedAmountIsPaidOnce_AndClosesThePanel()
     {
         using var game = new Driver();

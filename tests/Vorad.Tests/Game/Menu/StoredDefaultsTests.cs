@@ -49,6 +49,16 @@ public class StoredDefaultsTests
         Assert.Equal(done < 6 ? 1.25f : 0, old[BotDelayKeys.const_Bot_RandomFactor_1_25]);
     }
 
+    [Fact]
+    public void ADamagedSavesDebtIsForgiven()
+    {
+        Apply();
+        store[Wallet.currentGold_] = int.MinValue;
+        Apply();
+
+        Assert.Equal(0, store.Gold());
+    }
+
     private void Apply() => new StoredDefaults(store, new Log()) { ProfileName = "Ada" }.Apply();
 
     private int Int(string key) => store[new IntKey(key)];

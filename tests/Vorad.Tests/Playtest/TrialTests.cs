@@ -1,0 +1,50 @@
+using Vorad.Playtest.Trials;
+using Vorad.Tests.Game.Menu;
+
+namespace Vorad.Tests.Playtest;
+
+/// <summary>A taste of each of the long runs that try to break the game.</summary>
+public sealed class TrialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMonkeyBreaksNothingAndFindsItsWayBack(bool isRich) => Assert.True(new MonkeyRun(1, isRich).Explore(90).Count > 5);
+
+    [Fact]
+    public void AScreenWithoutAWayOutIsFound()
+    {
+        using var game = new Driver().InMenu().Click("goldBar");
+        game.Menu.clickGoldPanel.Node.AllBelow<Button>().ToList().ForEach(button => button.Enabled = false);
+
+        Assert.StartsWith("No taps lead from", Assert.Throws<PlaytestException>(() => WayOut.Take(game)).Message);
+    }
+
+    [Fact]
+    public void AKilledGameKeepsAllThatItSaved() => Assert.True(KilledSave.After(kills: 4) is { Unreadable: 0, Incomplete: 0 });
+
+    [Fact]
+    public void TheMenuAndAMatchStartOnOddAndDamagedSaves()
+    {
+        using var game = new Driver().InMenu();
+        for (var seed = 0; seed < 3; seed++)
+        {
+            OddSave.PlayMixture(seed, seconds: 5);
+            DamagedSave.Play(game.Store, seed);
+        }
+    }
+
+    [Fact]
+    public void RoundsOfMenuAndMatchLeaveNothingBehind()
+    {
+        using var game = new Driver().AsReturningPlayer();
+        var bygones = Rounds.Play(game, 0);
+        var before = Rounds.Census(game);
+        Rounds.Play(game, 1);
+        Rounds.Play(game, 2);
+        GC.Collect();
+
+        Assert.Equal(before, Rounds.Census(game));
+        Assert.DoesNotContain(bygones, scene => scene.IsAlive);
+    }
+}
