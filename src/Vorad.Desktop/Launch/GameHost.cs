@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Vorad.Content;
-using Vorad.Content.Sounds;
 
 namespace Vorad.Desktop.Launch;
 
@@ -93,8 +92,6 @@ internal sealed class GameHost(LaunchOptions options)
 
     private void Loop(Engine engine, DataFolder folder, GameWindow window)
     {
-        // A clip that was first synthesised on the speakers' thread would leave a gap in the sound.
-        _ = Task.Run(SoundBank.Prepare);
         while (!window.ShouldClose && !engine.Device.WantsToQuit && !isAskedToStop)
         {
             window.Poll(engine);
@@ -103,7 +100,10 @@ internal sealed class GameHost(LaunchOptions options)
             folder.SaveIfDue(engine.Clock.RealNow);
             window.Draw(engine);
             if (engine.Clock.FrameCount == 1 && !window.IsMinimised)
+            {
                 log.Info(Milestones.FirstFrame);
+                Rehearsal.Start(log);
+            }
             window.PlayAudio(engine);
         }
     }

@@ -18,16 +18,18 @@ internal sealed class Atlas(GpuDevice gpu)
 {
     private const int TallestShared = 384;
 
-    private static readonly PixelSize PageSize = new(2048, 2048);
+    /// <summary>Small enough that a page can be opened in the middle of a fight without a stall.</summary>
+    private static readonly PixelSize PageSize = new(1024, 1024);
 
     private readonly List<(AtlasPage Space, Texture Texture)> pages = [];
+    private readonly List<(Task<SKBitmap> Painting, Texture Texture, int X, int Y)> unfinished = [];
 
+    /// <summary>The picture is painted on another thread. Its pixels are there after <see cref="Finish"/>.</summary>
     public Raster Add(Picture picture, PixelSize size, Action released)
     {
         var padded = new PixelSize(size.Width + 2, size.Height + 2);
         var (page, x, y) = FindRoom(padded);
-        using (var bitmap = Rasterise(picture, size))
-            page.Texture.Write(x, y, bitmap);
+        unfinished.Add((Task.Run(() => Rasterise(picture, size)), page.Texture, x, y));
 
         var corner = new Vector2(x + 1, y + 1);
         var area = new Rect(corner / page.Texture.Size.Vector, (corner + size.Vector) / page.Texture.Size.Vector);
@@ -38,6 +40,16 @@ internal sealed class Atlas(GpuDevice gpu)
             if (page.Space.IsEmpty && pages.Remove(page))
                 page.Texture.Dispose();
         });
+    }
+
+    public void Finish()
+    {
+        foreach (var (painting, texture, x, y) in unfinished)
+        {
+            using var bitmap = painting.GetAwaiter().GetResult();
+            texture.Write(x, y, bitmap);
+        }
+        unfinished.Clear();
     }
 
     /// <summary>The picture inside a rim that repeats its outermost pixels, which keeps the neighbours from bleeding in.</summary>

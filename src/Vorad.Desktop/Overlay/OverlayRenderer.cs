@@ -20,7 +20,7 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
     private readonly List<Vertex> triangles = new(8192);
     private readonly List<(Brush Brush, int End)> runs = [];
 
-    /// <summary>Rasterises what is new and draws the stages, before the window is drawn into.</summary>
+    /// <summary>Starts to rasterise what is new and draws the stages, before the window is drawn into.</summary>
     public void Prepare(Engine engine, bool isExact)
     {
         pictures.IsExact = isExact;
@@ -34,6 +34,7 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
 
     public void Draw(RenderTarget window)
     {
+        pictures.Finish();
         window.Bind();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Culling);

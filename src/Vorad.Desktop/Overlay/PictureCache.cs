@@ -33,6 +33,9 @@ internal sealed class PictureCache(GpuDevice gpu)
         return rasters.Find((picture, size)) ?? Add(picture, size);
     }
 
+    /// <summary>Waits for the rasters that are new in this frame.</summary>
+    public void Finish() => atlas.Finish();
+
     public void EndFrame()
     {
         (wanted, wantedBefore) = (wantedBefore, wanted);
