@@ -6,7 +6,7 @@ namespace Vorad.Bench;
 internal static class GraphicsBench
 {
     private const int Maps = 8;
-    private const int Laps = 12;
+    private const int Laps = 25;
 
     public static void Measure(Report report)
     {
@@ -18,7 +18,7 @@ internal static class GraphicsBench
 
         report.Figure("Textures", after.Textures);
         report.Figure("Meshes", after.Meshes);
-        report.AtMost($"Textures gained in {Laps * Maps * 2} scene loads", after.Textures - before.Textures, 2);
+        report.AtMost($"Textures gained in {Laps * Maps} rounds of menu and match", after.Textures - before.Textures, 2);
         report.AtMost("Meshes gained", after.Meshes - before.Meshes, 10);
     }
 
@@ -29,6 +29,7 @@ internal static class GraphicsBench
         for (var map = 1; map <= Maps; map++)
         {
             game.Store[SetupKeys.currentGameId] = map;
+            Wardrobe.DressAll(game.Store, map);
             foreach (var scene in new[] { SceneNames.Game, VoradGame.FirstScene })
             {
                 game.Scene(scene).Wait(0.5);

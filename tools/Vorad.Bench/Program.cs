@@ -8,9 +8,16 @@ using Vorad.Bench;
     ("monkey", "Random taps and keys", MonkeyBench.Measure),
     ("odd", "Odd saves", OddSaveBench.Measure),
     ("fight", "A four-player fight", FightBench.Measure),
+    ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
 ];
+
+if (args is [StallBench.PlayerOption, var map])
+{
+    Console.WriteLine(StallBench.PlayFirstMatch(int.Parse(map)));
+    return 0;
+}
 
 if (args.Except(sections.Select(section => section.Name)).FirstOrDefault() is { } unknown)
 {

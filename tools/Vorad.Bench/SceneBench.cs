@@ -12,9 +12,9 @@ internal static class SceneBench
 
     public static void Measure(Report report)
     {
-        using var game = new Driver();
+        using var game = new Driver().AsReturningPlayer();
         game.Wait(5).Stats();
-        report.AtMost("The first scene at rest allocates, a frame", game.Wait(10).Stats().AllocatedBytes, 1024, "B");
+        report.AtMost("The idle menu allocates, a frame", game.Wait(10).Stats().AllocatedBytes, 1024, "B");
 
         var loads = Enumerable.Range(0, WarmUpRounds).Select(round => PlayRound(game, round)).ToList();
         report.Figure("Loading the first match, code not yet compiled", loads[0], "s");
@@ -34,6 +34,7 @@ internal static class SceneBench
     private static double PlayRound(Driver game, int round)
     {
         game.Store[SetupKeys.currentGameId] = 1 + round % Maps;
+        Wardrobe.DressAll(game.Store, round % Maps);
         var watch = Stopwatch.StartNew();
         game.Scene(SceneNames.Game).Frames();
         var seconds = watch.Elapsed.TotalSeconds;

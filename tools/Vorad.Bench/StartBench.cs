@@ -12,14 +12,11 @@ internal static class StartBench
     public static void Measure(Report report)
     {
         var system = RuntimeInformation.RuntimeIdentifier;
-        using var publish = Process.Start(new ProcessStartInfo("bash", ["publish", system]) { RedirectStandardOutput = true })!;
-        var said = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new PlaytestException(said);
+        Command.Output("bash", "publish", system);
 
+        using var cache = new EmptyShaderCache();
         var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(Path.GetFullPath($"dist/{system}/Vorad"))).ToList();
-        report.Figure("To the first frame, the very first time", seconds[0], "s");
+        report.Figure("To the first frame, with no shader cached yet", seconds[0], "s");
         report.AtMost($"To the first frame, median of {Starts}", seconds.Order().ElementAt(Starts / 2), 1.5, "s");
     }
 

@@ -12,6 +12,10 @@ public sealed record FrameStats(
 
     [JsonIgnore]
     public double LongestMs { get; init; }
+
+    /// <summary>How many frames came before the longest.</summary>
+    [JsonIgnore]
+    public int LongestIndex { get; init; }
 }
 
 /// <summary>Adds up what frames cost.</summary>
@@ -31,6 +35,7 @@ internal sealed class FrameMeter
 
     public FrameStats Take()
     {
+        var longestIndex = frameMs.IndexOf(frameMs.DefaultIfEmpty().Max());
         frameMs.Sort();
         var stats = new FrameStats(
             frameMs.Count, Mean(frameMs.Sum()), Percentile(0.99), Mean(sum.PhysicsMs), Mean(sum.DrawMs), Mean(sum.DrawCalls),
@@ -38,6 +43,7 @@ internal sealed class FrameMeter
         {
             MedianMs = Percentile(0.5),
             LongestMs = Percentile(1),
+            LongestIndex = longestIndex,
         };
         frameMs.Clear();
         sum = default;

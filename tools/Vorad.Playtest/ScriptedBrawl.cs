@@ -15,9 +15,14 @@ public sealed class ScriptedBrawl : IDisposable
 
     /// <param name="weapons">One for each person. A single person fights the bot.</param>
     public ScriptedBrawl(int map, int[] weapons, DriverOptions? options = null, int botLevel = 1)
+        : this(new Driver(options).Scene(SceneNames.Game), map, weapons, options?.Seed ?? 0, botLevel)
     {
-        (Game, thumbs, people) = (new Driver(options), new Dice(~(options?.Seed ?? 0)), weapons.Length);
-        Game.Scene(SceneNames.Game);
+    }
+
+    /// <summary>Takes over a game that is already running.</summary>
+    public ScriptedBrawl(Driver game, int map, int[] weapons, int seed, int botLevel = 1)
+    {
+        (Game, thumbs, people) = (game, new Dice(~seed), weapons.Length);
         Game.Store[SetupKeys.gameType] = SetupKeys.Brawl;
         Game.Store[SetupKeys.currentGameId] = map;
         Game.Store[SetupKeys.playerCount] = people;
