@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Vorad.Content;
+using Vorad.Game.Fighters;
 
 namespace Vorad.Bench;
 
@@ -12,7 +13,7 @@ internal static class StallBench
 {
     public const string PlayerOption = "--first-match";
 
-    private const double SecondsAScreen = 1, LongestFight = 120, SecondsOnEndPanel = 4;
+    private const double SecondsAScreen = 1, LongestFight = 20, SecondsOnEndPanel = 4;
 
     /// <summary>The way to the start button. The match is then played on another map, which the menu has never shown.</summary>
     private static readonly string[] Route = ["Desert", "STARTMATCH_MiniGamesSingle", "playerCount4"];
@@ -50,7 +51,8 @@ internal static class StallBench
         var loadSeconds = watch.Elapsed.TotalSeconds;
 
         game.Stats();
-        brawl.Fight(LongestFight);
+        foreach (var fighter in brawl.Fight(LongestFight).Fighters.Where(fighter => !fighter.Seat.IsBlueSide))
+            fighter.damageFunc(1000, fighter.Seat.Name, HitTypes.Body);
         var frames = game.Until(() => brawl.Match.endgamePanel.IsActive, 30).Wait(SecondsOnEndPanel).Stats();
         return JsonSerializer.Serialize(new Timings(loadSeconds, frames.Frames, frames.MedianMs, frames.LongestMs, frames.LongestIndex));
     }

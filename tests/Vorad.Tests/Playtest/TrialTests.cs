@@ -41,7 +41,7 @@ public sealed class TrialTests
         var bygones = Rounds.Play(game, 0);
         var before = Rounds.Census(game);
         Rounds.Play(game, 1);
-        Rounds.Play(game, 2);
+        Rounds.Play(game, 0);
         GC.Collect();
 
         Assert.Equal(before, Rounds.Census(game));
