@@ -10,6 +10,7 @@ public static class FixtureScreen
     private const float ButtonY = -308;
 
     public static Node Build(MenuController menu) => Panel.Patterned("fixturPanel", Theme.Purple,
+        Grandstand.Build().At(0, -244),
         CompetitionPieces.Floor(Theme.Night).At(0, -244),
         MenuPieces.Prize(Icons.Trophy, 100).At(0, 208),
         Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament], ShowTier),

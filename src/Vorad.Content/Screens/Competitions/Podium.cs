@@ -22,6 +22,7 @@ public static class Podium
         series.championShipEndGame = new Node("championShipEndGame",
         [
             Backdrop.Of("Backdrop", Theme.ClosedTab),
+            Grandstand.Build().At(0, FloorY),
             new Node("Lights", Seat.All.Take(seats).Select(seat => Spotlight(series, seat).At(X(seat), 210))),
             .. Seat.All.Select(seat => Place(series, seat).At(X(seat), 0)),
             CompetitionPieces.Floor(Theme.Night).At(0, FloorY),
