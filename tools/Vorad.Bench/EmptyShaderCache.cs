@@ -1,6 +1,6 @@
 namespace Vorad.Bench;
 
-/// <summary>While it lasts, the processes that are started share a cache of compiled shaders that begins empty, as a new player's.</summary>
+/// <summary>While it lasts, new processes share a cache of compiled shaders that begins empty, as a new player's does.</summary>
 internal sealed class EmptyShaderCache : IDisposable
 {
     private const string Variable = "MESA_SHADER_CACHE_DIR";

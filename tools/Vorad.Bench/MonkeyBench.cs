@@ -36,7 +36,8 @@ internal static class MonkeyBench
         }
         File.WriteAllLines("/tmp/a7screens.txt", sights.CountBy(s => s.Screen).Select(p => $"{p.Value} {p.Key}")); //TMP
 
-        var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen).ToList();
+        var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen)
+            .ToList();
         report.Trials($"Screens, of {firstSights.Count}, without a way out", firstSights, sight => sight.Run.LeaveAt(sight.Second));
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vorad.Desktop.World;
 
 /// <summary>Draws a view's particles and trails from far to near, with one call for each run that shares a material.</summary>
-internal sealed class ParticleBatcher(Painter painter)
+internal sealed class ParticleBatcher(SurfacePainter painter)
 {
     private readonly List<DrawOrder> order = [];
     private readonly List<Vertex> triangles = new(8192);

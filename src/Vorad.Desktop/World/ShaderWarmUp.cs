@@ -4,7 +4,7 @@ namespace Vorad.Desktop.World;
 /// Drivers finish compiling a shader when it first draws. This draws a speck of each kind of surface, one a frame from the start,
 /// so that the first spark of a fight does not stall it.
 /// </summary>
-internal sealed class ShaderWarmUp(Painter painter)
+internal sealed class ShaderWarmUp(SurfacePainter painter)
 {
     private static readonly Picture Blank = new(1, 1, static _ => { });
 

@@ -3,7 +3,7 @@ using Vorad.Desktop.Gpu;
 namespace Vorad.Desktop.World;
 
 /// <summary>The depths that the sun sees. What has stood still for a while is drawn once, into a backdrop for every frame.</summary>
-internal sealed unsafe class ShadowMap(GpuDevice gpu, Painter painter, int side)
+internal sealed unsafe class ShadowMap(GpuDevice gpu, SurfacePainter painter, int side)
 {
     private const int FramesToSettle = 8;
 

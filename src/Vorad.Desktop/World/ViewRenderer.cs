@@ -11,7 +11,7 @@ internal sealed unsafe class ViewRenderer
     /// <summary>For a view without lighting: the sun travels this way in the camera's axes, from behind its left shoulder.</summary>
     private static readonly Vector3 ShoulderLight = new(0.45f, -0.6f, 0.66f);
 
-    private readonly Painter painter;
+    private readonly SurfacePainter painter;
     private readonly ParticleBatcher particles;
     private readonly ShaderWarmUp warmUp;
     private readonly ShadowMap worldShadows, stageShadows;
@@ -22,7 +22,7 @@ internal sealed unsafe class ViewRenderer
 
     public ViewRenderer(GpuDevice gpu)
     {
-        painter = new Painter(gpu);
+        painter = new SurfacePainter(gpu);
         particles = new ParticleBatcher(painter);
         warmUp = new ShaderWarmUp(painter);
         worldShadows = new ShadowMap(gpu, painter, WorldShadowSide);

@@ -3,8 +3,8 @@ namespace Vorad.Game.Customization;
 /// <summary>Which items of one kind are still locked. Each seat has flags of its own, and a purchase clears all four.</summary>
 public sealed class LockTable(string prefix, int slots)
 {
-    public static readonly LockTable Jerseys = new("formalarLockStatus", 40);
-    public static readonly LockTable Hats = new("sapkalarLockStatus", 20);
+    public static readonly LockTable Jerseys = new("formalarLockStatus", OutfitKeys.Jersey.Count);
+    public static readonly LockTable Hats = new("sapkalarLockStatus", OutfitKeys.Hat.Count);
     public static readonly LockTable Weapons = new("silahlarLockStatus", 30);
 
     private readonly IntKey[][] keys =

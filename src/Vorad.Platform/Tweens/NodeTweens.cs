@@ -12,16 +12,11 @@ public static class NodeTweens
     // General tweens: scaled time, and several may run side by side.
     extension(Node node)
     {
-        public Tween TweenMove(Vector3 to, float seconds) =>
-            Begin(node, node.Position, to, seconds, static (m, t) => m.Target!.Position = m.Between(t).AsVector3());
-
         public Tween TweenLocalMove(Vector3 to, float seconds) => Begin(node, node.LocalPosition, to, seconds, SetPosition);
 
         public Tween TweenLocalX(float x, float seconds) => BeginAxis(node, 0, x, seconds);
 
         public Tween TweenLocalY(float y, float seconds) => BeginAxis(node, 1, y, seconds);
-
-        public Tween TweenLocalZ(float z, float seconds) => BeginAxis(node, 2, z, seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) => Begin(node, node.LocalScale, to, seconds, SetScale);
 
@@ -75,12 +70,12 @@ public static class NodeTweens
         public Tween ColorTo(Color color, float seconds) => BeginColor(node, color, seconds, UiTween.Color).Eased(Ease.Linear);
     }
 
-    private static readonly Action<Motion, float> SetPosition = static (m, t) => m.Target!.LocalPosition = m.Between(t).AsVector3();
-    private static readonly Action<Motion, float> SetScale = static (m, t) => m.Target!.LocalScale = m.Between(t).AsVector3();
-    private static readonly Action<Motion, float> SetAlpha = static (m, t) => m.Target!.Alpha = m.Between(t).X;
+    private static readonly Action<TweenState, float> SetPosition = static (m, t) => m.Target!.LocalPosition = m.Between(t).AsVector3();
+    private static readonly Action<TweenState, float> SetScale = static (m, t) => m.Target!.LocalScale = m.Between(t).AsVector3();
+    private static readonly Action<TweenState, float> SetAlpha = static (m, t) => m.Target!.Alpha = m.Between(t).X;
 
     private static Tween Begin(
-        Node node, Vector3 from, Vector3 to, float seconds, Action<Motion, float> apply, UiTween slot = UiTween.None) =>
+        Node node, Vector3 from, Vector3 to, float seconds, Action<TweenState, float> apply, UiTween slot = UiTween.None) =>
         node.Tweener.Begin(node, from.AsVector4(), to.AsVector4(), seconds, apply, slot: slot);
 
     private static Tween BeginAxis(Node node, int axis, float to, float seconds) =>
@@ -99,26 +94,26 @@ public static class NodeTweens
         }, tinted, slot);
     }
 
-    private static void FollowPath(Motion motion, float progress)
+    private static void FollowPath(TweenState state, float progress)
     {
-        var (node, path, lookAhead) = (motion.Target!, (Spline)motion.Data!, motion.To.X);
+        var (node, path, lookAhead) = (state.Target!, (Spline)state.Data!, state.To.X);
         node.LocalPosition = path.At(progress);
         var heading = path.At(progress + lookAhead) - node.LocalPosition;
         if (heading.LengthSquared() > 1e-8f)
             node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(heading.Y, heading.X));
     }
 
-    private static void Punch(Motion motion, float progress)
+    private static void Punch(TweenState state, float progress)
     {
-        var (elasticity, swings) = (motion.From.W, motion.To.W);
+        var (elasticity, swings) = (state.From.W, state.To.W);
         var swing = progress >= 1 ? 0 : MathF.Sin(progress * swings * MathF.PI) * (1 - MathF.Floor(progress * swings) / swings);
-        motion.Target!.LocalScale = (motion.From + motion.To * (swing < 0 ? swing * elasticity : swing)).AsVector3();
+        state.Target!.LocalScale = (state.From + state.To * (swing < 0 ? swing * elasticity : swing)).AsVector3();
     }
 
-    private static void Shake(Motion motion, float progress)
+    private static void Shake(TweenState state, float progress)
     {
-        var (phase, angle) = (motion.From.X, progress * motion.To.W * MathF.PI);
+        var (phase, angle) = (state.From.X, progress * state.To.W * MathF.PI);
         var wobble = new Vector3(MathF.Sin(angle + phase), MathF.Sin(angle * 1.31f + phase * 2), MathF.Sin(angle * 0.79f + phase * 3));
-        motion.Target!.Tweener.Displace(motion.Target!, wobble * motion.To.AsVector3() * (1 - progress));
+        state.Target!.Tweener.Displace(state.Target!, wobble * state.To.AsVector3() * (1 - progress));
     }
 }

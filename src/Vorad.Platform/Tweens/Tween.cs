@@ -3,12 +3,12 @@ namespace Vorad.Platform.Tweens;
 /// <summary>A handle on a running tween. The default handle, and one whose tween has ended, do nothing.</summary>
 public readonly struct Tween
 {
-    private readonly Motion? motion;
+    private readonly TweenState? state;
     private readonly int generation;
 
-    internal Tween(Motion motion) => (this.motion, generation) = (motion, motion.Generation);
+    internal Tween(TweenState state) => (this.state, generation) = (state, state.Generation);
 
-    public bool IsRunning => motion is not null && motion.Generation == generation;
+    public bool IsRunning => state is not null && state.Generation == generation;
 
     public Tween Eased(Ease ease) => Set(ease, static (m, value) => m.Ease = value);
 
@@ -24,13 +24,13 @@ public readonly struct Tween
     public void Kill()
     {
         if (IsRunning)
-            motion!.End();
+            state!.End();
     }
 
-    private Tween Set<T>(T value, Action<Motion, T> set)
+    private Tween Set<T>(T value, Action<TweenState, T> set)
     {
         if (IsRunning)
-            set(motion!, value);
+            set(state!, value);
         return this;
     }
 }

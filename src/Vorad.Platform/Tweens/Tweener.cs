@@ -5,34 +5,35 @@ namespace Vorad.Platform.Tweens;
 /// </summary>
 public sealed class Tweener(Engine engine)
 {
-    private readonly List<Motion> motions = [];
-    private readonly Stack<Motion> spare = [];
+    private readonly List<TweenState> states = [];
+    private readonly Stack<TweenState> spare = [];
     private readonly List<(Node Node, Vector3 Steady, Vector3 Shaken)> shaken = [];
 
-    public int Count => motions.Count(motion => motion.Target is not null);
+    public int Count => states.Count(state => state.Target is not null);
 
     /// <summary>Tweens any number, for as long as <paramref name="owner"/> exists.</summary>
     public Tween To(Node owner, float from, float to, float seconds, Action<float> set) =>
         Begin(owner, new Vector4(from), new Vector4(to), seconds, static (m, t) => ((Action<float>)m.Data!)(m.Between(t).X), set);
 
     internal Tween Begin(
-        Node target, Vector4 from, Vector4 to, float seconds, Action<Motion, float> apply, object? data = null, UiTween slot = UiTween.None)
+        Node target, Vector4 from, Vector4 to, float seconds, Action<TweenState, float> apply, object? data = null,
+            UiTween slot = UiTween.None)
     {
-        for (var i = 0; slot != UiTween.None && i < motions.Count; i++)
+        for (var i = 0; slot != UiTween.None && i < states.Count; i++)
         {
-            if (motions[i].Target == target && motions[i].Slot == slot)
-                motions[i].End();
+            if (states[i].Target == target && states[i].Slot == slot)
+                states[i].End();
         }
 
-        var motion = spare.TryPop(out var used) ? used : new Motion();
-        (motion.Target, motion.From, motion.To, motion.Apply, motion.Data) = (target, from, to, apply, data);
-        (motion.Elapsed, motion.Duration, motion.Ease) = (0, seconds, Ease.OutQuad);
-        (motion.Slot, motion.IsRealTime) = (slot, slot != UiTween.None);
-        motions.Add(motion);
+        var state = spare.TryPop(out var used) ? used : new TweenState();
+        (state.Target, state.From, state.To, state.Apply, state.Data) = (target, from, to, apply, data);
+        (state.Elapsed, state.Duration, state.Ease) = (0, seconds, Ease.OutQuad);
+        (state.Slot, state.IsRealTime) = (slot, slot != UiTween.None);
+        states.Add(state);
 
-        var tween = new Tween(motion);
+        var tween = new Tween(state);
         if (seconds <= 0 && slot != UiTween.None)
-            Advance(motion, 0);
+            Advance(state, 0);
         return tween;
     }
 
@@ -52,8 +53,8 @@ public sealed class Tweener(Engine engine)
 
     internal void Advance()
     {
-        for (int i = 0, count = motions.Count; i < count; i++)
-            Advance(motions[i], motions[i].IsRealTime ? engine.Clock.RealDelta : engine.Clock.Delta);
+        for (int i = 0, count = states.Count; i < count; i++)
+            Advance(states[i], states[i].IsRealTime ? engine.Clock.RealDelta : engine.Clock.Delta);
         DropEnded();
     }
 
@@ -61,38 +62,38 @@ public sealed class Tweener(Engine engine)
     internal void DropEnded()
     {
         var kept = 0;
-        for (var i = 0; i < motions.Count; i++)
+        for (var i = 0; i < states.Count; i++)
         {
-            var motion = motions[i];
-            if (motion.Target is { IsDestroyed: false })
+            var state = states[i];
+            if (state.Target is { IsDestroyed: false })
             {
-                motions[kept++] = motion;
+                states[kept++] = state;
                 continue;
             }
-            motion.End();
-            spare.Push(motion);
+            state.End();
+            spare.Push(state);
         }
-        motions.RemoveRange(kept, motions.Count - kept);
+        states.RemoveRange(kept, states.Count - kept);
     }
 
-    private void Advance(Motion motion, float delta)
+    private void Advance(TweenState state, float delta)
     {
-        if (motion.Target is not { IsDestroyed: false } || (motion.Elapsed += delta) < 0)
+        if (state.Target is not { IsDestroyed: false } || (state.Elapsed += delta) < 0)
             return;
         try
         {
-            var arrives = motion.Elapsed >= motion.Duration - 1e-5f;
-            var time = arrives ? 1 : motion.Elapsed / motion.Duration;
-            motion.Apply(motion, motion.Curve?.At(time) ?? (arrives ? 1 : motion.Ease.At(time)));
+            var arrives = state.Elapsed >= state.Duration - 1e-5f;
+            var time = arrives ? 1 : state.Elapsed / state.Duration;
+            state.Apply(state, state.Curve?.At(time) ?? (arrives ? 1 : state.Ease.At(time)));
             if (!arrives)
                 return;
-            var done = motion.Done;
-            motion.End();
+            var done = state.Done;
+            state.End();
             done?.Invoke();
         }
         catch (Exception exception)
         {
-            motion.End();
+            state.End();
             engine.Log.Error(exception);
         }
     }

@@ -10,8 +10,6 @@ public static partial class Icons
     public static readonly Picture Pause = Sign(() => Form.Box(19, 13, 23, 72, 8).Mirrored(50));
     public static readonly Picture Close = Sign(() => Form.Line("M24 23 L76 75", 23).Mirrored(50));
     public static readonly Picture Check = Sign(() => CheckMark);
-    public static readonly Picture Plus = Sign(() => Form.Box(13, 37, 74, 24, 8).Around(50, 49, 4));
-    public static readonly Picture Minus = Sign(() => Form.Box(13, 37, 74, 24, 8));
     public static readonly Picture Left = Sign(() => Arrow.Turned(-90, 50, 49));
     public static readonly Picture Right = Sign(() => Arrow.Turned(90, 50, 49));
     public static readonly Picture Up = Sign(() => Arrow);

@@ -5,9 +5,6 @@ namespace Vorad.Content.Screens;
 
 public static partial class Icons
 {
-    /// <summary>White, to be tinted with a seat's colour.</summary>
-    public static readonly Picture Person = Sticker(p => Bust(p, White));
-
     public static readonly Picture OnePlayer = Group((Blue, 50, 50, 1));
     public static readonly Picture TwoPlayers = Group((Red, 69, 46, 0.72f), (Blue, 33, 56, 0.76f));
     public static readonly Picture ThreePlayers = Group((Red, 26, 40, 0.6f), (Green, 74, 40, 0.6f), (Blue, 50, 63, 0.68f));

@@ -29,7 +29,6 @@ public static partial class Icons
         .Detail(Form.Circle(50, 48, 29), Purple));
 
     public static readonly Picture Star = Sticker(p => p.Piece(SoftStar(50, 53, 50), Gold).Glint("M23 42 L39 39 L47 24", 4));
-    public static readonly Picture EmptyStar = Sticker(p => p.Piece(SoftStar(50, 53, 50), Slate));
 
     public static readonly Picture Sparkle = Sticker(p => p
         .Piece(Twinkle(43, 54, 37), Pink)

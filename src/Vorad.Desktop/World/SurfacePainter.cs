@@ -3,7 +3,7 @@ using Vorad.Desktop.Gpu;
 namespace Vorad.Desktop.World;
 
 /// <summary>Issues the draw calls for meshes and loose triangles, with the shader and the switches that their material asks for.</summary>
-internal sealed unsafe class Painter(GpuDevice gpu)
+internal sealed unsafe class SurfacePainter(GpuDevice gpu)
 {
     private static readonly Vertex[] WholeScreen = [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)];
 

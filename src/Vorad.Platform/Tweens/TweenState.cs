@@ -3,13 +3,13 @@ namespace Vorad.Platform.Tweens;
 /// <summary>The UI's kinds of tween: a node has at most one of each.</summary>
 internal enum UiTween { None, Alpha, Scale, Position, Color }
 
-/// <summary>The state behind a <see cref="Tween"/>. Motions are reused, as some rules start tweens every frame.</summary>
-internal sealed class Motion
+/// <summary>The state behind a <see cref="Tween"/>. States are reused, as some rules start tweens every frame.</summary>
+internal sealed class TweenState
 {
-    /// <summary>Null once the motion has ended.</summary>
+    /// <summary>Null once the state has ended.</summary>
     public Node? Target;
     public int Generation;
-    public Action<Motion, float> Apply = null!;
+    public Action<TweenState, float> Apply = null!;
     public Action? Done;
     public object? Data;
     public Vector4 From, To;
