@@ -31,7 +31,7 @@ public static class Missiles
         var (point, yaw) = isArrow ? (-Vector3.UnitX, -90) : (-Vector3.UnitZ, 180);
         var roll = tuning.Kind == "Spear" && !seat.IsBlueSide ? -90 : 0;
         var missile = Weapons.Striking(seat, "Missile", tuning.MissileMass, -point * half, point * half)
-            .Add(new Node("Art", isArrow ? art.BuildProjectile() : Weapons.Art(type).At(0, 0, half - art.Tip.Z)).Turned(0, yaw, roll))
+            .Add(new Node("Art", isArrow ? art.BuildProjectile() : art.BuildForBrawl().At(0, 0, half - art.Tip.Z)).Turned(0, yaw, roll))
             .With(new throwScript { bulletImpacts = tuning.Impacts });
         missile.Get<throwScript>().s = missile.Attach(new SoundSource());
         missile.Get<Body>().IsFast = true;

@@ -32,14 +32,11 @@ public static class Weapons
     {
         var (seat, art, arm) = (fighter.Seat, WeaponArt.All[type], fighter.weaponArm!);
         return Striking(seat, $"{seat.Fighter}_Weapon_{type}", HeldMass, art.Tip with { Z = art.Butt }, art.Tip)
-            .Add(Art(type), Glitter.Build(fighter).At(art.Tip * 0.6f))
+            .Add(art.BuildForBrawl(), Glitter.Build(fighter).At(art.Tip * 0.6f))
             .At(arm.ToWorld(Vector3.UnitZ * CharacterArt.ArmLength))
             .Turned(-WeaponTuning.All[type].Grip, seat.IsBlueSide ? 0 : 180, 0)
             .With(Joint.Fixed(arm.Get<Body>()));
     }
-
-    /// <summary>The axe is held with its edge down, the way that it chops.</summary>
-    internal static Node Art(int type) => WeaponArt.All[type].BuildForBrawl().Turned(0, 0, type == WeaponTypes.HandAxe ? 180 : 0);
 
     /// <summary>An inactive rod that clashes and hits for its seat.</summary>
     internal static Node Striking(Seat seat, string name, float mass, Vector3 butt, Vector3 tip) =>
