@@ -34,7 +34,6 @@ internal static class MonkeyBench
             var there = sights.Where(sight => !words.Split(' ').Except(sight.Screen.Split(' ')).Any());
             report.AtLeast($"Runs that came to {place}", there.DistinctBy(sight => sight.Run).Count(), 10);
         }
-        File.WriteAllLines("/tmp/a7screens.txt", sights.CountBy(s => s.Screen).Select(p => $"{p.Value} {p.Key}")); //TMP
 
         var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen)
             .ToList();

@@ -15,6 +15,8 @@ internal sealed unsafe class GpuDevice
     {
         var name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
         IsSoftware = name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render");
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
