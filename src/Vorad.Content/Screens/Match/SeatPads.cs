@@ -71,7 +71,7 @@ public static class SeatPads
 
     private static FailFlash Flash(Seat seat) => new Node("FailFlash",
             Sprite.Icon("Glow", Icons.Glow, 620).Tinted(seat.ThemeColor).At(0, -320).Keep(out Sprite glow),
-            Label.Heading("Word", Texts.MatchOuch, 200).Turned(0, 0, seat.Facing * 6).At(0, -176).Keep(out Label word))
+            Label.Heading("Word", Texts.MatchOuch, 200).Turned(0, 0, seat.Facing * 6).At(0, -116).Keep(out Label word))
         .Attach(new FailFlash(glow, word));
 
     /// <summary>Makes a gauge throb and shine while it is enabled.</summary>

@@ -35,7 +35,8 @@ public static class MapWheel
         var row = new Node($"{map.Id}",
             Sprite.Tile("Background", Theme.Paper, CardWidth, CardHeight).With(new ColorLoop(Theme.Gold, 0.8f) { Enabled = false }),
             Sprite.Icon("Picture", MapPictures.Of(map.Id), PictureWidth).At(0, 22),
-            Label.Line("Caption_players", Texts.MapNames[map.Id - 1], PictureWidth - 8, 26).At(0, -62));
+            Label.Line("Caption_players", Texts.MapNames[map.Id - 1], PictureWidth - 8, 26).At(0, -62),
+            PlayMark(map).ShownWhile(store => IsPlainChoice(store) && store[ProgressKeys.sonLevelDegeri] >= map.Level));
         if (map.Id >= WheelMap.FirstLocked)
             row.Add(Lock(map).At(0, 22).ListedIn(menu.mainMenuMapLevelLocks).ShownWhile(IsPlainChoice));
         return row.Add(Label.Title("selectedCsGameRow", "", 120, 92).At(0, 24))
@@ -46,6 +47,10 @@ public static class MapWheel
     /// <summary>A competition may be played on any map.</summary>
     private static bool IsPlainChoice(KeyValueStore store) =>
         store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1;
+
+    /// <summary>Tells a newcomer that the card is the way into a match.</summary>
+    private static Node PlayMark(WheelMap map) => Sprite.Tile("PlayMark", Theme.Green, 56, 56, Sprite.Icon("Icon", Icons.Play, 34).At(1, 3))
+        .At(74, -14).With(new Pulse(0.1f, 1.4f) { Phase = map.Id * 0.2f });
 
     private static Node Lock(WheelMap map) => new("Lock",
         Sprite.Rounded("Veil", Theme.Ink.WithAlpha(0.42f), PictureWidth, PictureWidth * MapPictures.Height / MapPictures.Width, 13),

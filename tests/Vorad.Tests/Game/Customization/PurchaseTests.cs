@@ -54,7 +54,7 @@ public class PurchaseTests
         Assert.Equal(before, game.Store.Values);
 
         game.Store.SetLevel(tab.Level(last));
-        game.Store.AddGold(-1);
+        game.Store[Wallet.currentGold_]--;
         game.Back().Back().Browse(1).Browse(-1);
         Assert.False(game.Shop.levelLockObj.Node.IsActive);
         before = game.Store.Values.ToDictionary();
