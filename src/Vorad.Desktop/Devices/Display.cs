@@ -11,7 +11,7 @@ internal static unsafe class Display
     private const string NoOpenGl = "The window can't be opened: this display's graphics driver does not offer OpenGL 3.3.";
     private const int SmallestWidth = 480, SmallestHeight = 270;
 
-    /// <summary>The share of the screen that a new window covers at most.</summary>
+    /// <summary>Following the screen's scaling grows a new window to at most this share of the screen.</summary>
     private const float LargestShare = 0.9f;
 
     /// <summary>The library could not start, or found no OpenGL, or too old a one.</summary>

@@ -14,6 +14,8 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
         this.gpu = gpu;
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, corners);
+
+        // A vertex's position, normal, colour and uv, at the locations that common.glsl gives them.
         var (attribute, offset) = (0u, 0);
         foreach (var floats in (ReadOnlySpan<int>)[3, 3, 4, 2])
         {
