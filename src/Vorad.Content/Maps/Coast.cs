@@ -16,7 +16,7 @@ internal sealed class Coast() : Map(5.48f)
         .Mottled(0.015f).Speckles(0xEAD4A4, 26)
         .Stand(Boulders(Rock), (_, _) => -2, (-13, 27, 1.4f), (-18, 38, 2), (-22, 47, 1.6f), (-20, 22, 1.5f), (-13, 34, 1.2f),
             (-15, 55, 1.7f), (-34, -66, 2), (-60, -20, 1.6f))
-        .Cylinder(7, 2.4f, 0x74C458, 9, top: 6).Flat().At(-19, 0.6f, 30).Add(Lighthouse()).Scaled(0.9f).At(-19, 1.5f, 30)
+        .Cylinder(7, 2.4f, 0x74C458, 9, top: 6).Flat().At(-19, 0.6f, 30).Add(Lighthouse(Red, White)).Scaled(0.9f).At(-19, 1.5f, 30)
         .Add(Jetty()).At(-6, 0, -24)
         .Add(Hut(0x2FA8E0)).At(0, 0, -44).Add(Hut(0xFF8AAE)).At(1, 0, -54).Add(Hut(0xFFC93C)).At(2, 0, -64)
         .Add(Watchtower()).At(3, 0, 43)
@@ -79,14 +79,6 @@ internal sealed class Coast() : Map(5.48f)
     private static bool IsStrand(float x, float z) => x > -7 && Outside(x, z) > 0.5f;
 
     private static MeshKit Starfish(Color color) => new MeshKit().Slab(color, 0.3f, Outline.Star(5, 1, 0.42f)).At(0, 0.1f, 0);
-
-    private static MeshKit Lighthouse() => new MeshKit()
-        .Repeat(5, (kit, i) => kit.Cylinder(3.6f - i * 0.26f, 2.6f, i % 2 == 0 ? Red : White, 12, top: 3.34f - i * 0.26f)
-            .On(0, i * 2.6f, 0))
-        .Cylinder(3.4f, 0.5f, Iron, 12).At(0, 13.2f, 0).Torus(3.2f, 0.12f, Iron, 12).At(0, 14.4f, 0)
-        .Box(0.15f, 1.1f, 0.15f, Iron).At(3.2f, 13.9f, 0).Around(12)
-        .Cylinder(1.7f, 3, 0xFFE77A, 8).On(0, 13.4f, 0).Cone(2.6f, 2, Red, 8).Flat().On(0, 16.4f, 0)
-        .Box(0.6f, 2.4f, 1.6f, Glass).On(3.3f, 0, 0).Box(0.5f, 1.2f, 0.9f, Glass).At(3, 4, 0).Row(2, -0.5f, 5.2f, 0);
 
     private static MeshKit Jetty() => new MeshKit()
         .Repeat(16, (kit, i) => kit.Box(1.45f, 0.35f, 6, Wood.Lighter(0.12f + 0.1f * Noise.At(i * 3, 0))).At(-i * 1.6f, 0.8f, 0))

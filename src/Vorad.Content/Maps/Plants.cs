@@ -1,7 +1,7 @@
 namespace Vorad.Content.Maps;
 
 /// <summary>Things that grow, each standing on its origin.</summary>
-internal static class Plants
+public static class Plants
 {
     public static MeshKit Palm(Color leaves) => new MeshKit()
         .Tube(0xA9743F, [(0, -1, 0, 0.85f), (0.5f, 5, 0, 0.6f), (2.2f, 10.5f, 0, 0.45f)], sides: 5, steps: 4)

@@ -1,7 +1,7 @@
 namespace Vorad.Content.Maps;
 
 /// <summary>Things that stand about on more than one map, each on its origin, with its nose along +z.</summary>
-internal static class Props
+public static class Props
 {
     public static readonly Color Wood = 0xB97A43, DarkWood = 0x7C4A2A, Iron = 0x414A5E, Glass = 0x2F4B78;
 
@@ -10,6 +10,14 @@ internal static class Props
         .Box(0.5f, 3.1f, 0.5f, Wood).On(1.35f, 0, 1.35f).Around(4)
         .Box(3.2f, 0.5f, 0.5f, Wood).At(0, 2.9f, 1.35f).Around(4)
         .Box(3.6f, 0.45f, 0.2f, Wood).Turned(0, 0, 45).At(0, 1.5f, 1.5f).Around(4);
+
+    public static MeshKit Lighthouse(Color stripes, Color walls) => new MeshKit()
+        .Repeat(5, (kit, i) => kit.Cylinder(3.6f - i * 0.26f, 2.6f, i % 2 == 0 ? stripes : walls, 12, top: 3.34f - i * 0.26f)
+            .On(0, i * 2.6f, 0))
+        .Cylinder(3.4f, 0.5f, Iron, 12).At(0, 13.2f, 0).Torus(3.2f, 0.12f, Iron, 12).At(0, 14.4f, 0)
+        .Box(0.15f, 1.1f, 0.15f, Iron).At(3.2f, 13.9f, 0).Around(12)
+        .Cylinder(1.7f, 3, 0xFFE77A, 8).On(0, 13.4f, 0).Cone(2.6f, 2, stripes, 8).Flat().On(0, 16.4f, 0)
+        .Box(0.6f, 2.4f, 1.6f, Glass).On(3.3f, 0, 0).Box(0.5f, 1.2f, 0.9f, Glass).At(3, 4, 0).Row(2, -0.5f, 5.2f, 0);
 
     public static MeshKit Barrel(Color body, Color hoops) => new MeshKit()
         .Lathe(body, [(1.05f, 0), (1.25f, 0.6f), (1.3f, 0.9f), (1.3f, 2.1f), (1.25f, 2.4f), (1.05f, 3), (0.85f, 3), (0.85f, 2.8f),

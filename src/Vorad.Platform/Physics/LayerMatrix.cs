@@ -1,6 +1,6 @@
 namespace Vorad.Platform.Physics;
 
-/// <summary>Which of the 32 layers meet, as solids and as triggers. All do when a scene's builder starts.</summary>
+/// <summary>Which of the 32 layers meet, as solids and as triggers. At first all do; a change outlasts scene loads.</summary>
 public sealed class LayerMatrix
 {
     private readonly uint[] ignored = new uint[32];
@@ -16,6 +16,4 @@ public sealed class LayerMatrix
             ignored[other] |= 1u << layer;
         }
     }
-
-    internal void Reset() => Array.Clear(ignored);
 }

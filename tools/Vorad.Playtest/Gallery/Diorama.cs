@@ -1,4 +1,5 @@
 using Vorad.Content.Fighters;
+using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Game.Fighters;
 
@@ -8,8 +9,8 @@ namespace Vorad.Playtest.Gallery;
 public static class Diorama
 {
     private const float SeaLevel = -2.2f;
-    private const int Grass = 0x7ED34F, Sand = 0xF7DE9B, Stone = 0x9AA3B5, Wood = 0xC98A4B, Bark = 0x9C6638, Leaf = 0x35B24A;
-    private const int Red = 0xF0433A, Cream = 0xFFF8EC, Ink = 0x39405E, Shallows = 0x5FE6DC, Deeps = 0x1C9BE6, CloudShade = 0xDDEBFF;
+    private const int Grass = 0x7ED34F, Sand = 0xF7DE9B, Stone = 0x9AA3B5, Bark = 0x9C6638, Leaf = 0x35B24A;
+    private const int Red = 0xF0433A, Cream = 0xFFF8EC, Shallows = 0x5FE6DC, Deeps = 0x1C9BE6, CloudShade = 0xDDEBFF;
 
     private static readonly Lazy<Mesh> Land = new(BuildLand), Sea = new(BuildSea), Clouds = new(BuildClouds), Toys = new(BuildToys);
 
@@ -58,11 +59,11 @@ public static class Diorama
     private static Mesh BuildLand() => new MeshKit()
         .Lathe(Sand, [(24, -4), (20, -1.5f), (17, -0.7f), (0, -0.7f)], 32).Warp(Coast).Flat().Mottled()
         .Cylinder(16.5f, 1.4f, Grass, 32, bevel: 0.4f).Warp(Coast).At(-2, -0.7f, 0)
-        .Add(Lighthouse()).At(-13, 0, 8)
-        .Add(Palm()).At(-4, 0, -13).Turned(0, -20, 0)
-        .Add(Palm()).At(-15, 0, -6).Turned(0, 100, 0).Scaled(0.8f)
-        .Add(Crate()).At(-2, 0, 12).Turned(0, 20, 0)
-        .Add(Crate()).At(1.6f, 0, 12.6f).Turned(0, -15, 0).Scaled(0.7f)
+        .Add(Props.Lighthouse(Red, Cream)).At(-13, 0, 8)
+        .Add(Plants.Palm(Leaf)).At(-4, 0, -13).Turned(0, -20, 0)
+        .Add(Plants.Palm(Leaf)).At(-15, 0, -6).Turned(0, 100, 0).Scaled(0.8f)
+        .Add(Props.Crate()).At(-2, 0, 12).Turned(0, 20, 0)
+        .Add(Props.Crate()).At(1.6f, 0, 12.6f).Turned(0, -15, 0).Scaled(0.7f)
         .Add(Hearth()).At(-1, 0, 0)
         .Repeat(4, (kit, i) => kit.Rock(1.8f + i % 2 * 0.5f, Leaf, seed: i).At(-17 + i % 2 * 3, 0.8f, -7 + i * 3))
         .Repeat(7, (kit, i) => kit.Rock(1.2f + i % 3 * 0.7f, Stone, seed: i).At(Coast(Polar(21, 0.75f + i * 0.8f, -1.6f))))
@@ -81,27 +82,6 @@ public static class Diorama
     private static MeshKit Hearth() => new MeshKit()
         .Rock(0.6f, Stone, seed: 2).At(2, 0.2f, 0).Around(9)
         .Rod(Bark, (1.4f, 0.1f, 0, 0.3f), (0, 1.1f, 0, 0.25f)).Around(5);
-
-    private static MeshKit Lighthouse() => new MeshKit()
-        .Cylinder(4, 1.2f, Stone, 12, bevel: 0.3f).On(0, 0, 0)
-        .Repeat(4, (kit, i) => kit.Cylinder(3.2f - i * 0.3f, 3, i % 2 == 0 ? Cream : Red, 14, top: 2.9f - i * 0.3f).On(0, 1 + i * 3, 0))
-        .Cylinder(3, 0.6f, Ink, 14, bevel: 0.2f).On(0, 13, 0)
-        .Cylinder(1.6f, 2.4f, 0xFFE45C, 8).On(0, 13.6f, 0)
-        .Box(0.25f, 2.4f, 0.25f, Ink).On(1.6f, 13.6f, 0).Around(8)
-        .Cone(2.5f, 2.2f, Red).On(0, 16, 0)
-        .Box(0.6f, 2.6f, 1.6f, Bark, round: 0.25f).On(2.9f, 1.1f, 0)
-        .Box(0.6f, 1.2f, 0.9f, Ink, round: 0.25f).On(2.3f, 8, 0);
-
-    private static MeshKit Palm() => new MeshKit()
-        .Tube(Bark, [(0, -1, 0, 0.9f), (0, 6, 0.5f, 0.65f), (0, 12, 2.4f, 0.5f)])
-        .Add(new MeshKit()
-            .Egg(1.2f, 0.25f, 3.4f, Leaf).Warp(p => p with { Y = p.Y - 0.11f * p.Z * p.Z }).Flat().At(0, 0.7f, 3).Around(7)
-            .Ball(0.6f, 0x7A4A28).At(0.7f, -0.7f, 0).Around(3)).At(0, 12.2f, 2.4f);
-
-    private static MeshKit Crate() => new MeshKit()
-        .Box(3, 3, 3, Wood).On(0, 0.1f, 0)
-        .Box(0.5f, 3.2f, 0.5f, Bark).On(1.4f, 0, 1.4f).Around(4)
-        .Box(0.4f, 0.5f, 3, Bark).On(1.42f, 0, 0).Row(2, 0, 2.72f, 0).Around(4);
 
     private static Mesh BuildToys() => new MeshKit()
         .Ball(1.3f, Cream, 16).PaintFaces((middle, _) => middle.X * middle.Z > 0 ? Red : null).At(19, 0.4f, -7.6f).Turned(30, 20, 40)
