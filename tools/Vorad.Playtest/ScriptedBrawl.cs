@@ -1,6 +1,5 @@
 using Vorad.Game.Fighters;
 using Vorad.Game.Match;
-using Vorad.Game.Shared;
 
 namespace Vorad.Playtest;
 

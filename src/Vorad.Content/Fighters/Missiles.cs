@@ -2,7 +2,6 @@ using Vorad.Content.Models;
 using Vorad.Content.Sounds;
 using Vorad.Content.Tuning;
 using Vorad.Game.Fighters;
-using Vorad.Game.Shared;
 
 namespace Vorad.Content.Fighters;
 

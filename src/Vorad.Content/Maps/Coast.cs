@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A bathing beach under a lighthouse, with the surf rolling in behind the fight.</summary>
-internal sealed class Coast() : Map(5.48f)
+internal sealed class Coast : Map
 {
     private const float SeaLevel = -0.9f;
 

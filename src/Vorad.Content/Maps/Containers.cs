@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A quay between stacks of containers, under a gantry crane at work.</summary>
-internal sealed class Containers() : Map(5.3f)
+internal sealed class Containers : Map
 {
     private const float QuayEdge = -30, CraneX = -13, BoomHeight = 18;
 

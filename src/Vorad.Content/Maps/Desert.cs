@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A frontier halt between red mesas, with a steam train passing behind the fight.</summary>
-internal sealed class Desert() : Map(4.38f)
+internal sealed class Desert : Map
 {
     private const float Track = -27;
 

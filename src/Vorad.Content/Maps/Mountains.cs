@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A snowy shelf that ends, on the right, in a gorge. A cable car crosses it.</summary>
-internal sealed class Mountains() : Map(5.3f)
+internal sealed class Mountains : Map
 {
     private const float Brink = 30, FarSide = 52, River = -18;
 

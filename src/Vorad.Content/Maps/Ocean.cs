@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>The deck of a pirate ship, with sharks about it and something larger below.</summary>
-internal sealed class Ocean() : Map(4.98f)
+internal sealed class Ocean : Map
 {
     private const float SeaLevel = -6;
 

@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>The furrow that an airliner ploughed through the jungle, beside its wreck.</summary>
-internal sealed class PlaneCrash() : Map(5.66f)
+internal sealed class PlaneCrash : Map
 {
     private static readonly Color Grass = 0x6CC24A, Undergrowth = 0x2E9248, Earth = 0xCDA26E, Paint = 0xF4F6FA, Livery = 0xFF6A2B;
 

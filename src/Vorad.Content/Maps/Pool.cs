@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A villa's terrace beside its pool, with three beach balls in the way.</summary>
-internal sealed class Pool() : Map(7.06f)
+internal sealed class Pool : Map
 {
     private const float BallRadius = 1.6f, PoolX = -15, PoolWidth = 20, PoolLength = 56;
 

@@ -4,7 +4,7 @@ using static Vorad.Content.Maps.Props;
 namespace Vorad.Content.Maps;
 
 /// <summary>A helipad high over the city, at sunset.</summary>
-internal sealed class Roof() : Map(6.32f)
+internal sealed class Roof : Map
 {
     private const float Street = -62, Block = 34;
 

@@ -32,6 +32,23 @@ public static class Dressing
         /// <summary>Makes anything a button, as big as its first widget unless it has a hit area.</summary>
         public Node OnTap(Action? onClick) => (node.Find<HitArea>() is null ? node.With(new HitArea()) : node).With(new Button(onClick));
 
+        /// <summary>Gives the node a wobble for the rules to switch on.</summary>
+        public Node CanWobble(float degrees = 2.5f) => node.With(new Wobble(degrees, 1.2f) { Enabled = false });
+
+        /// <summary>Makes the node's label a phrase that holds a number.</summary>
+        public Node Saying(Phrase phrase, int number)
+        {
+            node.Get<Label>().Say(phrase, number);
+            return node;
+        }
+
+        /// <summary>Adds the node to a list in the middle of a nested initialiser.</summary>
+        public Node ListedIn(List<Node> list)
+        {
+            list.Add(node);
+            return node;
+        }
+
         /// <summary>Hands a component out in the middle of a nested initialiser.</summary>
         public Node Keep<T>(out T component) where T : Component
         {

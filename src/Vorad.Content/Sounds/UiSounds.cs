@@ -12,13 +12,14 @@ public static class UiSounds
     public static readonly Clip Swoosh = Synth.Make("panel-swoosh", 0.3f, s => s.Whoosh((700, 4200), 0.3f)
         .Tone(Wave.Sine, (400, 1200), 0.26f, 0.05f, 0.1f));
 
-    /// <summary>A till's drawer and bell.</summary>
-    public static readonly Clip Buy = Synth.Make("buy", 0.5f, s => s
+    /// <summary>A till's drawer and bell. The menu plays ten copies at once.</summary>
+    public static readonly Clip Buy = Synth.Make("buy", 0.06f, s => s
         .Wood(420, 0.06f).Noise(Band.Middle, 3200, 0.07f).At(0.08f).Chime(28, 0.5f, 0.7f).At(0.15f).Chime(36, 0.7f, 0.8f)
         .CoinShower(4, 0.2f, 0.25f)
         .Room(0.4f, 0.2f));
 
-    public static readonly Clip CoinsSpent = Synth.Make("coins-spent", 0.4f, s => s
+    /// <summary>The menu plays it at five times its level.</summary>
+    public static readonly Clip CoinsSpent = Synth.Make("coins-spent", 0.11f, s => s
         .Scatter(7, 0.35f, (grain, along, dice) => grain.Clink(float.Lerp(3900, 2100, along) + dice.Range(-150f, 150f)))
         .At(0.38f).Thump(220, 0.1f, 0.8f).Room(0.25f, 0.2f));
 

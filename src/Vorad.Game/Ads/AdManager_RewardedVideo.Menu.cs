@@ -24,13 +24,6 @@ public sealed partial class AdManager_RewardedVideo
     public void WatchVideoXpReward_2Plus50(string zone) =>
         ShowOffer(canGain_50Xp, AdKeys.isThisReward_50PlusGold, zone, "ehe +50 XP rewarded");
 
-    private static Routine Rest(Action<bool> setOpen, float seconds)
-    {
-        setOpen(false);
-        yield return Wait.Seconds(seconds);
-        setOpen(true);
-    }
-
     private void ShowOffer(bool isOpen, IntKey offer, string zone, string logLine)
     {
         if (!isOpen)
@@ -92,9 +85,9 @@ public sealed partial class AdManager_RewardedVideo
         Start(WatchVideoXpReward_2Plus50Handler());
     }
 
-    private Routine canWatch_Daily_2xHandler() => Rest(isOpen => canWatch_Daily_2x = isOpen, RewardRest);
+    private Routine canWatch_Daily_2xHandler() => Gate.CloseFor(RewardRest, isOpen => canWatch_Daily_2x = isOpen);
 
-    private Routine canWatch_Timed_2xHandler() => Rest(isOpen => canWatch_Timed_2x = isOpen, RewardRest);
+    private Routine canWatch_Timed_2xHandler() => Gate.CloseFor(RewardRest, isOpen => canWatch_Timed_2x = isOpen);
 
-    private Routine WatchVideoXpReward_2Plus50Handler() => Rest(isOpen => canGain_50Xp = isOpen, XpRest);
+    private Routine WatchVideoXpReward_2Plus50Handler() => Gate.CloseFor(XpRest, isOpen => canGain_50Xp = isOpen);
 }

@@ -4,7 +4,6 @@ using Vorad.Content.Screens.Menu;
 using Vorad.Content.Sounds;
 using Vorad.Game.Menu;
 using Vorad.Game.Menu.Decorations;
-using Vorad.Game.Shared;
 
 namespace Vorad.Playtest.Gallery;
 

@@ -2,7 +2,6 @@ using Vorad.Content.Screens;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Fighters;
 using Vorad.Game.Match;
-using Vorad.Game.Shared;
 
 namespace Vorad.Playtest.Gallery;
 

@@ -1,8 +1,6 @@
 using Vorad.Content.Fighters;
-using Vorad.Content.Models;
 using Vorad.Content.Sounds;
 using Vorad.Game.Fighters;
-using Vorad.Game.Shared;
 
 namespace Vorad.Playtest.Gallery;
 

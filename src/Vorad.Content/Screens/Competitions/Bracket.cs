@@ -1,4 +1,3 @@
-using Vorad.Content.Screens.Menu;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Competitions;

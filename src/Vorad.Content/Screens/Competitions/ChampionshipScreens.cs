@@ -44,8 +44,7 @@ public static class ChampionshipScreens
     private static Node Postcard(int map, float place, int count)
     {
         var spread = place / (count - 1) * 2;
-        return Sprite.Tile("Postcard", Theme.Paper, 138, 100, Sprite.Icon("Picture", MapPictures.Of(map), 120).At(0, 4))
-            .At(spread * 106, -spread * spread * 18).Turned(0, 0, -spread * 16);
+        return CompetitionPieces.Postcard(map, 120).At(spread * 106, -spread * spread * 18).Turned(0, 0, -spread * 16);
     }
 
     private static Node Rules(Node label)

@@ -1,19 +1,11 @@
+using Vorad.Content.Screens.Menu;
+
 namespace Vorad.Content.Screens.Competitions;
 
 /// <summary>What the screens of the competitions and the cups have in common.</summary>
 public static class CompetitionPieces
 {
     private const float FloorDepth = 2000, FloorWidth = 6000;
-
-    extension(Node node)
-    {
-        /// <summary>Shows the node anew whenever the number that it stands for has changed.</summary>
-        public Node Following(Func<KeyValueStore, int> number, Action<Node, int> show) => node.With(new Follower(number, show));
-
-        /// <summary>Makes the node's label a stored number.</summary>
-        public Node Showing(IntKey key) =>
-            node.Following(store => store[key], static (shown, number) => shown.AllBelow<Label>().First().Text = $"{number}");
-    }
 
     /// <summary>The way out of a whole screen, where the main screen has its settings.</summary>
     public static Node Exit(string name, Action onClose) => Button.Close(name, onClose).At(594, 320).Anchored(Edge.Top | Edge.Right);
@@ -23,18 +15,9 @@ public static class CompetitionPieces
         Band(Theme.Ink, 4, FloorDepth), Band(Theme.Gold, 0, 10), Band(Theme.Shade(Theme.Gold), -10, 4),
         Band(Theme.Shade(color), -18, FloorDepth), Band(color, -30, FloorDepth));
 
+    public static Node Postcard(int map, float width) =>
+        Sprite.Tile("Postcard", Theme.Paper, width + 18, width * 0.625f + 24, Sprite.Icon("Picture", MapPictures.Of(map), width).At(0, 4));
+
     private static Node Band(Color color, float top, float height) =>
         new Node("Band").With(new Sprite(null, FloorWidth, height) { Color = color }).At(0, top - height / 2);
-
-    private sealed class Follower(Func<KeyValueStore, int> number, Action<Node, int> show) : Component
-    {
-        private int? shown;
-
-        protected override void OnLateFrame()
-        {
-            var now = number(Store);
-            if (now != shown)
-                show(Node, (shown = now).Value);
-        }
-    }
 }

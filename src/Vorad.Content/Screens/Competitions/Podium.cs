@@ -1,5 +1,4 @@
 using Vorad.Content.Models;
-using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Customization;
 using Vorad.Game.Match;
@@ -56,8 +55,7 @@ public static class Podium
     {
         var notice = Label.Heading("nextGameStartingText", "", 560, 40).Aligned(TextAlign.Left).With(new PopIn(0.4f));
         return !BrawlMaps.Exists(map) ? notice : notice.With(new NextMap(Texts.MapNames[map - 1])).Add(
-            Sprite.Tile("Postcard", Theme.Paper, 168, 116, Sprite.Icon("Picture", MapPictures.Of(map), 150).At(0, 4))
-                .At(-110, 0).With(new Wobble(3, 1.6f)));
+            CompetitionPieces.Postcard(map, 150).At(-110, 0).With(new Wobble(3, 1.6f)));
     }
 
     private static Node Place(ChampionshipInGameHandler series, Seat seat)

@@ -1,4 +1,3 @@
-using Vorad.Content.Screens.Match;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;

@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
@@ -7,7 +8,7 @@ namespace Vorad.Content.Screens.Menu;
 /// <summary>The chosen map itself, with two fighters squaring up on it and the button that goes on to the match.</summary>
 public static class MapPreview
 {
-    private const float Lane = 8, BottomY = -282;
+    private const float BottomY = -282;
 
     private static readonly Color Clear = Theme.Ink.WithAlpha(0);
     private static readonly Picture Corners = Picture.Of(64, 64, p =>
@@ -27,8 +28,8 @@ public static class MapPreview
 
     private static Node Stage(int id) => new Node($"MapPreview{id}").Inactive().FilledOnShow(() => new Node("Map",
         MapCatalog.Scenery(id),
-        Dresser.Figure(Seat.Blue).At(Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
-        Dresser.Figure(Seat.Red).At(Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
+        Dresser.Figure(Seat.Blue).At(Arena.Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
+        Dresser.Figure(Seat.Red).At(Arena.Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
     private static Node Controls(MenuController menu) => new Node("PreviewScreen",
         Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale)

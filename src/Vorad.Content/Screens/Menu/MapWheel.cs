@@ -15,7 +15,8 @@ public static class MapWheel
 
     public static Node Build(MenuController menu)
     {
-        var rows = new Node("Rows", WheelMap.All.Select(map => Row(menu, map).At((map.Id - 4.5f) * Pitch, 0))).With(new Rim());
+        var middle = (WheelMap.All.Count + 1) / 2f;
+        var rows = new Node("Rows", WheelMap.All.Select(map => Row(menu, map).At((map.Id - middle) * Pitch, 0))).With(new Rim());
         menu.mainGamesScrollBar_ = new ScrollView(Screen.Layout.X, CardHeight, rows)
         {
             IsHorizontal = true,

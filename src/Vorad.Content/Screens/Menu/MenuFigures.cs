@@ -1,5 +1,4 @@
 using Vorad.Content.Models;
-using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
 

@@ -19,25 +19,6 @@ public static class MenuPieces
             Panel.Dimmed(name, Panel.Dialog(name + "Card", title, width, height, onClose, children).At(0, DialogY)).AsPanel(panel);
     }
 
-    extension(Node node)
-    {
-        /// <summary>Gives the node a wobble for the rules to switch on.</summary>
-        public Node CanWobble(float degrees = 2.5f) => node.With(new Wobble(degrees, 1.2f) { Enabled = false });
-
-        /// <summary>Shows the node only while the store meets the condition.</summary>
-        public Node ShownWhile(Func<KeyValueStore, bool> condition) => node.With(new Condition(condition));
-
-        /// <summary>Builds the node's content when it is first shown.</summary>
-        public Node FilledOnShow(Func<Node> build) => node.With(new Filler(build));
-
-        /// <summary>Adds the node to a list in the middle of a nested initialiser.</summary>
-        public Node ListedIn(List<Node> list)
-        {
-            list.Add(node);
-            return node;
-        }
-    }
-
     /// <summary>A button of the main screen's sides: a picture on a plate, over its caption.</summary>
     public static Node SideButton(string name, Words caption, Picture icon, Color color, Action onClick) =>
         Button.Blank(name, onClick, color, 84, 76,
@@ -52,23 +33,4 @@ public static class MenuPieces
     public static Node BotChip(string name, MenuController menu, int firstTick, Action onClick) =>
         Button.Blank(name, onClick, Theme.ClosedTab, 260, 64, Robots.Select((robot, i) => menu.botStatusTicks[firstTick + i] =
             new Node("Difficulty", Sprite.Icon("Icon", robot, 50).At(-92, 3), Label.Heading("Label", BotCaptions[i], 176, 25).At(26, 3))));
-
-    /// <summary>A label whose phrase holds a number.</summary>
-    public static Node Saying(this Node node, Phrase phrase, int number)
-    {
-        node.Get<Label>().Say(phrase, number);
-        return node;
-    }
-
-    private sealed class Condition(Func<KeyValueStore, bool> holds) : Component
-    {
-        protected override void OnEnable() => OnLateFrame();
-
-        protected override void OnLateFrame() => Node.Alpha = holds(Store) ? 1 : 0;
-    }
-
-    private sealed class Filler(Func<Node> build) : Component
-    {
-        protected override void OnCreate() => Node.Add(build());
-    }
 }

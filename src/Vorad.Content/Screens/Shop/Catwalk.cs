@@ -1,5 +1,4 @@
 using Vorad.Content.Models;
-using Vorad.Content.Screens.Menu;
 using Vorad.Game.Customization;
 
 namespace Vorad.Content.Screens.Shop;

@@ -1,4 +1,3 @@
-using Vorad.Game.Progression;
 using static Vorad.Game.Progression.TournamentKeys;
 
 namespace Vorad.Game.Menu;

@@ -1,5 +1,4 @@
 using Vorad.Game.Menu;
-using Vorad.Game.Progression;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
 using static Vorad.Game.Progression.ChampionshipKeys;

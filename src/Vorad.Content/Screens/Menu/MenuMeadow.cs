@@ -1,6 +1,6 @@
 using Vorad.Content.Maps;
 
-namespace Vorad.Content.Scenes;
+namespace Vorad.Content.Screens.Menu;
 
 /// <summary>The scenery behind the main screen: a ring in a meadow, with bunting, trees, hills and clouds. It is seen from +z.</summary>
 public static class MenuMeadow

@@ -1,4 +1,4 @@
-namespace Vorad.Content.Screens.Match;
+namespace Vorad.Content.Screens;
 
 public static class SeatLook
 {
