@@ -1,6 +1,7 @@
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Sounds;
+using Vorad.Game.Match;
 
 namespace Vorad.Content;
 
@@ -10,8 +11,8 @@ namespace Vorad.Content;
 /// </summary>
 public static class Rehearsal
 {
-    /// <summary>Long enough for the count-down and the bot's first blows.</summary>
-    private const int Frames = 200;
+    /// <summary>The bot has beaten its idle opponent long before this.</summary>
+    private const int MostFrames = 1500;
 
     private const float FrameSeconds = 0.1f;
 
@@ -32,8 +33,10 @@ public static class Rehearsal
     {
         using var engine = new Engine(seed: 0, new KeyValueStore(), new Device(), new Log());
         VoradGame.Install(engine, new GameSettings());
+        engine.Store[SetupKeys.playerCount] = 1;
         engine.Scene.LoadNow(SceneNames.Game);
-        for (var frame = 0; frame < Frames; frame++)
+        var match = engine.Scene.Find("_Scene")!.Get<GameController>();
+        for (var frame = 0; frame < MostFrames && !match.endgamePanel.IsActive; frame++)
             engine.Frame(FrameSeconds);
     }
 }
