@@ -23,7 +23,8 @@ internal abstract class Map
 
     public virtual IEnumerable<Node> Solids() =>
     [
-        new Node("Floor").Tagged(CheckOnGorund.GroundTag).At(Lane, -FloorDepth / 2, (Edge - 70) / 2).With(Shape.Box(40, FloorDepth, Edge + 70)),
+        new Node("Floor").Tagged(CheckOnGorund.GroundTag).At(Lane, -FloorDepth / 2, (Edge - 70) / 2)
+            .With(Shape.Box(40, FloorDepth, Edge + 70)),
         new Node("deadCollider").At(Lane, -FloorDepth - 4, 0).With(Shape.Box(120, 12, 300)),
     ];
 }

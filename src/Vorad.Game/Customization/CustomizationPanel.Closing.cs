@@ -38,7 +38,7 @@ public abstract partial class CustomizationPanel
 
     public void BlueCustomPanelIn()
     {
-        Stop(nameof(panelDeaktif));
+        Stop(nameof(FadingPanel.panelDeaktif));
         BackgroundBlue.SetActive(true);
         m?.blueCostimizeEnable = true;
         Slide(alpha: 1, y: 10, easeCurveIn);
@@ -48,7 +48,7 @@ public abstract partial class CustomizationPanel
     {
         m?.blueCostimizeEnable = false;
         Slide(alpha: 0, y: 1200, easeCurveOut);
-        Start(panelDeaktif(BackgroundBlue));
+        Start(FadingPanel.panelDeaktif(BackgroundBlue));
     }
 
     private Routine closeCustomizenum()
@@ -96,11 +96,5 @@ public abstract partial class CustomizationPanel
         var panel = Scene.Find("BlueCustomizePanel");
         panel?.FadeTo(alpha, SlideTime);
         panel?.MoveTo(new Vector3(0, y, 0), SlideTime).Eased(ease);
-    }
-
-    private static Routine panelDeaktif(Node g)
-    {
-        yield return Wait.Seconds(FadingPanel.Slow);
-        g.SetActive(false);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class GameController
         tip.MoveTo(new Vector3(0, 1000, 0), 3);
     }
 
-    private static Node BodyOf(Node fighter) => fighter.Descendant("Base_mesh");
+    private static Node BodyOf(Node fighter) => fighter.Descendant(FigureNames.JerseyNode);
 
     private static void PopIn(Node label) => Pop(label, 1, PopScale);
 

@@ -15,9 +15,9 @@ public sealed record PodiumPlace(Node Node, Animator Figure, Node Jersey, Label 
     /// <summary>A winner cheers and the others slump, but for a winner's partner, who jumps for joy without the points.</summary>
     public void ShowResult(bool hasWon, bool hasSideWon)
     {
-        Figure.SetBool("Victory", hasWon);
-        Figure.SetBool("Defeated", !hasWon);
-        Figure.SetBool("Jump_b", hasSideWon);
+        Figure.SetBool(FigureNames.Victory, hasWon);
+        Figure.SetBool(FigureNames.Defeated, !hasWon);
+        Figure.SetBool(FigureNames.Jump, hasSideWon);
     }
 
     public void MarkScore(bool isGreen) => Score.Color = isGreen ? Winning : Color.White;

@@ -14,7 +14,7 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public const float ArmLength = 2.5f;
 
     /// <summary>The node whose model wears the jersey as its texture.</summary>
-    public const string JerseyNode = "Base_mesh";
+    public const string JerseyNode = FigureNames.JerseyNode;
 
     /// <summary>The node that hats go under: its origin is the middle of the head.</summary>
     public const string HatNode = "Hats";

@@ -4,11 +4,11 @@ namespace Vorad.Content.Models;
 public static class FigureMotions
 {
     public const string Death = "Death_b";
-    public const string Victory = "Victory";
-    public const string Jump = "Jump_b";
-    public const string Defeated = "Defeated";
+    public const string Victory = FigureNames.Victory;
+    public const string Jump = FigureNames.Jump;
+    public const string Defeated = FigureNames.Defeated;
     public const string Crouch = "Crouch_b";
-    public const string Speed = "Speed_f";
+    public const string Speed = FigureNames.Speed;
 
     /// <summary>Set by the figure itself while it holds a weapon.</summary>
     internal const string Armed = "Armed";

@@ -68,7 +68,7 @@ public static class CupsScreen
     private static Node Cup(Achievements cups, int id)
     {
         var (page, place) = Math.DivRem(id - 1, Achievements.PerPage);
-        var look = Sprite.Icon("Look", CupArt.Of(id), CupSize).With(new Turntable()).Add(
+        var look = Sprite.Icon("Look", CupArt.Of(id), CupSize).With(new Twirl()).Add(
             Sprite.Icon("Lock", Icons.Lock, 84).At(0, 30).ShownWhile(store => store[CupKeys.isCompleted(id)] != 1),
             Sprite.Badge("Badge", "!", height: 52).At(96, 104).With(new Pulse(0.2f, 0.7f))
                 .ShownWhile(store => store[CupKeys.isReclaimed(id)] == CupKeys.RewardWaiting));
@@ -105,7 +105,7 @@ public static class CupsScreen
     }
 
     /// <summary>A cup's z is its upright axis: the flat picture shows a half turn about it as a twirl, and stays upright.</summary>
-    private sealed class Turntable : Component
+    private sealed class Twirl : Component
     {
         protected override void OnLateFrame()
         {

@@ -39,7 +39,7 @@ public sealed partial class MenuController
     /// <summary>Sends the runner to and fro, for ever.</summary>
     public Routine menuRunRunnerNum()
     {
-        menuRunRunnerObj.Child("SumoGuy").Get<Animator>().SetFloat("Speed_f", 0.6f);
+        menuRunRunnerObj.Child("SumoGuy").Get<Animator>().SetFloat(FigureNames.Speed, 0.6f);
         for (var isOutbound = true; ; isOutbound = !isOutbound)
         {
             menuRunRunnerObj.TweenLocalX(isOutbound ? RunnerTurn : RunnerStart, RunTime).Eased(Ease.Linear);
