@@ -8,7 +8,8 @@ public sealed class Engine : IDisposable
 
     private readonly Dictionary<Type, object> singles = [];
 
-    public Engine(int seed = 0, KeyValueStore? store = null, Device? device = null, Log? log = null)
+    public Engine(int seed = 0, KeyValueStore? store = null, Device? device = null, Log? log = null, INetwork? network = null,
+        IWebRequests? web = null)
     {
         Random = new Dice(seed);
         Store = store ?? new KeyValueStore();
@@ -21,6 +22,10 @@ public sealed class Engine : IDisposable
         Physics = new PhysicsWorld();
         Tweens = new Tweener(this);
         Ui = new UiSystem(this);
+        Network = network ?? new OfflineNetwork();
+        Network.Attach(this);
+        Web = web ?? new OfflineWeb();
+        Web.Attach(this);
     }
 
     /// <summary>Raised once, before the engine shuts down and while the store can still be written.</summary>
@@ -40,6 +45,11 @@ public sealed class Engine : IDisposable
     public PhysicsWorld Physics { get; }
     public Tweener Tweens { get; }
     public UiSystem Ui { get; }
+
+    /// <summary>The game servers, channels and remote calls. Its events are raised just after input in each frame.</summary>
+    public INetwork Network { get; }
+
+    public IWebRequests Web { get; }
     internal RoutineRunner Routines { get; }
     internal List<Visual> LiveVisuals { get; } = [];
 
@@ -64,6 +74,8 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(Math.Clamp(realSeconds, 0, LongestFrame));
         Tweens.Steady();
         Input.BeginFrame();
+        Network.Deliver();
+        Web.Deliver();
         Ui.HandleInput();
 
         while (Clock.TakeStep())
@@ -90,6 +102,8 @@ public sealed class Engine : IDisposable
         Log.Guard(Closing);
         Closing = null;
         Scene.Unload(keepSurvivors: false);
+        Network.Dispose();
+        Web.Dispose();
         Physics.Dispose();
     }
 }
