@@ -10,4 +10,15 @@ public sealed record GameSettings
 
     /// <summary>The world-time services that the rewards ask, in this order. With none they use the device's clock.</summary>
     public IReadOnlyList<string> TimeServices { get; init; } = [];
+
+    /// <summary>The game server that the lobby connects to, "host" or "host:port". Empty: the lobby hosts one on this machine.</summary>
+    public string ServerAddress { get; init; } = "";
+
+    /// <summary>The internet lobby that lists game servers; unset, the game server's host.</summary>
+    public string? LobbyAddress { get; init; }
+
+    /// <summary>The lobby's news and rankings texts; unset, the game server's host serves them.</summary>
+    public string? NewsAddress { get; init; }
+
+    public string? RankingsAddress { get; init; }
 }

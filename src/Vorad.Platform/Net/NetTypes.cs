@@ -114,3 +114,15 @@ public interface INetworkCreated
 {
     void OnNetworkCreated(object?[] values);
 }
+
+/// <summary>Where the lobby lists look for servers.</summary>
+public sealed record NetSettings
+{
+    public const int InternetLobbyPort = 5128;
+
+    /// <summary>Where a search of the local network is sent; game servers that hear it answer.</summary>
+    public NetAddress LanSearch { get; init; } = new("255.255.255.255", NetLimits.LanLobbyPort);
+
+    /// <summary>The lobby server with which internet game servers register; none when unset.</summary>
+    public NetAddress? InternetLobby { get; init; }
+}
