@@ -1,0 +1,24 @@
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Game.Online;
+
+/// <summary>What one game keeps of its online road from scene to scene. Reach it as <c>engine.Online</c>.</summary>
+public sealed class OnlineRoad
+{
+    /// <summary>The online match manager of the loaded scene, if it has one.</summary>
+    public GameManager? Manager { get; set; }
+
+    /// <summary>The kind of online game that this peer is joining or playing.</summary>
+    public GameManager.GameType gameType { get; set; }
+
+    /// <summary>The listed server that this peer connected to last, while the list still shows it.</summary>
+    public ServerEntry? server { get; set; }
+}
+
+public static class OnlineRoadAccess
+{
+    extension(Engine engine)
+    {
+        public OnlineRoad Online => engine.Single(static _ => new OnlineRoad());
+    }
+}
