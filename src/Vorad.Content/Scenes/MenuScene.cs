@@ -1,5 +1,6 @@
 using Vorad.Content.Screens;
 using Vorad.Content.Screens.Competitions;
+using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Screens.Menu;
 using Vorad.Content.Screens.Rewards;
 using Vorad.Content.Screens.Shop;
@@ -55,6 +56,7 @@ public static class MenuScene
         .. LevelScreens.Build(menu),
         .. Prompts.Build(menu),
         HelpScreen.Build(menu),
+        .. LobbyScreens.Build(engine, menu),
     ];
 
     private static MenuController Controller()
