@@ -7,6 +7,9 @@ public sealed record DriverOptions
     public bool IsDeveloper { get; init; }
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>With it, the game has real sockets and web requests; without, it has no network at all.</summary>
+    public NetSettings? Network { get; init; }
+
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
     public string? DataFolder { get; init; }
 
