@@ -50,9 +50,11 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
             return;
         var now = Environment.TickCount64;
         var changed = false;
-        if (now >= nextSearch && Resolved() is { } destination)
+        if (now >= nextSearch && resolving is { IsCompleted: true })
         {
-            Send(destination);
+            // A target that can't be found is searched in vain: the list says that it found nothing.
+            if (Resolved() is { } destination)
+                Send(destination);
             nextSearch = now + (long)SearchEvery.TotalMilliseconds;
             if (firstSearch == 0)
                 firstSearch = now;
@@ -72,7 +74,16 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
     {
         stop = new CancellationTokenSource();
         socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { EnableBroadcast = true };
-        socket.Bind(new IPEndPoint(IPAddress.Any, 0));
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Any, 0));
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            socket = null;
+            return;
+        }
         resolving = Resolve(target);
         (firstSearch, nextSearch) = (0, 0);
         _ = Listen(socket, stop.Token);
