@@ -127,8 +127,7 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? Online.Network(network) : null,
-            options.Network is not null ? Online.Web() : null);
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();

@@ -7,7 +7,7 @@ public sealed record DriverOptions
     public bool IsDeveloper { get; init; }
     public GameSettings Settings { get; init; } = new();
 
-    /// <summary>With it, the game has real sockets and web requests; without, it has no network at all.</summary>
+    /// <summary>Where the lobby lists look for servers; unset, only on this machine.</summary>
     public NetSettings? Network { get; init; }
 
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
