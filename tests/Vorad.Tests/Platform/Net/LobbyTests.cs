@@ -42,6 +42,28 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_one_game_hosts_is_found_by_the_search_of_another()
+    {
+        var port = FreeUdpPort();
+        using var host = new Engine();
+        using var guest = new Engine(network: new SocketNetwork(new NetSettings { LanSearch = new NetAddress("127.0.0.1", port) }));
+        Assert.True(host.Network.StartServer(new HostedServer("Attic", 0, port)));
+        var changes = 0;
+        guest.Network.Lan.onChange = () => changes++;
+
+        guest.Network.Lan.Enabled = true;
+        PollUntil(() =>
+        {
+            host.Frame(1 / 60f);
+            guest.Frame(1 / 60f);
+        }, () => guest.Network.Lan.knownServers.Count == 1);
+
+        Assert.Equal(("Attic", "127.0.0.1"), (guest.Network.Lan.knownServers[0].name, guest.Network.Lan.knownServers[0].externalAddress.Host));
+        Assert.True(guest.Network.Lan.isActive && changes >= 1);
+        Assert.Empty(guest.Network.Internet.knownServers);
+    }
+
+    [Fact]
     public void The_internet_lobby_lists_a_registered_server_keeps_its_entry_and_drops_it_when_it_stops()
     {
         var lobby = Keep(new LobbyServer(0, IPAddress.Loopback));
@@ -100,6 +122,12 @@ public sealed class LobbyTests : IDisposable
             list.Poll();
 
         Assert.Equal((0, false), (list.knownServers.Count, list.isActive));
+    }
+
+    private static int FreeUdpPort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
     }
 
     private static string Ask(int port, string request)
