@@ -16,8 +16,7 @@ public sealed partial class Driver
         json.WriteString("scene", SceneName);
         if (crowd is { IsCrowded: true })
             json.WriteNumber("peer", crowd.CurrentNumber);
-        if (Engine.Network is not OfflineNetwork)
-            WriteNetwork(json, Engine.Network);
+        WriteNetwork(json, Engine.Network);
 
         json.WriteStartObject("store");
         foreach (var (key, value) in Store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
