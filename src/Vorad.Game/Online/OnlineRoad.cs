@@ -13,6 +13,9 @@ public sealed class OnlineRoad
 
     /// <summary>The listed server that this peer connected to last, while the list still shows it.</summary>
     public ServerEntry? server { get; set; }
+
+    /// <summary>The password of the game that this peer creates next, "" for none. Kept in memory only, never in the save.</summary>
+    public string serverRoomPassword { get; set; } = "";
 }
 
 public static class OnlineRoadAccess
