@@ -19,5 +19,4 @@ public static class LobbyPhrases
     public static readonly Phrase NoGames = new("No games");
     public static readonly Phrase UpdateAvailable = new("anUpdateAvailable");
     public static readonly Phrase PleaseUpdate = new("pleaseUpdateYourGame");
-    public static readonly Phrase ConnectionLost = new("Connection Lost");
 }

@@ -13,6 +13,9 @@ public sealed class UIChannelListItem : Component
 
     public Label? titleLabel, playerLabel, descriptionLabel;
 
+    /// <summary>Shown on a game with a password.</summary>
+    public Node? passwordMark;
+
     public int id;
 
     public bool isValid { get; set; }
@@ -29,6 +32,7 @@ public sealed class UIChannelListItem : Component
         if (!UIChannelList.GameTypeOfScene.ContainsKey(channel.Scene))
             return;
         mPass = channel.HasPassword;
+        passwordMark?.SetActive(mPass);
         Set(channel.Data);
         mSceneName = channel.Scene;
         playerLabel?.PlainText = $"{channel.Players}/{channel.Limit}";
