@@ -55,7 +55,7 @@ public static class GameWindows
             Button.Primary("createConfirm", Texts.Create, null, 300, 80, Icons.Check).At(0, -170)
                 .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2"))
             .With(new NameSuggestion())
-            .Keep(out windows.Create).Also(() => list.Caption = choice => Say(list, Texts.PlayerChoice, choices[choice]));
+            .Keep(out windows.Create).Also(() => list.Caption = choice => $"{choices[choice]}");
     }
 
     public static Node NewGame(LobbyWindows windows, MarnUIManager_ driver)
@@ -84,9 +84,6 @@ public static class GameWindows
             Button.Primary("joinButton", Texts.Join, null, 280, 76, Icons.Play).At(0, -150).Keep(out prompt.button))
             .Keep(out windows.Password).Also(() => prompt.panel = windows.Password);
     }
-
-    private static string Say(PopupList list, Phrase phrase, int count) =>
-        list.Node?.Scene?.Engine.Localization.Format(phrase, [count]) ?? $"{count}";
 
     /// <summary>A new game is named after its host until the host names it.</summary>
     private sealed class NameSuggestion : Component

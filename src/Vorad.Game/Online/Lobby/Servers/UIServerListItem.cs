@@ -59,7 +59,7 @@ public sealed class UIServerListItem : Component
             if (entry is not { } server)
                 return;
             nameLabel?.PlainText = LobbyControls.Clean(server.name);
-            infoLabel?.PlainText = $"{Engine.Localization[LobbyPhrases.Players]}: {server.playerCount}";
+            infoLabel?.Say(LobbyPhrases.Players, server.playerCount);
         }
         LobbyControls.SetEnabled(Node, !Engine.Network.IsConnecting);
     }
