@@ -138,16 +138,24 @@ internal static class Routes
     }
 
     /// <summary>Those that only the gallery shows.</summary>
-    /// <summary>Without a network: the lobby's own server can't start, and no server answers.</summary>
+    /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
     private static IEnumerable<Driver> Lobby(Driver game)
     {
-        game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl);
-        yield return game.Tap("onlineStartButton").Wait(2);
-        yield return game.Tap("messageOkay").Wait(0.5);
-        game.Get<UIDirectConnect>().Connect("127.0.0.1:1");
+        game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
+        var direct = game.Get<UIDirectConnect>();
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        direct.port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        yield return game.Wait(2);
+        listener.Stop();
+        yield return game.Tap("messageOkay").Wait(0.5).Tap("connectButton").Until(() => game.Engine.Network.IsConnected, 60);
+        game.Engine.Lobby.Windows.Show(game["Window - Direct"]);
+        game.Wait(0.5).Tap("connectButton").Until(() => !game.Engine.Network.IsServerRunning, 60);
+        direct.Connect("127.0.0.1:1");
         yield return game;
         yield return game.Wait(0.5);
-        yield return game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Tap("lanButton").Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Servers"]);
+        yield return game.Wait(0.5);
         game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
         yield return game.Frames(2);
         var channels = game.Back().Wait(0.3).Engine.Lobby.Windows;
