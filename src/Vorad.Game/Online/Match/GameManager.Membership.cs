@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Game.Online.Match;
