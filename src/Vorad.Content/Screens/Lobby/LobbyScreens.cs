@@ -14,7 +14,7 @@ public static class LobbyScreens
     /// <summary>The windows of the profile, the news and the rankings are built first, so the others can point at them.</summary>
     public static IEnumerable<Node> Build(Engine engine, MenuController menu)
     {
-        var windows = new LobbyWindows();
+        var windows = new LobbyWindows { Chat = ChatWindow.Lobby() };
         return [];
     }
 }
