@@ -21,10 +21,10 @@ public static class OnlineHud
         .With(new UiRoot());
 
     /// <summary>The count of those who are here, and the clock of the wait.</summary>
-    private static Node Waiting() => Sprite.Slot("Waiting", Theme.Night.WithAlpha(0.8f), 520, 70, 35).Add(
-        Label.Heading("waitingLine", "", 440, 30).At(-30, 0)
+    private static Node Waiting() => Sprite.Slot("Waiting", Theme.Night.WithAlpha(0.8f), 600, 70, 35).Add(
+        Label.Heading("waitingLine", "", 420, 30).At(-64, 0)
             .With(new UIWaitingLine { waiting = Texts.OnlineWaiting, everyoneIsHere = Texts.OnlineEveryoneHere }),
-        Clock().At(212, 0));
+        Clock().At(222, 0));
 
     private static Node Clock()
     {

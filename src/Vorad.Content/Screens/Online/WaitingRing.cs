@@ -19,7 +19,7 @@ public static class WaitingRing
 
     public static Node Build() => new("Stage",
     [
-        new Node("Main Camera").At(0, 11, 50).Turned(8, 180, 0)
+        new Node("Main Camera").At(-8, 12, 54).Turned(8, 180, 0)
             .With(new Camera { FieldOfView = 40 }, new Sway(new(1.4f, 0.3f, 0)), new KeepsWidth()),
         new Node("Sun").With(new Lighting
         {

@@ -14,14 +14,7 @@ public sealed class UIPauseButton : Component
 
     protected override void OnCreate() => Node.Get<Button>().Clicked += OnClick;
 
-    protected override void OnStart()
-    {
-        if (!IsOnline)
-            return;
-        foreach (var child in Node.Children)
-            child.SetActive(false);
-        Node.WithAlpha(0);
-    }
+    protected override void OnStart() => Hide();
 
     public void OnClick()
     {
@@ -39,8 +32,19 @@ public sealed class UIPauseButton : Component
         }
     }
 
+    /// <summary>The lobby's join makes a game online as its scene comes in, so the button looks again each frame.</summary>
+    private void Hide()
+    {
+        if (!IsOnline || Node.Alpha == 0)
+            return;
+        foreach (var child in Node.Children)
+            child.SetActive(false);
+        Node.Alpha = 0;
+    }
+
     protected override void OnFrame()
     {
+        Hide();
         if (!animateWhenPaused)
             return;
         if (mPaused || Clock.TimeScale < 0.1f)
