@@ -17,4 +17,17 @@ public static class LobbyKeys
 
     /// <summary>Minutes, as a text; "150" when unset.</summary>
     public static readonly StringKey TimeLimit = new("Time Limit");
+
+    /// <summary>Written, never read.</summary>
+    public static readonly IntKey mpBackFromInGame_ = new("mpBackFromInGame_");
+
+    /// <summary>1: the channel list asks for a fresh list in its next frame.</summary>
+    public static readonly IntKey channelListUpdateAllowedDirect = new("channelListUpdateAllowedDirect");
+
+    /// <summary>Seconds and frames since the channel list started; nothing reads them back.</summary>
+    public static readonly FloatKey channelListUpdateAllowedFloatTime = new("channelListUpdateAllowedFloatTime");
+    public static readonly IntKey channelListUpdateAllowedControlCycle = new("channelListUpdateAllowedControlCycle");
+
+    /// <summary>The create window's choice of players, as its text: "2 Players" to "4 Players".</summary>
+    public static readonly StringKey MultiplayerMatchPlayerCount = new("MultiplayerMatchPlayerCount");
 }

@@ -32,7 +32,7 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            ShowMessage(Engine.Localization[unableToJoin], PeerText.Line(message, NetLimits.LongestChatLine));
+            Engine.MessageBox(unableToJoin, PeerText.Line(message, NetLimits.LongestChatLine));
             return;
         }
         Road.gameType = GameType.Multiplayer;

@@ -71,9 +71,6 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>The reason given when a stored game type has no scene yet.</summary>
     public Phrase gameTypeUnavailable = new("Game Type Unavailable");
 
-    /// <summary>Shows a message box: title, then content. Set by the menu; elsewhere the message goes to the log.</summary>
-    public Action<string, string>? showMessage;
-
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 
     public IReadOnlyList<string> connectedPlayerNames => seats.Names;
@@ -147,12 +144,4 @@ public sealed partial class GameManager : NetworkedBehaviour
 
     /// <summary>The text of the ping line; empty until the first ping.</summary>
     public string pingLine { get; private set; } = "";
-
-    private void ShowMessage(string title, string content)
-    {
-        if (showMessage is { } show)
-            show(title, content);
-        else
-            Log.Info($"{title}: {content}");
-    }
 }
