@@ -15,6 +15,7 @@ public static class OnlineHud
                 .With(new UIExitButton()),
             Button.Square("pauseButton", Icons.Pause, null, size: 64).At(590, 310).Anchored(Edge.Top | Edge.Right).With(new UIPauseButton()),
             Waiting().At(0, 296).Anchored(Edge.Top),
+            Label.Heading("serverPingText", "", 300, 18).At(0, 246).Anchored(Edge.Top),
             Players().At(450, 40).Anchored(Edge.Right),
             ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
             new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0))

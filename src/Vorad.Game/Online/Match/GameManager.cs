@@ -62,6 +62,9 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>Real time of the host's next time sync.</summary>
     public float mNextSync = SyncSeconds;
 
+    /// <summary>The ping line.</summary>
+    public Label? serverPingText;
+
     /// <summary>The players in seat order.</summary>
     public readonly PlayerSeats seats = new();
 
@@ -137,11 +140,8 @@ public sealed partial class GameManager : NetworkedBehaviour
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (Network.IsConnected && Network.IsInChannel)
-                pingLine = $"Connected - ping {Network.Ping} MS";
+            if (Network.IsConnected && Network.IsInChannel && serverPingText is not null)
+                serverPingText.Text = $"Connected - ping {Network.Ping} MS";
         }
     }
-
-    /// <summary>The text of the ping line; empty until the first ping.</summary>
-    public string pingLine { get; private set; } = "";
 }
