@@ -21,7 +21,7 @@ public static class ChatWindow
     private static Node Build(string name, UIChat chat, bool withField)
     {
         var bottom = withField ? FieldHeight / 2 + 10 : 0;
-        var backdrop = Sprite.Rounded("Backdrop", Theme.Night.WithAlpha(0.62f), Width + 20, 2, 14).At(0, bottom - 8).Inactive();
+        var backdrop = Sprite.Rounded("Backdrop", Theme.Ink.WithAlpha(0.5f), Width + 28, 100, 18).At(0, bottom - 8).Inactive();
         backdrop.Get<Widget>().Pivot = new Vector2(0.5f, 0);
         var history = new Node("History").At(-Width / 2, bottom);
         var field = withField
@@ -32,6 +32,7 @@ public static class ChatWindow
         chat.history = history;
         chat.input = field;
         chat.maxLines = Lines;
+        chat.backgroundPadding = 18;
         chat.lineHeight = LineHeight;
         chat.lineTemplate = Line();
         return new Node(name, [backdrop, history, .. field is null ? Array.Empty<Node>() : [field]]).With(chat);
