@@ -90,9 +90,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu.</summary>
+    /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu, unless it is there.</summary>
     public void OnNetworkLeaveChannel()
     {
+        if (Scene.Name != OnlineScene)
+            return;
         Log.Info($"Out of the channel: {Network.Me}");
         LeaveForMenu();
     }
