@@ -23,7 +23,7 @@ public static class LobbyScreens
     /// <summary>The windows of the profile, the news and the rankings are built first, so the others can point at them.</summary>
     public static IEnumerable<Node> Build(Engine engine, MenuController menu)
     {
-        var windows = new LobbyWindows();
+        var windows = new LobbyWindows { Chat = ChatWindow.Lobby() };
         var links = new LobbyLinks();
         var (driver, prompt, box) = (new MarnUIManager_(), new UIPasswordWindow(), new UIMessageBox());
         var selector = new UIWindowSelector();
