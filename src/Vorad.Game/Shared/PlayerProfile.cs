@@ -20,21 +20,27 @@ public sealed class PlayerProfile(Engine engine)
     private readonly KeyValueStore store = engine.Store;
     private string? playerRandomUserName;
 
-    /// <summary>Never blank: a made-up name takes the place of one that is.</summary>
+    /// <summary>Never blank: the first read makes up a name, and a blank one keeps the name that was there.</summary>
     public string playerName
     {
         get
         {
             if (store[_1timeRandomMultiplayerUserNameGenerate] == 0 || string.IsNullOrWhiteSpace(store[Name]))
-                playerName = "";
+                store[Name] = DefaultName;
+            store[_1timeRandomMultiplayerUserNameGenerate] = 1;
             return store[Name];
         }
         set
         {
-            store[Name] = string.IsNullOrWhiteSpace(value) ? playerRandomUserName ??= $"Player-{engine.Random.Range(1000, 9999)}" : value;
+            if (string.IsNullOrWhiteSpace(value))
+                value = string.IsNullOrWhiteSpace(store[Name]) ? DefaultName : store[Name];
+            store[Name] = value;
             store[_1timeRandomMultiplayerUserNameGenerate] = 1;
         }
     }
+
+    /// <summary>"Player-" and four digits, made once in a run.</summary>
+    private string DefaultName => playerRandomUserName ??= $"Player-{engine.Random.Range(1000, 9999)}";
 
     public int experience
     {
