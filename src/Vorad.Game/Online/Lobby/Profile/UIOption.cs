@@ -27,7 +27,9 @@ public abstract class UIOption : Component
 /// <summary>Hints in the lobby. Off at every launch.</summary>
 public sealed class UIOptionHints : UIOption
 {
-    protected override Phrase Explanation => new("Hints Info");
+    public static readonly Phrase Info = new("Hints Info");
+
+    protected override Phrase Explanation => Info;
 
     protected override bool Setting
     {
@@ -39,7 +41,9 @@ public sealed class UIOptionHints : UIOption
 /// <summary>Whether the lobby may go online over mobile data.</summary>
 public sealed class UIOptionWifi : UIOption
 {
-    protected override Phrase Explanation => new("Carrier Info");
+    public static readonly Phrase Info = new("Carrier Info");
+
+    protected override Phrase Explanation => Info;
 
     protected override bool Setting
     {
@@ -50,7 +54,9 @@ public sealed class UIOptionWifi : UIOption
 
 public sealed class UIOptionPower : UIOption
 {
-    protected override Phrase Explanation => new("Power Saving Info");
+    public static readonly Phrase Info = new("Power Saving Info");
+
+    protected override Phrase Explanation => Info;
 
     protected override bool Setting
     {
@@ -62,7 +68,9 @@ public sealed class UIOptionPower : UIOption
 /// <summary>Every text of the game in capital letters, in whatever language it speaks. The choice is kept.</summary>
 public sealed class UIOptionCaps : UIOption
 {
-    protected override Phrase Explanation => new("Caps Info");
+    public static readonly Phrase Info = new("Caps Info");
+
+    protected override Phrase Explanation => Info;
 
     protected override bool Setting
     {
