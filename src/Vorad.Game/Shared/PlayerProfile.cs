@@ -85,9 +85,14 @@ public sealed class PlayerProfile(Engine engine)
 
     public static float GetProgressToNextLevel(int exp) => (exp - (GetLevelByExp(exp) - 1) * expPerLevel) / (float)expPerLevel;
 
-    public string GetTitle(int lvl) => engine.Localization[new Phrase($"Title {lvl / LevelsPerTitle}")];
+    public string GetTitle(int lvl) => engine.Localization[TitleOf(lvl)];
 
     public string GetTitleByExp(int exp) => GetTitle(GetLevelByExp(exp) - 1);
+
+    /// <summary>The phrase of the title that comes with a level, counted from 0.</summary>
+    public static Phrase TitleOf(int lvl) => new($"Title {Math.Clamp(lvl, 0, maxExp / expPerLevel) / LevelsPerTitle}");
+
+    public static Phrase TitleByExp(int exp) => TitleOf(GetLevelByExp(exp) - 1);
 }
 
 public static class PlayerProfileAccess

@@ -33,9 +33,9 @@ public static class ProfileWindow
             Label.Line("Experience", "0", 340, 22).At(0, -176).Keep<Label>(out experience.expLabel),
             Label.Heading("LevelUp", "", 380, 34).Tinted(Theme.Gold).WithAlpha(0).At(0, -86).Keep(out Node levelUp));
         experience.anim = () => badge.PunchScale(new Vector3(0.25f), 0.5f);
-        experience.status = text =>
+        experience.status = (words, level) =>
         {
-            levelUp.Get<Label>().Text = text;
+            levelUp.Get<Label>().Say(words, level);
             levelUp.Alpha = 1;
             levelUp.FadeTo(0, 2.4f);
         };

@@ -1,4 +1,6 @@
 using Vorad.Content;
+using Vorad.Content.Screens;
+using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
@@ -8,6 +10,7 @@ using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
+using Vorad.Tests.Game.Online.Lobby;
 using Vorad.Tests.Game.Progression;
 
 namespace Vorad.Tests.Content.Screens;
@@ -23,7 +26,7 @@ internal static class Routes
         (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
-        (Brawl, Language.English), (SpareScreens, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -139,4 +142,31 @@ internal static class Routes
     /// <summary>Those that only the gallery shows.</summary>
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
+
+    private static IEnumerable<Driver> Lobby(Driver game)
+    {
+        game.InMenu(store => store[new IntKey("Experience")] = PlayerProfile.maxExp);
+        yield return game.Open("Window - Options");
+        for (var i = 0; i < Texts.LobbyOptionNames.Length; i++)
+        {
+            yield return game.Tap($"Option{i}").Tap($"Option{i}").Wait(0.1);
+        }
+        for (var title = Texts.ProfileTitles.Length - 1; title >= 0; title--)
+        {
+            game.Engine.Profile.experience = title * 5 * PlayerProfile.expPerLevel;
+            yield return game.Wait(0.05);
+        }
+        game.Engine.Profile.experience += PlayerProfile.expPerLevel;
+        yield return game.Wait(1.1);
+        yield return game.Close("Window - Options").Open("Window - News");
+        yield return game.Close("Window - News").Open("Window - Rankings");
+
+        const string Nowhere = "http://127.0.0.1:9/lobby.txt";
+        game.Stage(new Node("UI", NewsWindow.Build(Nowhere), RankingsWindow.Build(Nowhere),
+            Label.Body("Offline", Texts.LobbyWebTexts[1], 600, 80)).With(new UiRoot()));
+        game["Window - News"].Get<FadingPanel>().Show();
+        game["Window - Rankings"].Get<FadingPanel>().Show();
+        yield return game;
+        yield return game.Wait(0.4);
+    }
 }

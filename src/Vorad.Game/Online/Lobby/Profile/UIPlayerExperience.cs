@@ -22,8 +22,8 @@ public sealed class UIPlayerExperience : Component
     /// <summary>Plays when the level changes.</summary>
     public Action? anim;
 
-    /// <summary>Where a level-up is announced.</summary>
-    public Action<string>? status;
+    /// <summary>Where a level-up is announced: the words, and the level that fills them.</summary>
+    public Action<Phrase, int>? status;
 
     /// <summary>The experience that the bar shows.</summary>
     public int mExp;
@@ -53,7 +53,7 @@ public sealed class UIPlayerExperience : Component
         if (reached != level)
         {
             anim?.Invoke();
-            status?.Invoke(Engine.Localization.Format(LevelUp, reached));
+            status?.Invoke(LevelUp, reached);
         }
         Show(mExp);
     }
@@ -63,7 +63,7 @@ public sealed class UIPlayerExperience : Component
         label?.Text = $"{PlayerProfile.GetLevelByExp(experience)}";
         title?.PlainText = Engine.Profile.playerName;
         slider?.Value = PlayerProfile.GetProgressToNextLevel(experience);
-        rank?.Text = Engine.Profile.GetTitleByExp(experience);
+        rank?.Phrase = PlayerProfile.TitleByExp(experience);
         expLabel?.Text = experience.ToString("#,##0", CultureInfo.InvariantCulture);
     }
 }

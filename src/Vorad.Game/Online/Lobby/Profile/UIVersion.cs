@@ -7,5 +7,5 @@ public sealed class UIVersion : Component
 
     public static readonly Phrase Build = new("Build");
 
-    protected override void OnEnable() => Node.Get<Label>().Text = $"{Engine.Localization[Build]} {buildID}";
+    protected override void OnEnable() => Node.Get<Label>().Say(Build, buildID);
 }

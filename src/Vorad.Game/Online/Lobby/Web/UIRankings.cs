@@ -130,7 +130,7 @@ public sealed class UIRankings(string? address) : Component
             var entry = mCleanList[i];
             row.nameLabel.PlainText = entry.name;
             row.rankLabel.Text = $"{i + 1}";
-            row.titleLabel.Text = Engine.Profile.GetTitleByExp(entry.exp);
+            row.titleLabel.Phrase = PlayerProfile.TitleByExp(entry.exp);
             (row.labelA.Text, row.labelB.Text, row.labelC.Text) = ($"{entry.valueA}", $"{entry.valueB}", $"{entry.valueC}");
         }
 

@@ -56,7 +56,7 @@ public class ProfileTests
         var bar = game.Get<UIPlayerExperience>();
         var said = new List<string>();
         var show = bar.status;
-        bar.status = text => { said.Add(text); show?.Invoke(text); };
+        bar.status = (words, level) => { said.Add(game.Engine.Localization.Format(words, level)); show?.Invoke(words, level); };
         Assert.Equal(("1", "40,000"), (bar.label!.Text, bar.expLabel!.Text));
 
         game.Engine.Profile.experience = 160_000;
