@@ -1,31 +1,20 @@
 using Vorad.Content.Sounds;
+using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Content.Screens.Lobby;
 
-/// <summary>A lobby window: a titled card over a dimmed menu, that fades in with a whoosh and out with another.</summary>
+/// <summary>A window of the lobby's stack with a way back, that comes in with the lobby's whoosh.</summary>
 public static class LobbyWindow
 {
-    public const float Fade = 0.25f;
+    public static Node Make(string name, Words title, float width, float height, params IEnumerable<Node> children) =>
+        LobbyPieces.Window(name, title, width, height,
+        [
+            .. children,
+            LobbyPieces.BackButton(name + " Back", width, height, UIWindowButton.Action.GoBack),
+        ]).With(new SoundSource(), new Whoosh());
 
-    /// <summary>Closed at first. Its <see cref="FadingPanel"/> opens and closes it; so does its close button.</summary>
-    public static Node Make(string name, Phrase title, float width, float height, params IEnumerable<Node> children)
-    {
-        var panel = new FadingPanel(Fade);
-        var sounds = new Whooshes();
-        return Panel.Dimmed(name, Panel.Dialog(name + " Card", title, width, height, () => sounds.Close(panel), children))
-            .With(new SoundSource(), sounds)
-            .AsPanel(panel);
-    }
-
-    /// <summary>Plays the lobby's whoosh as the window opens, and the other one as it closes.</summary>
-    private sealed class Whooshes : Component
+    private sealed class Whoosh : Component
     {
         protected override void OnEnable() => Node.Get<SoundSource>().PlayEffect(LobbySounds.WindowOpen);
-
-        public void Close(FadingPanel panel)
-        {
-            Node.Get<SoundSource>().PlayEffect(LobbySounds.WindowClose);
-            panel.Hide();
-        }
     }
 }

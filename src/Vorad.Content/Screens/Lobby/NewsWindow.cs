@@ -6,7 +6,7 @@ namespace Vorad.Content.Screens.Lobby;
 public static class NewsWindow
 {
     public static Node Build(string? address) => LobbyWindow.Make(
-        "Window - News", Texts.LobbyNews, 780, 520,
+        "Window - News", Texts.News, 780, 520,
         Sprite.Well("Page", 680, 390,
             Label.Body("NewsText", "", 600, 340).With(new UINews(address))).At(0, -34),
         Sprite.Icon("Newspaper", Icons.Newspaper, 96).At(-330, 160).Turned(0, 0, 10));

@@ -10,7 +10,7 @@ public static class ProfileWindow
     private const float OptionPitch = 58;
 
     public static Node Build() => LobbyWindow.Make(
-        "Window - Options", Texts.LobbyProfile, 1000, 560,
+        "Window - Options", Texts.Profile, 1000, 560,
         Profile().At(-262, SideY),
         Options().At(236, SideY));
 

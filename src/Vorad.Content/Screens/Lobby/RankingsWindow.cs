@@ -32,7 +32,7 @@ public static class RankingsWindow
         var info = Label.Body("Info", "", 600, 120, 28).Keep(out rankings.info).At(0, -30);
         rankings.ornaments = [headers];
 
-        return LobbyWindow.Make("Window - Rankings", Texts.LobbyRankings, 1000, 600,
+        return LobbyWindow.Make("Window - Rankings", Texts.Rankings, 1000, 600,
         [
             Sprite.Icon("Podium", Icons.Podium, 84).At(-400, 236),
             Sprite.Well("Table", TableWidth + 40, 444, []).At(0, -36),

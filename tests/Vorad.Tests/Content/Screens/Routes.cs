@@ -163,10 +163,12 @@ internal static class Routes
 
         const string Nowhere = "http://127.0.0.1:9/lobby.txt";
         game.Stage(new Node("UI", NewsWindow.Build(Nowhere), RankingsWindow.Build(Nowhere),
-            Label.Body("Offline", Texts.LobbyWebTexts[1], 600, 80)).With(new UiRoot()));
-        game["Window - News"].Get<FadingPanel>().Show();
-        game["Window - Rankings"].Get<FadingPanel>().Show();
+            // What a window says for a moment, or only on a device without a network of its own.
+            Label.Body("Offline", Texts.LobbyWebTexts[1], 600, 80).At(0, 200),
+            Label.Body("LoadingNews", Texts.LobbyWebTexts[0], 600, 80).At(0, 100),
+            Label.Body("Loading", Texts.LobbyWebTexts[4], 600, 80).At(0, -200)).With(new UiRoot()));
         yield return game;
-        yield return game.Wait(0.4);
+        yield return game.Open("Window - News").Wait(0.1);
+        yield return game.Open("Window - Rankings");
     }
 }

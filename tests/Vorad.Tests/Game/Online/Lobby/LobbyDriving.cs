@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby;
 using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Online.Lobby;
@@ -18,11 +19,11 @@ public static class LobbyDriving
     {
         public Driver Open(string window)
         {
-            game[window].Get<FadingPanel>().Show();
-            return game.Wait(0.4);
+            game.Engine.Lobby.Windows.Show(game[window]);
+            return game.Wait(0.6);
         }
 
-        public Driver Close(string window) => game.Tap(window + " CardClose").Wait(0.4);
+        public Driver Close(string window) => game.Tap(window + " Back").Wait(0.6);
     }
 }
 
