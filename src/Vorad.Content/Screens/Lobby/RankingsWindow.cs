@@ -6,10 +6,10 @@ namespace Vorad.Content.Screens.Lobby;
 public static class RankingsWindow
 {
     private const float TableWidth = 900, RowHeight = 46, RowGap = 6;
-    private const float RankX = -405, NameX = -255, TitleX = -15;
-    private const float NameWidth = 230, TitleWidth = 210;
-    private static readonly float[] ColumnX = [170, 290, 410];
-    private const float ColumnWidth = 112, HeaderY = 152;
+    private const float RankX = -405, NameX = -265, TitleX = -45;
+    private const float NameWidth = 210, TitleWidth = 180;
+    private static readonly float[] ColumnX = [196, 304, 412];
+    private const float ColumnWidth = 100, HeaderY = 152;
 
     private static readonly Color RowColor = Theme.Paper, OwnRowColor = Theme.Gold.Lighter(0.35f);
 
