@@ -70,23 +70,26 @@ public static class LobbyScreens
         (slots[1], slots[2], slots[6]) = (windows.GameType.Child(UIWindowButton.DirectEntry), links.Direct.button, gameTypeBack);
         (slots[7], slots[8]) = (windows.Direct!.Child("directBack"), windows.ChannelList!.Child("channelsBack"));
         menu.huim = driver;
-        return [lobby, Music(() => windows.All.Any(window => window.IsActive)), Audio(), new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
+        return [lobby, Music([.. windows.All]), Audio(), new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
     }
 
-    /// <summary>The lobby's music, which plays while <paramref name="isHeard"/> holds.</summary>
-    public static Node Music(Func<bool> isHeard) => new Node("Lobby Music",
-        new Node("Tracks").With(new TrackSource(), new Music(LobbyMusic.Tracks)).Inactive()).With(new HeardWhile(isHeard));
+    /// <summary>The lobby's music, which plays while one of the windows is open.</summary>
+    public static Node Music(Node[] windows) => new Node("Lobby Music",
+        new Node("Tracks").With(new TrackSource(), new Music(LobbyMusic.Tracks)).Inactive()).With(new HeardWhile(windows));
 
     /// <summary>The place that the lobby's sound comes from, which stays through scene loads.</summary>
     public static Node Audio() => new Node("GameAudio").With(new GameAudio());
 
-    private sealed class HeardWhile(Func<bool> isHeard) : Component
+    private sealed class HeardWhile(Node[] windows) : Component
     {
         protected override void OnLateFrame()
         {
+            var isHeard = false;
+            foreach (var window in windows)
+                isHeard |= window.IsActive;
             var tracks = Node.Children[0];
-            if (tracks.IsActiveSelf != isHeard())
-                tracks.SetActive(!tracks.IsActiveSelf);
+            if (tracks.IsActiveSelf != isHeard)
+                tracks.SetActive(isHeard);
         }
     }
 }
