@@ -11,6 +11,7 @@ using Vorad.Bench;
     ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
+    ("net", "A thousand peers on one server", NetBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

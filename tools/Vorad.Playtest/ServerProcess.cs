@@ -49,6 +49,38 @@ public sealed partial class ServerProcess : IDisposable
     public int HttpPort { get; }
     public int LanPort { get; }
 
+    public int Id => process.Id;
+
+    /// <summary>What the process has used of the processor so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The memory that it holds now.</summary>
+    public long MemoryBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Ends it at once, as a crash or a power cut would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        hasStopped = true;
+    }
+
     /// <summary>Every line printed so far, with its time.</summary>
     public IReadOnlyCollection<string> Output => lines;
 
