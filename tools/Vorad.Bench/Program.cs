@@ -12,6 +12,7 @@ using Vorad.Bench;
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
     ("net", "A thousand peers on one server", NetBench.Measure),
+    ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])
