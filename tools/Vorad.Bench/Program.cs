@@ -13,6 +13,7 @@ using Vorad.Bench;
     ("save", "The save under SIGKILL", SaveBench.Measure),
     ("net", "A thousand peers on one server", NetBench.Measure),
     ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),
+    ("kills", "Games and servers killed in the lobby", KillBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

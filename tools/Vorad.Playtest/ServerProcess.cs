@@ -20,11 +20,16 @@ public sealed partial class ServerProcess : IDisposable
     private readonly Task<string> errors;
     private bool hasStopped;
 
-    public ServerProcess(string dataFolder, params string[] arguments)
+    public ServerProcess(string dataFolder, params string[] arguments) : this(dataFolder, 0, arguments)
+    {
+    }
+
+    /// <param name="gamePort">The game server's port, such as the one of a server that went before; 0 takes a free one.</param>
+    public ServerProcess(string dataFolder, int gamePort, params string[] arguments)
     {
         var start = new ProcessStartInfo(Executable,
         [
-            "--bind", "127.0.0.1", "--port", "0", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0", "--data-dir", dataFolder,
+            "--bind", "127.0.0.1", "--port", $"{gamePort}", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0", "--data-dir", dataFolder,
             .. arguments,
         ])
         {

@@ -25,4 +25,11 @@ public sealed class LoadTests
         Assert.Equal(6400, run.Sent);
         Assert.True(run.Dropped > 0, "No frame was broken enough for the server to hang up.");
     }
+
+    [Theory]
+    [InlineData(KilledLobby.Victim.Server, 6.0)]
+    [InlineData(KilledLobby.Victim.Host, 7.0)]
+    [InlineData(KilledLobby.Victim.Guest, 2.5)]
+    public void A_game_left_in_the_lobby_when_another_process_is_killed_goes_back_to_the_menu_and_online_again(KilledLobby.Victim victim, double after) =>
+        KilledLobby.Play(victim, after, seed: 1);
 }
