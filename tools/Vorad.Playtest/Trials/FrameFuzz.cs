@@ -88,7 +88,7 @@ public sealed record FrameFuzz(long Sent, int Dropped, long Played, List<string>
 
         // A legitimate call after it all still goes through, and a newcomer is served.
         guest.Scene.Get("Game").Get<Target>().Send("Say", CallTarget.Host, "still here");
-        Until(() => host.Scene.Get("Game").Get<Target>().Said.Contains("still here"), "the guest's line heard by the host");
+        Until(() => host.Scene.Get("Game").Get<Target>().LastSaid == "still here", "the guest's line heard by the host");
         Check(faults, host, guest, channel, server.Port);
         return new FrameFuzz(sent, dropped, played, faults);
     }
@@ -166,15 +166,11 @@ public sealed record FrameFuzz(long Sent, int Dropped, long Played, List<string>
     /// <summary>Notes each call; a call that ran although its sender had no right to is forbidden.</summary>
     private sealed class Target : NetworkedBehaviour
     {
-        public List<string> Said { get; } = [];
+        public string LastSaid { get; private set; } = "";
         public List<string> Forbidden { get; } = [];
 
         [Remote(Sender.AnyMember)]
-        private void Say(string text)
-        {
-            if (Said.Count < 100)
-                Said.Add(text);
-        }
+        private void Say(string text) => LastSaid = text;
 
         [Remote(Sender.Host)]
         private void Command(int count, float share) => Check(Network.Sender?.Id == Network.Host?.Id, $"Command from {Network.Sender}");
