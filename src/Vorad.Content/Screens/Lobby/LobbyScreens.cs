@@ -1,4 +1,5 @@
 using Vorad.Game.Menu;
+using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Content.Screens.Lobby;
 
@@ -9,12 +10,55 @@ public sealed class LobbyWindows
     public Node? Options, News, Rankings;
 }
 
+/// <summary>The buttons that lead from one window to another, given their windows once all are built.</summary>
+public sealed class LobbyLinks
+{
+    public UIWindowButton ToDirect = null!, ToLan = null!, ToInternet = null!, ToCreate = null!, ToNewGame = null!;
+    public UIWindowButton ToOptions = null!, ToNews = null!, ToRankings = null!;
+    public UIDirectConnect Direct = null!;
+}
+
 public static class LobbyScreens
 {
     /// <summary>The windows of the profile, the news and the rankings are built first, so the others can point at them.</summary>
     public static IEnumerable<Node> Build(Engine engine, MenuController menu)
     {
         var windows = new LobbyWindows();
-        return [];
+        var links = new LobbyLinks();
+        var (driver, prompt, box) = (new MarnUIManager_(), new UIPasswordWindow(), new UIMessageBox());
+        var selector = new UIWindowSelector();
+
+        var shade = Panel.Dimmed("fakeShadDailyNMulti").WithAlpha(0).Inactive();
+        menu.fakeShadDailyNMulti ??= shade;
+        var lobby = new Node("Lobby",
+        [
+            shade,
+            .. new[] { windows.Options, windows.News, windows.Rankings }.OfType<Node>(),
+            GameTypeWindow.Build(menu, windows, links),
+            ServerWindows.Direct(engine.Single<GameSettings>(), windows, links),
+            ServerWindows.Servers(windows),
+            GameWindows.ChannelList(menu, windows, links),
+            GameWindows.Create(windows, links),
+            GameWindows.NewGame(windows, driver),
+            GameWindows.Password(windows, prompt),
+            LobbyMessages.MessageBox(windows, box),
+            LobbyMessages.Status(windows),
+        ]).With(new LobbyManagers(), selector, prompt, box);
+
+        (links.ToDirect.window, links.ToLan.window, links.ToInternet.window) = (windows.Direct, windows.Servers, windows.Servers);
+        (links.ToCreate.window, links.ToNewGame.window) = (windows.Create, windows.NewGame);
+        (links.ToOptions.window, links.ToNews.window, links.ToRankings.window) = (windows.Options, windows.News, windows.Rankings);
+        links.Direct.channelListWindow = windows.ChannelList;
+        (selector.gameType, selector.channelSelection, selector.newGame) = (windows.GameType, windows.ChannelList, windows.NewGame);
+
+        var entry = new UIWindowButton { action = UIWindowButton.Action.Show, window = windows.GameType, eraseHistory = true,
+            thisMarnUiKey = "buttonGoinMainMenuPlayButton" };
+        var gameTypeBack = windows.GameType!.Child("Button_Back_1");
+        (driver.Button_Back_1, driver.Button_Back_4) = (gameTypeBack, windows.Create!.Child("Button_Back_4"));
+        var slots = menu.MultiplayerConnectionButtons;
+        (slots[1], slots[2], slots[6]) = (windows.GameType.Child(UIWindowButton.DirectEntry), links.Direct.button, gameTypeBack);
+        (slots[7], slots[8]) = (windows.Direct!.Child("directBack"), windows.ChannelList!.Child("channelsBack"));
+        menu.huim = driver;
+        return [lobby, new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
     }
 }

@@ -4,6 +4,7 @@ using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
+using Vorad.Game.Online.Lobby;
 using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
@@ -23,7 +24,7 @@ internal static class Routes
         (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
-        (Brawl, Language.English), (SpareScreens, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -137,6 +138,36 @@ internal static class Routes
     }
 
     /// <summary>Those that only the gallery shows.</summary>
+    /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
+    private static IEnumerable<Driver> Lobby(Driver game)
+    {
+        game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
+        var direct = game.Get<UIDirectConnect>();
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        direct.port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        yield return game.Wait(2);
+        listener.Stop();
+        yield return game.Tap("messageOkay").Wait(0.5).Tap("connectButton").Until(() => game.Engine.Network.IsConnected, 60);
+        game.Engine.Lobby.Windows.Show(game["Window - Direct"]);
+        game.Wait(0.5).Tap("connectButton").Until(() => !game.Engine.Network.IsServerRunning, 60);
+        direct.Connect("127.0.0.1:1");
+        yield return game;
+        yield return game.Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Servers"]);
+        yield return game.Wait(0.5);
+        game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
+        yield return game.Frames(2);
+        var channels = game.Back().Wait(0.3).Engine.Lobby.Windows;
+        channels.Show(game["Window - Channels"]);
+        yield return game.Wait(0.5);
+        var list = game.Get<UIChannelList>();
+        list.OnGetChannels([new(1, 1, 2, true, "Vorad_Multiplayer", new Dictionary<string, string> { ["Build"] = "old" })]);
+        yield return game.Frames(2);
+        list.OnGetChannels([]);
+        yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
+    }
+
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
 }
