@@ -104,7 +104,7 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log);
+        engine = new Engine(options.Seed, Store, device, log, web: options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();

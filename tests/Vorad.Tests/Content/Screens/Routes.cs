@@ -1,4 +1,6 @@
 using Vorad.Content;
+using Vorad.Content.Screens;
+using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
@@ -9,6 +11,7 @@ using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
+using Vorad.Tests.Game.Online.Lobby;
 using Vorad.Tests.Game.Progression;
 
 namespace Vorad.Tests.Content.Screens;
@@ -170,4 +173,33 @@ internal static class Routes
 
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
+
+    private static IEnumerable<Driver> Lobby(Driver game)
+    {
+        game.InMenu(store => store[new IntKey("Experience")] = PlayerProfile.maxExp);
+        yield return game.Open("Window - Options");
+        for (var i = 0; i < Texts.LobbyOptionNames.Length; i++)
+        {
+            yield return game.Tap($"Option{i}").Tap($"Option{i}").Wait(0.1);
+        }
+        for (var title = Texts.ProfileTitles.Length - 1; title >= 0; title--)
+        {
+            game.Engine.Profile.experience = title * 5 * PlayerProfile.expPerLevel;
+            yield return game.Wait(0.05);
+        }
+        game.Engine.Profile.experience += PlayerProfile.expPerLevel;
+        yield return game.Wait(1.1);
+        yield return game.Close("Window - Options").Open("Window - News");
+        yield return game.Close("Window - News").Open("Window - Rankings");
+
+        const string Nowhere = "http://127.0.0.1:9/lobby.txt";
+        game.Stage(new Node("UI", NewsWindow.Build(Nowhere), RankingsWindow.Build(Nowhere),
+            // What a window says for a moment, or only on a device without a network of its own.
+            Label.Body("Offline", Texts.LobbyWebTexts[1], 600, 80).At(0, 200),
+            Label.Body("LoadingNews", Texts.LobbyWebTexts[0], 600, 80).At(0, 100),
+            Label.Body("Loading", Texts.LobbyWebTexts[4], 600, 80).At(0, -200)).With(new UiRoot()));
+        yield return game;
+        yield return game.Open("Window - News").Wait(0.1);
+        yield return game.Open("Window - Rankings");
+    }
 }
