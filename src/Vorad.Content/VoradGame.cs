@@ -1,6 +1,7 @@
 using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Rewards;
 using Vorad.Game.Ads;
+using Vorad.Game.Online.Match;
 
 namespace Vorad.Content;
 
@@ -22,5 +23,7 @@ public static class VoradGame
 
         engine.Scene.Register(SceneNames.Menu, MenuScene.Build);
         engine.Scene.Register(SceneNames.Game, GameScene.Build);
+        engine.Scene.Register(GameManager.OnlineScene, OnlineScene.Build);
+        engine.Network.ChannelScenes.Add(GameManager.OnlineScene);
     }
 }

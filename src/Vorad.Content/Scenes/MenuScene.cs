@@ -38,7 +38,7 @@ public static class MenuScene
             .With(new Decorator(menu));
 
         menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu));
-        return [scene, menu.camSelect, MapPreview.Build(menu), ui, .. MenuRewards.Build(engine, menu, panels)];
+        return [scene, OnlineScene.Manager(), menu.camSelect, MapPreview.Build(menu), ui, .. MenuRewards.Build(engine, menu, panels)];
     }
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu) =>

@@ -1,4 +1,4 @@
-using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Match;
 
 namespace Vorad.Game.Online;

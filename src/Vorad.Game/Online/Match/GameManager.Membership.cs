@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Game.Online.Match;
@@ -31,7 +32,7 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            ShowMessage(Engine.Localization[unableToJoin], PeerText.Line(message, NetLimits.LongestChatLine));
+            Engine.MessageBox(unableToJoin, PeerText.Line(message, NetLimits.LongestChatLine));
             return;
         }
         Road.gameType = GameType.Multiplayer;
@@ -89,9 +90,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu.</summary>
+    /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu, unless it is there.</summary>
     public void OnNetworkLeaveChannel()
     {
+        if (Scene.Name != OnlineScene)
+            return;
         Log.Info($"Out of the channel: {Network.Me}");
         LeaveForMenu();
     }

@@ -62,6 +62,9 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>Real time of the host's next time sync.</summary>
     public float mNextSync = SyncSeconds;
 
+    /// <summary>The ping line.</summary>
+    public Label? serverPingText;
+
     /// <summary>The players in seat order.</summary>
     public readonly PlayerSeats seats = new();
 
@@ -70,9 +73,6 @@ public sealed partial class GameManager : NetworkedBehaviour
 
     /// <summary>The reason given when a stored game type has no scene yet.</summary>
     public Phrase gameTypeUnavailable = new("Game Type Unavailable");
-
-    /// <summary>Shows a message box: title, then content. Set by the menu; elsewhere the message goes to the log.</summary>
-    public Action<string, string>? showMessage;
 
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 
@@ -140,19 +140,8 @@ public sealed partial class GameManager : NetworkedBehaviour
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (Network.IsConnected && Network.IsInChannel)
-                pingLine = $"Connected - ping {Network.Ping} MS";
+            if (Network.IsConnected && Network.IsInChannel && serverPingText is not null)
+                serverPingText.Text = $"Connected - ping {Network.Ping} MS";
         }
-    }
-
-    /// <summary>The text of the ping line; empty until the first ping.</summary>
-    public string pingLine { get; private set; } = "";
-
-    private void ShowMessage(string title, string content)
-    {
-        if (showMessage is { } show)
-            show(title, content);
-        else
-            Log.Info($"{title}: {content}");
     }
 }

@@ -12,7 +12,16 @@ public sealed class PlayerSeats
     public int Count => places.Count;
 
     /// <summary>The places whose players are still in the channel.</summary>
-    public int Present => places.Count(place => !place.HasLeft);
+    public int Present
+    {
+        get
+        {
+            var present = 0;
+            foreach (var place in places)
+                present += place.HasLeft ? 0 : 1;
+            return present;
+        }
+    }
 
     public IReadOnlyList<int> Ids => [.. places.Select(place => place.Id)];
 
@@ -25,7 +34,15 @@ public sealed class PlayerSeats
     public bool HasLeft(int index) => places[index].HasLeft;
 
     /// <summary>The place of the player with this id; -1 for none.</summary>
-    public int IndexOf(int id) => places.FindIndex(place => place.Id == id);
+    public int IndexOf(int id)
+    {
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (places[i].Id == id)
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>The seat of the player with this id, if it has one.</summary>
     public Seat? SeatOf(int id) => IndexOf(id) is var index and >= 0 and < 4 ? Seat.All[index] : null;

@@ -1,4 +1,4 @@
-namespace Vorad.Game.Online.Lobby;
+namespace Vorad.Game.Online.Lobby.Chat;
 
 /// <summary>
 /// The lobby's chat window: a stack of lines that grow in, move up as newer ones come, fade after a while and go once the stack

@@ -1,0 +1,48 @@
+using Vorad.Game.Online.Lobby.Chat;
+
+namespace Vorad.Content.Screens.Lobby;
+
+/// <summary>A chat: lines that rise from the bottom over a dark pane that grows with them, and a field to type in below.</summary>
+public static class ChatWindow
+{
+    private const float Width = 470;
+    private const float LineSize = 21;
+    private const float LineHeight = 27;
+    private const float FieldHeight = 48;
+    private const int Lines = 8;
+
+    /// <summary>The lobby's: it shows what the lobby has to say, and has no field.</summary>
+    public static Node Lobby() => Build("Chat", new UIChat(), withField: false);
+
+    /// <summary>The online game's, which every peer hears.</summary>
+    public static Node InGame(Clip notice) =>
+        Build("Chat", new UIGameChat { notificationSound = notice }, withField: true).With(new GameChatObject(), new SoundSource());
+
+    private static Node Build(string name, UIChat chat, bool withField)
+    {
+        var bottom = withField ? FieldHeight / 2 + 10 : 0;
+        var backdrop = Sprite.Rounded("Backdrop", Theme.Ink.WithAlpha(0.5f), Width + 28, 100, 18).At(0, bottom - 8).Inactive();
+        backdrop.Get<Widget>().Pivot = new Vector2(0.5f, 0);
+        var history = new Node("History").At(-Width / 2, bottom);
+        var field = withField
+            ? TextField.Box("ChatInput", Texts.OnlineChatHint, null, Width, NetLimits.LongestChatLine, FieldHeight)
+            : null;
+
+        chat.background = backdrop;
+        chat.history = history;
+        chat.input = field;
+        chat.maxLines = Lines;
+        chat.backgroundPadding = 18;
+        chat.lineHeight = LineHeight;
+        chat.lineTemplate = Line();
+        return new Node(name, [backdrop, history, .. field is null ? Array.Empty<Node>() : [field]]).With(chat);
+    }
+
+    private static Node Line()
+    {
+        var line = Label.Styled("ChatLine", "", Theme.Outlined(LineSize) with { Wraps = true, Align = TextAlign.Left, Anchor = TextAnchor.Bottom },
+            Width, 0);
+        line.Get<Label>().Pivot = Vector2.Zero;
+        return line;
+    }
+}

@@ -1,0 +1,115 @@
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Game.Online.Lobby.Chat;
+
+/// <summary>
+/// The chat of an online game: each typed line goes to every peer, and comes back with its sender's name in front. The host
+/// announces everybody who joins or leaves.
+/// </summary>
+public sealed class UIGameChat : UIChat
+{
+    /// <summary>The fixed number of the chat's object on every peer.</summary>
+    public const int ViewId = 2;
+
+    private const float LongestNameWait = 10;
+
+    public static readonly Color OthersLine = new(0.6f, 1, 0, 1);
+
+    /// <summary>The networked object on the chat's own node, through which lines go out.</summary>
+    public GameChatObject? networkObject;
+
+    public GameManager? GManager;
+
+    /// <summary>Played for every line that comes in; may be unset.</summary>
+    public Clip? notificationSound;
+
+    /// <summary>Removes the chat when this device is in no channel.</summary>
+    public bool destroyIfOffline;
+
+    private INetwork Network => Engine.Network;
+
+    protected override void OnEnable()
+    {
+        Network.PlayerJoined += OnNetworkPlayerJoin;
+        Network.PlayerLeft += OnNetworkPlayerLeave;
+    }
+
+    protected override void OnDisable()
+    {
+        Network.PlayerJoined -= OnNetworkPlayerJoin;
+        Network.PlayerLeft -= OnNetworkPlayerLeave;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        GManager = Scene.Find("Game")?.Find<GameManager>();
+        if (destroyIfOffline && !Network.IsInChannel)
+            Node.Destroy();
+        else
+            networkObject = Node.Find<GameChatObject>();
+    }
+
+    protected override void OnSubmit(string text)
+    {
+        networkObject?.Send(nameof(GameChatObject.OnChat), CallTarget.All, Network.Me?.Id ?? 0, text, Engine.Profile.playerName);
+        input?.Find<TextField>()?.Blur();
+    }
+
+    /// <summary>A line from <paramref name="sender"/>, as the server names it; what the line says of its sender is not believed.</summary>
+    public void OnChat(NetPlayer? sender, string? text)
+    {
+        var said = PeerText.Line(text, NetLimits.LongestChatLine);
+        if (said.Length == 0)
+            return;
+        var line = sender is null ? said : $"[{PeerText.Line(sender.Name, NetLimits.LongestName)}]: {said}";
+        Add(Engine, ColorMarks.Escape(line), sender is null || sender.IsLocal ? Color.White : OthersLine);
+        if (notificationSound is not null)
+            Node.Find<SoundSource>()?.Play(notificationSound);
+    }
+
+    private void OnNetworkPlayerJoin(NetPlayer player)
+    {
+        if (Network.IsHost)
+            Start(connectedNamePush(player));
+    }
+
+    private void OnNetworkPlayerLeave(NetPlayer player)
+    {
+        if (Network.IsHost)
+            Start(disconnectedNamePush(GManager?.NameOf(player) ?? player.Name));
+    }
+
+    /// <summary>Once the joiner's name has reached the host.</summary>
+    private Routine connectedNamePush(NetPlayer player)
+    {
+        yield return Wait.EndOfFrame;
+        if (GManager is not { playerCount: >= 2 and <= 4 } manager)
+            yield break;
+        for (var waited = 0f; manager.NameOf(player).Length == 0 && waited < LongestNameWait; waited += Clock.RealDelta)
+            yield return Wait.EndOfFrame;
+        Notice(manager.NameOf(player), "has joined the game.");
+    }
+
+    private Routine disconnectedNamePush(string name)
+    {
+        yield return Wait.EndOfFrame;
+        Notice(name, "has left the game.");
+    }
+
+    private void Notice(string name, string what)
+    {
+        if (name.Length > 0 && GManager is { } manager)
+            manager.Send(nameof(GameManager.info_ServerLogBar), CallTarget.All, $"[FFff00]{ColorMarks.Escape(name)}[-] {what}");
+    }
+}
+
+/// <summary>The chat's networked object: the one way a line reaches the chat, with the sender that the server stamped on it.</summary>
+public sealed class GameChatObject : NetworkedBehaviour
+{
+    public GameChatObject() => viewId = UIGameChat.ViewId;
+
+    /// <summary>The id and the name in the call are the sender's own claims, and are not used.</summary>
+    [Remote(Sender.AnyMember)]
+    public void OnChat(int playerID, string text, string userName) => Node.Find<UIGameChat>()?.OnChat(Network.Sender, text);
+}

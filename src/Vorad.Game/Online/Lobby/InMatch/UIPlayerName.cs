@@ -1,0 +1,45 @@
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Game.Online.Lobby.InMatch;
+
+/// <summary>
+/// One row of the player list: the name, the seat's colour on the children "Icon" and "Seat", and the marks "HostMark" and
+/// "YouMark". The seat comes from the host a little after the join, so the row follows it.
+/// </summary>
+public sealed class UIPlayerName : Component
+{
+    public NetPlayer? player;
+
+    /// <summary>Each seat's name as the row shows it, Blue first.</summary>
+    public IReadOnlyList<Phrase> seatNames = [];
+
+    private static readonly Color Unseated = new(0.62f, 0.62f, 0.7f);
+
+    private (Seat? Seat, bool IsHost) shown = (null, false);
+    private bool isFilled;
+
+    public void UpdateInfo()
+    {
+        if (player is null)
+            return;
+        var seat = Engine.Online.Manager?.seats.SeatOf(player.Id);
+        var isHost = Engine.Network.Host?.Id == player.Id;
+        if (isFilled && shown == (seat, isHost))
+            return;
+        (shown, isFilled) = ((seat, isHost), true);
+
+        Node.Child("Label").Get<Label>().PlainText = PeerText.Line(player.Name, NetLimits.LongestName);
+        Node.Child("Icon").Get<Widget>().Color = seat?.Color ?? Unseated;
+        if (Node.FindChild("Seat")?.Find<Label>() is { } colour)
+        {
+            if (seat is not null && seat.Index < seatNames.Count)
+                colour.Phrase = seatNames[seat.Index];
+            else
+                colour.Text = "";
+        }
+        Node.FindChild("HostMark")?.SetActive(isHost);
+        Node.FindChild("YouMark")?.SetActive(player.IsLocal);
+    }
+
+    protected override void OnLateFrame() => UpdateInfo();
+}

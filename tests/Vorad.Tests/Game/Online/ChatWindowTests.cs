@@ -1,0 +1,58 @@
+using Vorad.Content.Screens.Lobby;
+using Vorad.Content.Sounds;
+using Vorad.Game.Online.Lobby.Chat;
+
+namespace Vorad.Tests.Game.Online;
+
+public class ChatWindowTests
+{
+    private const string Long = "A line so long that the chat window has to wrap it over more than one row, and then once more, to be sure.";
+
+    [Fact]
+    public void A_full_chat_lets_its_oldest_lines_go_and_a_wrapped_line_counts_every_row()
+    {
+        using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        var chat = game.Get<UIGameChat>();
+        for (var i = 1; i <= chat.maxLines + 1; i++)
+            UIChat.Add(game.Engine, $"line {i}");
+        game.Wait(1.1);
+        Assert.Equal([.. Enumerable.Range(2, chat.maxLines).Select(i => $"line {i}")], Lines(chat));
+
+        UIChat.Add(game.Engine, Long);
+        game.Wait(1.1);
+        var rows = chat.mChatEntries[^1].lines;
+        Assert.True(rows >= 2);
+        Assert.Equal(chat.maxLines - rows + 1, chat.mChatEntries.Count);
+        Assert.Equal(rows * chat.lineHeight, chat.mChatEntries[^2].label.LocalPosition.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Lines_stay_while_the_player_types_and_fade_once_the_field_is_left()
+    {
+        using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        var chat = game.Get<UIGameChat>();
+        UIChat.Add(game.Engine, "hello");
+        game.Key(Key.Enter).Wait(chat.fadeOutStart + chat.fadeOutDuration + 1);
+        Assert.Equal(1, chat.mChatEntries[0].alpha);
+
+        game.Key(Key.Escape).Wait(1.1);
+        Assert.Equal(0, chat.mChatEntries[0].alpha);
+        Assert.False(game.Shows("hello"));
+    }
+
+    [Fact]
+    public void A_peers_line_is_cut_shown_as_written_and_named_by_its_sender()
+    {
+        using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        var said = "[FF0000]red[-] " + new string('x', NetLimits.LongestChatLine);
+
+        game.Get<UIGameChat>().OnChat(new NetPlayer(7, "[00FF00]Eve", isLocal: false), said);
+        game.Wait(0.5);
+
+        var line = game.Get<UIGameChat>().mChatEntries[0].label.Get<Label>();
+        Assert.Equal($"[[00FF00]Eve]: {said[..NetLimits.LongestChatLine]}", line.ShownText);
+        Assert.Equal(UIGameChat.OthersLine.WithAlpha(1), line.Color.WithAlpha(1));
+    }
+
+    private static List<string> Lines(UIChat chat) => [.. chat.mChatEntries.Select(entry => entry.label.Get<Label>().ShownText)];
+}
