@@ -24,6 +24,9 @@ public sealed record DriverOptions
     /// <summary>Hears the warnings that the game logs.</summary>
     public Action<string>? Warned { get; init; }
 
+    /// <summary>Answers the game's web requests. Without it the game has no network.</summary>
+    public IWebRequests? Web { get; init; }
+
     /// <summary>Runs after the game is installed and before its first scene: for a test's own scenes and services.</summary>
     public Action<Engine>? Prepare { get; init; }
 }

@@ -127,6 +127,8 @@ public sealed class Peers : IDisposable
             DataFolder = null,
             Settings = Server is null ? first.Settings : Settings(first.Settings),
             Network = Server is null ? first.Network : Network(),
+            // A game's web answers that game alone.
+            Web = null,
             Warned = first.Warned,
         };
     }
