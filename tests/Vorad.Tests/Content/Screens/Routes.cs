@@ -27,7 +27,7 @@ internal static class Routes
         (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
-        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -140,7 +140,6 @@ internal static class Routes
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
     }
 
-    /// <summary>Those that only the gallery shows.</summary>
     /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
     private static IEnumerable<Driver> Lobby(Driver game)
     {
@@ -171,10 +170,11 @@ internal static class Routes
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
     }
 
+    /// <summary>Those that only the gallery shows.</summary>
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
 
-    private static IEnumerable<Driver> Lobby(Driver game)
+    private static IEnumerable<Driver> LobbyProfile(Driver game)
     {
         game.InMenu(store => store[new IntKey("Experience")] = PlayerProfile.maxExp);
         yield return game.Open("Window - Options");
