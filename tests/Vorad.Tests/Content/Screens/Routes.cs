@@ -7,6 +7,7 @@ using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Web;
 using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
@@ -199,7 +200,14 @@ internal static class Routes
             Label.Body("LoadingNews", Texts.LobbyWebTexts[0], 600, 80).At(0, 100),
             Label.Body("Loading", Texts.LobbyWebTexts[4], 600, 80).At(0, -200)).With(new UiRoot()));
         yield return game;
-        yield return game.Open("Window - News").Wait(0.1);
+        // Nothing listens there, so the news fails as soon as the refusal comes back, in real time.
+        game.Open("Window - News");
+        for (var tries = 0; tries < 500 && game["NewsText"].Get<Label>().Phrase != UINews.NewsFailed; tries++)
+        {
+            Thread.Sleep(10);
+            game.Frames(1);
+        }
+        yield return game;
         yield return game.Open("Window - Rankings");
     }
 }
