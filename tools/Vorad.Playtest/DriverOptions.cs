@@ -7,6 +7,9 @@ public sealed record DriverOptions
     public bool IsDeveloper { get; init; }
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Where the lobby lists look for servers; unset, only on this machine.</summary>
+    public NetSettings? Network { get; init; }
+
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
     public string? DataFolder { get; init; }
 
