@@ -32,7 +32,7 @@ public static class LobbyScreens
         var settings = engine.Single<GameSettings>();
         var windows = new LobbyWindows
         {
-            Chat = ChatWindow.Lobby(),
+            Chat = ChatWindow.Lobby(GameWindows.SideWidth),
             Options = ProfileWindow.Build(),
             News = NewsWindow.Build(settings.NewsAddress),
             Rankings = RankingsWindow.Build(settings.RankingsAddress),
