@@ -24,6 +24,7 @@ public sealed partial class MenuController
     /// <summary>The first step that applies is the only one taken.</summary>
     private List<BackStep> BackKeyOrder() =>
     [
+        new(() => LobbyIsOpen, LeaveLobbyWindow),
         new(clickInsuffLevelPanel, inInsuffLevelPanelClose),
         new(levelExpandedPanel, levelExpandedPanelClose),
         new(settingsPanel, SettingsMenuOut),

@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Match;
 
 namespace Vorad.Game.Online;
@@ -13,6 +14,12 @@ public sealed class OnlineRoad
 
     /// <summary>The listed server that this peer connected to last, while the list still shows it.</summary>
     public ServerEntry? server { get; set; }
+
+    /// <summary>The password of the game that the player is creating. Kept in memory only, never stored.</summary>
+    public string serverRoomPassword { get; set; } = "";
+
+    /// <summary>The chat window of the loaded scene, which every added line reaches.</summary>
+    public UIChat? Chat { get; set; }
 }
 
 public static class OnlineRoadAccess

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
+using Vorad.Platform.Net.Lobbies;
 
 namespace Vorad.Platform.Net;
 
@@ -39,9 +40,14 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
     public string PlayerName { get; set; } = "";
     public NetPlayer? Me { get; private set; }
 
-    // The lobby lists: the local network's search and the internet lobby's client are made here.
-    public ILobbyList Lan { get; } = new NoLobbyList();
-    public ILobbyList Internet { get; } = new NoLobbyList();
+    private readonly LanSearch lan = new(settings.LanSearch);
+    private readonly InternetLobbyList internet = new(settings.InternetLobby);
+
+    // Made once, so that an idle frame allocates nothing.
+    private Action? pollLan, pollInternet;
+
+    public ILobbyList Lan => lan;
+    public ILobbyList Internet => internet;
 
     public event Action<bool, string>? Connected;
 
@@ -68,6 +74,8 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
         if (IsConnecting && Environment.TickCount64 - attemptStarted > ConnectTimeout.TotalMilliseconds)
             EndAttempt("The server did not answer in time.");
         DeliverIncoming();
+        engine.Log.Guard(pollLan ??= lan.Poll);
+        engine.Log.Guard(pollInternet ??= internet.Poll);
     }
 
     public void Connect(NetAddress server) => Open([server]);
@@ -198,8 +206,15 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
         return true;
     }
 
-    /// <summary>Where a hosted server starts answering searches of the local network.</summary>
-    private static IDisposable? AttachLanResponder(GameServer server, int port) => null;
+    /// <summary>A hosted server answers searches of the local network, if it can have the port.</summary>
+    private IDisposable? AttachLanResponder(GameServer server, int port)
+    {
+        var responder = new LanResponder(server, port, log: serverLines.Enqueue);
+        if (responder.Start())
+            return responder;
+        responder.Dispose();
+        return null;
+    }
 
     public void StopServer()
     {
@@ -214,13 +229,7 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
         engine.Scene.Loaded -= SceneLoaded;
         DropLink();
         StopServer();
-    }
-
-    private sealed class NoLobbyList : ILobbyList
-    {
-        public bool Enabled { get; set; }
-        public bool isActive => false;
-        public IReadOnlyList<ServerEntry> knownServers => [];
-        public Action? onChange { get; set; }
+        lan.Dispose();
+        internet.Dispose();
     }
 }

@@ -118,7 +118,8 @@ public class Button : Component, IPointerHandler, IDrawEffect
         Log.Guard(Held);
     }
 
-    private void Click()
+    /// <summary>Clicks it as a tap would: every handler of its node hears of it, whether or not a pointer could reach it.</summary>
+    public void Click()
     {
         Engine.Ui.Announce(this);
         Log.Guard(OnClick);

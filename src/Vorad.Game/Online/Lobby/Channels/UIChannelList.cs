@@ -1,0 +1,132 @@
+using Vorad.Platform.Net;
+
+namespace Vorad.Game.Online.Lobby;
+
+/// <summary>
+/// The open games of the stored game type on the connected server, one row each in a grid on the same node. It asks when it
+/// starts and when it is refreshed; while <see cref="LobbyKeys.channelListUpdateAllowed"/> is set it ignores every answer.
+/// </summary>
+public sealed class UIChannelList : Component
+{
+    /// <summary>The scenes of the two kinds of online game, and the game type that lists each.</summary>
+    public static readonly IReadOnlyDictionary<string, string> GameTypeOfScene = new Dictionary<string, string>
+    {
+        ["Vorad_Multiplayer"] = SetupKeys.Brawl,
+        ["Run_Multiplayer"] = "Run",
+    };
+
+    private static readonly Dictionary<string, string> ListedNotes = new()
+    {
+        ["Vorad_Multiplayer"] = "sumo aktif listele",
+        ["Run_Multiplayer"] = "run aktif listele",
+    };
+
+    public Label? infoLabel;
+
+    /// <summary>A row, with <see cref="UIChannelListItem"/>.</summary>
+    public Node? rowPrefab;
+
+    private readonly List<UIChannelListItem> mList = [];
+    private Grid? mGrid;
+
+    public IReadOnlyList<UIChannelListItem> Rows => mList;
+
+    protected override void OnCreate() => mGrid = Node.Find<Grid>();
+
+    protected override void OnStart()
+    {
+        infoLabel?.Phrase = Engine.Network.IsConnected ? LobbyPhrases.Retrieving : LobbyPhrases.NotConnected;
+        getChannelListUpdate();
+        Store[LobbyKeys.channelListUpdateAllowedFloatTime] = 0;
+        Store[LobbyKeys.channelListUpdateAllowedControlCycle] = 0;
+    }
+
+    /// <summary>Shown again, an empty list says whether it is still connected.</summary>
+    protected override void OnEnable()
+    {
+        if (mList.Count > 0)
+            return;
+        infoLabel?.Node.SetActive(true);
+        infoLabel?.Phrase = Engine.Network.IsConnected ? LobbyPhrases.Retrieving : LobbyPhrases.NotConnected;
+    }
+
+    protected override void OnFrame()
+    {
+        Store[LobbyKeys.channelListUpdateAllowedFloatTime] += Clock.Delta;
+        Store[LobbyKeys.channelListUpdateAllowedControlCycle]++;
+        if (Store[LobbyKeys.channelListUpdateAllowedDirect] == 1)
+        {
+            getChannelListUpdate();
+            Store[LobbyKeys.channelListUpdateAllowedDirect] = 0;
+        }
+    }
+
+    /// <summary>No answer reaches a hidden list.</summary>
+    protected override void OnDisable()
+    {
+        if (Engine.Network.IsConnected)
+            Engine.Network.ClearChannelListHandler();
+    }
+
+    public void getChannelListUpdate() => Engine.Network.RequestChannelList(OnGetChannels);
+
+    /// <summary>The refresh button: it also lets answers in again after an online game.</summary>
+    public void getChannelListUpdateButton()
+    {
+        Store[LobbyKeys.channelListUpdateAllowed] = 0;
+        getChannelListUpdate();
+    }
+
+    public Routine updateChannelListNum()
+    {
+        yield return Wait.Seconds(0.5f);
+        getChannelListUpdate();
+    }
+
+    public void OnGetChannels(IReadOnlyList<ChannelSummary> channels)
+    {
+        if (Store[LobbyKeys.channelListUpdateAllowed] != 0)
+            return;
+        foreach (var row in mList)
+            row.isValid = false;
+        var changed = false;
+        foreach (var channel in channels)
+            changed |= Add(channel);
+        for (var i = mList.Count - 1; i >= 0; i--)
+        {
+            if (mList[i].isValid)
+                continue;
+            mList[i].Node.SetActive(false);
+            mList[i].Node.Destroy();
+            mList.RemoveAt(i);
+            changed = true;
+        }
+        if (changed)
+            mGrid?.Arrange();
+        infoLabel?.Node.SetActive(mList.Count == 0);
+        if (mList.Count == 0)
+            infoLabel?.Phrase = LobbyPhrases.NoGames;
+    }
+
+    public bool Add(ChannelSummary channel)
+    {
+        if (!GameTypeOfScene.TryGetValue(channel.Scene, out var gameType) || Store[SetupKeys.gameType] != gameType)
+            return true;
+        Log.Info(ListedNotes[channel.Scene]);
+        if (mList.Find(row => row.id == channel.Id) is { } known)
+        {
+            known.Set(channel);
+            return false;
+        }
+        if (rowPrefab is null)
+            return false;
+        var copy = rowPrefab.Copy();
+        copy.SetActive(true);
+        Node.Add(copy);
+        var added = copy.Get<UIChannelListItem>();
+        added.id = channel.Id;
+        added.Set(channel);
+        mList.Add(added);
+        return true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vorad.Game.Online.Lobby;
+
+/// <summary>The texts that the lobby's rules show. The language files hold their words.</summary>
+public static class LobbyPhrases
+{
+    public static readonly Phrase Connecting = new("Connecting");
+    public static readonly Phrase UnableToConnect = new("Unable to Connect");
+    public static readonly Phrase UnableToStart = new("Unable to Start");
+    public static readonly Phrase UnableToStartInfo = new("Unable to Start Info");
+    public static readonly Phrase Start = new("Start");
+    public static readonly Phrase Stop = new("Stop");
+    public static readonly Phrase Connect = new("Connect");
+    public static readonly Phrase DirectNote = new("Direct Note 2");
+    public static readonly Phrase Searching = new("Searching");
+    public static readonly Phrase NoServers = new("No servers");
+    public static readonly Phrase Players = new("Players");
+    public static readonly Phrase Retrieving = new("Retrieving");
+    public static readonly Phrase NotConnected = new("Not connected");
+    public static readonly Phrase NoGames = new("No games");
+    public static readonly Phrase UpdateAvailable = new("anUpdateAvailable");
+    public static readonly Phrase PleaseUpdate = new("pleaseUpdateYourGame");
+}

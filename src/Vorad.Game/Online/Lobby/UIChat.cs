@@ -1,0 +1,210 @@
+namespace Vorad.Game.Online.Lobby;
+
+/// <summary>
+/// The lobby's chat window: a stack of lines that grow in, move up as newer ones come, fade after a while and go once the stack
+/// is full, and a field to type in. Every part of the game writes to it through <see cref="Add(Engine, string)"/>.
+/// </summary>
+public class UIChat : Component
+{
+    private const float Closed = 0.001f;
+    private const float MoveSeconds = 0.2f;
+    private const float FadeInSpeed = 5;
+
+    public static readonly Color Grey = new(0.7f, 0.7f, 0.7f, 1);
+
+    /// <summary>The field to type in, with its <see cref="TextField"/>; none for a window that only shows.</summary>
+    public Node? input;
+
+    /// <summary>The backdrop behind the lines, whose <see cref="Widget"/> grows with them from its bottom edge.</summary>
+    public Node? background;
+
+    public int backgroundPadding = 4;
+
+    /// <summary>Where the lines stand, bottom up; the chat's own node when unset.</summary>
+    public Node? history;
+
+    public int maxLines = 10;
+
+    /// <summary>A line's label, copied for each line.</summary>
+    public Node lineTemplate = null!;
+
+    /// <summary>The height of one line of text.</summary>
+    public float lineHeight = 26;
+
+    public float fadeOutStart = 10;
+    public float fadeOutDuration = 5;
+
+    /// <summary>Lines fade only while nobody types.</summary>
+    public bool allowChatFading = true;
+
+    public bool activateOnReturnKey = true;
+
+    public readonly List<ChatEntry> mChatEntries = [];
+    private float mBackgroundHeight = -1;
+    private bool mIgnoreNextEnter;
+
+    private TextField? Field => input?.Find<TextField>();
+
+    /// <summary>A line in grey in the chat window of this game's scene; nothing without one.</summary>
+    public static void Add(Engine engine, string text) => Add(engine, text, Grey);
+
+    public static void Add(Engine engine, string text, Color color)
+    {
+        if (engine.Online.Chat is { IsDestroyed: false } chat)
+            chat.InternalAdd(text, color);
+    }
+
+    protected override void OnCreate()
+    {
+        Engine.Online.Chat = this;
+        if (Field is { } field)
+            field.Submitted += OnSubmitInternal;
+    }
+
+    protected override void OnStart() => ResizeBackground(0, instant: true);
+
+    protected override void OnDestroy()
+    {
+        if (Engine.Online.Chat == this)
+            Engine.Online.Chat = null;
+    }
+
+    /// <summary>A line that the player typed, without colour marks.</summary>
+    protected virtual void OnSubmit(string text) { }
+
+    private void OnSubmitInternal(string typed)
+    {
+        if (typed.Trim().Length > 0 && Field is { } field)
+        {
+            var text = ColorMarks.Strip(typed).Trim();
+            field.Value = "";
+            if (text.Length > 0)
+                OnSubmit(text);
+        }
+        mIgnoreNextEnter = true;
+    }
+
+    private void InternalAdd(string text, Color color)
+    {
+        var line = Scene.Spawn(lineTemplate);
+        line.SetParent(history ?? Node, keepWorldPose: false);
+        line.LocalPosition = Vector3.Zero;
+        line.LocalScale = new Vector3(1, Closed, 1);
+        var label = line.Get<Label>();
+        (label.Text, label.Color) = (text, color.WithAlpha(0));
+        var entry = new ChatEntry(line, color, Clock.RealTime, LinesOf(label));
+        mChatEntries.Add(entry);
+        Restack();
+    }
+
+    /// <summary>Newest at the bottom; the older ones move up, and those past the last line go.</summary>
+    private void Restack()
+    {
+        var height = 0;
+        for (var i = mChatEntries.Count - 1; i >= 0; i--)
+        {
+            var entry = mChatEntries[i];
+            if (i < mChatEntries.Count - 1 && height + entry.lines > maxLines)
+            {
+                (entry.isExpired, entry.shouldBeDestroyed) = (true, true);
+                if (entry.alpha <= 0)
+                {
+                    entry.label.Destroy();
+                    mChatEntries.RemoveAt(i);
+                    continue;
+                }
+            }
+            entry.label.MoveTo(new Vector3(0, height * lineHeight, 0), MoveSeconds);
+            height += entry.lines;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Field is { } field)
+        {
+            allowChatFading = !field.IsFocused;
+            if (activateOnReturnKey && Input.WasReleased(Key.Enter) && !field.IsFocused && UiSystem.IsAlive(field.Node))
+            {
+                if (!mIgnoreNextEnter)
+                    field.Focus();
+            }
+            if (Input.WasReleased(Key.Enter))
+                mIgnoreNextEnter = false;
+        }
+
+        var (now, dt, visible) = (Clock.RealTime, Clock.RealDelta, 0f);
+        for (var i = 0; i < mChatEntries.Count; i++)
+        {
+            var entry = mChatEntries[i];
+            var age = now - entry.time;
+            var alpha = entry.isExpired ? entry.alpha - dt
+                : !allowChatFading ? entry.alpha + FadeInSpeed * dt
+                : age < fadeOutStart ? entry.alpha + FadeInSpeed * dt
+                : age - fadeOutStart < fadeOutDuration ? entry.alpha - dt / fadeOutDuration
+                : entry.alpha - dt;
+            alpha = Math.Clamp(alpha, 0, 1);
+            if (alpha != entry.alpha)
+            {
+                entry.alpha = alpha;
+                if (!entry.fadedIn && !entry.isExpired)
+                    entry.label.LocalScale = new Vector3(1, Closed + (1 - Closed) * alpha, 1);
+                var label = entry.label.Get<Label>();
+                label.Color = entry.color.WithAlpha(alpha);
+                entry.fadedIn |= alpha >= 1;
+                if (alpha <= 0 && entry.shouldBeDestroyed)
+                {
+                    entry.label.Destroy();
+                    mChatEntries.RemoveAt(i--);
+                    continue;
+                }
+            }
+            if (entry.alpha > 0.01f)
+                visible += entry.lines * lineHeight;
+        }
+        if (background is not null && visible != mBackgroundHeight)
+            ResizeBackground(visible, instant: !allowChatFading);
+        FollowBackground();
+    }
+
+    private float backgroundFrom, backgroundTo, backgroundSince = float.NegativeInfinity;
+
+    /// <summary>The backdrop follows the visible lines, at once or in a fifth of a second; at none it goes.</summary>
+    private void ResizeBackground(float height, bool instant)
+    {
+        mBackgroundHeight = height;
+        if (background?.Find<Widget>() is not { } backdrop)
+            return;
+        var target = height > 0 ? height + backgroundPadding : 2;
+        (backgroundFrom, backgroundTo, backgroundSince) = (backdrop.Size.Y, target, instant ? float.NegativeInfinity : Clock.RealTime);
+        if (height > 0)
+            background.SetActive(true);
+        FollowBackground();
+    }
+
+    private void FollowBackground()
+    {
+        if (background?.Find<Widget>() is not { } backdrop)
+            return;
+        var done = Math.Clamp((Clock.RealTime - backgroundSince) / MoveSeconds, 0, 1);
+        var height = backgroundFrom + (backgroundTo - backgroundFrom) * done;
+        if (backdrop.Size.Y != height)
+            backdrop.Size = backdrop.Size with { Y = height };
+        if (done >= 1 && mBackgroundHeight <= 0 && background.IsActiveSelf)
+            background.SetActive(false);
+    }
+
+    /// <summary>The label's lines once it is wrapped.</summary>
+    private int LinesOf(Label label) => Math.Max(1, (int)MathF.Round(label.Layout.Size.Y / (label.Style.Size * label.Style.LineSpacing)));
+
+    /// <summary>One line of the chat.</summary>
+    public sealed class ChatEntry(Node label, Color color, float time, int lines)
+    {
+        public Node label = label;
+        public Color color = color;
+        public float time = time;
+        public int lines = lines;
+        public float alpha;
+        public bool isExpired, shouldBeDestroyed, fadedIn;
+    }
+}

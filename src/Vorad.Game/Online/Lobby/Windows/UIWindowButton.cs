@@ -1,0 +1,127 @@
+using Vorad.Game.Menu;
+
+namespace Vorad.Game.Online.Lobby;
+
+/// <summary>
+/// A button that shows, hides or goes back through the lobby's windows. The menu presses it by its key, and three windows'
+/// buttons do more: the direct-connect entry, the create window's confirm, and the info window's.
+/// </summary>
+public sealed class UIWindowButton : Component
+{
+    public enum Action { Show, Hide, GoBack }
+
+    public const string DirectEntry = "6. Direct";
+    public const string CreateWindow = "Window - Create";
+    public const string InfoWindow = "Window - Info";
+
+    /// <summary>What the password field reads when it holds none; an empty one holds none too.</summary>
+    public const string NoPassword = "None";
+
+    private static readonly string[] ForwardKeys =
+        ["buttonGoinMainMenuPlayButton", "buttonGoinLanTypeSelect", "buttonGoinCreateGameStep1", "buttonGoinCreateGameStep2"];
+
+    private static readonly string[] BackKeys =
+    [
+        "buttonBackinServerList", "buttonBackinDirectConnect", "buttonBackinLanTypeSelect",
+        "buttonBackinCreateGameStep1", "buttonBackinCreateGameStep2",
+    ];
+
+    /// <summary>The window that a Show button shows.</summary>
+    public Node? window;
+
+    public Action action = Action.Hide;
+
+    /// <summary>A Show button closes the whole stack first.</summary>
+    public bool eraseHistory;
+
+    /// <summary>The name by which the menu presses it; empty for one that it never presses.</summary>
+    public string thisMarnUiKey = "";
+
+    /// <summary>One-frame requests to press it forward or back.</summary>
+    public bool forwardKey, backwardKey;
+
+    private WindowStack Windows => Engine.Lobby.Windows;
+
+    public void marnUIMenuForward() => forwardKey = true;
+
+    public void marnUIMenuBackWard() => backwardKey = true;
+
+    public void onClickSimulate()
+    {
+        switch (action)
+        {
+            case Action.GoBack:
+                Windows.GoBack();
+                break;
+            case Action.Hide:
+                Windows.Close();
+                break;
+            case Action.Show when window is not null:
+                if (eraseHistory)
+                    Windows.Close();
+                Windows.Show(window);
+                break;
+        }
+        if (Node.Name == DirectEntry)
+            OpenDirectConnect();
+        if (Node.Parent?.Name == CreateWindow)
+            KeepCreatedGame(Node.Parent);
+        if (Node.Parent?.Name == InfoWindow)
+            Menu?.closeMultiUI();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Node.Find<Button>() is { } button)
+            button.Clicked += onClickSimulate;
+    }
+
+    protected override void OnStart()
+    {
+        if (Node.FindAbove<UIWindow>()?.Node is { } panel)
+            Windows.Add(panel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (forwardKey)
+        {
+            if (ForwardKeys.Contains(thisMarnUiKey))
+                onClickSimulate();
+            forwardKey = false;
+        }
+        else if (backwardKey)
+        {
+            if (BackKeys.Contains(thisMarnUiKey))
+                onClickSimulate();
+            backwardKey = false;
+        }
+    }
+
+    private MenuController? Menu => Scene.Find("Scene")?.Find<MenuController>();
+
+    private void OpenDirectConnect()
+    {
+        Store[LobbyKeys.channelListUpdateAllowed] = 0;
+        Store[SetupKeys.isMultiplayer_] = 1;
+        Log.Info("Direct connect baglandi ve aktif.");
+        Store[LobbyKeys.channelListUpdateAllowedDirect] = 1;
+    }
+
+    /// <summary>The password stays in memory: the save never holds it.</summary>
+    private void KeepCreatedGame(Node create)
+    {
+        Store[LobbyKeys.currentCreatingGameName] = Read(create, "Grid - Right/0");
+        var password = Read(create, "Grid - Right/1");
+        Engine.Online.serverRoomPassword = password == NoPassword ? "" : password;
+        Menu?.startMultiplayer_LastStage();
+    }
+
+    /// <summary>A field's typed text, or the text of a plain label.</summary>
+    private static string Read(Node window, string path) => window.FindChild(path) switch
+    {
+        { } field when field.Find<TextField>() is { } typed => typed.Value,
+        { } field => field.FindChild("Label")?.Find<Label>()?.Text ?? "",
+        null => "",
+    };
+}

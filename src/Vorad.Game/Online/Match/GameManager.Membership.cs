@@ -1,0 +1,185 @@
+using Vorad.Game.Online.Lobby;
+
+namespace Vorad.Game.Online.Match;
+
+// Following the channel: joining it, the players who come and go in seat order, the channel's data and the elapsed time.
+public sealed partial class GameManager
+{
+    private const int FewestPlayers = 2;
+
+    /// <summary>Publishes the game's build, name and kind for the channel list, and its size. Host only.</summary>
+    public void UpdateChannelData()
+    {
+        if (!Network.IsHost)
+            return;
+        var name = Store[LobbyKeys.GameName].Trim();
+        if (name.Length == 0)
+            name = Store[LobbyKeys.currentCreatingGameName] + "'s game";
+        Network.SetChannelData("Build", Store[SharedKeys.gameVersion]);
+        Network.SetChannelData("Game Name", name);
+        Network.SetChannelData("Progress", "Multiplayer " + Store[SetupKeys.gameType]);
+
+        var size = Store[SharedKeys.multiplayerPlayerCount];
+        Network.SetPlayerLimit(size);
+        var room = ColorMarks.Escape(Store[LobbyKeys.currentCreatingGameName]);
+        UIChat.Add(Engine, $"Server Name: [FFff00]{room}[-]  -  Room Size: [FFff00]{size}[-]");
+    }
+
+    /// <summary>This peer's create or join has ended. A client learns its seat from the host's welcome.</summary>
+    public void OnNetworkJoinChannel(bool success, string message)
+    {
+        if (!success)
+        {
+            Road.gameType = GameType.None;
+            ShowMessage(Engine.Localization[unableToJoin], PeerText.Line(message, NetLimits.LongestChatLine));
+            return;
+        }
+        Road.gameType = GameType.Multiplayer;
+        if (!Network.IsHost || Network.Me is not { } me)
+            return;
+
+        gameTime = 0;
+        UpdateChannelData();
+        seats.Clear();
+        seats.Add(me.Id, PeerText.Line(me.Name, NetLimits.LongestName));
+        currentConnectedPlayerCount = seats.Present;
+        clientLocalColor = Seat.Blue.Name;
+    }
+
+    /// <summary>Host: the joiner takes the next seat, hears its colour, and everybody hears the new list.</summary>
+    public void OnNetworkPlayerJoin(NetPlayer player)
+    {
+        if (!Network.IsHost)
+            return;
+        seats.Add(player.Id, PeerText.Line(player.Name, NetLimits.LongestName));
+        currentConnectedPlayerCount = seats.Present;
+        if (seats.IndexOf(player.Id) is var index and > 0 and < 4)
+            Welcome(player, index);
+        SendPlayerData();
+    }
+
+    /// <summary>
+    /// Host, the new one too: before the match the leaver's seat goes and those after it move up, each told its new colour; once
+    /// the match runs the leaver keeps the seat, and only the count changes.
+    /// </summary>
+    public void OnNetworkPlayerLeave(NetPlayer player)
+    {
+        if (!Network.IsHost)
+            return;
+        var wasPresent = gameReaytoStart ? seats.MarkLeft(player.Id) : seats.Drop(player.Id);
+        currentConnectedPlayerCount = seats.Present;
+        Log.Info($"{player} left; host {Network.Me}{(thisPlayerWasClient ? ", which took over" : "")}, {currentConnectedPlayerCount} in the channel");
+        if (!wasPresent)
+            return;
+
+        TakeOwnSeat();
+        if (!gameReaytoStart)
+        {
+            for (var index = 1; index < Math.Min(seats.Count, 4); index++)
+            {
+                if (Network.Player(seats.IdAt(index)) is { } stayer)
+                    Welcome(stayer, index);
+            }
+            SendPlayerData();
+        }
+        else if (currentConnectedPlayerCount >= FewestPlayers && currentConnectedPlayerCount < playerCount)
+        {
+            playerCount--;
+            Send(nameof(OnUpdateClientData), CallTarget.Others, playerCount);
+        }
+    }
+
+    /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu.</summary>
+    public void OnNetworkLeaveChannel()
+    {
+        Log.Info($"Out of the channel: {Network.Me}");
+        LeaveForMenu();
+    }
+
+    [Remote(Sender.Host)]
+    public void OnWelcome(float val, float limit, string clientColor, int pCount)
+    {
+        if (Network.IsHost || Seat.ByName(clientColor ?? "") is null || !float.IsFinite(val) || !float.IsFinite(limit))
+            return;
+        (gameTime, timeLimit, clientLocalColor) = (val, limit, clientColor!);
+        if (pCount is >= FewestPlayers and <= 4)
+            playerCount = pCount;
+    }
+
+    [Remote(Sender.Host)]
+    public void setServerPlayerDataForClients_P2(int connectedPlayerCount_, int playerIdData_1, int playerIdData_2,
+        string playerName_1, string playerName_2) =>
+        TakePlayerData(connectedPlayerCount_, [playerIdData_1, playerIdData_2], [playerName_1, playerName_2]);
+
+    [Remote(Sender.Host)]
+    public void setServerPlayerDataForClients_P3(int connectedPlayerCount_, int playerIdData_1, int playerIdData_2, int playerIdData_3,
+        string playerName_1, string playerName_2, string playerName_3) =>
+        TakePlayerData(connectedPlayerCount_, [playerIdData_1, playerIdData_2, playerIdData_3], [playerName_1, playerName_2, playerName_3]);
+
+    [Remote(Sender.Host)]
+    public void setServerPlayerDataForClients_P4(int connectedPlayerCount_, int playerIdData_1, int playerIdData_2, int playerIdData_3,
+        int playerIdData_4, string playerName_1, string playerName_2, string playerName_3, string playerName_4) =>
+        TakePlayerData(connectedPlayerCount_, [playerIdData_1, playerIdData_2, playerIdData_3, playerIdData_4],
+            [playerName_1, playerName_2, playerName_3, playerName_4]);
+
+    [Remote(Sender.Host)]
+    public void OnUpdateClientData(int pCount)
+    {
+        if (!Network.IsHost && pCount is >= FewestPlayers and <= 4)
+            playerCount = pCount;
+    }
+
+    [Remote(Sender.Host)]
+    public void SetTime(float val)
+    {
+        if (float.IsFinite(val))
+            gameTime = val;
+    }
+
+    /// <summary>A line of the host's for every chat: the join and leave notices.</summary>
+    [Remote(Sender.Host)]
+    public void info_ServerLogBar(string message_) => UIChat.Add(Engine, PeerText.Line(message_, NetLimits.LongestChatLine * 2));
+
+    /// <summary>The name of the player with this id, from the seats, or from the network while the seats lack it.</summary>
+    public string NameOf(NetPlayer player) =>
+        seats.IndexOf(player.Id) is var index and >= 0 && seats.NameAt(index).Length > 0 ? seats.NameAt(index)
+            : PeerText.Line(player.Name, NetLimits.LongestName);
+
+    private void Welcome(NetPlayer player, int index) =>
+        Send(nameof(OnWelcome), player, gameTime, timeLimit, Seat.All[index].Name, playerCount);
+
+    /// <summary>The seat table to the other peers, for two to four players.</summary>
+    private void SendPlayerData()
+    {
+        var count = Math.Min(seats.Count, 4);
+        if (count < FewestPlayers)
+            return;
+        object?[] data = [currentConnectedPlayerCount, .. seats.Ids.Take(count).Cast<object?>(), .. seats.Names.Take(count)];
+        Send($"setServerPlayerDataForClients_P{count}", CallTarget.Others, data);
+    }
+
+    private void TakePlayerData(int count, int[] ids, string?[] names)
+    {
+        if (Network.IsHost)
+            return;
+        currentConnectedPlayerCount = Math.Clamp(count, 0, ids.Length);
+        seats.Replace(ids, [.. names.Select(name => PeerText.Line(name, NetLimits.LongestName))]);
+        thisPlayerWasClient = true;
+        TakeOwnSeat();
+    }
+
+    private void TakeOwnSeat()
+    {
+        if (Network.Me is { } me && seats.SeatOf(me.Id) is { } seat)
+            clientLocalColor = seat.Name;
+    }
+
+    /// <summary>The host's elapsed time to the others, every few seconds of real time.</summary>
+    private void SyncTime()
+    {
+        if (!Network.IsHost || !Network.IsConnected || Network.IsJoining || Clock.RealTime < mNextSync)
+            return;
+        Send(nameof(SetTime), CallTarget.Others, gameTime);
+        mNextSync = Clock.RealTime + SyncSeconds;
+    }
+}
