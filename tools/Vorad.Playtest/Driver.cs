@@ -127,8 +127,7 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null,
-            options.Web);
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null, options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();

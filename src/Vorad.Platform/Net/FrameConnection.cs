@@ -7,7 +7,9 @@ namespace Vorad.Platform.Net;
 
 /// <summary>
 /// One TCP connection that carries frames, on either side. It reads on the thread pool and hands each whole payload to
-/// <c>received</c>; sends are queued in a pipe that a loop of its own writes out, so a sender never waits on the socket.
+/// <c>received</c>. A send goes straight to the socket, which never blocks; what the socket cannot take at once waits in a
+/// pipe that a loop of its own writes out, and later sends queue behind it. So a sender never waits, and a relay costs
+/// no extra hop between threads.
 /// A frame past the size cap, a handler that throws <see cref="BadFrameException"/>, a peer that reads too slowly or
 /// one end closing all end it, and <c>closed</c> hears of that once, with the reason.
 /// </summary>
@@ -22,8 +24,12 @@ internal sealed class FrameConnection
     private readonly Lock sending = new();
     private readonly ReceivedHandler received;
     private readonly Action<FrameConnection, string> closed;
+    private readonly NetworkStream stream;
     private int isClosed;
     private string? finishing;
+
+    /// <summary>Bytes wait in the pipe, and only its loop may write to the socket.</summary>
+    private bool backlog;
 
     public delegate void ReceivedHandler(FrameConnection from, ReadOnlySpan<byte> payload);
 
@@ -31,6 +37,9 @@ internal sealed class FrameConnection
     {
         (this.socket, this.received, this.closed) = (socket, received, closed);
         socket.NoDelay = true;
+        // The stream wants a blocking socket when it is made; it reads the same way afterwards.
+        stream = new NetworkStream(socket, ownsSocket: false);
+        socket.Blocking = false;
         Remote = socket.RemoteEndPoint as System.Net.IPEndPoint;
         LastHeard = Environment.TickCount64;
     }
@@ -51,21 +60,45 @@ internal sealed class FrameConnection
         _ = Task.Run(WriteLoop);
     }
 
-    /// <summary>Queues a whole frame, its length included. Safe from any thread.</summary>
+    /// <summary>Sends a whole frame, its length included, or queues what the socket cannot take yet. Safe from any thread.</summary>
     public void Send(ReadOnlySpan<byte> frame)
     {
+        string? trouble;
         lock (sending)
         {
-            if (IsClosed)
+            if (IsClosed || finishing is not null)
                 return;
-            output.Writer.Write(frame);
-            var flush = output.Writer.FlushAsync();
-            if (flush.IsCompleted)
+            if (!backlog)
+            {
+                var sent = socket.Send(frame, SocketFlags.None, out var error);
+                if (error == SocketError.Success && sent == frame.Length)
+                    return;
+                if (error is not (SocketError.Success or SocketError.WouldBlock))
+                    trouble = $"it cannot be written to: {error}";
+                else
+                {
+                    frame = frame[Math.Max(sent, 0)..];
+                    backlog = true;
+                    trouble = Queue(frame);
+                }
+            }
+            else
+                trouble = Queue(frame);
+            if (trouble is null)
                 return;
-            _ = flush.AsTask();
         }
         // Not here: the sender may be walking a list that the close handler changes.
-        _ = Task.Run(() => Close("it reads too slowly"));
+        _ = Task.Run(() => Close(trouble));
+    }
+
+    private string? Queue(ReadOnlySpan<byte> frame)
+    {
+        output.Writer.Write(frame);
+        var flush = output.Writer.FlushAsync();
+        if (flush.IsCompleted)
+            return null;
+        _ = flush.AsTask();
+        return "it reads too slowly";
     }
 
     /// <summary>Sends what is queued, then closes.</summary>
@@ -100,7 +133,7 @@ internal sealed class FrameConnection
     private async Task ReadLoop()
     {
         var reason = "the other side hung up";
-        var input = PipeReader.Create(new NetworkStream(socket, ownsSocket: false), new StreamPipeReaderOptions(bufferSize: 16 * 1024));
+        var input = PipeReader.Create(stream, new StreamPipeReaderOptions(bufferSize: 16 * 1024));
         try
         {
             while (!IsClosed)
@@ -171,15 +204,24 @@ internal sealed class FrameConnection
         var reason = "the other side hung up";
         try
         {
+            var result = await output.Reader.ReadAsync();
             while (true)
             {
-                var result = await output.Reader.ReadAsync();
                 foreach (var segment in result.Buffer)
                     for (var sent = 0; sent < segment.Length;)
                         sent += await socket.SendAsync(segment[sent..], SocketFlags.None);
                 output.Reader.AdvanceTo(result.Buffer.End);
                 if (result.IsCompleted)
                     break;
+                bool more;
+                lock (sending)
+                {
+                    // Once the pipe is empty, senders may write to the socket themselves again.
+                    more = output.Reader.TryRead(out result);
+                    backlog = more;
+                }
+                if (!more)
+                    result = await output.Reader.ReadAsync();
             }
         }
         catch (Exception fault) when (fault is IOException or SocketException or ObjectDisposedException or InvalidOperationException)

@@ -9,6 +9,16 @@ public sealed partial class GameServer
         var peer = (Peer)connection.Tag!;
         var frame = new FrameReader(payload);
         var op = (Op)frame.U8();
+        // The busy kinds need no lock: only this peer's own reading thread writes with its writer, and a channel's
+        // members are a list that is replaced, never changed.
+        if (peer.Id != 0 && op is Op.Call or Op.Ping)
+        {
+            if (op == Op.Ping)
+                peer.Connection.Send(peer.Writer.Begin(Op.Pong).I64(frame.I64()).End());
+            else
+                Relay(peer, (CallTarget)frame.U8(), frame.I32(), frame.Rest);
+            return;
+        }
         lock (gate)
         {
             if (!peers.Contains(peer))
@@ -22,9 +32,6 @@ public sealed partial class GameServer
             }
             switch (op)
             {
-                case Op.Ping:
-                    peer.Connection.Send(writer.Begin(Op.Pong).I64(frame.I64()).End());
-                    break;
                 case Op.Pong:
                     break;
                 case Op.ListChannels:
@@ -51,9 +58,6 @@ public sealed partial class GameServer
                     break;
                 case Op.SetData:
                     SetData(peer, frame.String(), frame.String());
-                    break;
-                case Op.Call:
-                    Relay(peer, (CallTarget)frame.U8(), frame.I32(), frame.Rest);
                     break;
                 case Op.Create:
                     Create(peer, frame.Rest);
@@ -95,7 +99,7 @@ public sealed partial class GameServer
                 continue;
             if (writer.Length > NetLimits.LargestFrame - 4 * LargestData || shown == ushort.MaxValue)
                 break;
-            writer.I32(channel.Id).U16(channel.Members.Count).U16(channel.Limit).Bool(channel.Password.Length > 0).String(channel.Scene)
+            writer.I32(channel.Id).U16(channel.Members.Length).U16(channel.Limit).Bool(channel.Password.Length > 0).String(channel.Scene)
                 .U16(channel.Data.Count);
             foreach (var (key, value) in channel.Data)
                 writer.String(key).String(value);
@@ -121,7 +125,7 @@ public sealed partial class GameServer
         var refusal = !channels.TryGetValue(id, out var channel) ? Gone
             : peer.Channel == channel ? InIt
             : channel.IsClosed ? Shut
-            : channel.Members.Count >= channel.Limit ? Full
+            : channel.Members.Length >= channel.Limit ? Full
             : !CryptographicOperations.FixedTimeEquals(Hash(password), channel.Password) ? WrongPassword
             : null;
         if (refusal is not null)
@@ -133,7 +137,7 @@ public sealed partial class GameServer
         var joined = writer.Begin(Op.PlayerJoined).I32(peer.Id).String(peer.Name).End();
         foreach (var member in channel!.Members)
             member.Connection.Send(joined);
-        channel.Members.Add(peer);
+        channel.Members = [.. channel.Members, peer];
         peer.Channel = channel;
         SendJoined(peer, channel);
         foreach (var (_, frame) in channel.Created)
@@ -142,7 +146,7 @@ public sealed partial class GameServer
 
     private void SendJoined(Peer peer, Channel channel)
     {
-        writer.Begin(Op.Joined).I32(channel.Id).String(channel.Scene).I32(channel.Host.Id).U16(channel.Members.Count);
+        writer.Begin(Op.Joined).I32(channel.Id).String(channel.Scene).I32(channel.Host.Id).U16(channel.Members.Length);
         foreach (var member in channel.Members)
             writer.I32(member.Id).String(member.Name);
         writer.U16(channel.Data.Count);
@@ -157,9 +161,9 @@ public sealed partial class GameServer
         if (peer.Channel is not { } channel)
             return;
         peer.Channel = null;
-        channel.Members.Remove(peer);
+        channel.Members = [.. channel.Members.Where(member => member != peer)];
         channel.Created.RemoveAll(created => created.Owner == peer);
-        if (channel.Members.Count == 0)
+        if (channel.Members.Length == 0)
         {
             channels.Remove(channel.Id);
             return;
@@ -195,7 +199,7 @@ public sealed partial class GameServer
     {
         if (peer.Channel is not { } channel)
             return;
-        var relayed = writer.Begin(Op.Relayed).I32(peer.Id).Bytes(body).End();
+        var relayed = peer.Writer.Begin(Op.Relayed).I32(peer.Id).Bytes(body).End();
         switch (target)
         {
             case CallTarget.All or CallTarget.Others:
@@ -207,7 +211,7 @@ public sealed partial class GameServer
                 channel.Host.Connection.Send(relayed);
                 break;
             case CallTarget.Player:
-                channel.Members.Find(member => member.Id == to)?.Connection.Send(relayed);
+                Array.Find(channel.Members, member => member.Id == to)?.Connection.Send(relayed);
                 break;
             default:
                 throw new BadFrameException($"A call has an unknown target {(byte)target}.");

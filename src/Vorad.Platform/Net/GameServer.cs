@@ -190,7 +190,12 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         public int Id { get; set; }
 
         public string Name { get; set; } = "";
-        public Channel? Channel { get; set; }
+
+        /// <summary>Set under the lock, read without it by this peer's own thread.</summary>
+        public volatile Channel? Channel;
+
+        /// <summary>For the frames that this peer's thread writes without the lock.</summary>
+        public FrameWriter Writer { get; } = new();
     }
 
     private sealed class Channel(int id, string scene, int limit, byte[] password, Peer host)
@@ -203,10 +208,10 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         public byte[] Password { get; } = password;
 
         public bool IsClosed { get; set; }
-        public Peer Host { get; set; } = host;
+        public volatile Peer Host = host;
 
-        /// <summary>In the order that they joined, so the first is the one that has been there longest.</summary>
-        public List<Peer> Members { get; } = [host];
+        /// <summary>In the order that they joined, so the first is the one that has been there longest. Replaced whole.</summary>
+        public volatile Peer[] Members = [host];
 
         public List<KeyValuePair<string, string>> Data { get; } = [];
         public int NextViewId { get; set; } = NetLimits.FirstCreatedViewId;

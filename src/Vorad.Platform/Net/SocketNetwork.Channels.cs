@@ -104,9 +104,10 @@ public sealed partial class SocketNetwork
         warned.Clear();
     }
 
+    /// <summary>Any load after the join's own ends the wait: a scene that the rules loaded over it stands in for it.</summary>
     private void SceneLoaded()
     {
-        if (loading is not null && engine.Scene.Name == loading)
+        if (loading is not null)
             loaded = true;
     }
 

@@ -141,12 +141,11 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
 
     private void Welcomed(ref FrameReader frame)
     {
-        var (id, seen, name) = (frame.I32(), frame.String(), frame.String());
-        var ownName = frame.String();
+        var (id, seen, _, ownName) = (frame.I32(), frame.String(), frame.String(), frame.String());
         if (!IsConnecting)
             return;
         state = LinkState.Connected;
-        (seenAddress, serverName) = (seen, hosted is null ? name : serverName);
+        seenAddress = seen;
         Me = new NetPlayer(id, ownName, isLocal: true);
         engine.Log.Guard(() => Connected?.Invoke(true, ""));
     }
@@ -154,7 +153,7 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
     public void ResolveAddresses(Action<string, string> done)
     {
         var local = LocalAddress();
-        var external = IsConnected && seenAddress.Length > 0 && !IPAddress.IsLoopback(IPAddress.Parse(seenAddress)) ? seenAddress : local;
+        var external = IsConnected && IPAddress.TryParse(seenAddress, out var seen) && !IPAddress.IsLoopback(seen) ? seenAddress : local;
         due.Add(() => done(local, external));
     }
 

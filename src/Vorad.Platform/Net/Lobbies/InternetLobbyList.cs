@@ -2,7 +2,7 @@ namespace Vorad.Platform.Net.Lobbies;
 
 /// <summary>
 /// The game servers that an internet lobby lists. While enabled it asks for the list every <see cref="AskEvery"/> (unless told otherwise), one question
-/// at a time; a server that the lobby no longer lists goes from it. Without a lobby it stays empty and never becomes active.
+/// at a time; a server that the lobby no longer lists goes from it. Without a lobby it is empty, and says so at once.
 /// Everything that the rules see changes in <see cref="Poll"/>.
 /// </summary>
 public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = null) : ILobbyList, IDisposable
@@ -39,8 +39,17 @@ public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = nu
     /// <summary>Asks when a question is due and takes in the answer. The network calls it once a frame.</summary>
     public void Poll()
     {
-        if (!Enabled || lobby is not { } address)
+        if (!Enabled)
             return;
+        if (lobby is not { } address)
+        {
+            if (!isActive)
+            {
+                isActive = true;
+                onChange?.Invoke();
+            }
+            return;
+        }
         var now = Environment.TickCount64;
         var changed = false;
         if (asking is { IsCompleted: true } done)

@@ -7,6 +7,8 @@ using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Web;
+using Vorad.Game.Online.Match;
 using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
@@ -27,8 +29,7 @@ internal static class Routes
         (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
-        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English),
-        (LobbyProfile, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -141,7 +142,6 @@ internal static class Routes
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
     }
 
-    /// <summary>Those that only the gallery shows.</summary>
     /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
     private static IEnumerable<Driver> Lobby(Driver game)
     {
@@ -158,8 +158,15 @@ internal static class Routes
         direct.Connect("127.0.0.1:1");
         yield return game;
         yield return game.Wait(0.5);
-        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Servers"]);
-        yield return game.Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Game Type"]);
+        yield return game.Wait(0.5).Tap("lanButton").Wait(0.3);
+        // The search waits for answers in real time before it says that it found none.
+        for (var tries = 0; tries < 300 && !game.Engine.Network.Lan.isActive; tries++)
+        {
+            Thread.Sleep(10);
+            game.Frames(1);
+        }
+        yield return game.Frames(2);
         game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
         yield return game.Frames(2);
         var channels = game.Back().Wait(0.3).Engine.Lobby.Windows;
@@ -170,8 +177,11 @@ internal static class Routes
         yield return game.Frames(2);
         list.OnGetChannels([]);
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
+        game.Get<GameManager>().OnNetworkJoinChannel(false, "That game is over.");
+        yield return game.Wait(0.5);
     }
 
+    /// <summary>Those that only the gallery shows.</summary>
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
 
@@ -200,7 +210,14 @@ internal static class Routes
             Label.Body("LoadingNews", Texts.LobbyWebTexts[0], 600, 80).At(0, 100),
             Label.Body("Loading", Texts.LobbyWebTexts[4], 600, 80).At(0, -200)).With(new UiRoot()));
         yield return game;
-        yield return game.Open("Window - News").Wait(0.1);
+        // Nothing listens there, so the news fails as soon as the refusal comes back, in real time.
+        game.Open("Window - News");
+        for (var tries = 0; tries < 500 && game["NewsText"].Get<Label>().Phrase != UINews.NewsFailed; tries++)
+        {
+            Thread.Sleep(10);
+            game.Frames(1);
+        }
+        yield return game;
         yield return game.Open("Window - Rankings");
     }
 }

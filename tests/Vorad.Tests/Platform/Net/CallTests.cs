@@ -85,6 +85,36 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void A_late_joiner_gets_the_live_creations_and_numbered_calls_go_by_the_same_rules()
+    {
+        using var peers = new Peers(3).ConnectAll();
+        peers[0].CreateChannel(Peers.Arena, 4, "");
+        peers.Until(() => peers[0].IsInChannel);
+        peers[1].JoinChannel(peers[0].LastChannelId, Peers.Arena, "");
+        peers.Until(() => peers[1].IsInChannel);
+        peers[1].Create("Token", new Vector3(3, 0, 0), Quaternion.Identity, [1]);
+        peers[0].Create("Token", new Vector3(4, 0, 0), Quaternion.Identity, [2]);
+        peers[0].LeaveChannel();
+        peers.Until(() => peers[1].IsHost);
+
+        peers[2].JoinChannel(peers[1].LastChannelId, Peers.Arena, "");
+        peers.Until(() => peers.Diary.Any(line => line.StartsWith("p2:", StringComparison.Ordinal)));
+        peers.Settle();
+        var id = NetLimits.FirstCreatedViewId;
+        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
+
+        peers.Diary.Clear();
+        var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
+        var theirs = peers.Engines[2].Scene.Get("Token").Components.OfType<Token>().Single();
+        theirs.Send(2, CallTarget.Others, quick: true, new Vector3(9, 0, 0));
+        mine.Send(2, CallTarget.Others, quick: true, new Vector3(8, 0, 0));
+        peers.Until(() => peers.Diary.Count == 1);
+        peers.Settle();
+        Assert.Equal(["p2:token to 8"], peers.Diary);
+        Assert.Contains(peers.Warnings, line => line.StartsWith("peer 1", StringComparison.Ordinal) && line.Contains("call 2", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Outside_a_channel_a_send_does_nothing()
     {
         using var peers = new Peers(1).ConnectAll();

@@ -66,7 +66,14 @@ public sealed class ChannelTests
             peers.Until(() => peers[2].IsInChannel);
         }
         if (trouble == "closed")
+        {
+            // The server takes one peer's messages in order, so the echo of the data comes after the close.
+            var echoed = false;
+            peers[0].ChannelDataChanged += (_, _, _) => echoed = true;
             peers[0].CloseChannel();
+            peers[0].SetChannelData("Build", "1");
+            peers.Until(() => echoed);
+        }
         if (trouble == "gone")
         {
             peers[0].LeaveChannel();

@@ -108,7 +108,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_lobby_that_cannot_be_reached_leaves_the_list_empty_and_inactive()
+    public void A_lobby_that_cannot_be_reached_leaves_the_list_searching_and_no_lobby_leaves_it_empty()
     {
         using var closed = new TcpListener(IPAddress.Loopback, 0);
         closed.Start();
@@ -122,6 +122,10 @@ public sealed class LobbyTests : IDisposable
             list.Poll();
 
         Assert.Equal((0, false), (list.knownServers.Count, list.isActive));
+
+        using var none = new InternetLobbyList(lobby: null) { Enabled = true };
+        none.Poll();
+        Assert.Equal((0, true), (none.knownServers.Count, none.isActive));
     }
 
     private static int FreeUdpPort()

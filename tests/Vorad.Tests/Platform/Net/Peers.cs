@@ -165,4 +165,7 @@ internal sealed class Token(List<string> diary, string peer) : NetworkedBehaviou
 
     [Remote(Sender.Owner)]
     private void Say(string text) => diary.Add($"{peer}:token says {text}");
+
+    [Remote(Sender.Owner, Number = 2)]
+    private void OnRequestPositionOnly(Vector3 position) => diary.Add($"{peer}:token to {position.X}");
 }

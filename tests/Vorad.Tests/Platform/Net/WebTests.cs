@@ -17,11 +17,12 @@ public sealed class WebTests
         using var site = new Site();
         using var web = new HttpWebRequests();
         WebReply? reply = null;
-        web.Get(new Uri($"{site.Address}/{page}"), TimeSpan.FromSeconds(1), answer => reply = answer);
+        // Only the silent page waits out its time-out; the others have all the time that a busy machine needs.
+        web.Get(new Uri($"{site.Address}/{page}"), TimeSpan.FromSeconds(page == "silence" ? 1 : 10), answer => reply = answer);
         Assert.Null(reply);
 
         var clock = Stopwatch.StartNew();
-        while (reply is null && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (reply is null && clock.Elapsed < TimeSpan.FromSeconds(15))
         {
             Thread.Sleep(10);
             web.Deliver();
