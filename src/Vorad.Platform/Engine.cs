@@ -6,6 +6,10 @@ public sealed class Engine : IDisposable
     /// <summary>A longer frame is played as this long, so that a stall never becomes a leap.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>A game's network unless it is given one: the local network's search stays on this machine, so nothing is sent
+    /// beyond it until the executable asks for the real broadcast.</summary>
+    public static readonly NetSettings QuietSettings = new() { LanSearch = new("127.0.0.1", NetLimits.LanLobbyPort) };
+
     private readonly Dictionary<Type, object> singles = [];
 
     public Engine(int seed = 0, KeyValueStore? store = null, Device? device = null, Log? log = null, INetwork? network = null,
@@ -22,9 +26,9 @@ public sealed class Engine : IDisposable
         Physics = new PhysicsWorld();
         Tweens = new Tweener(this);
         Ui = new UiSystem(this);
-        Network = network ?? new OfflineNetwork();
+        Network = network ?? new SocketNetwork(QuietSettings);
         Network.Attach(this);
-        Web = web ?? new OfflineWeb();
+        Web = web ?? new HttpWebRequests();
         Web.Attach(this);
     }
 

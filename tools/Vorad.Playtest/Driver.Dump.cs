@@ -14,6 +14,9 @@ public sealed partial class Driver
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
         json.WriteString("scene", SceneName);
+        if (crowd is { IsCrowded: true })
+            json.WriteNumber("peer", crowd.CurrentNumber);
+        WriteNetwork(json, Engine.Network);
 
         json.WriteStartObject("store");
         foreach (var (key, value) in Store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -31,6 +34,19 @@ public sealed partial class Driver
         json.WriteEndObject();
         json.Flush();
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static void WriteNetwork(Utf8JsonWriter json, INetwork network)
+    {
+        json.WriteStartObject("network");
+        json.WriteBoolean("connected", network.IsConnected);
+        json.WriteBoolean("inChannel", network.IsInChannel);
+        json.WriteBoolean("host", network.IsHost);
+        json.WriteNumber("channel", network.LastChannelId);
+        WriteList(json, "players", [.. network.Players.Select(player => player.Name)]);
+        WriteList(json, "lan", [.. network.Lan.knownServers.Select(server => server.name)]);
+        WriteList(json, "internet", [.. network.Internet.knownServers.Select(server => server.name)]);
+        json.WriteEndObject();
     }
 
     private static void WriteList(Utf8JsonWriter json, string name, List<string> items)

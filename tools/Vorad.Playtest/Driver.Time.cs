@@ -56,6 +56,14 @@ public sealed partial class Driver
 
     private void PlayFrame()
     {
+        if (crowd is { IsCrowded: true })
+            crowd.Frame();
+        else
+            PlayOwnFrame();
+    }
+
+    internal void PlayOwnFrame()
+    {
         var game = Engine;
         Date += TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond);
         var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Physics.LibraryTime, Stopwatch.GetTimestamp());

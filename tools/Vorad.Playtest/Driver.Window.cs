@@ -12,6 +12,8 @@ public sealed partial class Driver
     /// <summary>Switch it on to measure drawing. Otherwise only what a shot shows is drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    private bool ownsWindow;
+
     /// <summary>Writes what the window shows to a PNG file.</summary>
     public Driver Shot(string file)
     {
@@ -32,6 +34,13 @@ public sealed partial class Driver
 
     private void OpenWindow(Engine game)
     {
+        if (crowd is not null && crowd.First != this && crowd.First.Window is { } shared)
+        {
+            (Window, ownsWindow) = (shared, false);
+            Window.Fit(game);
+            return;
+        }
+        ownsWindow = true;
         try
         {
             Window = GameWindow.Open((int)options.Size.X, (int)options.Size.Y, paced: false);
@@ -52,7 +61,8 @@ public sealed partial class Driver
 
     private void CloseWindow()
     {
-        Window?.Dispose();
+        if (ownsWindow)
+            Window?.Dispose();
         Window = null;
     }
 }

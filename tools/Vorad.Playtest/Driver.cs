@@ -15,14 +15,20 @@ public sealed partial class Driver : IDisposable
 {
     private const string OwnScene = "test";
 
-    private readonly DriverOptions options;
+    private DriverOptions options;
+    private Peers? crowd;
     private readonly Log log = new();
     private readonly ConcurrentQueue<string> errors = [];
     private DataFolder? folder;
     private Engine? engine;
 
-    public Driver(DriverOptions? options = null)
+    public Driver(DriverOptions? options = null) : this(options, crowd: null)
     {
+    }
+
+    internal Driver(DriverOptions? options, Peers? crowd)
+    {
+        this.crowd = crowd;
         this.options = options ?? new DriverOptions();
         log.Written += Record;
         Date = this.options.StartDate;
@@ -30,6 +36,13 @@ public sealed partial class Driver : IDisposable
     }
 
     public KeyValueStore Store { get; private set; }
+
+    /// <summary>This game and the others of its playtest, which play their frames together.</summary>
+    public Peers Peers => crowd ??= new Peers(this);
+
+    public bool HasStarted => engine is not null;
+
+    internal DriverOptions Options => options;
 
     /// <summary>The running game. Asking for it starts the game in its first scene.</summary>
     public Engine Engine => engine ?? Start(VoradGame.FirstScene);
@@ -95,8 +108,18 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
+        if (crowd?.First == this)
+            crowd.Dispose();
         Close();
         ThrowOnErrors();
+    }
+
+    /// <summary>Before the start: where the game finds its server, lobbies and texts.</summary>
+    internal void PointAt(GameSettings settings, NetSettings network)
+    {
+        if (HasStarted)
+            throw new PlaytestException("The game has started already.");
+        options = options with { Settings = settings, Network = network };
     }
 
     private KeyValueStore? OpenFolder() => (folder = options.DataFolder is { } path ? new DataFolder(path, log) : null)?.Store;
@@ -104,7 +127,7 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log);
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null, options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();

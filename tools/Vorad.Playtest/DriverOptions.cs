@@ -7,6 +7,9 @@ public sealed record DriverOptions
     public bool IsDeveloper { get; init; }
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Where the lobby lists look for servers; unset, only on this machine.</summary>
+    public NetSettings? Network { get; init; }
+
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
     public string? DataFolder { get; init; }
 
@@ -20,6 +23,9 @@ public sealed record DriverOptions
 
     /// <summary>Hears the warnings that the game logs.</summary>
     public Action<string>? Warned { get; init; }
+
+    /// <summary>Answers the game's web requests. Without it the game has no network.</summary>
+    public IWebRequests? Web { get; init; }
 
     /// <summary>Runs after the game is installed and before its first scene: for a test's own scenes and services.</summary>
     public Action<Engine>? Prepare { get; init; }

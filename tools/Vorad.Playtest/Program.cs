@@ -39,6 +39,10 @@ int Play(LaunchOptions launch, ParseResult given)
             Language = launch.Language ?? Language.English,
             IsDeveloper = launch.IsDeveloper,
             Settings = launch.Settings,
+            // A playtest never searches beyond this machine unless it is told where to.
+            Network = launch.Network.LanSearch == new NetSettings().LanSearch
+                ? launch.Network with { LanSearch = new NetAddress("127.0.0.1", NetLimits.LanLobbyPort) }
+                : launch.Network,
             DataFolder = launch.DataFolder ?? scratch.Path,
             HasWindow = given.GetValue(window),
             Size = given.GetValue(size) ?? Screen.Layout,

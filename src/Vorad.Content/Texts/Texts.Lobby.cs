@@ -36,7 +36,6 @@ public static partial class Texts
     public static readonly Phrase Password = new("password");
     public static readonly Phrase NoPassword = new("noPassword");
     public static readonly Phrase PlayersCaption = new("playersCaption");
-    public static readonly Phrase PlayerChoice = new("playerChoice");
     public static readonly Phrase Create = new("create");
     public static readonly Phrase ReadyTitle = new("readyTitle");
     public static readonly Phrase ReadyHint = new("readyHint");

@@ -5,7 +5,8 @@ using Vorad.Game.Shared;
 namespace Vorad.Desktop.Launch;
 
 /// <summary>What the command line asks of a run. Null stands for "as usual".</summary>
-public sealed record LaunchOptions(string? DataFolder, Language? Language, int? Seed, bool IsDeveloper, GameSettings Settings);
+public sealed record LaunchOptions(string? DataFolder, Language? Language, int? Seed, bool IsDeveloper, GameSettings Settings,
+    NetSettings Network);
 
 /// <summary>The options that the game and its tools share.</summary>
 public sealed class GameCommandLine
@@ -18,6 +19,12 @@ public sealed class GameCommandLine
     private readonly Option<string> privacy = Address<string>("--privacy-url", "The privacy policy");
     private readonly Option<string[]> timeServices =
         Address<string[]>("--time-service", "A world-time service for the rewards; may be repeated");
+
+    private readonly Option<string> server = Host("--server", "The game server, which also lists servers and serves the lobby's texts");
+    private readonly Option<string> lobby = Host("--lobby", "The internet lobby that lists game servers");
+    private readonly Option<string> lan = Host("--lan", "Where searches of the local network go");
+    private readonly Option<string> news = Address<string>("--news-url", "The lobby's news");
+    private readonly Option<string> rankings = Address<string>("--rankings-url", "The lobby's rankings");
 
     private readonly Option<int?> seed = new("--seed")
     {
@@ -35,7 +42,10 @@ public sealed class GameCommandLine
 
     public GameCommandLine(string description)
     {
-        Command = new RootCommand(description) { folder, language, seed, developer, store, privacy, timeServices };
+        Command = new RootCommand(description)
+        {
+            folder, language, seed, developer, store, privacy, timeServices, server, lobby, lan, news, rankings,
+        };
         folder.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: "" or ['-', '-', ..] }])
@@ -73,6 +83,20 @@ public sealed class GameCommandLine
         },
     };
 
+    private static Option<string> Host(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "host[:port]",
+        Validators =
+        {
+            result =>
+            {
+                foreach (var token in result.Tokens.Where(token => !NetAddress.TryParse(token.Value, 1, out _)))
+                    result.AddError($"{name} needs HOST or HOST:PORT, not '{token.Value}'.");
+            },
+        },
+    };
+
     private static int? ParseSeed(ArgumentResult result)
     {
         if (!int.TryParse(result.Tokens[0].Value, out var parsed))
@@ -91,12 +115,22 @@ public sealed class GameCommandLine
     private bool IsUnknownOption(Token token) =>
         token is { Type: TokenType.Argument, Value: ['-', < '0' or > '9', ..] } && Command.Options.All(known => known.Name != token.Value);
 
-    private LaunchOptions Read(ParseResult given) => new(
-        given.GetValue(folder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),
-        new GameSettings
-        {
-            StoreAddress = given.GetValue(store),
-            PrivacyAddress = given.GetValue(privacy),
-            TimeServices = given.GetValue(timeServices) ?? [],
-        });
+    private LaunchOptions Read(ParseResult given)
+    {
+        // The validators have read every address already.
+        var online = OnlineAddresses.From(given.GetValue(server), given.GetValue(lobby), given.GetValue(news), given.GetValue(rankings),
+            given.GetValue(lan), out _)!;
+        return new LaunchOptions(given.GetValue(folder), given.GetValue(language), given.GetValue(seed), given.GetValue(developer),
+            new GameSettings
+            {
+                StoreAddress = given.GetValue(store),
+                PrivacyAddress = given.GetValue(privacy),
+                TimeServices = given.GetValue(timeServices) ?? [],
+                ServerAddress = online.Server,
+                LobbyAddress = online.Lobby,
+                NewsAddress = online.News,
+                RankingsAddress = online.Rankings,
+            },
+            online.Network);
+    }
 }

@@ -58,7 +58,8 @@ internal sealed class GameHost(LaunchOptions options)
         log.Info($"Vorad {typeof(GameHost).Assembly.GetName().Version?.ToString(3)} on {RuntimeInformation.OSDescription}, seed {seed}");
 
         var device = new Device { SystemLanguage = options.Language ?? SystemLanguage.Ask(), Browser = page => WebBrowser.Open(page, log) };
-        var engine = new Engine(seed, folder.Store, device, log);
+        // The desktop game searches the real local network unless told otherwise; a bare engine keeps its searches on this machine.
+        var engine = new Engine(seed, folder.Store, device, log, new SocketNetwork(options.Network));
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Scene.Loaded += () => folder.Save();
         engine.Scene.Loaded += () => log.Info(Milestones.Loaded(engine.Scene.Name));

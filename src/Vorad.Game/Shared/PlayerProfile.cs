@@ -20,21 +20,27 @@ public sealed class PlayerProfile(Engine engine)
     private readonly KeyValueStore store = engine.Store;
     private string? playerRandomUserName;
 
-    /// <summary>Never blank: a made-up name takes the place of one that is.</summary>
+    /// <summary>Never blank: the first read makes up a name, and a blank one keeps the name that was there.</summary>
     public string playerName
     {
         get
         {
             if (store[_1timeRandomMultiplayerUserNameGenerate] == 0 || string.IsNullOrWhiteSpace(store[Name]))
-                playerName = "";
+                store[Name] = DefaultName;
+            store[_1timeRandomMultiplayerUserNameGenerate] = 1;
             return store[Name];
         }
         set
         {
-            store[Name] = string.IsNullOrWhiteSpace(value) ? playerRandomUserName ??= $"Player-{engine.Random.Range(1000, 9999)}" : value;
+            if (string.IsNullOrWhiteSpace(value))
+                value = string.IsNullOrWhiteSpace(store[Name]) ? DefaultName : store[Name];
+            store[Name] = value;
             store[_1timeRandomMultiplayerUserNameGenerate] = 1;
         }
     }
+
+    /// <summary>"Player-" and four digits, made once in a run.</summary>
+    private string DefaultName => playerRandomUserName ??= $"Player-{engine.Random.Range(1000, 9999)}";
 
     public int experience
     {
@@ -79,9 +85,14 @@ public sealed class PlayerProfile(Engine engine)
 
     public static float GetProgressToNextLevel(int exp) => (exp - (GetLevelByExp(exp) - 1) * expPerLevel) / (float)expPerLevel;
 
-    public string GetTitle(int lvl) => engine.Localization[new Phrase($"Title {lvl / LevelsPerTitle}")];
+    public string GetTitle(int lvl) => engine.Localization[TitleOf(lvl)];
 
     public string GetTitleByExp(int exp) => GetTitle(GetLevelByExp(exp) - 1);
+
+    /// <summary>The phrase of the title that comes with a level, counted from 0.</summary>
+    public static Phrase TitleOf(int lvl) => new($"Title {Math.Clamp(lvl, 0, maxExp / expPerLevel) / LevelsPerTitle}");
+
+    public static Phrase TitleByExp(int exp) => TitleOf(GetLevelByExp(exp) - 1);
 }
 
 public static class PlayerProfileAccess

@@ -25,20 +25,59 @@ public sealed class Mixer
     /// <summary>The master volume.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>Plays a clip once. When all voices are busy, the oldest gives way.</summary>
-    public void Play(Clip clip, float volume = 1, float pitch = 1)
+    /// <summary>Plays a clip once. When all voices are busy, the oldest one-shot gives way.</summary>
+    /// <returns>The voice, for <see cref="Turn"/> and <see cref="Silence"/>.</returns>
+    public long Play(Clip clip, float volume = 1, float pitch = 1) => Start(clip, volume, pitch, isHeld: false);
+
+    /// <summary>Plays a long clip, such as a piece of music, that no one-shot can push out.</summary>
+    public long Hold(Clip clip, float volume = 1) => Start(clip, volume, 1, isHeld: true);
+
+    /// <summary>Sets a playing voice's volume. A voice that has ended is left alone.</summary>
+    public void Turn(long voice, float volume)
     {
         lock (gate)
         {
-            var chosen = 0;
-            for (var i = 1; i < MostVoices && voices[chosen].Clip is not null; i++)
+            foreach (ref var playing in voices.AsSpan())
             {
-                if (voices[i].Clip is null || voices[i].Id < voices[chosen].Id)
+                if (playing.Id == voice && playing.Clip is not null)
+                    playing.Volume = volume;
+            }
+        }
+    }
+
+    /// <summary>Ends a voice at once.</summary>
+    public void Silence(long voice)
+    {
+        lock (gate)
+        {
+            foreach (ref var playing in voices.AsSpan())
+            {
+                if (playing.Id == voice)
+                    playing = default;
+            }
+        }
+    }
+
+    private long Start(Clip clip, float volume, float pitch, bool isHeld)
+    {
+        long id;
+        lock (gate)
+        {
+            var chosen = -1;
+            for (var i = 0; i < MostVoices; i++)
+            {
+                if (voices[i].Clip is null)
+                {
+                    chosen = i;
+                    break;
+                }
+                if (!voices[i].IsHeld && (chosen < 0 || voices[i].Id < voices[chosen].Id))
                     chosen = i;
             }
-            voices[chosen] = new Voice(++played, clip, volume, MathF.Max(0.05f, pitch));
+            voices[Math.Max(chosen, 0)] = new Voice(id = ++played, clip, volume, MathF.Max(0.05f, pitch), isHeld);
         }
         Played?.Invoke(clip, volume);
+        return id;
     }
 
     /// <summary>Writes the next mono samples. May be called from the speakers' thread; the game never waits for it.</summary>
@@ -57,7 +96,7 @@ public sealed class Mixer
             for (var i = 0; i < MostVoices; i++)
             {
                 if (voices[i].Id == rendering[i].Id)
-                    voices[i] = rendering[i];
+                    voices[i] = rendering[i] with { Volume = voices[i].Volume };
             }
         }
     }
@@ -72,7 +111,7 @@ public sealed class Mixer
         }
     }
 
-    private record struct Voice(long Id, Clip? Clip, float Volume, float Pitch)
+    private record struct Voice(long Id, Clip? Clip, float Volume, float Pitch, bool IsHeld)
     {
         private double position;
 

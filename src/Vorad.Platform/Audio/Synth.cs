@@ -43,6 +43,20 @@ public sealed partial class Synth
         return synth.samples;
     });
 
+    /// <summary>A piece exactly <paramref name="seconds"/> long, whatever rings on after it, with its last moment faded out.</summary>
+    public static Clip Make(string name, float peak, float seconds, Action<Synth> compose) => new(name, seconds, () =>
+    {
+        const float FadeOut = 0.4f;
+        var synth = new Synth(name);
+        compose(synth);
+        Array.Resize(ref synth.samples, Count(seconds));
+        var fading = Count(FadeOut);
+        for (var i = 0; i < fading; i++)
+            synth.samples[^(i + 1)] *= i / (float)fading;
+        synth.Normalise(peak);
+        return synth.samples;
+    });
+
     /// <summary>The frequency of a note, in semitones above middle C.</summary>
     public static float Note(float semitones) => 261.63f * MathF.Pow(2, semitones / 12);
 

@@ -24,19 +24,23 @@ public interface INetwork : IDisposable
     /// <summary>The name under which this peer joins. Others see it cut to <see cref="NetLimits.LongestName"/> and without marks.</summary>
     string PlayerName { get; set; }
 
-    /// <summary>Starts an attempt, which replaces one that is under way. It ends in one <see cref="Connected"/>.</summary>
+    /// <summary>
+    /// Starts an attempt, which replaces one that is under way: the replaced one is never answered. It ends in one
+    /// <see cref="Connected"/>, within about twelve seconds.
+    /// </summary>
     void Connect(NetAddress server);
 
     /// <summary>A listed server: its external address first, then its internal one.</summary>
     void Connect(NetAddress external, NetAddress internalAddress);
 
-    /// <summary>Safe when idle. Leaves the channel first.</summary>
+    /// <summary>Safe when idle. Leaves the channel first, and raises neither <see cref="LeftChannel"/> nor <see cref="Disconnected"/>;
+    /// an attempt that it calls off is answered with a failure.</summary>
     void Disconnect();
 
     /// <summary>Once for each attempt: whether it worked, and why not.</summary>
     event Action<bool, string>? Connected;
 
-    /// <summary>An open connection was closed, by either side or by silence.</summary>
+    /// <summary>An open connection was closed by the server, or by silence (<see cref="NetLimits.Silence"/>). Not raised for an own <see cref="Disconnect"/>.</summary>
     event Action? Disconnected;
 
     /// <summary>This machine's own addresses, local and external, given to <paramref name="done"/> in a later frame.</summary>
@@ -47,10 +51,10 @@ public interface INetwork : IDisposable
     bool IsServerRunning { get; }
     string ServerName { get; set; }
 
-    /// <summary>Starts a relay on this machine. False when it could not listen.</summary>
+    /// <summary>Starts a relay on this machine, on all its addresses. False when it could not listen. It does not connect this peer.</summary>
     bool StartServer(HostedServer settings);
 
-    /// <summary>Drops everybody on it, this peer too.</summary>
+    /// <summary>Drops everybody on it, this peer too: its members hear <see cref="LeftChannel"/> and <see cref="Disconnected"/>.</summary>
     void StopServer();
 
     // The lobby lists of servers.
@@ -93,7 +97,10 @@ public interface INetwork : IDisposable
     /// <summary>The creator becomes the host. The password is checked by the server and never listed.</summary>
     void CreateChannel(string scene, int limit, string password, bool leaveCurrent = true);
 
-    /// <summary>Never creates. Fails, with a message, when the channel is gone, full, closed or the password is wrong.</summary>
+    /// <summary>
+    /// Never creates, and the channel's own limit and scene count, not those passed. Fails, with a message, when the channel is
+    /// gone, full, closed or the password is wrong. A peer is in one channel at most: a create or join leaves the one it is in.
+    /// </summary>
     void JoinChannel(int id, string scene, string password, bool leaveCurrent = true);
 
     void LeaveChannel();
@@ -113,7 +120,11 @@ public interface INetwork : IDisposable
     /// </summary>
     event Action<bool, string>? JoinedChannel;
 
-    /// <summary>This peer is out of its channel: by its own leave, the server's, or a lost connection. Raised once.</summary>
+    /// <summary>
+    /// The channel was lost with the connection: the server stopped or hung up, or went quiet. Raised once. Leaving by
+    /// <see cref="LeaveChannel"/>, <see cref="Disconnect"/> or another create or join raises none, so that the leaver's own
+    /// way out is the only one.
+    /// </summary>
     event Action? LeftChannel;
 
     event Action<NetPlayer>? PlayerJoined;
@@ -134,10 +145,15 @@ public interface INetwork : IDisposable
 
     void Unregister(NetworkedBehaviour behaviour);
 
-    /// <summary>Runs <paramref name="call"/> on the object's <see cref="RemoteAttribute"/> methods on the peers that it targets.</summary>
+    /// <summary>
+    /// Runs <paramref name="call"/> on the object's <see cref="RemoteAttribute"/> methods on the peers that it targets; to all,
+    /// this peer too, once, by way of the server. Nothing is sent outside a channel. Arguments are int, float, bool, string
+    /// (null too), <see cref="Vector3"/>, <see cref="Quaternion"/> and <see cref="Color"/>; a receiver drops a call that
+    /// breaks its method's rule or fits none of its methods.
+    /// </summary>
     void Send(NetworkedBehaviour from, string call, CallTarget target, NetPlayer? to, object?[] args);
 
-    /// <summary>A numbered call, 1 to 5, which may take the quick way.</summary>
+    /// <summary>A numbered call, 1 to 5, which may take the quick way; today that is the reliable one. Not to one player.</summary>
     void Send(NetworkedBehaviour from, byte call, CallTarget target, object?[] args, bool quick);
 
     /// <summary>Lets <see cref="Create"/> make copies of a template by this name.</summary>

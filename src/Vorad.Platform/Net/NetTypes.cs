@@ -10,6 +10,9 @@ public static class NetLimits
     public const int LargestFrame = 64 * 1024;
 
     public const int LongestName = 24;
+
+    /// <summary>Scene objects use view ids below this; created objects are numbered from it up.</summary>
+    public const int FirstCreatedViewId = 1000;
     public const int LongestChatLine = 160;
 
     /// <summary>A peer that is silent for this long has left.</summary>

@@ -114,7 +114,7 @@ public sealed partial class SceneGraph
         }
     }
 
-    private void DestroyNow(Node root)
+    internal void DestroyNow(Node root)
     {
         if (root.IsDestroyed)
             return;

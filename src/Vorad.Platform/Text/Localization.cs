@@ -6,6 +6,7 @@ namespace Vorad.Platform.Text;
 public sealed class Localization(KeyValueStore store)
 {
     private static readonly StringKey Choice = new("Language");
+    private static readonly IntKey CapitalsChoice = new("Capitals");
 
     private readonly List<string> languages = [];
     private readonly Dictionary<string, PhraseBook> books = [];
@@ -33,8 +34,29 @@ public sealed class Localization(KeyValueStore store)
         }
     }
 
+    /// <summary>Every phrase in capital letters, for a player who reads them more easily. The choice is stored.</summary>
+    public bool Capitals
+    {
+        get => store[CapitalsChoice] == 1;
+        set
+        {
+            if (value == Capitals)
+                return;
+            store[CapitalsChoice] = value ? 1 : 0;
+            Version++;
+            Changed?.Invoke();
+        }
+    }
+
     /// <summary>The phrase in the current language, else in the first, else its key.</summary>
-    public string this[Phrase phrase] => Find(Language, phrase) ?? Find(languages.FirstOrDefault(""), phrase) ?? phrase.Key;
+    public string this[Phrase phrase]
+    {
+        get
+        {
+            var words = Find(Language, phrase) ?? Find(languages.FirstOrDefault(""), phrase) ?? phrase.Key;
+            return Capitals ? words.ToUpperInvariant() : words;
+        }
+    }
 
     /// <summary>The phrase with its <c>{0}</c>, <c>{1}</c> and so on filled in.</summary>
     public string Format(Phrase phrase, params ReadOnlySpan<object?> arguments) =>

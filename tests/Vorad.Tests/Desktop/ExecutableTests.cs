@@ -16,6 +16,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--seed", "many")]
     [InlineData("--language", "Elvish")]
     [InlineData("--store-url", "file:///etc/passwd")]
+    [InlineData("--server", "host:0")]
+    [InlineData("--news-url", "ftp://host/news.txt")]
     public void ABadOptionIsRefusedInOneLine(params string[] arguments)
     {
         using var game = Start(display: null, arguments);

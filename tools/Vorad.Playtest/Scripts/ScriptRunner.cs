@@ -3,27 +3,42 @@ using System.Text.Json;
 namespace Vorad.Playtest.Scripts;
 
 /// <summary>Plays a script, one command a line.</summary>
-internal sealed class ScriptRunner(Driver game, Action<string> print)
+internal sealed class ScriptRunner
 {
-    private readonly Dictionary<string, (string Arguments, Action<Word[]> Run)> commands = new()
+    /// <summary>The commands that come before a game needs to start.</summary>
+    private static readonly HashSet<string> Preparations = ["set", "server", "peer"];
+
+    private readonly Driver first;
+    private readonly Dictionary<string, (string Arguments, Action<Word[]> Run)> commands;
+
+    public ScriptRunner(Driver first, Action<string> print)
     {
-        ["set"] = ("KEY VALUE", words => game.Store.Set(words[0].Text, words[1].ToStored())),
-        ["scene"] = ("NAME", words => game.Scene(words[0].Text)),
-        ["wait"] = ("SECONDS", words => game.Wait(words[0].ToSeconds())),
-        ["until"] = ("TEXT SECONDS", words => game.Until(words[0].Text, words[1].ToSeconds())),
-        ["tap"] = ("TARGET", words => game.Tap(words[0].Text)),
-        ["press"] = ("TARGET", words => game.Press(words[0].Text)),
-        ["release"] = ("TARGET", words => game.Release(words[0].Text)),
-        ["scroll"] = ("TARGET STEPS", words => game.Scroll(words[0].Text, (float)words[1].ToNumber())),
-        ["key"] = ("KEY", words => game.Key(words[0].ToKey())),
-        ["keydown"] = ("KEY", words => game.KeyDown(words[0].ToKey())),
-        ["keyup"] = ("KEY", words => game.KeyUp(words[0].ToKey())),
-        ["type"] = ("TEXT", words => game.Type(words[0].Text)),
-        ["monkey"] = ("SECONDS", words => game.Monkey(words[0].ToSeconds())),
-        ["dump"] = ("[NAME ...]", words => print(game.Dump(words.Select(word => word.Text)))),
-        ["stats"] = ("", _ => print(JsonSerializer.Serialize(game.Stats(), JsonSerializerOptions.Web))),
-        ["shot"] = ("FILE.png", words => game.Shot(words[0].Text)),
-    };
+        this.first = first;
+        commands = new()
+        {
+            ["set"] = ("KEY VALUE", words => game.Store.Set(words[0].Text, words[1].ToStored())),
+            ["scene"] = ("NAME", words => game.Scene(words[0].Text)),
+            ["wait"] = ("SECONDS", words => game.Wait(words[0].ToSeconds())),
+            ["until"] = ("TEXT SECONDS", words => game.Until(words[0].Text, words[1].ToSeconds())),
+            ["tap"] = ("TARGET", words => game.Tap(words[0].Text)),
+            ["press"] = ("TARGET", words => game.Press(words[0].Text)),
+            ["release"] = ("TARGET", words => game.Release(words[0].Text)),
+            ["scroll"] = ("TARGET STEPS", words => game.Scroll(words[0].Text, (float)words[1].ToNumber())),
+            ["key"] = ("KEY", words => game.Key(words[0].ToKey())),
+            ["keydown"] = ("KEY", words => game.KeyDown(words[0].ToKey())),
+            ["keyup"] = ("KEY", words => game.KeyUp(words[0].ToKey())),
+            ["type"] = ("TEXT", words => game.Type(words[0].Text)),
+            ["monkey"] = ("SECONDS", words => game.Monkey(words[0].ToSeconds())),
+            ["dump"] = ("[NAME ...]", words => print(game.Dump(words.Select(word => word.Text)))),
+            ["stats"] = ("", _ => print(JsonSerializer.Serialize(game.Stats(), JsonSerializerOptions.Web))),
+            ["shot"] = ("FILE.png", words => game.Shot(words[0].Text)),
+            ["server"] = ("", _ => first.Peers.StartServer()),
+            ["peer"] = ("N", words => first.Peers.Drive(words[0].ToWhole())),
+        };
+    }
+
+    /// <summary>The game that the lines drive now.</summary>
+    private Driver game => first.Peers.Current;
 
     public void Run(ScriptReader script)
     {
@@ -56,7 +71,7 @@ internal sealed class ScriptRunner(Driver game, Action<string> print)
         var takesAnyNumber = command.Arguments.StartsWith('[');
         if (!takesAnyNumber && arguments.Length != ScriptWords.Split(command.Arguments).Length)
             throw new PlaytestException($"Write it as: {name} {command.Arguments}");
-        if (name != "set")
+        if (!Preparations.Contains(name))
             _ = game.Engine;
         command.Run(arguments);
     }

@@ -29,6 +29,11 @@ internal static partial class ScriptWords
             ? number
             : throw new PlaytestException($"\"{word.Text}\" is not a number.");
 
+    public static int ToWhole(this Word word) =>
+        word.ToNumber() is var number && number == Math.Floor(number) && Math.Abs(number) < int.MaxValue
+            ? (int)number
+            : throw new PlaytestException($"\"{word.Text}\" is not a whole number.");
+
     public static double ToSeconds(this Word word) =>
         word.ToNumber() is >= 0 and var seconds ? seconds : throw new PlaytestException("Time can't run backwards.");
 

@@ -14,8 +14,8 @@ public static class GameWindows
         var list = new UIChannelList();
         var row = Button.Blank("Game", null, Theme.Sand, 560, LobbyPieces.RowHeight - 10,
             Sprite.Icon("Icon", Icons.Sword, 60).At(-236, 0),
-            Label.Heading("Title", "", 330, 28).Aligned(TextAlign.Left).At(-28, 14),
-            Label.Line("Description", "", 330, 20).Aligned(TextAlign.Left).At(-28, -20),
+            Label.Heading("Title", "", 330, 28).Aligned(TextAlign.Left).At(-192, 14),
+            Label.Line("Description", "", 330, 20).Aligned(TextAlign.Left).At(-192, -20),
             Sprite.Icon("Lock", Icons.Lock, 46).At(168, 0),
             Sprite.Pill("Players", "", 92, Icons.TwoPlayers).At(228, 0)).With(new UIChannelListItem());
         var item = row.Get<UIChannelListItem>();
@@ -46,16 +46,16 @@ public static class GameWindows
             new Node("Grid - Left",
                 Label.Line("Name", Texts.GameNameCaption, 200).Aligned(TextAlign.Left).At(0, 110),
                 Label.Line("Password", Texts.Password, 200).Aligned(TextAlign.Left).At(0, 20),
-                Label.Line("Players", Texts.PlayersCaption, 200).Aligned(TextAlign.Left).At(0, -70)).At(-230, 0),
+                Label.Line("Players", Texts.PlayersCaption, 200).Aligned(TextAlign.Left).At(0, -70)).At(-330, 0),
             new Node("Grid - Right",
-                TextField.Box("0", Texts.GameNameCaption, null, 360, 24).At(0, 110),
-                TextField.Box("1", Texts.NoPassword, null, 360, 16).At(0, 20),
-                players.At(-30, -70),
-                Sprite.Icon("Lock", Icons.Lock, 52).At(215, 20)).At(90, 0),
+                TextField.Box("0", Texts.GameNameCaption, null, 340, 24).At(0, 110),
+                TextField.Box("1", Texts.NoPassword, null, 340, 16).At(0, 20),
+                players.At(-20, -70),
+                Sprite.Icon("Lock", Icons.Lock, 52).At(206, 20)).At(100, 0),
             Button.Primary("createConfirm", Texts.Create, null, 300, 80, Icons.Check).At(0, -170)
                 .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2"))
             .With(new NameSuggestion())
-            .Keep(out windows.Create).Also(() => list.Caption = choice => Say(list, Texts.PlayerChoice, choices[choice]));
+            .Keep(out windows.Create).Also(() => list.Caption = choice => $"{choices[choice]}");
     }
 
     public static Node NewGame(LobbyWindows windows, MarnUIManager_ driver)
@@ -84,9 +84,6 @@ public static class GameWindows
             Button.Primary("joinButton", Texts.Join, null, 280, 76, Icons.Play).At(0, -150).Keep(out prompt.button))
             .Keep(out windows.Password).Also(() => prompt.panel = windows.Password);
     }
-
-    private static string Say(PopupList list, Phrase phrase, int count) =>
-        list.Node?.Scene?.Engine.Localization.Format(phrase, [count]) ?? $"{count}";
 
     /// <summary>A new game is named after its host until the host names it.</summary>
     private sealed class NameSuggestion : Component

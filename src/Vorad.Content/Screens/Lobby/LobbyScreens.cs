@@ -1,5 +1,7 @@
+using Vorad.Content.Sounds;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Audio;
 
 namespace Vorad.Content.Screens.Lobby;
 
@@ -8,6 +10,9 @@ public sealed class LobbyWindows
 {
     public Node? GameType, Direct, Servers, ChannelList, Create, NewGame, Password, Info, MessageBox, Status, Chat;
     public Node? Options, News, Rankings;
+
+    public IEnumerable<Node> All => new[] { GameType, Direct, Servers, ChannelList, Create, NewGame, Password, Info, MessageBox, Chat, Options, News, Rankings }
+        .OfType<Node>();
 }
 
 /// <summary>The buttons that lead from one window to another, given their windows once all are built.</summary>
@@ -23,7 +28,14 @@ public static class LobbyScreens
     /// <summary>The windows of the profile, the news and the rankings are built first, so the others can point at them.</summary>
     public static IEnumerable<Node> Build(Engine engine, MenuController menu)
     {
-        var windows = new LobbyWindows { Chat = ChatWindow.Lobby() };
+        var settings = engine.Single<GameSettings>();
+        var windows = new LobbyWindows
+        {
+            Options = ProfileWindow.Build(),
+            News = NewsWindow.Build(settings.NewsAddress),
+            Rankings = RankingsWindow.Build(settings.RankingsAddress),
+            Chat = ChatWindow.Lobby(),
+        };
         var links = new LobbyLinks();
         var (driver, prompt, box) = (new MarnUIManager_(), new UIPasswordWindow(), new UIMessageBox());
         var selector = new UIWindowSelector();
@@ -59,6 +71,26 @@ public static class LobbyScreens
         (slots[1], slots[2], slots[6]) = (windows.GameType.Child(UIWindowButton.DirectEntry), links.Direct.button, gameTypeBack);
         (slots[7], slots[8]) = (windows.Direct!.Child("directBack"), windows.ChannelList!.Child("channelsBack"));
         menu.huim = driver;
-        return [lobby, new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
+        return [lobby, Music([.. windows.All]), Audio(), new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
+    }
+
+    /// <summary>The lobby's music, which plays while one of the windows is open.</summary>
+    public static Node Music(Node[] windows) => new Node("Lobby Music",
+        new Node("Tracks").With(new TrackSource(), new Music(LobbyMusic.Tracks)).Inactive()).With(new HeardWhile(windows));
+
+    /// <summary>The place that the lobby's sound comes from, which stays through scene loads.</summary>
+    public static Node Audio() => new Node("GameAudio").With(new GameAudio());
+
+    private sealed class HeardWhile(Node[] windows) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var isHeard = false;
+            foreach (var window in windows)
+                isHeard |= window.IsActive;
+            var tracks = Node.Children[0];
+            if (tracks.IsActiveSelf != isHeard)
+                tracks.SetActive(isHeard);
+        }
     }
 }

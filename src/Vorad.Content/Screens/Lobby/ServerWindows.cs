@@ -18,7 +18,7 @@ public static class ServerWindows
             Sprite.Shine("Shine", 300, Theme.Teal).At(-290, 40),
             Sprite.Icon("Plug", Icons.Plug, 190).At(-290, 40),
             Label.Body("infoLabel", "", 420, 110).At(120, 150).Keep(out Node info),
-            Label.Line("AddressCaption", Texts.Address, 420, 22).Aligned(TextAlign.Left).At(120, 94),
+            Label.Line("AddressCaption", Texts.Address, 420, 22).Aligned(TextAlign.Left).At(-90, 94),
             address,
             Sprite.Well("Machine", 420, 100,
                 LobbyPieces.Fact("internalIP", Texts.ThisComputer, 380, out direct.internalIP).At(0, 22),
@@ -39,8 +39,8 @@ public static class ServerWindows
         create.serverName = name.Get<TextField>();
         var row = Button.Blank("Server", null, Theme.Sand, 520, LobbyPieces.RowHeight - 10,
             Sprite.Icon("Icon", Icons.House, 60).At(-212, 0),
-            Label.Heading("Name", "", 300, 28).Aligned(TextAlign.Left).At(-20, 14),
-            Label.Line("Players", "", 300, 20).Aligned(TextAlign.Left).At(-20, -20),
+            Label.Heading("Name", "", 340, 28).Aligned(TextAlign.Left).At(-168, 14),
+            Label.Line("Players", "", 340, 20).Aligned(TextAlign.Left).At(-168, -20),
             Sprite.Icon("Go", Icons.Right, 44).At(220, 0)).With(new UIServerListItem());
         var item = row.Get<UIServerListItem>();
         (item.nameLabel, item.infoLabel) = (row.Child("Name").Get<Label>(), row.Child("Players").Get<Label>());

@@ -34,7 +34,7 @@ public static class MainScreen
 
     private static Node RightColumn(MenuController menu) => new("RightColumn",
         MenuPieces.SideButton("onlineStartButton", Texts.PlayOnline, Icons.Globe, Theme.Teal, menu.startGameMultiFULL)
-            .At(0, TopPlace).Keep(out menu.onlineStartButton)
+            .At(0, BottomPlace).Keep(out menu.onlineStartButton)
             .Add(Sprite.Badge("onlineComingSoon", Texts.ComingSoon, Theme.Orange, 30, 92).Turned(0, 0, -12).At(0, 20).Keep(out menu.onlineComingSoon)),
         MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
             .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));

@@ -20,19 +20,19 @@ public sealed class CloudClockBuilder(Engine engine)
         {
             for (var connectionRetries = 1; connectionRetries <= maxRetries; connectionRetries++)
             {
-                using var cancel = new CancellationTokenSource();
-                var (token, deadline) = (cancel.Token, engine.Clock.RealNow + PatienceSeconds);
-                var request = Task.Run(() => clock.Ask(token));
-                while (!request.IsCompleted && engine.Clock.RealNow < deadline)
+                WebReply? reply = null;
+                var deadline = engine.Clock.RealNow + PatienceSeconds;
+                engine.Web.Get(clock.url, TimeSpan.FromSeconds(PatienceSeconds), answer => reply = answer);
+                while (reply is null && engine.Clock.RealNow < deadline)
                     yield return Wait.Frame;
 
-                if (request.IsCompletedSuccessfully)
+                var error = "The reply did not come in time.";
+                if (reply is not null && clock.TryRead(reply, out var time, out error))
                 {
-                    Accept(request.Result);
+                    Accept(time);
                     yield break;
                 }
-                errorMessage = request.Exception?.InnerException?.Message ?? "The reply did not come in time.";
-                cancel.Cancel();
+                errorMessage = error;
                 engine.Log.Warning($"Error Loading Cloud Clock {clock.name}. Retrying connection {connectionRetries}");
             }
             engine.Log.Error($"Error Loading Cloud Clock: {clock.name} Error:{errorMessage}");

@@ -20,13 +20,6 @@ public static class LobbyControls
 
     public static bool IsEnabled(Node? button) => button?.Find<HitArea>()?.Enabled ?? false;
 
-    /// <summary>What a peer wrote, without colour marks and no longer than a name may be.</summary>
-    public static string Clean(string? text)
-    {
-        var plain = ColorMarks.Strip(text ?? "").Trim();
-        return plain.Length > Platform.Net.NetLimits.LongestName ? plain[..Platform.Net.NetLimits.LongestName] : plain;
-    }
-
     public static void OnClick(this Node node, Action onClick)
     {
         if (node.Find<Button>() is { } button)

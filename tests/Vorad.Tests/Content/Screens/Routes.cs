@@ -1,13 +1,18 @@
 using Vorad.Content;
+using Vorad.Content.Screens;
+using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
+using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Web;
 using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
+using Vorad.Tests.Game.Online.Lobby;
 using Vorad.Tests.Game.Progression;
 
 namespace Vorad.Tests.Content.Screens;
@@ -23,7 +28,7 @@ internal static class Routes
         (Onboarding, Language.English), (MenuPanels, Language.English), (Maps, Language.English), (Shop, Language.English),
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
-        (Brawl, Language.English), (SpareScreens, Language.English),
+        (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -136,7 +141,73 @@ internal static class Routes
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
     }
 
+    /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
+    private static IEnumerable<Driver> Lobby(Driver game)
+    {
+        game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
+        var direct = game.Get<UIDirectConnect>();
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        direct.port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        yield return game.Wait(2);
+        listener.Stop();
+        yield return game.Tap("messageOkay").Wait(0.5).Tap("connectButton").Until(() => game.Engine.Network.IsConnected, 60);
+        game.Engine.Lobby.Windows.Show(game["Window - Direct"]);
+        game.Wait(0.5).Tap("connectButton").Until(() => !game.Engine.Network.IsServerRunning, 60);
+        direct.Connect("127.0.0.1:1");
+        yield return game;
+        yield return game.Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Servers"]);
+        yield return game.Wait(0.5);
+        game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
+        yield return game.Frames(2);
+        var channels = game.Back().Wait(0.3).Engine.Lobby.Windows;
+        channels.Show(game["Window - Channels"]);
+        yield return game.Wait(0.5);
+        var list = game.Get<UIChannelList>();
+        list.OnGetChannels([new(1, 1, 2, true, "Vorad_Multiplayer", new Dictionary<string, string> { ["Build"] = "old" })]);
+        yield return game.Frames(2);
+        list.OnGetChannels([]);
+        yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
+    }
+
     /// <summary>Those that only the gallery shows.</summary>
     private static IEnumerable<Driver> SpareScreens(Driver game) =>
         [game.Stage(new Node("UI", LevelCompletePopup.Build(() => { }), LoadingScreen.Build().Inactive()).With(new UiRoot()))];
+
+    private static IEnumerable<Driver> LobbyProfile(Driver game)
+    {
+        game.InMenu(store => store[new IntKey("Experience")] = PlayerProfile.maxExp);
+        yield return game.Open("Window - Options");
+        for (var i = 0; i < Texts.LobbyOptionNames.Length; i++)
+        {
+            yield return game.Tap($"Option{i}").Tap($"Option{i}").Wait(0.1);
+        }
+        for (var title = Texts.ProfileTitles.Length - 1; title >= 0; title--)
+        {
+            game.Engine.Profile.experience = title * 5 * PlayerProfile.expPerLevel;
+            yield return game.Wait(0.05);
+        }
+        game.Engine.Profile.experience += PlayerProfile.expPerLevel;
+        yield return game.Wait(1.1);
+        yield return game.Close("Window - Options").Open("Window - News");
+        yield return game.Close("Window - News").Open("Window - Rankings");
+
+        const string Nowhere = "http://127.0.0.1:9/lobby.txt";
+        game.Stage(new Node("UI", NewsWindow.Build(Nowhere), RankingsWindow.Build(Nowhere),
+            // What a window says for a moment, or only on a device without a network of its own.
+            Label.Body("Offline", Texts.LobbyWebTexts[1], 600, 80).At(0, 200),
+            Label.Body("LoadingNews", Texts.LobbyWebTexts[0], 600, 80).At(0, 100),
+            Label.Body("Loading", Texts.LobbyWebTexts[4], 600, 80).At(0, -200)).With(new UiRoot()));
+        yield return game;
+        // Nothing listens there, so the news fails as soon as the refusal comes back, in real time.
+        game.Open("Window - News");
+        for (var tries = 0; tries < 500 && game["NewsText"].Get<Label>().Phrase != UINews.NewsFailed; tries++)
+        {
+            Thread.Sleep(10);
+            game.Frames(1);
+        }
+        yield return game;
+        yield return game.Open("Window - Rankings");
+    }
 }

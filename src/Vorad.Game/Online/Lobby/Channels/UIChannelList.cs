@@ -41,6 +41,15 @@ public sealed class UIChannelList : Component
         Store[LobbyKeys.channelListUpdateAllowedControlCycle] = 0;
     }
 
+    /// <summary>Shown again, an empty list says whether it is still connected.</summary>
+    protected override void OnEnable()
+    {
+        if (mList.Count > 0)
+            return;
+        infoLabel?.Node.SetActive(true);
+        infoLabel?.Phrase = Engine.Network.IsConnected ? LobbyPhrases.Retrieving : LobbyPhrases.NotConnected;
+    }
+
     protected override void OnFrame()
     {
         Store[LobbyKeys.channelListUpdateAllowedFloatTime] += Clock.Delta;

@@ -44,8 +44,8 @@ public sealed class UIChannelListItem : Component
     {
         if (data is null)
             return;
-        titleLabel?.PlainText = LobbyControls.Clean(data.GetValueOrDefault("Game Name"));
-        descriptionLabel?.PlainText = LobbyControls.Clean(data.GetValueOrDefault("Progress"));
+        titleLabel?.PlainText = NetText.Clean(data.GetValueOrDefault("Game Name"), NetLimits.LongestName);
+        descriptionLabel?.PlainText = NetText.Clean(data.GetValueOrDefault("Progress"), NetLimits.LongestName);
         mServerVersion = data.GetValueOrDefault("Build") ?? "";
         if (data.TryGetValue("Build", out var build) && build == Store[SharedKeys.gameVersion])
             return;

@@ -29,6 +29,17 @@ public static class MessageBoxes
 {
     extension(Engine engine)
     {
-        public void MessageBox(Phrase title, string content) => UIMessageBox.Show(engine, engine.Localization[title], content);
+        /// <summary>A box whose title follows the language.</summary>
+        public void MessageBox(Phrase title, string content)
+        {
+            UIMessageBox.Show(engine, engine.Localization[title], content);
+            engine.Lobby.messageBox?.title?.Phrase = title;
+        }
+
+        public void MessageBox(Phrase title, Phrase content)
+        {
+            engine.MessageBox(title, "");
+            engine.Lobby.messageBox?.content?.Phrase = content;
+        }
     }
 }

@@ -145,6 +145,6 @@ public sealed class UIDirectConnect : Component
         if (Network.StartServer(new HostedServer(DirectServerName, port, LanLobbyPort: 0)))
             Connect(LocalAddress);
         else
-            Engine.MessageBox(LobbyPhrases.UnableToStart, Engine.Localization[LobbyPhrases.UnableToStartInfo]);
+            Engine.MessageBox(LobbyPhrases.UnableToStart, LobbyPhrases.UnableToStartInfo);
     }
 }

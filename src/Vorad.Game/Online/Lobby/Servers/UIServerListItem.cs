@@ -58,8 +58,8 @@ public sealed class UIServerListItem : Component
             mIsDirty = false;
             if (entry is not { } server)
                 return;
-            nameLabel?.PlainText = LobbyControls.Clean(server.name);
-            infoLabel?.PlainText = $"{Engine.Localization[LobbyPhrases.Players]}: {server.playerCount}";
+            nameLabel?.PlainText = NetText.Clean(server.name, NetLimits.LongestName);
+            infoLabel?.Say(LobbyPhrases.Players, server.playerCount);
         }
         LobbyControls.SetEnabled(Node, !Engine.Network.IsConnecting);
     }

@@ -1,0 +1,222 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vorad.Platform.Net;
+
+/// <summary>
+/// The relay that peers meet on: it gives out player ids, keeps the channels, and passes calls and creations on, each stamped
+/// with its sender. It runs no game logic and lives off the main thread; the game hosts it, and so does the headless server.
+/// Every change of its state is made under one lock, so the frames of one peer are passed on in the order that they came.
+/// </summary>
+public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null) : IDisposable
+{
+    private const string Gone = "That game is over.";
+    private const string Full = "That game is full.";
+    private const string Shut = "That game takes no more players.";
+    private const string WrongPassword = "The password is wrong.";
+    private const string InIt = "You are in that game already.";
+    private const int MostDataKeys = 64;
+
+    /// <summary>The characters of a channel's data, keys and values together.</summary>
+    private const int LargestData = 2048;
+
+    private readonly Lock gate = new();
+    private readonly FrameWriter writer = new();
+    private readonly List<Peer> peers = [];
+    private readonly Dictionary<int, Channel> channels = [];
+    private readonly Action<string> log = log ?? (_ => { });
+    private Socket? listener;
+    private Timer? heartbeat;
+    private int lastPlayerId, lastChannelId;
+    private string name = name;
+
+    /// <summary>The port that it listens on; the one given until it starts.</summary>
+    public int Port { get; private set; } = port;
+
+    public string Name
+    {
+        get { lock (gate) return name; }
+        set { lock (gate) name = value ?? ""; }
+    }
+
+    public bool IsRunning => listener is not null;
+
+    /// <summary>Peers that have said who they are.</summary>
+    public int PlayerCount { get { lock (gate) return peers.Count(peer => peer.Id != 0); } }
+
+    public int ChannelCount { get { lock (gate) return channels.Count; } }
+
+    /// <summary>Starts listening. False when the port cannot be had.</summary>
+    public bool Start()
+    {
+        if (listener is not null)
+            return true;
+        try
+        {
+            listener = Listen(bind, Port);
+        }
+        catch (SocketException fault)
+        {
+            this.log($"The game server \"{Name}\" cannot listen on port {Port}: {fault.Message}");
+            return false;
+        }
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        heartbeat = new Timer(_ => Beat(), null, 1000, 1000);
+        _ = Task.Run(() => AcceptLoop(listener));
+        this.log($"The game server \"{Name}\" listens on port {Port}.");
+        return true;
+    }
+
+    /// <summary>Drops every peer and stops listening.</summary>
+    public void Stop()
+    {
+        var was = Interlocked.Exchange(ref listener, null);
+        if (was is null)
+            return;
+        heartbeat?.Dispose();
+        was.Dispose();
+        Peer[] all;
+        lock (gate)
+            all = [.. peers];
+        foreach (var peer in all)
+            peer.Connection.Close("the server stopped");
+        log($"The game server \"{Name}\" stopped.");
+    }
+
+    public void Dispose() => Stop();
+
+    private static Socket Listen(IPAddress? bind, int port)
+    {
+        if (bind is null && Socket.OSSupportsIPv6)
+        {
+            try
+            {
+                return Listen(IPAddress.IPv6Any, port, dualMode: true);
+            }
+            catch (SocketException) { }
+        }
+        return Listen(bind ?? IPAddress.Any, port, dualMode: false);
+    }
+
+    private static Socket Listen(IPAddress address, int port, bool dualMode)
+    {
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            if (dualMode)
+                socket.DualMode = true;
+            socket.Bind(new IPEndPoint(address, port));
+            socket.Listen(512);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    private async Task AcceptLoop(Socket listening)
+    {
+        while (listener == listening)
+        {
+            Socket socket;
+            try
+            {
+                socket = await listening.AcceptAsync();
+            }
+            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
+            {
+                if (listener != listening)
+                    return;
+                continue;
+            }
+            var connection = new FrameConnection(socket, Received, Closed);
+            var peer = new Peer(connection);
+            connection.Tag = peer;
+            lock (gate)
+                peers.Add(peer);
+            log($"A connection from {Address(connection)}.");
+            connection.Start();
+        }
+    }
+
+    /// <summary>Sends each peer its keep-alive, and hangs up on those that have gone quiet.</summary>
+    private void Beat()
+    {
+        List<Peer> quiet = [];
+        lock (gate)
+        {
+            var now = Environment.TickCount64;
+            var ping = writer.Begin(Op.Ping).I64(now).End();
+            foreach (var peer in peers)
+            {
+                if (now - peer.Connection.LastHeard > NetLimits.Silence.TotalMilliseconds)
+                    quiet.Add(peer);
+                else if (peer.Id != 0)
+                    peer.Connection.Send(ping);
+            }
+        }
+        foreach (var peer in quiet)
+            peer.Connection.Close("it went quiet");
+    }
+
+    private void Closed(FrameConnection connection, string reason)
+    {
+        var peer = (Peer)connection.Tag!;
+        lock (gate)
+        {
+            if (!peers.Remove(peer))
+                return;
+            LeaveChannel(peer);
+        }
+        log($"{Who(peer)} left: {reason}.");
+    }
+
+    private static string Address(FrameConnection connection) =>
+        connection.Remote is { } remote ? $"{(remote.Address.IsIPv4MappedToIPv6 ? remote.Address.MapToIPv4() : remote.Address)}" : "?";
+
+    private static string Who(Peer peer) => peer.Id == 0 ? $"A peer at {Address(peer.Connection)}" : $"Player {peer.Id} at {Address(peer.Connection)}";
+
+    private static byte[] Hash(string password) => password.Length == 0 ? [] : SHA256.HashData(Encoding.UTF8.GetBytes(password));
+
+    private sealed class Peer(FrameConnection connection)
+    {
+        public FrameConnection Connection { get; } = connection;
+
+        /// <summary>0 until it has said hello.</summary>
+        public int Id { get; set; }
+
+        public string Name { get; set; } = "";
+
+        /// <summary>Set under the lock, read without it by this peer's own thread.</summary>
+        public volatile Channel? Channel;
+
+        /// <summary>For the frames that this peer's thread writes without the lock.</summary>
+        public FrameWriter Writer { get; } = new();
+    }
+
+    private sealed class Channel(int id, string scene, int limit, byte[] password, Peer host)
+    {
+        public int Id { get; } = id;
+        public string Scene { get; } = scene;
+        public int Limit { get; set; } = limit;
+
+        /// <summary>A hash of it, or nothing for an open game. It is never listed, logged or written down.</summary>
+        public byte[] Password { get; } = password;
+
+        public bool IsClosed { get; set; }
+        public volatile Peer Host = host;
+
+        /// <summary>In the order that they joined, so the first is the one that has been there longest. Replaced whole.</summary>
+        public volatile Peer[] Members = [host];
+
+        public List<KeyValuePair<string, string>> Data { get; } = [];
+        public int NextViewId { get; set; } = NetLimits.FirstCreatedViewId;
+
+        /// <summary>The creations that still live, as the frames that made them, for those who join later.</summary>
+        public List<(Peer Owner, byte[] Frame)> Created { get; } = [];
+    }
+}

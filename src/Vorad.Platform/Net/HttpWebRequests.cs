@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Vorad.Platform.Net;
+
+/// <summary>
+/// Web requests over one <see cref="HttpClient"/>. A reply is read up to <see cref="LargestReply"/> bytes; it waits for
+/// <see cref="Deliver"/> and reaches its callback there, on the main thread.
+/// </summary>
+public sealed class HttpWebRequests : IWebRequests
+{
+    public const int LargestReply = 4 * 1024 * 1024;
+
+    private readonly HttpClient client;
+    private readonly ConcurrentQueue<(Action<WebReply> Done, WebReply Reply)> replies = new();
+    private readonly CancellationTokenSource closing = new();
+    private Engine? engine;
+
+    public HttpWebRequests(HttpMessageHandler? handler = null)
+    {
+        client = handler is null ? new HttpClient() : new HttpClient(handler);
+        client.MaxResponseContentBufferSize = LargestReply;
+        client.Timeout = Timeout.InfiniteTimeSpan;
+    }
+
+    public void Attach(Engine engine) => this.engine = engine;
+
+    public void Deliver()
+    {
+        while (replies.TryDequeue(out var answered))
+        {
+            if (engine is null)
+                answered.Done(answered.Reply);
+            else
+                engine.Log.Guard(answered.Reply, answered.Done);
+        }
+    }
+
+    public void Get(Uri address, TimeSpan timeout, Action<WebReply> done) => _ = Fetch(address, timeout, done);
+
+    private async Task Fetch(Uri address, TimeSpan timeout, Action<WebReply> done)
+    {
+        WebReply reply;
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        limit.CancelAfter(timeout);
+        try
+        {
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            var bytes = await ReadCapped(response.Content, limit.Token);
+            var text = Encoding.UTF8.GetString(bytes);
+            reply = new WebReply(response.IsSuccessStatusCode, (int)response.StatusCode, text, bytes,
+                response.IsSuccessStatusCode ? "" : $"{(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException) when (!closing.IsCancellationRequested)
+        {
+            reply = new WebReply(false, 0, "", [], $"No reply within {timeout.TotalSeconds:0.#} s.");
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        catch (Exception fault) when (fault is HttpRequestException or IOException or InvalidDataException or InvalidOperationException)
+        {
+            reply = new WebReply(false, 0, "", [], fault.Message);
+        }
+        replies.Enqueue((done, reply));
+    }
+
+    private static async Task<byte[]> ReadCapped(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > LargestReply)
+            throw new InvalidDataException($"The reply is larger than {LargestReply} bytes.");
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        using var kept = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(buffer, cancel)) > 0;)
+        {
+            if (kept.Length + read > LargestReply)
+                throw new InvalidDataException($"The reply is larger than {LargestReply} bytes.");
+            kept.Write(buffer, 0, read);
+        }
+        return kept.ToArray();
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        client.Dispose();
+    }
+}

@@ -1,0 +1,161 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vorad.Platform.Net.Lobbies;
+
+/// <summary>
+/// Finds the game servers of the local network: while enabled it sends a search every <see cref="SearchEvery"/> to its target
+/// (normally the broadcast address) and lists whoever answers, at the address that the answer came from. A server that has not
+/// answered for <see cref="ForgetAfter"/> is dropped. Everything that the rules see changes in <see cref="Poll"/>.
+/// </summary>
+public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
+{
+    public static readonly TimeSpan SearchEvery = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan ForgetAfter = TimeSpan.FromSeconds(6);
+
+    /// <summary>After its first search, the list waits this long for answers before it says that it has heard of none.</summary>
+    private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(0.5);
+
+    private readonly KnownServers known = new();
+    private readonly ConcurrentQueue<ServerNews> heard = [];
+    private CancellationTokenSource? stop;
+    private Socket? socket;
+    private Task<IPEndPoint?>? resolving;
+    private long firstSearch, nextSearch;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (value)
+                Open();
+            else
+                Close();
+        }
+    }
+
+    public bool isActive { get; private set; }
+    public IReadOnlyList<ServerEntry> knownServers => known.All;
+    public Action? onChange { get; set; }
+
+    /// <summary>Sends a search when one is due and takes in the answers. The network calls it once a frame.</summary>
+    public void Poll()
+    {
+        if (!Enabled || socket is null)
+            return;
+        var now = Environment.TickCount64;
+        var changed = false;
+        if (now >= nextSearch && resolving is { IsCompleted: true })
+        {
+            // A target that can't be found is searched in vain: the list says that it found nothing.
+            if (Resolved() is { } destination)
+                Send(destination);
+            nextSearch = now + (long)SearchEvery.TotalMilliseconds;
+            if (firstSearch == 0)
+                firstSearch = now;
+        }
+        while (heard.TryDequeue(out var news))
+            changed |= known.Hear(news, now);
+        changed |= known.ForgetSilent(now - (long)ForgetAfter.TotalMilliseconds);
+        if (!isActive && firstSearch != 0 && (now - firstSearch >= FirstWait.TotalMilliseconds || known.All.Count > 0))
+            changed = isActive = true;
+        if (changed)
+            onChange?.Invoke();
+    }
+
+    public void Dispose() => Enabled = false;
+
+    private void Open()
+    {
+        stop = new CancellationTokenSource();
+        socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { EnableBroadcast = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Any, 0));
+        }
+        catch (SocketException)
+        {
+            socket.Dispose();
+            socket = null;
+            return;
+        }
+        resolving = Resolve(target);
+        (firstSearch, nextSearch) = (0, 0);
+        _ = Listen(socket, stop.Token);
+    }
+
+    private void Close()
+    {
+        stop?.Cancel();
+        socket?.Dispose();
+        stop?.Dispose();
+        (stop, socket, resolving) = (null, null, null);
+        var had = known.Clear() | isActive;
+        isActive = false;
+        heard.Clear();
+        if (had)
+            onChange?.Invoke();
+    }
+
+    private static async Task<IPEndPoint?> Resolve(NetAddress address)
+    {
+        if (IPAddress.TryParse(address.Host, out var ip))
+            return new IPEndPoint(ip, address.Port);
+        try
+        {
+            var found = await Dns.GetHostAddressesAsync(address.Host, AddressFamily.InterNetwork);
+            return found is [var first, ..] ? new IPEndPoint(first, address.Port) : null;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    private IPEndPoint? Resolved() => resolving is { IsCompletedSuccessfully: true, Result: var endpoint } ? endpoint : null;
+
+    private void Send(IPEndPoint destination)
+    {
+        try
+        {
+            socket!.SendTo(LanPackets.Search(), destination);
+        }
+        catch (SocketException)
+        {
+            // No network to search on: the list stays empty, and says so once it is active.
+        }
+    }
+
+    private async Task Listen(Socket socket, CancellationToken stopping)
+    {
+        var buffer = new byte[512];
+        while (!stopping.IsCancellationRequested)
+        {
+            SocketReceiveFromResult answer;
+            try
+            {
+                answer = await socket.ReceiveFromAsync(buffer, SocketFlags.None, new IPEndPoint(IPAddress.Any, 0), stopping);
+            }
+            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException)
+            {
+                return;
+            }
+            catch (SocketException)
+            {
+                continue;
+            }
+            if (heard.Count < 256 && LanPackets.TryReadAnswer(buffer.AsSpan(0, answer.ReceivedBytes), out var name, out var players,
+                    out var port))
+            {
+                var from = (IPEndPoint)answer.RemoteEndPoint;
+                var address = new NetAddress(from.Address.ToString(), port);
+                heard.Enqueue(new ServerNews(name, players, address, address));
+            }
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vorad.Platform.Net;
+
+/// <summary>
+/// One attempt at a game server and, once it answers, the connection to it. Its work is on the thread pool: it connects,
+/// says hello, keeps the connection alive and answers pings, and leaves every other frame in <see cref="Inbox"/> for the
+/// main thread. A link that has been replaced is simply dropped, and whatever it still hears goes nowhere.
+/// </summary>
+internal sealed class ServerLink(string playerName)
+{
+    private static readonly TimeSpan TryFor = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan BeatEvery = TimeSpan.FromSeconds(1);
+
+    private readonly CancellationTokenSource ending = new();
+    private readonly Lock sending = new();
+    private readonly FrameWriter writer = new();
+    private FrameConnection? connection;
+    private int ping;
+
+    /// <summary>A payload, or the end of the link with its reason.</summary>
+    public readonly record struct Incoming(byte[]? Payload, string? Ending);
+
+    public ConcurrentQueue<Incoming> Inbox { get; } = new();
+
+    /// <summary>The last round trip in milliseconds.</summary>
+    public int Ping => Volatile.Read(ref ping);
+
+    /// <summary>Tries the addresses in order; the first that takes the connection is kept.</summary>
+    public void Open(IReadOnlyList<NetAddress> addresses) => _ = Task.Run(() => Run(addresses));
+
+    /// <summary>Writes one frame; nothing happens when the link is not open. Safe from any thread.</summary>
+    public void Send(Func<FrameWriter, FrameWriter> write)
+    {
+        lock (sending)
+        {
+            if (connection is { IsClosed: false } open)
+                open.Send(write(writer).End());
+        }
+    }
+
+    public void Close()
+    {
+        ending.Cancel();
+        connection?.Close("this peer hung up");
+    }
+
+    private async Task Run(IReadOnlyList<NetAddress> addresses)
+    {
+        var why = "No address was given.";
+        foreach (var address in addresses)
+        {
+            try
+            {
+                using var limit = CancellationTokenSource.CreateLinkedTokenSource(ending.Token);
+                limit.CancelAfter(TryFor);
+                var socket = await ConnectTo(address, limit.Token);
+                if (ending.IsCancellationRequested)
+                {
+                    socket.Dispose();
+                    return;
+                }
+                Started(socket);
+                return;
+            }
+            catch (OperationCanceledException) when (!ending.IsCancellationRequested)
+            {
+                why = $"{address} did not answer in time.";
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+            catch (SocketException fault)
+            {
+                why = $"{address}: {fault.Message}";
+            }
+        }
+        Inbox.Enqueue(new(null, why));
+    }
+
+    private static async Task<Socket> ConnectTo(NetAddress address, CancellationToken cancel)
+    {
+        var ips = IPAddress.TryParse(address.Host, out var ip) ? [ip] : await Dns.GetHostAddressesAsync(address.Host, cancel);
+        SocketException? last = null;
+        foreach (var candidate in ips)
+        {
+            var socket = new Socket(candidate.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                await socket.ConnectAsync(new IPEndPoint(candidate, address.Port), cancel);
+                return socket;
+            }
+            catch (SocketException fault)
+            {
+                socket.Dispose();
+                last = fault;
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        }
+        throw last ?? new SocketException((int)SocketError.HostNotFound);
+    }
+
+    private void Started(Socket socket)
+    {
+        var open = new FrameConnection(socket, Received, (_, reason) => Inbox.Enqueue(new(null, reason)));
+        lock (sending)
+            connection = open;
+        open.Start();
+        Send(frame => frame.Begin(Op.Hello).U32(Wire.Magic).U16(Wire.Version).String(playerName));
+        _ = Task.Run(() => KeepAlive(open));
+    }
+
+    private void Received(FrameConnection from, ReadOnlySpan<byte> payload)
+    {
+        switch ((Op)payload[0])
+        {
+            case Op.Ping:
+                var stamp = new FrameReader(payload[1..]).I64();
+                Send(frame => frame.Begin(Op.Pong).I64(stamp));
+                break;
+            case Op.Pong:
+                var sent = new FrameReader(payload[1..]).I64();
+                Volatile.Write(ref ping, (int)Math.Clamp(Environment.TickCount64 - sent, 1, int.MaxValue));
+                break;
+            default:
+                Inbox.Enqueue(new(payload.ToArray(), null));
+                break;
+        }
+    }
+
+    private async Task KeepAlive(FrameConnection open)
+    {
+        using var timer = new PeriodicTimer(BeatEvery);
+        try
+        {
+            while (!open.IsClosed && await timer.WaitForNextTickAsync(ending.Token))
+            {
+                if (Environment.TickCount64 - open.LastHeard > NetLimits.Silence.TotalMilliseconds)
+                    open.Close("the server went quiet");
+                else
+                    Send(frame => frame.Begin(Op.Ping).I64(Environment.TickCount64));
+            }
+        }
+        catch (OperationCanceledException) { }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Vorad.Platform.Net.Lobbies;
+
+namespace Vorad.Server;
+
+/// <summary>
+/// Everything that a server machine runs: a game server, an internet lobby with that game server on its list, an answer to
+/// searches of the local network, and the lobby's news and rankings over HTTP. The game can run one in its own process too.
+/// </summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    private readonly ServerOptions options;
+    private readonly ServerLog log;
+    private readonly GameServer game;
+    private readonly LobbyServer lobby;
+    private readonly LanResponder lan;
+    private LobbyRegistration? registration;
+    private readonly WebApplication pages;
+
+    private ServerHost(ServerOptions options, ServerLog log)
+    {
+        (this.options, this.log) = (options, log);
+        var bind = options.Bind ?? IPAddress.Any;
+        game = new GameServer(options.Name, options.GamePort, bind, log.Write);
+        lobby = new LobbyServer(options.LobbyPort, bind, log.Write);
+        lan = new LanResponder(game, options.LanPort, bind, log.Write);
+        pages = Pages(options, bind, log);
+    }
+
+    public int GamePort => game.Port;
+    public int LobbyPort => lobby.Port;
+    public int LanPort => lan.Port;
+    public int HttpPort { get; private set; }
+
+    /// <summary>The address that this machine's own players can reach it at.</summary>
+    public string Host => options.Bind is { } bind && !IPAddress.Any.Equals(bind) ? bind.ToString() : "127.0.0.1";
+
+    public Uri NewsAddress => new($"http://{new NetAddress(Host, HttpPort)}/{LobbyTexts.NewsFile}");
+    public Uri RankingsAddress => new($"http://{new NetAddress(Host, HttpPort)}/{LobbyTexts.RankingsFile}");
+
+    public GameServer Game => game;
+
+    /// <summary>Starts every part, or says in the log why it could not and returns null.</summary>
+    public static async Task<ServerHost?> Start(ServerOptions options, ServerLog log)
+    {
+        new LobbyTexts(options.DataFolder).Prepare();
+        var host = new ServerHost(options, log);
+        if (!host.game.Start())
+        {
+            log.Write($"The game server can't listen on port {options.GamePort}.");
+            await host.DisposeAsync();
+            return null;
+        }
+        if (!host.lobby.Start())
+        {
+            await host.DisposeAsync();
+            return null;
+        }
+        // A machine that already answers searches of its network still serves the internet lobby.
+        host.lan.Start();
+        host.registration = new LobbyRegistration(host.game, new NetAddress(host.Host, host.LobbyPort), log.Write);
+        host.registration.Start();
+        try
+        {
+            await host.pages.StartAsync();
+        }
+        catch (IOException refusal)
+        {
+            log.Write($"The pages can't be served on port {options.HttpPort}: {refusal.Message}");
+            await host.DisposeAsync();
+            return null;
+        }
+        var served = host.pages.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
+        host.HttpPort = new Uri(served.First()).Port;
+        log.Write($"Serving \"{options.Name}\": game server on port {host.GamePort}, lobby on port {host.LobbyPort}, "
+            + $"pages on port {host.HttpPort}, local network searches on port {host.LanPort}");
+        return host;
+    }
+
+    /// <summary>Waits for Ctrl-C or a request to terminate.</summary>
+    public Task WaitForShutdown() => pages.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        registration?.Dispose();
+        lan.Dispose();
+        lobby.Dispose();
+        game.Stop();
+        game.Dispose();
+        try
+        {
+            await pages.StopAsync(TimeSpan.FromSeconds(2));
+        }
+        catch (Exception failure) when (failure is OperationCanceledException or InvalidOperationException)
+        {
+        }
+        await pages.DisposeAsync();
+    }
+
+    private static WebApplication Pages(ServerOptions options, IPAddress bind, ServerLog log)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ContentRootPath = options.DataFolder });
+        builder.Logging.ClearProviders();
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(bind, options.HttpPort);
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxConcurrentConnections = 200;
+            kestrel.Limits.MaxRequestBodySize = 0;
+        });
+        var app = builder.Build();
+        var texts = new LobbyTexts(options.DataFolder);
+        app.Use(async (context, next) =>
+        {
+            await next(context);
+            log.Write($"Pages: {context.Connection.RemoteIpAddress} {context.Request.Method} {context.Request.Path} {context.Response.StatusCode}");
+        });
+        app.MapGet("/" + LobbyTexts.NewsFile, () => Text(texts.NewsPath));
+        app.MapGet("/" + LobbyTexts.RankingsFile, () => Text(texts.RankingsPath));
+        return app;
+    }
+
+    private static IResult Text(string path) =>
+        LobbyTexts.Read(path) is { } text ? Results.Text(text, "text/plain; charset=utf-8") : Results.NotFound();
+}

@@ -1,0 +1,26 @@
+using System.Net;
+
+namespace Vorad.Server;
+
+/// <summary>Where the server listens and keeps its texts. A port of 0 takes any free one.</summary>
+public sealed record ServerOptions
+{
+    public const int PagesPort = 5130;
+    public const string DefaultName = "Vorad Server";
+
+    public int GamePort { get; init; } = NetLimits.GameServerPort;
+    public int LobbyPort { get; init; } = NetSettings.InternetLobbyPort;
+    public int HttpPort { get; init; } = PagesPort;
+
+    /// <summary>Where searches of the local network are answered.</summary>
+    public int LanPort { get; init; } = NetLimits.LanLobbyPort;
+
+    /// <summary>The game server's name in the lobbies' lists.</summary>
+    public string Name { get; init; } = DefaultName;
+
+    /// <summary>Holds the news and the rankings.</summary>
+    public string DataFolder { get; init; } = Platform.Storage.DataFolder.Usual("Vorad Server");
+
+    /// <summary>Every interface when unset.</summary>
+    public IPAddress? Bind { get; init; }
+}

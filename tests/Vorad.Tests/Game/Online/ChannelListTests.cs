@@ -1,0 +1,58 @@
+using Vorad.Game.Online.Lobby;
+using Vorad.Platform.Net;
+using Vorad.Tests.Game.Menu;
+
+namespace Vorad.Tests.Game.Online;
+
+public class ChannelListTests
+{
+    private const string Build = "ver_1_2";
+
+    [Theory]
+    [InlineData("Vorad", "Brawl night")]
+    [InlineData("Run", "Run race")]
+    [InlineData("", "")]
+    public void Only_games_of_the_stored_type_are_listed_and_an_empty_list_says_so(string gameType, string listed)
+    {
+        using var game = new Driver();
+        var list = ChannelList(game, gameType);
+        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Brawl night"), Channel(2, "Run_Multiplayer", "Run race"), Channel(3, "Lobby", "Elsewhere")]);
+        game.Frames(2);
+        Assert.Equal(listed, string.Join(",", list.Rows.Select(row => row.titleLabel!.Text)));
+        Assert.Equal(listed == "", game.Shows("No games yet. Make one!"));
+    }
+
+    [Fact]
+    public void Another_build_can_never_be_joined_and_a_frozen_list_ignores_every_answer()
+    {
+        using var game = new Driver();
+        var list = ChannelList(game, SetupKeys.Brawl);
+        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Old", build: "ver_1_0"), Channel(2, "Vorad_Multiplayer", "Full", players: 2)]);
+        game.Frames(2);
+        var (old, full) = (list.Rows[0], list.Rows[1]);
+        Assert.Equal(("Update needed", false), (old.titleLabel!.Text, old.canJoin));
+        Assert.Equal(("2/2", true, 0.5f), (full.playerLabel!.Text, full.canJoin, full.Node.Alpha));
+
+        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Old")]);
+        Assert.Equal([false], list.Rows.Select(row => row.canJoin));
+
+        game.Store[LobbyKeys.channelListUpdateAllowed] = 1;
+        list.OnGetChannels([]);
+        Assert.Single(list.Rows);
+        list.getChannelListUpdateButton();
+        Assert.Equal(0, game.Store[LobbyKeys.channelListUpdateAllowed]);
+        list.OnGetChannels([]);
+        Assert.Empty(list.Rows);
+    }
+
+    private static UIChannelList ChannelList(Driver game, string gameType)
+    {
+        game.InMenu(store => (store[SetupKeys.gameType], store[SharedKeys.gameVersion]) = (gameType, Build));
+        game.Engine.Lobby.Windows.Show(game["Window - Channels"]);
+        game.Wait(0.5);
+        return game.Get<UIChannelList>();
+    }
+
+    private static ChannelSummary Channel(int id, string scene, string name, string build = Build, ushort players = 1) =>
+        new(id, players, 2, false, scene, new Dictionary<string, string> { ["Game Name"] = name, ["Build"] = build, ["Progress"] = "Multiplayer Vorad" });
+}

@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Vorad.Tests.Platform.Net;
+
+/// <summary>
+/// A game server on the loopback address and a few games in one process that reach it over real sockets. Each game knows the
+/// scene "arena", whose object "Game" carries a <see cref="Caller"/> with view id 1, and the template "Token".
+/// Every wait is bounded in real time; an error that any game logs fails the test.
+/// </summary>
+internal sealed class Peers : IDisposable
+{
+    public const string Arena = "arena";
+    private const double Patience = 15;
+
+    private readonly List<string> errors = [];
+
+    public Peers(int count)
+    {
+        Server = new GameServer("Test Server", 0, IPAddress.Loopback, ServerLines.Add);
+        Assert.True(Server.Start());
+        for (var i = 0; i < count; i++)
+        {
+            var log = new Log();
+            var seat = i;
+            log.Written += (level, message) =>
+            {
+                lock (errors)
+                {
+                    if (level == LogLevel.Error)
+                        errors.Add($"peer {seat}: {message}");
+                    else if (level == LogLevel.Warning)
+                        Warnings.Add($"peer {seat}: {message}");
+                }
+            };
+            var engine = new Engine(seed: i, log: log);
+            engine.Scene.Register(Arena, _ => [new Node("Game").With(new Caller(Diary, $"p{seat}") { viewId = 1 })]);
+            engine.Scene.Register("lobby", _ => [new Node("Lobby")]);
+            engine.Scene.LoadNow("lobby");
+            engine.Network.ChannelScenes.Add(Arena);
+            engine.Network.PlayerName = $"Peer{seat}";
+            engine.Network.RegisterTemplate("Token", () => new Node("Token").With(new Token(Diary, $"p{seat}")));
+            Engines.Add(engine);
+        }
+    }
+
+    public GameServer Server { get; }
+    public List<Engine> Engines { get; } = [];
+    public List<string> ServerLines { get; } = [];
+    public List<string> Warnings { get; } = [];
+
+    /// <summary>What the test components heard, as "peer:what".</summary>
+    public List<string> Diary { get; } = [];
+
+    public INetwork this[int seat] => Engines[seat].Network;
+
+    public NetAddress Address => new("127.0.0.1", Server.Port);
+
+    /// <summary>Plays frames on every game until the condition holds.</summary>
+    public void Until(Func<bool> condition, double seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Still not true after {seconds} s: {what}");
+            Frames(1);
+            Thread.Sleep(1);
+        }
+        CheckErrors();
+    }
+
+    public int FramesPlayed { get; private set; }
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++, FramesPlayed++)
+            foreach (var engine in Engines)
+                engine.Frame(1 / 60f);
+    }
+
+    /// <summary>Plays on for a while, for things that should not happen.</summary>
+    public void Settle(double seconds = 0.3)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            Frames(1);
+            Thread.Sleep(2);
+        }
+        CheckErrors();
+    }
+
+    public Peers ConnectAll()
+    {
+        foreach (var engine in Engines)
+            engine.Network.Connect(Address);
+        Until(() => Engines.All(engine => engine.Network.IsConnected));
+        return this;
+    }
+
+    /// <summary>Peer 0 creates a channel with data, the others join it in turn.</summary>
+    public Peers InOneChannel(string password = "")
+    {
+        ConnectAll();
+        this[0].CreateChannel(Arena, 4, password);
+        Until(() => this[0].IsInChannel);
+        this[0].SetChannelData("Build", "1");
+        var id = this[0].LastChannelId;
+        foreach (var engine in Engines.Skip(1))
+        {
+            engine.Network.JoinChannel(id, Arena, password);
+            Until(() => engine.Network.IsInChannel);
+        }
+        Until(() => Engines.All(engine => engine.Network.Players.Count == Engines.Count));
+        Diary.Clear();
+        return this;
+    }
+
+    public Caller Game(int seat) => Engines[seat].Scene.Get("Game").Components.OfType<Caller>().Single();
+
+    public void CheckErrors()
+    {
+        lock (errors)
+            Assert.Empty(errors);
+    }
+
+    public void Dispose()
+    {
+        foreach (var engine in Engines)
+            engine.Dispose();
+        Server.Dispose();
+        CheckErrors();
+    }
+}
+
+/// <summary>Remote methods that write what they heard, and from whom, into the diary.</summary>
+internal sealed class Caller(List<string> diary, string peer) : NetworkedBehaviour
+{
+    [Remote(Sender.AnyMember)]
+    private void Say(string text) => diary.Add($"{peer}:say {text} from {Network.Sender?.Name}");
+
+    [Remote(Sender.Host)]
+    private void Command(int count, float share) => diary.Add($"{peer}:command {count} {share} from {Network.Sender?.Name}");
+
+    [Remote(Sender.Owner)]
+    private void Move(Vector3 to) => diary.Add($"{peer}:move {to}");
+}
+
+/// <summary>A created object that notes its values, its owner and its pose as it hears them, and what it knew at its start.</summary>
+internal sealed class Token(List<string> diary, string peer) : NetworkedBehaviour, INetworkCreated
+{
+    private string values = "";
+
+    public string KnewAtStart { get; private set; } = "";
+
+    public void OnNetworkCreated(object?[] values)
+    {
+        this.values = string.Join(",", values.Select(value => value ?? "null"));
+        diary.Add($"{peer}:token {viewId} of {owner?.Name} at {Node.LocalPosition.X} with {this.values}");
+    }
+
+    protected override void OnStart() => KnewAtStart = values;
+
+    protected override void OnDestroy() => diary.Add($"{peer}:token {viewId} gone");
+
+    [Remote(Sender.Owner)]
+    private void Say(string text) => diary.Add($"{peer}:token says {text}");
+
+    [Remote(Sender.Owner, Number = 2)]
+    private void OnRequestPositionOnly(Vector3 position) => diary.Add($"{peer}:token to {position.X}");
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vorad.Tests.Platform.Net;
+
+public sealed class WebTests
+{
+    [Theory]
+    [InlineData("hello", true, 200, "hello")]
+    [InlineData("huge", false, 0, "larger than")]
+    [InlineData("silence", false, 0, "No reply within")]
+    [InlineData("missing", false, 404, "404")]
+    public void A_reply_comes_in_a_later_delivery_and_a_slow_or_huge_one_fails(string page, bool ok, int status, string said)
+    {
+        using var site = new Site();
+        using var web = new HttpWebRequests();
+        WebReply? reply = null;
+        web.Get(new Uri($"{site.Address}/{page}"), TimeSpan.FromSeconds(1), answer => reply = answer);
+        Assert.Null(reply);
+
+        var clock = Stopwatch.StartNew();
+        while (reply is null && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(10);
+            web.Deliver();
+        }
+
+        Assert.NotNull(reply);
+        Assert.Equal((ok, status), (reply.Ok, reply.Status));
+        Assert.Contains(said, ok ? reply.Text : reply.Error, StringComparison.Ordinal);
+    }
+
+    /// <summary>Serves a few pages on the loopback: one that is too large, one that never answers, and one that is missing.</summary>
+    private sealed class Site : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public Site()
+        {
+            listener.Start();
+            _ = Task.Run(Serve);
+        }
+
+        public string Address => $"http://{listener.LocalEndpoint}";
+
+        public void Dispose() => listener.Dispose();
+
+        private async Task Serve()
+        {
+            try
+            {
+                while (true)
+                {
+                    var client = await listener.AcceptTcpClientAsync();
+                    _ = Task.Run(() => Answer(client));
+                }
+            }
+            catch (ObjectDisposedException) { }
+            catch (SocketException) { }
+        }
+
+        private static async Task Answer(TcpClient client)
+        {
+            using var _ = client;
+            using var reader = new StreamReader(client.GetStream());
+            var asked = (await reader.ReadLineAsync())?.Split(' ')[1] ?? "";
+            while (await reader.ReadLineAsync() is { Length: > 0 })
+                continue;
+            var (head, body) = asked switch
+            {
+                "/hello" => ("200 OK", "hello"u8.ToArray()),
+                "/huge" => ("200 OK", new byte[HttpWebRequests.LargestReply + 1]),
+                "/silence" => ("", []),
+                _ => ("404 Not Found", []),
+            };
+            if (head.Length == 0)
+            {
+                await Task.Delay(5000);
+                return;
+            }
+            var stream = client.GetStream();
+            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {head}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+            try
+            {
+                await stream.WriteAsync(body);
+            }
+            catch (IOException) { }
+        }
+    }
+}

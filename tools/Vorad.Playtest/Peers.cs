@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Net;
+using Vorad.Server;
+
+namespace Vorad.Playtest;
+
+/// <summary>
+/// The games of one playtest, each a whole game with its own store, and perhaps a server in the same process. Whichever game a
+/// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs,
+/// frames go no faster than real time, because the network delivers in real time.
+/// </summary>
+public sealed class Peers : IDisposable
+{
+    public const int Most = 4;
+
+    private static readonly long FrameTicks = Stopwatch.Frequency / Driver.FramesPerSecond;
+
+    /// <summary>A frame that is this late is not caught up on, so a slow moment never becomes a rush.</summary>
+    private static readonly long MostBehind = Stopwatch.Frequency / 4;
+
+    private readonly Driver?[] games = new Driver?[Most];
+    private ScratchFolder? serverFolder;
+    private long nextFrame;
+
+    internal Peers(Driver first) => games[0] = Current = first;
+
+    /// <summary>The game that the script drives now.</summary>
+    public Driver Current { get; private set; }
+
+    /// <summary>The number of <see cref="Current"/>, from 1.</summary>
+    public int CurrentNumber => Array.IndexOf(games, Current) + 1;
+
+    public ServerHost? Server { get; private set; }
+
+    internal Driver First => games[0]!;
+
+    /// <summary>Paced to real time.</summary>
+    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1;
+
+    /// <summary>Game <paramref name="number"/>, from 1, which is made on first use with the first game's options.</summary>
+    public Driver this[int number]
+    {
+        get
+        {
+            if (number is < 1 or > Most)
+                throw new PlaytestException($"There are peers 1 to {Most}.");
+            return games[number - 1] ??= new Driver(PeerOptions(number), this);
+        }
+    }
+
+    /// <summary>Lets the next commands drive game <paramref name="number"/>, started if it is new.</summary>
+    public Driver Drive(int number)
+    {
+        // The others draw in the first game's window.
+        if (number != 1 && games[0]!.HasWindow)
+            _ = games[0]!.Engine;
+        Current = this[number];
+        _ = Current.Engine;
+        return Current;
+    }
+
+    /// <summary>
+    /// Runs a game server, its internet lobby, its answers to local network searches and its texts in this process, on free
+    /// loopback ports, and points every game that has not started yet at them.
+    /// </summary>
+    public ServerHost StartServer()
+    {
+        if (Server is not null)
+            throw new PlaytestException("A server runs already.");
+        serverFolder = new ScratchFolder();
+        var options = new ServerOptions
+        {
+            GamePort = 0, LobbyPort = 0, HttpPort = 0, LanPort = 0, DataFolder = serverFolder.Path, Bind = IPAddress.Loopback,
+        };
+        Server = ServerHost.Start(options, new ServerLog(TextWriter.Null)).GetAwaiter().GetResult()
+            ?? throw new PlaytestException("The server could not start.");
+        foreach (var game in games.OfType<Driver>().Where(game => !game.HasStarted))
+            game.PointAt(Settings(game.Options.Settings), Network());
+        return Server;
+    }
+
+    public void Dispose()
+    {
+        foreach (var game in games.Skip(1).OfType<Driver>())
+            game.Dispose();
+        Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        serverFolder?.Dispose();
+        (Server, serverFolder) = (null, null);
+    }
+
+    /// <summary>One frame of every game that has started, paced to real time when the games talk.</summary>
+    internal void Frame()
+    {
+        if (IsCrowded)
+            Pace();
+        for (var number = 1; number <= Most; number++)
+        {
+            if (games[number - 1] is not { HasStarted: true, HasQuit: false } game)
+                continue;
+            try
+            {
+                game.PlayOwnFrame();
+            }
+            catch (PlaytestException failure) when (game != Current)
+            {
+                throw new PlaytestException($"peer {number}: {failure.Message}");
+            }
+        }
+    }
+
+    private void Pace()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (now - nextFrame > MostBehind)
+            nextFrame = now;
+        for (; now < nextFrame; now = Stopwatch.GetTimestamp())
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nextFrame - now) * TimeSpan.TicksPerSecond / Stopwatch.Frequency - 1000)));
+        nextFrame += FrameTicks;
+    }
+
+    private DriverOptions PeerOptions(int number)
+    {
+        var first = games[0]!.Options;
+        return first with
+        {
+            Seed = first.Seed + number - 1,
+            DataFolder = null,
+            Settings = Server is null ? first.Settings : Settings(first.Settings),
+            Network = Server is null ? first.Network : Network(),
+            // A game's web answers that game alone.
+            Web = null,
+            Warned = first.Warned,
+        };
+    }
+
+    private GameSettings Settings(GameSettings given) => given with
+    {
+        ServerAddress = new NetAddress("127.0.0.1", Server!.GamePort).ToString(),
+        LobbyAddress = new NetAddress("127.0.0.1", Server.LobbyPort).ToString(),
+        NewsAddress = Server.NewsAddress.AbsoluteUri,
+        RankingsAddress = Server.RankingsAddress.AbsoluteUri,
+    };
+
+    private NetSettings Network() => new()
+    {
+        LanSearch = new NetAddress("127.0.0.1", Server!.LanPort),
+        InternetLobby = new NetAddress("127.0.0.1", Server.LobbyPort),
+    };
+}
