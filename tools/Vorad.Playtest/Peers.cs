@@ -6,8 +6,8 @@ namespace Vorad.Playtest;
 
 /// <summary>
 /// The games of one playtest, each a whole game with its own store, and perhaps a server in the same process. Whichever game a
-/// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs,
-/// frames go no faster than real time, because the network delivers in real time.
+/// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs, or a
+/// game is on the network, frames go no faster than real time, because the network delivers in real time.
 /// </summary>
 public sealed class Peers : IDisposable
 {
@@ -34,8 +34,8 @@ public sealed class Peers : IDisposable
 
     internal Driver First => games[0]!;
 
-    /// <summary>Paced to real time.</summary>
-    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1;
+    /// <summary>Paced to real time: the games talk to each other, or one is on the network.</summary>
+    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1 || games.Any(IsOnline);
 
     /// <summary>Game <paramref name="number"/>, from 1, which is made on first use with the first game's options.</summary>
     public Driver this[int number]
@@ -107,6 +107,10 @@ public sealed class Peers : IDisposable
             }
         }
     }
+
+    private static bool IsOnline(Driver? game) =>
+        game is { HasStarted: true, HasQuit: false, Engine.Network: var network } &&
+        (network.IsConnecting || network.IsConnected || network.IsServerRunning);
 
     private void Pace()
     {

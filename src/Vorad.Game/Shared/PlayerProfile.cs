@@ -20,7 +20,7 @@ public sealed class PlayerProfile(Engine engine)
     private readonly KeyValueStore store = engine.Store;
     private string? playerRandomUserName;
 
-    /// <summary>Never blank: the first read makes up a name, and a blank one keeps the name that was there.</summary>
+    /// <summary>Never blank: the first read makes up a name, and a blank one is never stored.</summary>
     public string playerName
     {
         get
@@ -32,8 +32,9 @@ public sealed class PlayerProfile(Engine engine)
         }
         set
         {
+            // A blank name gives back the default name of this run; in a later run, which made none, the name stays.
             if (string.IsNullOrWhiteSpace(value))
-                value = string.IsNullOrWhiteSpace(store[Name]) ? DefaultName : store[Name];
+                value = playerRandomUserName ?? (string.IsNullOrWhiteSpace(store[Name]) ? DefaultName : store[Name]);
             store[Name] = value;
             store[_1timeRandomMultiplayerUserNameGenerate] = 1;
         }

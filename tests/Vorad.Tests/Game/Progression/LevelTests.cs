@@ -37,7 +37,13 @@ public class LevelTests
         game.Engine.Profile.playerName = " Ann ";
         Assert.Equal(" Ann ", game.Restart().Engine.Profile.playerName);
         game.Engine.Profile.playerName = "  ";
-        Assert.Matches(@"^Player-\d{4}$", game.Engine.Profile.playerName);
+        Assert.Equal(" Ann ", game.Engine.Profile.playerName);
+
+        using var fresh = new Driver();
+        var made = fresh.Engine.Profile.playerName;
+        fresh.Engine.Profile.playerName = "Bob";
+        fresh.Engine.Profile.playerName = "\t";
+        Assert.Equal(made, fresh.Engine.Profile.playerName);
     }
 
     [Theory]

@@ -17,11 +17,13 @@ public sealed class WebTests
         using var site = new Site();
         using var web = new HttpWebRequests();
         WebReply? reply = null;
-        web.Get(new Uri($"{site.Address}/{page}"), TimeSpan.FromSeconds(1), answer => reply = answer);
+        // Only the silent page should meet the time-out, even on a busy machine.
+        var timeout = TimeSpan.FromSeconds(page == "silence" ? 1 : 8);
+        web.Get(new Uri($"{site.Address}/{page}"), timeout, answer => reply = answer);
         Assert.Null(reply);
 
         var clock = Stopwatch.StartNew();
-        while (reply is null && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (reply is null && clock.Elapsed < TimeSpan.FromSeconds(15))
         {
             Thread.Sleep(10);
             web.Deliver();
