@@ -34,15 +34,30 @@ public static class OnlineHud
     }
 
     private static Node Players() => Panel.Card("PlayerList", ListWidth, 4 * RowHeight + 80,
-            new Node("Rows").At(0, -20).With(new UIPlayerList { prefab = Row(), rowHeight = RowHeight }))
+            new Node("Rows").With(new UIPlayerList { prefab = Row(), rowHeight = RowHeight }, new FromTheTop(1.5f * RowHeight - 24)))
         .Titled(Texts.OnlinePlayers);
 
+    /// <summary>A seat's dot, with a crown on it for the host; the name, the seat and "Host" beside it; "You" at the end.</summary>
     private static Node Row() => new Node("PlayerRow",
             Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10),
-            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-122, 0),
-            Label.Line("Label", "", 170, 26).Aligned(TextAlign.Left).At(-92, 9),
-            Label.Small("Seat", "", 120).Aligned(TextAlign.Left).At(-92, -15),
-            new Node("HostMark", Sprite.Icon("Crown", Icons.Crown, 40).At(0, 8), Label.Small("Host", Texts.OnlineHost, 70).At(0, -17)).At(70, 0),
-            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 64).At(124, 0))
+            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2),
+            Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9),
+            Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15),
+            new Node("HostMark",
+                Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
+                Label.Small("Host", Texts.OnlineHost, 80).Aligned(TextAlign.Left).At(-24, -15)),
+            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0))
         .With(new UIPlayerName { seatNames = Texts.SeatNames });
+
+    /// <summary>Keeps the list's first row at the same height, however many there are.</summary>
+    private sealed class FromTheTop(float top) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var list = Node.Get<UIPlayerList>();
+            var y = top - list.rowHeight * (Math.Max(1, list.mPlayers.Count) - 1) * 0.5f;
+            if (Node.LocalPosition.Y != y)
+                Node.LocalPosition = Node.LocalPosition with { Y = y };
+        }
+    }
 }
