@@ -88,6 +88,22 @@ public class OnlineGatheringTests
     }
 
     [Fact]
+    public void Before_the_match_a_leavers_seat_goes_those_after_move_up_and_the_next_joiner_takes_the_next_colour()
+    {
+        using var host = Gathering.WithServer().Creates(players: 4);
+        var (red, green, yellow) = (host.Peer(2).Joins(), host.Peer(3).Joins(), host.Peer(4).Joins());
+
+        red.Manager.endGameMarn();
+        host.Wait(1.5);
+        var late = host.Peer(2).Joins();
+        var peers = new[] { host, green, yellow, late };
+
+        var seated = peers.Select(peer => peer.Network.Me!.Id).ToList();
+        Assert.All(peers, peer => Assert.Equal(seated, peer.Manager.connectedPlayer_Ids));
+        Assert.Equal(["Blue", "Red", "Green", "Yellow"], peers.Select(peer => peer.Manager.clientLocalColor));
+    }
+
+    [Fact]
     public void A_lost_server_takes_everybody_back_to_the_menu()
     {
         using var host = Gathering.WithServer();
