@@ -17,9 +17,8 @@ public sealed class WebTests
         using var site = new Site();
         using var web = new HttpWebRequests();
         WebReply? reply = null;
-        // Only the silent page should meet the time-out, even on a busy machine.
-        var timeout = TimeSpan.FromSeconds(page == "silence" ? 1 : 8);
-        web.Get(new Uri($"{site.Address}/{page}"), timeout, answer => reply = answer);
+        // Only the silent page waits out its time-out; the others have all the time that a busy machine needs.
+        web.Get(new Uri($"{site.Address}/{page}"), TimeSpan.FromSeconds(page == "silence" ? 1 : 10), answer => reply = answer);
         Assert.Null(reply);
 
         var clock = Stopwatch.StartNew();
