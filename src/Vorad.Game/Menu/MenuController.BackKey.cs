@@ -1,4 +1,5 @@
 using Vorad.Game.Menu.Rewards;
+using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Game.Menu;
 
@@ -24,7 +25,7 @@ public sealed partial class MenuController
     /// <summary>The first step that applies is the only one taken.</summary>
     private List<BackStep> BackKeyOrder() =>
     [
-        new(() => LobbyIsOpen, LeaveLobbyWindow),
+        new(() => LobbyBackKey.IsOpen(Engine), () => LobbyBackKey.Press(Engine, closeMultiUI)),
         new(clickInsuffLevelPanel, inInsuffLevelPanelClose),
         new(levelExpandedPanel, levelExpandedPanelClose),
         new(settingsPanel, SettingsMenuOut),

@@ -56,21 +56,6 @@ public sealed partial class MenuController
 
     public void startMultiplayer_LastStage() => Restart(startMultiplayer_LastStageNum());
 
-    /// <summary>The back key in the lobby: the open window's own way back.</summary>
-    private bool LobbyIsOpen => Engine.Lobby.Windows.current is not null;
-
-    private void LeaveLobbyWindow()
-    {
-        var back = Engine.Lobby.Windows.current?.AllBelow<UIWindowButton>()
-            .FirstOrDefault(static button => button.action != UIWindowButton.Action.Show && button.Node.IsActive);
-        if (back is not null)
-            MarnUIManager_.Press(back.Node);
-        else
-            Engine.Lobby.Windows.GoBack();
-        if (!LobbyIsOpen)
-            closeMultiUI();
-    }
-
     private Routine marnStartMultiplayerStage_1Num()
     {
         PressWindowButton(0);
@@ -104,5 +89,5 @@ public sealed partial class MenuController
         MarnUIManager_.Press(huim?.Button_Forward_6);
     }
 
-    private void PressWindowButton(int slot) => MultiplayerConnectionButtons[slot]?.Find<UIWindowButton>()?.onClickSimulate();
+    private void PressWindowButton(int slot) => UIWindowButton.Press(MultiplayerConnectionButtons[slot]);
 }

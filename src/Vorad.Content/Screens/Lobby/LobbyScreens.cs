@@ -28,6 +28,7 @@ public static class LobbyScreens
     /// <summary>The windows of the profile, the news and the rankings are built first, so the others can point at them.</summary>
     public static IEnumerable<Node> Build(Engine engine, MenuController menu)
     {
+        (engine.Lobby.Windows.showSound, engine.Lobby.Windows.hideSound) = (LobbySounds.WindowOpen, LobbySounds.WindowClose);
         var settings = engine.Single<GameSettings>();
         var windows = new LobbyWindows
         {

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Vorad.Content;
 
 namespace Vorad.Tests.Content.Screens;
@@ -10,9 +12,13 @@ public class EveryScreenTests
     {
         var proofreader = new Proofreader();
 
+        // The local network's search goes to a port of this test's own, where nobody answers, so the list finds no server.
+        using var silence = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var network = new NetSettings { LanSearch = new NetAddress("127.0.0.1", ((IPEndPoint)silence.Client.LocalEndPoint!).Port) };
+
         foreach (var (walk, device) in Routes.All)
         {
-            using var game = new Driver(new() { Language = device });
+            using var game = new Driver(new() { Language = device, Network = network });
             foreach (var stop in walk(game))
                 proofreader.Read(stop);
         }

@@ -8,6 +8,7 @@ using Vorad.Game.Customization;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Web;
+using Vorad.Game.Online.Match;
 using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
@@ -159,8 +160,15 @@ internal static class Routes
         direct.Connect("127.0.0.1:1");
         yield return game;
         yield return game.Wait(0.5);
-        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Servers"]);
-        yield return game.Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Game Type"]);
+        yield return game.Wait(0.5).Tap("lanButton").Wait(0.3);
+        // The search waits for answers in real time before it says that it found none.
+        for (var tries = 0; tries < 300 && !game.Engine.Network.Lan.isActive; tries++)
+        {
+            Thread.Sleep(10);
+            game.Frames(1);
+        }
+        yield return game.Frames(2);
         game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
         yield return game.Frames(2);
         var channels = game.Back().Wait(0.3).Engine.Lobby.Windows;
@@ -171,6 +179,8 @@ internal static class Routes
         yield return game.Frames(2);
         list.OnGetChannels([]);
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
+        game.Get<GameManager>().OnNetworkJoinChannel(false, "That game is over.");
+        yield return game.Wait(0.5);
     }
 
     /// <summary>A game type with no online scene is refused; then a host waits on the ring, and a guest joins and chats.</summary>

@@ -1,4 +1,6 @@
+using Vorad.Content.Sounds;
 using Vorad.Game.Online.Lobby;
+using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Online;
 
@@ -64,6 +66,39 @@ public class WindowStackTests
         stack.GoBack();
         Assert.Null(stack.current);
         Assert.NotNull(game.Engine.Scene.Find(WindowStack.DriverName));
+    }
+
+    [Fact]
+    public void A_window_comes_in_and_goes_with_one_sound_each_and_none_while_effects_are_off()
+    {
+        using var game = new Driver();
+        game.InMenu();
+        var heard = new List<string>();
+        game.Engine.Audio.Played += (clip, _) => heard.AddRange(
+            clip == LobbySounds.WindowOpen ? ["open"] : clip == LobbySounds.WindowClose ? ["close"] : []);
+        var stack = game.Engine.Lobby.Windows;
+        foreach (var (step, sounds) in new (Action Step, string Heard)[]
+        {
+            (() => stack.Show(game["Window - Game Type"]), "open"),
+            (() => stack.Show(game["Window - Options"]), "close open"),
+            (() => stack.Show(game["Window - Options"]), ""),
+            (stack.GoBack, "close open"),
+            (stack.Close, "close"),
+        })
+        {
+            heard.Clear();
+            step();
+            game.Wait(0.6);
+            Assert.Equal(sounds, string.Join(" ", heard));
+        }
+
+        heard.Clear();
+        game.Store[SetupKeys.effectToggleStatus] = 1;
+        stack.Show(game["Window - News"]);
+        game.Wait(0.6);
+        stack.Close();
+        game.Wait(0.6);
+        Assert.Equal("", string.Join(" ", heard));
     }
 
     private static Dictionary<string, Node> Stage(Driver game)

@@ -8,6 +8,9 @@ public sealed class UIPasswordWindow : Component
     public Node? panel, button;
     public TextField? input;
 
+    /// <summary>The field takes the keys once its window has faded in: a field that can't be seen loses them at once.</summary>
+    private bool focusWhenShown;
+
     public static void Show(Engine engine, int id, string mapName)
     {
         var lobby = engine.Lobby;
@@ -15,7 +18,7 @@ public sealed class UIPasswordWindow : Component
             return;
         lobby.passwordChannel = (id, mapName);
         lobby.Windows.Show(prompt.panel);
-        prompt.input?.Focus();
+        prompt.focusWhenShown = true;
     }
 
     public void Click() => Join(input?.Value ?? "");
@@ -27,6 +30,19 @@ public sealed class UIPasswordWindow : Component
         Engine.Lobby.passwordWindow = this;
         input?.Submitted += OnSubmit;
         button?.OnClick(Click);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!focusWhenShown || input is not { } field)
+            return;
+        if (Engine.Lobby.Windows.current != panel)
+            focusWhenShown = false;
+        else if (UiSystem.IsAlive(field.Node))
+        {
+            focusWhenShown = false;
+            field.Focus();
+        }
     }
 
     protected override void OnDestroy()

@@ -115,6 +115,8 @@ public sealed class UIDirectConnect : Component
     {
         Network.Connected += OnNetworkConnect;
         Network.Disconnect();
+        // The caption follows the address, so the field is filled before it is read.
+        serverAddress?.Value = serverIP;
         UpdateButtonText();
     }
 

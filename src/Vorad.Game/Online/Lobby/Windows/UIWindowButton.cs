@@ -42,6 +42,9 @@ public sealed class UIWindowButton : Component
 
     private WindowStack Windows => Engine.Lobby.Windows;
 
+    /// <summary>Runs the click of the window button on the node, if it has one.</summary>
+    public static void Press(Node? control) => control?.Find<UIWindowButton>()?.onClickSimulate();
+
     public void marnUIMenuForward() => forwardKey = true;
 
     public void marnUIMenuBackWard() => backwardKey = true;

@@ -14,6 +14,10 @@ public sealed class WindowStack(Engine engine)
     private readonly List<Node> mHistory = [];
     private readonly List<Node> mFading = [];
     private Node? mActive;
+    private SoundSource? sounds;
+
+    /// <summary>Heard as a window starts to fade in, and as one is left; both obey the effects switch.</summary>
+    public Clip? showSound, hideSound;
 
     public Node? current => Exists(mActive) ? mActive : null;
 
@@ -37,6 +41,7 @@ public sealed class WindowStack(Engine engine)
         CreateInstance();
         if (mActive is { } covered)
         {
+            Play(hideSound);
             mFading.Add(covered);
             mHistory.Add(covered);
         }
@@ -128,6 +133,8 @@ public sealed class WindowStack(Engine engine)
         }
         if (mFading.Count > 0 || current is not { Alpha: < 1 } active)
             return;
+        if (active.Alpha == 0)
+            Play(showSound);
         active.LocalScale = new Vector3(float.Lerp(SmallScale, 1, active.Alpha));
         active.Alpha = Math.Clamp(active.Alpha + 6 * delta, 0, 1);
         if (active.Alpha >= 1)
@@ -137,8 +144,17 @@ public sealed class WindowStack(Engine engine)
     private void LeaveActive()
     {
         if (mActive is { } leaving)
+        {
+            Play(hideSound);
             mFading.Add(leaving);
+        }
         mActive = null;
+    }
+
+    private void Play(Clip? clip)
+    {
+        if (clip is not null && sounds is { IsDestroyed: false })
+            sounds.PlayEffect(clip);
     }
 
     /// <summary>Makes the driver, which outlives scene loads, the first time that it is needed and after it was lost.</summary>
@@ -147,8 +163,8 @@ public sealed class WindowStack(Engine engine)
         if (mInst is { IsDestroyed: false })
             return;
         mIgnoreEnable = true;
-        mInst = new UIWindow();
-        engine.Scene.Add(new Node(DriverName) { OutlivesLoads = true }.With(mInst));
+        (mInst, sounds) = (new UIWindow(), new SoundSource());
+        engine.Scene.Add(new Node(DriverName) { OutlivesLoads = true }.With(mInst, sounds));
         mIgnoreEnable = false;
     }
 
