@@ -12,20 +12,20 @@ public static class ChatWindow
     private const int Lines = 8;
 
     /// <summary>The lobby's: it shows what the lobby has to say, and has no field.</summary>
-    public static Node Lobby() => Build("Chat", new UIChat(), withField: false);
+    public static Node Lobby(float width = Width) => Build("Chat", new UIChat(), withField: false, width);
 
     /// <summary>The online game's, which every peer hears.</summary>
     public static Node InGame(Clip notice) =>
-        Build("Chat", new UIGameChat { notificationSound = notice }, withField: true).With(new GameChatObject(), new SoundSource());
+        Build("Chat", new UIGameChat { notificationSound = notice }, withField: true, Width).With(new GameChatObject(), new SoundSource());
 
-    private static Node Build(string name, UIChat chat, bool withField)
+    private static Node Build(string name, UIChat chat, bool withField, float width)
     {
         var bottom = withField ? FieldHeight / 2 + 10 : 0;
-        var backdrop = Sprite.Rounded("Backdrop", Theme.Ink.WithAlpha(0.5f), Width + 28, 100, 18).At(0, bottom - 8).Inactive();
+        var backdrop = Sprite.Rounded("Backdrop", Theme.Ink.WithAlpha(0.5f), width + 28, 100, 18).At(0, bottom - 8).Inactive();
         backdrop.Get<Widget>().Pivot = new Vector2(0.5f, 0);
-        var history = new Node("History").At(-Width / 2, bottom);
+        var history = new Node("History").At(-width / 2, bottom);
         var field = withField
-            ? TextField.Box("ChatInput", Texts.OnlineChatHint, null, Width, NetLimits.LongestChatLine, FieldHeight)
+            ? TextField.Box("ChatInput", Texts.OnlineChatHint, null, width, NetLimits.LongestChatLine, FieldHeight)
             : null;
 
         chat.background = backdrop;
@@ -34,14 +34,14 @@ public static class ChatWindow
         chat.maxLines = Lines;
         chat.backgroundPadding = 18;
         chat.lineHeight = LineHeight;
-        chat.lineTemplate = Line();
+        chat.lineTemplate = Line(width);
         return new Node(name, [backdrop, history, .. field is null ? Array.Empty<Node>() : [field]]).With(chat);
     }
 
-    private static Node Line()
+    private static Node Line(float width)
     {
         var line = Label.Styled("ChatLine", "", Theme.Outlined(LineSize) with { Wraps = true, Align = TextAlign.Left, Anchor = TextAnchor.Bottom },
-            Width, 0);
+            width, 0);
         line.Get<Label>().Pivot = Vector2.Zero;
         return line;
     }

@@ -9,29 +9,32 @@ public static class GameWindows
     private const float Width = 1000, Height = 540;
     private const float SmallWidth = 760, SmallHeight = 470;
 
+    /// <summary>The channel list's column of buttons and chat, on the right of its list.</summary>
+    public const float SideWidth = 290;
+    private const float SideX = 320;
+
     public static Node ChannelList(MenuController menu, LobbyWindows windows, LobbyLinks links)
     {
         var list = new UIChannelList();
-        var row = Button.Blank("Game", null, Theme.Sand, 560, LobbyPieces.RowHeight - 10,
-            Sprite.Icon("Icon", Icons.Sword, 60).At(-236, 0),
-            Label.Heading("Title", "", 330, 28).Aligned(TextAlign.Left).At(-192, 14),
-            Label.Line("Description", "", 330, 20).Aligned(TextAlign.Left).At(-192, -20),
-            Sprite.Icon("Lock", Icons.Lock, 46).At(168, 0),
-            Sprite.Pill("Players", "", 92, Icons.TwoPlayers).At(228, 0)).With(new UIChannelListItem());
+        var row = Button.Blank("Game", null, Theme.Sand, 580, LobbyPieces.RowHeight - 10,
+            Sprite.Icon("Icon", Icons.Sword, 60).At(-246, 0),
+            Label.Heading("Title", "", 300, 28).Aligned(TextAlign.Left).At(-202, 14),
+            Label.Line("Description", "", 300, 20).Aligned(TextAlign.Left).At(-202, -20),
+            Sprite.Icon("Lock", Icons.Lock, 46).At(134, 0),
+            Sprite.Pill("Players", "", 100, Icons.TwoPlayers).At(222, 0)).With(new UIChannelListItem());
         var item = row.Get<UIChannelListItem>();
         (item.titleLabel, item.descriptionLabel) = (row.Child("Title").Get<Label>(), row.Child("Description").Get<Label>());
         (item.playerLabel, item.passwordMark, list.rowPrefab) = (row.Child("Players/Label").Get<Label>(), row.Child("Lock"), row);
-        var side = windows.Chat is null ? 0 : 170;
 
         return LobbyPieces.Window("Window - Channels", Texts.OnlineGames, Width, Height,
             LobbyPieces.BackButton("channelsBack", Width, Height, UIWindowButton.Action.GoBack, "buttonBackinServerList"),
             Button.Round("homeButton", Icons.Home, menu.backMultiplayer_1, Theme.Orange, 60).At(92 - Width / 2, Height / 2 - 16),
-            LobbyPieces.List("channelList", 620, 400, list, row, out _).At(-170 - side / 2f, -6),
-            Label.Line("infoLabel", LobbyPhrases.Retrieving, 560, 26).At(-170 - side / 2f, -6).Keep(out Node info),
-            Button.Plain("refreshButton", Texts.Refresh, list.getChannelListUpdateButton, 280, 76, Icons.Refresh).At(320, 80),
-            Button.Primary("createButton", Texts.NewGame, null, 280, 76, Icons.Play).At(320, -40)
+            LobbyPieces.List("channelList", 620, 420, list, row, out _).At(-170, -16),
+            Label.Line("infoLabel", LobbyPhrases.Retrieving, 560, 26).At(-170, -16).Keep(out Node info),
+            Button.Plain("refreshButton", Texts.Refresh, list.getChannelListUpdateButton, SideWidth - 10, 76, Icons.Refresh).At(SideX, 150),
+            Button.Primary("createButton", Texts.NewGame, null, SideWidth - 10, 76, Icons.Play).At(SideX, 50)
                 .Showing(out links.ToCreate, "buttonGoinCreateGameStep1"),
-            windows.Chat?.At(320, -150) ?? new Node("Chat"))
+            windows.Chat?.At(SideX, -236) ?? new Node("Chat"))
             .Keep(out windows.ChannelList).Also(() => list.infoLabel = info.Get<Label>());
     }
 
@@ -55,7 +58,8 @@ public static class GameWindows
             Button.Primary("createConfirm", Texts.Create, null, 300, 80, Icons.Check).At(0, -170)
                 .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2"))
             .With(new NameSuggestion())
-            .Keep(out windows.Create).Also(() => list.Caption = choice => $"{choices[choice]}");
+            .Keep(out windows.Create).Also(() => list.Caption = choice =>
+                choices.TryGetValue(choice, out var players) ? list.Engine.Localization[Texts.PlayerCounts[players - 1]] : choice);
     }
 
     public static Node NewGame(LobbyWindows windows, MarnUIManager_ driver)

@@ -33,8 +33,8 @@ public static class LobbyPieces
     /// <summary>A caption on the left and its value on the right.</summary>
     public static Node Fact(string name, Words caption, float width, out Label value)
     {
-        var shown = Label.Line("Value", "", width * 0.55f).Aligned(TextAlign.Right).Tinted(Theme.Night).At(width / 2, 0);
+        var shown = Label.Line("Value", "", width * 0.45f).Aligned(TextAlign.Right).Tinted(Theme.Night).At(width / 2, 0);
         value = shown.Get<Label>();
-        return new Node(name, Label.Line("Caption", caption, width * 0.42f).Aligned(TextAlign.Left).At(-width / 2, 0), shown);
+        return new Node(name, Label.Line("Caption", caption, width * 0.52f).Aligned(TextAlign.Left).At(-width / 2, 0), shown);
     }
 }

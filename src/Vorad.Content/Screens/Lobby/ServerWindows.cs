@@ -10,19 +10,19 @@ public static class ServerWindows
     public static Node Direct(GameSettings settings, LobbyWindows windows, LobbyLinks links)
     {
         var direct = new UIDirectConnect { serverIP = settings.ServerAddress, thisMarnUiKey = "buttonGoinDirectConnectButton" };
-        var address = TextField.Box("serverAddress", Texts.Address, null, 420, 40).At(120, 50);
+        var address = TextField.Box("serverAddress", Texts.Address, null, 420, 40).At(120, 38);
         address.Get<HitArea>().Enabled = false;
         (direct.serverAddress, links.Direct) = (address.Get<TextField>(), direct);
         return LobbyPieces.Window("Window - Direct", Texts.GameServer, Width, Height,
             LobbyPieces.BackButton("directBack", Width, Height, UIWindowButton.Action.GoBack, "buttonBackinDirectConnect"),
             Sprite.Shine("Shine", 300, Theme.Teal).At(-290, 40),
             Sprite.Icon("Plug", Icons.Plug, 190).At(-290, 40),
-            Label.Body("infoLabel", "", 420, 110).At(120, 150).Keep(out Node info),
-            Label.Line("AddressCaption", Texts.Address, 420, 22).Aligned(TextAlign.Left).At(-90, 94),
+            Label.Body("infoLabel", "", 420, 100).At(120, 154).Keep(out Node info),
+            Label.Line("AddressCaption", Texts.Address, 420, 22).Aligned(TextAlign.Left).At(-90, 82),
             address,
             Sprite.Well("Machine", 420, 100,
                 LobbyPieces.Fact("internalIP", Texts.ThisComputer, 380, out direct.internalIP).At(0, 22),
-                LobbyPieces.Fact("externalIP", Texts.Outside, 380, out direct.externalIP).At(0, -22)).At(120, -60),
+                LobbyPieces.Fact("externalIP", Texts.Outside, 380, out direct.externalIP).At(0, -22)).At(120, -68),
             Button.Primary("connectButton", LobbyPhrases.Connect, null, 340, 84, Icons.Play).At(0, -182)
                 .Keep(out Node button).With(direct))
             .Keep(out windows.Direct).Also(() =>

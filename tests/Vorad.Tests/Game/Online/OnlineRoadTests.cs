@@ -18,7 +18,7 @@ public class OnlineRoadTests
     {
         using var host = new Driver();
         var server = host.Peers.StartServer();
-        host.ToChannels().Click("createButton").Tap("1").Type(password).Click("playerCount", "3").Tap("createConfirm");
+        host.ToChannels().Click("createButton").Tap("1").Type(password).Click("playerCount", "3 Players").Tap("createConfirm");
         Assert.Equal(UIPlayButton.NewGameWindow, host.Engine.Lobby.Windows.current?.Name);
         host.Until(() => host.Engine.Network.IsInChannel, Patience);
         Assert.Equal((GameManager.OnlineScene, true), (host.SceneName, host.Engine.Network.IsHost));
