@@ -16,7 +16,7 @@ public static class OnlineHud
             Button.Square("pauseButton", Icons.Pause, null, size: 64).At(590, 310).Anchored(Edge.Top | Edge.Right).With(new UIPauseButton()),
             Waiting().At(0, 296).Anchored(Edge.Top),
             Label.Heading("serverPingText", "", 300, 18).At(0, 246).Anchored(Edge.Top),
-            Players().At(450, 40).Anchored(Edge.Right),
+            Players().At(450, 30).Anchored(Edge.Right),
             ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
             new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0))
         .With(new UiRoot());
@@ -33,16 +33,31 @@ public static class OnlineHud
         return pill.With(new UIGameTime { label = pill.Child("Label").Get<Label>() });
     }
 
-    private static Node Players() => Panel.Card("PlayerList", ListWidth, 4 * RowHeight + 80,
-            new Node("Rows").At(0, -20).With(new UIPlayerList { prefab = Row(), rowHeight = RowHeight }))
+    private static Node Players() => Panel.Card("PlayerList", ListWidth, 4 * RowHeight + 100,
+            new Node("Rows").With(new UIPlayerList { prefab = Row(), rowHeight = RowHeight }, new FromTheTop(1.5f * RowHeight - 16)))
         .Titled(Texts.OnlinePlayers);
 
+    /// <summary>A seat's dot, with a crown on it for the host; the name, the seat and "Host" beside it; "You" at the end.</summary>
     private static Node Row() => new Node("PlayerRow",
             Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10),
-            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-122, 0),
-            Label.Line("Label", "", 170, 26).Aligned(TextAlign.Left).At(-92, 9),
-            Label.Small("Seat", "", 120).Aligned(TextAlign.Left).At(-92, -15),
-            new Node("HostMark", Sprite.Icon("Crown", Icons.Crown, 40).At(0, 8), Label.Small("Host", Texts.OnlineHost, 70).At(0, -17)).At(70, 0),
-            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 64).At(124, 0))
+            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2),
+            Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9),
+            Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15),
+            new Node("HostMark",
+                Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
+                Label.Small("Host", Texts.OnlineHost, 96).Aligned(TextAlign.Left).At(-30, -15)),
+            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0))
         .With(new UIPlayerName { seatNames = Texts.SeatNames });
+
+    /// <summary>Keeps the list's first row at the same height, however many there are.</summary>
+    private sealed class FromTheTop(float top) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var list = Node.Get<UIPlayerList>();
+            var y = top - list.rowHeight * (Math.Max(1, list.mPlayers.Count) - 1) * 0.5f;
+            if (Node.LocalPosition.Y != y)
+                Node.LocalPosition = Node.LocalPosition with { Y = y };
+        }
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class GameManager
 {
     private const int FewestPlayers = 2;
 
+    /// <summary>A notice holds a name and its marks besides the words.</summary>
+    private const int LongestHostLine = 2 * NetLimits.LongestChatLine;
+
     /// <summary>Publishes the game's build, name and kind for the channel list, and its size. Host only.</summary>
     public void UpdateChannelData()
     {
@@ -32,7 +35,7 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            Engine.MessageBox(unableToJoin, PeerText.Line(message, NetLimits.LongestChatLine));
+            Engine.MessageBox(unableToJoin, NetText.Clean(message, NetLimits.LongestChatLine));
             return;
         }
         Road.gameType = GameType.Multiplayer;
@@ -42,7 +45,7 @@ public sealed partial class GameManager
         gameTime = 0;
         UpdateChannelData();
         seats.Clear();
-        seats.Add(me.Id, PeerText.Line(me.Name, NetLimits.LongestName));
+        seats.Add(me.Id, NetText.Clean(me.Name, NetLimits.LongestName));
         currentConnectedPlayerCount = seats.Present;
         clientLocalColor = Seat.Blue.Name;
     }
@@ -52,7 +55,7 @@ public sealed partial class GameManager
     {
         if (!Network.IsHost)
             return;
-        seats.Add(player.Id, PeerText.Line(player.Name, NetLimits.LongestName));
+        seats.Add(player.Id, NetText.Clean(player.Name, NetLimits.LongestName));
         currentConnectedPlayerCount = seats.Present;
         if (seats.IndexOf(player.Id) is var index and > 0 and < 4)
             Welcome(player, index);
@@ -141,12 +144,19 @@ public sealed partial class GameManager
 
     /// <summary>A line of the host's for every chat: the join and leave notices.</summary>
     [Remote(Sender.Host)]
-    public void info_ServerLogBar(string message_) => UIChat.Add(Engine, PeerText.Line(message_, NetLimits.LongestChatLine * 2));
+    public void info_ServerLogBar(string message_) => UIChat.Add(Engine, HostLine(message_));
 
     /// <summary>The name of the player with this id, from the seats, or from the network while the seats lack it.</summary>
     public string NameOf(NetPlayer player) =>
         seats.IndexOf(player.Id) is var index and >= 0 && seats.NameAt(index).Length > 0 ? seats.NameAt(index)
-            : PeerText.Line(player.Name, NetLimits.LongestName);
+            : NetText.Clean(player.Name, NetLimits.LongestName);
+
+    /// <summary>The host's own line may carry colour marks; it is kept to one line of a sensible length.</summary>
+    private static string HostLine(string? line)
+    {
+        var kept = new string([.. (line ?? "").Where(letter => !char.IsControl(letter))]);
+        return kept.Length <= LongestHostLine ? kept : kept[..LongestHostLine];
+    }
 
     private void Welcome(NetPlayer player, int index) =>
         Send(nameof(OnWelcome), player, gameTime, timeLimit, Seat.All[index].Name, playerCount);
@@ -166,7 +176,7 @@ public sealed partial class GameManager
         if (Network.IsHost)
             return;
         currentConnectedPlayerCount = Math.Clamp(count, 0, ids.Length);
-        seats.Replace(ids, [.. names.Select(name => PeerText.Line(name, NetLimits.LongestName))]);
+        seats.Replace(ids, [.. names.Select(name => NetText.Clean(name, NetLimits.LongestName))]);
         thisPlayerWasClient = true;
         TakeOwnSeat();
     }

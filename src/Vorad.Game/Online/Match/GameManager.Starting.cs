@@ -34,7 +34,7 @@ public sealed partial class GameManager
         {
             // The run race has no online scene yet.
             Road.gameType = GameType.None;
-            Engine.MessageBox(unableToJoin, Engine.Localization[gameTypeUnavailable]);
+            Engine.MessageBox(unableToJoin, gameTypeUnavailable);
             return;
         }
         Network.CreateChannel(scene, Store[SharedKeys.multiplayerPlayerCount], Road.serverRoomPassword);

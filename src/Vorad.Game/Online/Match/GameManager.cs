@@ -72,7 +72,7 @@ public sealed partial class GameManager : NetworkedBehaviour
     public Phrase unableToJoin = new("Unable to Join");
 
     /// <summary>The reason given when a stored game type has no scene yet.</summary>
-    public Phrase gameTypeUnavailable = new("Game Type Unavailable");
+    public Phrase gameTypeUnavailable = new("onlineGameUnavailable");
 
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 

@@ -13,6 +13,7 @@ using Vorad.Game.Progression;
 using Vorad.Tests.Game.Customization;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
+using Vorad.Tests.Game.Online;
 using Vorad.Tests.Game.Online.Lobby;
 using Vorad.Tests.Game.Progression;
 
@@ -30,6 +31,7 @@ internal static class Routes
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
+        (OnlineGame, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -179,6 +181,19 @@ internal static class Routes
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
         game.Get<GameManager>().OnNetworkJoinChannel(false, "That game is over.");
         yield return game.Wait(0.5);
+    }
+
+    /// <summary>A game type with no online scene is refused; then a host waits on the ring, and a guest joins and chats.</summary>
+    private static IEnumerable<Driver> OnlineGame(Driver game)
+    {
+        game.Peers.StartServer();
+        game.InMenu(store => store[SetupKeys.gameType] = "Run").Connected().Manager.StartMultiGame();
+        yield return game.Wait(0.6);
+        game.Tap("messageOkay").Wait(0.5).Store[SetupKeys.gameType] = SetupKeys.Brawl;
+        yield return game.Creates(players: 4);
+        var guest = game.Peer(2).Joins();
+        yield return guest.Says("Hello!");
+        yield return game.Peer(3).Joins().Peer(4).Joins();
     }
 
     /// <summary>Those that only the gallery shows.</summary>

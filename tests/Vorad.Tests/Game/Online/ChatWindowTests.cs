@@ -41,7 +41,7 @@ public class ChatWindowTests
     }
 
     [Fact]
-    public void A_peers_line_is_cut_shown_as_written_and_named_by_its_sender()
+    public void A_peers_line_loses_its_marks_is_cut_and_is_named_by_its_sender()
     {
         using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
         var said = "[FF0000]red[-] " + new string('x', NetLimits.LongestChatLine);
@@ -50,7 +50,7 @@ public class ChatWindowTests
         game.Wait(0.5);
 
         var line = game.Get<UIGameChat>().mChatEntries[0].label.Get<Label>();
-        Assert.Equal($"[[00FF00]Eve]: {said[..NetLimits.LongestChatLine]}", line.ShownText);
+        Assert.Equal($"[Eve]: red {new string('x', NetLimits.LongestChatLine - 4)}", line.ShownText);
         Assert.Equal(UIGameChat.OthersLine.WithAlpha(1), line.Color.WithAlpha(1));
     }
 

@@ -59,10 +59,10 @@ public sealed class UIGameChat : UIChat
     /// <summary>A line from <paramref name="sender"/>, as the server names it; what the line says of its sender is not believed.</summary>
     public void OnChat(NetPlayer? sender, string? text)
     {
-        var said = PeerText.Line(text, NetLimits.LongestChatLine);
+        var said = NetText.Clean(text, NetLimits.LongestChatLine);
         if (said.Length == 0)
             return;
-        var line = sender is null ? said : $"[{PeerText.Line(sender.Name, NetLimits.LongestName)}]: {said}";
+        var line = sender is null ? said : $"[{NetText.Clean(sender.Name, NetLimits.LongestName)}]: {said}";
         Add(Engine, ColorMarks.Escape(line), sender is null || sender.IsLocal ? Color.White : OthersLine);
         if (notificationSound is not null)
             Node.Find<SoundSource>()?.Play(notificationSound);

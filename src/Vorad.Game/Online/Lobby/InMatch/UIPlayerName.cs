@@ -28,7 +28,7 @@ public sealed class UIPlayerName : Component
             return;
         (shown, isFilled) = ((seat, isHost), true);
 
-        Node.Child("Label").Get<Label>().PlainText = PeerText.Line(player.Name, NetLimits.LongestName);
+        Node.Child("Label").Get<Label>().PlainText = NetText.Clean(player.Name, NetLimits.LongestName);
         Node.Child("Icon").Get<Widget>().Color = seat?.Color ?? Unseated;
         if (Node.FindChild("Seat")?.Find<Label>() is { } colour)
         {

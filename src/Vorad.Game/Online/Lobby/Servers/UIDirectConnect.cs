@@ -76,6 +76,8 @@ public sealed class UIDirectConnect : Component
             return;
         }
         mConnecting = true;
+        // The server takes the name as the peer arrives.
+        Network.PlayerName = Engine.Profile.playerName;
         Network.Connect(address);
         UpdateButtonText();
     }

@@ -1,0 +1,125 @@
+using Vorad.Game.Online;
+using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.InMatch;
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Tests.Game.Online;
+
+public class OnlineGatheringTests
+{
+    [Fact]
+    public void A_created_game_shows_its_host_and_a_joiner_is_seated_announced_and_heard_by_name()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[LobbyKeys.currentCreatingGameName] = "Kitchen";
+        host.Creates(players: 2);
+        Assert.Equal([Seat.Blue.Name], Rows(host).Select(row => row.Seat));
+        Assert.True(Rows(host)[0].IsHost);
+        Assert.Contains("Server Name: Kitchen  -  Room Size: 2", host.ChatLines);
+        Assert.True(host.Shows("Waiting for players 1/2"));
+
+        var guest = host.Peer(2).Joins();
+        Assert.True(guest.IsOnline);
+        foreach (var peer in new[] { host, guest })
+        {
+            Assert.Equal([(Seat.Blue.Name, true), (Seat.Red.Name, false)], Rows(peer).OrderBy(row => row.Seat == "Red").Select(row => (row.Seat, row.IsHost)));
+            Assert.Equal([host.Network.Me!.Id, guest.Network.Me!.Id], peer.Manager.connectedPlayer_Ids);
+            Assert.True(peer.Shows("Everyone is here!"));
+            Assert.Contains($"{guest.Engine.Profile.playerName} has joined the game.", peer.ChatLines);
+        }
+        Assert.Equal(Seat.Red.Name, guest.Manager.clientLocalColor);
+
+        guest.Says("[FF0000]gg[-] <b>");
+        Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", host.ChatLines);
+        Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", guest.ChatLines);
+    }
+
+    [Fact]
+    public void Only_the_host_may_put_a_line_in_everybodys_chat()
+    {
+        using var host = Gathering.WithServer().Creates(players: 3);
+        var guest = host.Peer(2).Joins();
+
+        guest.Manager.Send(nameof(GameManager.info_ServerLogBar), CallTarget.All, "I am the host now");
+        guest.Manager.Send(nameof(GameManager.OnWelcome), CallTarget.All, 0f, 0f, "Yellow", 4);
+        host.Wait(0.5);
+
+        Assert.All(new[] { host, guest }, peer => Assert.DoesNotContain("I am the host now", peer.ChatLines));
+        Assert.Equal((Seat.Red.Name, 3), (guest.Manager.clientLocalColor, guest.Manager.playerCount));
+    }
+
+    [Theory]
+    [InlineData("wrong")]
+    [InlineData(null)]
+    public void A_wrong_password_or_a_gone_game_says_unable_to_join_and_leaves_the_player_in_the_menu(string? password)
+    {
+        using var host = Gathering.WithServer().Creates(players: 2, password: "secret");
+        var guest = host.Peer(2);
+        var channel = guest.FirstChannel();
+        if (password is null)
+            host.Manager.endGameMarn();
+        host.Wait(1);
+
+        guest.Joins(password ?? "secret", channel);
+        Assert.Equal(SceneNames.Menu, guest.SceneName);
+        Assert.Equal(GameManager.GameType.None, guest.Engine.Online.gameType);
+        Assert.True(guest.Shows("Unable to Join"));
+    }
+
+    [Fact]
+    public void The_way_out_leads_to_the_menu_once_and_a_host_who_leaves_hands_the_game_on()
+    {
+        using var host = Gathering.WithServer().Creates(players: 3);
+        var (second, third) = (host.Peer(2).Joins(), host.Peer(3).Joins());
+        var loads = 0;
+        host.Engine.Scene.Loaded += () => loads++;
+
+        host.Tap("exitButton").Manager.endGameMarn();
+        Assert.Equal((1, 0, 1), (host.Store[LobbyKeys.marnReturnMenu51_], host.Store[SetupKeys.isMultiplayer_],
+            host.Store[LobbyKeys.channelListUpdateAllowed]));
+        host.Wait(1.5);
+        Assert.Equal((SceneNames.Menu, 1), (host.SceneName, loads));
+        Assert.False(host.Network.IsConnected);
+
+        second.Until(() => second.Network.IsHost && second.Manager.seats.Count == 2, 5).Wait(0.5);
+        Assert.All(new[] { second, third }, peer => Assert.True(peer.IsOnline));
+        Assert.Equal((Seat.Blue.Name, Seat.Red.Name), (second.Manager.clientLocalColor, third.Manager.clientLocalColor));
+        Assert.Contains($"{host.Engine.Profile.playerName} has left the game.", third.ChatLines);
+    }
+
+    [Fact]
+    public void Before_the_match_a_leavers_seat_goes_those_after_move_up_and_the_next_joiner_takes_the_next_colour()
+    {
+        using var host = Gathering.WithServer().Creates(players: 4);
+        var (red, green, yellow) = (host.Peer(2).Joins(), host.Peer(3).Joins(), host.Peer(4).Joins());
+
+        red.Manager.endGameMarn();
+        host.Wait(1.5);
+        var late = host.Peer(2).Joins();
+        var peers = new[] { host, green, yellow, late };
+
+        var seated = peers.Select(peer => peer.Network.Me!.Id).ToList();
+        Assert.All(peers, peer => Assert.Equal(seated, peer.Manager.connectedPlayer_Ids));
+        Assert.Equal(["Blue", "Red", "Green", "Yellow"], peers.Select(peer => peer.Manager.clientLocalColor));
+    }
+
+    [Fact]
+    public void A_lost_server_takes_everybody_back_to_the_menu()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[SetupKeys.isMultiplayer_] = 1;
+        host.Creates(players: 2);
+        var guest = host.Peer(2).Joins();
+        guest.Store[SetupKeys.isMultiplayer_] = 1;
+
+        host.Peers.Server!.Game.Stop();
+        guest.Until(() => guest.SceneName == SceneNames.Menu && host.SceneName == SceneNames.Menu, 10);
+        Assert.All(new[] { host, guest }, peer => Assert.Equal(0, peer.Store[SetupKeys.isMultiplayer_]));
+    }
+
+    private static List<(string Seat, bool IsHost)> Rows(Driver game) =>
+    [
+        .. game.All<UIPlayerName>().Where(row => row.Node.IsActive).Select(row =>
+            (row.Node.Child("Seat").Get<Label>().ShownText, row.Node.Child("HostMark").IsActive)),
+    ];
+}
