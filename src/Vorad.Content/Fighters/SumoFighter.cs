@@ -16,6 +16,9 @@ public static class SumoFighter
     private const float Mass = 2;
     private const float Drag = 1.2f;
 
+    /// <summary>A player's push; bots set their own.</summary>
+    private const float Push = 50;
+
     /// <summary>The character is 8 units tall; the fighter's own scale of 2.5 makes it about 5.</summary>
     private const float FigureScale = 0.26f;
 
@@ -42,7 +45,7 @@ public static class SumoFighter
         };
         return node.With(body, floor, sound, sync, new SumoController
         {
-            GM = match, tankName = name, thisPlayerColor = seat.Name, m_Rigidbody = body, DummySumoObject = model,
+            GM = match, tankName = name, SumoForwardSpeed = Push, thisPlayerColor = seat.Name, m_Rigidbody = body, DummySumoObject = model,
             deathParticleFX = puff, arrowIndicatorObj = arrow, st = sound, rigidbodySync = sync,
             sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
         });

@@ -63,7 +63,7 @@ public static class SumoPlay
             .Add(Sprite.KeyCap("OtherKey", seat.Keys.Right, 34).At(ButtonSize / 2 - 10, ButtonSize / 2 - 4));
         var press = button.Get<Button>();
         (press.Key, press.OtherKey) = (seat.Keys.Left, seat.Keys.Right);
-        director.SumoObjects[seat.Index] = button;
+        director.SumoObjects[seat.Index] = director.Fighters[seat.Index].tankControlButton = button;
         press.Pressed += () => director.Fighters[seat.Index].moveTank();
         press.Released += () => director.Fighters[seat.Index].stopTank();
         return button;
