@@ -11,6 +11,9 @@ using Vorad.Bench;
     ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
+    ("net", "A thousand peers on one server", NetBench.Measure),
+    ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),
+    ("kills", "Games and servers killed in the lobby", KillBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

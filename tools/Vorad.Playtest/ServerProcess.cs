@@ -20,11 +20,16 @@ public sealed partial class ServerProcess : IDisposable
     private readonly Task<string> errors;
     private bool hasStopped;
 
-    public ServerProcess(string dataFolder, params string[] arguments)
+    public ServerProcess(string dataFolder, params string[] arguments) : this(dataFolder, 0, arguments)
+    {
+    }
+
+    /// <param name="gamePort">The game server's port, such as the one of a server that went before; 0 takes a free one.</param>
+    public ServerProcess(string dataFolder, int gamePort, params string[] arguments)
     {
         var start = new ProcessStartInfo(Executable,
         [
-            "--bind", "127.0.0.1", "--port", "0", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0", "--data-dir", dataFolder,
+            "--bind", "127.0.0.1", "--port", $"{gamePort}", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0", "--data-dir", dataFolder,
             .. arguments,
         ])
         {
@@ -48,6 +53,38 @@ public sealed partial class ServerProcess : IDisposable
     public int LobbyPort { get; }
     public int HttpPort { get; }
     public int LanPort { get; }
+
+    public int Id => process.Id;
+
+    /// <summary>What the process has used of the processor so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>The memory that it holds now.</summary>
+    public long MemoryBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Ends it at once, as a crash or a power cut would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+        hasStopped = true;
+    }
 
     /// <summary>Every line printed so far, with its time.</summary>
     public IReadOnlyCollection<string> Output => lines;

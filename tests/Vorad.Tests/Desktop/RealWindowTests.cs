@@ -66,7 +66,7 @@ public sealed class RealWindowTests
         Assert.NotEmpty(SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name])).Values);
     }
 
-    private static void Click(Driver rehearsal, GameProcess game, VirtualScreen screen, string target)
+    internal static void Click(Driver rehearsal, GameProcess game, VirtualScreen screen, string target)
     {
         var waitingSince = rehearsal.Date;
         rehearsal.Wait(SecondsBetweenSteps).RunsUntil(() => rehearsal.CanTap(target), 10);

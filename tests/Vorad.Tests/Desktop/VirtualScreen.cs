@@ -39,7 +39,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Click(Vector2 pixel) => Xdotool("mousemove", "--window", Window, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
-    public void Press(Key key) => Xdotool("windowfocus", Window, "sleep", "0.2", "key", key.ToString());
+    public void Press(Key key) => Xdotool("windowfocus", Window, "sleep", "0.2", "key", key == Key.Enter ? "Return" : key.ToString());
+
+    public void Type(string text) => Xdotool("windowfocus", Window, "sleep", "0.2", "type", "--delay", "30", text);
 
     /// <summary>How many different colours the screen shows.</summary>
     public int CountColours()

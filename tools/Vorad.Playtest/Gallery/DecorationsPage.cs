@@ -48,6 +48,6 @@ public static class DecorationsPage
 
     private sealed class HandTurner(GradientBackground gradient) : Component
     {
-        protected override void OnEnable() => Restart(gradient.tutNum());
+        protected internal override void OnEnable() => Restart(gradient.tutNum());
     }
 }

@@ -45,7 +45,7 @@ public static class MatchSheets
     {
         private const float Seconds = 3;
 
-        protected override void OnEnable() => Start(Repeat());
+        protected internal override void OnEnable() => Start(Repeat());
 
         private Routine Repeat()
         {

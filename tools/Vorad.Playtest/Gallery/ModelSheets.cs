@@ -45,7 +45,7 @@ public static class ModelSheets
     private static Node Portrait(Mood mood, int index)
     {
         var head = new CharacterArt(Seat.All[index % Seat.All.Count]).Head().At(0, 0);
-        head.Get<Face>().Mood = mood;
+        head.Get<Vorad.Content.Models.Face>().Mood = mood;
         return new Node($"{mood}", head).At(0, 4).Scaled(2);
     }
 

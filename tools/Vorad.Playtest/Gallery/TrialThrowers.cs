@@ -33,7 +33,7 @@ public sealed class TrialThrowers(arrowScript axe, boomerangScript boomerang) : 
             .With(new TrialThrowers(axe, boomerang));
     }
 
-    protected override void OnFrame()
+    protected internal override void OnFrame()
     {
         // They listen to the key themselves only when a developer presses it.
         if (Input.IsDeveloper || !Input.WasPressed(Key.Space))

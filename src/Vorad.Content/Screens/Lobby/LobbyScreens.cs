@@ -32,10 +32,10 @@ public static class LobbyScreens
         var settings = engine.Single<GameSettings>();
         var windows = new LobbyWindows
         {
-            Chat = ChatWindow.Lobby(GameWindows.SideWidth),
             Options = ProfileWindow.Build(),
             News = NewsWindow.Build(settings.NewsAddress),
             Rankings = RankingsWindow.Build(settings.RankingsAddress),
+            Chat = ChatWindow.Lobby(GameWindows.SideWidth),
         };
         var links = new LobbyLinks();
         var (driver, prompt, box) = (new MarnUIManager_(), new UIPasswordWindow(), new UIMessageBox());

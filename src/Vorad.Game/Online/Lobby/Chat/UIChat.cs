@@ -86,6 +86,7 @@ public class UIChat : Component
 
     private void InternalAdd(string text, Color color)
     {
+        Engine.Log.Info($"The chat shows: {text}");
         var line = Scene.Spawn(lineTemplate);
         line.SetParent(history ?? Node, keepWorldPose: false);
         line.LocalPosition = Vector3.Zero;
