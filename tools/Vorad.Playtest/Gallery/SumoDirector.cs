@@ -27,9 +27,9 @@ public sealed class SumoDirector : Component, ISumoMatch
 
     public IReadOnlyList<int> Wins => wins;
 
-    protected override void OnStart() => Start(CountDown());
+    protected internal override void OnStart() => Start(CountDown());
 
-    protected override void OnLateFrame()
+    protected internal override void OnLateFrame()
     {
         if (!isRoundOpen || Fighters.Count(fighter => fighter.sumoActive) > 1)
             return;
