@@ -65,8 +65,12 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
 
     public void Start() => _ = Task.Run(ReadLoop);
 
-    /// <summary>Queues a whole frame, its length included. Safe from any thread, and never waits on the socket.</summary>
-    public void Send(ReadOnlySpan<byte> frame)
+    /// <summary>
+    /// Queues a whole frame, its length included. Safe from any thread, and never waits on the socket. With
+    /// <paramref name="now"/>, a caller that holds no lock lets this thread be the writer when none is busy, and write at
+    /// once; the relay's busy path does, to spare a thread hop for each frame.
+    /// </summary>
+    public void Send(ReadOnlySpan<byte> frame, bool now = false)
     {
         bool schedule = false, tooSlow = false;
         lock (queueing)
@@ -91,6 +95,8 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
         // here, as the sender may be walking a list that the close handler changes.
         if (tooSlow)
             _ = Task.Run(() => Close("it reads too slowly"));
+        else if (schedule && now)
+            _ = Drain();
         else if (schedule)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: true);
     }

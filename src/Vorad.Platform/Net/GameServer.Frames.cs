@@ -14,7 +14,7 @@ public sealed partial class GameServer
         if (peer.Id != 0 && op is Op.Call or Op.Ping)
         {
             if (op == Op.Ping)
-                peer.Connection.Send(peer.Writer.Begin(Op.Pong).I64(frame.I64()).End());
+                peer.Connection.Send(peer.Writer.Begin(Op.Pong).I64(frame.I64()).End(), now: true);
             else
                 Relay(peer, (CallTarget)frame.U8(), frame.I32(), frame.Rest);
             return;
@@ -205,13 +205,13 @@ public sealed partial class GameServer
             case CallTarget.All or CallTarget.Others:
                 foreach (var member in channel.Members)
                     if (target == CallTarget.All || member != peer)
-                        member.Connection.Send(relayed);
+                        member.Connection.Send(relayed, now: true);
                 break;
             case CallTarget.Host:
-                channel.Host.Connection.Send(relayed);
+                channel.Host.Connection.Send(relayed, now: true);
                 break;
             case CallTarget.Player:
-                Array.Find(channel.Members, member => member.Id == to)?.Connection.Send(relayed);
+                Array.Find(channel.Members, member => member.Id == to)?.Connection.Send(relayed, now: true);
                 break;
             default:
                 throw new BadFrameException($"A call has an unknown target {(byte)target}.");
