@@ -161,6 +161,7 @@ public sealed partial class GameServer
         if (peer.Channel is not { } channel)
             return;
         peer.Channel = null;
+        peer.Creations = 0;
         channel.Members = [.. channel.Members.Where(member => member != peer)];
         channel.Created.RemoveAll(created => created.Owner == peer);
         if (channel.Members.Length == 0)
@@ -222,6 +223,15 @@ public sealed partial class GameServer
     {
         if (peer.Channel is not { } channel)
             return;
+        // Each one is kept for those who join later, so a member may not make them without end.
+        if (peer.Creations >= NetLimits.MostCreations)
+        {
+            if (!peer.WarnedOfCreations)
+                log($"{Who(peer)} made more than {NetLimits.MostCreations} things at once; the rest are dropped.");
+            peer.WarnedOfCreations = true;
+            return;
+        }
+        peer.Creations++;
         var frame = writer.Begin(Op.Created).I32(peer.Id).I32(channel.NextViewId++).Bytes(body).End().ToArray();
         channel.Created.Add((peer, frame));
         foreach (var member in channel.Members)
