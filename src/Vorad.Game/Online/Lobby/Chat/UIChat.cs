@@ -92,7 +92,8 @@ public class UIChat : Component
         line.LocalPosition = Vector3.Zero;
         line.LocalScale = new Vector3(1, Closed, 1);
         var label = line.Get<Label>();
-        (label.Text, label.Color) = (text, color.WithAlpha(0));
+        // Every line is written in white; its colour stays with its entry.
+        (label.Text, label.Color) = (text, Color.White.WithAlpha(0));
         var entry = new ChatEntry(line, color, Clock.RealTime, LinesOf(label));
         mChatEntries.Add(entry);
         Restack();
@@ -150,8 +151,7 @@ public class UIChat : Component
                 entry.alpha = alpha;
                 if (!entry.fadedIn && !entry.isExpired)
                     entry.label.LocalScale = new Vector3(1, Closed + (1 - Closed) * alpha, 1);
-                var label = entry.label.Get<Label>();
-                label.Color = entry.color.WithAlpha(alpha);
+                entry.label.Get<Label>().Color = Color.White.WithAlpha(alpha);
                 entry.fadedIn |= alpha >= 1;
                 if (alpha <= 0 && entry.shouldBeDestroyed)
                 {
