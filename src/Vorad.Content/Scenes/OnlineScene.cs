@@ -17,6 +17,7 @@ public static class OnlineScene
     public static Node Manager() =>
         new Node("Game").With(new GameManager
         {
-            unableToJoin = Texts.UnableToJoin, gameTypeUnavailable = Texts.OnlineGameUnavailable, hostsGame = Texts.HostsGame,
+            unableToJoin = Texts.UnableToJoin, joinFailed = Texts.LobbyJoinFailed, gameTypeUnavailable = Texts.OnlineGameUnavailable,
+            hostsGame = Texts.HostsGame,
         });
 }

@@ -11,8 +11,8 @@ public static class ChatWindow
     private const float FieldHeight = 48;
     private const int Lines = 8;
 
-    /// <summary>The lobby's: it shows what the lobby has to say, and has no field.</summary>
-    public static Node Lobby(float width = Width) => Build("Chat", new UIChat(), withField: false, width);
+    /// <summary>The lobby's: it shows what the lobby has to say, the server and a join that failed; it has no field.</summary>
+    public static Node Lobby(float width = Width) => Build("Chat", new UIChat(), withField: false, width).With(new UILobbyNotices { connected = Texts.LobbyConnected });
 
     /// <summary>The online game's, which every peer hears.</summary>
     public static Node InGame(Clip notice) =>

@@ -17,17 +17,17 @@ public static class ProfileWindow
     private static Node Profile()
     {
         var experience = new UIPlayerExperience();
-        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, 300, maxLength: 16).Keep(out TextField input);
+        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, 250, maxLength: 16).Keep(out TextField input);
         var well = Sprite.Well("Profile", SideWidth, SideHeight,
-            Sprite.Icon("Person", Icons.OnePlayer, 96).At(-146, 130),
-            Label.Small("NameCaption", Texts.LobbyYourName, 240).Aligned(TextAlign.Left).At(36, 158),
+            Sprite.Icon("Person", Icons.OnePlayer, 88).At(-156, 126),
+            Label.Small("NameCaption", Texts.LobbyYourName, 240).Aligned(TextAlign.Left).At(-80, 158),
             field.With(new UINameField()).At(32, 112),
-            Button.Close("ResetName", null, 44).With(new UIResetInput(input)).At(156, 112),
+            Button.Close("ResetName", null, 44).With(new UIResetInput(input)).At(187, 112),
             Sprite.Rounded("Divider", Theme.Ink.WithAlpha(0.12f), SideWidth - 60, 4).At(0, 52),
             Sprite.Icon("Badge", Icons.LevelBadge, 104).At(-146, -32).Keep(out Node badge)
                 .Add(Label.Heading("Level", "1", 60, 36).At(0, -2).Keep<Label>(out experience.label)),
-            Label.Heading("PlayerName", "", 250, 30).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(60, 4).Keep<Label>(out experience.title),
-            Label.Line("Rank", "", 250, 24).Aligned(TextAlign.Left).At(60, -34).Keep<Label>(out experience.rank),
+            Label.Heading("PlayerName", "", 280, 30).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(-76, 4).Keep<Label>(out experience.title),
+            Label.Line("Rank", "", 280, 24).Aligned(TextAlign.Left).At(-76, -34).Keep<Label>(out experience.rank),
             Label.Small("LevelCaption", Texts.LobbyLevel, 100).At(-146, -98),
             Slider.Bar("Progress", Theme.Purple, 360, 30, 0).At(0, -136).Keep<Slider>(out experience.slider),
             Label.Line("Experience", "0", 340, 22).At(0, -176).Keep<Label>(out experience.expLabel),

@@ -18,6 +18,9 @@ public sealed class Lobby
     /// <summary>Messages that wait for the status line.</summary>
     public Queue<UIStatus.Entry> statusQueue { get; } = [];
 
+    /// <summary>The server that this game connects to, as the player chose it: its name in a list, or the address typed.</summary>
+    public string connectedTo { get; set; } = "";
+
     /// <summary>The channel, and its scene, that the password prompt joins.</summary>
     public (int mId, string mMap) passwordChannel { get; set; } = (0, "");
 }

@@ -35,7 +35,9 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            Engine.MessageBox(unableToJoin, NetText.Clean(message, NetLimits.LongestChatLine));
+            var reason = NetText.Clean(message, NetLimits.LongestChatLine);
+            Engine.MessageBox(unableToJoin, reason);
+            UIChat.Add(Engine, joinFailed, ColorMarks.Escape(reason));
             return;
         }
         Road.gameType = GameType.Multiplayer;

@@ -71,6 +71,9 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>The title of the message that a failed join shows.</summary>
     public Phrase unableToJoin = new("Unable to Join");
 
+    /// <summary>The lobby chat's line on a failed join, with the reason.</summary>
+    public Phrase joinFailed = new("lobbyJoinFailed");
+
     /// <summary>The reason given when a stored game type has no scene yet.</summary>
     public Phrase gameTypeUnavailable = new("onlineGameUnavailable");
 

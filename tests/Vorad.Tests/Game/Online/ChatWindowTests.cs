@@ -40,18 +40,26 @@ public class ChatWindowTests
         Assert.False(game.Shows("hello"));
     }
 
-    [Fact]
-    public void A_peers_line_loses_its_marks_is_cut_and_is_named_by_its_sender()
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_peers_line_loses_its_marks_is_cut_and_is_named_by_its_sender_with_a_pop_unless_effects_are_off(int effectsOff, int pops)
     {
         using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        game.Engine.Store[SetupKeys.effectToggleStatus] = effectsOff;
+        var heard = 0;
+        game.Engine.Audio.Played += (clip, _) => heard += clip == UiSounds.Pop ? 1 : 0;
         var said = "[FF0000]red[-] " + new string('x', NetLimits.LongestChatLine);
 
         game.Get<UIGameChat>().OnChat(new NetPlayer(7, "[00FF00]Eve", isLocal: false), said);
         game.Wait(0.5);
 
-        var line = game.Get<UIGameChat>().mChatEntries[0].label.Get<Label>();
+        var entry = game.Get<UIGameChat>().mChatEntries[0];
+        var line = entry.label.Get<Label>();
         Assert.Equal($"[Eve]: red {new string('x', NetLimits.LongestChatLine - 4)}", line.ShownText);
-        Assert.Equal(UIGameChat.OthersLine.WithAlpha(1), line.Color.WithAlpha(1));
+        Assert.Equal(UIGameChat.OthersLine, entry.color);
+        Assert.Equal(Color.White, line.Color);
+        Assert.Equal(pops, heard);
     }
 
     private static List<string> Lines(UIChat chat) => [.. chat.mChatEntries.Select(entry => entry.label.Get<Label>().ShownText)];

@@ -26,6 +26,8 @@ public class OnlineRoadTests
         Assert.Equal("3 Players", host.Store[LobbyKeys.MultiplayerMatchPlayerCount]);
 
         var guest = host.Peers[2].ToChannels().Until("1/3", Patience);
+        var address = guest.Engine.Single<GameSettings>().ServerAddress;
+        Assert.Equal([$"Connected to {address} as {guest.Engine.Profile.playerName}."], guest.ChatLines);
         Assert.True(guest.Shows(host.Engine.Profile.playerName + "'s game"));
         guest.Tap("1/3");
         if (password != "")
@@ -38,6 +40,7 @@ public class OnlineRoadTests
             return;
         }
         guest.Until("Unable to Join", Patience).Click("messageOkay");
+        Assert.StartsWith("Could not join the game: ", guest.ChatLines[^1]);
         Assert.Equal((SceneNames.Menu, false), (guest.SceneName, guest.Engine.Network.IsInChannel));
         Assert.Equal(GameManager.GameType.None, guest.Engine.Online.gameType);
         Assert.True(guest.CanTap("joinButton"));

@@ -48,10 +48,15 @@ public class UIChat : Component
     /// <summary>A line in grey in the chat window of this game's scene; nothing without one.</summary>
     public static void Add(Engine engine, string text) => Add(engine, text, Grey);
 
-    public static void Add(Engine engine, string text, Color color)
+    public static void Add(Engine engine, string text, Color color) => AddLine(engine, text, color, []);
+
+    /// <summary>A line of the game's own in grey, in the player's language, with its <c>{0}</c>, <c>{1}</c> filled in.</summary>
+    public static void Add(Engine engine, Phrase words, params object?[] filling) => AddLine(engine, words, Grey, filling);
+
+    private static void AddLine(Engine engine, Words text, Color color, object?[] filling)
     {
         if (engine.Online.Chat is { IsDestroyed: false } chat)
-            chat.InternalAdd(text, color);
+            chat.InternalAdd(text, color, filling);
     }
 
     protected override void OnCreate()
@@ -84,15 +89,17 @@ public class UIChat : Component
         mIgnoreNextEnter = true;
     }
 
-    private void InternalAdd(string text, Color color)
+    private void InternalAdd(Words text, Color color, object?[] filling)
     {
-        Engine.Log.Info($"The chat shows: {text}");
         var line = Scene.Spawn(lineTemplate);
         line.SetParent(history ?? Node, keepWorldPose: false);
         line.LocalPosition = Vector3.Zero;
         line.LocalScale = new Vector3(1, Closed, 1);
         var label = line.Get<Label>();
-        (label.Text, label.Color) = (text, color.WithAlpha(0));
+        // Every line is written in white; its colour stays with its entry.
+        label.Say(text, filling);
+        label.Color = Color.White.WithAlpha(0);
+        Engine.Log.Info($"The chat shows: {label.Text}");
         var entry = new ChatEntry(line, color, Clock.RealTime, LinesOf(label));
         mChatEntries.Add(entry);
         Restack();
@@ -150,8 +157,7 @@ public class UIChat : Component
                 entry.alpha = alpha;
                 if (!entry.fadedIn && !entry.isExpired)
                     entry.label.LocalScale = new Vector3(1, Closed + (1 - Closed) * alpha, 1);
-                var label = entry.label.Get<Label>();
-                label.Color = entry.color.WithAlpha(alpha);
+                entry.label.Get<Label>().Color = Color.White.WithAlpha(alpha);
                 entry.fadedIn |= alpha >= 1;
                 if (alpha <= 0 && entry.shouldBeDestroyed)
                 {

@@ -65,7 +65,7 @@ public sealed class UIGameChat : UIChat
         var line = sender is null ? said : $"[{NetText.Clean(sender.Name, NetLimits.LongestName)}]: {said}";
         Add(Engine, ColorMarks.Escape(line), sender is null || sender.IsLocal ? Color.White : OthersLine);
         if (notificationSound is not null)
-            Node.Find<SoundSource>()?.Play(notificationSound);
+            Node.Find<SoundSource>()?.PlayEffect(notificationSound);
     }
 
     private void OnNetworkPlayerJoin(NetPlayer player)

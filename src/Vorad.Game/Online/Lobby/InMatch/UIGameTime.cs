@@ -16,6 +16,9 @@ public sealed class UIGameTime : Component
 
     public int mLast = -1;
 
+    /// <summary>The clock has come below its threshold, whatever its label showed before.</summary>
+    private bool isShown;
+
     protected override void OnEnable()
     {
         label ??= Node.Find<Label>();
@@ -29,13 +32,14 @@ public sealed class UIGameTime : Component
         var seconds = (int)MathF.Max(0, MathF.Floor(showRemaining ? manager.timeLimit - manager.gameTime : manager.gameTime));
         if (showThreshold != 0)
         {
-            var isShown = seconds <= showThreshold;
-            if (isShown && label.Node.Alpha == 0 && Engine.Network.IsHost)
+            var shows = seconds <= showThreshold;
+            if (shows && !isShown && Engine.Network.IsHost)
                 Engine.Network.CloseChannel();
-            label.Node.Alpha = isShown ? 1 : 0;
+            isShown = shows;
+            label.Node.Alpha = shows ? 1 : 0;
             if (background is not null)
                 background.Alpha = label.Node.Alpha;
-            if (!isShown)
+            if (!shows)
                 return;
         }
         if (seconds == mLast)

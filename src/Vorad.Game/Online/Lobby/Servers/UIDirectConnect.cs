@@ -76,6 +76,7 @@ public sealed class UIDirectConnect : Component
             return;
         }
         mConnecting = true;
+        Engine.Lobby.connectedTo = val == LocalAddress && Network.IsServerRunning ? Network.ServerName : val;
         // The server takes the name as the peer arrives.
         Network.PlayerName = Engine.Profile.playerName;
         Network.Connect(address);

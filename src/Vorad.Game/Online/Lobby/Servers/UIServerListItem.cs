@@ -35,6 +35,7 @@ public sealed class UIServerListItem : Component
         else if (entry is { } server)
         {
             network.PlayerName = Engine.Profile.playerName;
+            Engine.Lobby.connectedTo = server.name;
             network.Connect(server.externalAddress, server.internalAddress);
         }
     }

@@ -88,6 +88,15 @@ public class ProfileTests
         Assert.True(game.Shows("PROFILE") && game.Get<UIOptionCaps>().Node.Get<Toggle>().Value);
         game.Tap("CAPITAL LETTERS").Wait(0.1);
         Assert.True(game.Shows("Profile"));
+
+        // Capitals are no language of their own: a player who reads German keeps German on both sides of the switch.
+        game.Engine.Localization.Language = "German";
+        var profile = game.Engine.Localization[new Phrase("lobbyProfile")];
+        game.Tap("Option3").Wait(0.1);
+        Assert.True(game.Shows(profile.ToUpperInvariant()));
+        game.Tap("Option3").Wait(0.1);
+        Assert.Equal("German", game.Engine.Localization.Language);
+        Assert.True(game.Shows(profile) && profile != "Profile");
     }
 
     private static void Rename(Driver game, string name) =>

@@ -1,0 +1,32 @@
+namespace Vorad.Game.Online.Lobby.Chat;
+
+/// <summary>
+/// What the lobby itself says in the chat beside its games: the server that this game is connected to, and under which name,
+/// once for each connection. The menu's match manager adds why a game could not be joined.
+/// </summary>
+public sealed class UILobbyNotices : Component
+{
+    /// <summary>With the server and the player's name.</summary>
+    public Phrase connected = new("lobbyConnected");
+
+    private bool isAnnounced;
+
+    private INetwork Network => Engine.Network;
+
+    protected override void OnCreate() => Network.Disconnected += Forget;
+
+    protected override void OnDestroy() => Network.Disconnected -= Forget;
+
+    /// <summary>The chat opens with its window, which the lobby shows once the connection is made.</summary>
+    protected override void OnEnable()
+    {
+        if (!Network.IsConnected || isAnnounced)
+            return;
+        isAnnounced = true;
+        var server = Engine.Lobby.connectedTo is { Length: > 0 } named ? named : Network.ServerName;
+        UIChat.Add(Engine, connected, ColorMarks.Escape(NetText.Clean(server, NetLimits.LongestChatLine)),
+            ColorMarks.Escape(NetText.Clean(Network.PlayerName, NetLimits.LongestName)));
+    }
+
+    private void Forget() => isAnnounced = false;
+}
