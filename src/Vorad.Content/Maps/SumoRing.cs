@@ -17,6 +17,7 @@ public static class SumoRing
 
     private const float BankRadius = 52;
     private const int Rows = 4;
+    private const float TerraceDepth = 4.5f, TerraceRise = 1.6f;
 
     private static readonly Color Clay = 0xF2C98A, Rim = 0xFFFFFF, Drum = 0xB5473A, Stone = 0x9C8E86, Lake = 0x2FB7E0;
     private static readonly Color[] Shirts = [0xF2493D, 0xFFC42E, 0x2F9BF5, 0x52C93F, 0xB266F5, 0xFF8A2B, 0xFF6FB5, 0xFFFFFF];
@@ -31,12 +32,13 @@ public static class SumoRing
         .Repeat(12, (kit, i) => kit.Add(Lantern(i)).At(Polar(Radius + 1.3f, i * MathF.Tau / 12, -1.2f)))
         .Build());
 
+    // The banks run down the inside toward the ring, so that their faces look up at the sky and not at the lake bed.
+    // Each terrace is a band, not a disc: a disc would cover the lake right up to the ring.
     private static readonly Lazy<Mesh> Banks = new(() => new MeshKit()
-        .Lathe(0x7ED34F, [(BankRadius - 6, WaterLevel - 1), (BankRadius, WaterLevel + 1), (BankRadius + 40, WaterLevel + 10),
-            (BankRadius + 200, WaterLevel + 12)], 48).Flat().Mottled()
-        .Repeat(Rows, (kit, row) => kit.Cylinder(BankRadius + 4 + row * 4.5f, 1.4f, row % 2 == 0 ? 0xFFF4E0 : 0xE8D5B0, 48)
-            .On(0, WaterLevel + 1 + row * 1.6f, 0))
-        .Repeat(26, (kit, i) => kit.Add(Plants.Palm(0x35B24A)).At(Polar(BankRadius + 26 + i % 3 * 9, i * 0.242f, WaterLevel + 8))
+        .Lathe(0x7ED34F, [(BankRadius + 200, WaterLevel + 12), (BankRadius + 40, WaterLevel + 10), (BankRadius, WaterLevel + 1),
+            (BankRadius - 6, WaterLevel - 1)], 48).Flat().Mottled()
+        .Repeat(Rows, (kit, row) => kit.Lathe(row % 2 == 0 ? 0xFFF4E0 : 0xE8D5B0, Terrace(row), 48).Flat())
+        .Repeat(26, (kit, i) => kit.Add(Plants.Palm(0x35B24A)).At(Polar(BankRadius + 26 + i % 3 * 9, i * 0.242f, BankHeight(BankRadius + 26 + i % 3 * 9)))
             .Turned(0, i * 47, 0).Scaled(1.3f + i % 2 * 0.4f))
         .Build());
 
@@ -60,7 +62,7 @@ public static class SumoRing
         }),
         Ring.Value.ToNode("Ring", Material.Matte).With(Floor()),
         Banks.Value.ToNode("Banks", Material.Matte),
-        Water.Value.ToNode("Water", new Material { Waves = 0.4f }).At(0, WaterLevel, 0),
+        Water.Value.Water(WaterLevel, 0.4f),
         MenuMeadowClouds(),
         .. Crowd.Select((part, i) => part.Value.ToNode($"Crowd{i}", Material.Matte).With(Cheer(i))),
         .. Enumerable.Range(0, 3).Select(i => new Node($"Boat{i}", Boat.Value.ToNode("Hull", Material.Matte).With(Ambient.Bob(i)))
@@ -100,7 +102,7 @@ public static class SumoRing
             var (row, seat) = (i / 22, i % 22);
             var angle = (part + (seat + 0.5f * (row % 2)) / 22f) * MathF.Tau / 4;
             var shirt = Shirts[(i * 7 + part * 3) % Shirts.Length];
-            kit.Add(Fan(shirt, 0xF5C29A - (i % 3) * 0x101010)).At(Polar(BankRadius + 3.5f + row * 4.5f, angle, WaterLevel + 2.4f + row * 1.6f))
+            kit.Add(Fan(shirt, 0xF5C29A - (i % 3) * 0x101010)).At(Polar(BankRadius + 3.5f + row * TerraceDepth, angle, WaterLevel + 2.4f + row * TerraceRise))
                 .Turned(0, 270 - angle * 180 / MathF.PI, 0);
         })
         .Build();
@@ -113,6 +115,16 @@ public static class SumoRing
 
     private static Ambient Cheer(int part) => new((node, time) =>
         node.At(0, 0.5f * MathF.Max(0, MathF.Sin(time * 5 + part * 1.7f)), 0));
+
+    /// <summary>The grass's height on the slope behind the terraces.</summary>
+    private static float BankHeight(float radius) => WaterLevel + 1 + 9 * (radius - BankRadius) / 40;
+
+    /// <summary>A terrace's band, from its outer foot up, across its top and down its inner face into the water.</summary>
+    private static (float X, float Y)[] Terrace(int row)
+    {
+        var (outer, top) = (BankRadius + 4 + row * TerraceDepth, WaterLevel + 2.4f + row * TerraceRise);
+        return [(outer, WaterLevel - 1), (outer, top), (outer - TerraceDepth - 0.5f, top), (outer - TerraceDepth - 0.5f, WaterLevel - 1)];
+    }
 
     private static Vector3 Polar(float radius, float radians, float y) => new(radius * MathF.Cos(radians), y, radius * MathF.Sin(radians));
 

@@ -7,7 +7,11 @@ namespace Vorad.Content.Screens.Lobby;
 public static class ProfileWindow
 {
     private const float SideWidth = 440, SideHeight = 410, SideY = -24;
-    private const float OptionPitch = 58;
+    private const float OptionPitch = 56;
+
+    // Everything in a well keeps this far from its edge; the name, the title and the field start at TextLeft.
+    private const float Margin = 18, TextLeft = -86;
+    private const float Right = SideWidth / 2 - Margin, FieldWidth = 230;
 
     public static Node Build() => LobbyWindow.Make(
         "Window - Options", Texts.Profile, 1000, 560,
@@ -17,18 +21,19 @@ public static class ProfileWindow
     private static Node Profile()
     {
         var experience = new UIPlayerExperience();
-        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, 250, maxLength: 16).Keep(out TextField input);
+        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, FieldWidth, maxLength: 16).Keep(out TextField input);
         var well = Sprite.Well("Profile", SideWidth, SideHeight,
-            Sprite.Icon("Person", Icons.OnePlayer, 88).At(-156, 126),
-            Label.Small("NameCaption", Texts.LobbyYourName, 240).Aligned(TextAlign.Left).At(-80, 158),
-            field.With(new UINameField()).At(32, 112),
-            Button.Close("ResetName", null, 44).With(new UIResetInput(input)).At(187, 112),
+            Sprite.Icon("Person", Icons.OnePlayer, 84).At(-156, 118),
+            Label.Small("NameCaption", Texts.LobbyYourName, FieldWidth).Aligned(TextAlign.Left).At(TextLeft, 162),
+            field.With(new UINameField()).At(TextLeft + FieldWidth / 2, 118),
+            Button.Close("ResetName", null, 44).With(new UIResetInput(input)).At(Right - 22, 118),
             Sprite.Rounded("Divider", Theme.Ink.WithAlpha(0.12f), SideWidth - 60, 4).At(0, 52),
-            Sprite.Icon("Badge", Icons.LevelBadge, 104).At(-146, -32).Keep(out Node badge)
+            Sprite.Icon("Badge", Icons.LevelBadge, 104).At(-150, -32).Keep(out Node badge)
                 .Add(Label.Heading("Level", "1", 60, 36).At(0, -2).Keep<Label>(out experience.label)),
-            Label.Heading("PlayerName", "", 280, 30).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(-76, 4).Keep<Label>(out experience.title),
-            Label.Line("Rank", "", 280, 24).Aligned(TextAlign.Left).At(-76, -34).Keep<Label>(out experience.rank),
-            Label.Small("LevelCaption", Texts.LobbyLevel, 100).At(-146, -98),
+            Label.Heading("PlayerName", "", Right - TextLeft, 30).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(TextLeft, -8)
+                .Keep<Label>(out experience.title),
+            Label.Line("Rank", "", Right - TextLeft, 24).Aligned(TextAlign.Left).At(TextLeft, -46).Keep<Label>(out experience.rank),
+            Label.Small("LevelCaption", Texts.LobbyLevel, 100).At(-150, -98),
             Slider.Bar("Progress", Theme.Purple, 360, 30, 0).At(0, -136).Keep<Slider>(out experience.slider),
             Label.Line("Experience", "0", 340, 22).At(0, -176).Keep<Label>(out experience.expLabel),
             Label.Heading("LevelUp", "", 380, 34).Tinted(Theme.Gold).WithAlpha(0).At(0, -86).Keep(out Node levelUp));
@@ -48,17 +53,18 @@ public static class ProfileWindow
         UIOption[] options = [new UIOptionHints(), new UIOptionWifi(), new UIOptionPower(), new UIOptionCaps()];
         return Sprite.Well("Options", SideWidth, SideHeight,
         [
-            Label.Small("Caption", Texts.LobbyOptions, 300).At(0, 176),
+            Label.Small("Caption", Texts.LobbyOptions, 300).At(0, 180),
             .. options.Select((option, i) =>
             {
                 option.info = line;
                 return Toggle.Box($"Option{i}", Texts.LobbyOptionNames[i], null, textWidth: 300).With(option)
-                    .At(-160, 128 - i * OptionPitch);
+                    .At(-160, 134 - i * OptionPitch);
             }),
-            info.At(0, -116 + 18),
-            Sprite.Icon("Note", Icons.Note, 52).At(-176, -148),
-            Label.Line("MusicCaption", Texts.LobbyMusic, 90, 22).Aligned(TextAlign.Left).At(-98, -150),
-            Slider.Knob("MusicVolume", null, 200, MusicVolume.Default, Theme.Purple).With(new UIMusicVolume()).At(80, -150),
-        ]).Add(Label.Small("Build", "", 200).With(new UIVersion()).Aligned(TextAlign.Right).At(SideWidth / 2 - 110, -SideHeight / 2 - 22));
+            info.At(0, -86),
+            Sprite.Icon("Note", Icons.Note, 48).At(-172, -140),
+            Label.Line("MusicCaption", Texts.LobbyMusic, 96, 22).Aligned(TextAlign.Left).At(-140, -142),
+            Slider.Knob("MusicVolume", null, 180, MusicVolume.Default, Theme.Purple).With(new UIMusicVolume()).At(Right - 23 - 90, -140),
+            Label.Small("Build", "", 200).With(new UIVersion()).Aligned(TextAlign.Right).At(Right, -SideHeight / 2 + 24),
+        ]);
     }
 }
