@@ -31,10 +31,10 @@ public static class ServerWindows
             });
     }
 
-    public static Node Servers(LobbyWindows windows)
+    public static Node Servers(GameSettings settings, LobbyWindows windows)
     {
         var list = new UIServerList();
-        var create = new UICreateServer();
+        var create = new UICreateServer { port = settings.HostPort, lobbyPort = settings.LanPort };
         var name = TextField.Box("serverName", Texts.ServerName, null, 300, 24);
         create.serverName = name.Get<TextField>();
         var row = Button.Blank("Server", null, Theme.Sand, 520, LobbyPieces.RowHeight - 10,
