@@ -20,17 +20,18 @@ public sealed class CallTests
     }
 
     [Fact]
-    public void One_senders_calls_and_creations_arrive_in_the_order_sent_and_a_created_object_is_its_owners()
+    public void One_senders_calls_and_creations_arrive_in_the_order_sent_and_a_created_object_is_its_owners_and_started_before_the_next_call()
     {
         using var peers = new Peers(2).InOneChannel();
         var game = peers.Game(1);
         game.Send("Say", CallTarget.Others, "one");
         peers[1].Create("Token", new Vector3(7, 0, 0), Quaternion.Identity, [new Color(1, 0, 0), 2.5f, null, "Run_1"]);
         game.Send("Say", CallTarget.Others, "two");
-        peers.Until(() => peers.Diary.Count == 4);
+        peers.Until(() => peers.Diary.Count == 6);
 
         var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", "p0:say two from Peer1"],
+        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", $"p0:token {id} started",
+            "p0:say two from Peer1"],
             peers.Diary.Where(line => line.StartsWith("p0", StringComparison.Ordinal)));
         Assert.Contains($"p1:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", peers.Diary);
         peers.Frames(1);
@@ -69,7 +70,7 @@ public sealed class CallTests
     {
         using var peers = new Peers(3).InOneChannel();
         peers[0].Create("Token", Vector3.Zero, Quaternion.Identity, []);
-        peers.Until(() => peers.Diary.Count == 3);
+        peers.Until(() => peers.Diary.Count == 6);
         var order = new List<string>();
         foreach (var seat in new[] { 1, 2 })
             peers[seat].PlayerLeft += player => order.Add(
@@ -101,7 +102,7 @@ public sealed class CallTests
         peers.Until(() => peers.Diary.Any(line => line.StartsWith("p2:", StringComparison.Ordinal)));
         peers.Settle();
         var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
+        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1", $"p2:token {id} started"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
 
         peers.Diary.Clear();
         var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
