@@ -136,6 +136,7 @@ public sealed partial class Driver : IDisposable
         VoradGame.Install(engine, options.Settings);
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
+        engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
         options.Prepare?.Invoke(engine);
         if (firstScene is not null)
             Scene(firstScene);

@@ -7,29 +7,38 @@ namespace Vorad.Platform.Net;
 
 /// <summary>
 /// One TCP connection that carries frames, on either side. It reads on the thread pool and hands each whole payload to
-/// <c>received</c>. A send goes straight to the socket, which never blocks; what the socket cannot take at once waits in a
-/// pipe that a loop of its own writes out, and later sends queue behind it. So a sender never waits, and a relay costs
-/// no extra hop between threads.
+/// <c>received</c>. A send only copies the frame into the connection's outgoing queue, so it is cheap and safe under any
+/// lock; one writer at a time drains the queue, and each of its writes takes every frame that gathered since the last,
+/// so a busy connection costs one socket write per batch rather than one per frame. The writer runs as a work item on
+/// the sender's own thread-pool thread, after the sender's current work, so a quiet connection costs no thread hop either.
 /// A frame past the size cap, a handler that throws <see cref="BadFrameException"/>, a peer that reads too slowly or
 /// one end closing all end it, and <c>closed</c> hears of that once, with the reason.
 /// </summary>
-internal sealed class FrameConnection
+internal sealed class FrameConnection : IThreadPoolWorkItem
 {
     /// <summary>Sends that the peer has not taken yet, past which it is dropped as too slow.</summary>
     private const int LargestBacklog = 4 * 1024 * 1024;
 
+    /// <summary>What each of the two outgoing buffers starts at, and shrinks back to after a burst.</summary>
+    private const int QueueStart = 512, QueueKept = 64 * 1024;
+
+    /// <summary>What the reader asks the socket for at a time; a larger frame takes more than one read.</summary>
+    private const int ReadSize = 4 * 1024;
+
     private readonly Socket socket;
-    private readonly Pipe output = new(new PipeOptions(pauseWriterThreshold: LargestBacklog, resumeWriterThreshold: LargestBacklog / 2,
-        useSynchronizationContext: false));
-    private readonly Lock sending = new();
+    private readonly Lock queueing = new();
     private readonly ReceivedHandler received;
     private readonly Action<FrameConnection, string> closed;
     private readonly NetworkStream stream;
     private int isClosed;
     private string? finishing;
 
-    /// <summary>Bytes wait in the pipe, and only its loop may write to the socket.</summary>
-    private bool backlog;
+    /// <summary>Frames that wait for the writer, and the buffer that it writes from; they swap on each write.</summary>
+    private byte[] queued = new byte[QueueStart], writing = new byte[QueueStart];
+    private int queuedCount;
+
+    /// <summary>The writer is scheduled or running; a send that finds it so leaves the frame to it.</summary>
+    private bool draining;
 
     public delegate void ReceivedHandler(FrameConnection from, ReadOnlySpan<byte> payload);
 
@@ -54,63 +63,98 @@ internal sealed class FrameConnection
     /// <summary>Whatever the owner wants to keep with it.</summary>
     public object? Tag { get; set; }
 
-    public void Start()
-    {
-        _ = Task.Run(ReadLoop);
-        _ = Task.Run(WriteLoop);
-    }
+    public void Start() => _ = Task.Run(ReadLoop);
 
-    /// <summary>Sends a whole frame, its length included, or queues what the socket cannot take yet. Safe from any thread.</summary>
-    public void Send(ReadOnlySpan<byte> frame)
+    /// <summary>
+    /// Queues a whole frame, its length included. Safe from any thread, and never waits on the socket. With
+    /// <paramref name="now"/>, a caller that holds no lock lets this thread be the writer when none is busy, and write at
+    /// once; the relay's busy path does, to spare a thread hop for each frame.
+    /// </summary>
+    public void Send(ReadOnlySpan<byte> frame, bool now = false)
     {
-        string? trouble;
-        lock (sending)
+        bool schedule = false, tooSlow = false;
+        lock (queueing)
         {
             if (IsClosed || finishing is not null)
                 return;
-            if (!backlog)
+            if (queuedCount + frame.Length > LargestBacklog)
             {
-                var sent = socket.Send(frame, SocketFlags.None, out var error);
-                if (error == SocketError.Success && sent == frame.Length)
-                    return;
-                if (error is not (SocketError.Success or SocketError.WouldBlock))
-                    trouble = $"it cannot be written to: {error}";
-                else
-                {
-                    frame = frame[Math.Max(sent, 0)..];
-                    backlog = true;
-                    trouble = Queue(frame);
-                }
+                (finishing, queuedCount, tooSlow) = ("it reads too slowly", 0, true);
             }
             else
-                trouble = Queue(frame);
-            if (trouble is null)
-                return;
+            {
+                if (queuedCount + frame.Length > queued.Length)
+                    Array.Resize(ref queued, Math.Max(queued.Length * 2, queuedCount + frame.Length));
+                frame.CopyTo(queued.AsSpan(queuedCount));
+                queuedCount += frame.Length;
+                schedule = !draining;
+                draining = true;
+            }
         }
-        // Not here: the sender may be walking a list that the close handler changes.
-        _ = Task.Run(() => Close(trouble));
-    }
-
-    private string? Queue(ReadOnlySpan<byte> frame)
-    {
-        output.Writer.Write(frame);
-        var flush = output.Writer.FlushAsync();
-        if (flush.IsCompleted)
-            return null;
-        _ = flush.AsTask();
-        return "it reads too slowly";
+        // The writer may be stuck on a peer that takes nothing, so the close does not wait for it; nor is it made
+        // here, as the sender may be walking a list that the close handler changes.
+        if (tooSlow)
+            _ = Task.Run(() => Close("it reads too slowly"));
+        else if (schedule && now)
+            _ = Drain();
+        else if (schedule)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: true);
     }
 
     /// <summary>Sends what is queued, then closes.</summary>
     public void Finish(string reason)
     {
-        lock (sending)
+        bool schedule;
+        lock (queueing)
         {
             if (IsClosed || finishing is not null)
                 return;
             finishing = reason;
-            output.Writer.Complete();
+            schedule = !draining;
+            draining = true;
         }
+        if (schedule)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: true);
+    }
+
+    void IThreadPoolWorkItem.Execute() => _ = Drain();
+
+    /// <summary>Writes the queue out, a batch at a time, until it is empty; then the next send schedules it again.</summary>
+    private async Task Drain()
+    {
+        var reason = "the other side hung up";
+        try
+        {
+            while (true)
+            {
+                int count;
+                lock (queueing)
+                {
+                    if (queuedCount == 0 || IsClosed)
+                    {
+                        draining = false;
+                        if (finishing is null || IsClosed)
+                            return;
+                        reason = finishing;
+                        break;
+                    }
+                    (queued, writing, count, queuedCount) = (writing, queued, queuedCount, 0);
+                }
+                // The socket takes the batch at once unless its buffer is full; then the rest waits for room.
+                var sent = socket.Send(writing.AsSpan(0, count), SocketFlags.None, out var error);
+                if (error is not (SocketError.Success or SocketError.WouldBlock))
+                    throw new SocketException((int)error);
+                for (sent = Math.Max(sent, 0); sent < count;)
+                    sent += await socket.SendAsync(writing.AsMemory(sent, count - sent), SocketFlags.None);
+                if (writing.Length > QueueKept)
+                    writing = new byte[QueueStart];
+            }
+        }
+        catch (Exception fault) when (fault is IOException or SocketException or ObjectDisposedException)
+        {
+            reason = fault.Message;
+        }
+        Close(reason);
     }
 
     public void Close(string reason)
@@ -124,16 +168,15 @@ internal sealed class FrameConnection
         catch (SocketException) { }
         catch (ObjectDisposedException) { }
         socket.Dispose();
-        lock (sending)
-            if (finishing is null)
-                output.Writer.Complete();
+        lock (queueing)
+            queuedCount = 0;
         closed(this, reason);
     }
 
     private async Task ReadLoop()
     {
         var reason = "the other side hung up";
-        var input = PipeReader.Create(stream, new StreamPipeReaderOptions(bufferSize: 16 * 1024));
+        var input = PipeReader.Create(stream, new StreamPipeReaderOptions(bufferSize: ReadSize, minimumReadSize: ReadSize / 4));
         try
         {
             while (!IsClosed)
@@ -197,38 +240,5 @@ internal sealed class FrameConnection
         {
             ArrayPool<byte>.Shared.Return(copy);
         }
-    }
-
-    private async Task WriteLoop()
-    {
-        var reason = "the other side hung up";
-        try
-        {
-            var result = await output.Reader.ReadAsync();
-            while (true)
-            {
-                foreach (var segment in result.Buffer)
-                    for (var sent = 0; sent < segment.Length;)
-                        sent += await socket.SendAsync(segment[sent..], SocketFlags.None);
-                output.Reader.AdvanceTo(result.Buffer.End);
-                if (result.IsCompleted)
-                    break;
-                bool more;
-                lock (sending)
-                {
-                    // Once the pipe is empty, senders may write to the socket themselves again.
-                    more = output.Reader.TryRead(out result);
-                    backlog = more;
-                }
-                if (!more)
-                    result = await output.Reader.ReadAsync();
-            }
-        }
-        catch (Exception fault) when (fault is IOException or SocketException or ObjectDisposedException or InvalidOperationException)
-        {
-            reason = fault.Message;
-        }
-        await output.Reader.CompleteAsync();
-        Close(finishing ?? reason);
     }
 }

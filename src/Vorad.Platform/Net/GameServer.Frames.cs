@@ -14,7 +14,7 @@ public sealed partial class GameServer
         if (peer.Id != 0 && op is Op.Call or Op.Ping)
         {
             if (op == Op.Ping)
-                peer.Connection.Send(peer.Writer.Begin(Op.Pong).I64(frame.I64()).End());
+                peer.Connection.Send(peer.Writer.Begin(Op.Pong).I64(frame.I64()).End(), now: true);
             else
                 Relay(peer, (CallTarget)frame.U8(), frame.I32(), frame.Rest);
             return;
@@ -161,6 +161,7 @@ public sealed partial class GameServer
         if (peer.Channel is not { } channel)
             return;
         peer.Channel = null;
+        peer.Creations = 0;
         channel.Members = [.. channel.Members.Where(member => member != peer)];
         channel.Created.RemoveAll(created => created.Owner == peer);
         if (channel.Members.Length == 0)
@@ -205,13 +206,13 @@ public sealed partial class GameServer
             case CallTarget.All or CallTarget.Others:
                 foreach (var member in channel.Members)
                     if (target == CallTarget.All || member != peer)
-                        member.Connection.Send(relayed);
+                        member.Connection.Send(relayed, now: true);
                 break;
             case CallTarget.Host:
-                channel.Host.Connection.Send(relayed);
+                channel.Host.Connection.Send(relayed, now: true);
                 break;
             case CallTarget.Player:
-                Array.Find(channel.Members, member => member.Id == to)?.Connection.Send(relayed);
+                Array.Find(channel.Members, member => member.Id == to)?.Connection.Send(relayed, now: true);
                 break;
             default:
                 throw new BadFrameException($"A call has an unknown target {(byte)target}.");
@@ -222,6 +223,15 @@ public sealed partial class GameServer
     {
         if (peer.Channel is not { } channel)
             return;
+        // Each one is kept for those who join later, so a member may not make them without end.
+        if (peer.Creations >= NetLimits.MostCreations)
+        {
+            if (!peer.WarnedOfCreations)
+                log($"{Who(peer)} made more than {NetLimits.MostCreations} things at once; the rest are dropped.");
+            peer.WarnedOfCreations = true;
+            return;
+        }
+        peer.Creations++;
         var frame = writer.Begin(Op.Created).I32(peer.Id).I32(channel.NextViewId++).Bytes(body).End().ToArray();
         channel.Created.Add((peer, frame));
         foreach (var member in channel.Members)

@@ -191,6 +191,12 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
 
         public string Name { get; set; } = "";
 
+        /// <summary>Its creations that live in its channel now; they end with its stay there.</summary>
+        public int Creations { get; set; }
+
+        /// <summary>It has been logged once for making more than it may.</summary>
+        public bool WarnedOfCreations { get; set; }
+
         /// <summary>Set under the lock, read without it by this peer's own thread.</summary>
         public volatile Channel? Channel;
 

@@ -15,6 +15,12 @@ public static class NetLimits
     public const int FirstCreatedViewId = 1000;
     public const int LongestChatLine = 160;
 
+    /// <summary>The creations of one channel member that may live at once; the server drops the rest.</summary>
+    public const int MostCreations = 64;
+
+    /// <summary>The distinct kinds of dropped call that a game warns of once each in a channel; past them it only counts.</summary>
+    public const int MostWarnings = 256;
+
     /// <summary>A peer that is silent for this long has left. Both sides look once a second, so a dead peer is a leave within 5 s.</summary>
     public static readonly TimeSpan Silence = TimeSpan.FromSeconds(4);
 }

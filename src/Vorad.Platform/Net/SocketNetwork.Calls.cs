@@ -7,6 +7,9 @@ public sealed partial class SocketNetwork
     private readonly Dictionary<int, (Node Node, int Owner)> created = [];
     private readonly HashSet<string> warned = [];
 
+    /// <summary>Dropped calls of kinds past the warned ones' cap, since the channel began.</summary>
+    private int unwarned;
+
     public NetPlayer? Sender { get; private set; }
 
     public void Register(NetworkedBehaviour behaviour)
@@ -191,9 +194,12 @@ public sealed partial class SocketNetwork
             }
     }
 
+    /// <summary>A peer that sends calls of ever new names must not grow the set or the log without end.</summary>
     private void WarnOnce(string key, string message)
     {
-        if (warned.Add(key))
+        if (warned.Count >= NetLimits.MostWarnings && !warned.Contains(key))
+            unwarned++;
+        else if (warned.Add(key))
             engine.Log.Warning(message);
     }
 }

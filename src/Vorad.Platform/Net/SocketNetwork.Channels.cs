@@ -104,7 +104,10 @@ public sealed partial class SocketNetwork
         (inChannel, IsJoining, awaitingAnswer, loading, loaded, hostId) = (false, false, false, null, false, 0);
         players.Clear();
         data.Clear();
+        if (unwarned > 0)
+            engine.Log.Warning($"{unwarned} more dropped calls of other kinds went unlogged.");
         warned.Clear();
+        unwarned = 0;
     }
 
     /// <summary>Any load after the join's own ends the wait: a scene that the rules loaded over it stands in for it.</summary>

@@ -3,6 +3,7 @@ using Vorad.Desktop.Launch;
 namespace Vorad.Tests.Desktop;
 
 /// <summary>Two real games on the loopback and the real server: one hosts from the menu, the other joins and chats.</summary>
+[Collection(Alone.Name)]
 public sealed class OnlineProcessTests
 {
     private const string Line = "hello from the guest";

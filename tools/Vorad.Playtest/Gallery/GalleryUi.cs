@@ -17,6 +17,7 @@ public static class GalleryUi
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
         ("Decorations", _ => DecorationsPage.Build()),
+        ("Sumo", SumoPlay.Page),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

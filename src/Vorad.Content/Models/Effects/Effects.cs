@@ -65,6 +65,13 @@ public static partial class Effects
             SizeOverLife = [0.2f, 1, 1, 1, 1, 1, 1], ColorOverLife = [Snow, Snow, Snow, Snow.WithAlpha(0)],
         });
 
+    /// <summary>A fighter out of the ring: a splash of its colour that plays at each activation and stays for the next.</summary>
+    public static Node OutOfRing(Seat seat) => new Node("DeathPuff").With(new[]
+    {
+        Shockwave(14, Skin(seat), 0.5f), Shockwave(9, Snow, 0.4f), Puffs(16, 3, 20, Snow, Color.Hex(0xBDEFFF), Skin(seat).Lighter(0.5f)),
+        Stars(6, Lemon, Skin(seat)), Flash(Bang, 7, Skin(seat), 0.25f),
+    }.Select(style => new ParticleEmitter(style))).Inactive();
+
     /// <summary>Goes on after the match has stopped the clock.</summary>
     public static Node Confetti() => Once("Confetti",
         Paper(130, Cherry, Orange, Lemon, Leaf, Aqua, Violet, Pink, Snow) with { UsesRealTime = true },

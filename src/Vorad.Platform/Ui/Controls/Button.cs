@@ -34,6 +34,9 @@ public class Button : Component, IPointerHandler, IDrawEffect
     /// <summary>Presses the button whenever a pointer could.</summary>
     public Key? Key { get; set; }
 
+    /// <summary>A second key that presses it as well, for a seat whose one button sits under two keys.</summary>
+    public Key? OtherKey { get; set; }
+
     /// <summary>How strongly it swells and squashes; 0 keeps it still.</summary>
     public float Bounce { get; set; } = 1;
 
@@ -65,8 +68,8 @@ public class Button : Component, IPointerHandler, IDrawEffect
     {
         if (!IsLive)
             return;
-        if (Key is { } key)
-            FollowKey(key);
+        if (Key is not null || OtherKey is not null)
+            FollowKeys();
         if (IsHeld)
             RaiseHeld();
         Spring();
@@ -85,16 +88,20 @@ public class Button : Component, IPointerHandler, IDrawEffect
 
     protected virtual void OnClick() { }
 
-    private void FollowKey(Key key)
+    private bool IsDown(Key? key) => key is { } down && (Input.IsHeld(down) || Input.WasPressed(down));
+
+    private bool WasPressed(Key? key) => key is { } down && Input.WasPressed(down);
+
+    private void FollowKeys()
     {
-        var (wasDown, isWanted) = (isKeyDown, Input.IsHeld(key) || Input.WasPressed(key));
+        var (wasDown, isWanted) = (isKeyDown, IsDown(Key) || IsDown(OtherKey));
         if (!wasDown && !isWanted)
             return;
 
         var isReachable = Engine.Ui.CanTap(Node);
         isKeyDown = isWanted && isReachable;
         if (!wasDown)
-            isKeyFresh = Input.WasPressed(key);
+            isKeyFresh = WasPressed(Key) || WasPressed(OtherKey);
         UpdateHold();
 
         // A key that was down before the button came to life holds it, but does not click it.

@@ -116,6 +116,44 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void A_member_may_keep_only_so_many_creations_alive_and_a_late_joiner_gets_no_more_than_that()
+    {
+        using var peers = new Peers(3).ConnectAll();
+        peers[0].CreateChannel(Peers.Arena, 4, "");
+        peers.Until(() => peers[0].IsInChannel);
+        peers[1].JoinChannel(peers[0].LastChannelId, Peers.Arena, "");
+        peers.Until(() => peers[1].IsInChannel);
+        for (var i = 0; i < NetLimits.MostCreations + 10; i++)
+            peers[1].Create("Token", Vector3.Zero, Quaternion.Identity, [i]);
+        peers[2].JoinChannel(peers[0].LastChannelId, Peers.Arena, "");
+        peers.Until(() => peers.Diary.Count(line => line.StartsWith("p2:token", StringComparison.Ordinal)) == NetLimits.MostCreations);
+        peers.Settle();
+
+        foreach (var seat in new[] { "p0", "p1", "p2" })
+            Assert.Equal(NetLimits.MostCreations, peers.Diary.Count(line => line.StartsWith($"{seat}:token", StringComparison.Ordinal)));
+        Assert.Single(peers.ServerLines, line => line.Contains($"more than {NetLimits.MostCreations}", StringComparison.Ordinal));
+        Assert.True(peers[1].IsConnected && peers[1].IsInChannel);
+    }
+
+    [Fact]
+    public void Calls_of_ever_new_names_are_warned_of_only_up_to_a_cap_and_the_rest_are_counted_once_on_leaving()
+    {
+        using var peers = new Peers(2).InOneChannel();
+        var game = peers.Game(1);
+        for (var i = 0; i < NetLimits.MostWarnings + 44; i++)
+            game.Send($"Fly{i}", CallTarget.Others);
+        game.Send("Say", CallTarget.Others, "still here");
+        peers.Until(() => peers.Diary.Count == 1);
+        peers.Settle();
+
+        Assert.Equal(NetLimits.MostWarnings, peers.Warnings.Count(line => line.StartsWith("peer 0", StringComparison.Ordinal) && line.Contains("Fly", StringComparison.Ordinal)));
+        peers[0].LeaveChannel();
+        peers.Until(() => !peers[0].IsInChannel);
+        peers.Settle();
+        Assert.Contains("peer 0: 44 more dropped calls of other kinds went unlogged.", peers.Warnings);
+    }
+
+    [Fact]
     public void Outside_a_channel_a_send_does_nothing()
     {
         using var peers = new Peers(1).ConnectAll();

@@ -3,6 +3,7 @@ using Vorad.Playtest.Trials;
 namespace Vorad.Tests.Platform.Net;
 
 /// <summary>A taste of the long runs that load the network and feed it broken frames.</summary>
+[Collection(Alone.Name)]
 public sealed class LoadTests
 {
     [Fact]

@@ -1,0 +1,53 @@
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Game.Online.Match.Sumo;
+
+namespace Vorad.Content.Fighters;
+
+/// <summary>A seat's sumo fighter: a short slab of a body on the ring, the seat's character on it, and its arrow overhead.</summary>
+public static class SumoFighter
+{
+    /// <summary>The body's half height: it stands on the ring with its origin this high.</summary>
+    public const float HalfHeight = 0.65f;
+
+    public const float Width = 2.6f;
+
+    private const float Mass = 2;
+    private const float Drag = 1.2f;
+
+    /// <summary>A player's push; bots set their own.</summary>
+    private const float Push = 50;
+
+    /// <summary>The character is 8 units tall; the fighter's own scale of 2.5 makes it about 5.</summary>
+    private const float FigureScale = 0.26f;
+
+    private const float ArrowHeight = 7.4f;
+
+    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
+        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
+
+    public static Node Build(Seat seat, string name, Vector3 at, ISumoMatch? match = null)
+    {
+        var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.TurnX | Locks.TurnZ, IsFast = true };
+        var floor = Shape.Box(Width, 2 * HalfHeight, Width);
+        floor.Friction = 0.15f;
+        var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -HalfHeight / 2.5f, 0).Scaled(FigureScale)).Inactive();
+        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
+            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var puff = Effects.OutOfRing(seat);
+        var sound = new SoundSource();
+        var sync = new BodySync();
+        var node = new Node(name, model, arrow, puff, Effects.BlobShadow(seat).At(0, 0.05f - HalfHeight, 0))
+        {
+            Position = at,
+            Rotation = Angles.ToRotation(0, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, 0),
+        };
+        return node.With(body, floor, sound, sync, new SumoController
+        {
+            GM = match, tankName = name, SumoForwardSpeed = Push, thisPlayerColor = seat.Name, m_Rigidbody = body, DummySumoObject = model,
+            deathParticleFX = puff, arrowIndicatorObj = arrow, st = sound, rigidbodySync = sync,
+            sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
+        });
+    }
+}

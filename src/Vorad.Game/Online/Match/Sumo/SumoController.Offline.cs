@@ -1,0 +1,96 @@
+namespace Vorad.Game.Online.Match.Sumo;
+
+// Offline play: the ring-out, the death and the respawn, and the bots of seats 2 to 4.
+public sealed partial class SumoController
+{
+    private const float DimmedAlpha = 0.35f;
+
+    /// <summary>A bot spins this long, in game seconds, before it charges.</summary>
+    private static readonly (float Least, float Most) BotSpin = (0.6f, 1.25f);
+
+    /// <summary>A bot's push at each difficulty.</summary>
+    private static readonly float[] BotPush = [45, 50, 55];
+
+    protected override void OnTriggerExit(Node other)
+    {
+        if (other.Name != RingName || IsOnline)
+            return;
+        DestroyTank();
+        GM?.clickTutorialDead(thisPlayerColor);
+    }
+
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (other.Name != BotStopFlagName || IsOnline || !IsBot || !sumoActive)
+            return;
+        stopTank();
+        Restart(AI_());
+    }
+
+    /// <summary>Out of the ring offline. A dead fighter is kinematic and out of touch, and its seat's button is dimmed.</summary>
+    public void DestroyTank()
+    {
+        if (IsOnline || !sumoActive)
+            return;
+        sumoActive = false;
+        Device.Vibrate();
+        a?.SetBool(DeathParameter, true);
+        Node.Get<Shape>().Enabled = false;
+        m_Rigidbody.IsKinematic = true;
+        st?.PlayEffect(hitHurtSound);
+        st?.PlayEffect(hitHurtSound);
+        deathParticleFX?.SetActive(true);
+        arrowIndicatorObj?.SetActive(false);
+        Light(tankControlButton, on: false);
+        GM?.failIndicatorPlayer(thisPlayerColor);
+        GM?.ShakeCam();
+    }
+
+    /// <summary>Back at the start offline, spinning in the sense that it had.</summary>
+    public void resetSumoPlayer()
+    {
+        if (IsOnline)
+            return;
+        lastCreatedDummySumo?.Destroy();
+        MakeBodyModel();
+        deathParticleFX?.SetActive(false);
+        arrowIndicatorObj?.SetActive(true);
+        Node.Get<Shape>().Enabled = true;
+        m_Rigidbody.IsKinematic = false;
+        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        (Node.Position, Node.Rotation) = (SumoStartPosition, SumoStartRotation);
+        rigidbodySync?.Respawned();
+        var button = GM?.playerCount switch
+        {
+            1 when tankName == SeatNames[0] => GM.SumoObjects.FirstOrDefault(),
+            2 or 3 or 4 => tankControlButton,
+            _ => null,
+        };
+        Light(button, on: true);
+        GM?.resetFailIndicatorPlayer(thisPlayerColor);
+        (sumoActive, rotateAvailable) = (true, true);
+        if (IsBot)
+            Restart(AI_());
+    }
+
+    /// <summary>One step of a bot: spin a while, then charge along whatever way it faces.</summary>
+    private Routine AI_()
+    {
+        if (!sumoActive || !IsBot || GM is not { GAMESTARTED_: true, sumoGameOver: false })
+            yield break;
+        if (Store[SetupKeys.currentSelectedBots_Status] is >= 0 and < 3 and var difficulty)
+            SumoForwardSpeed = BotPush[difficulty];
+        yield return Wait.Seconds(Random.Range(BotSpin.Least, BotSpin.Most));
+        moveTank();
+    }
+
+    private static void Light(Node? button, bool on)
+    {
+        if (button is null)
+            return;
+        if (button.Find<HitArea>() is { } area)
+            area.Enabled = on;
+        if (button.Find<Widget>() is { } sprite)
+            sprite.Color = Color.White.WithAlpha(on ? 1 : DimmedAlpha);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Vorad.Platform.Net;
+
+/// <summary>A body as its owner saw it at one moment.</summary>
+/// <param name="Life">How often the body had been put back at its start by then. A state of an earlier life is stale.</param>
+/// <param name="Time">The owner's scaled clock.</param>
+/// <param name="Spin">Angular velocity, radians a second about the world's axes.</param>
+public readonly record struct BodyState(int Life, float Time, Vector3 Position, Quaternion Rotation, Vector3 Velocity, Vector3 Spin)
+{
+    public bool IsFinite => float.IsFinite(Time) && Position.IsFinite() && Velocity.IsFinite() && Spin.IsFinite()
+        && float.IsFinite(Rotation.X + Rotation.Y + Rotation.Z + Rotation.W) && Rotation.LengthSquared() > 0.5f;
+}
+
+/// <summary>
+/// Keeps the body on its node in step between the peers of a channel. The owner sends its pose and velocities some twenty times
+/// a second by the quick way, and nothing while the body is kinematic. Every other peer shows its copy a little behind the newest
+/// state, gliding between the two around that moment, so that an uneven link does not make it jerk.
+/// <see cref="Respawned"/> starts a new life: states of an earlier one, which a slow link may still bring, are dropped.
+/// Outside a channel it does nothing, unless it is given a <see cref="Link"/>.
+/// </summary>
+public sealed class BodySync : NetworkedBehaviour
+{
+    private const byte StateCall = 1;
+    private const int KeptStates = 32;
+
+    /// <summary>How much the estimate of the link's delay may grow each second, when it has been too kind.</summary>
+    private const float LagCreep = 0.05f;
+
+    private readonly List<BodyState> states = [];
+    private double lag = double.PositiveInfinity;
+    private float untilSend;
+    private bool isLifeAhead;
+
+    public float SendsPerSecond { get; set; } = 20;
+
+    /// <summary>How far behind the newest state a copy is shown, beyond the link's delay: room for one late state.</summary>
+    public float Buffer { get; set; } = 0.07f;
+
+    /// <summary>When no state has come in time, a copy goes on along its last velocity for this long at most, then waits.</summary>
+    public float LongestGuess { get; set; } = 0.12f;
+
+    /// <summary>How often the body was put back at its start.</summary>
+    public int Respawns { get; private set; }
+
+    /// <summary>Where the owner's states go in place of the network; set, this component sends whether or not it owns the body.</summary>
+    public Action<BodyState>? Link { get; set; }
+
+    public bool IsSending => Link is not null || (Network.IsInChannel && isMine);
+
+    private Body Body => Node.Get<Body>();
+
+    /// <summary>
+    /// The body was put back at its start. The owner sends at once under the new life; a copy waits for the owner's first state
+    /// of it, unless that came already.
+    /// </summary>
+    public void Respawned()
+    {
+        if (IsSending)
+        {
+            Respawns++;
+            untilSend = 0;
+            return;
+        }
+        if (!isLifeAhead)
+            Respawns++;
+        isLifeAhead = false;
+        states.Clear();
+    }
+
+    /// <summary>A state from the owner. One of an earlier life is dropped; one of a later life starts that life here.</summary>
+    public void Receive(BodyState state)
+    {
+        if (IsSending || !state.IsFinite || state.Life < Respawns)
+            return;
+        if (state.Life > Respawns)
+        {
+            (Respawns, isLifeAhead) = (state.Life, true);
+            states.Clear();
+        }
+        lag = Math.Min(lag, Clock.Now - state.Time);
+        var at = states.FindLastIndex(kept => kept.Time < state.Time) + 1;
+        if (at < states.Count && states[at].Time == state.Time)
+            return;
+        states.Insert(at, state);
+        if (states.Count > KeptStates)
+            states.RemoveAt(0);
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        if (IsSending)
+            SendWhenDue();
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!IsSending && states.Count > 0 && !Body.IsKinematic)
+            Follow();
+    }
+
+    private void SendWhenDue()
+    {
+        untilSend -= Clock.Delta;
+        if (untilSend > 0 || Body.IsKinematic)
+            return;
+        untilSend = 1 / MathF.Max(1, SendsPerSecond);
+        var state = new BodyState(Respawns, Clock.Time, Node.Position, Node.Rotation, Body.Velocity, Body.AngularVelocity);
+        if (Link is { } link)
+            link(state);
+        else
+            Send(StateCall, CallTarget.Others, true, state.Life, state.Time, state.Position, state.Rotation, state.Velocity, state.Spin);
+    }
+
+    [Remote(Sender.Owner, Number = StateCall)]
+    private void OnState(int life, float time, Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin) =>
+        Receive(new BodyState(life, time, position, rotation, velocity, spin));
+
+    private void Follow()
+    {
+        lag += LagCreep * Clock.Delta;
+        var shown = Clock.Now - lag - Buffer;
+        var (position, rotation, state) = Sample((float)shown);
+        (Node.Position, Node.Rotation) = (position, rotation);
+        (Body.Velocity, Body.AngularVelocity) = (state.Velocity, state.Spin);
+    }
+
+    /// <summary>The pose at the owner's time <paramref name="time"/>, between the states around it, or guessed past the newest.</summary>
+    private (Vector3, Quaternion, BodyState) Sample(float time)
+    {
+        var after = states.FindIndex(state => state.Time >= time);
+        if (after == 0)
+            return (states[0].Position, states[0].Rotation, states[0]);
+        if (after < 0)
+        {
+            var newest = states[^1];
+            var ahead = Math.Clamp(time - newest.Time, 0, LongestGuess);
+            return (newest.Position + newest.Velocity * ahead, newest.Rotation, newest);
+        }
+        var (a, b) = (states[after - 1], states[after]);
+        var t = (time - a.Time) / MathF.Max(b.Time - a.Time, 1e-5f);
+        return (Vector3.Lerp(a.Position, b.Position, t), Quaternion.Slerp(a.Rotation, b.Rotation, t), t < 0.5f ? a : b);
+    }
+}
