@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using Vorad.Content;
 using Vorad.Game.Menu;
 using Vorad.Game.Menu.Rewards;
@@ -29,7 +31,7 @@ public sealed partial class Driver : IDisposable
     internal Driver(DriverOptions? options, Peers? crowd)
     {
         this.crowd = crowd;
-        this.options = options ?? new DriverOptions();
+        this.options = HostsOnFreePorts(options ?? new DriverOptions());
         log.Written += Record;
         Date = this.options.StartDate;
         Store = OpenFolder() ?? new KeyValueStore();
@@ -120,6 +122,30 @@ public sealed partial class Driver : IDisposable
         if (HasStarted)
             throw new PlaytestException("The game has started already.");
         options = options with { Settings = settings, Network = network };
+    }
+
+    /// <summary>
+    /// A game that hosts a server does so on free loopback ports of its own, unless it was given ports: playtests and tests run side
+    /// by side, and the usual ports belong to the player's own games. Its searches of the local network go where it answers them.
+    /// </summary>
+    private static DriverOptions HostsOnFreePorts(DriverOptions given)
+    {
+        var settings = given.Settings with
+        {
+            HostPort = given.Settings.HostPort ?? FreePort(SocketType.Stream, ProtocolType.Tcp),
+            HostLanPort = given.Settings.HostLanPort ?? FreePort(SocketType.Dgram, ProtocolType.Udp),
+        };
+        var network = given.Network ?? Engine.QuietSettings;
+        if (network.LanSearch == Engine.QuietSettings.LanSearch)
+            network = network with { LanSearch = new NetAddress(Engine.QuietSettings.LanSearch.Host, settings.HostLanPort.Value) };
+        return given with { Settings = settings, Network = network };
+    }
+
+    private static int FreePort(SocketType type, ProtocolType protocol)
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, type, protocol);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
 
     private KeyValueStore? OpenFolder() => (folder = options.DataFolder is { } path ? new DataFolder(path, log) : null)?.Store;

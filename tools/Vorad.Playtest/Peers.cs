@@ -129,7 +129,8 @@ public sealed class Peers : IDisposable
         {
             Seed = first.Seed + number - 1,
             DataFolder = null,
-            Settings = Server is null ? first.Settings : Settings(first.Settings),
+            // Each hosts on its own port, and all search the first one's local network.
+            Settings = (Server is null ? first.Settings : Settings(first.Settings)) with { HostPort = null },
             Network = Server is null ? first.Network : Network(),
             // A game's web answers that game alone.
             Web = null,

@@ -15,5 +15,8 @@ public static class OnlineScene
 
     /// <summary>The object "Game" with its match manager. The menu has one too, to start games and hear of a failed join.</summary>
     public static Node Manager() =>
-        new Node("Game").With(new GameManager { unableToJoin = Texts.UnableToJoin, gameTypeUnavailable = Texts.OnlineGameUnavailable });
+        new Node("Game").With(new GameManager
+        {
+            unableToJoin = Texts.UnableToJoin, gameTypeUnavailable = Texts.OnlineGameUnavailable, hostsGame = Texts.HostsGame,
+        });
 }

@@ -4,6 +4,7 @@ public static partial class Texts
 {
     public static readonly Phrase UnableToJoin = new("Unable to Join");
     public static readonly Phrase OnlineGameUnavailable = new("onlineGameUnavailable");
+    public static readonly Phrase HostsGame = new("hostsGame");
     public static readonly Phrase OnlineWaiting = new("onlineWaiting");
     public static readonly Phrase OnlineEveryoneHere = new("onlineEveryoneHere");
     public static readonly Phrase OnlinePlayers = new("onlinePlayers");

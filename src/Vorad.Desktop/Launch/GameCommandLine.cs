@@ -26,6 +26,9 @@ public sealed class GameCommandLine
     private readonly Option<string> news = Address<string>("--news-url", "The lobby's news");
     private readonly Option<string> rankings = Address<string>("--rankings-url", "The lobby's rankings");
 
+    private readonly Option<int?> hostPort = Port("--host-port", "The port of a game server that this computer hosts");
+    private readonly Option<int?> hostLanPort = Port("--host-lan-port", "Where a game server hosted here answers searches of the local network");
+
     private readonly Option<int?> seed = new("--seed")
     {
         Description = "Repeat the same random numbers",
@@ -44,7 +47,7 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, developer, store, privacy, timeServices, server, lobby, lan, news, rankings,
+            folder, language, seed, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort, hostLanPort,
         };
         folder.Validators.Add(result =>
         {
@@ -97,6 +100,19 @@ public sealed class GameCommandLine
         },
     };
 
+    private static Option<int?> Port(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "port",
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, out var port) && port is > 0 and <= ushort.MaxValue)
+                return port;
+            result.AddError($"{name} needs a port from 1 to 65535, not '{result.Tokens[0].Value}'.");
+            return null;
+        },
+    };
+
     private static int? ParseSeed(ArgumentResult result)
     {
         if (!int.TryParse(result.Tokens[0].Value, out var parsed))
@@ -127,6 +143,8 @@ public sealed class GameCommandLine
                 PrivacyAddress = given.GetValue(privacy),
                 TimeServices = given.GetValue(timeServices) ?? [],
                 ServerAddress = online.Server,
+                HostPort = given.GetValue(hostPort),
+                HostLanPort = given.GetValue(hostLanPort),
                 LobbyAddress = online.Lobby,
                 NewsAddress = online.News,
                 RankingsAddress = online.Rankings,

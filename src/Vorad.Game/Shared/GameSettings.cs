@@ -14,10 +14,11 @@ public sealed record GameSettings
     /// <summary>The game server that the lobby connects to, "host" or "host:port". Empty: the lobby hosts one on this machine.</summary>
     public string ServerAddress { get; init; } = "";
 
-    /// <summary>The port of a game server that the lobby's create button hosts here, and where it answers the local network's searches.</summary>
-    public int HostPort { get; init; } = NetLimits.GameServerPort;
+    /// <summary>The port of a game server that this machine hosts; unset, the usual 5127.</summary>
+    public int? HostPort { get; init; }
 
-    public int LanPort { get; init; } = NetLimits.LanLobbyPort;
+    /// <summary>The port on which a game server hosted here answers searches of the local network; unset, the usual 5129.</summary>
+    public int? HostLanPort { get; init; }
 
     /// <summary>The internet lobby that lists game servers; unset, the game server's host.</summary>
     public string? LobbyAddress { get; init; }

@@ -19,16 +19,16 @@ public static class LobbyMessages
                 windows.MessageBox!.Child("Title").SetActive(false);
             });
 
-    /// <summary>A dark pill low on the screen, in front of everything.</summary>
+    /// <summary>A dark pill at the foot of the screen, below the tallest window and in front of everything.</summary>
     public static Node Status(LobbyWindows windows)
     {
         var status = new UIStatus();
         return new Node("UIStatus",
-            Sprite.Rounded("Background", Theme.Ink, 200, 48, 24).Keep(out Node background),
+            Sprite.Rounded("Background", Theme.Ink, 200, 44, 22).Keep(out Node background),
             Label.Heading("Label", "", 900, 26).Keep(out Node label))
-            .At(0, -300).With(status).Keep(out windows.Status).Also(() =>
+            .At(0, -326).With(status).Keep(out windows.Status).Also(() =>
             {
-                background.Get<Sprite>().Color = Theme.Ink.WithAlpha(0.85f);
+                background.Get<Sprite>().Color = Theme.Ink.WithAlpha(0.95f);
                 (status.background, status.label) = (background.Get<Sprite>(), label.Get<Label>());
             });
     }

@@ -9,7 +9,11 @@ public static class ServerWindows
 
     public static Node Direct(GameSettings settings, LobbyWindows windows, LobbyLinks links)
     {
-        var direct = new UIDirectConnect { serverIP = settings.ServerAddress, thisMarnUiKey = "buttonGoinDirectConnectButton" };
+        var direct = new UIDirectConnect
+        {
+            serverIP = settings.ServerAddress, port = settings.HostPort ?? NetLimits.GameServerPort,
+            thisMarnUiKey = "buttonGoinDirectConnectButton",
+        };
         var address = TextField.Box("serverAddress", Texts.Address, null, 420, 40).At(120, 38);
         address.Get<HitArea>().Enabled = false;
         (direct.serverAddress, links.Direct) = (address.Get<TextField>(), direct);
@@ -34,7 +38,10 @@ public static class ServerWindows
     public static Node Servers(GameSettings settings, LobbyWindows windows)
     {
         var list = new UIServerList();
-        var create = new UICreateServer { port = settings.HostPort, lobbyPort = settings.LanPort };
+        var create = new UICreateServer
+        {
+            port = settings.HostPort ?? NetLimits.GameServerPort, lobbyPort = settings.HostLanPort ?? NetLimits.LanLobbyPort,
+        };
         var name = TextField.Box("serverName", Texts.ServerName, null, 300, 24);
         create.serverName = name.Get<TextField>();
         var row = Button.Blank("Server", null, Theme.Sand, 520, LobbyPieces.RowHeight - 10,

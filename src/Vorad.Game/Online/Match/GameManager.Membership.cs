@@ -18,7 +18,7 @@ public sealed partial class GameManager
             return;
         var name = Store[LobbyKeys.GameName].Trim();
         if (name.Length == 0)
-            name = Store[LobbyKeys.currentCreatingGameName] + "'s game";
+            name = Engine.Localization.Format(hostsGame, Store[LobbyKeys.currentCreatingGameName]);
         Network.SetChannelData("Build", Store[SharedKeys.gameVersion]);
         Network.SetChannelData("Game Name", name);
         Network.SetChannelData("Progress", "Multiplayer " + Store[SetupKeys.gameType]);

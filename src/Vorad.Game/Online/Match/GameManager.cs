@@ -74,6 +74,9 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>The reason given when a stored game type has no scene yet.</summary>
     public Phrase gameTypeUnavailable = new("onlineGameUnavailable");
 
+    /// <summary>A listed game's name, in the host's language, when the host gave none: {0} is the host's name as typed.</summary>
+    public Phrase hostsGame = new("hostsGame");
+
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 
     public IReadOnlyList<string> connectedPlayerNames => seats.Names;

@@ -1,4 +1,5 @@
 using Vorad.Game.Online.Lobby;
+using Vorad.Platform.Net;
 using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Online;
@@ -26,5 +27,19 @@ public class LobbyRoadTests
         Assert.Equal(0, game.Store[SetupKeys.isMultiplayer_]);
         Assert.True(game.Wait(0.5).CanTap("onlineStartButton"));
         Assert.False(shade.IsActive);
+    }
+
+    [Fact]
+    public void Two_games_that_host_their_own_server_side_by_side_both_get_in_and_neither_takes_the_usual_port()
+    {
+        using var first = new Driver();
+        using var second = new Driver(new DriverOptions { Seed = 1 });
+        foreach (var game in new[] { first, second })
+        {
+            game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
+            game.Until(() => game.Engine.Network.IsConnected, 30).Wait(0.5);
+            Assert.NotEqual(NetLimits.GameServerPort, game.Engine.Single<GameSettings>().HostPort);
+        }
+        Assert.All(new[] { first, second }, game => Assert.Equal("Window - Channels", game.Engine.Lobby.Windows.current?.Name));
     }
 }

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Vorad.Game.Online;
 using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Web;
@@ -18,13 +16,10 @@ public class ServerListTests
     [Fact]
     public void A_server_hosted_with_the_create_button_is_found_by_another_game_on_the_local_network_and_joined()
     {
-        var (port, lan) = (FreePort(SocketType.Stream, ProtocolType.Tcp), FreePort(SocketType.Dgram, ProtocolType.Udp));
-        using var host = new Driver(new DriverOptions
-        {
-            Settings = new GameSettings { HostPort = port, LanPort = lan },
-            Network = new NetSettings { LanSearch = new NetAddress("127.0.0.1", lan) },
-        });
+        // The playtest's games host on free loopback ports, and search the local network where the first one answers.
+        using var host = new Driver();
         host.InMenu().Open(GameType).Tap("lanButton").Wait(0.6).Tap("createServerButton").Wait(0.1);
+        var port = host.Engine.Single<GameSettings>().HostPort;
         Assert.True(host.Engine.Network.IsServerRunning);
         Assert.True(host.Shows("Stop"));
 
@@ -57,11 +52,4 @@ public class ServerListTests
     private static List<string> Names(Driver game) => game.Get<UIRankings>().mChildren is { } rows
         ? [.. rows.Where(row => row.nameLabel.Node.IsActive && row.nameLabel.Text.Length > 0).Select(row => row.nameLabel.Text)]
         : [];
-
-    private static int FreePort(SocketType type, ProtocolType protocol)
-    {
-        using var probe = new Socket(AddressFamily.InterNetwork, type, protocol);
-        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.LocalEndPoint!).Port;
-    }
 }

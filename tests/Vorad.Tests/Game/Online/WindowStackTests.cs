@@ -101,6 +101,20 @@ public class WindowStackTests
         Assert.Equal("", string.Join(" ", heard));
     }
 
+    [Fact]
+    public void A_window_that_is_fading_out_takes_no_second_tap_on_its_way_back()
+    {
+        using var game = new Driver();
+        game.InMenu().Engine.Lobby.Windows.Show(game["Window - Game Type"]);
+        game.Wait(0.6).Tap("newsButton").Wait(0.6).Tap("Window - News Back");
+
+        var back = UiSystem.CentreOf(game["Window - News Back"]);
+        game.Send(new InputEvent(InputKind.PointerDown, Position: back)).Send(new InputEvent(InputKind.PointerUp, Position: back));
+        game.Wait(0.6);
+
+        Assert.Equal("Window - Game Type", game.Engine.Lobby.Windows.current?.Name);
+    }
+
     private static Dictionary<string, Node> Stage(Driver game)
     {
         var windows = new[] { "A", "B", "C" }.ToDictionary(name => name, name => new Node(name).With(new UIWindow()).Inactive());

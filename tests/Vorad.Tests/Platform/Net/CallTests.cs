@@ -30,7 +30,7 @@ public sealed class CallTests
         peers.Until(() => peers.Diary.Count == 6);
 
         var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", $"p0:token {id} started",
+        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", $"p0:started token {id}",
             "p0:say two from Peer1"],
             peers.Diary.Where(line => line.StartsWith("p0", StringComparison.Ordinal)));
         Assert.Contains($"p1:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", peers.Diary);
@@ -101,11 +101,12 @@ public sealed class CallTests
         peers[2].JoinChannel(peers[1].LastChannelId, Peers.Arena, "");
         peers.Until(() => peers.Diary.Any(line => line.StartsWith("p2:", StringComparison.Ordinal)));
         peers.Settle();
-        var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1", $"p2:token {id} started"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
+        // The two creations reach the server on two connections, so either may have the first id.
+        var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
+        var id = mine.viewId;
+        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1", $"p2:started token {id}"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
 
         peers.Diary.Clear();
-        var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
         var theirs = peers.Engines[2].Scene.Get("Token").Components.OfType<Token>().Single();
         theirs.Send(2, CallTarget.Others, quick: true, new Vector3(9, 0, 0));
         mine.Send(2, CallTarget.Others, quick: true, new Vector3(8, 0, 0));

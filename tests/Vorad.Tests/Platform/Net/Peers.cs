@@ -162,7 +162,7 @@ internal sealed class Token(List<string> diary, string peer) : NetworkedBehaviou
     protected override void OnStart()
     {
         KnewAtStart = values;
-        diary.Add($"{peer}:token {viewId} started");
+        diary.Add($"{peer}:started token {viewId}");
     }
 
     protected override void OnDestroy() => diary.Add($"{peer}:token {viewId} gone");

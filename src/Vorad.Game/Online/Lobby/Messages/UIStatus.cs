@@ -17,6 +17,9 @@ public sealed class UIStatus : Component
     private Entry mCurrent = new("", Grey, false);
     private double mShownTime;
     private float mAlpha;
+
+    /// <summary>How much of the text shows now: a message put in the place of the one on show keeps its visibility.</summary>
+    private float textShare;
     private bool mFadingIn, mForceFadeOut;
     private Color mBackColor = Color.Black;
 
@@ -79,7 +82,7 @@ public sealed class UIStatus : Component
         {
             if (mEntries.TryDequeue(out var next))
             {
-                (mCurrent, mFadingIn, mForceFadeOut) = (next, true, false);
+                (mCurrent, mFadingIn, mForceFadeOut, textShare) = (next, true, false, 0);
                 Refresh();
             }
             else if (!mFadingIn)
@@ -118,6 +121,7 @@ public sealed class UIStatus : Component
 
     private void Paint(float width, float back, float text)
     {
+        textShare = text;
         Node.LocalScale = new Vector3(width, 1, 1);
         background?.Color = mBackColor.WithAlpha(mBackColor.A * back);
         label?.Color = mCurrent.color.WithAlpha(mCurrent.color.A * text);
@@ -129,7 +133,7 @@ public sealed class UIStatus : Component
         if (label is null)
             return;
         label.PlainText = mCurrent.text;
-        label.Color = mCurrent.color.WithAlpha(0);
+        label.Color = mCurrent.color.WithAlpha(mCurrent.color.A * textShare);
         ShowParts(true);
         var size = label.Layout.Size;
         background?.Size = new Vector2(MathF.Round(size.X + borderPadding.X + 48), MathF.Round(size.Y + borderPadding.Y + 20));

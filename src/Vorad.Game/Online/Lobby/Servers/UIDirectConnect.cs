@@ -23,7 +23,7 @@ public sealed class UIDirectConnect : Component
     /// <summary>The game server's address, "host" or "host:port"; empty hosts one here.</summary>
     public string serverIP = "";
 
-    /// <summary>The port of a server hosted here, and of an address without one.</summary>
+    /// <summary>The port of a server hosted here. An address without a port is the usual game server port.</summary>
     public int port = NetLimits.GameServerPort;
 
     public bool forwardKey;
@@ -70,7 +70,7 @@ public sealed class UIDirectConnect : Component
     {
         if (val.Length == 0)
             return;
-        if (!NetAddress.TryParse(val, port, out var address))
+        if (!NetAddress.TryParse(val, NetLimits.GameServerPort, out var address))
         {
             Engine.MessageBox(LobbyPhrases.UnableToConnect, val);
             return;
