@@ -4,6 +4,7 @@ using Vorad.Content;
 
 namespace Vorad.Tests.Content.Screens;
 
+[Collection(Alone.Name)]
 public class EveryScreenTests
 {
     /// <summary>A phrase that no label showed means a screen without a route in <see cref="Routes"/>, or a phrase without a use.</summary>
@@ -23,7 +24,8 @@ public class EveryScreenTests
                 proofreader.Read(stop);
         }
 
-        var unread = Languages.All[0].Book.Entries.Keys.Except([Texts.LanguageName.Key, .. proofreader.KeysRead]);
+        // A game's name is sent in its host's language, and the channel list shows it as it came.
+        var unread = Languages.All[0].Book.Entries.Keys.Except([Texts.LanguageName.Key, Texts.HostsGame.Key, .. proofreader.KeysRead]);
         string[] faults = [.. proofreader.Faults, .. unread.Select(key => $"{key} is on no screen that a route comes to")];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }

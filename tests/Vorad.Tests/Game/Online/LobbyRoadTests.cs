@@ -4,6 +4,7 @@ using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Online;
 
+[Collection(Alone.Name)]
 public class LobbyRoadTests
 {
     [Fact]
