@@ -65,7 +65,7 @@ public sealed class ServerHost : IAsyncDisposable
             return null;
         }
         // A machine that already answers searches of its network still serves the internet lobby.
-        host.lan.Start();
+        var answersSearches = host.lan.Start();
         host.registration = new LobbyRegistration(host.game, new NetAddress(host.Host, host.LobbyPort), log.Write);
         host.registration.Start();
         try
@@ -81,7 +81,7 @@ public sealed class ServerHost : IAsyncDisposable
         var served = host.pages.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
         host.HttpPort = new Uri(served.First()).Port;
         log.Write($"Serving \"{options.Name}\": game server on port {host.GamePort}, lobby on port {host.LobbyPort}, "
-            + $"pages on port {host.HttpPort}, local network searches on port {host.LanPort}");
+            + $"pages on port {host.HttpPort}, " + (answersSearches ? $"local network searches on port {host.LanPort}" : "no local network searches"));
         return host;
     }
 

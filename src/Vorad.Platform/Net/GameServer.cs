@@ -172,7 +172,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
                 return;
             LeaveChannel(peer);
         }
-        log($"{Who(peer)} left: {reason}.");
+        log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
     }
 
     private static string Address(FrameConnection connection) =>

@@ -21,8 +21,8 @@ public static class NetLimits
     /// <summary>The distinct kinds of dropped call that a game warns of once each in a channel; past them it only counts.</summary>
     public const int MostWarnings = 256;
 
-    /// <summary>A peer that is silent for this long has left.</summary>
-    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(5);
+    /// <summary>A peer that is silent for this long has left. Both sides look once a second, so a dead peer is a leave within 5 s.</summary>
+    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(4);
 }
 
 /// <summary>A host and a port. Written as "host" or "host:port"; a bare host takes the default port.</summary>

@@ -172,6 +172,8 @@ public sealed partial class SocketNetwork
             engine.Scene.Add(node);
             foreach (var hearer in node.AllBelow<INetworkCreated>().ToList())
                 engine.Log.Guard(values, hearer.OnNetworkCreated);
+            // The calls that came after it find it started.
+            engine.Scene.StartNow();
         }
         finally
         {

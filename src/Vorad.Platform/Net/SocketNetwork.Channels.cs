@@ -4,7 +4,6 @@ public sealed partial class SocketNetwork
 {
     private readonly List<NetPlayer> players = [];
     private readonly Dictionary<string, string> data = [];
-    private readonly Queue<byte[]> held = new();
     private Action<IReadOnlyList<ChannelSummary>>? listHandler;
     private int hostId;
     private int channelId;
@@ -12,6 +11,10 @@ public sealed partial class SocketNetwork
 
     /// <summary>Between a create or join and the server's answer, what is heard belongs to the channel before.</summary>
     private bool awaitingAnswer;
+
+    /// <summary>Creates and joins sent on this connection that the server has not answered yet. The server answers each in
+    /// turn, so only the answer to the last one tells where this peer is.</summary>
+    private int unanswered;
 
     /// <summary>The scene that a join waits for, and whether it has loaded.</summary>
     private string? loading;
@@ -65,6 +68,7 @@ public sealed partial class SocketNetwork
         }
         LeaveChannel();
         (IsJoining, awaitingAnswer) = (true, true);
+        unanswered++;
         link!.Send(write);
     }
 
@@ -100,7 +104,6 @@ public sealed partial class SocketNetwork
         (inChannel, IsJoining, awaitingAnswer, loading, loaded, hostId) = (false, false, false, null, false, 0);
         players.Clear();
         data.Clear();
-        held.Clear();
         if (unwarned > 0)
             engine.Log.Warning($"{unwarned} more dropped calls of other kinds went unlogged.");
         warned.Clear();
@@ -126,21 +129,14 @@ public sealed partial class SocketNetwork
         }
         while (link is { } current)
         {
-            byte[]? payload;
-            if (held.Count > 0)
-                payload = held.Dequeue();
-            else if (current.Inbox.TryDequeue(out var incoming))
-            {
-                if (incoming.Payload is null)
-                {
-                    LinkEnded(incoming.Ending ?? LostConnection);
-                    return;
-                }
-                payload = incoming.Payload;
-            }
-            else
+            if (!current.Inbox.TryDequeue(out var incoming))
                 return;
-            if (!Handle(payload))
+            if (incoming.Payload is null)
+            {
+                LinkEnded(incoming.Ending ?? LostConnection);
+                return;
+            }
+            if (!Handle(incoming.Payload))
                 return;
         }
     }
@@ -165,14 +161,14 @@ public sealed partial class SocketNetwork
                     ChannelList(ref frame);
                     return true;
                 case Op.JoinFailed:
-                    if (!awaitingAnswer)
+                    if (!IsLatestAnswer())
                         return true;
                     (IsJoining, awaitingAnswer) = (false, false);
                     var why = frame.String();
                     engine.Log.Guard(() => JoinedChannel?.Invoke(false, why));
                     return true;
                 case Op.Joined:
-                    return !awaitingAnswer || Joined(ref frame);
+                    return !IsLatestAnswer() || Joined(ref frame);
             }
             if (!inChannel)
                 return true;
@@ -207,6 +203,13 @@ public sealed partial class SocketNetwork
             WarnOnce("frame", $"A frame from the server was dropped: {fault.Message}");
         }
         return true;
+    }
+
+    /// <summary>Counts an answer off, and says whether it answers the create or join that this peer still waits for.</summary>
+    private bool IsLatestAnswer()
+    {
+        unanswered = Math.Max(0, unanswered - 1);
+        return awaitingAnswer && unanswered == 0;
     }
 
     private void ChannelList(ref FrameReader frame)

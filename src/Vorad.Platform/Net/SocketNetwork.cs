@@ -112,7 +112,7 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
         Me = null;
         seenAddress = "";
         ForgetChannel();
-        held.Clear();
+        unanswered = 0;
     }
 
     private void EndAttempt(string why)

@@ -103,6 +103,9 @@ public sealed partial class SceneGraph
             Refresh(component);
     }
 
+    /// <summary>Starts now, ahead of the frame's first callback, what has been enabled and not started yet.</summary>
+    internal void StartNow() => StartWhatIsNew();
+
     private void StartWhatIsNew()
     {
         while (unstarted.TryDequeue(out var component))

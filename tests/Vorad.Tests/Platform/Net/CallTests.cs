@@ -20,17 +20,18 @@ public sealed class CallTests
     }
 
     [Fact]
-    public void One_senders_calls_and_creations_arrive_in_the_order_sent_and_a_created_object_is_its_owners()
+    public void One_senders_calls_and_creations_arrive_in_the_order_sent_and_a_created_object_is_its_owners_and_started_before_the_next_call()
     {
         using var peers = new Peers(2).InOneChannel();
         var game = peers.Game(1);
         game.Send("Say", CallTarget.Others, "one");
         peers[1].Create("Token", new Vector3(7, 0, 0), Quaternion.Identity, [new Color(1, 0, 0), 2.5f, null, "Run_1"]);
         game.Send("Say", CallTarget.Others, "two");
-        peers.Until(() => peers.Diary.Count == 4);
+        peers.Until(() => peers.Diary.Count == 6);
 
         var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", "p0:say two from Peer1"],
+        Assert.Equal(["p0:say one from Peer1", $"p0:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", $"p0:started token {id}",
+            "p0:say two from Peer1"],
             peers.Diary.Where(line => line.StartsWith("p0", StringComparison.Ordinal)));
         Assert.Contains($"p1:token {id} of Peer1 at 7 with {new Color(1, 0, 0)},2.5,null,Run_1", peers.Diary);
         peers.Frames(1);
@@ -69,7 +70,7 @@ public sealed class CallTests
     {
         using var peers = new Peers(3).InOneChannel();
         peers[0].Create("Token", Vector3.Zero, Quaternion.Identity, []);
-        peers.Until(() => peers.Diary.Count == 3);
+        peers.Until(() => peers.Diary.Count == 6);
         var order = new List<string>();
         foreach (var seat in new[] { 1, 2 })
             peers[seat].PlayerLeft += player => order.Add(
@@ -100,11 +101,12 @@ public sealed class CallTests
         peers[2].JoinChannel(peers[1].LastChannelId, Peers.Arena, "");
         peers.Until(() => peers.Diary.Any(line => line.StartsWith("p2:", StringComparison.Ordinal)));
         peers.Settle();
-        var id = NetLimits.FirstCreatedViewId;
-        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
+        // The two creations reach the server on two connections, so either may have the first id.
+        var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
+        var id = mine.viewId;
+        Assert.Equal([$"p2:token {id} of Peer1 at 3 with 1", $"p2:started token {id}"], peers.Diary.Where(line => line.StartsWith("p2:", StringComparison.Ordinal)));
 
         peers.Diary.Clear();
-        var mine = peers.Engines[1].Scene.Get("Token").Components.OfType<Token>().Single();
         var theirs = peers.Engines[2].Scene.Get("Token").Components.OfType<Token>().Single();
         theirs.Send(2, CallTarget.Others, quick: true, new Vector3(9, 0, 0));
         mine.Send(2, CallTarget.Others, quick: true, new Vector3(8, 0, 0));

@@ -25,6 +25,27 @@ public sealed class ChannelTests
     }
 
     [Fact]
+    public void A_second_join_before_the_first_is_answered_puts_the_peer_in_the_second_channel_alone()
+    {
+        using var peers = new Peers(3).ConnectAll();
+        peers[0].CreateChannel(Peers.Arena, 4, "");
+        peers[1].CreateChannel(Peers.Arena, 4, "");
+        peers.Until(() => peers[0].IsInChannel && peers[1].IsInChannel);
+        var answers = new List<bool>();
+        peers[2].JoinedChannel += (ok, _) => answers.Add(ok);
+
+        peers[2].JoinChannel(peers[0].LastChannelId, Peers.Arena, "");
+        peers[2].JoinChannel(peers[1].LastChannelId, Peers.Arena, "");
+        peers.Until(() => peers[1].Players.Count == 2);
+        peers.Settle(0.5);
+
+        Assert.Equal([true], answers);
+        Assert.Equal(peers[1].LastChannelId, peers[2].LastChannelId);
+        Assert.Equal([peers[1].Me!.Id, peers[2].Me!.Id], peers[2].Players.Select(player => player.Id));
+        Assert.Single(peers[0].Players);
+    }
+
+    [Fact]
     public void The_list_shows_open_channels_with_data_and_never_a_password()
     {
         using var peers = new Peers(4).ConnectAll();

@@ -44,7 +44,7 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void A_peer_that_says_nothing_becomes_a_leave_within_the_silence()
+    public void A_peer_that_says_nothing_becomes_a_leave_within_five_seconds()
     {
         using var peers = new Peers(1).InOneChannel();
         var left = new List<string>();
@@ -56,7 +56,7 @@ public sealed class ConnectionTests
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
         peers.Until(() => left.Count == 1, seconds: 12);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 2, 9);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 2, 5.5);
         Assert.Equal(["Quiet"], left);
         Assert.True(peers[0].IsConnected);
     }

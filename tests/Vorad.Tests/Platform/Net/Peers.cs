@@ -159,7 +159,11 @@ internal sealed class Token(List<string> diary, string peer) : NetworkedBehaviou
         diary.Add($"{peer}:token {viewId} of {owner?.Name} at {Node.LocalPosition.X} with {this.values}");
     }
 
-    protected override void OnStart() => KnewAtStart = values;
+    protected override void OnStart()
+    {
+        KnewAtStart = values;
+        diary.Add($"{peer}:started token {viewId}");
+    }
 
     protected override void OnDestroy() => diary.Add($"{peer}:token {viewId} gone");
 
