@@ -20,12 +20,12 @@ public static class ProfileWindow
 
     private static Node Profile()
     {
-        var experience = new UIPlayerExperience();
+        var (experience, naming) = (new UIPlayerExperience(), new UINameField());
         var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, FieldWidth, maxLength: 16).Keep(out TextField input);
         var well = Sprite.Well("Profile", SideWidth, SideHeight,
             Sprite.Icon("Person", Icons.OnePlayer, 84).At(-156, 118),
             Label.Small("NameCaption", Texts.LobbyYourName, FieldWidth).Aligned(TextAlign.Left).At(TextLeft, 162),
-            field.With(new UINameField()).At(TextLeft + FieldWidth / 2, 118),
+            field.With(naming).At(TextLeft + FieldWidth / 2, 118),
             Button.Close("ResetName", null, 44).With(new UIResetInput(input)).At(Right - 22, 118),
             Sprite.Rounded("Divider", Theme.Ink.WithAlpha(0.12f), SideWidth - 60, 4).At(0, 52),
             Sprite.Icon("Badge", Icons.LevelBadge, 104).At(-150, -32).Keep(out Node badge)
@@ -37,6 +37,7 @@ public static class ProfileWindow
             Slider.Bar("Progress", Theme.Purple, 360, 30, 0).At(0, -136).Keep<Slider>(out experience.slider),
             Label.Line("Experience", "0", 340, 22).At(0, -176).Keep<Label>(out experience.expLabel),
             Label.Heading("LevelUp", "", 380, 34).Tinted(Theme.Gold).WithAlpha(0).At(0, -86).Keep(out Node levelUp));
+        naming.LabelHServerName = experience.title;
         experience.anim = () => badge.PunchScale(new Vector3(0.25f), 0.5f);
         experience.status = (words, level) =>
         {

@@ -67,7 +67,29 @@ public static class ServerWindows
             {
                 list.status = status.Get<Label>();
                 (create.button, create.buttonText) = (start, start.Child("Label").Get<Label>());
+                windows.Servers.With(new ListLooks(windows.Servers.Child("Title/Label").Get<Label>(), list, row));
             });
+    }
+
+    /// <summary>
+    /// One window shows both lists, so its title and its rows' picture say which one it is: the local network's houses or the
+    /// internet's globes. The rows made before the switch are pictured again, and later ones copy the template's picture.
+    /// </summary>
+    private sealed class ListLooks(Label title, UIServerList list, Node template) : Component
+    {
+        private bool? isInternet;
+
+        protected override void OnFrame()
+        {
+            var internet = Engine.Network.Internet.Enabled;
+            if (internet == isInternet)
+                return;
+            isInternet = internet;
+            title.Phrase = internet ? Texts.InternetServers : Texts.LocalNetwork;
+            var picture = internet ? Icons.Globe : Icons.House;
+            foreach (var row in list.Items.Select(static item => item.Node).Append(template))
+                row.Child("Icon").Get<Sprite>().Picture = picture;
+        }
     }
 
     /// <summary>Runs <paramref name="bind"/> and hands the node on, for references to nodes made further down.</summary>

@@ -49,6 +49,21 @@ public class ServerListTests
         Assert.Equal(server.GamePort, game.Engine.Online.server?.externalAddress.Port);
     }
 
+    [Fact]
+    public void A_server_picked_from_a_list_after_another_lists_its_own_games_and_the_chat_tells_where_the_player_is()
+    {
+        const string NoGames = "No games yet. Make one!";
+        using var game = new Driver();
+        game.Peers.StartServer();
+        game.ToChannels().Until(NoGames, Patience);
+        game.Tap("channelsBack").Wait(0.6).Tap("directBack").Wait(0.6).Tap("internetButton").Until(ServerOptions.DefaultName, Patience);
+        Assert.Equal("Internet", game["Window - Servers"].Child("Title/Label").Get<Label>().Text);
+
+        game.Tap(ServerOptions.DefaultName).Until(NoGames, Patience);
+        Assert.Equal(2, game.ChatLines.Count(line => line.StartsWith("Connected to ", StringComparison.Ordinal)));
+        Assert.Contains(game.ChatLines, line => line.StartsWith($"Connected to {ServerOptions.DefaultName} as ", StringComparison.Ordinal));
+    }
+
     private static List<string> Names(Driver game) => game.Get<UIRankings>().mChildren is { } rows
         ? [.. rows.Where(row => row.nameLabel.Node.IsActive && row.nameLabel.Text.Length > 0).Select(row => row.nameLabel.Text)]
         : [];

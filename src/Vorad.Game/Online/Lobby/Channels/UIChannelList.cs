@@ -4,7 +4,7 @@ namespace Vorad.Game.Online.Lobby;
 
 /// <summary>
 /// The open games of the stored game type on the connected server, one row each in a grid on the same node. It asks when it
-/// starts and when it is refreshed; while <see cref="LobbyKeys.channelListUpdateAllowed"/> is set it ignores every answer.
+/// is shown and when it is refreshed; while <see cref="LobbyKeys.channelListUpdateAllowed"/> is set it ignores every answer.
 /// </summary>
 public sealed class UIChannelList : Component
 {
@@ -35,15 +35,17 @@ public sealed class UIChannelList : Component
 
     protected override void OnStart()
     {
-        infoLabel?.Phrase = Engine.Network.IsConnected ? LobbyPhrases.Retrieving : LobbyPhrases.NotConnected;
-        getChannelListUpdate();
         Store[LobbyKeys.channelListUpdateAllowedFloatTime] = 0;
         Store[LobbyKeys.channelListUpdateAllowedControlCycle] = 0;
     }
 
-    /// <summary>Shown again, an empty list says whether it is still connected.</summary>
+    /// <summary>
+    /// Each time it is shown it asks again, since the player may have connected to another server meanwhile, and a hidden list
+    /// hears no answer. An empty list says whether it is connected.
+    /// </summary>
     protected override void OnEnable()
     {
+        getChannelListUpdate();
         if (mList.Count > 0)
             return;
         infoLabel?.Node.SetActive(true);

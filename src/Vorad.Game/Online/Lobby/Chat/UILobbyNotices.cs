@@ -13,12 +13,35 @@ public sealed class UILobbyNotices : Component
 
     private INetwork Network => Engine.Network;
 
-    protected override void OnCreate() => Network.Disconnected += Forget;
+    protected override void OnCreate()
+    {
+        Network.Disconnected += Forget;
+        Network.Connected += OnConnected;
+    }
 
-    protected override void OnDestroy() => Network.Disconnected -= Forget;
+    protected override void OnDestroy()
+    {
+        Network.Disconnected -= Forget;
+        Network.Connected -= OnConnected;
+    }
 
     /// <summary>The chat opens with its window, which the lobby shows once the connection is made.</summary>
-    protected override void OnEnable()
+    protected override void OnEnable() => Announce();
+
+    /// <summary>
+    /// A new connection is announced even when the last one ended without a word, as it does when the player leaves a server
+    /// for another; the window may have opened before this hears of it.
+    /// </summary>
+    private void OnConnected(bool success, string message)
+    {
+        if (!success)
+            return;
+        isAnnounced = false;
+        if (Node.IsActive)
+            Announce();
+    }
+
+    private void Announce()
     {
         if (!Network.IsConnected || isAnnounced)
             return;
