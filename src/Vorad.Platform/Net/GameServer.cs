@@ -12,11 +12,12 @@ namespace Vorad.Platform.Net;
 /// </summary>
 public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null) : IDisposable
 {
-    private const string Gone = "That game is over.";
-    private const string Full = "That game is full.";
-    private const string Shut = "That game takes no more players.";
-    private const string WrongPassword = "The password is wrong.";
-    private const string InIt = "You are in that game already.";
+    // Why a join is refused. The games know these words and put them in the player's language.
+    public const string Gone = "That game is over.";
+    public const string Full = "That game is full.";
+    public const string Shut = "That game takes no more players.";
+    public const string WrongPassword = "The password is wrong.";
+    public const string InIt = "You are in that game already.";
     private const int MostDataKeys = 64;
 
     /// <summary>The characters of a channel's data, keys and values together.</summary>

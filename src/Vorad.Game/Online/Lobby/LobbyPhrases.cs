@@ -1,3 +1,5 @@
+using Vorad.Platform.Net;
+
 namespace Vorad.Game.Online.Lobby;
 
 /// <summary>The texts that the lobby's rules show. The language files hold their words.</summary>
@@ -19,4 +21,14 @@ public static class LobbyPhrases
     public static readonly Phrase NoGames = new("No games");
     public static readonly Phrase UpdateAvailable = new("anUpdateAvailable");
     public static readonly Phrase PleaseUpdate = new("pleaseUpdateYourGame");
+
+    /// <summary>The game server's reasons for refusing a join, in the player's words; another server's reasons stand as sent.</summary>
+    public static readonly IReadOnlyDictionary<string, Phrase> Refusals = new Dictionary<string, Phrase>
+    {
+        [GameServer.Gone] = new("joinGone"),
+        [GameServer.Full] = new("joinFull"),
+        [GameServer.Shut] = new("joinShut"),
+        [GameServer.WrongPassword] = new("joinWrongPassword"),
+        [GameServer.InIt] = new("joinInIt"),
+    };
 }

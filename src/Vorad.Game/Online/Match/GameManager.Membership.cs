@@ -38,7 +38,8 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            var reason = NetText.Clean(message, NetLimits.LongestChatLine);
+            var reason = LobbyPhrases.Refusals.TryGetValue(message, out var words) ? Engine.Localization[words]
+                : NetText.Clean(message, NetLimits.LongestChatLine);
             Engine.MessageBox(unableToJoin, reason);
             UIChat.Add(Engine, joinFailed, ColorMarks.Escape(reason));
             return;

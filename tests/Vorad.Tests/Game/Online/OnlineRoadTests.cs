@@ -40,7 +40,7 @@ public class OnlineRoadTests
             return;
         }
         guest.Until("Unable to Join", Patience).Click("messageOkay");
-        Assert.StartsWith("Could not join the game: ", guest.ChatLines[^1]);
+        Assert.Equal("Could not join the game: The password is wrong.", guest.ChatLines[^1]);
         Assert.Equal((SceneNames.Menu, false), (guest.SceneName, guest.Engine.Network.IsInChannel));
         Assert.Equal(GameManager.GameType.None, guest.Engine.Online.gameType);
         Assert.True(guest.CanTap("joinButton"));
