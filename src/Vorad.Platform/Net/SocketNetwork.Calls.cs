@@ -119,8 +119,7 @@ public sealed partial class SocketNetwork
     {
         if (component.IsDestroyed)
             return;
-        var before = Sender;
-        Sender = sender;
+        using var _ = new SendingAs(this, sender);
         try
         {
             method.Invoke(component, args);
@@ -128,10 +127,6 @@ public sealed partial class SocketNetwork
         catch (Exception fault)
         {
             engine.Log.Error(fault);
-        }
-        finally
-        {
-            Sender = before;
         }
     }
 
@@ -165,20 +160,12 @@ public sealed partial class SocketNetwork
         foreach (var behaviour in node.AllBelow<NetworkedBehaviour>())
             (behaviour.viewId, behaviour.owner) = (viewId, owner);
         created[viewId] = (node, senderId);
-        var before = Sender;
-        Sender = owner;
-        try
-        {
-            engine.Scene.Add(node);
-            foreach (var hearer in node.AllBelow<INetworkCreated>().ToList())
-                engine.Log.Guard(values, hearer.OnNetworkCreated);
-            // The calls that came after it find it started.
-            engine.Scene.StartNow();
-        }
-        finally
-        {
-            Sender = before;
-        }
+        using var _ = new SendingAs(this, owner);
+        engine.Scene.Add(node);
+        foreach (var hearer in node.AllBelow<INetworkCreated>().ToList())
+            engine.Log.Guard(values, hearer.OnNetworkCreated);
+        // The calls that came after it find it started.
+        engine.Scene.StartNow();
     }
 
     /// <summary>Destroys what the member made, or all that was made when <paramref name="owner"/> is null, at once: the leave
@@ -192,6 +179,21 @@ public sealed partial class SocketNetwork
                 if (!node.IsDestroyed && node.Scene == engine.Scene)
                     engine.Scene.DestroyNow(node);
             }
+    }
+
+    /// <summary>While it lasts, <see cref="Sender"/> is the member whose call or creation runs; then what it was before.</summary>
+    private readonly ref struct SendingAs : IDisposable
+    {
+        private readonly SocketNetwork network;
+        private readonly NetPlayer? before;
+
+        public SendingAs(SocketNetwork network, NetPlayer sender)
+        {
+            (this.network, before) = (network, network.Sender);
+            network.Sender = sender;
+        }
+
+        public void Dispose() => network.Sender = before;
     }
 
     /// <summary>A peer that sends calls of ever new names must not grow the set or the log without end.</summary>

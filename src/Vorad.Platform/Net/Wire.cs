@@ -74,6 +74,15 @@ internal sealed class FrameWriter
         return span;
     }
 
+    private delegate void Writes<T>(Span<byte> into, T value);
+
+    /// <summary>Writes a number of <paramref name="size"/> bytes at the end.</summary>
+    private FrameWriter Put<T>(int size, T value, Writes<T> write)
+    {
+        write(Grow(size), value);
+        return this;
+    }
+
     public FrameWriter U8(byte value)
     {
         Grow(1)[0] = value;
@@ -82,35 +91,15 @@ internal sealed class FrameWriter
 
     public FrameWriter Bool(bool value) => U8(value ? (byte)1 : (byte)0);
 
-    public FrameWriter U16(int value)
-    {
-        BinaryPrimitives.WriteUInt16LittleEndian(Grow(2), (ushort)Math.Clamp(value, 0, ushort.MaxValue));
-        return this;
-    }
+    public FrameWriter U16(int value) => Put(2, (ushort)Math.Clamp(value, 0, ushort.MaxValue), BinaryPrimitives.WriteUInt16LittleEndian);
 
-    public FrameWriter U32(uint value)
-    {
-        BinaryPrimitives.WriteUInt32LittleEndian(Grow(4), value);
-        return this;
-    }
+    public FrameWriter U32(uint value) => Put(4, value, BinaryPrimitives.WriteUInt32LittleEndian);
 
-    public FrameWriter I32(int value)
-    {
-        BinaryPrimitives.WriteInt32LittleEndian(Grow(4), value);
-        return this;
-    }
+    public FrameWriter I32(int value) => Put(4, value, BinaryPrimitives.WriteInt32LittleEndian);
 
-    public FrameWriter I64(long value)
-    {
-        BinaryPrimitives.WriteInt64LittleEndian(Grow(8), value);
-        return this;
-    }
+    public FrameWriter I64(long value) => Put(8, value, BinaryPrimitives.WriteInt64LittleEndian);
 
-    public FrameWriter F32(float value)
-    {
-        BinaryPrimitives.WriteSingleLittleEndian(Grow(4), value);
-        return this;
-    }
+    public FrameWriter F32(float value) => Put(4, value, BinaryPrimitives.WriteSingleLittleEndian);
 
     public FrameWriter String(string? value)
     {

@@ -5,39 +5,18 @@ namespace Vorad.Platform.Net.Lobbies;
 /// at a time; a server that the lobby no longer lists goes from it. Without a lobby it is empty, and says so at once.
 /// Everything that the rules see changes in <see cref="Poll"/>.
 /// </summary>
-public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = null) : ILobbyList, IDisposable
+public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = null) : PolledLobbyList
 {
     public static readonly TimeSpan AskEvery = TimeSpan.FromSeconds(4);
 
     /// <summary>While the lobby can't be reached, what it said last is kept this long.</summary>
     private static readonly TimeSpan KeepUnconfirmed = TimeSpan.FromSeconds(15);
 
-    private readonly KnownServers known = new();
     private CancellationTokenSource? stop;
     private Task<List<string[]>?>? asking;
     private long nextQuestion;
 
-    public bool Enabled
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (value)
-                (stop, nextQuestion) = (new CancellationTokenSource(), 0);
-            else
-                Close();
-        }
-    }
-
-    public bool isActive { get; private set; }
-    public IReadOnlyList<ServerEntry> knownServers => known.All;
-    public Action? onChange { get; set; }
-
-    /// <summary>Asks when a question is due and takes in the answer. The network calls it once a frame.</summary>
-    public void Poll()
+    public override void Poll()
     {
         if (!Enabled)
             return;
@@ -74,8 +53,6 @@ public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = nu
             onChange?.Invoke();
     }
 
-    public void Dispose() => Enabled = false;
-
     /// <summary>Null unless the reply is a whole list.</summary>
     private static List<ServerNews>? Servers(List<string[]> lines)
     {
@@ -93,14 +70,12 @@ public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = nu
         return servers;
     }
 
-    private void Close()
+    protected override void Open() => (stop, nextQuestion) = (new CancellationTokenSource(), 0);
+
+    protected override void Close()
     {
         stop?.Cancel();
         stop?.Dispose();
         (stop, asking) = (null, null);
-        var had = known.Clear() | isActive;
-        isActive = false;
-        if (had)
-            onChange?.Invoke();
     }
 }

@@ -12,10 +12,7 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
     /// <summary>More searches than this in a second are not answered, so the server can't be made to flood anyone.</summary>
     private const int AnswersPerSecond = 50;
 
-    private readonly CancellationTokenSource stop = new();
-    private bool isDisposed;
-    private Socket? socket;
-    private Task? listening;
+    private readonly SocketWork work = new();
 
     /// <summary>The port that it listens on; the real one once started, if 0 was asked.</summary>
     public int Port { get; private set; } = port;
@@ -24,7 +21,7 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
     public bool Start()
     {
         var address = bind ?? IPAddress.Any;
-        socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+        var socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
         try
         {
             socket.Bind(new IPEndPoint(address, Port));
@@ -33,69 +30,27 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
         {
             log?.Invoke($"The local network search port {Port} is taken: {refusal.SocketErrorCode}");
             socket.Dispose();
-            socket = null;
             return false;
         }
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
-        listening = Task.Run(() => Listen(socket, stop.Token));
+        work.Start(stopping => Answer(socket, stopping), socket.Dispose);
         return true;
     }
 
-    public void Dispose()
-    {
-        if (isDisposed)
-            return;
-        isDisposed = true;
-        stop.Cancel();
-        socket?.Dispose();
-        try
-        {
-            listening?.Wait(TimeSpan.FromSeconds(1));
-        }
-        catch (AggregateException)
-        {
-        }
-        stop.Dispose();
-    }
+    public void Dispose() => work.Dispose();
 
-    private async Task Listen(Socket socket, CancellationToken stopping)
+    private Task Answer(Socket socket, CancellationToken stopping)
     {
-        var buffer = new byte[512];
         var (second, answered) = (Environment.TickCount64 / 1000, 0);
-        while (!stopping.IsCancellationRequested)
+        return Datagrams.Each(socket, stopping, async (datagram, asker) =>
         {
-            SocketReceiveFromResult heard;
-            try
-            {
-                heard = await socket.ReceiveFromAsync(buffer, SocketFlags.None, new IPEndPoint(IPAddress.Any, 0), stopping);
-            }
-            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException)
-            {
+            if (!LanPackets.IsSearch(datagram.Span))
                 return;
-            }
-            catch (SocketException)
-            {
-                // A datagram bounced back from a closed port; keep listening.
-                continue;
-            }
-            if (!LanPackets.IsSearch(buffer.AsSpan(0, heard.ReceivedBytes)))
-                continue;
             if (Environment.TickCount64 / 1000 != second)
                 (second, answered) = (Environment.TickCount64 / 1000, 0);
             if (++answered > AnswersPerSecond)
-                continue;
-            try
-            {
-                await socket.SendToAsync(LanPackets.Answer(server.Name, server.PlayerCount, server.Port), SocketFlags.None,
-                    heard.RemoteEndPoint, stopping);
-            }
-            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException)
-            {
                 return;
-            }
-            catch (SocketException)
-            {
-            }
-        }
+            await socket.SendToAsync(LanPackets.Answer(server.Name, server.PlayerCount, server.Port), SocketFlags.None, asker, stopping);
+        });
     }
 }

@@ -9,7 +9,7 @@ namespace Vorad.Platform.Net.Lobbies;
 /// (normally the broadcast address) and lists whoever answers, at the address that the answer came from. A server that has not
 /// answered for <see cref="ForgetAfter"/> is dropped. Everything that the rules see changes in <see cref="Poll"/>.
 /// </summary>
-public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
+public sealed class LanSearch(NetAddress target) : PolledLobbyList
 {
     public static readonly TimeSpan SearchEvery = TimeSpan.FromSeconds(2);
     public static readonly TimeSpan ForgetAfter = TimeSpan.FromSeconds(6);
@@ -17,34 +17,14 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
     /// <summary>After its first search, the list waits this long for answers before it says that it has heard of none.</summary>
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(0.5);
 
-    private readonly KnownServers known = new();
     private readonly ConcurrentQueue<ServerNews> heard = [];
     private CancellationTokenSource? stop;
     private Socket? socket;
     private Task<IPEndPoint?>? resolving;
     private long firstSearch, nextSearch;
 
-    public bool Enabled
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            if (value)
-                Open();
-            else
-                Close();
-        }
-    }
-
-    public bool isActive { get; private set; }
-    public IReadOnlyList<ServerEntry> knownServers => known.All;
-    public Action? onChange { get; set; }
-
-    /// <summary>Sends a search when one is due and takes in the answers. The network calls it once a frame.</summary>
-    public void Poll()
+    /// <summary>Sends a search when one is due and takes in the answers.</summary>
+    public override void Poll()
     {
         if (!Enabled || socket is null)
             return;
@@ -68,9 +48,7 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
             onChange?.Invoke();
     }
 
-    public void Dispose() => Enabled = false;
-
-    private void Open()
+    protected override void Open()
     {
         stop = new CancellationTokenSource();
         socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { EnableBroadcast = true };
@@ -89,17 +67,13 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
         _ = Listen(socket, stop.Token);
     }
 
-    private void Close()
+    protected override void Close()
     {
         stop?.Cancel();
         socket?.Dispose();
         stop?.Dispose();
         (stop, socket, resolving) = (null, null, null);
-        var had = known.Clear() | isActive;
-        isActive = false;
         heard.Clear();
-        if (had)
-            onChange?.Invoke();
     }
 
     private static async Task<IPEndPoint?> Resolve(NetAddress address)
@@ -131,31 +105,13 @@ public sealed class LanSearch(NetAddress target) : ILobbyList, IDisposable
         }
     }
 
-    private async Task Listen(Socket socket, CancellationToken stopping)
+    private Task Listen(Socket socket, CancellationToken stopping) => Datagrams.Each(socket, stopping, (datagram, from) =>
     {
-        var buffer = new byte[512];
-        while (!stopping.IsCancellationRequested)
+        if (heard.Count < 256 && LanPackets.TryReadAnswer(datagram.Span, out var name, out var players, out var port))
         {
-            SocketReceiveFromResult answer;
-            try
-            {
-                answer = await socket.ReceiveFromAsync(buffer, SocketFlags.None, new IPEndPoint(IPAddress.Any, 0), stopping);
-            }
-            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException)
-            {
-                return;
-            }
-            catch (SocketException)
-            {
-                continue;
-            }
-            if (heard.Count < 256 && LanPackets.TryReadAnswer(buffer.AsSpan(0, answer.ReceivedBytes), out var name, out var players,
-                    out var port))
-            {
-                var from = (IPEndPoint)answer.RemoteEndPoint;
-                var address = new NetAddress(from.Address.ToString(), port);
-                heard.Enqueue(new ServerNews(name, players, address, address));
-            }
+            var address = new NetAddress(((IPEndPoint)from).Address.ToString(), port);
+            heard.Enqueue(new ServerNews(name, players, address, address));
         }
-    }
+        return Task.CompletedTask;
+    });
 }

@@ -19,11 +19,8 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
 
     private readonly Lock gate = new();
     private readonly Dictionary<(IPAddress Address, int Port), Registration> registrations = [];
-    private readonly CancellationTokenSource stop = new();
-    private bool isDisposed;
+    private readonly SocketWork work = new();
     private readonly TimeSpan lifetime = forgetAfter ?? ForgetAfter;
-    private TcpListener? listener;
-    private Task? accepting;
     private int connections;
 
     /// <summary>The port that it listens on; the real one once started, if 0 was asked.</summary>
@@ -42,7 +39,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
     /// <summary>False when the port is taken.</summary>
     public bool Start()
     {
-        listener = new TcpListener(bind ?? IPAddress.Any, Port);
+        var listener = new TcpListener(bind ?? IPAddress.Any, Port);
         try
         {
             listener.Start();
@@ -50,30 +47,14 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
         catch (SocketException refusal)
         {
             log?.Invoke($"The lobby can't listen on port {Port}: {refusal.SocketErrorCode}");
-            listener = null;
             return false;
         }
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        accepting = Task.Run(() => Accept(listener, stop.Token));
+        work.Start(stopping => Accept(listener, stopping), listener.Stop);
         return true;
     }
 
-    public void Dispose()
-    {
-        if (isDisposed)
-            return;
-        isDisposed = true;
-        stop.Cancel();
-        listener?.Stop();
-        try
-        {
-            accepting?.Wait(TimeSpan.FromSeconds(1));
-        }
-        catch (AggregateException)
-        {
-        }
-        stop.Dispose();
-    }
+    public void Dispose() => work.Dispose();
 
     private IEnumerable<KeyValuePair<(IPAddress Address, int Port), Registration>> Live()
     {

@@ -87,21 +87,7 @@ public sealed class UIChannelList : Component
     {
         if (Store[LobbyKeys.channelListUpdateAllowed] != 0)
             return;
-        foreach (var row in mList)
-            row.isValid = false;
-        var changed = false;
-        foreach (var channel in channels)
-            changed |= Add(channel);
-        for (var i = mList.Count - 1; i >= 0; i--)
-        {
-            if (mList[i].isValid)
-                continue;
-            mList[i].Node.SetActive(false);
-            mList[i].Node.Destroy();
-            mList.RemoveAt(i);
-            changed = true;
-        }
-        if (changed)
+        if (ListRows.Renew(mList, channels, Add))
             mGrid?.Arrange();
         infoLabel?.Node.SetActive(mList.Count == 0);
         if (mList.Count == 0)
@@ -120,13 +106,9 @@ public sealed class UIChannelList : Component
         }
         if (rowPrefab is null)
             return false;
-        var copy = rowPrefab.Copy();
-        copy.SetActive(true);
-        Node.Add(copy);
-        var added = copy.Get<UIChannelListItem>();
+        var added = ListRows.Add(mList, rowPrefab, Node);
         added.id = channel.Id;
         added.Set(channel);
-        mList.Add(added);
         return true;
     }
 }

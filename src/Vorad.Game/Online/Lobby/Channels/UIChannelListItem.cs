@@ -7,7 +7,7 @@ namespace Vorad.Game.Online.Lobby;
 /// A row of the channel list: the game's name, progress and players. A tap joins it, through the password prompt when it has a
 /// password. A game of another build can never be joined from its row.
 /// </summary>
-public sealed class UIChannelListItem : Component
+public sealed class UIChannelListItem : Component, IListRow
 {
     public static readonly Color UpdateColor = new(1, 0, 0, 1);
 

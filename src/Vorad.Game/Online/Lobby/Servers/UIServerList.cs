@@ -33,20 +33,11 @@ public sealed class UIServerList : Component
 
     public void OnListChanged()
     {
-        foreach (var item in mItems)
-            item.isValid = false;
-        foreach (var entry in Client.knownServers)
-            Add(entry);
-        for (var i = mItems.Count - 1; i >= 0; i--)
+        ListRows.Renew(mItems, Client.knownServers, Add, going: item =>
         {
-            if (mItems[i].isValid)
-                continue;
-            if (mItems[i].entry == Engine.Online.server)
+            if (item.entry == Engine.Online.server)
                 Engine.Online.server = null;
-            mItems[i].Node.Destroy();
-            mItems[i].Node.SetActive(false);
-            mItems.RemoveAt(i);
-        }
+        });
         mGrid?.Arrange();
         status?.Node.SetActive(mItems.Count == 0);
         status?.Phrase = Client.isActive ? LobbyPhrases.NoServers : LobbyPhrases.Searching;
@@ -62,12 +53,7 @@ public sealed class UIServerList : Component
         }
         if (itemPrefab is null)
             return false;
-        var row = itemPrefab.Copy();
-        row.SetActive(true);
-        Node.Add(row);
-        var item = row.Get<UIServerListItem>();
-        item.entry = ent;
-        mItems.Add(item);
+        ListRows.Add(mItems, itemPrefab, Node).entry = ent;
         return true;
     }
 }

@@ -3,7 +3,7 @@ using Vorad.Platform.Net;
 namespace Vorad.Game.Online.Lobby;
 
 /// <summary>A row of the server list: the server's name and players. A tap connects to it, or disconnects when connected.</summary>
-public sealed class UIServerListItem : Component
+public sealed class UIServerListItem : Component, IListRow
 {
     public Label? nameLabel, infoLabel;
 
