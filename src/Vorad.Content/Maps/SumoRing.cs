@@ -48,10 +48,7 @@ public static class SumoRing
 
     private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => CrowdPart(part)))];
 
-    private static readonly Lazy<Mesh> Boat = new(() => new MeshKit()
-        .Profile(0xE8483C, 3, [(-3.5f, 0.8f), (3.5f, 0.8f), (2.8f, -0.3f), (-2.6f, -0.3f)]).Turned(0, 90, 0)
-        .Cylinder(0.15f, 4, 0xFFF4E0, 6).On(0, 0.6f, 0)
-        .Slab(0xFFFFFF, 0.1f, [(0, 0.7f), (0, 4.3f), (2.2f, 1)]).Turned(0, 0, 0).Build());
+    private static readonly Lazy<Mesh> Boat = new(() => Props.Sailboat(0xE8483C, 0xFFC42E).Build());
 
     /// <summary>The ring's place: lit and hazy, with its trigger, its floor and the bots' stop flags (off until the match starts).</summary>
     public static Node Build() => new("SumoRing",
@@ -65,7 +62,7 @@ public static class SumoRing
         Water.Value.Water(WaterLevel, 0.4f),
         MenuMeadowClouds(),
         .. Crowd.Select((part, i) => part.Value.ToNode($"Crowd{i}", Material.Matte).With(Cheer(i))),
-        .. Enumerable.Range(0, 3).Select(i => new Node($"Boat{i}", Boat.Value.ToNode("Hull", Material.Matte).With(Ambient.Bob(i)))
+        .. Enumerable.Range(0, 3).Select(i => new Node($"Boat{i}", Boat.Value.ToNode("Hull", Material.Matte).Scaled(0.55f).With(Ambient.Bob(i)))
             .At(0, WaterLevel, 0).With(Ambient.Circle(30 + i * 6, 70 + i * 25, i / 3f))),
         new Node(SumoController.RingName).With(Trigger(RingSphere)),
         new Node("StopFlags", [.. StopFlags()]).Inactive(),

@@ -6,46 +6,47 @@ using Vorad.Content.Screens.Menu;
 namespace Vorad.Content.Screens.Online;
 
 /// <summary>
-/// Where an online game waits: the ring in the meadow under drifting clouds, a flag in each seat's colour, and on the ring a
-/// fighter for every seat that is taken, who jumps in cheering.
+/// Where an online game waits: the sumo ring in its lake, where the match will be played, with a fighter on the start place of
+/// every seat that is taken, who pops in cheering. No fighter is driven here, so the ring's trigger meets no body, and its stop
+/// flags stay off.
 /// </summary>
 public static class WaitingRing
 {
-    private static readonly (float X, float Z, float Yaw)[] Spots = [(-5, 2, 20), (5, 2, -20), (-14.4f, -1, 26), (14.4f, -1, -26)];
-    private static readonly (float X, float Z)[] Poles = [(-19, 5), (19, 5), (-17, -6), (17, -6)];
+    /// <summary>A little taller than the fighters of the match, so that each seat reads at a glance from the far camera.</summary>
+    private const float FigureScale = 0.85f;
 
-    private static readonly Mesh Pole = new MeshKit()
-        .Cylinder(0.3f, 12, 0xFFF4E0, sides: 8).On(0, 0, 0).Ball(0.6f, 0xFFC93C).At(0, 12.3f, 0).Build();
+    /// <summary>
+    /// The camera looks across the ring between Green's and Blue's places, so that Blue and Red stand side by side. It aims to the
+    /// right of the middle and below it, which leaves the ring in the room that the player list and the chat leave free.
+    /// </summary>
+    private const float Yaw = -45, Pitch = 38, Distance = 76, AimRight = 13, AimUp = -1;
+
+    private static readonly Vector3 CameraAt = Aim() - Look() * Distance;
 
     public static Node Build() => new("Stage",
     [
-        new Node("Main Camera").At(-8, 12, 54).Turned(8, 180, 0)
+        SumoRing.Build(),
+        new Node("Main Camera").At(CameraAt).Turned(Pitch, Yaw + 360, 0)
             .With(new Camera { FieldOfView = 40 }, new Sway(new(1.4f, 0.3f, 0)), new KeepsWidth()),
-        new Node("Sun").With(new Lighting
-        {
-            SunDirection = new(-0.4f, -0.7f, -0.6f), Zenith = 0x1B7CF0, Haze = 0xB4E4FF, HazeStart = 110, HazeEnd = 520, ShadowRadius = 44,
-        }),
-        MenuMeadow.Land.Value.ToNode("Land", Material.Matte),
-        MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.8f, Vector3.UnitY)),
-        .. Seat.All.Select(Flag),
-        new Node("Seats", Seat.All.Select(Stand)).At(0, MenuMeadow.RingHeight, 0),
+        new Node("Seats", Seat.All.Select(Stand)),
     ]);
 
-    private static Node Flag(Seat seat)
+    private static Vector3 Look() =>
+        new(float.SinPi(Yaw / 180) * float.CosPi(Pitch / 180), -float.SinPi(Pitch / 180), float.CosPi(Yaw / 180) * float.CosPi(Pitch / 180));
+
+    private static Vector3 Aim()
     {
-        var (x, z) = Poles[seat.Index];
-        var cloth = new MeshKit().Extrude(seat.Color, 0.12f, [(0, 0), (4.2f, 0.4f), (3.6f, -1.2f), (4.4f, -2.8f), (0, -2.4f)]).Build();
-        return new Node($"{seat.Name}Flag",
-            Pole.ToNode("Pole"),
-            cloth.ToNode("Cloth", Material.Matte).At(0.2f, 11.6f, 0)
-                .With(new Ambient((node, time) => node.Turned(0, 18 * MathF.Sin(time * 2.1f + seat.Index), 4 * MathF.Sin(time * 3.3f))))
-        ).At(x, 0, z);
+        var right = new Vector3(float.CosPi(Yaw / 180), 0, -float.SinPi(Yaw / 180));
+        var up = Vector3.Cross(Look(), right);
+        return right * AimRight + up * AimUp;
     }
 
+    /// <summary>A seat's start place; its figure faces the camera rather than the middle, to greet those who arrive.</summary>
     private static Node Stand(Seat seat)
     {
-        var (x, z, yaw) = Spots[seat.Index];
-        return new Node($"{seat.Name}Spot", PosedFigure.Build(seat).Turned(0, yaw, 0).Inactive()).At(x, 0, z).With(new Taken(seat));
+        var spot = SumoRing.Spots[seat.Index] with { Y = 0 };
+        var yaw = MathF.Atan2(CameraAt.X - spot.X, CameraAt.Z - spot.Z) * 180 / MathF.PI;
+        return new Node($"{seat.Name}Spot", PosedFigure.Build(seat).Turned(0, yaw, 0).Inactive()).At(spot).With(new Taken(seat));
     }
 
     /// <summary>Shows the seat's fighter while a player holds the seat; one who arrives pops up and cheers a while.</summary>
@@ -70,8 +71,8 @@ public static class WaitingRing
 
         private Routine Arrive(Node figure)
         {
-            figure.LocalScale = new Vector3(0.2f);
-            figure.TweenScale(1, 0.35f);
+            figure.LocalScale = new Vector3(0.2f * FigureScale);
+            figure.TweenScale(FigureScale, 0.35f);
             figure.Get<Animator>().SetBool(FigureMotions.Victory, true);
             yield return Wait.Seconds(CheerSeconds);
             figure.Get<Animator>().SetBool(FigureMotions.Victory, false);
