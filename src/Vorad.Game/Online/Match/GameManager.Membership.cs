@@ -38,9 +38,12 @@ public sealed partial class GameManager
         if (!success)
         {
             Road.gameType = GameType.None;
-            var reason = LobbyPhrases.Refusals.TryGetValue(message, out var words) ? Engine.Localization[words]
-                : NetText.Clean(message, NetLimits.LongestChatLine);
-            Engine.MessageBox(unableToJoin, reason);
+            var isKnown = LobbyPhrases.Refusals.TryGetValue(message, out var words);
+            var reason = isKnown ? Engine.Localization[words] : NetText.Clean(message, NetLimits.LongestChatLine);
+            if (isKnown)
+                Engine.MessageBox(unableToJoin, words);
+            else
+                Engine.MessageBox(unableToJoin, reason);
             UIChat.Add(Engine, joinFailed, ColorMarks.Escape(reason));
             return;
         }

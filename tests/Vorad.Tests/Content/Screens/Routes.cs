@@ -179,8 +179,12 @@ internal static class Routes
         yield return game.Frames(2);
         list.OnGetChannels([]);
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
-        game.Get<GameManager>().OnNetworkJoinChannel(false, "That game is over.");
-        yield return game.Wait(0.5);
+        foreach (var refusal in LobbyPhrases.Refusals.Keys)
+        {
+            game.Get<GameManager>().OnNetworkJoinChannel(false, refusal);
+            yield return game.Wait(0.5);
+            game.Tap("messageOkay").Wait(0.5);
+        }
     }
 
     /// <summary>A game type with no online scene is refused; then a host waits on the ring, and a guest joins and chats.</summary>
