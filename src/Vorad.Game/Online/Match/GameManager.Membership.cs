@@ -17,11 +17,8 @@ public sealed partial class GameManager
         if (!Network.IsHost)
             return;
         var name = Store[LobbyKeys.GameName].Trim();
-        // The create window suggests the host's own name, which reads as "whose game"; a name of the host's own making stands as typed.
-        var typed = Store[LobbyKeys.currentCreatingGameName].Trim();
         if (name.Length == 0)
-            name = typed.Length > 0 && typed != Engine.Profile.playerName ? typed
-                : Engine.Localization.Format(hostsGame, typed.Length > 0 ? typed : Engine.Profile.playerName);
+            name = Engine.Localization.Format(hostsGame, Store[LobbyKeys.currentCreatingGameName]);
         Network.SetChannelData("Build", Store[SharedKeys.gameVersion]);
         Network.SetChannelData("Game Name", name);
         Network.SetChannelData("Progress", "Multiplayer " + Store[SetupKeys.gameType]);

@@ -16,7 +16,7 @@ public class OnlineGatheringTests
         Assert.Equal([Seat.Blue.Name], Rows(host).Select(row => row.Seat));
         Assert.True(Rows(host)[0].IsHost);
         Assert.Contains("Server Name: Kitchen  -  Room Size: 2", host.ChatLines);
-        Assert.Equal("Kitchen", host.Network.ChannelData["Game Name"]);
+        Assert.Equal("Kitchen's game", host.Network.ChannelData["Game Name"]);
         Assert.True(host.Shows("Waiting for players 1/2"));
 
         var guest = host.Peer(2).Joins();
