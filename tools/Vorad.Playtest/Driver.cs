@@ -24,6 +24,8 @@ public sealed partial class Driver : IDisposable
     private DataFolder? folder;
     private Engine? engine;
 
+    static Driver() => Threads.Prepare();
+
     public Driver(DriverOptions? options = null) : this(options, crowd: null)
     {
     }

@@ -10,6 +10,8 @@ namespace Vorad.Tests.Platform.Net;
 /// </summary>
 internal sealed class Peers : IDisposable
 {
+    static Peers() => Threads.Prepare();
+
     public const string Arena = "arena";
     private const double Patience = 15;
 
