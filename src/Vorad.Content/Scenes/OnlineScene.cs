@@ -1,16 +1,25 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Screens.Online;
+using Vorad.Game.Ads;
 using Vorad.Game.Online.Match;
 
 namespace Vorad.Content.Scenes;
 
-/// <summary>An online game, which a peer enters only by joining its channel. For now it is the place where the players gather.</summary>
+/// <summary>
+/// An online game, which a peer enters only by joining its channel: the sumo ring, its screen, and the object "Game" whose match
+/// manager runs it. Each peer's fighter is made from a template that every peer knows by name.
+/// </summary>
 public static class OnlineScene
 {
     public static IEnumerable<Node> Build(Engine engine)
     {
-        var (game, hud) = (Manager(), OnlineHud.Build());
-        game.Get<GameManager>().serverPingText = hud.Descendant("serverPingText").Get<Label>();
-        return [game, WaitingRing.Build(), hud];
+        var (game, arena, hud) = (Manager(), SumoArena.Build(), OnlineHud.Build());
+        var manager = game.Get<GameManager>();
+        manager._321Mode = true;
+        OnlineHud.Bind(manager, hud, arena);
+        OnlineFighters.Register(engine);
+        var scene = new Node("_Scene").With(new AdManager_Video(), new AwardFlights { Stage = hud });
+        return [scene, game, arena, hud];
     }
 
     /// <summary>The object "Game" with its match manager. The menu has one too, to start games and hear of a failed join.</summary>

@@ -1,15 +1,18 @@
 namespace Vorad.Game.Match;
 
-/// <summary>One seat's flash when it is hurt or loses a point: a sprite and a label that fade away.</summary>
-public sealed class FailFlash(Sprite sprite, Label label) : Component
+/// <summary>
+/// One seat's flash when it is hurt or loses a point: a sprite and a label that fade away in <paramref name="seconds"/>. One that
+/// <paramref name="resetsItself"/> hides again once faded; another waits for <see cref="Reset"/>.
+/// </summary>
+public sealed class FailFlash(Sprite sprite, Label label, float seconds = 0.5f, bool resetsItself = true) : Component
 {
-    private const float FlashSeconds = 0.5f;
     private const float ResetSeconds = 0.05f;
 
     public void Flash()
     {
-        Fade(shown: true, 0, FlashSeconds);
-        Restart(resAutoFail());
+        Fade(shown: true, 0, seconds);
+        if (resetsItself)
+            Restart(resAutoFail());
     }
 
     /// <summary>Hides the flash and makes it opaque again for the next.</summary>
@@ -19,14 +22,14 @@ public sealed class FailFlash(Sprite sprite, Label label) : Component
 
     private Routine resAutoFail()
     {
-        yield return Wait.Seconds(FlashSeconds);
+        yield return Wait.Seconds(seconds);
         Reset();
     }
 
-    private void Fade(bool shown, float alpha, float seconds)
+    private void Fade(bool shown, float alpha, float duration)
     {
         sprite.Enabled = label.Enabled = shown;
-        sprite.Node.FadeTo(alpha, seconds);
-        label.Node.FadeTo(alpha, seconds);
+        sprite.Node.FadeTo(alpha, duration);
+        label.Node.FadeTo(alpha, duration);
     }
 }

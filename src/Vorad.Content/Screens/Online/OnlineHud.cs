@@ -1,6 +1,7 @@
 using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Sounds;
 using Vorad.Game.Online.Lobby.InMatch;
+using Vorad.Game.Online.Match;
 
 namespace Vorad.Content.Screens.Online;
 
@@ -9,6 +10,13 @@ public static class OnlineHud
 {
     private const float RowHeight = 66;
     private const float ListWidth = 330;
+
+    /// <summary>Hands the manager the screen's parts that it drives, and the stage's camera.</summary>
+    public static void Bind(GameManager manager, Node hud, Node arena)
+    {
+        manager.serverPingText = hud.Descendant("serverPingText").Get<Label>();
+        manager.MainCam = arena.Descendant("Main Camera");
+    }
 
     public static Node Build() => new Node("2D UI",
             Button.Danger("exitButton", Texts.OnlineLeave, null, 210, 68, Icons.Home).At(-520, 308).Anchored(Edge.Top | Edge.Left)
