@@ -98,6 +98,13 @@ public sealed partial class GameManager
 
     public void ShakeCamDirek() => MainCam?.JoltShake();
 
+    /// <summary>Each frame: the taunt buttons and the end screen's rematch button.</summary>
+    private void UpdateButtons()
+    {
+        UpdateTauntButtons();
+        UpdateRematchOffer();
+    }
+
     /// <summary>Each frame of a running match: the taunt buttons live, and bright, only while a taunt may be sent.</summary>
     private void UpdateTauntButtons()
     {

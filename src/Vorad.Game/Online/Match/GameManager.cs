@@ -138,7 +138,7 @@ public sealed partial class GameManager : NetworkedBehaviour
 
         if (playerWaitingLabelStarter && Network.IsConnected && Network.IsInChannel)
             (Clock.TimeScale, playerWaitingLabelStarter) = (timeScale, false);
-        UpdateTauntButtons();
+        UpdateButtons();
     }
 
     /// <summary>Every second: the ping line.</summary>
