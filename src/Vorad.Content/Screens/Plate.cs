@@ -35,7 +35,7 @@ public sealed class Plate : Widget
     /// A face of its own, which <see cref="Widget.Color"/> then tints: for a button whose rules light it with white and dim it with a
     /// see-through white.
     /// </summary>
-    public Color? Face { get; init; }
+    public Color? Face { get; set; }
 
     /// <summary>The height of the lip. The middle of the face lies half of it above the node.</summary>
     public float Lip { get; }

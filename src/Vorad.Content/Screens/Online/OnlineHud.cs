@@ -52,7 +52,7 @@ public static class OnlineHud
 
         manager.coinPrefab1 = Part("coinPrefab1");
         manager.goldTextObjects = [Part("goldBar").Descendant("goldLabel").Get<GoldAnimation>(),
-            Part("goldEndGameAmount").Get<GoldAnimation>()];
+            Part("goldEndGame").Child("goldLabel").Get<GoldAnimation>()];
         (manager.easeCurveIn, manager.easeCurveOut) = (EaseIn, EaseOut);
 
         manager.s = hud.Get<SoundSource>();

@@ -15,7 +15,7 @@ public static class SumoArena
     /// enough that a fighter at the back shows over one at the front, and far enough that the whole rim fits between the score
     /// board and the controls.
     /// </summary>
-    private const float Yaw = 0, Pitch = 47, Distance = 63, AimUp = 1.5f;
+    private const float Yaw = 0, Pitch = 47, Distance = 69, AimUp = -1.5f;
 
     private static readonly Vector3 MatchAt = WaitingRing.Aim(Yaw, Pitch, 0, AimUp) - WaitingRing.Look(Yaw, Pitch) * Distance;
 

@@ -28,7 +28,7 @@ public static class SumoBoard
     {
         var flash = Sprite.Icon("Glow", Icons.Glow, 300).Tinted(Theme.Red).At(0, 8).Keep(out Sprite glow);
         var word = Label.Styled("Out", Texts.OnlineOut, Theme.Outlined(34) with { Color = Theme.Red.Lighter(0.3f) }, 140)
-            .Turned(0, 0, -8).At(0, 42).Keep(out Label outWord);
+            .Turned(0, 0, -8).At(0, 10).Keep(out Label outWord);
         var mark = Sprite.Rounded("Mark", seat.ThemeColor, 76, 58, 22).At(0, 12).Add(
             Label.Styled("Score", "0", Theme.Outlined(42), 70).At(0, 2).Scaled(ScoreScale));
         var tab = Sprite.Rounded("Tab", Theme.Night.WithAlpha(0.85f), CardWidth, 34, 17).At(0, -30).Add(

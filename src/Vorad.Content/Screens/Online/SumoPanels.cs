@@ -1,3 +1,4 @@
+using Vorad.Game.Match;
 using Vorad.Game.Online;
 using Vorad.Game.Online.Match;
 
@@ -42,8 +43,7 @@ public static class SumoPanels
         [
             .. Seat.All.Select(Winner),
             Button.Colored("menuButtonEndGame", Texts.MatchMenu, null, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 688),
-            Button.Colored("rematchButtonEndGame", Texts.MatchRematch, null, Color.White, ButtonWidth, ButtonHeight, Icons.Rematch)
-                .At(0, 667),
+            RematchButton().At(0, 667),
             Gold().At(77, 619.8f),
         ]).With(Panel.Covering(Theme.Dim), new EndsWithTheMatch()).WithAlpha(0).Inactive();
 
@@ -58,7 +58,15 @@ public static class SumoPanels
             Asking("MultiRematchRequestPanel_2", withStatus: true).Inactive(),
             new Node("MultiRematchRequestPanel_3", Asking("MultiRematchRequestPanel__1", withStatus: false)).Inactive(),
             Button.Plain("RematchRequestBackButton", Texts.Back, null, 240, 70, Icons.Back).At(0, -112).Inactive());
-        return frame.With(new ClosesItsPages()).At(0, 10).WithAlpha(0).Inactive();
+        return frame.With(new ClosesItsPages()).At(0, -50).WithAlpha(0).Inactive();
+    }
+
+    /// <summary>Green, and lit or dimmed by the match with white.</summary>
+    private static Node RematchButton()
+    {
+        var button = Button.Colored("rematchButtonEndGame", Texts.MatchRematch, null, Color.White, ButtonWidth, ButtonHeight, Icons.Rematch);
+        button.Get<Plate>().Face = Theme.Green;
+        return button;
     }
 
     private static Node Count(string name, Words words, Color color) => new Node(name,
@@ -85,7 +93,7 @@ public static class SumoPanels
         Sprite.Slot("Frame", Theme.Night, 250, 62, 62).At(-77, 0),
         Sprite.Icon("Coins", Icons.CoinPile, 80).At(-192, 4),
         Label.Heading("goldEndGameLabel", Texts.MatchGold, 90, 22).At(-112, 0),
-        Label.Heading("goldEndGameAmount", "0", 110).Tinted(Theme.Gold).At(-20, 0));
+        Label.Heading("goldLabel", "0", 110).Tinted(Theme.Gold).At(-20, 0).With(new GoldAnimation()));
 
     /// <summary>"Somebody wants a rematch!", the seconds left, and the answers.</summary>
     private static Node Asked() => new("MultiRematchRequest_GetPanel",
