@@ -66,6 +66,8 @@ public class TauntTests
     private static List<Driver> Match(int players)
     {
         var host = Gathering.WithServer().Creates(players);
+        // The stand-ins take the place of the fighters that a start would make.
+        host.Manager._321Mode = false;
         List<Driver> peers = [host, .. Enumerable.Range(2, players - 1).Select(number => host.Peer(number).Joins())];
         foreach (var peer in peers)
         {
