@@ -9,7 +9,7 @@ namespace Vorad.Playtest;
 /// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs, or a
 /// game is on the network, frames go no faster than real time, because the network delivers in real time.
 /// </summary>
-public sealed class Peers : IDisposable
+public sealed partial class Peers : IDisposable
 {
     public const int Most = 4;
 
