@@ -138,6 +138,7 @@ public sealed partial class GameManager : NetworkedBehaviour
 
         if (playerWaitingLabelStarter && Network.IsConnected && Network.IsInChannel)
             (Clock.TimeScale, playerWaitingLabelStarter) = (timeScale, false);
+        UpdateButtons();
     }
 
     /// <summary>Every second: the ping line.</summary>
