@@ -12,7 +12,10 @@ namespace Vorad.Playtest.Trials;
 /// creates it from the menu, the others find it in the list and join, and scripted players play it to its end. One game may be
 /// killed at a moment of the match. What every game shows and has stored at the end is kept, to be judged by <see cref="Faults"/>.
 /// </summary>
-public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<OnlineMatch.Ending> Endings, OnlineMatch.Kill? Killed)
+/// <param name="HostFrames">What the host's frames cost while the match ran.</param>
+/// <param name="BytesPerSecond">Each game's bytes a second to and from the server while the match ran, when they were counted.</param>
+public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<OnlineMatch.Ending> Endings, OnlineMatch.Kill? Killed,
+    FrameStats HostFrames, IReadOnlyList<double> BytesPerSecond)
 {
     public const int WinningRounds = 5, Prize = 50, InterstitialEvery = 4;
 
@@ -42,14 +45,17 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
     }
 
     /// <summary>Gathers the games, plays the match, and lets the award fly.</summary>
-    public static OnlineMatch Play(int players, int seed, Kill? kill = null)
+    /// <param name="countsTraffic">Counts each game's bytes, through a tap that stands between the games and the server.</param>
+    public static OnlineMatch Play(int players, int seed, Kill? kill = null, bool countsTraffic = false)
     {
         if (players is < 2 or > Peers.Most || kill is { Peer: var victim } && (victim < 1 || victim > players))
             throw new PlaytestException("A match has two to four games, and only one of them can be killed.");
         using var host = new Driver(new DriverOptions { Seed = seed });
-        host.Peers.StartServer();
+        host.Peers.StartServer(countsTraffic);
         var games = Gather(host, players);
         var before = games.Select(Wallet).ToList();
+        var bytesBefore = host.Peers.Traffic?.Connections ?? [];
+        host.Stats();
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
         if (kill is not null)
@@ -65,11 +71,15 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
         }
         var isOver = host.Peers.PlaySumo(Longest);
         var seconds = clock.Elapsed.TotalSeconds;
+        var hostFrames = host.IsKilled ? new FrameStats(0, 0, 0, 0, 0, 0, 0, 0) : host.Stats();
+        var bytes = host.Peers.Traffic?.Connections ?? [];
+        var bytesPerSecond = bytes.Select((line, index) => (line.ToServer + line.FromServer
+            - (index < bytesBefore.Count ? bytesBefore[index].ToServer + bytesBefore[index].FromServer : 0)) / seconds).ToList();
         if (isOver && games.FirstOrDefault(game => !game.IsKilled && !game.HasQuit) is { } survivor)
             survivor.Wait(AwardSeconds);
 
         var endings = games.Select((game, index) => Judge(game, index + 1, before[index], host.Peers)).ToList();
-        return new OnlineMatch(players, seconds, endings, kill);
+        return new OnlineMatch(players, seconds, endings, kill, hostFrames, bytesPerSecond);
     }
 
     /// <summary>What went wrong, one line each; none for a sound match.</summary>
