@@ -151,6 +151,6 @@ public sealed class HostilePeerTests
             string.Join(",", manager.connectedPlayer_Ids), string.Join(",", manager.connectedPlayerNames), string.Join(",", manager.sumoScores),
             manager.sumoRoundCount, manager.sumoGameOver, manager.GAMESTARTED_, manager.canAnySumoDie_2, string.Join(",", manager.seatsStillIn),
             string.Join(" ", fighters), string.Join(",", shown), game.Store[Wallet.currentGold_],
-            game.Store[OnlineMatchKeys.playedMultiGameCount], game.ChatLines.Count);
+            game.Store[MatchKeys.playedMultiGameCount], game.ChatLines.Count);
     }
 }
