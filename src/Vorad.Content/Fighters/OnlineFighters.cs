@@ -1,4 +1,5 @@
 using Vorad.Content.Screens;
+using Vorad.Content.Screens.Online;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
 using Vorad.Game.Online.Match.Sumo;
@@ -41,7 +42,7 @@ public static class OnlineFighters
     /// <summary>Holds the fighter's texts on the screen, over the point where its node stands, for as long as the fighter lives.</summary>
     private sealed class OverHead(Node texts) : Component
     {
-        private const string Screen = "2D UI";
+        private const string Screen = OnlineHud.RootName;
         private const string View = "Main Camera";
 
         private Camera? camera;
