@@ -14,6 +14,8 @@ using Vorad.Bench;
     ("net", "A thousand peers on one server", NetBench.Measure),
     ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),
     ("kills", "Games and servers killed in the lobby", KillBench.Measure),
+    ("match", "A four-peer online match", MatchBench.Measure),
+    ("matchkills", "Games killed in online matches", MatchKillBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

@@ -2,6 +2,8 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Vorad.Game.Online;
+using Vorad.Game.Online.Match;
 
 namespace Vorad.Playtest;
 
@@ -17,6 +19,8 @@ public sealed partial class Driver
         if (crowd is { IsCrowded: true })
             json.WriteNumber("peer", crowd.CurrentNumber);
         WriteNetwork(json, Engine.Network);
+        if (SceneName == GameManager.OnlineScene && Engine.Online.Manager is { } manager)
+            WriteMatch(json, manager);
 
         json.WriteStartObject("store");
         foreach (var (key, value) in Store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -34,6 +38,21 @@ public sealed partial class Driver
         json.WriteEndObject();
         json.Flush();
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>The online match as this game counts it.</summary>
+    private static void WriteMatch(Utf8JsonWriter json, GameManager manager)
+    {
+        json.WriteStartObject("match");
+        json.WriteString("colour", manager.clientLocalColor);
+        json.WriteNumber("players", manager.playerCount);
+        json.WriteBoolean("started", manager.GAMESTARTED_);
+        json.WriteBoolean("over", manager.sumoGameOver);
+        json.WriteStartArray("scores");
+        foreach (var score in manager.sumoScores)
+            json.WriteNumberValue(score);
+        json.WriteEndArray();
+        json.WriteEndObject();
     }
 
     private static void WriteNetwork(Utf8JsonWriter json, INetwork network)

@@ -46,10 +46,13 @@ public sealed partial class Driver : IDisposable
 
     public bool HasStarted => engine is not null;
 
+    /// <summary>The game was ended as a crash would end it, and stays ended.</summary>
+    public bool IsKilled { get; private set; }
+
     internal DriverOptions Options => options;
 
     /// <summary>The running game. Asking for it starts the game in its first scene.</summary>
-    public Engine Engine => engine ?? Start(VoradGame.FirstScene);
+    public Engine Engine => engine ?? (IsKilled ? throw new PlaytestException("The game was killed.") : Start(VoradGame.FirstScene));
 
     /// <summary>The device's date and time. Set it to let hours or days go by.</summary>
     public DateTime Date { get; set; }
@@ -108,6 +111,14 @@ public sealed partial class Driver : IDisposable
         Close();
         Store = OpenFolder() ?? SaveFormat.Read(SaveFormat.Write(Store.Values));
         return ThrowOnErrors();
+    }
+
+    /// <summary>Ends the game at once, as a crash or a pulled plug would: its connection drops without a word, and it plays no more.</summary>
+    public void Kill()
+    {
+        Close();
+        IsKilled = true;
+        errors.Clear();
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ namespace Vorad.Playtest;
 /// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs, or a
 /// game is on the network, frames go no faster than real time, because the network delivers in real time.
 /// </summary>
-public sealed class Peers : IDisposable
+public sealed partial class Peers : IDisposable
 {
     public const int Most = 4;
 
@@ -31,6 +31,9 @@ public sealed class Peers : IDisposable
     public int CurrentNumber => Array.IndexOf(games, Current) + 1;
 
     public ServerHost? Server { get; private set; }
+
+    /// <summary>Counts each game's bytes to and from the server, when the server was started so.</summary>
+    public Trials.TrafficTap? Traffic { get; private set; }
 
     internal Driver First => games[0]!;
 
@@ -61,9 +64,10 @@ public sealed class Peers : IDisposable
 
     /// <summary>
     /// Runs a game server, its internet lobby, its answers to local network searches and its texts in this process, on free
-    /// loopback ports, and points every game that has not started yet at them.
+    /// loopback ports, and points every game that has not started yet at them. With <paramref name="countsTraffic"/> the games
+    /// reach the game server through a <see cref="Traffic"/> tap.
     /// </summary>
-    public ServerHost StartServer()
+    public ServerHost StartServer(bool countsTraffic = false)
     {
         if (Server is not null)
             throw new PlaytestException("A server runs already.");
@@ -74,6 +78,8 @@ public sealed class Peers : IDisposable
         };
         Server = ServerHost.Start(options, new ServerLog(TextWriter.Null)).GetAwaiter().GetResult()
             ?? throw new PlaytestException("The server could not start.");
+        if (countsTraffic)
+            Traffic = new Trials.TrafficTap(Server.GamePort);
         foreach (var game in games.OfType<Driver>().Where(game => !game.HasStarted))
             game.PointAt(Settings(game.Options.Settings), Network());
         return Server;
@@ -83,9 +89,10 @@ public sealed class Peers : IDisposable
     {
         foreach (var game in games.Skip(1).OfType<Driver>())
             game.Dispose();
+        Traffic?.Dispose();
         Server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         serverFolder?.Dispose();
-        (Server, serverFolder) = (null, null);
+        (Server, serverFolder, Traffic) = (null, null, null);
     }
 
     /// <summary>One frame of every game that has started, paced to real time when the games talk.</summary>
@@ -140,8 +147,8 @@ public sealed class Peers : IDisposable
 
     private GameSettings Settings(GameSettings given) => given with
     {
-        ServerAddress = new NetAddress("127.0.0.1", Server!.GamePort).ToString(),
-        LobbyAddress = new NetAddress("127.0.0.1", Server.LobbyPort).ToString(),
+        ServerAddress = new NetAddress("127.0.0.1", Traffic?.Port ?? Server!.GamePort).ToString(),
+        LobbyAddress = new NetAddress("127.0.0.1", Server!.LobbyPort).ToString(),
         NewsAddress = Server.NewsAddress.AbsoluteUri,
         RankingsAddress = Server.RankingsAddress.AbsoluteUri,
     };

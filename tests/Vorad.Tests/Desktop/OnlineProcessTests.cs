@@ -1,8 +1,13 @@
+using System.Text.Json;
 using Vorad.Desktop.Launch;
+using Vorad.Game.Online.Match;
 
 namespace Vorad.Tests.Desktop;
 
-/// <summary>Two real games on the loopback and the real server: one hosts from the menu, the other joins and chats.</summary>
+/// <summary>
+/// Real games on the loopback and the real server: two executables on virtual screens, one hosting from the menu and the other
+/// joining and chatting; and two to four games in processes of their own that play a match through.
+/// </summary>
 [Collection(Alone.Name)]
 public sealed class OnlineProcessTests
 {
@@ -36,6 +41,71 @@ public sealed class OnlineProcessTests
         Assert.True(host.LogsWithin(Line, TimeSpan.FromSeconds(20)), $"The host never showed the line. The guest's log:\n{guest.Log}");
         Assert.DoesNotContain($" {LogLevel.Error}: ", host.Log + guest.Log);
     }
+
+    /// <summary>
+    /// Whole games in processes of their own, each the playtest driver without a window and a scripted player, meet on the server
+    /// executable: the first creates from the menu, the others join from the list in turn, and all play the match to its end.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Games_in_processes_of_their_own_play_a_match_to_five_wins_on_the_server_and_agree_on_it(int players)
+    {
+        using var folder = new ScratchFolder();
+        using var server = new ServerProcess(folder["server"]);
+        var games = new List<PlaytestProcess>();
+        try
+        {
+            for (var number = 1; number <= players; number++)
+            {
+                var script = folder[$"peer {number}.txt"];
+                File.WriteAllText(script, MatchScript(number, players));
+                games.Add(new PlaytestProcess(["--seed", $"{number}", "--server", server.Game.ToString(), "--lan", server.Lan.ToString(),
+                    "--lobby", server.Lobby.ToString(), script]));
+                // The next one finds this one in the list.
+                games[^1].WaitForLine(GameManager.OnlineScene, GameProcess.Patience);
+            }
+            var ends = games.Select(game => (Exit: game.WaitForExit(TimeSpan.FromSeconds(360)), Last: game.Lines.Last())).ToList();
+            Assert.All(ends, end => Assert.True(end.Exit.Code == 0, end.Exit.Errors));
+            var seen = ends.Select(end => JsonDocument.Parse(end.Last).RootElement.Clone()).ToList();
+
+            var scores = seen.Select(game => string.Join("-", game.GetProperty("match").GetProperty("scores").EnumerateArray())).Distinct();
+            var final = Assert.Single(scores).Split('-').Select(int.Parse).ToList();
+            var winner = Assert.Single(Seat.All, seat => final[seat.Index] == 5);
+            foreach (var game in seen)
+            {
+                var match = game.GetProperty("match");
+                var store = game.GetProperty("store");
+                Assert.True(match.GetProperty("over").GetBoolean());
+                Assert.Equal(match.GetProperty("colour").GetString() == winner.Name ? 50 : 0, Stored(store, "currentGold_"));
+                Assert.Equal(1, Stored(store, "playedMultiGameCount"));
+            }
+        }
+        finally
+        {
+            games.ForEach(game => game.Dispose());
+        }
+    }
+
+    /// <summary>From the menu online, into the game (the first creates it), the match, and a last look once the gold has flown.</summary>
+    private static string MatchScript(int number, int players) => $$"""
+        set readyToPlayFull 1
+        set inFirstLanguageSelected 1
+        set multiplayerPlayerCount {{players}}
+        set MultiplayerMatchPlayerCount "{{players}} Players"
+        scene menu
+        wait 1
+        tap onlineStartButton
+        until "New game" 60
+        {{(number == 1 ? "tap createButton\nwait 1\ntap createConfirm" : $"until \"{number - 1}/{players}\" 60\ntap Game")}}
+        wait 3
+        dump
+        sumo 300
+        wait 6
+        dump
+        """;
+
+    private static int Stored(JsonElement store, string key) => store.TryGetProperty(key, out var value) ? value.GetInt32() : 0;
 
     private static GameProcess Start(ScratchFolder folder, string name, ServerProcess server, ServerProcess rehearsals, VirtualScreen screen,
         out Driver rehearsal)

@@ -34,6 +34,7 @@ internal sealed class ScriptRunner
             ["shot"] = ("FILE.png", words => game.Shot(words[0].Text)),
             ["server"] = ("", _ => first.Peers.StartServer()),
             ["peer"] = ("N", words => first.Peers.Drive(words[0].ToWhole())),
+            ["sumo"] = ("SECONDS", words => PlaySumo(words[0].ToSeconds())),
         };
     }
 
@@ -62,6 +63,12 @@ internal sealed class ScriptRunner
                 throw new PlaytestException($"line {number}: {line.Trim()}: {crash}");
             }
         }
+    }
+
+    private void PlaySumo(double seconds)
+    {
+        if (!first.Peers.PlaySumo(seconds))
+            throw new PlaytestException($"A match still ran after {seconds} s.");
     }
 
     private void Run(string name, Word[] arguments)

@@ -133,44 +133,11 @@ public static class KilledLobby
         wait 100000
         """;
 
-    private static OtherGame Other(Victim victim, ServerProcess server, ScratchFolder folder)
+    private static PlaytestProcess Other(Victim victim, ServerProcess server, ScratchFolder folder)
     {
         var script = folder[$"{victim}.txt"];
         File.WriteAllText(script, Scripts[victim]);
-        return new OtherGame(["--server", server.Game.ToString(), "--lan", server.Lan.ToString(), "--lobby", server.Lobby.ToString(),
+        return new PlaytestProcess(["--server", server.Game.ToString(), "--lan", server.Lan.ToString(), "--lobby", server.Lobby.ToString(),
             "--data-dir", folder["other"], script]);
-    }
-
-    private sealed class OtherGame : IDisposable
-    {
-        private readonly Process process;
-        private readonly Stopwatch clock = Stopwatch.StartNew();
-
-        public OtherGame(string[] arguments)
-        {
-            var start = new ProcessStartInfo("dotnet", [typeof(KilledLobby).Assembly.Location, .. arguments])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            process = Process.Start(start)!;
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-        }
-
-        public TimeSpan Elapsed => clock.Elapsed;
-
-        public void Kill()
-        {
-            if (!process.HasExited)
-                process.Kill();
-            process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            Kill();
-            process.Dispose();
-        }
     }
 }

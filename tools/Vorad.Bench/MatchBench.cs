@@ -1,0 +1,34 @@
+using Vorad.Playtest.Gallery;
+using Vorad.Playtest.Trials;
+
+namespace Vorad.Bench;
+
+/// <summary>A four-peer online match on the loopback: what it sends, and what it costs the host beside the sumo ring offline.</summary>
+internal static class MatchBench
+{
+    private const int Players = 4, OfflineSeconds = 30;
+
+    public static void Measure(Report report)
+    {
+        var offline = Offline();
+        var match = OnlineMatch.Play(Players, seed: 11, countsTraffic: true);
+        report.Line($"{Players} peers, {match.Seconds:0} s to the end of the match: {string.Join(", ", match.Endings.Select(ending => ending.Scores).First())} rounds");
+        report.AtMost("Faults of the match", match.Faults().Count, 0);
+        foreach (var fault in match.Faults().Take(4))
+            report.Line(fault);
+        report.AtMost("Bytes a second to and from the busiest peer", match.BytesPerSecond.DefaultIfEmpty().Max() / 1024, 20, "KB/s");
+        report.Line($"Peer by peer: {string.Join(", ", match.BytesPerSecond.Select(bytes => $"{bytes / 1024:0.0}"))} KB/s");
+        report.Figure("The host's mean frame", match.HostFrames.FrameMs, "ms");
+        report.Figure("The sumo ring offline, against bots, a mean frame", offline.FrameMs, "ms");
+        report.AtMost("The host's frame in times the offline one", match.HostFrames.FrameMs / offline.FrameMs, 1.3);
+        report.AtMost("Allocated in a frame of the host", match.HostFrames.AllocatedBytes, 1024, "B");
+    }
+
+    /// <summary>The ring against three bots, measured after a first match has warmed the code.</summary>
+    private static FrameStats Offline()
+    {
+        using var game = new Driver().Scene(SumoPlay.Name);
+        game.Wait(OfflineSeconds / 3.0).Stats();
+        return game.Wait(OfflineSeconds).Stats();
+    }
+}
