@@ -1,9 +1,65 @@
+using Vorad.Content.Screens;
+using Vorad.Game.Match;
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
+
 namespace Vorad.Content.Fighters;
 
-/// <summary>The templates of the online fighters, which every peer makes by name when a peer creates its own.</summary>
+/// <summary>
+/// The templates of the online fighters, which every peer makes by name when a peer creates its own: the sumo fighter of each seat,
+/// with a rounder body for the shoves, a name over its head, and a model that rides its body smoothly.
+/// </summary>
 public static class OnlineFighters
 {
+    /// <summary>Above the seat's arrow, in the fighter's own units.</summary>
+    private const float NameHeight = 9.6f;
+
+    private const float CapsuleRadius = 0.9f;
+    private const float CapsuleTop = 2.2f;
+
     public static void Register(Engine engine)
     {
+        foreach (var seat in Seat.All)
+            engine.Network.RegisterTemplate(ExampleCreate.SumoTemplates[seat.Index], () => Build(seat));
+    }
+
+    public static Node Build(Seat seat)
+    {
+        var name = ExampleCreate.SumoTemplates[seat.Index];
+        var fighter = SumoFighter.Build(seat, name, ExampleCreate.SumoStarts[seat.Index]);
+        var body = Shape.Capsule(new Vector3(0, CapsuleRadius - SumoFighter.HalfHeight, 0), new Vector3(0, CapsuleTop, 0), CapsuleRadius);
+        body.Friction = 0.15f;
+        fighter.Attach(body);
+        fighter.Child("DummySumo").Attach(new Follower());
+
+        var tag = FloatingTexts.Outlined("Text", 22, 160);
+        var hudText = new Node("HudText").At(0, NameHeight, 0).With(new OverHead(tag));
+        hudText.Attach(new ColliderDisplayText { mText = tag.Get<FloatingTexts>() });
+        return fighter.Add(hudText);
+    }
+
+    /// <summary>Holds the fighter's texts on the screen, over the point where its node stands, for as long as the fighter lives.</summary>
+    private sealed class OverHead(Node texts) : Component
+    {
+        private const string Screen = "2D UI";
+        private const string View = "Main Camera";
+
+        private Camera? camera;
+
+        protected override void OnStart()
+        {
+            camera = Scene.Find(View)?.Get<Camera>();
+            if (Scene.Find(Screen) is { } screen)
+                screen.Add(texts);
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (camera is null || texts.Parent is null)
+                return;
+            texts.LocalPosition = new Vector3(camera.ToScreen(Node.Position), 0);
+        }
+
+        protected override void OnDestroy() => texts.Destroy();
     }
 }

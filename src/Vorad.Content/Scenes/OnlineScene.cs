@@ -28,5 +28,5 @@ public static class OnlineScene
         {
             unableToJoin = Texts.UnableToJoin, joinFailed = Texts.LobbyJoinFailed, gameTypeUnavailable = Texts.OnlineGameUnavailable,
             hostsGame = Texts.HostsGame,
-        });
+        }, new ExampleCreate());
 }

@@ -12,8 +12,6 @@ public sealed partial class GameController : ILevelHost
     private const int TripleGoldSprites = 18;
     private const float LevelSoundVolume = 0.25f;
 
-    private static readonly Flight PayingCoins = new(Flight.GoldShift, FirstWait: 0.25f, Gap: 0.15f);
-    private static readonly Flight ShowCoins = new(Flight.GoldShift, FirstWait: 0.15f, Gap: 0.04f);
     private static readonly Flight XpStars = new(Flight.XpShift, FirstWait: 0.25f, Gap: 0.15f);
 
     public Node coinPrefab1 = null!, xpPrefab1 = null!;
@@ -50,10 +48,10 @@ public sealed partial class GameController : ILevelHost
         Start(CoShowTweenMotion3(sonPozisyon, animasyondakiXpGorselSayisi, effectType));
 
     public Routine CoShowTweenMotion1(int coin, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi, int effectType) =>
-        Flights.Fly(PayingCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, coin, WinSound(effectType));
+        Flights.Fly(Flight.PayingCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, coin, WinSound(effectType));
 
     public Routine CoShowTweenMotion2(Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi, int effectType) =>
-        Flights.Fly(ShowCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, cue: WinSound(effectType));
+        Flights.Fly(Flight.ShowCoins, coinPrefab1, sonPozisyon, animasyondakiAltinGorselSayisi, cue: WinSound(effectType));
 
     public Routine CoShowTweenMotion3(Vector3 sonPozisyon, int animasyondakiXpGorselSayisi, int effectType) =>
         Flights.Fly(XpStars, xpPrefab1, sonPozisyon, animasyondakiXpGorselSayisi, cue: WinSound(effectType));

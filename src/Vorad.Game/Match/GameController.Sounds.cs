@@ -68,9 +68,9 @@ public sealed partial class GameController
             PlayThrough(lastPlayerClick, gameClickSound, 0.4f);
     }
 
-    public void ShakeCam() => MainCam.ShakePosition(1.35f, Vector3.One, vibrato: 12);
+    public void ShakeCam() => MainCam.KnockOutShake();
 
-    public void ShakeCamDirek() => MainCam.ShakePosition(0.2f, new Vector3(0.5f), vibrato: 6);
+    public void ShakeCamDirek() => MainCam.JoltShake();
 
     private static SoundGate[] GateForEachSeat(float gap) => [.. Seat.All.Select(_ => new SoundGate(gap))];
 

@@ -8,6 +8,12 @@ public readonly record struct Flight(Vector3 Shift, float FirstWait, float Gap)
 {
     public static readonly Vector3 GoldShift = new(82, 0, 0);
     public static readonly Vector3 XpShift = new(38, -26, 0);
+
+    /// <summary>A match's prize: the gold is paid as the coins set off.</summary>
+    public static readonly Flight PayingCoins = new(GoldShift, FirstWait: 0.25f, Gap: 0.15f);
+
+    /// <summary>The same coins, quicker, paying nothing.</summary>
+    public static readonly Flight ShowCoins = new(GoldShift, FirstWait: 0.15f, Gap: 0.04f);
 }
 
 /// <summary>Flies coins and XP from the middle of the screen to their bars, and pays the gold even if the scene ends first.</summary>

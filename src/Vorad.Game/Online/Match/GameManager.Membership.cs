@@ -70,20 +70,22 @@ public sealed partial class GameManager
 
     /// <summary>
     /// Host, the new one too: before the match the leaver's seat goes and those after it move up, each told its new colour; once
-    /// the match runs the leaver keeps the seat, and only the count changes.
+    /// the fighters are made the leaver keeps the seat, the match goes on with one player fewer, and the round is judged again so
+    /// that it never waits for the one who went. A host left alone wins.
     /// </summary>
     public void OnNetworkPlayerLeave(NetPlayer player)
     {
         if (!Network.IsHost)
             return;
-        var wasPresent = gameReaytoStart ? seats.MarkLeft(player.Id) : seats.Drop(player.Id);
+        var wasFirstHost = seats.IndexOf(player.Id) == 0;
+        var wasPresent = seatsAreFixed ? seats.MarkLeft(player.Id) : seats.Drop(player.Id);
         currentConnectedPlayerCount = seats.Present;
         Log.Info($"{player} left; host {Network.Me}{(thisPlayerWasClient ? ", which took over" : "")}, {currentConnectedPlayerCount} in the channel");
         if (!wasPresent)
             return;
 
         TakeOwnSeat();
-        if (!gameReaytoStart)
+        if (!seatsAreFixed)
         {
             for (var index = 1; index < Math.Min(seats.Count, 4); index++)
             {
@@ -92,11 +94,29 @@ public sealed partial class GameManager
             }
             SendPlayerData();
         }
-        else if (currentConnectedPlayerCount >= FewestPlayers && currentConnectedPlayerCount < playerCount)
+        if (!IsSumoGame || sumoGameOver)
+            return;
+        if (currentConnectedPlayerCount == 1 && playerCount is >= FewestPlayers and <= 4)
+            WinAlone();
+        else if (thisPlayerWasClient && wasFirstHost && !countdownCalled)
+            EndGame();
+        else if (seatsAreFixed && currentConnectedPlayerCount >= FewestPlayers && currentConnectedPlayerCount < playerCount)
         {
+            SendPlayerData(currentConnectedPlayerCount);
             playerCount--;
             Send(nameof(OnUpdateClientData), CallTarget.Others, playerCount);
+            Referee.Rejudge();
         }
+    }
+
+    /// <summary>The host is the last one here: its colour wins the match, the count-down stops if it ran, and no one joins any more.</summary>
+    private void WinAlone()
+    {
+        Send(nameof(sumoGameEnd), CallTarget.All, clientLocalColor);
+        Send(nameof(_scoredInfoUpdate_JustText), CallTarget.All, clientLocalColor, seats.Count > 0 ? NameOf(Network.Me!) : "");
+        if (!GAMESTARTED_)
+            Send(nameof(_StartGameMultiFullGOAll_Stop), CallTarget.All);
+        Network.CloseChannel();
     }
 
     /// <summary>This peer is out of its channel, by a lost connection or the server: back to the menu, unless it is there.</summary>
@@ -167,10 +187,10 @@ public sealed partial class GameManager
     private void Welcome(NetPlayer player, int index) =>
         Send(nameof(OnWelcome), player, gameTime, timeLimit, Seat.All[index].Name, playerCount);
 
-    /// <summary>The seat table to the other peers, for two to four players.</summary>
-    private void SendPlayerData()
+    /// <summary>The first entries of the seat table to the other peers, for two to four players; all of it unless told.</summary>
+    private void SendPlayerData(int? entries = null)
     {
-        var count = Math.Min(seats.Count, 4);
+        var count = Math.Min(entries ?? seats.Count, Math.Min(seats.Count, 4));
         if (count < FewestPlayers)
             return;
         object?[] data = [currentConnectedPlayerCount, .. seats.Ids.Take(count).Cast<object?>(), .. seats.Names.Take(count)];
@@ -182,7 +202,23 @@ public sealed partial class GameManager
         if (Network.IsHost)
             return;
         currentConnectedPlayerCount = Math.Clamp(count, 0, ids.Length);
-        seats.Replace(ids, [.. names.Select(name => NetText.Clean(name, NetLimits.LongestName))]);
+        string[] cleaned = [.. names.Select(name => NetText.Clean(name, NetLimits.LongestName))];
+        if (!seatsAreFixed)
+            seats.Replace(ids, cleaned);
+        else
+        {
+            // Once the match is under way a client keeps the whole table, so that it can run the match if it becomes host.
+            for (var i = 0; i < ids.Length && i < seats.Count; i++)
+            {
+                if (seats.IdAt(i) == ids[i] && cleaned[i].Length > 0)
+                    seats.Rename(ids[i], cleaned[i]);
+            }
+        }
+        for (var i = 0; i < seats.Count; i++)
+        {
+            if (Network.Player(seats.IdAt(i)) is null)
+                seats.MarkLeft(seats.IdAt(i));
+        }
         thisPlayerWasClient = true;
         TakeOwnSeat();
     }

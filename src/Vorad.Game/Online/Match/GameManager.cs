@@ -97,6 +97,8 @@ public sealed partial class GameManager : NetworkedBehaviour
         Road.Manager = this;
         if (Store[SetupKeys.isMultiplayer_] == 1)
             Start(serverPingCheck());
+        if (_321Mode)
+            Start(waitingPlayerLabelChanger());
     }
 
     protected override void OnEnable()
@@ -138,6 +140,9 @@ public sealed partial class GameManager : NetworkedBehaviour
 
         if (playerWaitingLabelStarter && Network.IsConnected && Network.IsInChannel)
             (Clock.TimeScale, playerWaitingLabelStarter) = (timeScale, false);
+        UpdateButtons();
+
+        StepStart();
     }
 
     /// <summary>Every second: the ping line.</summary>

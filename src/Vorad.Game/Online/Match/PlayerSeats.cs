@@ -53,6 +53,13 @@ public sealed class PlayerSeats
             places.Add(new Place(id, name));
     }
 
+    /// <summary>The player's name as it came at the start, in place of the one that the network knew.</summary>
+    public void Rename(int id, string name)
+    {
+        if (IndexOf(id) is var index and >= 0)
+            places[index] = places[index] with { Name = name };
+    }
+
     /// <summary>Before the match: the leaver's place goes, and later players move up.</summary>
     public bool Drop(int id) => places.RemoveAll(place => place.Id == id) > 0;
 

@@ -92,12 +92,13 @@ public class OnlineGatheringTests
     public void Before_the_match_a_leavers_seat_goes_those_after_move_up_and_the_next_joiner_takes_the_next_colour()
     {
         using var host = Gathering.WithServer().Creates(players: 4);
-        var (red, green, yellow) = (host.Peer(2).Joins(), host.Peer(3).Joins(), host.Peer(4).Joins());
+        var (red, green) = (host.Peer(2).Joins(), host.Peer(3).Joins());
 
         red.Manager.endGameMarn();
         host.Wait(1.5);
-        var late = host.Peer(2).Joins();
+        var (yellow, late) = (host.Peer(4).Joins(), host.Peer(2).Joins());
         var peers = new[] { host, green, yellow, late };
+        host.Until(() => peers.All(peer => peer.Manager.connectedPlayer_Ids.Count == 4), 5);
 
         var seated = peers.Select(peer => peer.Network.Me!.Id).ToList();
         Assert.All(peers, peer => Assert.Equal(seated, peer.Manager.connectedPlayer_Ids));

@@ -3,8 +3,6 @@ namespace Vorad.Game.Online.Match.Sumo;
 // Offline play: the ring-out, the death and the respawn, and the bots of seats 2 to 4.
 public sealed partial class SumoController
 {
-    private const float DimmedAlpha = 0.35f;
-
     /// <summary>A bot spins this long, in game seconds, before it charges.</summary>
     private static readonly (float Least, float Most) BotSpin = (0.6f, 1.25f);
 
@@ -13,7 +11,12 @@ public sealed partial class SumoController
 
     protected override void OnTriggerExit(Node other)
     {
-        if (other.Name != RingName || IsOnline)
+        if (IsOnline)
+        {
+            OnlineTriggerExit(other);
+            return;
+        }
+        if (other.Name != RingName)
             return;
         DestroyTank();
         GM?.clickTutorialDead(thisPlayerColor);
@@ -84,13 +87,5 @@ public sealed partial class SumoController
         moveTank();
     }
 
-    private static void Light(Node? button, bool on)
-    {
-        if (button is null)
-            return;
-        if (button.Find<HitArea>() is { } area)
-            area.Enabled = on;
-        if (button.Find<Widget>() is { } sprite)
-            sprite.Color = Color.White.WithAlpha(on ? 1 : DimmedAlpha);
-    }
+    private static void Light(Node? button, bool on) => SeatButtons.Light(button, on);
 }

@@ -86,6 +86,8 @@ public sealed partial class SumoController : NetworkedBehaviour
 
     protected override void OnStart()
     {
+        if (IsOnline)
+            JoinOnlineMatch();
         (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
         MakeBodyModel();
     }
@@ -117,8 +119,13 @@ public sealed partial class SumoController : NetworkedBehaviour
 
     protected override void OnStep()
     {
-        if (!sumoActive || (IsOnline && !isMine))
+        if (!sumoActive)
             return;
+        if (IsOnline && !isMine)
+        {
+            StepCopy();
+            return;
+        }
         if (rotateAvailable)
         {
             Spin();

@@ -1,0 +1,46 @@
+namespace Vorad.Game.Online.Match;
+
+/// <summary>
+/// Makes this peer's own fighter of the online match, on "Game" beside the match manager. The network makes it on every peer of
+/// the channel, owned by this one; each peer makes only the fighter of its own seat.
+/// </summary>
+public sealed class ExampleCreate : NetworkedBehaviour
+{
+    /// <summary>The sumo fighters' templates, in seat order.</summary>
+    public static readonly string[] SumoTemplates = ["Sumo_1_Multiplayer", "Sumo_2_Multiplayer", "Sumo_3_Multiplayer", "Sumo_4_Multiplayer"];
+
+    /// <summary>Where each seat's sumo fighter starts: one in each quarter of the ring, at the height where it stands.</summary>
+    public static readonly Vector3[] SumoStarts = [new(9.4f, 0.65f, 9.9f), new(-10.7f, 0.65f, 9.3f), new(-9.9f, 0.65f, -10), new(9.9f, 0.65f, -10)];
+
+    /// <summary>The channel in which fighters are made; 0 takes the one joined last.</summary>
+    public int channelID;
+
+    /// <summary>Sent with every creation; nothing reads it on arrival.</summary>
+    public float autoDestroyDelay = 5;
+
+    protected override void OnCreate() => viewId = GameManager.ViewId;
+
+    protected override void OnStart()
+    {
+        if (channelID < 1)
+            channelID = Network.LastChannelId;
+    }
+
+    public void create_Sumo_Player_Blue() => CreateSumoPlayer(Seat.Blue);
+
+    public void create_Sumo_Player_Red() => CreateSumoPlayer(Seat.Red);
+
+    public void create_Sumo_Player_Green() => CreateSumoPlayer(Seat.Green);
+
+    public void create_Sumo_Player_Yellow() => CreateSumoPlayer(Seat.Yellow);
+
+    /// <summary>The seat's fighter, facing +z at its start; the colour, delay and name travel with it but change nothing.</summary>
+    public void CreateSumoPlayer(Seat seat)
+    {
+        if (!Network.IsInChannel || Network.LastChannelId != channelID)
+            return;
+        var color = new Color(Random.Range(0f, 1f), Random.Range(0f, 1f), Random.Range(0f, 1f), 1);
+        Network.Create(SumoTemplates[seat.Index], SumoStarts[seat.Index], Quaternion.Identity,
+            [color, autoDestroyDelay, Engine.Profile.playerName]);
+    }
+}

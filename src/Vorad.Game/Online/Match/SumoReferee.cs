@@ -1,0 +1,97 @@
+using Vorad.Game.Online.Match.Sumo;
+
+namespace Vorad.Game.Online.Match;
+
+/// <summary>
+/// The host's judgement of a sumo round. With two players the first fighter out loses at once; with three or four they drop out
+/// one by one and the last one standing wins. A player who leaves is judged too, so a round never waits for a fighter that is
+/// gone.
+/// </summary>
+public sealed class SumoReferee(GameManager match)
+{
+    /// <summary>The host's copy of the seat's fighter left the ring.</summary>
+    public void Fell(Seat fallen)
+    {
+        if (!IsHost || match.sumoGameOver || match.FighterOf(fallen.Index) is not { sumoActive: true } fighter)
+            return;
+        var present = Present();
+        if (match.playerCount == 2)
+            FellOfTwo(fighter, fallen, present);
+        else if (match.playerCount is 3 or 4 && present.Count >= match.playerCount && present.Contains(fallen))
+        {
+            if (!match.seatsStillIn.Any(still => still))
+                return;
+            Knock(fighter, fallen);
+            match.seatsStillIn[fallen.Index] = false;
+            DecideLastStanding(present.Take(match.playerCount).ToList(), fighter);
+        }
+    }
+
+    /// <summary>After a leave: when one fighter of an open round is left standing among those here, that one wins it.</summary>
+    public void Rejudge()
+    {
+        if (!IsHost || match.sumoGameOver || !match.GAMESTARTED_ || match.playerCount is < 2 or > 4)
+            return;
+        var present = Present();
+        var isOpen = match.playerCount == 2 ? match.canAnySumoDie_2 : present.Any(seat => match.seatsStillIn[seat.Index]);
+        var standing = present.Where(seat => match.FighterOf(seat.Index)!.sumoActive && match.seatsStillIn[seat.Index]).ToList();
+        if (!isOpen || present.Count < 2 || standing.Count != 1)
+            return;
+        var winner = standing[0];
+        match.canAnySumoDie_2 = false;
+        Array.Fill(match.seatsStillIn, false);
+        Score(winner);
+        Respawn(match.FighterOf(winner.Index)!, present);
+    }
+
+    private void FellOfTwo(SumoController fighter, Seat fallen, List<Seat> present)
+    {
+        if (!match.canAnySumoDie_2 || present.Count < 2)
+            return;
+        Seat[] pair = [present[0], present[1]];
+        if (!pair.Contains(fallen) || pair.Any(seat => !match.FighterOf(seat.Index)!.sumoActive))
+            return;
+        var winner = pair[0] == fallen ? pair[1] : pair[0];
+        Knock(fighter, fallen);
+        Respawn(fighter, pair);
+        match.canAnySumoDie_2 = false;
+        Score(winner);
+    }
+
+    /// <summary>Three or four: the one seat still in wins the round, and all of the round's fighters come back.</summary>
+    private void DecideLastStanding(List<Seat> group, SumoController courier)
+    {
+        var still = group.Where(seat => match.seatsStillIn[seat.Index]).ToList();
+        if (still.Count != 1)
+            return;
+        Score(still[0]);
+        match.seatsStillIn[still[0].Index] = false;
+        Respawn(courier, group);
+    }
+
+    /// <summary>The fighter is out on the host now, and on every peer when the word arrives.</summary>
+    private static void Knock(SumoController fighter, Seat fallen)
+    {
+        fighter.MarkOut();
+        fighter.Send(nameof(SumoController.DestroyTankRFC), CallTarget.All, fallen.Name);
+    }
+
+    private static void Respawn(SumoController courier, IEnumerable<Seat> seats)
+    {
+        foreach (var seat in seats)
+            courier.Send(nameof(SumoController.resetSumoPlayerRFC), CallTarget.All, seat.Name);
+    }
+
+    /// <summary>The banner first, then the round's count, both by the seat's colour and the name that the seat table holds.</summary>
+    private void Score(Seat winner)
+    {
+        var name = winner.Index < match.seats.Count ? match.seats.NameAt(winner.Index) : "";
+        match.Send(nameof(GameManager._scoredInfoUpdate), CallTarget.All, winner.Name, name);
+        match.Send(nameof(GameManager.sumoGameRoundEnd), CallTarget.All, winner.Name);
+    }
+
+    private bool IsHost => match.Engine.Network.IsHost;
+
+    /// <summary>The seats whose fighters are here, in seat order.</summary>
+    private List<Seat> Present() => [.. Seat.All.Where(seat => match.FighterOf(seat.Index) is not null)];
+}

@@ -1,0 +1,145 @@
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
+
+namespace Vorad.Tests.Game.Online.Match;
+
+public class SumoMatchTests
+{
+    [Fact]
+    public void Two_peers_count_down_together_and_the_one_pushed_out_of_the_ring_loses_the_round_on_both()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+
+        foreach (var peer in peers)
+        {
+            Assert.Equal([Seat.Blue, Seat.Red], Seat.All.Where(seat => peer.Manager.FighterOf(seat.Index) is not null));
+            Assert.True(peer.Fighter(Seat.Blue).owner!.Id == host.Network.Me!.Id && peer.Fighter(Seat.Red).owner!.Id == guest.Network.Me!.Id);
+        }
+        Assert.True(guest.Fighter(Seat.Red).isMine && !guest.Fighter(Seat.Blue).isMine);
+
+        guest.Touch(down: true);
+        host.Until(() => peers.All(peer => peer.Scores.Sum() == 1), 20);
+        guest.Touch(down: false);
+
+        var loser = Seat.All.Take(2).Single(seat => host.Scores[seat.Index] == 0);
+        var fallen = host.Fighter(loser);
+        Assert.False(fallen.sumoActive);
+        Assert.True(new Vector2(fallen.Node.Position.X, fallen.Node.Position.Z).Length() > 14, $"{loser} fell at {fallen.Node.Position}.");
+        Assert.Equal(host.Scores, guest.Scores);
+        Assert.All(peers, peer => Assert.Equal(2, peer.Manager.sumoRoundCount));
+
+        host.Until(() => SumoMatch.AllBack(peers, Seat.Blue, Seat.Red), 5);
+        Assert.All(peers, peer => Assert.True(peer.Manager.canAnySumoDie_2));
+    }
+
+    [Fact]
+    public void A_match_ends_once_on_every_peer_when_a_colour_reaches_the_finish_count_and_a_rematch_starts_it_afresh()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+        foreach (var peer in peers)
+            peer.Manager.sumoGameFinishCount = 2;
+
+        for (var round = 1; round <= 2; round++)
+        {
+            host.Manager.Referee.Fell(Seat.Red);
+            host.Until(() => peers.All(peer => peer.Scores[0] == round), 5);
+            host.Until(() => SumoMatch.AllBack(peers, Seat.Blue, Seat.Red) && host.Manager.canAnySumoDie_2 || host.Manager.sumoGameOver, 5);
+        }
+        host.Until(() => peers.All(peer => peer.Manager.sumoGameOver), 5).Wait(2);
+        host.Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Blue");
+        host.Manager.Referee.Fell(Seat.Blue);
+        host.Wait(1.5);
+
+        Assert.All(peers, peer => Assert.Equal((new[] { 2, 0, 0, 0 }, 1), (peer.Scores, peer.Store[MatchKeys.playedMultiGameCount])));
+        Assert.All(peers, peer => Assert.Equal(host.Engine.Clock.TimeScale, peer.Engine.Clock.TimeScale));
+        Assert.Equal(1.4f, host.Engine.Clock.TimeScale, 3);
+
+        guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
+        guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
+        host.Until(() => peers.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 8);
+        Assert.All(peers, peer => Assert.Equal((new[] { 0, 0, 0, 0 }, 1), (peer.Scores, peer.Manager.sumoRoundCount)));
+    }
+
+    [Fact]
+    public void With_four_players_the_last_one_standing_wins_the_round_and_everybody_comes_back()
+    {
+        var peers = SumoMatch.Running(players: 4);
+        var host = peers[0];
+        using var _ = host;
+
+        host.Manager.Referee.Fell(Seat.Blue);
+        host.Manager.Referee.Fell(Seat.Red);
+        host.Manager.Referee.Fell(Seat.Red);
+        host.Wait(0.5);
+        Assert.All(peers, peer => Assert.Equal([0, 0, 0, 0], peer.Scores));
+        Assert.All(peers, peer => Assert.Equal([false, false, true, true], Seat.All.Select(seat => peer.Fighter(seat).sumoActive)));
+
+        host.Manager.Referee.Fell(Seat.Green);
+        host.Until(() => peers.All(peer => peer.Scores[3] == 1), 5);
+        host.Until(() => SumoMatch.AllBack(peers, [.. Seat.All]), 5);
+        Assert.All(peers, peer => Assert.Equal([0, 0, 0, 1], peer.Scores));
+    }
+
+    [Fact]
+    public void A_leaver_counts_the_match_down_and_a_round_left_with_one_fighter_standing_goes_to_that_one()
+    {
+        var peers = SumoMatch.Running(players: 4);
+        var (host, red, green, yellow) = (peers[0], peers[1], peers[2], peers[3]);
+        using var _ = host;
+
+        red.Manager.endGameMarn();
+        host.Until(() => new[] { host, green, yellow }.All(peer => peer.Manager.playerCount == 3), 5);
+        host.Manager.Referee.Fell(Seat.Blue);
+        host.Manager.Referee.Fell(Seat.Green);
+        host.Until(() => host.Scores[3] == 1, 5);
+
+        host.Until(() => SumoMatch.AllBack([host, green, yellow], Seat.Blue, Seat.Green, Seat.Yellow), 5);
+        host.Manager.Referee.Fell(Seat.Blue);
+        green.Manager.endGameMarn();
+        host.Until(() => new[] { host, yellow }.All(peer => peer.Scores[3] == 2 && peer.Manager.playerCount == 2), 5);
+        Assert.Equal(SceneNames.Menu, red.Wait(1).SceneName);
+    }
+
+    [Fact]
+    public void When_the_host_leaves_mid_match_the_next_player_takes_over_and_judges_the_rounds()
+    {
+        var peers = SumoMatch.Running(players: 3);
+        var (host, red, green) = (peers[0], peers[1], peers[2]);
+        using var _ = host;
+
+        host.Manager.endGameMarn();
+        red.Until(() => red.Network.IsHost && red.Manager.playerCount == 2 && green.Manager.playerCount == 2, 5);
+        Assert.Equal([Seat.Red.Name, Seat.Green.Name], new[] { red, green }.Select(peer => peer.Manager.clientLocalColor));
+
+        red.Manager.Referee.Fell(Seat.Green);
+        red.Until(() => new[] { red, green }.All(peer => peer.Scores[1] == 1), 5);
+        Assert.All(new[] { red, green }, peer => Assert.Equal(red.Manager.seats.NameAt(1), peer.Manager.scoredInfoLabel?.Find<Label>()?.PlainText ?? red.Manager.seats.NameAt(1)));
+        red.Until(() => SumoMatch.AllBack([red, green], Seat.Red, Seat.Green), 5);
+
+        green.Manager.endGameMarn();
+        red.Until(() => red.Manager.sumoGameOver, 5);
+        Assert.Equal(1, red.Store[MatchKeys.playedMultiGameCount]);
+    }
+
+    [Fact]
+    public void A_client_that_sends_the_hosts_calls_changes_nothing()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+
+        guest.Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Red");
+        guest.Manager.Send(nameof(GameManager._scoredInfoUpdate), CallTarget.All, "Red", "me");
+        guest.Manager.Send(nameof(GameManager.sumoGameRoundEnd), CallTarget.All, "Red");
+        guest.Fighter(Seat.Blue).Send(nameof(SumoController.DestroyTankRFC), CallTarget.All, "Blue");
+        guest.Manager.Referee.Fell(Seat.Blue);
+        host.Wait(1);
+
+        Assert.All(peers, peer => Assert.Equal(([0, 0, 0, 0], false, true), (peer.Scores, peer.Manager.sumoGameOver, peer.Fighter(Seat.Blue).sumoActive)));
+        Assert.All(peers, peer => Assert.Equal(0, peer.Store[MatchKeys.playedMultiGameCount]));
+    }
+}
