@@ -61,7 +61,17 @@ public static class OnlineHud
             (FightSounds.Go, FightSounds.MatchEnd, UiSounds.GoldTripled);
         (manager.taunt_Laugh, manager.taunt_Angry) = (TauntSounds.Laughs, TauntSounds.Angry);
 
+        (manager.answerWaitingFrom, manager.hasNotAnswered, manager.acceptedRematch, manager.declinedRematch) =
+            (Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch, Texts.DeclinedRematch);
+        (manager.startingNow, manager.closingNow, manager.wantsRematch) = (Texts.StartingNow, Texts.ClosingNow, Texts.WantsRematch);
+
         Click("menuButtonEndGame", manager.endGameMarn);
+        Click("rematchButtonEndGame", manager.RematchRequestMenuIn);
+        Click("rematchAccept", manager.localAcceptRematchRequest);
+        Click("rematchDecline", manager.localDeclineRematchRequest);
+        Click("RematchRequestBackButton", manager.RematchRequestMenuOutDeclined);
+        Click("laughTauntButton", manager.makeTaunt_0);
+        Click("angryTauntButton", manager.makeTaunt_1);
 
         void Click(string name, Action action) => Part(name).Get<Button>().Clicked += action;
     }

@@ -1,100 +1,87 @@
-using Vorad.Content.Screens;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
-using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Tests.Game.Online.Match;
 
 public class TauntTests
 {
+    private static readonly string[] Laughs = ["Hehohoheoho :D", "Eheheh xD", "Ehe Eehehe", "Hohohahaa xP"];
+
     [Fact]
-    public void A_taunt_shows_the_same_words_over_the_taunter_on_every_peer_and_both_buttons_rest_two_seconds()
+    public void A_taunt_shows_the_same_words_and_plays_the_same_sound_on_every_peer_and_both_buttons_rest_two_seconds()
     {
-        var peers = Match(players: 3);
+        var peers = SumoMatch.Running(players: 3);
         using var _ = peers[0];
         var red = peers[1];
         peers[2].Store[SetupKeys.effectToggleStatus] = 1;
-        var heard = peers.Select(peer => Heard(peer)).ToList();
+        var heard = peers.Select(Taunts).ToList();
 
         red.Manager.makeTaunt_0();
-        Assert.False(red.Manager.canSendTaunt);
         red.Wait(0.3);
-        var shown = peers.Select(peer => TextsOver(peer, Seat.Red)).ToList();
-        Assert.All(shown, texts => Assert.Equal(shown[0], texts));
-        Assert.Single(shown[0]);
-        Assert.Contains(shown[0][0], new[] { "Hehohoheoho :D", "Eheheh xD", "Ehe Eehehe", "Hohohahaa xP" });
-        Assert.All(peers, peer => Assert.Empty(TextsOver(peer, Seat.Blue)));
-        Assert.Single(heard[0]);
-        Assert.StartsWith("laugh", heard[0][0]);
+        var shown = peers.Select(peer => RemarksOver(peer, Seat.Red)).ToList();
+        Assert.All(shown, remarks => Assert.Equal(shown[0], remarks));
+        Assert.Contains(Assert.Single(shown[0]), Laughs);
+        Assert.All(peers, peer => Assert.Empty(RemarksOver(peer, Seat.Blue)));
+        Assert.Contains(Assert.Single(heard[0]), red.Manager.taunt_Laugh.Select(clip => clip.Name));
         Assert.Equal([heard[0], heard[0], []], heard);
 
+        Assert.Equal((false, 0.25f), TauntButton(red, "laughTauntButton"));
+        Assert.Equal((false, 0.25f), TauntButton(red, "angryTauntButton"));
         red.Wait(GameSeconds(red, 1.5));
         Assert.False(red.Manager.canSendTaunt);
         red.Wait(GameSeconds(red, 0.6));
-        Assert.True(red.Manager.canSendTaunt);
-    }
-
-    [Theory]
-    [InlineData("Blue", "Eheheh xD", 0, 0)]
-    [InlineData("Red", "Eheheh xD", 0, 99)]
-    [InlineData("Red", "Eheheh xD", 0, -1)]
-    [InlineData("Red", "Eheheh xD", 2, 0)]
-    [InlineData("Red", "[FF0000]free gold", 0, 0)]
-    [InlineData("Red", "Hhhhhh!", 0, 0)]
-    public void A_taunt_for_another_seat_or_out_of_its_tables_changes_nothing(string taunter, string text, int type, int sound)
-    {
-        var peers = Match(players: 2);
-        using var _ = peers[0];
-        peers[1].Manager.Send(nameof(GameManager.createTauntHudTexts), CallTarget.All, taunter, text, type, sound);
-        peers[0].Wait(0.5);
-        Assert.All(peers, peer => Assert.All(Seat.All.Take(2), seat => Assert.Empty(TextsOver(peer, seat))));
+        Assert.Equal((true, 1f), TauntButton(red, "angryTauntButton"));
     }
 
     [Fact]
-    public void Only_the_host_mocks_a_winner_and_only_over_a_seat_that_the_match_has()
+    public void A_taunt_for_another_seat_or_out_of_its_tables_and_a_guests_mocking_text_change_nothing()
     {
-        var peers = Match(players: 2);
+        var peers = SumoMatch.Running(players: 2);
         using var _ = peers[0];
-        peers[1].Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Blue", "Easy");
-        peers[0].Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Green", "Easy");
-        peers[0].Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Red", "xd");
-        peers[0].Wait(0.5);
-        Assert.All(peers, peer => Assert.Equal(["", "xd"], Seat.All.Take(2).Select(seat => string.Join(" ", TextsOver(peer, seat)))));
+        var (host, guest) = (peers[0], peers[1]);
+        var heard = peers.Select(Taunts).ToList();
+        (string Taunter, string Text, int Type, int Sound)[] forged =
+        [
+            ("Blue", "Eheheh xD", 0, 0), ("Red", "Eheheh xD", 0, 99), ("Red", "Eheheh xD", 0, -1), ("Red", "Eheheh xD", 2, 0),
+            ("Red", "[FF0000]free gold", 0, 0), ("Red", "Hhhhhh!", 0, 0), ("Yellow", "Eheheh xD", 0, 0),
+        ];
+        foreach (var (taunter, text, type, sound) in forged)
+            guest.Manager.Send(nameof(GameManager.createTauntHudTexts), CallTarget.All, taunter, text, type, sound);
+        guest.Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Blue", "Easy");
+        host.Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Green", "Easy");
+        host.Wait(0.5);
+
+        Assert.All(peers, peer => Assert.All(Seat.All.Take(2), seat => Assert.Empty(RemarksOver(peer, seat))));
+        Assert.All(heard, Assert.Empty);
+
+        host.Manager.Send(nameof(GameManager.createHudTextsHumiliate), CallTarget.All, "Red", "xd");
+        host.Wait(0.3);
+        Assert.All(peers, peer => Assert.Equal(["xd"], RemarksOver(peer, Seat.Red)));
     }
 
-    /// <summary>Peers of one game, each with a stand-in fighter for every seat, carrying its floating texts.</summary>
-    private static List<Driver> Match(int players)
-    {
-        var host = Gathering.WithServer().Creates(players);
-        // The stand-ins take the place of the fighters that a start would make.
-        host.Manager._321Mode = false;
-        List<Driver> peers = [host, .. Enumerable.Range(2, players - 1).Select(number => host.Peer(number).Joins())];
-        foreach (var peer in peers)
-        {
-            for (var seat = 0; seat < players; seat++)
-            {
-                var texts = FloatingTexts.Outlined("HudText").Keep(out FloatingTexts floating).With(new ColliderDisplayText { mText = floating });
-                var fighter = peer.Engine.Scene.Add(new Node($"Fighter{seat}", texts)
-                    .With(new SumoController { DummySumoObject = new Node("Model").Inactive() }));
-                peer.Manager.sumoFighters[seat] = fighter.Get<SumoController>();
-            }
-            peer.Manager.taunt_Laugh = [.. Enumerable.Range(0, 3).Select(i => new Clip($"laugh{i}", () => new float[64]))];
-            peer.Manager.taunt_Angry = [new Clip("angry0", () => new float[64])];
-            peer.Manager.s = peer.Engine.Scene.Add(new Node("Speaker").With(new SoundSource())).Get<SoundSource>();
-        }
-        host.Wait(0.1);
-        return peers;
-    }
+    /// <summary>The texts over a seat's fighter besides its player's name.</summary>
+    private static List<string> RemarksOver(Driver peer, Seat seat) =>
+    [
+        .. peer.Fighter(seat).Node.Child("HudText").Get<ColliderDisplayText>().mText.Node.AllBelow<Label>()
+            .Where(label => label.Node.IsActive && label.ShownText != peer.Manager.connectedPlayerNames[seat.Index])
+            .Select(label => label.ShownText),
+    ];
 
-    private static List<string> TextsOver(Driver peer, Seat seat) =>
-        [.. peer.Manager.FighterOf(seat.Index)!.Node.Child("HudText").AllBelow<Label>().Where(label => label.Node.IsActive).Select(label => label.ShownText)];
-
-    private static List<string> Heard(Driver peer)
+    /// <summary>The taunt sounds that this peer plays from now on.</summary>
+    private static List<string> Taunts(Driver peer)
     {
         var heard = new List<string>();
-        peer.Engine.Audio.Played += (clip, _) => heard.Add(clip.Name);
+        var taunts = peer.Manager.taunt_Laugh.Concat(peer.Manager.taunt_Angry).ToHashSet();
+        peer.Engine.Audio.Played += (clip, _) =>
+        {
+            if (taunts.Contains(clip))
+                heard.Add(clip.Name);
+        };
         return heard;
     }
+
+    private static (bool Live, float Alpha) TauntButton(Driver peer, string name) =>
+        (peer[name].Get<HitArea>().Enabled, peer[name].Find<Widget>()!.Color.A);
 
     private static double GameSeconds(Driver peer, double seconds) => seconds / peer.Manager.timeScale;
 }
