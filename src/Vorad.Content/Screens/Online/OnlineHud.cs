@@ -35,7 +35,7 @@ public static class OnlineHud
             (Part("StarterTimer"), Part("StarterTimer_"), Part("StarterTimer__"), Part("StarterTimerGO"), Part("StarterShadow"));
         manager.tutorialArrowIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialArrow"))];
         manager.tutorialTickIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialTick"))];
-        manager.startIndicators = [.. Seat.All.Select(seat => Effects.StartMark(seat).At(SumoRing.Spots[seat.Index] with { Y = 0.1f }))];
+        manager.startIndicators = [.. Seat.All.Select(seat => Effects.StartMark(seat).At(ExampleCreate.SumoStarts[seat.Index] with { Y = 0.1f }))];
 
         manager.scoredInfoLabel = Part("scoredInfoLabel");
         manager.sumoScoreUIObects = [.. Seat.All.Select(seat => Part(seat.Name + "Card").Descendant("Score"))];
