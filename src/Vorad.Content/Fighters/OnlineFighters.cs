@@ -27,7 +27,7 @@ public static class OnlineFighters
     {
         var name = ExampleCreate.SumoTemplates[seat.Index];
         var fighter = SumoFighter.Build(seat, name, ExampleCreate.SumoStarts[seat.Index]);
-        var body = Shape.Capsule(new Vector3(0, CapsuleRadius - SumoFighter.HalfHeight, 0), new Vector3(0, CapsuleTop, 0), CapsuleRadius);
+        var body = Shape.Capsule(new Vector3(0, CapsuleRadius - SumoFighter.HalfHeight + 0.3f, 0), new Vector3(0, CapsuleTop, 0), CapsuleRadius);
         body.Friction = 0.15f;
         fighter.Attach(body);
         fighter.Child("DummySumo").Attach(new Follower());
