@@ -105,7 +105,7 @@ public sealed partial class GameManager
         if (status != Accept || !TakeAnswer() || Network.Sender is not { } sender)
             return;
         ShowAnswer($"{NameOf(sender)} {Words(acceptedRematch)}", startingNow);
-        Send("_StartGameMultiFullGOAllRestart", CallTarget.All);
+        Send(nameof(_StartGameMultiFullGOAllRestart), CallTarget.All);
         Start(rematchRequest_AcceptedStarting());
     }
 
