@@ -133,7 +133,9 @@ public sealed class HostilePeerTests
 
         host.Wait(2);
         Assert.Equal(before, honest.Select(Snapshot));
+        // A peer may chat, but only under its own name.
         Assert.All(honest, game => Assert.DoesNotContain(game.ChatLines, line => line.Contains($"[{host.Engine.Profile.playerName}]: I give up")));
+        Assert.All(honest, game => Assert.Contains($"[{hostile.Engine.Profile.playerName}]: I give up", game.ChatLines));
         Assert.True(hostile.Engine.Network.IsInChannel, "A peer that sent calls it may not make is dropped, not banned from its game.");
     }
 
@@ -151,6 +153,6 @@ public sealed class HostilePeerTests
             string.Join(",", manager.connectedPlayer_Ids), string.Join(",", manager.connectedPlayerNames), string.Join(",", manager.sumoScores),
             manager.sumoRoundCount, manager.sumoGameOver, manager.GAMESTARTED_, manager.canAnySumoDie_2, string.Join(",", manager.seatsStillIn),
             string.Join(" ", fighters), string.Join(",", shown), game.Store[Wallet.currentGold_],
-            game.Store[MatchKeys.playedMultiGameCount], game.ChatLines.Count);
+            game.Store[MatchKeys.playedMultiGameCount]);
     }
 }

@@ -19,6 +19,10 @@ public class SumoMatchTests
         }
         Assert.True(guest.Fighter(Seat.Red).isMine && !guest.Fighter(Seat.Blue).isMine);
 
+        host.KeyDown(Key.D).Wait(0.2).KeyUp(Key.D);
+        Assert.Equal(host.Fighter(Seat.Blue).rotateDirection, guest.Fighter(Seat.Blue).rotateDirection);
+        Assert.False(host.Fighter(Seat.Blue).rotateDirection);
+
         guest.Touch(down: true);
         host.Until(() => peers.All(peer => peer.Scores.Sum() == 1), 20);
         guest.Touch(down: false);
