@@ -10,12 +10,20 @@ public sealed partial class SumoController
     /// <summary>The seat of an online fighter, by its template's name; none offline.</summary>
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
 
-    /// <summary>Online, each peer's manager learns of every fighter that it holds, its own and the copies.</summary>
+    /// <summary>
+    /// Online, each peer's manager learns of every fighter that it holds, its own and the copies. A fighter counts only when the
+    /// player of its seat made it: another peer could make one in any seat's name, and it goes at once.
+    /// </summary>
     private void JoinOnlineMatch()
     {
         GManager = Scene.Find("Game")?.Get<GameManager>();
         if (GManager is null || OnlineSeat is not { } seat)
             return;
+        if (owner is null || GManager.seats.SeatOf(owner.Id) != seat)
+        {
+            Node.Destroy();
+            return;
+        }
         GManager.sumoFighters[seat.Index] = this;
         rigidbodySync = Node.Find<BodySync>();
     }
