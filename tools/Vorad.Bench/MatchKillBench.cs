@@ -5,7 +5,7 @@ namespace Vorad.Bench;
 /// <summary>A hundred online matches, in each of which the host or another game dies at a random moment.</summary>
 internal static class MatchKillBench
 {
-    private const int Kills = 100;
+    private static readonly int Kills = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MATCH_KILLS"), out var kills) ? kills : 100;
 
     /// <summary>Seconds after the host has ordered the fighters: the count-down, the rounds, and the end of most matches.</summary>
     private const double LatestKill = 60;

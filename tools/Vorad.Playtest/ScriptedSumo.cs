@@ -6,14 +6,19 @@ namespace Vorad.Playtest;
 
 /// <summary>
 /// A player of the online sumo match on one game: when its fighter faces an opponent it puts a finger down on the screen, holds it
-/// a moment and lets go, then rests a moment before it looks again. Its rhythm comes from the seed alone.
+/// a moment and lets go, then rests a moment before it looks again. Now and then it presses without looking, as people do, and
+/// may run itself out of the ring: two fighters that only ever push head-on hold each other for ever. Its rhythm comes from the
+/// seed alone.
 /// </summary>
 public sealed class ScriptedSumo(Driver game, int seed)
 {
     /// <summary>How far off an opponent the facing may be for a push.</summary>
     private const float AimDegrees = 16;
 
-    private const float ShortestHold = 0.35f, LongestHold = 0.9f, LongestRest = 0.4f;
+    private const float ShortestHold = 0.4f, LongestHold = 1.4f, LongestRest = 0.4f;
+
+    /// <summary>The chance in a frame of a press without a look, about one every two seconds, and how long such a press lasts.</summary>
+    private const float CarelessChance = 1f / (2 * Driver.FramesPerSecond), ShortestCarelessHold = 1f, LongestCarelessHold = 2.5f;
 
     /// <summary>The primary pointer, which the match reads.</summary>
     private const int Finger = 0;
@@ -49,12 +54,15 @@ public sealed class ScriptedSumo(Driver game, int seed)
             return;
         }
         if (game.Engine.Online.Manager is not { GAMESTARTED_: true, sumoGameOver: false } manager
-            || Fighter is not { sumoActive: true } fighter || !FacesAnOpponent(manager, fighter))
+            || Fighter is not { sumoActive: true } fighter)
+            return;
+        var isCareless = thumb.Value < CarelessChance;
+        if (!isCareless && !FacesAnOpponent(manager, fighter))
             return;
         var spot = Array.Find(Spots, spot => game.Engine.Ui.HitTest(spot) is null);
         heldAt = spot;
         Presses++;
-        framesLeft = Frames(thumb.Range(ShortestHold, LongestHold));
+        framesLeft = Frames(isCareless ? thumb.Range(ShortestCarelessHold, LongestCarelessHold) : thumb.Range(ShortestHold, LongestHold));
         game.Engine.Input.Post(new InputEvent(InputKind.PointerDown, Pointer: Finger, Position: spot));
     }
 

@@ -65,19 +65,21 @@ public sealed class OnlineProcessTests
                 // The next one finds this one in the list.
                 games[^1].WaitForLine(GameManager.OnlineScene, GameProcess.Patience);
             }
-            var ends = games.Select(game => (Exit: game.WaitForExit(TimeSpan.FromSeconds(360)), Last: game.Lines.Last())).ToList();
+            var ends = games.Select(game => (Exit: game.WaitForExit(TimeSpan.FromSeconds(360)), Dumps: game.Lines.Where(line => line.StartsWith('{')).ToList()))
+                .ToList();
             Assert.All(ends, end => Assert.True(end.Exit.Code == 0, end.Exit.Errors));
-            var seen = ends.Select(end => JsonDocument.Parse(end.Last).RootElement.Clone()).ToList();
+            var seen = ends.Select(end => JsonDocument.Parse(end.Dumps[^1]).RootElement.Clone()).ToList();
+            var goldBefore = ends.Select(end => Stored(JsonDocument.Parse(end.Dumps[0]).RootElement.GetProperty("store"), "currentGold_")).ToList();
 
             var scores = seen.Select(game => string.Join("-", game.GetProperty("match").GetProperty("scores").EnumerateArray())).Distinct();
             var final = Assert.Single(scores).Split('-').Select(int.Parse).ToList();
             var winner = Assert.Single(Seat.All, seat => final[seat.Index] == 5);
-            foreach (var game in seen)
+            foreach (var (game, gold) in seen.Zip(goldBefore))
             {
                 var match = game.GetProperty("match");
                 var store = game.GetProperty("store");
                 Assert.True(match.GetProperty("over").GetBoolean());
-                Assert.Equal(match.GetProperty("colour").GetString() == winner.Name ? 50 : 0, Stored(store, "currentGold_"));
+                Assert.Equal(match.GetProperty("colour").GetString() == winner.Name ? 50 : 0, Stored(store, "currentGold_") - gold);
                 Assert.Equal(1, Stored(store, "playedMultiGameCount"));
             }
         }

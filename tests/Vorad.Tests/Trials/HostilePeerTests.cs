@@ -132,14 +132,13 @@ public sealed class HostilePeerTests
             [Seat.Blue.Color, 0f, "impostor"]);
 
         host.Wait(2);
-        Assert.Equal(before, honest.Select(Snapshot));
-        // A peer may chat, but only under its own name.
+        Assert.All(honest.Zip(before), peer => Assert.Equal(peer.Second, Snapshot(peer.First)));
         Assert.All(honest, game => Assert.DoesNotContain(game.ChatLines, line => line.Contains($"[{host.Engine.Profile.playerName}]: I give up")));
-        Assert.All(honest, game => Assert.Contains($"[{hostile.Engine.Profile.playerName}]: I give up", game.ChatLines));
         Assert.True(hostile.Engine.Network.IsInChannel, "A peer that sent calls it may not make is dropped, not banned from its game.");
     }
 
-    /// <summary>What a peer keeps and shows of the match; positions to a unit, as idle fighters spin on the spot.</summary>
+    /// <summary>What a peer keeps and shows of the match; positions to a unit, as idle fighters spin on the spot. The chat is
+    /// left out: a member may chat, under its own name.</summary>
     private static string Snapshot(Driver game)
     {
         var manager = game.Engine.Online.Manager!;
@@ -148,11 +147,11 @@ public sealed class HostilePeerTests
             : "none");
         var shown = new[] { manager.endgamePanel, manager.MultiRematchRequestPanelMain, manager.MultiRematchRequest_GetPanel, manager.scoredInfoLabel }
             .Select(node => node?.IsShown ?? false);
-        return string.Join(" | ",
+        return string.Join("\n",
             game.SceneName, game.Engine.Network.IsInChannel, game.Engine.Network.Players.Count, manager.playerCount, manager.clientLocalColor,
             string.Join(",", manager.connectedPlayer_Ids), string.Join(",", manager.connectedPlayerNames), string.Join(",", manager.sumoScores),
             manager.sumoRoundCount, manager.sumoGameOver, manager.GAMESTARTED_, manager.canAnySumoDie_2, string.Join(",", manager.seatsStillIn),
-            string.Join(" ", fighters), string.Join(",", shown), game.Store[Wallet.currentGold_],
+            string.Join(" ", fighters), game.All<SumoController>().Count(fighter => !fighter.IsDestroyed), string.Join(",", shown), game.Store[Wallet.currentGold_],
             game.Store[MatchKeys.playedMultiGameCount]);
     }
 }

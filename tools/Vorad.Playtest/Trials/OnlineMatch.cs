@@ -22,7 +22,10 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
     /// <summary>A match that runs longer than this hangs.</summary>
     public const double Longest = 240;
 
-    private const double Patience = 15, AwardSeconds = 6;
+    private const double Patience = 15;
+
+    /// <summary>The end's slow second, an interstitial that holds the game still, and the coins' flight.</summary>
+    private const double AwardSeconds = 12;
 
     /// <summary>The matches that each game has played before, so that some of them reach the interstitial's turn with this one.</summary>
     private static readonly int[] MatchesBefore = [3, 0, 7, 2];
