@@ -19,6 +19,8 @@ public static class OnlineFighters
 
     public static void Register(Engine engine)
     {
+        // Each owner feels the others' copies itself.
+        engine.Physics.Layers.Ignore(SumoController.OnlineLayer, SumoController.OnlineLayer);
         foreach (var seat in Seat.All)
             engine.Network.RegisterTemplate(ExampleCreate.SumoTemplates[seat.Index], () => Build(seat));
     }
@@ -26,7 +28,7 @@ public static class OnlineFighters
     public static Node Build(Seat seat)
     {
         var name = ExampleCreate.SumoTemplates[seat.Index];
-        var fighter = SumoFighter.Build(seat, name, ExampleCreate.SumoStarts[seat.Index]);
+        var fighter = SumoFighter.Build(seat, name, ExampleCreate.SumoStarts[seat.Index]).OnLayer(SumoController.OnlineLayer);
         var body = Shape.Capsule(new Vector3(0, CapsuleRadius - SumoFighter.HalfHeight + 0.3f, 0), new Vector3(0, CapsuleTop, 0), CapsuleRadius);
         body.Friction = 0.15f;
         fighter.Attach(body);

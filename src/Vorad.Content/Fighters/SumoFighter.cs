@@ -29,7 +29,7 @@ public static class SumoFighter
 
     public static Node Build(Seat seat, string name, Vector3 at, ISumoMatch? match = null)
     {
-        var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.TurnX | Locks.TurnZ, IsFast = true };
+        var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
         var floor = Shape.Box(Width, 2 * HalfHeight, Width);
         floor.Friction = 0.15f;
         var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -HalfHeight / 2.5f, 0).Scaled(FigureScale)).Inactive();

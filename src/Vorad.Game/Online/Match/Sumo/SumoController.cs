@@ -132,6 +132,8 @@ public sealed partial class SumoController : NetworkedBehaviour
             StepCopy();
             return;
         }
+        if (IsOnline)
+            FeelOthers();
         if (rotateAvailable)
         {
             Spin();

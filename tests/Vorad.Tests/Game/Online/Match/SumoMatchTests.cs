@@ -39,6 +39,32 @@ public class SumoMatchTests
     }
 
     [Fact]
+    public void A_held_charge_drives_the_one_it_hits_out_of_the_ring_at_about_its_own_speed()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+
+        var (blue, red) = (host.Fighter(Seat.Blue), guest.Fighter(Seat.Red));
+        red.Node.Position = new Vector3(0, red.Node.Position.Y, blue.Node.Position.Z);
+        host.Wait(0.5);
+        var toRed = red.Node.Position - blue.Node.Position;
+        blue.Node.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(toRed.X, toRed.Z), 0, 0);
+        host.KeyDown(Key.D);
+        var (fastestBlue, fastestRed) = (0f, 0f);
+        for (var frame = 0; frame < 240 && guest.Scores.Sum() == 0; frame++)
+        {
+            host.Wait(1 / 60.0);
+            fastestBlue = MathF.Max(fastestBlue, blue.m_Rigidbody.Velocity.Length());
+            fastestRed = MathF.Max(fastestRed, red.m_Rigidbody.Velocity.Length());
+        }
+        host.KeyUp(Key.D);
+
+        Assert.Equal([1, 0, 0, 0], guest.Scores);
+        Assert.True(fastestRed > 0.6f * fastestBlue, $"Blue charged at {fastestBlue:0.0} and Red flew at only {fastestRed:0.0}.");
+    }
+
+    [Fact]
     public void A_match_ends_once_on_every_peer_when_a_colour_reaches_the_finish_count_and_a_rematch_starts_it_afresh()
     {
         var peers = SumoMatch.Running(players: 2);
