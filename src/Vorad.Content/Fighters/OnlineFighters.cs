@@ -11,8 +11,8 @@ namespace Vorad.Content.Fighters;
 /// </summary>
 public static class OnlineFighters
 {
-    /// <summary>Above the seat's arrow, in the fighter's own units.</summary>
-    private const float NameHeight = 9.6f;
+    /// <summary>At its feet, in the fighter's own units: over its head, the far fighters' names would run into the score board.</summary>
+    private const float NameHeight = -1.4f;
 
     private const float CapsuleRadius = 0.9f;
     private const float CapsuleTop = 2.2f;
@@ -32,7 +32,8 @@ public static class OnlineFighters
         fighter.Attach(body);
         fighter.Child("DummySumo").Attach(new Follower());
 
-        var tag = FloatingTexts.Outlined("Text", 22, 160);
+        // Its own layer of the screen, under the match's panels.
+        var tag = FloatingTexts.Outlined(seat.Name + "Tag", 22, 160).With(new UiRoot(-1));
         var hudText = new Node("HudText").At(0, NameHeight, 0).With(new OverHead(tag));
         hudText.Attach(new ColliderDisplayText { mText = tag.Get<FloatingTexts>() });
         return fighter.Add(hudText);
@@ -41,7 +42,6 @@ public static class OnlineFighters
     /// <summary>Holds the fighter's texts on the screen, over the point where its node stands, for as long as the fighter lives.</summary>
     private sealed class OverHead(Node texts) : Component
     {
-        private const string Screen = "2D UI";
         private const string View = "Main Camera";
 
         private Camera? camera;
@@ -49,13 +49,12 @@ public static class OnlineFighters
         protected override void OnStart()
         {
             camera = Scene.Find(View)?.Get<Camera>();
-            if (Scene.Find(Screen) is { } screen)
-                screen.Add(texts);
+            Scene.Add(texts);
         }
 
         protected override void OnLateFrame()
         {
-            if (camera is null || texts.Parent is null)
+            if (camera is null)
                 return;
             texts.LocalPosition = new Vector3(camera.ToScreen(Node.Position), 0);
         }

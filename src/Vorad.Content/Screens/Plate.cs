@@ -31,17 +31,24 @@ public sealed class Plate : Widget
             .Stroke(Box(line / 2), Theme.Ink, line));
     }
 
+    /// <summary>
+    /// A face of its own, which <see cref="Widget.Color"/> then tints: for a button whose rules light it with white and dim it with a
+    /// see-through white.
+    /// </summary>
+    public Color? Face { get; set; }
+
     /// <summary>The height of the lip. The middle of the face lies half of it above the node.</summary>
     public float Lip { get; }
 
     protected override void Draw(in DrawState state)
     {
         var box = Rect.Around(Box.Centre, Size + new Vector2(2 * Bleed));
+        var tint = Face is { } under ? under * Color : Color;
         var color = Node.Find<Button>() switch
         {
-            { IsHeld: true } => Color.Lerp(Color, Theme.Shade(Color), 0.35f),
-            not null when Engine.Ui.Hovered == Node => Color.Lighter(0.14f),
-            _ => Color,
+            { IsHeld: true } => Color.Lerp(tint, Theme.Shade(tint), 0.35f),
+            not null when Engine.Ui.Hovered == Node => tint.Lighter(0.14f),
+            _ => tint,
         };
         state.Add(QuadOf(state, body, box, Theme.Shade(color)));
         state.Add(QuadOf(state, face, box, color));

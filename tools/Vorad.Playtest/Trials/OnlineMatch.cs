@@ -152,7 +152,7 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
     {
         game.AsReturningPlayer();
         game.Store[MenuKeys.inFirstLanguageSelected] = 1;
-        game.Store[OnlineMatchKeys.playedMultiGameCount] = MatchesBefore[number - 1];
+        game.Store[MatchKeys.playedMultiGameCount] = MatchesBefore[number - 1];
         game.Store[new StringKey(UILimitedSavedOption.PlayerCountKey)] = UILimitedSavedOption.PlayerCounts[players - 2].Choice;
         game.Store[SharedKeys.multiplayerPlayerCount] = players;
         return game.Scene(SceneNames.Menu);
@@ -162,7 +162,7 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
         game.Until(() => game.CanTap("onlineStartButton"), Patience).Tap("onlineStartButton").Until(() => game.CanTap("createButton"), Patience);
 
     private static (int Gold, int Matches, int Interstitials) Wallet(Driver game) =>
-        (game.Store[Vorad.Game.Shared.Wallet.currentGold_], game.Store[OnlineMatchKeys.playedMultiGameCount], game.Store[AdKeys.adsBrindle]);
+        (game.Store[Vorad.Game.Shared.Wallet.currentGold_], game.Store[MatchKeys.playedMultiGameCount], game.Store[AdKeys.adsBrindle]);
 
     private static Ending Judge(Driver game, int number, (int Gold, int Matches, int Interstitials) before, Peers peers)
     {

@@ -1,33 +1,113 @@
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
 using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Sounds;
 using Vorad.Game.Online.Lobby.InMatch;
+using Vorad.Game.Match;
+using Vorad.Game.Online;
 using Vorad.Game.Online.Match;
 
 namespace Vorad.Content.Screens.Online;
 
-/// <summary>The screen of an online game while it waits: who is there, how many are missing, the chat, and the way out.</summary>
+/// <summary>
+/// The screen of an online game: while it waits, who is there and how many are missing; in the match, the score board, the controls,
+/// the count-down, the banner and the end screen; and throughout, the chat, the gold and the way out.
+/// </summary>
 public static class OnlineHud
 {
     private const float RowHeight = 66;
     private const float ListWidth = 330;
 
-    /// <summary>Hands the manager the screen's parts that it drives, and the stage's camera.</summary>
+    public const string RootName = "UI Root";
+
+    /// <summary>
+    /// Hands the manager the screen's parts that it drives, its sounds and curves, and the stage's camera; and binds the
+    /// screen's buttons to the manager's operations.
+    /// </summary>
     public static void Bind(GameManager manager, Node hud, Node arena)
     {
-        manager.serverPingText = hud.Descendant("serverPingText").Get<Label>();
+        Node Part(string name) => hud.Descendant(name);
+
+        manager.serverPingText = Part("serverPingText").Get<Label>();
         manager.MainCam = arena.Descendant("Main Camera");
+
+        (manager.StarterTimer, manager.StarterTimer_, manager.StarterTimer__, manager.StarterTimerGO, manager.StarterShadow) =
+            (Part("StarterTimer"), Part("StarterTimer_"), Part("StarterTimer__"), Part("StarterTimerGO"), Part("StarterShadow"));
+        manager.tutorialArrowIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialArrow"))];
+        manager.tutorialTickIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialTick"))];
+        manager.startIndicators = [.. Seat.All.Select(seat => Effects.StartMark(seat).At(ExampleCreate.SumoStarts[seat.Index] with { Y = 0.1f }))];
+
+        manager.scoredInfoLabel = Part("scoredInfoLabel");
+        manager.sumoScoreUIObects = [.. Seat.All.Select(seat => Part(seat.Name + "Card").Descendant("Score"))];
+        manager.failIndicators = [.. Seat.All.Select(seat => Part(seat.Name + "Card").Get<FailFlash>())];
+        manager.endgamePanel = Part("EndGamePanel");
+        (manager.laughTauntButton, manager.angryTauntButton) = (Part("laughTauntButton"), Part("angryTauntButton"));
+
+        manager.RematchRequestButton = Part("rematchButtonEndGame");
+        manager.RematchRequestBackButton = Part("RematchRequestBackButton");
+        manager.MultiRematchRequestPanelMain = Part("MultiRematchRequestPanelMain");
+        manager.MultiRematchRequest_GetPanel = Part("MultiRematchRequest_GetPanel");
+        manager.MultiRematchRequestPanel_2 = Part("MultiRematchRequestPanel_2");
+        manager.MultiRematchRequestPanel_3 = Part("MultiRematchRequestPanel_3");
+
+        manager.coinPrefab1 = Part("coinPrefab1");
+        manager.goldTextObjects = [Part("goldBar").Descendant("goldLabel").Get<GoldAnimation>(),
+            Part("goldEndGame").Child("goldLabel").Get<GoldAnimation>()];
+        (manager.easeCurveIn, manager.easeCurveOut) = (EaseIn, EaseOut);
+
+        manager.s = hud.Get<SoundSource>();
+        (manager.clickSound, manager.gameClickSound, manager.startTimerCd) = (UiSounds.Click, UiSounds.Tap, FightSounds.CountDown);
+        (manager.playStartScoreSound, manager.endGameSound, manager.bigWinGoldSound2) =
+            (FightSounds.Go, FightSounds.MatchEnd, UiSounds.GoldTripled);
+        (manager.taunt_Laugh, manager.taunt_Angry) = (TauntSounds.Laughs, TauntSounds.Angry);
+
+        (manager.answerWaitingFrom, manager.hasNotAnswered, manager.acceptedRematch, manager.declinedRematch) =
+            (Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch, Texts.DeclinedRematch);
+        (manager.startingNow, manager.closingNow, manager.wantsRematch) = (Texts.StartingNow, Texts.ClosingNow, Texts.WantsRematch);
+
+        Click("menuButtonEndGame", manager.endGameMarn);
+        Click("rematchButtonEndGame", manager.RematchRequestMenuIn);
+        Click("rematchAccept", manager.localAcceptRematchRequest);
+        Click("rematchDecline", manager.localDeclineRematchRequest);
+        Click("RematchRequestBackButton", manager.RematchRequestMenuOutDeclined);
+        Click("laughTauntButton", manager.makeTaunt_0);
+        Click("angryTauntButton", manager.makeTaunt_1);
+
+        void Click(string name, Action action) => Part(name).Get<Button>().Clicked += action;
     }
 
-    public static Node Build() => new Node("2D UI",
+    /// <summary>The end screen's parts overshoot a little as they arrive, and wind up before they leave.</summary>
+    private static readonly Curve EaseIn = new((0, 0), (0.3f, 0.8f), (0.62f, 1.02f), (1, 1));
+    private static readonly Curve EaseOut = new((0, 0), (0.25f, -0.04f), (1, 1));
+
+    public static Node Build()
+    {
+        Node[] waiting = [Waiting().At(0, 296).Anchored(Edge.Top), Players().At(450, 30).Anchored(Edge.Right)];
+        Node[] playing =
+        [
+            SumoBoard.Build(out _, out _).At(0, 300).Anchored(Edge.Top),
+            SumoPads.Seats(out _, out _).At(300, -300).Anchored(Edge.Bottom | Edge.Right),
+            SumoPads.Taunts(out _, out _).At(574, -248).Anchored(Edge.Bottom | Edge.Right),
+        ];
+        return new Node(RootName,
+        [
+            .. waiting,
+            .. playing,
+            Label.Heading("serverPingText", "", 300, 18).At(0, 246).Anchored(Edge.Top),
+            ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
+            SumoPanels.Banner(),
+            SumoPanels.CountDown(),
             Button.Danger("exitButton", Texts.OnlineLeave, null, 210, 68, Icons.Home).At(-520, 308).Anchored(Edge.Top | Edge.Left)
                 .With(new UIExitButton()),
-            Button.Square("pauseButton", Icons.Pause, null, size: 64).At(590, 310).Anchored(Edge.Top | Edge.Right).With(new UIPauseButton()),
-            Waiting().At(0, 296).Anchored(Edge.Top),
-            Label.Heading("serverPingText", "", 300, 18).At(0, 246).Anchored(Edge.Top),
-            Players().At(450, 30).Anchored(Edge.Right),
-            ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
-            new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0))
-        .With(new UiRoot());
+            StatusBars.Gold("goldBar", out _).At(410, 308).Anchored(Edge.Top | Edge.Right),
+            Button.Square("pauseButton", Icons.Pause, null, size: 64).At(590, 310).Anchored(Edge.Top | Edge.Right)
+                .With(new UIPauseButton()),
+            SumoPanels.End(),
+            SumoPanels.Rematch(),
+            StatusBars.Coin(),
+            new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0),
+        ]).With(new UiRoot(), new SoundSource(), new MatchPhase(waiting, playing));
+    }
 
     /// <summary>The count of those who are here, and the clock of the wait.</summary>
     private static Node Waiting() => Sprite.Slot("Waiting", Theme.Night.WithAlpha(0.8f), 600, 70, 35).Add(

@@ -1,7 +1,6 @@
 using Vorad.Game.Online;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
-using Vorad.Content.Screens.Menu;
 
 namespace Vorad.Content.Screens.Online;
 
@@ -21,24 +20,22 @@ public static class WaitingRing
     /// </summary>
     private const float Yaw = -45, Pitch = 38, Distance = 76, AimRight = 13, AimUp = -1;
 
-    private static readonly Vector3 CameraAt = Aim() - Look() * Distance;
+    public const float FieldOfView = 40;
 
-    public static Node Build() => new("Stage",
-    [
-        SumoRing.Build(),
-        new Node("Main Camera").At(CameraAt).Turned(Pitch, Yaw + 360, 0)
-            .With(new Camera { FieldOfView = 40 }, new Sway(new(1.4f, 0.3f, 0)), new KeepsWidth()),
-        new Node("Seats", Seat.All.Select(Stand)),
-    ]);
+    public static readonly Vector3 CameraAt = Aim(Yaw, Pitch, AimRight, AimUp) - Look(Yaw, Pitch) * Distance;
+    public static readonly Vector3 CameraTurn = new(Pitch, Yaw + 360, 0);
 
-    private static Vector3 Look() =>
-        new(float.SinPi(Yaw / 180) * float.CosPi(Pitch / 180), -float.SinPi(Pitch / 180), float.CosPi(Yaw / 180) * float.CosPi(Pitch / 180));
+    /// <summary>The seats' figures, each on its start place.</summary>
+    public static Node Seats() => new("Seats", Seat.All.Select(Stand));
 
-    private static Vector3 Aim()
+    public static Vector3 Look(float yaw, float pitch) =>
+        new(float.SinPi(yaw / 180) * float.CosPi(pitch / 180), -float.SinPi(pitch / 180), float.CosPi(yaw / 180) * float.CosPi(pitch / 180));
+
+    /// <summary>A point of the plane across the view through the ring's middle, so far right and up of it.</summary>
+    public static Vector3 Aim(float yaw, float pitch, float right, float up)
     {
-        var right = new Vector3(float.CosPi(Yaw / 180), 0, -float.SinPi(Yaw / 180));
-        var up = Vector3.Cross(Look(), right);
-        return right * AimRight + up * AimUp;
+        var across = new Vector3(float.CosPi(yaw / 180), 0, -float.SinPi(yaw / 180));
+        return across * right + Vector3.Cross(Look(yaw, pitch), across) * up;
     }
 
     /// <summary>A seat's start place; its figure faces the camera rather than the middle, to greet those who arrive.</summary>
@@ -49,7 +46,9 @@ public static class WaitingRing
         return new Node($"{seat.Name}Spot", PosedFigure.Build(seat).Turned(0, yaw, 0).Inactive()).At(spot).With(new Taken(seat));
     }
 
-    /// <summary>Shows the seat's fighter while a player holds the seat; one who arrives pops up and cheers a while.</summary>
+    /// <summary>
+    /// Shows the seat's figure while a player holds the seat and has no fighter yet; one who arrives pops up and cheers a while.
+    /// </summary>
     private sealed class Taken(Seat seat) : Component
     {
         private const float CheerSeconds = 2.4f;
@@ -58,8 +57,9 @@ public static class WaitingRing
 
         protected override void OnLateFrame()
         {
-            var seats = Engine.Online.Manager?.seats;
-            var isTaken = seats is not null && seat.Index < seats.Count && !seats.HasLeft(seat.Index);
+            var manager = Engine.Online.Manager;
+            var seats = manager?.seats;
+            var isTaken = seats is not null && seat.Index < seats.Count && !seats.HasLeft(seat.Index) && manager!.FighterOf(seat.Index) is null;
             if (isTaken == isShown)
                 return;
             isShown = isTaken;

@@ -138,11 +138,11 @@ public sealed partial class GameManager
             tutorialArrowIcons[own.Index].SetActive(true);
     }
 
-    /// <summary>Host: a client's name, kept at the sender's seat whatever order the names come in; once the match runs, names stay.</summary>
+    /// <summary>Host: a client's name, kept at the sender's seat whatever order the names come in. Once the names are out, no more.</summary>
     [Remote(Sender.AnyMember)]
     public void collectConnectedPlayerDataHost(string connectedPlayerName)
     {
-        if (!Network.IsHost || GAMESTARTED_ || Network.Sender is not { } sender || seats.IndexOf(sender.Id) is not (> 0 and < 4))
+        if (!Network.IsHost || gameReaytoStartFull || Network.Sender is not { } sender || seats.IndexOf(sender.Id) is not (> 0 and < 4))
             return;
         var name = NetText.Clean(connectedPlayerName, NetLimits.LongestName);
         Log.Info("Host right now collecting a username = " + name);

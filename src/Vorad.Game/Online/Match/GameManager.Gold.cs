@@ -37,7 +37,7 @@ public sealed partial class GameManager
     /// <summary>Every fourth online match's end on this device shows an interstitial.</summary>
     public void checkAdAvailable()
     {
-        if (Store[OnlineMatchKeys.playedMultiGameCount] is var played && played > 0 && played % MatchesBetweenAds == 0)
+        if (Store[MatchKeys.playedMultiGameCount] is var played && played > 0 && played % MatchesBetweenAds == 0)
             Scene.Find(SceneObject)?.Find<AdManager_Video>()?.ShowInterstitialAd();
     }
 

@@ -150,9 +150,7 @@ public sealed partial class GameManager
         var count = playerCount switch { 1 => 4, 2 or 3 or 4 => playerCount, _ => 0 };
         foreach (var template in startIndicators.Take(count))
         {
-            var copy = template.Copy();
-            template.Parent?.Add(copy);
-            (copy.Position, copy.Rotation) = (template.Position, template.Rotation);
+            var copy = Scene.Spawn(template, template.Position, template.Rotation);
             copy.SetActive(true);
             copy.Destroy(IndicatorSeconds);
         }

@@ -141,6 +141,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         if (playerWaitingLabelStarter && Network.IsConnected && Network.IsInChannel)
             (Clock.TimeScale, playerWaitingLabelStarter) = (timeScale, false);
         UpdateButtons();
+
         StepStart();
     }
 

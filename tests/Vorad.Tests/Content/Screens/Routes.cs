@@ -198,6 +198,28 @@ internal static class Routes
         var guest = game.Peer(2).Joins();
         yield return guest.Says("Hello!");
         yield return game.Peer(3).Joins().Peer(4).Joins();
+
+        // The rematch's words, in the labels where the match writes them beside a player's name.
+        var frame = game["MultiRematchRequestPanelMain"];
+        Label Of(string page, string label) => frame.Descendant(page).Descendant(label).Get<Label>();
+        (string Page, string Label, Phrase Phrase)[][] readings =
+        [
+            [("MultiRematchRequest_GetPanel", "RematchRequestLabel", Texts.WantsRematch),
+                ("MultiRematchRequestPanel_2", "RematchRequestLabel", Texts.AnswerWaitingFrom),
+                ("MultiRematchRequestPanel_3", "RematchRequestLabel", Texts.AnswerWaitingFrom),
+                ("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.HasNotAnswered),
+                ("MultiRematchRequestPanel_3", "RematchResultLabel", Texts.HasNotAnswered),
+                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.StartingNow)],
+            [("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.AcceptedRematch),
+                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.ClosingNow)],
+            [("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.DeclinedRematch)],
+        ];
+        foreach (var reading in readings)
+        {
+            foreach (var (page, label, phrase) in reading)
+                Of(page, label).Phrase = phrase;
+            yield return game;
+        }
     }
 
     /// <summary>Those that only the gallery shows.</summary>

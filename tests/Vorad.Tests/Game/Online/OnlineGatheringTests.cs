@@ -72,6 +72,7 @@ public class OnlineGatheringTests
     {
         using var host = Gathering.WithServer().Creates(players: 3);
         var (second, third) = (host.Peer(2).Joins(), host.Peer(3).Joins());
+        host.Until(() => new[] { host, second, third }.All(peer => peer.Manager.GAMESTARTED_), 10);
         var loads = 0;
         host.Engine.Scene.Loaded += () => loads++;
 
@@ -82,9 +83,9 @@ public class OnlineGatheringTests
         Assert.Equal((SceneNames.Menu, 1), (host.SceneName, loads));
         Assert.False(host.Network.IsConnected);
 
-        second.Until(() => second.Network.IsHost && second.Manager.seats.Count == 2, 5).Wait(0.5);
+        second.Until(() => second.Network.IsHost && third.Manager.playerCount == 2, 5).Wait(0.5);
         Assert.All(new[] { second, third }, peer => Assert.True(peer.IsOnline));
-        Assert.Equal((Seat.Blue.Name, Seat.Red.Name), (second.Manager.clientLocalColor, third.Manager.clientLocalColor));
+        Assert.Equal((Seat.Red.Name, Seat.Green.Name), (second.Manager.clientLocalColor, third.Manager.clientLocalColor));
         Assert.Contains($"{host.Engine.Profile.playerName} has left the game.", third.ChatLines);
     }
 

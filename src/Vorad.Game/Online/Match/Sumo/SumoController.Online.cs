@@ -11,16 +11,17 @@ public sealed partial class SumoController
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
 
     /// <summary>
-    /// Online, each peer's manager learns of every fighter that it holds, its own and the copies. A fighter counts only when the
-    /// player of its seat made it: another peer could make one in any seat's name, and it goes at once.
+    /// Online, each peer's manager learns of every fighter that it holds, its own and the copies. A fighter of a seat that its
+    /// maker does not hold is no one's, and goes.
     /// </summary>
     private void JoinOnlineMatch()
     {
         GManager = Scene.Find("Game")?.Get<GameManager>();
         if (GManager is null || OnlineSeat is not { } seat)
             return;
-        if (owner is null || GManager.seats.SeatOf(owner.Id) != seat)
+        if (owner is not null && GManager.seats.SeatOf(owner.Id) != seat)
         {
+            Log.Warning($"{owner} made the fighter of {seat}, which is not its seat.");
             Node.Destroy();
             return;
         }
@@ -33,7 +34,10 @@ public sealed partial class SumoController
     {
         if (!IsOnline || !isMine || GManager is not { GAMESTARTED_: true, sumoGameOver: false } match)
             return;
-        var (pressed, released) = (false, false);
+        // The device's first seat's keys stand for the pointer, as they do for its button.
+        var (left, right) = (Seat.Blue.Keys.Left, Seat.Blue.Keys.Right);
+        var pressed = Input.WasPressed(left) || Input.WasPressed(right);
+        var released = (Input.WasReleased(left) || Input.WasReleased(right)) && !Input.IsHeld(left) && !Input.IsHeld(right);
         foreach (var happened in Input.Events)
         {
             if (happened.Pointer > 1)

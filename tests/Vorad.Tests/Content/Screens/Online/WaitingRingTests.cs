@@ -9,7 +9,8 @@ public class WaitingRingTests
     [Fact]
     public void Each_taken_seat_stands_on_its_start_place_of_the_sumo_ring_and_the_last_seat_empties_when_a_player_leaves()
     {
-        using var host = Gathering.WithServer().Creates(players: 3);
+        // A seat stays open, so that the match does not begin.
+        using var host = Gathering.WithServer().Creates(players: 4);
         var (red, green) = (host.Peer(2).Joins(), host.Peer(3).Joins());
         host.Wait(0.5);
 

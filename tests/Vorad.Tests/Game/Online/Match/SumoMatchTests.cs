@@ -19,6 +19,10 @@ public class SumoMatchTests
         }
         Assert.True(guest.Fighter(Seat.Red).isMine && !guest.Fighter(Seat.Blue).isMine);
 
+        host.KeyDown(Key.D).Wait(0.2).KeyUp(Key.D);
+        Assert.Equal(host.Fighter(Seat.Blue).rotateDirection, guest.Fighter(Seat.Blue).rotateDirection);
+        Assert.False(host.Fighter(Seat.Blue).rotateDirection);
+
         guest.Touch(down: true);
         host.Until(() => peers.All(peer => peer.Scores.Sum() == 1), 20);
         guest.Touch(down: false);
@@ -54,14 +58,14 @@ public class SumoMatchTests
         host.Manager.Referee.Fell(Seat.Blue);
         host.Wait(1.5);
 
-        Assert.All(peers, peer => Assert.Equal((new[] { 2, 0, 0, 0 }, 1), (peer.Scores, peer.Store[MatchKeys.playedMultiGameCount])));
+        Assert.All(peers, peer => Assert.Equal([2, 0, 0, 0, 1], [.. peer.Scores, peer.Store[MatchKeys.playedMultiGameCount]]));
         Assert.All(peers, peer => Assert.Equal(host.Engine.Clock.TimeScale, peer.Engine.Clock.TimeScale));
         Assert.Equal(1.4f, host.Engine.Clock.TimeScale, 3);
 
         guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
         guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
         host.Until(() => peers.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 8);
-        Assert.All(peers, peer => Assert.Equal((new[] { 0, 0, 0, 0 }, 1), (peer.Scores, peer.Manager.sumoRoundCount)));
+        Assert.All(peers, peer => Assert.Equal([0, 0, 0, 0, 1], [.. peer.Scores, peer.Manager.sumoRoundCount]));
     }
 
     [Fact]
@@ -121,8 +125,18 @@ public class SumoMatchTests
         red.Until(() => SumoMatch.AllBack([red, green], Seat.Red, Seat.Green), 5);
 
         green.Manager.endGameMarn();
-        red.Until(() => red.Manager.sumoGameOver, 5);
-        Assert.Equal(1, red.Store[MatchKeys.playedMultiGameCount]);
+        red.Until(() => red.Manager.sumoGameOver, 5).Until(() => red.Store[MatchKeys.playedMultiGameCount] == 1, 5);
+    }
+
+    [Fact]
+    public void A_host_who_leaves_before_the_count_down_sends_the_others_back_to_the_menu()
+    {
+        using var host = Gathering.WithServer().Creates(players: 4);
+        var (red, green) = (host.Peer(2).Joins(), host.Peer(3).Joins());
+
+        host.Manager.endGameMarn();
+        red.Until(() => red.SceneName == SceneNames.Menu && green.SceneName == SceneNames.Menu, 10);
+        Assert.All(new[] { red, green }, peer => Assert.Equal(0, peer.Store[SetupKeys.isMultiplayer_]));
     }
 
     [Fact]
@@ -139,7 +153,8 @@ public class SumoMatchTests
         guest.Manager.Referee.Fell(Seat.Blue);
         host.Wait(1);
 
-        Assert.All(peers, peer => Assert.Equal(([0, 0, 0, 0], false, true), (peer.Scores, peer.Manager.sumoGameOver, peer.Fighter(Seat.Blue).sumoActive)));
+        Assert.All(peers, peer => Assert.Equal([0, 0, 0, 0], peer.Scores));
+        Assert.All(peers, peer => Assert.Equal((false, true), (peer.Manager.sumoGameOver, peer.Fighter(Seat.Blue).sumoActive)));
         Assert.All(peers, peer => Assert.Equal(0, peer.Store[MatchKeys.playedMultiGameCount]));
     }
 }

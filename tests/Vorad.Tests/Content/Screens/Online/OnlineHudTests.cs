@@ -1,0 +1,34 @@
+using System.Reflection;
+using Vorad.Content.Screens.Online;
+using Vorad.Game.Online.Match;
+using Vorad.Tests.Game.Online;
+
+namespace Vorad.Tests.Content.Screens.Online;
+
+public class OnlineHudTests
+{
+    /// <summary>A part of the screen that the manager drives and that the scene left unset would fail only in the middle of a match.</summary>
+    [Fact]
+    public void The_online_scene_hands_the_manager_every_part_of_its_screen_and_every_sound_and_the_name_tabs_match_the_players()
+    {
+        using var host = Gathering.WithServer().Creates(players: 3);
+        host.Peer(2).Joins();
+        host.Wait(0.5);
+        var manager = host.Manager;
+
+        var unset = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(field => field.FieldType.IsClass && field.FieldType != typeof(string) && !field.FieldType.IsAssignableTo(typeof(Phrase)))
+            .Where(field => field.GetValue(manager) is null or Array { Length: 0 } || field.GetValue(manager) is Array array && array.Cast<object?>().Any(item => item is null))
+            .Select(field => field.Name)
+            .Except([nameof(GameManager.sumoFighters)]);
+        Assert.Empty(unset);
+        Assert.Equal(4, manager.taunt_Laugh.Length);
+        Assert.Equal(3, manager.taunt_Angry.Length);
+
+        // The name tabs are found by tag, and only as many as there are players may be found.
+        Assert.Equal(3, host.Engine.Scene.FindTagged(SumoBoard.NameTag).Count);
+        Assert.All(host.Engine.Scene.FindTagged(SumoBoard.NameTag), card => Assert.NotNull(card.Child("Tab").Child("Label").Find<Label>()));
+        Assert.Equal(host["EndGamePanel"], manager.endgamePanel);
+        Assert.Equal(OnlineHud.RootName, manager.coinPrefab1!.Parent!.Name);
+    }
+}

@@ -1,0 +1,100 @@
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Tests.Game.Online.Match;
+
+public class RematchTests
+{
+    [Fact]
+    public void The_asked_player_sees_the_request_and_a_yes_tells_the_asker_by_name_and_restarts_both()
+    {
+        var (asker, asked) = EndedMatch();
+        using var _ = asker;
+        asker.Tap("rematchButtonEndGame").Wait(GameSeconds(asker, 4.5));
+        Assert.Equal(($"{Name(asker)} {Said(asked, m => m.wantsRematch)}", "6."),
+            (Line(asked, "MultiRematchRequest_GetPanel", "RematchRequestLabel"), Line(asked, "MultiRematchRequest_GetPanel", "RematchRequestCounter")));
+        Assert.Equal(($"{Said(asker, m => m.answerWaitingFrom)} {Name(asked)}", "6"),
+            (Line(asker, "MultiRematchRequestPanel_2", "RematchRequestLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestCounter")));
+
+        asked.Tap("rematchAccept");
+        asker.Wait(0.5);
+        Assert.Equal(($"{Name(asked)} {Said(asker, m => m.acceptedRematch)}", Said(asker, m => m.startingNow)),
+            (Line(asker, "MultiRematchRequestPanel_2", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestStatus")));
+        Assert.False(asker["MultiRematchRequestPanel_2"].Descendant("RematchRequestCounter").IsActive, "The count stops where it stood.");
+        Assert.All(new[] { asker, asked }, peer => Assert.False(peer.Manager.sumoGameOver));
+
+        asker.Wait(GameSeconds(asker, 3.5));
+        Assert.False(asker["MultiRematchRequestPanelMain"].IsActive);
+        asker.Until(() => asker.Manager.GAMESTARTED_ && asked.Manager.GAMESTARTED_, 10);
+    }
+
+    [Fact]
+    public void A_no_or_no_answer_closes_both_sides_and_the_asker_may_not_ask_again()
+    {
+        var (asker, asked) = EndedMatch();
+        using var _ = asker;
+        asker.Tap("rematchButtonEndGame").Wait(1);
+        asked.Tap("rematchDecline").Wait(0.5);
+        Assert.Equal(($"{Name(asked)} {Said(asker, m => m.declinedRematch)}", Said(asker, m => m.closingNow)),
+            (Line(asker, "MultiRematchRequestPanel_2", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestStatus")));
+        Assert.False(asked.CanTap("rematchButtonEndGame"));
+        asker.Wait(GameSeconds(asker, 3.5));
+        Assert.False(asker.CanTap("rematchButtonEndGame"), "A second request could go out.");
+
+        asker.Manager.RematchRequestMenuIn();
+        asker.Wait(0.5);
+        Assert.False(asked["MultiRematchRequestPanelMain"].IsActive, "A second request went out.");
+
+        asked.Manager.RematchRequestMenuIn();
+        asker.Wait(GameSeconds(asker, 10.2));
+        Assert.Equal($"{Name(asker)} {Said(asked, m => m.hasNotAnswered)}", Line(asked, "MultiRematchRequestPanel_2", "RematchResultLabel"));
+        asker.Wait(0.5);
+        Assert.False(asker["MultiRematchRequestPanelMain"].IsActive, "The asked side closes when its own time runs out.");
+        asked.Tap("RematchRequestBackButton").Wait(0.5);
+        Assert.False(asked["MultiRematchRequestPanelMain"].IsActive);
+    }
+
+    [Fact]
+    public void An_answer_before_any_request_and_a_request_before_the_end_change_nothing()
+    {
+        var (asker, asked) = EndedMatch();
+        using var _ = asker;
+        asked.Manager.Send(nameof(GameManager.rematchRequest_Accepted), CallTarget.All, "x", "Accept");
+        asked.Manager.Send(nameof(GameManager.rematchRequest_Declined), CallTarget.All, "x", "Decline");
+        asker.Wait(0.5);
+        Assert.False(asker["MultiRematchRequestPanelMain"].IsActive);
+        Assert.True(asker.Manager.sumoGameOver);
+
+        asked.Manager.sumoGameOver = false;
+        asker.Tap("rematchButtonEndGame").Wait(0.5);
+        Assert.False(asked["MultiRematchRequestPanelMain"].IsActive);
+    }
+
+    [Fact]
+    public void Three_players_get_no_rematch_button()
+    {
+        var peers = SumoMatch.Running(players: 3);
+        using var _ = peers[0];
+        peers[0].Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Blue");
+        peers[0].Until(() => peers.All(peer => peer.CanTap("menuButtonEndGame")), 8);
+        Assert.All(peers, peer => Assert.False(peer["rematchButtonEndGame"].IsActive));
+    }
+
+    /// <summary>Two peers whose match has just ended, with the end screen in place.</summary>
+    private static (Driver Asker, Driver Asked) EndedMatch()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        peers[0].Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Blue");
+        // The end screen's buttons are still on their way in when they can first be tapped.
+        peers[0].Until(() => peers.All(peer => peer.CanTap("rematchButtonEndGame")), 8).Wait(1.5);
+        return (peers[0], peers[1]);
+    }
+
+    private static string Name(Driver peer) => peer.Engine.Profile.playerName;
+
+    /// <summary>Frames of this many seconds of game time, which runs faster in a channel.</summary>
+    private static double GameSeconds(Driver peer, double seconds) => seconds / peer.Manager.timeScale;
+
+    private static string Said(Driver peer, Func<GameManager, Phrase> phrase) => peer.Engine.Localization[phrase(peer.Manager)];
+
+    private static string Line(Driver peer, string panel, string line) => peer[panel].Descendant(line).Get<Label>().ShownText;
+}
