@@ -111,6 +111,8 @@ public sealed partial class GameManager
         if (!GAMESTARTED_ || !Network.IsConnected || !Network.IsInChannel)
             return;
         var alpha = canSendTaunt ? 1 : DimmedTauntAlpha;
+        if (laughTauntButton?.Alpha == alpha && angryTauntButton?.Alpha == alpha)
+            return;
         Light(laughTauntButton, canSendTaunt, LaughButtonColor.WithAlpha(alpha));
         Light(angryTauntButton, canSendTaunt, AngryButtonColor.WithAlpha(alpha));
     }
@@ -142,7 +144,7 @@ public sealed partial class GameManager
     private static T? EntryOf<T>(string color, T[] bySeat) where T : class =>
         Seat.ByName(color ?? "") is { } seat && seat.Index < bySeat.Length ? bySeat[seat.Index] : null;
 
-    /// <summary>A button of the screen, live or dead, in the given colour.</summary>
+    /// <summary>A button of the screen, live or dead, in its colour; a dead one is dimmed with all that it shows.</summary>
     private static void Light(Node? button, bool live, Color color)
     {
         if (button is null)
@@ -150,6 +152,7 @@ public sealed partial class GameManager
         if (button.Find<HitArea>() is { } area)
             area.Enabled = live;
         if (button.Find<Widget>() is { } sprite)
-            sprite.Color = color;
+            sprite.Color = color.WithAlpha(1);
+        button.Alpha = color.A;
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class GameManager
         if (status != Accept || !TakeAnswer() || Network.Sender is not { } sender)
             return;
         ShowAnswer($"{NameOf(sender)} {Words(acceptedRematch)}", startingNow);
-        Send("_StartGameMultiFullGOAllRestart", CallTarget.All);
+        Send(nameof(_StartGameMultiFullGOAllRestart), CallTarget.All);
         Start(rematchRequest_AcceptedStarting());
     }
 
@@ -212,18 +212,24 @@ public sealed partial class GameManager
 
     private static void ShowLine(Node? panel, string name, string text)
     {
-        if (panel?.FindDescendant(name) is { } line)
-        {
-            line.SetActive(true);
-            if (line.Find<Label>() is { } label)
-                label.PlainText = text;
-        }
+        if (panel?.FindDescendant(name) is not { } line)
+            return;
+        for (var shown = line; shown != panel && shown is not null; shown = shown.Parent)
+            shown.SetActive(true);
+        if (line.Find<Label>() is { } label)
+            label.PlainText = text;
     }
 
+    /// <summary>The wait's line and count go, and whatever the count stands in.</summary>
     private static void HideCountDown(Node? panel)
     {
-        panel?.FindDescendant(RequestLabel)?.SetActive(false);
-        panel?.FindDescendant(RequestCounter)?.SetActive(false);
+        foreach (var name in (string[])[RequestLabel, RequestCounter])
+        {
+            var line = panel?.FindDescendant(name);
+            while (line?.Parent is { } holder && holder != panel)
+                line = holder;
+            line?.SetActive(false);
+        }
     }
 
     /// <summary>A live rematch button is opaque; a dead one is half seen and takes no pointer.</summary>
@@ -233,7 +239,6 @@ public sealed partial class GameManager
             return;
         if (button.Find<HitArea>() is { } area)
             area.Enabled = live;
-        if (button.Find<Widget>() is { } sprite)
-            sprite.Color = sprite.Color.WithAlpha(live ? 1 : DeadButtonAlpha);
+        button.Alpha = live ? 1 : DeadButtonAlpha;
     }
 }

@@ -111,8 +111,8 @@ public sealed partial class GameManager
     /// <summary>A taunt may be sent now; false during the cooldown.</summary>
     public bool canSendTaunt = true;
 
-    /// <summary>A request may still be made (once a visit); a rematch panel is open; the receiver's side may answer.</summary>
-    public bool multiRematchSpamFlag = true, multiRematchRequestFlag = true, opponentWantsRematchSpamFlag = true;
+    /// <summary>A request may still be made (once a visit); a rematch panel is open.</summary>
+    public bool multiRematchSpamFlag = true, multiRematchRequestFlag;
 
     /// <summary>The receiver's record of who asked for a rematch.</summary>
     public string requestedPlayerNameLocal = "";

@@ -97,12 +97,18 @@ public sealed partial class SumoController : NetworkedBehaviour
     {
         if (!sumoActive)
             return;
-        // Online, the match's feedback to a press belongs to the online manager.
-        if (!IsOnline && GM is { isTutorialOpen: true } && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
-            GM.clickTutorialDone(thisPlayerColor);
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        if (!IsOnline)
+        if (IsOnline)
+        {
+            GManager?.clickTutorialDone(thisPlayerColor);
+            GManager?.playGameClick();
+        }
+        else
+        {
+            if (GM is { isTutorialOpen: true } && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
+                GM.clickTutorialDone(thisPlayerColor);
             GM?.playGameClick2(thisPlayerColor);
+        }
+        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
         Start(TankMoveSound());
     }
 

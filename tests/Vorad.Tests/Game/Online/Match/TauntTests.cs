@@ -81,7 +81,7 @@ public class TauntTests
     }
 
     private static (bool Live, float Alpha) TauntButton(Driver peer, string name) =>
-        (peer[name].Get<HitArea>().Enabled, peer[name].Find<Widget>()!.Color.A);
+        (peer[name].Get<HitArea>().Enabled, peer[name].Alpha);
 
     private static double GameSeconds(Driver peer, double seconds) => seconds / peer.Manager.timeScale;
 }
