@@ -133,6 +133,7 @@ public sealed class HostilePeerTests
 
         host.Wait(2);
         Assert.All(honest.Zip(before), peer => Assert.Equal(peer.Second, Snapshot(peer.First)));
+        // A peer may chat, but only under its own name.
         Assert.All(honest, game => Assert.DoesNotContain(game.ChatLines, line => line.Contains($"[{host.Engine.Profile.playerName}]: I give up")));
         Assert.True(hostile.Engine.Network.IsInChannel, "A peer that sent calls it may not make is dropped, not banned from its game.");
     }
@@ -151,7 +152,7 @@ public sealed class HostilePeerTests
             game.SceneName, game.Engine.Network.IsInChannel, game.Engine.Network.Players.Count, manager.playerCount, manager.clientLocalColor,
             string.Join(",", manager.connectedPlayer_Ids), string.Join(",", manager.connectedPlayerNames), string.Join(",", manager.sumoScores),
             manager.sumoRoundCount, manager.sumoGameOver, manager.GAMESTARTED_, manager.canAnySumoDie_2, string.Join(",", manager.seatsStillIn),
-            string.Join(" ", fighters), game.All<SumoController>().Count(fighter => !fighter.IsDestroyed), string.Join(",", shown), game.Store[Wallet.currentGold_],
-            game.Store[MatchKeys.playedMultiGameCount]);
+            string.Join(" ", fighters), game.All<SumoController>().Count(fighter => !fighter.IsDestroyed), string.Join(",", shown),
+            game.Store[Wallet.currentGold_], game.Store[MatchKeys.playedMultiGameCount]);
     }
 }

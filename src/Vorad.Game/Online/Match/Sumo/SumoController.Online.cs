@@ -21,6 +21,7 @@ public sealed partial class SumoController
             return;
         if (owner is null || GManager.seats.SeatOf(owner.Id) != seat)
         {
+            Log.Warning($"{owner} made the fighter of {seat}, which is not its seat.");
             Node.Destroy();
             return;
         }
