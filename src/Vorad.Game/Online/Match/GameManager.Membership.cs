@@ -124,7 +124,7 @@ public sealed partial class GameManager
     {
         if (Scene.Name != OnlineScene)
             return;
-        Log.Info($"Out of the channel: {Network.Me}");
+        Log.Info("OnNetworkLeaveChannel calistigi user = " + Engine.Profile.playerName);
         LeaveForMenu();
     }
 
