@@ -14,8 +14,9 @@ public sealed class NetworkView : NetworkedBehaviour
     public enum SyncType { Nothing, Position, Rotation, Scale, PositionAndRotation, All }
 
     private float sendRateReset;
+    // A copy holds zeros until its owner's first word: it eases toward the origin and toward no size, but keeps its turn.
     private Vector3 curPos, curScale;
-    private Quaternion curRot = Quaternion.Identity;
+    private Quaternion curRot;
 
     public PacketType packetType { get; set; } = PacketType.TCP;
     public SyncType syncType { get; set; } = SyncType.Nothing;
@@ -75,7 +76,7 @@ public sealed class NetworkView : NetworkedBehaviour
     {
         if (SendsPosition)
             Node.Position = Vector3.Lerp(Node.Position, curPos, t);
-        if (SendsRotation)
+        if (SendsRotation && curRot != default)
             Node.Rotation = Quaternion.Normalize(Quaternion.Lerp(Node.Rotation, curRot, t));
         if (SendsScale)
             Node.LocalScale = Vector3.Lerp(Node.LocalScale, curScale, t);
