@@ -29,9 +29,6 @@ public sealed partial class GameManager
     /// <summary>The asked player owes an answer, until it gives one or its time runs out.</summary>
     private bool answerOwed;
 
-    /// <summary>Whether the end screen offered a rematch when the match ended.</summary>
-    private bool rematchOffered;
-
     /// <summary>The end screen's rematch button: opens the request.</summary>
     public void RematchRequestMenuIn()
     {
@@ -134,14 +131,14 @@ public sealed partial class GameManager
     /// <summary>The requester's back button.</summary>
     public void RematchRequestMenuOutDeclined() => RematchRequestMenuOut();
 
-    /// <summary>Each frame: when a match ends, the end screen offers a rematch only to two players.</summary>
+    /// <summary>Each frame of an ended match: the end screen offers a rematch only to two players who are both still here.</summary>
     private void UpdateRematchOffer()
     {
-        if (sumoGameOver == rematchOffered)
+        if (!sumoGameOver || RematchRequestButton is not { } button)
             return;
-        rematchOffered = sumoGameOver;
-        if (sumoGameOver)
-            RematchRequestButton?.SetActive(playerCount == RematchPlayers);
+        var offered = playerCount == RematchPlayers && currentConnectedPlayerCount == RematchPlayers;
+        if (button.IsActiveSelf != offered)
+            button.SetActive(offered);
     }
 
     private void Answer(string call, string status, bool buttonStaysLive)

@@ -79,6 +79,17 @@ public class RematchTests
         Assert.All(peers, peer => Assert.False(peer["rematchButtonEndGame"].IsActive));
     }
 
+    [Fact]
+    public void A_player_left_alone_is_offered_no_rematch_with_the_one_who_went()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+        guest.Manager.endGameMarn();
+        host.Until(() => host.CanTap("menuButtonEndGame"), 8);
+        Assert.False(host["rematchButtonEndGame"].IsActive);
+    }
+
     /// <summary>Two peers whose match has just ended, with the end screen in place.</summary>
     private static (Driver Asker, Driver Asked) EndedMatch()
     {
