@@ -77,7 +77,9 @@ public sealed class BodySync : NetworkedBehaviour
             states.Clear();
         }
         lag = Math.Min(lag, Clock.Now - state.Time);
-        var at = states.FindLastIndex(kept => kept.Time < state.Time) + 1;
+        var at = states.Count;
+        while (at > 0 && states[at - 1].Time >= state.Time)
+            at--;
         if (at < states.Count && states[at].Time == state.Time)
             return;
         states.Insert(at, state);
@@ -126,7 +128,12 @@ public sealed class BodySync : NetworkedBehaviour
     /// <summary>The pose at the owner's time <paramref name="time"/>, between the states around it, or guessed past the newest.</summary>
     private (Vector3, Quaternion, BodyState) Sample(float time)
     {
-        var after = states.FindIndex(state => state.Time >= time);
+        var after = -1;
+        for (var i = 0; i < states.Count && after < 0; i++)
+        {
+            if (states[i].Time >= time)
+                after = i;
+        }
         if (after == 0)
             return (states[0].Position, states[0].Rotation, states[0]);
         if (after < 0)

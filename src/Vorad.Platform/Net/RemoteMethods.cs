@@ -33,6 +33,11 @@ internal sealed class RemoteMethod(MethodInfo method, RemoteAttribute mark)
     {
         if (args.Length != parameters.Length)
             return null;
+        var isExact = true;
+        for (var i = 0; i < args.Length && isExact; i++)
+            isExact = args[i] is null ? parameters[i] == typeof(string) : args[i]!.GetType() == parameters[i];
+        if (isExact)
+            return args;
         var fitted = new object?[args.Length];
         for (var i = 0; i < args.Length; i++)
         {

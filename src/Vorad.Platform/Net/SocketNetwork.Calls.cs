@@ -6,6 +6,8 @@ public sealed partial class SocketNetwork
     private readonly Dictionary<string, Func<Node>> templates = [];
     private readonly Dictionary<int, (Node Node, int Owner)> created = [];
     private readonly HashSet<string> warned = [];
+    private readonly List<Node> callNodes = [];
+    private readonly List<Component> callComponents = [];
 
     /// <summary>Dropped calls of kinds past the warned ones' cap, since the channel began.</summary>
     private int unwarned;
@@ -56,7 +58,7 @@ public sealed partial class SocketNetwork
         var viewId = frame.I32();
         var numbered = frame.Bool();
         var (name, number) = numbered ? ("", frame.U8()) : (frame.String(), (byte)0);
-        var called = numbered ? $"call {number}" : $"\"{name}\"";
+        string Called() => numbered ? $"call {number}" : $"\"{name}\"";
         object?[] args;
         try
         {
@@ -65,41 +67,56 @@ public sealed partial class SocketNetwork
         }
         catch (BadFrameException fault)
         {
-            WarnOnce($"bad {senderId} {viewId} {called}", $"Player {senderId} sent {called} to object {viewId} malformed: {fault.Message}");
+            WarnOnce($"bad {senderId} {viewId} {Called()}", $"Player {senderId} sent {Called()} to object {viewId} malformed: {fault.Message}");
             return;
         }
         if (Player(senderId) is not { } sender)
             return;
         if (!objects.TryGetValue(viewId, out var targets))
         {
-            WarnOnce($"object {senderId} {viewId}", $"{sender} called {called} on object {viewId}, which is not here.");
+            WarnOnce($"object {senderId} {viewId}", $"{sender} called {Called()} on object {viewId}, which is not here.");
             return;
         }
         var (ran, refused, misfit, first) = (false, false, false, targets[0]);
-        foreach (var node in targets.Select(behaviour => behaviour.Node).Distinct().ToList())
-            foreach (var component in node.Components.ToList())
-                foreach (var method in RemoteMethods.Of(component.GetType()).All)
+        // Copied first, as a call may make or end components; kept from call to call, as calls come many times a second.
+        var nodes = callNodes;
+        nodes.Clear();
+        foreach (var behaviour in targets)
+        {
+            if (!nodes.Contains(behaviour.Node))
+                nodes.Add(behaviour.Node);
+        }
+        var components = callComponents;
+        components.Clear();
+        foreach (var node in nodes)
+            components.AddRange(node.Components);
+        foreach (var component in components)
+        {
+            var methods = RemoteMethods.Of(component.GetType()).All;
+            for (var m = 0; m < methods.Count; m++)
+            {
+                var method = methods[m];
+                if (numbered ? method.Number != number : method.Number != 0 || method.Name != name)
+                    continue;
+                if (method.Fit(args) is not { } fitted)
                 {
-                    if (numbered ? method.Number != number : method.Number != 0 || method.Name != name)
-                        continue;
-                    if (method.Fit(args) is not { } fitted)
-                    {
-                        misfit = true;
-                        continue;
-                    }
-                    if (!Allows(method.Sender, sender, first))
-                    {
-                        refused = true;
-                        continue;
-                    }
-                    ran = true;
-                    Run(component, method, fitted, sender);
+                    misfit = true;
+                    continue;
                 }
+                if (!Allows(method.Sender, sender, first))
+                {
+                    refused = true;
+                    continue;
+                }
+                ran = true;
+                Run(component, method, fitted, sender);
+            }
+        }
         if (!ran)
-            WarnOnce($"{(refused ? "refused" : misfit ? "misfit" : "unknown")} {senderId} {viewId} {called}",
-                refused ? $"{sender} may not send {called} to object {viewId}; it was dropped."
-                : misfit ? $"{sender} sent {called} to object {viewId} with arguments that fit no method; it was dropped."
-                : $"{sender} called {called}, which object {viewId} does not have.");
+            WarnOnce($"{(refused ? "refused" : misfit ? "misfit" : "unknown")} {senderId} {viewId} {Called()}",
+                refused ? $"{sender} may not send {Called()} to object {viewId}; it was dropped."
+                : misfit ? $"{sender} sent {Called()} to object {viewId} with arguments that fit no method; it was dropped."
+                : $"{sender} called {Called()}, which object {viewId} does not have.");
     }
 
     /// <summary>Checks the sender that the server stamped against the object's owner and the channel's host.</summary>

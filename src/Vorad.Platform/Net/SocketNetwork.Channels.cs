@@ -41,7 +41,15 @@ public sealed partial class SocketNetwork
     public event Action<NetPlayer>? PlayerLeft;
     public event Action<int, string, string>? ChannelDataChanged;
 
-    public NetPlayer? Player(int id) => players.Find(player => player.Id == id);
+    public NetPlayer? Player(int id)
+    {
+        foreach (var player in players)
+        {
+            if (player.Id == id)
+                return player;
+        }
+        return null;
+    }
 
     public void RequestChannelList(Action<IReadOnlyList<ChannelSummary>>? reply)
     {

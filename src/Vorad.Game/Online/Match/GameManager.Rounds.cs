@@ -86,10 +86,16 @@ public sealed partial class GameManager
         scoredRightSide = !scoredRightSide;
     }
 
-    /// <summary>The next round opens: every fighter that is here is armed again. A repeat changes nothing.</summary>
+    /// <summary>
+    /// The next round opens: every fighter that is here is armed again. A repeat changes nothing. Any member sends it after its
+    /// respawns, so it is heard only once every fallen fighter has come back here too: sent in the middle of a round, it would
+    /// raise the fallen and open the guards of a round that is still being fought.
+    /// </summary>
     [Remote(Sender.AnyMember)]
     public void resetNextRoundStates()
     {
+        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
+            return;
         canAnySumoDie_2 = true;
         Array.Fill(seatsStillIn, true);
         if (playerCount is < FewestPlayers or > 4)

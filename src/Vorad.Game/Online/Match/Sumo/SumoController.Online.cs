@@ -101,6 +101,9 @@ public sealed partial class SumoController
             GManager.Referee.Fell(seat);
     }
 
+    /// <summary>Out of the ring and not yet back at its start.</summary>
+    internal bool IsDown => !sumoActive && m_Rigidbody.IsKinematic;
+
     /// <summary>The host's copy is out: no more presses count for it, and the others hear that it stopped.</summary>
     internal void MarkOut()
     {

@@ -183,4 +183,22 @@ public class SumoMatchTests
         Assert.All(peers, peer => Assert.Equal((false, true), (peer.Manager.sumoGameOver, peer.Fighter(Seat.Blue).sumoActive)));
         Assert.All(peers, peer => Assert.Equal(0, peer.Store[MatchKeys.playedMultiGameCount]));
     }
+
+    [Fact]
+    public void A_next_round_called_in_the_middle_of_a_round_raises_no_fallen_fighter()
+    {
+        var peers = SumoMatch.Running(players: 3);
+        var (host, red) = (peers[0], peers[1]);
+        using var _ = host;
+
+        host.Manager.Referee.Fell(Seat.Red);
+        host.Until(() => peers.All(peer => !peer.Fighter(Seat.Red).sumoActive), 5);
+        red.Manager.Send(nameof(GameManager.resetNextRoundStates), CallTarget.All);
+        host.Wait(1);
+
+        Assert.All(peers, peer => Assert.False(peer.Fighter(Seat.Red).sumoActive));
+        Assert.False(host.Manager.canAnySumoDie_3_2);
+        host.Manager.Referee.Fell(Seat.Green);
+        host.Until(() => peers.All(peer => peer.Scores[0] == 1), 5);
+    }
 }
