@@ -93,7 +93,7 @@ public static class OnlineHud
         [
             .. waiting,
             .. playing,
-            Label.Heading("serverPingText", "", 300, 18).At(0, 246).Anchored(Edge.Top),
+            Label.Heading("serverPingText", "", 260, 16).At(440, 262).Anchored(Edge.Top | Edge.Right),
             ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
             SumoPanels.Banner(),
             SumoPanels.CountDown(),

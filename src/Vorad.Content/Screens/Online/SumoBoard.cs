@@ -53,7 +53,8 @@ public static class SumoBoard
         {
             if (Engine.Online.Manager is not { } manager)
                 return;
-            if (shown != manager.playerCount && !MatchPhase.IsPlaying(manager))
+            // A guest may hear its count and see the first fighter in one frame.
+            if (shown != manager.playerCount && (shown <= 0 || !MatchPhase.IsPlaying(manager)))
                 Lay(manager.playerCount);
             for (var i = 0; i < shown; i++)
                 cards[i].Alpha = i < manager.seats.Count && manager.seats.HasLeft(i) ? 0.45f : 1;

@@ -31,4 +31,14 @@ public class OnlineHudTests
         Assert.Equal(host["EndGamePanel"], manager.endgamePanel);
         Assert.Equal(OnlineHud.RootName, manager.coinPrefab1!.Parent!.Name);
     }
+
+    [Fact]
+    public void Every_peer_of_a_started_match_shows_a_score_card_for_each_player()
+    {
+        var peers = Game.Online.Match.SumoMatch.Running(players: 2);
+        using var _ = peers[0];
+
+        Assert.All(peers, peer => Assert.Equal([Seat.Blue.Name + "Card", Seat.Red.Name + "Card"],
+            peer.Engine.Scene.FindTagged(SumoBoard.NameTag).Select(card => card.Name)));
+    }
 }
