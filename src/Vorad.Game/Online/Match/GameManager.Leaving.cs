@@ -41,9 +41,13 @@ public sealed partial class GameManager
             return;
         isLeaving = true;
         Log.Info("forfeit");
+        var wasHost = Network.IsHost;
         if (Network.IsInChannel)
             Network.LeaveChannel();
         Network.Disconnect();
+        // A host whose game is the server takes the server with it, and everybody on it goes back to the menu.
+        if (wasHost && Network.IsServerRunning)
+            Network.StopServer();
         Store[LobbyKeys.marnReturnMenu51_] = 1;
         Store[SetupKeys.isMultiplayer_] = 0;
         Store[LobbyKeys.channelListUpdateAllowed] = 1;

@@ -1,3 +1,4 @@
+using Vorad.Tests.Game.Menu;
 using Vorad.Game.Online.Match;
 using Vorad.Game.Online.Match.Sumo;
 
@@ -200,5 +201,30 @@ public class SumoMatchTests
         Assert.False(host.Manager.canAnySumoDie_3_2);
         host.Manager.Referee.Fell(Seat.Green);
         host.Until(() => peers.All(peer => peer.Scores[0] == 1), 5);
+    }
+
+    [Fact]
+    public void A_host_whose_game_is_the_server_takes_everybody_back_to_the_menu_when_it_leaves_the_match()
+    {
+        using var host = new Driver();
+        host.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
+        host.Until(() => host.Network.IsConnected, 30).Wait(0.5);
+        Assert.True(host.Network.IsServerRunning);
+        host.Store[SharedKeys.multiplayerPlayerCount] = 3;
+        host.Manager.StartMultiGame();
+        host.Until(() => host.IsOnline, 10);
+        NetAddress.TryParse($"127.0.0.1:{host.Engine.Single<GameSettings>().HostPort}", NetLimits.GameServerPort, out var server);
+        var guests = new[] { host.Peer(2), host.Peer(3) };
+        foreach (var guest in guests)
+        {
+            guest.Network.Connect(server);
+            guest.Until(() => guest.Network.IsConnected, 10).Joins();
+        }
+        host.Until(() => guests.Append(host).All(peer => peer.IsOnline && peer.Manager.GAMESTARTED_), 15);
+
+        host.Manager.endGameMarn();
+        host.Until(() => guests.Append(host).All(peer => peer.SceneName == SceneNames.Menu), 10);
+        Assert.False(host.Network.IsServerRunning);
+        Assert.All(guests, guest => Assert.Equal(0, guest.Store[SetupKeys.isMultiplayer_]));
     }
 }
