@@ -53,6 +53,6 @@ public static class TauntSounds
                 .At(at + 0.02f).Voice((hertz * 1.12f, hertz * (last ? 0.8f : 0.95f)), Vowel.Ah with { First = vowel.First }, vowel,
                     last ? tail : length, throat);
         }
-        s.At(at + tail).Noise(Band.High, (2600, 3600), 0.22f, 0.18f, attack: 0.12f).Room(0.3f, 0.15f);
+        s.At(at + tail).Noise(Band.Middle, (2200, 3000), 0.22f, 0.07f, attack: 0.12f).Room(0.3f, 0.15f);
     });
 }
