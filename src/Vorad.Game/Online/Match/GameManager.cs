@@ -143,6 +143,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         UpdateButtons();
 
         StepStart();
+        Referee.Sweep();
     }
 
     /// <summary>Every second: the ping line.</summary>

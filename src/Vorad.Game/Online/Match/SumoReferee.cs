@@ -9,6 +9,9 @@ namespace Vorad.Game.Online.Match;
 /// </summary>
 public sealed class SumoReferee(GameManager match)
 {
+    /// <summary>The ring's top is at height 0, and the lake far below it.</summary>
+    private const float FallenBelow = -3;
+
     /// <summary>The host's copy of the seat's fighter left the ring.</summary>
     public void Fell(Seat fallen)
     {
@@ -24,6 +27,21 @@ public sealed class SumoReferee(GameManager match)
             Knock(fighter, fallen);
             match.seatsStillIn[fallen.Index] = false;
             DecideLastStanding(present.Take(match.playerCount).ToList(), fighter);
+        }
+    }
+
+    /// <summary>
+    /// Every frame on the host: a fighter that is down in the lake has left the ring, whatever its trigger said. An exit that came
+    /// while a leaver's fighter was gone and the count not yet lowered was not judged, and would leave the round open for good.
+    /// </summary>
+    public void Sweep()
+    {
+        if (!IsHost || match.sumoGameOver || !match.GAMESTARTED_)
+            return;
+        foreach (var seat in Seat.All)
+        {
+            if (match.FighterOf(seat.Index) is { sumoActive: true } fighter && fighter.Node.Position.Y < FallenBelow)
+                Fell(seat);
         }
     }
 

@@ -227,4 +227,21 @@ public class SumoMatchTests
         Assert.False(host.Network.IsServerRunning);
         Assert.All(guests, guest => Assert.Equal(0, guest.Store[SetupKeys.isMultiplayer_]));
     }
+
+    [Fact]
+    public void A_fighter_that_left_the_ring_unjudged_while_a_leave_was_counted_is_judged_as_soon_as_the_count_is_right()
+    {
+        var peers = SumoMatch.Running(players: 3);
+        var host = peers[0];
+        using var _ = host;
+
+        // As in the frames between a leaver's fighter going and the host lowering the count.
+        host.Manager.playerCount = 4;
+        host.Fighter(Seat.Blue).Node.Position = new Vector3(0, -6, 30);
+        host.Wait(0.5);
+        Assert.True(host.Fighter(Seat.Blue).sumoActive);
+
+        host.Manager.playerCount = 3;
+        host.Until(() => peers.All(peer => !peer.Fighter(Seat.Blue).sumoActive), 5);
+    }
 }
