@@ -94,10 +94,15 @@ public sealed class SumoReferee(GameManager match)
         fighter.Send(nameof(SumoController.DestroyTankRFC), CallTarget.All, fallen.Name);
     }
 
-    private static void Respawn(SumoController courier, IEnumerable<Seat> seats)
+    /// <summary>
+    /// Sent through the host's own fighter where it has one: the fallen fighter's goes with its owner, and a call through it that
+    /// meets it gone on the others is lost, which would leave the round's fighters down for good.
+    /// </summary>
+    private void Respawn(SumoController courier, IEnumerable<Seat> seats)
     {
+        var carrier = Seat.ByName(match.clientLocalColor) is { } own && match.FighterOf(own.Index) is { } mine ? mine : courier;
         foreach (var seat in seats)
-            courier.Send(nameof(SumoController.resetSumoPlayerRFC), CallTarget.All, seat.Name);
+            carrier.Send(nameof(SumoController.resetSumoPlayerRFC), CallTarget.All, seat.Name);
     }
 
     /// <summary>The banner first, then the round's count, both by the seat's colour and the name that the seat table holds.</summary>
