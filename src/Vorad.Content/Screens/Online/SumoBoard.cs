@@ -57,7 +57,11 @@ public static class SumoBoard
             if (shown != manager.playerCount && (shown <= 0 || !MatchPhase.IsPlaying(manager)))
                 Lay(manager.playerCount);
             for (var i = 0; i < shown; i++)
-                cards[i].Alpha = i < manager.seats.Count && manager.seats.HasLeft(i) ? 0.45f : 1;
+            {
+                var alpha = i < manager.seats.Count && manager.seats.HasLeft(i) ? 0.45f : 1;
+                if (cards[i].Alpha != alpha)
+                    cards[i].Alpha = alpha;
+            }
         }
 
         private void Lay(int players)

@@ -41,24 +41,9 @@ public static class SumoPads
             .Add(Sprite.KeyCap("OtherKey", keys.Right, 30).At(ButtonSize / 2 - 8, ButtonSize / 2 - 4));
         var press = button.Get<Button>();
         (press.Key, press.OtherKey) = (keys.Left, keys.Right);
-        button.With(new KeysFade());
         return new Node(seat.Name + "Pad", button, new Node("Tutorial", arrow, tick).At(0, ButtonSize / 2 + 40));
     }
 
     private static Node Taunt(string name, Picture face, Color color) =>
         Button.Round(name, face, null, color, TauntSize);
-
-    /// <summary>The key caps fade with their button, so that the seats of others, which are dimmed, show no keys to press.</summary>
-    private sealed class KeysFade : Component
-    {
-        protected override void OnLateFrame()
-        {
-            var shown = Node.Get<Plate>().Color.A < 1 ? 0 : 1;
-            foreach (var name in (ReadOnlySpan<string>)["Key", "OtherKey"])
-            {
-                if (Node.Child(name) is { } cap && cap.Alpha != shown)
-                    cap.Alpha = shown;
-            }
-        }
-    }
 }

@@ -113,8 +113,8 @@ public sealed partial class GameManager
         var alpha = canSendTaunt ? 1 : DimmedTauntAlpha;
         if (laughTauntButton?.Alpha == alpha && angryTauntButton?.Alpha == alpha)
             return;
-        Light(laughTauntButton, canSendTaunt, LaughButtonColor.WithAlpha(alpha));
-        Light(angryTauntButton, canSendTaunt, AngryButtonColor.WithAlpha(alpha));
+        SeatButtons.Light(laughTauntButton, canSendTaunt, LaughButtonColor, DimmedTauntAlpha);
+        SeatButtons.Light(angryTauntButton, canSendTaunt, AngryButtonColor, DimmedTauntAlpha);
     }
 
     private void MakeTaunt(int type)
@@ -145,14 +145,4 @@ public sealed partial class GameManager
         Seat.ByName(color ?? "") is { } seat && seat.Index < bySeat.Length ? bySeat[seat.Index] : null;
 
     /// <summary>A button of the screen, live or dead, in its colour; a dead one is dimmed with all that it shows.</summary>
-    private static void Light(Node? button, bool live, Color color)
-    {
-        if (button is null)
-            return;
-        if (button.Find<HitArea>() is { } area)
-            area.Enabled = live;
-        if (button.Find<Widget>() is { } sprite)
-            sprite.Color = color.WithAlpha(1);
-        button.Alpha = color.A;
-    }
 }

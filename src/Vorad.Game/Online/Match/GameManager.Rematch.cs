@@ -230,12 +230,5 @@ public sealed partial class GameManager
     }
 
     /// <summary>A live rematch button is opaque; a dead one is half seen and takes no pointer.</summary>
-    private void LightRematchButton(bool live)
-    {
-        if (RematchRequestButton is not { } button)
-            return;
-        if (button.Find<HitArea>() is { } area)
-            area.Enabled = live;
-        button.Alpha = live ? 1 : DeadButtonAlpha;
-    }
+    private void LightRematchButton(bool live) => SeatButtons.Light(RematchRequestButton, live, dimmed: DeadButtonAlpha);
 }

@@ -8,14 +8,18 @@ public static class SeatButtons
     public static readonly string[] Names =
         ["Multiplayer_BlueButton_onePlayer1", "Multiplayer_RedButton_onePlayer2", "Multiplayer_GreenButton_onePlayer3", "Multiplayer_YellowButton_onePlayer4"];
 
-    /// <summary>Lit, it answers and shows in full; dimmed, it is dead and faint.</summary>
-    public static void Light(Node? button, bool on)
+    /// <summary>
+    /// Lit, a button answers and shows in full; dimmed, it is dead and faint, with all that stands on it. The one way every button
+    /// of the match is lit or dimmed: the seats', the taunts' and the rematch's. <paramref name="color"/>, when given, is its face.
+    /// </summary>
+    public static void Light(Node? button, bool on, Color? color = null, float dimmed = DimmedAlpha)
     {
         if (button is null)
             return;
         if (button.Find<HitArea>() is { } area)
             area.Enabled = on;
         if (button.Find<Widget>() is { } sprite)
-            sprite.Color = Color.White.WithAlpha(on ? 1 : DimmedAlpha);
+            sprite.Color = (color ?? Color.White).WithAlpha(1);
+        button.Alpha = on ? 1 : dimmed;
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class SumoController
         st?.PlayEffect(hitHurtSound);
         deathParticleFX?.SetActive(true);
         arrowIndicatorObj?.SetActive(false);
-        Light(tankControlButton, on: false);
+        SeatButtons.Light(tankControlButton, on: false);
         GM?.failIndicatorPlayer(thisPlayerColor);
         GM?.ShakeCam();
     }
@@ -69,7 +69,7 @@ public sealed partial class SumoController
             2 or 3 or 4 => tankControlButton,
             _ => null,
         };
-        Light(button, on: true);
+        SeatButtons.Light(button, on: true);
         GM?.resetFailIndicatorPlayer(thisPlayerColor);
         (sumoActive, rotateAvailable) = (true, true);
         if (IsBot)
@@ -87,5 +87,4 @@ public sealed partial class SumoController
         moveTank();
     }
 
-    private static void Light(Node? button, bool on) => SeatButtons.Light(button, on);
 }
