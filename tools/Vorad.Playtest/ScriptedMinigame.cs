@@ -13,15 +13,17 @@ public sealed class ScriptedMinigame : IDisposable
 
     /// <param name="people">1 to 4; a lone person plays against the bots.</param>
     public ScriptedMinigame(GameType type, int people, DriverOptions? options = null, int botLevel = 1)
+        : this(Prepared(new Driver(options), type, people, botLevel), options?.Seed ?? 0)
     {
-        Game = new Driver(options);
-        thumbs = new Dice(~(options?.Seed ?? 0));
-        Game.Store[SetupKeys.gameType] = type.Name;
-        Game.Store[SetupKeys.playerCount] = people;
-        Game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
-        Match = Game.Scene(SceneNames.Game).Get<GameController>();
-        hands = [.. Seat.All.Take(people).Select(seat => new Hand(seat))];
-        Type = type;
+    }
+
+    /// <summary>Takes over the minigame that is running, with the people that it was started for.</summary>
+    public ScriptedMinigame(Driver game, int seed)
+    {
+        (Game, thumbs) = (game, new Dice(~seed));
+        Match = game.Get<GameController>();
+        Type = Match.Type;
+        hands = [.. Seat.All.Take(Match.Launch.Players).Select(seat => new Hand(seat))];
     }
 
     public Driver Game { get; }
@@ -51,6 +53,14 @@ public sealed class ScriptedMinigame : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static Driver Prepared(Driver game, GameType type, int people, int botLevel)
+    {
+        game.Store[SetupKeys.gameType] = type.Name;
+        game.Store[SetupKeys.playerCount] = people;
+        game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
+        return game.Scene(SceneNames.Game);
+    }
 
     private void Move(Hand hand)
     {
