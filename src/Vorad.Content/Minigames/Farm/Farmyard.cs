@@ -13,16 +13,23 @@ public static class Farmyard
     /// <summary>Half the yard, inside its fence.</summary>
     public const float HalfWidth = 34, HalfDepth = 22;
 
-    /// <summary>Where each seat's coop stands, outside a corner of the yard: Blue and Red at the front, Green and Yellow behind.</summary>
-    public static readonly Vector3[] Coops = [new(-43, 0, -15), new(43, 0, -15), new(-43, 0, 15), new(43, 0, 15)];
+    /// <summary>
+    /// Where each seat's coop stands outside the yard: Blue's at the front on the left, Red's and Yellow's on the right, Green's
+    /// behind on the left. Each lies the way from its release point that the seat's throw flies.
+    /// </summary>
+    public static readonly Vector3[] Coops = [new(-41, 0, -21.5f), new(41, 0, -16), new(-26, 0, 30.5f), new(41, 0, 16)];
 
-    /// <summary>Where each seat's farmhand brings its hens: the straw mat by its coop's gate, inside the yard.</summary>
-    public static readonly Vector3[] Mats = [new(-30.5f, 0, -15), new(30.5f, 0, -15), new(-30.5f, 0, 15), new(30.5f, 0, 15)];
+    /// <summary>Where each seat's hens are thrown from, over the fence by its mat.</summary>
+    public static readonly Vector3[] Releases = [new(-33, 4, -14), new(33.3f, 4, -23.7f), new(-34.6f, 4, 22.8f), new(33.3f, 4, 8.3f)];
+
+    /// <summary>Where each seat's farmhand brings its hens: the straw mat by its coop, inside the yard.</summary>
+    public static readonly Vector3[] Mats = [new(-28, 0, -16), new(28, 0, -18), new(-28, 0, 17), new(28, 0, 13)];
 
     /// <summary>Where each seat starts, a little in from its mat.</summary>
     public static readonly Vector3[] Starts = [new(-20, 0, -10), new(20, 0, -10), new(-20, 0, 10), new(20, 0, 10)];
 
     private const float CoopHalf = 5.5f;
+    private static readonly int[] Sides = [-1, 1];
 
     private static readonly Color Earth = 0xD6A862, Straw = 0xF2D27A, Grass = 0x79C94B, Field = 0x9ED85A, White = 0xFFF8EC;
     private static readonly Color BarnRed = 0xD8402F, Roof = 0x5C4A5E;
@@ -41,7 +48,7 @@ public static class Farmyard
     private static readonly Lazy<Mesh> Fences = new(() => new MeshKit()
         .Add(Fence(17, White)).Turned(0, 90, 0).At(-HalfWidth, 0, -HalfDepth - 0.3f).MirrorZ() // along x, front and back
         .Add(Fence(11, White)).At(-HalfWidth - 0.3f, 0, -HalfDepth).MirrorX() // along z, left and right
-        .Stand(Bale(), null, (-26, 26, 1), (-21.5f, 27, 1), (-24, 26.5f, 0.9f), (12, 26, 1), (25, -26.5f, 1), (-8, -27, 1))
+        .Stand(Bale(), null, (-8, 26, 1), (-3.5f, 27, 1), (-6, 26.5f, 0.9f), (22, 26, 1), (25, -26.5f, 1), (-8, -27, 1))
         .Add(Trough()).At(0, 0, 25.5f)
         .Stand(Plants.Flowers(0xFF6FB5), null, (-14, -26, 1), (6, -26.5f, 1), (18, 26.5f, 1), (-4, 26, 1), (30, -26, 1))
         .Stand(Plants.Flowers(0xFFFFFF), null, (-18, -26.5f, 1), (14, -26, 1), (-12, 26.5f, 1))
@@ -60,6 +67,8 @@ public static class Farmyard
         .Stand(Bale(), Hills, (-30, 70, 1.2f), (-26, 72, 1.2f), (50, 75, 1.2f), (70, 30, 1))
         .Add(Fence(10, 0xB97A43)).At(-60, 0, 20).Add(Fence(10, 0xB97A43)).At(60, 0, -30)
         .Build());
+
+    private static readonly Lazy<Mesh>[] Signs = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Sign(seat).Build()))];
 
     private static readonly Lazy<Mesh>[] CoopMeshes = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Coop(seat).Build()))];
 
@@ -85,6 +94,7 @@ public static class Farmyard
         Fences.Value.ToNode("Fences", Material.Matte),
         Farm.Value.ToNode("Farm", Material.Matte),
         .. Seat.All.Select(seat => CoopMeshes[seat.Index].Value.ToNode($"Coop{seat.Name}", Material.Matte).At(Coops[seat.Index])),
+        .. Seat.All.Select(seat => Signs[seat.Index].Value.ToNode($"Sign{seat.Name}", Material.Matte).At(SignOf(seat))),
         Sails.Value.Moving("Windmill", Ambient.Spin(0, 0, 45)).At(62, 19, 60.4f),
         .. Enumerable.Range(0, 4).Select(i => Cloud.Value.Moving($"Cloud{i}", Ambient.Travel(200, 2 + i * 0.6f, start: i * 90))
             .Turned(0, 90, 0).At(0, 55 + i * 6, 95 + i * 25)),
@@ -103,14 +113,18 @@ public static class Farmyard
 
     private static Node Wall(string name, Vector3 at, Vector3 size) => new Node(name).At(at).With(Shape.Box(size.X, size.Y, size.Z));
 
-    /// <summary>The coop's outer sides: the yard's fence closes the fourth.</summary>
+    /// <summary>The coop's four sides, low enough for a thrown hen to clear.</summary>
     private static IEnumerable<Node> CoopWalls(string name, Vector3 coop)
     {
-        var outward = MathF.Sign(coop.X);
-        yield return Wall(name, coop + new Vector3(outward * CoopHalf, 2, 0), new(0.6f, 4, 2 * CoopHalf));
-        yield return Wall(name, coop + new Vector3(0, 2, -CoopHalf), new(2 * CoopHalf, 4, 0.6f));
-        yield return Wall(name, coop + new Vector3(0, 2, CoopHalf), new(2 * CoopHalf, 4, 0.6f));
+        foreach (var side in Sides)
+        {
+            yield return Wall(name, coop + new Vector3(side * CoopHalf, 1.5f, 0), new(0.6f, 3, 2 * CoopHalf));
+            yield return Wall(name, coop + new Vector3(0, 1.5f, side * CoopHalf), new(2 * CoopHalf, 3, 0.6f));
+        }
     }
+
+    /// <summary>The sign stands at the mat's outer corner, by the fence.</summary>
+    public static Vector3 SignOf(Seat seat) => Mats[seat.Index] + new Vector3(MathF.Sign(Mats[seat.Index].X) * 4.5f, 0, 3.5f);
 
     private static float Hills(float x, float z)
     {
@@ -134,21 +148,19 @@ public static class Farmyard
         .Box(6, 1.2f, 1.8f, 0x8C93A6, 0.2f).At(0, 1, 0).Box(5.4f, 0.1f, 1.2f, 0x4FB7E8).At(0, 1.55f, 0)
         .Box(0.4f, 0.8f, 1.6f, DarkWood).At(2.5f, 0.3f, 0).MirrorX();
 
-    /// <summary>A hen house in the seat's colour, with its fenced run toward the yard.</summary>
+    /// <summary>A run fenced in the seat's colour, with its hen house standing at the back.</summary>
     private static MeshKit Coop(Seat seat)
     {
-        var outward = seat.IsBlueSide ? -1 : 1;
+        var rails = seat.Color.Lighter(0.35f);
         return new MeshKit()
-            .Add(new MeshKit().Box(4.4f, 3.2f, 4.2f, White, 0.2f).At(0, 2.2f, 0)
-                .Profile(seat.Color, 5.2f, Outline.Symmetric((0.01f, 5.8f), (2.9f, 3.4f), (2.9f, 3.7f), (0.01f, 6.2f)))
-                .Box(0.7f, 1.2f, 0.7f, 0x3A2622).At(-2.2f, 1.3f, 0).Turned(0, 0, 0)
-                .Box(0.3f, 0.3f, 1.8f, DarkWood).At(-2.5f, 0.4f, 0).Turned(0, 0, -20)
-                .Stand(new MeshKit().Box(0.25f, 1.6f, 0.25f, DarkWood).At(0, 0.6f, 0), null, (1.6f, 1.6f, 1), (1.6f, -1.6f, 1), (-1.6f, 1.6f, 1),
-                    (-1.6f, -1.6f, 1)))
-                .Scaled(outward, 1, 1).At(outward * 2.6f, 0, 0)
-            .Add(Fence(2, seat.Color.Lighter(0.35f))).At(outward * CoopHalf, 0, -CoopHalf + 1)
-            .Add(Fence(2, seat.Color.Lighter(0.35f))).Turned(0, 90, 0).At(-CoopHalf, 0, -CoopHalf).MirrorZ()
-            .Add(Sign(seat)).At(-outward * 5.2f, 0, seat.Index < 2 ? -CoopHalf - 1.5f : CoopHalf + 1.5f);
+            .Add(new MeshKit().Box(4.4f, 3.2f, 3.4f, White, 0.2f).At(0, 2.6f, 0)
+                .Profile(seat.Color, 4.4f, Outline.Symmetric((0.01f, 6.4f), (2.9f, 3.9f), (2.9f, 4.2f), (0.01f, 6.8f))).Turned(0, 90, 0)
+                .Box(1, 1.3f, 0.2f, 0x3A2622).At(0, 2.2f, -1.75f)
+                .Box(0.9f, 0.25f, 2.2f, DarkWood).Turned(-28, 0, 0).At(0, 0.8f, -2.6f)
+                .Box(0.3f, 1.8f, 0.3f, DarkWood).At(1.9f, 0.5f, 1.4f).MirrorX().MirrorZ())
+                .At(0, 0, CoopHalf - 2.2f)
+            .Add(Fence(2, rails)).Scaled(1, 0.75f, 1.3f).At(-CoopHalf, 0, -CoopHalf).MirrorX()
+            .Add(Fence(2, rails)).Scaled(1, 0.75f, 1.3f).Turned(0, 90, 0).At(-CoopHalf, 0, -CoopHalf).MirrorZ();
     }
 
     /// <summary>A post with a round board in the seat's colour, over the mat where its hens are brought.</summary>

@@ -7,7 +7,7 @@ namespace Vorad.Game.Minigames;
 /// then steers (waiting <see cref="WhileCarrying"/> before it heads for its score point, or <see cref="Search"/> before it looks for
 /// a new target), and then waits <see cref="Trail"/>.
 /// </summary>
-public sealed record FetchPlan(BotWait[] Idle, BotWait[] Lead, BotWait WhileCarrying, BotWait Search, BotWait[] Trail);
+public sealed record FetchPlan(BotDelay[] Idle, BotDelay[] Lead, BotDelay WhileCarrying, BotDelay Search, BotDelay[] Trail);
 
 /// <summary>
 /// The bot of the games in which fighters fetch things to their own place: it runs for the first free thing on the floor, and
@@ -21,8 +21,8 @@ public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController ma
     {
         while (true)
         {
-            var difficulty = BotWait.Difficulty(store);
-            var multiplier = BotWait.Multiplier(match, difficulty);
+            var difficulty = BotDelay.Difficulty(store);
+            var multiplier = BotDelay.Multiplier(match, difficulty);
             if (!fighter.IsFetching)
             {
                 foreach (var wait in plan.Idle)

@@ -6,13 +6,13 @@ namespace Vorad.Game.Minigames;
 /// One wait of a bot: a uniform draw between two bounds, which are stored delays or fixed seconds, and which the difficulty's
 /// multiplier scales when <paramref name="Scaled"/>.
 /// </summary>
-public readonly record struct BotWait(FloatKey? LeastKey, FloatKey? MostKey, float Least, float Most, bool Scaled)
+public readonly record struct BotDelay(FloatKey? LeastKey, FloatKey? MostKey, float Least, float Most, bool Scaled)
 {
     /// <summary>Between two stored delays, times the difficulty's multiplier.</summary>
-    public static BotWait Stored(FloatKey least, FloatKey most) => new(least, most, 0, 0, Scaled: true);
+    public static BotDelay Stored(FloatKey least, FloatKey most) => new(least, most, 0, 0, Scaled: true);
 
     /// <summary>Between two fixed times, whatever the difficulty.</summary>
-    public static BotWait Fixed(float least, float most) => new(null, null, least, most, Scaled: false);
+    public static BotDelay Fixed(float least, float most) => new(null, null, least, most, Scaled: false);
 
     public float Draw(KeyValueStore store, Dice dice, float multiplier)
     {
