@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Match;
 
@@ -17,6 +18,7 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Tanks] = TankArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
