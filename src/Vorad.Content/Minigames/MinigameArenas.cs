@@ -19,6 +19,7 @@ public static class MinigameArenas
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
         [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.Combat] = CombatArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
