@@ -19,6 +19,7 @@ public static class MinigameArenas
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
         [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
     };
 
