@@ -149,9 +149,11 @@ internal static class Battlefield
     }
 
     private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
-        .Cylinder(2.3f, 0.25f, Steel, 24).Turned(0, 0, 90)
-        .Repeat(16, (kit, i) => kit.Box(0.22f, 0.7f, 0.5f, Paints.Iron).At(0, 2.4f, 0).Turned(i * 22.5f, 0, 0))
-        .Cylinder(0.6f, 0.45f, Cherry, 10).Turned(0, 0, 90)
+        .Cylinder(2.6f, 0.3f, Steel, 24).Turned(0, 0, 90)
+        .Repeat(16, (kit, i) => kit.Box(0.34f, 0.9f, 0.7f, Lemon).Turned(0, 0, 0).At(0, 2.75f, 0).Turned(i * 22.5f, 0, 0))
+        .Torus(1.7f, 0.12f, Cherry, 20).Turned(0, 0, 90)
+        .Cylinder(0.7f, 0.55f, Cherry, 10).Turned(0, 0, 90)
+        .Outlined(0.08f, Ink)
         .Build());
 
     private static readonly Lazy<Mesh> SawCart = new(() => new MeshKit()

@@ -12,10 +12,10 @@ namespace Vorad.Content.Minigames.Shooters;
 internal static class CombatArena
 {
     private const float Mass = 1, Drag = 2.5f;
-    private const float FigureScale = 0.62f;
+    private const float FigureScale = 0.78f;
 
     /// <summary>The muzzle's height above the floor, wherever a seat's barrel holds its shells.</summary>
-    private const float MuzzleHeight = 3;
+    private const float MuzzleHeight = 3.4f;
 
     private static readonly Vector3 BodySize = new(2.6f, 5.4f, 2.4f);
 
@@ -53,9 +53,9 @@ internal static class CombatArena
         var bars = Enumerable.Range(0, 3).Select(i => LifeBar(i)).ToArray();
         var shadow = Effects.BlobShadow(seat).Scaled(1.3f).At(0, 0.06f, 0);
         var arrow = new Node("Arrow", new MeshKit().Cone(0.7f, 1.2f, Skin(seat).Lighter(0.25f), 4).Turned(180, 45, 0).Outlined(0.1f, Ink).Build()
-            .ToNode("Cone", Material.Shiny)).At(0, 7.6f, 0);
+            .ToNode("Cone", Material.Shiny)).At(0, 8.8f, 0);
         var node = new Node(GameTypes.Combat.SeatName(seat), figure, barrel, shadow, arrow,
-            new Node("LifeBars", bars).At(0, 6.6f, 0).With(new Upright()), ShooterEffects.Smoking(1))
+            new Node("LifeBars", bars).At(0, 7.6f, 0).With(new Upright()), ShooterEffects.Smoking(1))
         {
             Position = at,
             Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
