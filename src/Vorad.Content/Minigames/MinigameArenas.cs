@@ -18,6 +18,8 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Soccer] = Soccer.SoccerArena.Build,
+        [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,

@@ -1,6 +1,7 @@
 using Vorad.Content.Models;
 using Vorad.Content.Sounds;
 using Vorad.Game.Fighters;
+using Vorad.Game.Hats;
 using Vorad.Game.Match;
 using Vorad.Game.Menu;
 using Vorad.Game.Minigames;
@@ -46,7 +47,9 @@ internal static class CombatArena
     private static (Node, ShooterController) Fighter(MinigameBuild build, Seat seat, Node[] ammo)
     {
         var at = Battlefield.Spots[seat.Index];
-        var figure = PosedFigure.Build(seat, "Figure").Scaled(FigureScale).Turned(0, 180, 0);
+        // The hats find the neck through two bodies of this name.
+        var figure = PosedFigure.Build(seat, NeckHats.Body);
+        var body = new Node(NeckHats.Body, figure).Scaled(FigureScale).Turned(0, 180, 0);
         figure.Get<PosedFigure>().Hold(WeaponTypes.Rifle);
         var muzzle = seat.Index is 1 or 2 ? new Vector3(0.013f, 3.037f, -2.365f) : new Vector3(0, 0.9f, -2.08f);
         var barrel = new Node("Barrel").At(0, MuzzleHeight - muzzle.Y, 0);
@@ -54,7 +57,7 @@ internal static class CombatArena
         var shadow = Effects.BlobShadow(seat).Scaled(1.3f).At(0, 0.06f, 0);
         var arrow = new Node("Arrow", new MeshKit().Cone(0.7f, 1.2f, Skin(seat).Lighter(0.25f), 4).Turned(180, 45, 0).Outlined(0.1f, Ink).Build()
             .ToNode("Cone", Material.Shiny)).At(0, 8.8f, 0);
-        var node = new Node(GameTypes.Combat.SeatName(seat), figure, barrel, shadow, arrow,
+        var node = new Node(GameTypes.Combat.SeatName(seat), body, barrel, shadow, arrow,
             new Node("LifeBars", bars).At(0, 7.6f, 0).With(new Upright()), ShooterEffects.Smoking(1))
         {
             Position = at,

@@ -12,9 +12,9 @@ public abstract partial class ShooterController
     /// How far off an opponent a bot's barrel may point for it to fire, by difficulty (none at easy), and how long it turns
     /// looking for one before it fires anyway.
     /// </summary>
-    private static readonly float[] AimDegrees = [0, 24, 12];
+    private static readonly float[] AimDegrees = [0, 20, 8];
 
-    private const float LongestAim = 2.5f;
+    private const float LongestAim = 5;
 
     /// <summary>A further wait before a bot's first press, in the games that have one.</summary>
     protected virtual (float Least, float Most)? BotPause => null;
