@@ -85,6 +85,7 @@ internal static class CombatArena
         node.Add(fighter.deathParticleFX!);
         node.With(fighter);
         ShooterSeats.Apply(fighter, GameFamily.Combat, build.Engine, node);
+        ShooterSeats.Measure(fighter, node, BodySize);
         return (node, fighter);
     }
 

@@ -16,6 +16,9 @@ internal static class SeaArena
     private const float Mass = 1, Drag = 2.2f;
     private const float HalfWidth = Battlefield.HalfWidth, HalfDepth = Battlefield.HalfDepth;
 
+    /// <summary>The reef's rocks stand this far outside the edge of the water that the ships may sail, so that none sails over one.</summary>
+    private const float ReefOut = 4.4f;
+
     private static readonly Vector3 HullSize = new(4.2f, 3, 6.6f);
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
@@ -37,10 +40,10 @@ internal static class SeaArena
             var along = i / 46f * 2 * (2 * HalfWidth + 2 * HalfDepth);
             var (x, z) = along switch
             {
-                < 2 * HalfWidth => (-HalfWidth + along, -HalfDepth - 2.5f),
-                < 2 * HalfWidth + 2 * HalfDepth => (HalfWidth + 2.5f, -HalfDepth + along - 2 * HalfWidth),
-                < 4 * HalfWidth + 2 * HalfDepth => (HalfWidth - (along - 2 * HalfWidth - 2 * HalfDepth), HalfDepth + 2.5f),
-                _ => (-HalfWidth - 2.5f, HalfDepth - (along - 4 * HalfWidth - 2 * HalfDepth)),
+                < 2 * HalfWidth => (-HalfWidth + along, -HalfDepth - ReefOut),
+                < 2 * HalfWidth + 2 * HalfDepth => (HalfWidth + ReefOut, -HalfDepth + along - 2 * HalfWidth),
+                < 4 * HalfWidth + 2 * HalfDepth => (HalfWidth - (along - 2 * HalfWidth - 2 * HalfDepth), HalfDepth + ReefOut),
+                _ => (-HalfWidth - ReefOut, HalfDepth - (along - 4 * HalfWidth - 2 * HalfDepth)),
             };
             kit.Rock(2.6f + i % 3 * 0.6f, i % 2 == 0 ? Reef : Reef.Darker(0.08f), i, 6).Scaled(1.3f, 0.7f, 1.3f).At(x, 0.3f, z);
         })
@@ -94,15 +97,8 @@ internal static class SeaArena
 
     private static Node Wrapped(this Node model, string name) => new(name, model);
 
-    private static IEnumerable<Node> Bounds()
-    {
-        (Vector3 At, Vector3 Size)[] sides =
-        [
-            (new(0, 2, -HalfDepth - 2.5f), new(2 * HalfWidth + 10, 8, 3)), (new(0, 2, HalfDepth + 2.5f), new(2 * HalfWidth + 10, 8, 3)),
-            (new(-HalfWidth - 2.5f, 2, 0), new(3, 8, 2 * HalfDepth)), (new(HalfWidth + 2.5f, 2, 0), new(3, 8, 2 * HalfDepth)),
-        ];
-        return sides.Select(side => new Node("Reef").Tagged(Shells.SolidTag).At(side.At).With(Shape.Box(side.Size)));
-    }
+    private static IEnumerable<Node> Bounds() => Battlefield.Bounds(2, 8)
+        .Select(side => new Node("Reef").Tagged(Shells.SolidTag).At(side.At).With(Shape.Box(side.Size)));
 
     private static MeshKit Island(float radius, int seed) => new MeshKit()
         .Lathe(Sand, [(radius * 1.15f, -0.8f), (radius, 0.6f), (radius * 0.7f, 1.3f), (0, 1.5f)], 14).Flat()
@@ -152,6 +148,7 @@ internal static class SeaArena
         }, build, seat, node, barrel, shell, ammo);
         node.Add(ship.deathParticleFX!);
         node.With(ship);
+        ShooterSeats.Measure(ship, node, HullSize);
         ship.Wrecking += () =>
         {
             live.SetActive(false);

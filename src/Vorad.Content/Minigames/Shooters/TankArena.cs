@@ -11,8 +11,9 @@ internal static class TankArena
 {
     private const float Mass = 1, Drag = 2.5f;
 
-    public static readonly Vector3 CameraPlace = new(0, 66, -64);
-    public const float CameraPitch = 52, CameraField = 46;
+    /// <summary>High and steep enough that the whole field shows between the clock and the seats' buttons.</summary>
+    public static readonly Vector3 CameraPlace = new(0, 84.8f, -64);
+    public const float CameraPitch = 58, CameraField = 44;
 
     public static MinigameStage Build(MinigameBuild build)
     {
@@ -73,6 +74,7 @@ internal static class TankArena
             wreck.SetActive(true);
         };
         ShooterSeats.Apply(tank, GameFamily.Tank, build.Engine, node);
+        ShooterSeats.Measure(tank, node, TankModels.HullSize);
         return (node, tank);
     }
 }

@@ -59,7 +59,7 @@ public class ShooterTests
     [Theory]
     [InlineData("WarShips")]
     [InlineData("Combat")]
-    [InlineData("Tanks", Skip = "Hard tank bots still shoot one another out before they find an idle player on this seed")]
+    [InlineData("Tanks")]
     public void HardBotsBeatALoneIdlePlayerAndTheMatchEndsAndPaysOnce(string type)
     {
         using var game = new Driver();
