@@ -74,6 +74,22 @@ public class ShooterTests
 
     [Theory]
     [MemberData(nameof(Types))]
+    public void ASeatThatDrivesIntoTheEdgeOfTheFieldStopsThere(string type)
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.ByName(type), people: 2).Until("GO", 6).Wait(0.1).Match;
+        var blue = match.Shooters[0];
+        // The barrel, along -z, points at the near edge.
+        Place(blue, new(-20, 0, -12), yaw: 0);
+        game.Frames();
+        blue.moveTank();
+        game.Wait(4);
+
+        Assert.InRange(blue.Node.Position.Z, -24, -18);
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
     public void FourIdlePlayersAreStoppedByTheClockInADraw(string type)
     {
         using var game = new Driver();
