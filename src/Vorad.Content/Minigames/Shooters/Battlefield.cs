@@ -197,15 +197,23 @@ internal static class Battlefield
         }
     }
 
+    /// <summary>The turret's shells leave at about the height of a tank's gun, so that they strike the tanks.</summary>
+    private const float TurretGunHeight = 2.7f, TurretReach = 5.4f;
+
     private static readonly Lazy<Mesh> TurretBase = new(() => new MeshKit()
-        .Cylinder(2.6f, 2.2f, Gunmetal, 10, top: 2.2f, bevel: 0.25f).On(0, 0, 0)
-        .Box(4.5f, 0.6f, 4.5f, Coal, 0.2f).On(0, 0, 0)
+        .Cylinder(3.7f, 0.9f, Coal, 12, top: 3.4f, bevel: 0.2f).On(0, 0, 0)
+        .Repeat(12, (kit, i) => kit.Box(1.1f, 0.5f, 0.3f, i % 2 == 0 ? Lemon : Ink, 0.08f).At(0, 0.45f, -3.55f).Turned(0, i * 30, 0))
+        .Cylinder(2.5f, 1.1f, Gunmetal, 12, bevel: 0.2f).On(0, 0.9f, 0)
         .Inked().Build());
 
     private static readonly Lazy<Mesh> TurretHead = new(() => new MeshKit()
-        .Dome(1.9f, 0xC23A3A, 12).At(0, 0, 0)
-        .Cylinder(0.32f, 3, Coal, 10).Turned(90, 0, 0).At(0, 0.9f, -2)
-        .Box(0.5f, 0.5f, 0.5f, Lemon).At(0.9f, 1.3f, 0.4f).MirrorX()
+        .Dome(2.6f, Cherry, 14).At(0, 1.9f, 0)
+        .Torus(2.55f, 0.28f, Snow, 20).At(0, 2.05f, 0)
+        .Box(1.7f, 1.4f, 2.2f, Cherry.Darker(0.1f), 0.35f).At(0, TurretGunHeight, -2)
+        .Cylinder(0.55f, 2.8f, Gunmetal, 12).Turned(90, 0, 0).At(0, TurretGunHeight, -3.6f)
+        .Cylinder(0.72f, 0.5f, Lemon, 12).Turned(90, 0, 0).At(0, TurretGunHeight, -TurretReach + 0.45f)
+        .Box(0.7f, 0.7f, 0.5f, Lemon, 0.15f).At(1.6f, 3.3f, -1.2f).MirrorX()
+        .Dome(0.55f, Snow, 8).At(0, 4.4f, 0)
         .Inked().Build());
 
     private static readonly Lazy<Mesh> Ray = new(() => new MeshKit().Box(0.12f, 0.12f, 1, 0xFF3040).At(0, 0, 0.5f).Build());
@@ -213,11 +221,12 @@ internal static class Battlefield
     /// <summary>The turret in the middle of the far wall, firing toward the camera, with its laser sight.</summary>
     private static IEnumerable<Node> Turret(Clip shot, Clip impact)
     {
-        var barrel = new Node("Barrel").At(0, 0, -2.4f);
+        // The shells wait in the barrel a little way before its muzzle, beyond the turret's own collider.
+        var barrel = new Node("Barrel").At(0, TurretGunHeight - 0.9f, -TurretReach + 2.08f - 0.3f);
         var turret = new Node("Turret",
-            TurretBase.Value.ToNode("Base", Material.Matte).At(0, -2.2f, 0),
+            TurretBase.Value.ToNode("Base", Material.Matte),
             new Node("Head", TurretHead.Value.ToNode("Model", Material.Shiny), barrel))
-            .Tagged(Shells.SolidTag).At(0, 2.2f, HalfDepth + 1.2f).With(Shape.Box(new(4.5f, 5, 4.5f), new(0, 0, 0)));
+            .Tagged(Shells.SolidTag).At(0, 0, HalfDepth + 1.4f).With(Shape.Box(new(6.4f, 5, 6), new(0, 2.5f, 0)));
         var shell = ShooterSeats.Shell<TankBullet>("Impact", impact, Orange, ShooterEffects.Impact());
         var source = new SoundSource { Volume = 0.6f };
         turret.With(source, new GunnerController
@@ -226,7 +235,7 @@ internal static class Battlefield
             shootParticle = ShooterEffects.MuzzleFlash(0.7f), s = source, tankFiring = shot,
         });
         var beam = Ray.Value.ToNode("LaserBeam", Material.Glowing);
-        var laser = new Node("Laser").At(0, 0.9f, -1.4f).Turned(0, 180, 0).With(new Laser_ { lr = beam });
+        var laser = new Node("Laser").At(0, 0.9f, 0.4f).Turned(0, 180, 0).With(new Laser_ { lr = beam });
         barrel.Add(laser);
         yield return turret;
         yield return beam;

@@ -19,6 +19,8 @@ internal static class SeaArena
     /// <summary>The reef's rocks stand this far outside the edge of the water that the ships may sail, so that none sails over one.</summary>
     private const float ReefOut = 4.4f;
 
+    private const float WreckDepth = 2, SinkSeconds = 3.5f;
+
     private static readonly Vector3 HullSize = new(4.2f, 3, 6.6f);
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
@@ -111,7 +113,7 @@ internal static class SeaArena
     private static MeshKit Ship(Color paint, Color deep) => new MeshKit()
         .Extrude(paint, 3.8f, [(-3.4f, 0), (2.6f, 0), (3.3f, 0.8f), (3.3f, 1.7f), (-3.6f, 1.7f), (-4.6f, 1.9f)], 0.2f)
             .Turned(0, -90, 0).At(0, -0.4f, 0)
-        .Box(3.6f, 0.25f, 6.6f, 0xE9D7B4, 0.1f).At(0, 1.35f, -0.3f)
+        .Box(3.6f, 0.25f, 6.6f, paint.Lighter(0.3f), 0.1f).At(0, 1.35f, -0.3f)
         .Box(2.2f, 1.5f, 2.2f, Snow, 0.25f).On(0, 1.4f, 1.3f)
         .Box(2.3f, 0.35f, 2.3f, deep, 0.1f).At(0, 3, 1.3f)
         .Cylinder(0.45f, 1.6f, deep, 10, top: 0.38f).On(0, 3.1f, 2.1f)
@@ -153,6 +155,10 @@ internal static class SeaArena
         {
             live.SetActive(false);
             wreck.SetActive(true);
+            // Its hull no longer holds it up: it settles where it was hit and goes down by the stern, still burning.
+            node.Get<Body>().IsKinematic = true;
+            wreck.TweenLocalY(-WreckDepth, SinkSeconds);
+            wreck.TweenLocalEuler(new(-9, 0, 12), SinkSeconds);
         };
         return (node, ship);
     }

@@ -48,6 +48,16 @@ internal static class ShooterEffects
 
     public static Node Smoking(float height) => new Node("WreckSmoke", Weather.Smoke(0x3A3440).At(0, height + 1, 0)).Inactive();
 
+    private static readonly Material Decal = Material.Glowing with { Blend = Blend.Transparent, IsTwoSided = true };
+
+    private static readonly Lazy<Mesh> ScorchMark = new(() => new MeshKit()
+        .Add(ParticleShapes.Band(18, (0, 0.6f), (2.2f, 0.45f), (3.4f, 0))).Tinted(0x2A2430)
+        .Add(ParticleShapes.Band(9, (0.9f, 0.3f), (1.6f, 0.25f), (2.6f, 0))).Tinted(0x4A3A30).Turned(0, 0, 20)
+        .All().Turned(-90, 0, 0).Build());
+
+    /// <summary>The burnt ground under a wreck, in place of its seat's ring.</summary>
+    public static Node Scorch(float size) => ScorchMark.Value.ToNode("Scorch", Decal).Scaled(size).At(0, 0.05f, 0).Inactive();
+
     /// <summary>Later layers are drawn over earlier ones; the first removes the node.</summary>
     private static Node Once(string name, params ParticleStyle[] layers) =>
         new Node(name).With(layers.Select((style, i) => new ParticleEmitter(style) { RemovesNode = i == 0 })).Inactive();

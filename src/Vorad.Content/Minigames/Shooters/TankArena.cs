@@ -47,7 +47,7 @@ internal static class TankArena
         var live = TankModels.Of(seat).ToNode("Model", Material.Matte);
         var wreck = TankModels.Wrecked.ToNode("Wreck", Material.Matte).Inactive();
         var node = new Node(GameTypes.Tanks.SeatName(seat), live, wreck, barrel, ShooterEffects.Burning(2.6f), ShooterEffects.Smoking(2.6f),
-            Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0))
+            Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0), ShooterEffects.Scorch(1.6f))
         {
             Position = at,
             // The barrel, along -z, looks toward the middle.
@@ -72,6 +72,8 @@ internal static class TankArena
         {
             live.SetActive(false);
             wreck.SetActive(true);
+            node.Child("BlobShadow").SetActive(false);
+            node.Child("Scorch").SetActive(true);
         };
         ShooterSeats.Apply(tank, GameFamily.Tank, build.Engine, node);
         ShooterSeats.Measure(tank, node, TankModels.HullSize);
