@@ -48,7 +48,7 @@ public sealed partial class UiSystem
     /// <summary>The topmost node whose hit area or panel lies at a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {
-        // Only a live hit area or panel is ever hit. Most points lie on none, and then no tree needs a walk.
+        // Only a shown, live hit area or panel is ever hit. Most points lie on none, and then no tree needs a walk.
         if (!AnyCovers(point))
             return null;
         for (var i = roots.Count - 1; i >= 0; i--)
@@ -77,7 +77,8 @@ public sealed partial class UiSystem
     {
         for (var i = 0; i < hittables.Count; i++)
         {
-            if (hittables[i].Covers(point))
+            var area = hittables[i];
+            if (area.Node.IsShownWith(area.Node.TotalAlpha) && area.Covers(point))
                 return true;
         }
         return false;
