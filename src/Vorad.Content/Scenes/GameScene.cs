@@ -1,5 +1,6 @@
 using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
+using Vorad.Content.Minigames;
 using Vorad.Content.Models;
 using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Match;
@@ -21,7 +22,11 @@ public static class GameScene
         if (engine.Store[StoredDefaults.firstOpenforDailyRew] == 0)
             FillEmptyStore(engine);
 
-        var (match, level) = (NewMatch(), new Level());
+        var launch = MatchLaunch.Read(engine.Store);
+        if (MinigameArenas.Of(launch.Type) is { } arena)
+            return Minigame(engine, launch, arena);
+
+        var (match, level) = (NewMatch(launch), new Level());
         var map = match.testMode2 ? BrawlMaps.Containers : engine.Store[SetupKeys.currentGameId];
         var combatants = Combatants.Build(engine, match, map);
         (match.SumoObjects[12], match.SumoObjects[15]) = (match.BluePlayer_1, match.RedPlayer_1);
@@ -40,6 +45,23 @@ public static class GameScene
         }
         controller.With(new AdManager_Video(), VideoOffers(hud));
         return [controller, Map(match, map), .. combatants, match.MainCam, hud];
+    }
+
+    /// <summary>A minigame: only its own arena, the shared HUD around its seats' controls, and the referee that ends it.</summary>
+    private static IEnumerable<Node> Minigame(Engine engine, MatchLaunch launch, Func<MinigameBuild, MinigameStage> arena)
+    {
+        var (match, level) = (NewMatch(launch), new Level());
+        match.gameTime = launch.Type.ClockCounts;
+        var pads = MinigamePads.Build(match, launch);
+        var stage = arena(new MinigameBuild(engine, match, launch, pads));
+        (match.Minigame, match.MainCam) = (stage.Rules, stage.Camera);
+        match.startIndicators = [];
+        var hud = MatchHud.BuildMinigame(match, level, pads.Root, stage.Hud);
+
+        var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });
+        controller.With(new inGameCustomization(Jerseys.Of), new inGameCustomizationHats_4());
+        controller.With(new AdManager_Video(), VideoOffers(hud), new MinigameReferee(match, stage.Rules));
+        return [controller, .. stage.Nodes, stage.Camera, hud, .. MinigameHats.Build(launch, match.endgamePanel)];
     }
 
     private static AdManager_RewardedVideo VideoOffers(Node hud)
@@ -61,8 +83,9 @@ public static class GameScene
         chosen.ForEach(entry => engine.Store.Set(entry.Key, entry.Value));
     }
 
-    private static GameController NewMatch() => new()
+    private static GameController NewMatch(MatchLaunch launch) => new()
     {
+        Launch = launch,
         _321Mode = true,
         isThisGameContainsTimeEnd = true,
         gameTime = 90,

@@ -40,6 +40,9 @@ public sealed class SeatJoystick : Component, IPointerHandler
 
     public Node? RelativeRect { get; set; }
 
+    /// <summary>Four keys that push the stick while no finger holds it.</summary>
+    public SeatKeys? Keys { get; set; }
+
     /// <summary>Each axis from -1 to 1.</summary>
     public Vector2 ScaledValue { get; private set; }
 
@@ -80,9 +83,12 @@ public sealed class SeatJoystick : Component, IPointerHandler
 
     protected override void OnFrame()
     {
-        var reach = pointer is { } held ? Bound(Node.FromScreen(held.Position) - offset) : Vector2.Zero;
         var limit = Shape == ShapeType.Box ? Size : new Vector2(Radius);
+        var reach = pointer is { } held ? Bound(Node.FromScreen(held.Position) - offset) : KeyReach() * limit;
+        var wasPushed = ScaledValue != Vector2.Zero;
         Publish(new Vector2(limit.X > 0 ? reach.X / limit.X : 0, limit.Y > 0 ? reach.Y / limit.Y : 0));
+        if (pointer is null && wasPushed && ScaledValue == Vector2.Zero)
+            ArmWalkSound();
 
         var snaps = Dampening < 0 || (pointer is not null && SnapWhileHeld);
         var share = snaps ? 1 : 1 - MathF.Exp(-Dampening * Clock.Delta);
@@ -99,6 +105,17 @@ public sealed class SeatJoystick : Component, IPointerHandler
             Release();
         if (ScaledValue != Vector2.Zero)
             Publish(Vector2.Zero);
+    }
+
+    /// <summary>Where the held keys push the stick: a diagonal is as long as a straight push.</summary>
+    private Vector2 KeyReach()
+    {
+        if (Keys is not { } keys || Input.KeysAreTaken)
+            return Vector2.Zero;
+        var push = new Vector2(Axis(keys.Left, keys.Right), Axis(keys.Down, keys.Up));
+        return push == Vector2.Zero ? push : Vector2.Normalize(push);
+
+        float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
     }
 
     private Vector2 Bound(Vector2 reach) => Shape == ShapeType.Box

@@ -46,7 +46,7 @@ public sealed partial class GameController
 
     private Routine championShipGameEnd(string Winner)
     {
-        OwePay();
+        OwePay(PayForBrawl);
         SetPace(timeScale / 4);
         playEndGame();
         if (isThisGameContainsTimeEnd)
@@ -54,7 +54,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(ChampionshipSlowMotionSeconds);
 
         ShowEndPanel();
-        PayForBrawl();
+        PayNow();
         backButtonOutFunction();
         playerControlButtonsOut();
         checkAdAvailable();

@@ -57,11 +57,11 @@ public sealed partial class GameController
         if (isThisGameContainsTimeEnd)
             StartClock();
         StarterShadow.FadeTo(0, PopSeconds);
+        startIndicatorPlayer();
         if (IsBrawl)
-        {
-            startIndicatorPlayer();
             playStartGamesSound();
-        }
+        else
+            Minigame?.PlayStartSound();
         GAMESTARTED_ = true;
     }
 
@@ -74,6 +74,8 @@ public sealed partial class GameController
         }
         playerControlButtonsPanel.FadeTo(1, Beat);
         controlButtons[0].FadeTo(1, ControlsFade);
+        if (controlButtons.Length > 1 && Type.Kind is GameKind.Arena or GameKind.Race)
+            controlButtons[1].FadeTo(1, ControlsFade);
         createHudTexts(NameOf(Seat.Blue), NameOf(Seat.Red), NameOf(Seat.Green), NameOf(Seat.Yellow));
     }
 

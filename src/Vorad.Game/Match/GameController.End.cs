@@ -24,7 +24,8 @@ public sealed partial class GameController
     /// <summary>Clear while a knock-out is on its way to the end.</summary>
     private bool sumoGameCanResetRoundFlag = true;
 
-    private bool isPayDue;
+    /// <summary>What the end pays, while it has not been paid.</summary>
+    private Action? duePay;
 
     /// <summary>The result, once there is one.</summary>
     public string? Result { get; private set; }
@@ -50,15 +51,16 @@ public sealed partial class GameController
         ShowInterstitial();
     }
 
-    protected override void OnDestroy() => Engine.Closing -= PayForBrawl;
+    protected override void OnDestroy() => Engine.Closing -= PayNow;
 
     /// <summary>The one way in which a game of any type ends, so that it ends, pays and counts once.</summary>
-    private void EndMatch(string Winner, Routine ownEnd)
+    private void EndMatch(string Winner, Routine ownEnd, bool writesLastWin = true)
     {
         if (Result is not null)
             return;
         Result = Winner;
-        Store[SharedKeys.isTheLastGameWin] = Winner == Seat.Blue.Name ? 0 : 1;
+        if (writesLastWin)
+            Store[SharedKeys.isTheLastGameWin] = Winner == Seat.Blue.Name ? 0 : 1;
         setCompletedTournamentGameMenuFlag(Winner);
         if (IsChampionship)
             championShipGameOverFlagHandler();
@@ -89,7 +91,7 @@ public sealed partial class GameController
     private Routine sumoGameEndNum(string Winner)
     {
         sumoGameOver = true;
-        OwePay();
+        OwePay(PayForBrawl);
         SetPace(timeScale / 4);
         playEndGame();
         yield return Wait.Seconds(EndSlowMotionSeconds);
@@ -97,7 +99,7 @@ public sealed partial class GameController
         ShowEndPanel();
         setWinnerName(Winner);
         endgamePanel.Descendant(Winner + "Wins").MoveTo(BannerPlace, 1).Eased(easeCurveIn);
-        PayForBrawl();
+        PayNow();
         backButtonOutFunction();
         playerControlButtonsOut();
         checkAdAvailable();
@@ -113,18 +115,23 @@ public sealed partial class GameController
         Scene.Find("HUDText")?.SetActive(false);
     }
 
-    private void OwePay()
+    private void OwePay(Action pay)
     {
-        isPayDue = true;
-        Engine.Closing += PayForBrawl;
+        duePay = pay;
+        Engine.Closing += PayNow;
     }
 
     /// <summary>Comes with the end panel, or earlier for a player who leaves during the slow motion.</summary>
+    private void PayNow()
+    {
+        if (duePay is not { } pay)
+            return;
+        duePay = null;
+        pay();
+    }
+
     private void PayForBrawl()
     {
-        if (!isPayDue)
-            return;
-        isPayDue = false;
         endGameGoldAndXp(IsChampionship ? ChampionshipGold : MatchGold, MatchXp);
         if (IsChampionship)
             championShipGamePlayedCountHandler();

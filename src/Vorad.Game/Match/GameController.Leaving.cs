@@ -90,7 +90,7 @@ public sealed partial class GameController
 
     private void LeaveFor(string scene)
     {
-        PayForBrawl();
+        PayNow();
         Scene.Load(scene);
     }
 

@@ -22,9 +22,10 @@ public sealed partial class GameController
 
     private void startInit()
     {
-        gameType = Store[SetupKeys.gameType];
-        playerCount = Store[SetupKeys.playerCount];
-        Start(playerStatsStatusSet());
+        gameType = Launch.Type.Name;
+        playerCount = Launch.Players;
+        if (IsBrawl)
+            Start(playerStatsStatusSet());
         PayForWatchedRematch();
         Start(StartGame());
         if (IsBrawl)
@@ -34,7 +35,8 @@ public sealed partial class GameController
         }
         if (IsTournament)
             Store[SharedKeys.isItAlreadyDone_aTournamentModeGame] = 1;
-        HandOutWeapons();
+        if (IsBrawl)
+            HandOutWeapons();
     }
 
     private void HideEmptySeats()

@@ -56,11 +56,10 @@ public sealed partial class GameController : Component
 
     private bool IsBrawl => gameType == SetupKeys.Brawl;
 
-    /// <summary>The seats that have a fighter: a lone player has the bot beside them. None for a count that cannot be.</summary>
-    private int SeatsInPlay => playerCount is >= 1 and <= 4 ? Math.Max(playerCount, 2) : 0;
+    private int SeatsInPlay => Launch.SeatsInPlay;
 
-    private bool IsTournament => Store[ProgressKeys.tournamentMode] == 1;
-    private bool IsChampionship => Store[ProgressKeys.championshipMode] is 1 or 2;
+    private bool IsTournament => Launch.IsTournament;
+    private bool IsChampionship => Launch.IsChampionship;
 
     /// <summary>The match of the running scene, if it has one.</summary>
     public static GameController? Of(SceneGraph scene) => scene.Find("_Scene")?.Find<GameController>();
@@ -76,7 +75,7 @@ public sealed partial class GameController : Component
         ChooseWeapons();
         if (IsTournament)
             Lock(endgamePanel.Descendant("rematchButtonEndGame"));
-        if (Store[SetupKeys.gameType] == SetupKeys.Brawl)
+        if (Launch.Type.IsBrawl)
             Node.Find<IHats>()?.checkHats();
     }
 

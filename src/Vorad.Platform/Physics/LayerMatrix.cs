@@ -1,9 +1,12 @@
 namespace Vorad.Platform.Physics;
 
-/// <summary>Which of the 32 layers meet, as solids and as triggers. At first all do; a change outlasts scene loads.</summary>
+/// <summary>Which of the 32 layers meet, as solids and as triggers. At first all do, and again at every scene load.</summary>
 public sealed class LayerMatrix
 {
     private readonly uint[] ignored = new uint[32];
+
+    /// <summary>All layers meet again.</summary>
+    public void Reset() => Array.Clear(ignored);
 
     public bool Meet(int a, int b) => (ignored[a] >> b & 1) == 0;
 

@@ -27,6 +27,24 @@ public sealed class PhysicsWorld : IDisposable
 
     public LayerMatrix Layers { get; } = new();
 
+    /// <summary>The pull on every body that uses gravity.</summary>
+    public Vector3 Pull
+    {
+        get;
+        set
+        {
+            field = value.IsFinite() ? value : field;
+            world?.Gravity = field.Theirs();
+        }
+    } = new(0, -Gravity, 0);
+
+    /// <summary>The settings that a scene makes for itself: every load starts from these.</summary>
+    public void ResetSettings()
+    {
+        Layers.Reset();
+        Pull = new(0, -Gravity, 0);
+    }
+
     /// <summary>All the time spent inside the physics library so far.</summary>
     public TimeSpan LibraryTime { get; private set; }
 
@@ -142,7 +160,7 @@ public sealed class PhysicsWorld : IDisposable
         var filter = new CollisionFilter(Layers, touches);
         var made = new World
         {
-            Gravity = new(0, -Gravity, 0),
+            Gravity = Pull.Theirs(),
             SubstepCount = Substeps,
             SolveMode = SolveMode.Deterministic,
             AllowDeactivation = false,

@@ -88,7 +88,12 @@ public sealed partial class SceneGraph
             Adopt(node.Children[i]);
     }
 
-    internal List<Node> Build(string name) => [.. builders[name](Engine)];
+    /// <summary>Builds a scene from the physics' first settings, which its builder may change for it.</summary>
+    internal List<Node> Build(string name)
+    {
+        Engine.Physics.ResetSettings();
+        return [.. builders[name](Engine)];
+    }
 
     internal void Load(string name, List<Node> roots) => (nextScene, prebuilt) = (name, (name, roots));
 

@@ -29,6 +29,28 @@ public static class MatchHud
         return root.With(new UiRoot());
     }
 
+    /// <summary>The same, over a minigame: its own parts at the back, the seats' controls, and no brawl gauges or head tags.</summary>
+    public static Node BuildMinigame(GameController match, Level level, Node pads, params IEnumerable<Node> own)
+    {
+        var root = new Node("UI Root",
+        [
+            .. own,
+            pads,
+            Clock(),
+            CountDown(match),
+            PauseButton(match),
+            MatchPanels.Pause(match),
+            MatchPanels.End(match),
+            StatusBars.Level("levelbar_Top", out var display).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
+                .Keep(out match.xpTextObject),
+            StatusBars.Gold("goldBar", out var gold).At(518, TopRow).Anchored(Edge.Top | Edge.Right),
+            MatchQuestions.Build(match),
+        ]);
+        level.Displays.Add(display);
+        (match.goldTextObjects, match.coinPrefab1, match.xpPrefab1) = ([gold], StatusBars.Coin(), StatusBars.Xp());
+        return root.With(new UiRoot());
+    }
+
     private static Node Clock()
     {
         var face = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);

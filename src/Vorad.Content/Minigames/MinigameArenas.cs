@@ -1,0 +1,32 @@
+using Vorad.Content.Minigames.Shooters;
+using Vorad.Content.Screens.Match;
+using Vorad.Game.Match;
+
+namespace Vorad.Content.Minigames;
+
+/// <summary>What an arena is built from: the match, its launch settings and the seats' controls on the HUD.</summary>
+public sealed record MinigameBuild(Engine Engine, GameController Match, MatchLaunch Launch, MinigamePads Pads);
+
+/// <summary>
+/// A built arena: its nodes (with the seat objects "&lt;Game&gt;_1" to "_4"), the rules that the referee asks, the camera and the
+/// arena's own HUD parts (score labels and the like), which lie behind the shared ones.
+/// </summary>
+public sealed record MinigameStage(IReadOnlyList<Node> Nodes, IMinigameRules Rules, Node Camera, IReadOnlyList<Node> Hud);
+
+/// <summary>The arena of every minigame that can be played, by type. The menu's picker offers these.</summary>
+public static class MinigameArenas
+{
+    private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
+    {
+        [GameTypes.Soccer] = Soccer.SoccerArena.Build,
+        [GameTypes.Chicken] = Farm.ChickenYard.Build,
+        [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.WarShips] = SeaArena.Build,
+        [GameTypes.Combat] = CombatArena.Build,
+    };
+
+    /// <summary>The types that have an arena, in the table's order.</summary>
+    public static IReadOnlyList<GameType> Playable => [.. GameTypes.All.Where(Builders.ContainsKey)];
+
+    public static Func<MinigameBuild, MinigameStage>? Of(GameType type) => Builders.GetValueOrDefault(type);
+}
