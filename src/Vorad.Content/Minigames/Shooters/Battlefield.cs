@@ -162,13 +162,17 @@ internal static class Battlefield
             .With(Shape.Box(new(length, 5, RuinThickness), new(0, 2.5f, 0)));
     }
 
+    /// <summary>A buzz saw lying flat, its teeth out toward the camera's view from above.</summary>
     private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
-        .Cylinder(2.6f, 0.3f, Steel, 24).Turned(0, 0, 90)
-        .Repeat(16, (kit, i) => kit.Box(0.34f, 0.9f, 0.7f, Lemon).Turned(0, 0, 0).At(0, 2.75f, 0).Turned(i * 22.5f, 0, 0))
-        .Torus(1.7f, 0.12f, Cherry, 20).Turned(0, 0, 90)
-        .Cylinder(0.7f, 0.55f, Cherry, 10).Turned(0, 0, 90)
+        .Cylinder(2.5f, 0.3f, 0x9FAAB8, 24)
+        .Box(1.1f, 0.24f, 0.75f, Lemon, 0.05f).Turned(0, 40, 0).At(2.6f, 0.15f, 0).Around(16)
+        .Torus(1.7f, 0.12f, Cherry, 20).At(0, 0.17f, 0)
+        .Cylinder(0.75f, 0.5f, Cherry, 10).At(0, 0.2f, 0)
+        .Dome(0.45f, Snow, 8).At(0, 0.45f, 0)
         .Outlined(0.08f, Ink)
         .Build());
+
+    private const float BladeHeight = 1.3f;
 
     private static readonly Lazy<Mesh> SawCart = new(() => new MeshKit()
         .Box(2.6f, 1.2f, 3.4f, Lemon, 0.25f).On(0, 0, 0)
@@ -181,9 +185,9 @@ internal static class Battlefield
     private static Node Saw()
     {
         var cart = SawCart.Value.ToNode("Rail", Material.Shiny);
-        var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(-720, 0, 0))).At(0, 3, 0);
+        var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(0, 900, 0))).At(0, BladeHeight, 0);
         var saw = new Node(Shells.Chainsaw, blade).At(0, 0, 0)
-            .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(1.2f, 5.2f, 5), new(0, 3, 0)), new Sweep(SawReach, SawSpeed));
+            .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(6, 2.6f, 6), new(0, BladeHeight, 0)), new Sweep(SawReach, SawSpeed));
         return new Node("SawTrack", cart, saw).Turned(0, 90, 0);
     }
 

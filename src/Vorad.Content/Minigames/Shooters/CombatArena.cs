@@ -37,10 +37,9 @@ internal static class CombatArena
             var (node, fighter) = Fighter(build, seat, ammo);
             seats[seat.Index] = fighter;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;

@@ -21,7 +21,10 @@ internal static class SeaArena
 
     private const float WreckDepth = 2, SinkSeconds = 3.5f;
 
-    private static readonly Vector3 HullSize = new(4.2f, 3, 6.6f);
+    /// <summary>The gunboats are drawn a little longer and broader than they were modelled, to read from the camera.</summary>
+    private static readonly Vector3 ModelStretch = new(1.15f, 1, 1.15f);
+
+    private static readonly Vector3 HullSize = new(4.8f, 3, 7.5f);
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
     private static readonly (float X, float Z, float Radius)[] Islands = [(-16, 8, 5), (16, -8, 5), (0, 17, 3.5f), (0, -17, 3.5f)];
@@ -87,10 +90,9 @@ internal static class SeaArena
             var (node, ship) = Gunboat(build, seat, ammo);
             seats[seat.Index] = ship;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;
@@ -129,8 +131,8 @@ internal static class SeaArena
         var barrel = new Node("Barrel").At(0, TankModels.BarrelHeight - 0.1f, 0);
         var live = Ships[seat.Index].Value.ToNode("Model", Material.Matte);
         var wreck = Wreck.Value.ToNode("Wreck", Material.Matte).Inactive();
-        var node = new Node(GameTypes.WarShips.SeatName(seat), new Node("Hull", live, wreck).With(Ambient.Bob(seat.Index, 0.2f, 3)), barrel,
-            ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.4f).With(Effects.Slipstream()))
+        var node = new Node(GameTypes.WarShips.SeatName(seat), new Node("Hull", live, wreck).Scaled(ModelStretch.X, ModelStretch.Y, ModelStretch.Z).With(Ambient.Bob(seat.Index, 0.2f, 3)), barrel,
+            ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.9f).With(Effects.Slipstream()))
         {
             Position = at,
             Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),

@@ -27,10 +27,9 @@ internal static class TankArena
             var (node, tank) = Tank(build, seat, ammo);
             seats[seat.Index] = tank;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;
