@@ -13,16 +13,14 @@ internal static class ShooterEffects
 
     /// <summary>Fire and smoke out of a barrel, which remove themselves.</summary>
     public static Node MuzzleFlash(float size = 1) => Once("MuzzleFlash",
-        Puffs(6, 2.2f * size, 14 * size, Snow, Cream) with { Direction = Out, Spread = (0, 35), Lift = 1 },
-        Streaks(6, 38 * size, Lemon, Orange) with { Direction = Out, Spread = (0, 25) },
+        Puffs(5, 2.2f * size, 14 * size, Snow, Cream) with { Direction = Out, Spread = (0, 35), Lift = 1 },
         Flash(Bang, 3.2f * size, Lemon, 0.12f))
-        .Add(new Node("Flames").Turned(0, 180, 0).With(
-            new ParticleEmitter(Flame(6 * size, Orange)), new ParticleEmitter(Flame(4.2f * size, Lemon)), new ParticleEmitter(Flame(2.4f * size, Snow))));
+        .Add(new Node("Flames").Turned(0, 180, 0).With(new ParticleEmitter(Flame(6 * size, Orange)), new ParticleEmitter(Flame(3.6f * size, Lemon))));
 
     /// <summary>Where a shell meets something.</summary>
     public static Node Impact() => Once("ShellImpact",
-        Shockwave(6, Snow, 0.3f), Puffs(8, 2.4f, 14, Snow, Cream, 0xB8AEA0), Streaks(10, 34, Lemon, Orange, Snow),
-        Flash(Bang, 5.5f, Orange, 0.2f), Flash(Bang, 3.6f, Lemon, 0.18f), Flash(Bang, 2, Snow, 0.16f));
+        Shockwave(6, Snow, 0.3f), Puffs(7, 2.4f, 14, Snow, Cream, 0xB8AEA0), Streaks(8, 34, Lemon, Orange, Snow),
+        Flash(Bang, 5, Orange, 0.2f), Flash(Bang, 2.8f, Lemon, 0.17f));
 
     /// <summary>A shell that falls into the sea.</summary>
     public static Node Splash() => Once("ShellSplash",

@@ -70,6 +70,10 @@ public abstract partial class ShooterController : Component
     /// <summary>The height above the floor at which the drive looks ahead: below the walls' tops, above the floor.</summary>
     private const float LookoutHeight = 1.2f;
 
+    private const int LookoutSteps = 3;
+    private int stepsToLookout;
+    private bool isClearAhead;
+
     /// <summary>Plays the shot and the blast.</summary>
     public SoundSource? s;
 
@@ -113,17 +117,21 @@ public abstract partial class ShooterController : Component
 
     /// <summary>
     /// The drive puts the body a little further each step, which the solver cannot hold back: so it looks ahead along the
-    /// barrel, from the middle and both sides of the body, and stops at anything solid but a shell or the saw.
+    /// barrel, from the middle and both sides of the body, and stops at anything solid but a shell or the saw. It looks every
+    /// few steps, far enough for all of them.
     /// </summary>
     private bool IsClearAhead(float distance)
     {
         if (Footprint == Vector2.Zero)
             return true;
+        if (stepsToLookout-- > 0)
+            return isClearAhead;
+        stepsToLookout = LookoutSteps - 1;
         var ahead = -Node.Forward;
         var side = Node.Right * (Footprint.X - 0.2f);
         var from = Node.Position + Vector3.UnitY * LookoutHeight;
-        var reach = Footprint.Y + distance + 0.1f;
-        return IsClear(from, ahead, reach) && IsClear(from + side, ahead, reach) && IsClear(from - side, ahead, reach);
+        var reach = Footprint.Y + LookoutSteps * distance + 0.1f;
+        return isClearAhead = IsClear(from, ahead, reach) && IsClear(from + side, ahead, reach) && IsClear(from - side, ahead, reach);
     }
 
     private bool IsClear(Vector3 from, Vector3 ahead, float reach) =>
@@ -153,7 +161,7 @@ public abstract partial class ShooterController : Component
         if (!tankActive)
             return;
         Pressed();
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
+        (rotateAvailable, rotateDirection, stepsToLookout) = (false, !rotateDirection, 0);
         if (currentAmmoCount > 0)
             Fire();
         else
