@@ -56,6 +56,23 @@ public class ShooterTests
         Assert.Equal("Blue", match.Result);
     }
 
+    [Fact]
+    public void WhenTheClockEndsACombatTheFighterWhoseShellsTookTheMostLivesWins()
+    {
+        using var game = new Driver();
+        var script = new ScriptedShooter(game, GameTypes.Combat, people: 2, isIdle: true).Until("GO", 6).Wait(0.1);
+        var (blue, red) = (script.Match.Shooters[0], script.Match.Shooters[1]);
+        Place(blue, new(0, 0, -20), yaw: 90);
+        Place(red, new(-12, 0, -20), yaw: 90);
+        game.Frames();
+        blue.moveTank();
+        blue.stopTank();
+        game.Wait(0.5);
+
+        Assert.True(script.PlayToTheEnd(200));
+        Assert.Equal((2, "Blue"), (((CombatController)red).combatPlayerLife, script.Match.Result));
+    }
+
     [Theory]
     [InlineData("WarShips")]
     [InlineData("Combat")]
