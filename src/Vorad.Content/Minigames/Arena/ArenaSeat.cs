@@ -1,5 +1,6 @@
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
+using Vorad.Content.Screens;
 using Vorad.Content.Sounds;
 using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match;
@@ -25,7 +26,7 @@ public static class ArenaSeat
     private const float ArrowHeight = 7.6f;
 
     private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
+        .Cone(1, 1.8f, seat.ThemeColor.Lighter(0.15f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
     /// <summary>
     /// The seat object "&lt;Game&gt;_n" at its start, facing <paramref name="yaw"/> degrees, inactive when nobody plays the seat.

@@ -12,7 +12,7 @@ namespace Vorad.Content.Minigames.Soccer;
 /// </summary>
 public static class SoccerArena
 {
-    public const float BallRadius = 1.2f;
+    public const float BallRadius = 1.5f;
 
     private const float BallMass = 1;
 
