@@ -89,17 +89,19 @@ public class SoccerTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(0)]
-    public void ALoneIdlePlayersMatchIsPlayedOutByTheBotsAndEndsByItself(int botLevel)
+    [InlineData(1, 2, "Red")]
+    [InlineData(1, 0, null)]
+    [InlineData(4, 1, "Draw")]
+    public void AMatchOfIdlePeopleEndsByItselfOnceByTheBotsGoalsOrByTheClockAndLeadsBackToTheMenu(int players, int botLevel, string? winner)
     {
-        using var game = Soccer(players: 1, botLevel);
+        using var game = Soccer(players, botLevel);
         game.Until(() => game.Match.endgamePanel.IsActive, 110).Wait(1.5);
 
-        if (botLevel == 2)
-            Assert.True(Seat.Red.Name == game.Match.Result, $"{game.Match.soccer1_Score}:{game.Match.soccer2_Score} {game.Engine.Clock.Time} {string.Join(",", game.Match.soccerPlayers.Select(p => p.Node.Position))} {game["soccerBall_"].Position}");
-        Assert.True(game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
+        if (winner is not null)
+            Assert.Equal(winner, game.Match.Result);
+        Assert.Equal(players == 1, game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
         AssertPaidOnce(game);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
     }
 
     [Fact]
