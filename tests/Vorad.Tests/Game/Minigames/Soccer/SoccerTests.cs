@@ -1,7 +1,9 @@
 using Vorad.Game.Fighters;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
+using Vorad.Game.Menu;
 using Vorad.Tests.Game.Match;
+using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Minigames.Soccer;
 
@@ -100,6 +102,21 @@ public class SoccerTests
         if (winner is not null)
             Assert.Equal(winner, game.Match.Result);
         Assert.Equal(players == 1, game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
+        AssertPaidOnce(game);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
+    }
+
+    [Fact]
+    public void SoccerIsPickedInTheMenuPlayedAgainstTheBotsToItsEndAndLeftForTheMenu()
+    {
+        using var game = new Driver();
+        game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1);
+        game.Key(Key.Right).Frames(2);
+        Assert.Equal(GameTypes.Soccer.Name, game.Store[SetupKeys.gameType]);
+
+        game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
+        game.Until(() => game.SceneName == SceneNames.Game, 5).Until("3", 3).Until(() => game.Match.endgamePanel.IsActive, 110).Wait(1.5);
+        Assert.NotNull(game.Match.Result);
         AssertPaidOnce(game);
         Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
     }
