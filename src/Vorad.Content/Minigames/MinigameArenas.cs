@@ -18,6 +18,7 @@ public static class MinigameArenas
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
+        [GameTypes.PushCars] = Tap.PushCarsArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
