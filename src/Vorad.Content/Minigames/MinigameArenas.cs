@@ -19,6 +19,7 @@ public static class MinigameArenas
     {
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
         [GameTypes.PushCars] = Tap.PushCarsArena.Build,
+        [GameTypes.Reflex] = Tap.ReflexArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

@@ -20,7 +20,7 @@ public static class GameTypes
     public static readonly GameType Combat = Row("Combat", GameKind.Arena, "Tank", WinRule.LastStanding, hides: false);
     public static readonly GameType KnockOut = Row("KnockOut", GameKind.OneButton, "KnockOut", WinRule.LastStanding, gold: 10, hides: false);
     public static readonly GameType PushCars = Row("PushCars", GameKind.OneButton, "PushCars", WinRule.OwnEnd, gold: 15, hides: false);
-    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 10, hides: false);
+    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 5, clock: 40, hides: false);
 
     public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd);
     public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd);
