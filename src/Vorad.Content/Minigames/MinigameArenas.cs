@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Match;
 
@@ -17,6 +18,11 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Soccer] = Soccer.SoccerArena.Build,
+        [GameTypes.Chicken] = Farm.ChickenYard.Build,
+        [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.WarShips] = SeaArena.Build,
+        [GameTypes.Combat] = CombatArena.Build,
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
         [GameTypes.PushCars] = Tap.PushCarsArena.Build,
         [GameTypes.Reflex] = Tap.ReflexArena.Build,

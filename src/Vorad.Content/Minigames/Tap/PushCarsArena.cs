@@ -1,3 +1,4 @@
+using Vorad.Game.Hats;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Screens;
@@ -112,7 +113,7 @@ public static class PushCarsArena
         var match = build.Match;
         var body = new Body { Mass = 1, Drag = CarDrag, Locks = Locks.Turn | Locks.MoveZ, IsFast = true };
         var box = Shape.Box(CarWidth, CarHeight, CarLength);
-        var driver = PosedFigure.Build(seat, "Driver").Scaled(DriverScale).At(0, -CarHeight / 2, -CarLength / 2 - 1.1f);
+        var driver = PosedFigure.Build(seat, NeckHats.Body).Scaled(DriverScale).At(0, -CarHeight / 2, -CarLength / 2 - 1.1f);
         var sound = new SoundSource();
         var flag = Flags[seat.Index].Value.ToNode("WinnerFlag", Material.Matte).At(EndLineX, 13, Lanes[seat.Index])
             .Add(Effects.Confetti().At(0, 2, 0).Keep(out Node confetti)).Inactive();

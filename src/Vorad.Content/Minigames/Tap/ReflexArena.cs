@@ -1,3 +1,4 @@
+using Vorad.Game.Hats;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Screens;
@@ -103,7 +104,7 @@ public static class ReflexArena
     {
         var match = build.Match;
         var name = $"{ReflexController.SeatPrefix}_{seat.Number}";
-        var figure = PosedFigure.Build(seat, "Figure").Scaled(FigureScale);
+        var figure = PosedFigure.Build(seat, NeckHats.Body).Scaled(FigureScale);
         var net = new Node("NetPivot", Net.Value.ToNode("Net", Material.Matte)).At(Grip);
         var pips = Enumerable.Range(0, ReflexController.MostSwings)
             .Select(i => Pip.Value.ToNode("Swing", Material.Glowing).At((i - 2) * 0.8f, 8.2f, 0)).ToArray();

@@ -36,6 +36,7 @@ public sealed partial class GameManager
         if (Seat.ByName(Winner ?? "") is { } seat)
         {
             sumoScores[seat.Index]++;
+            IsRoundWon = true;
             PopScore(seat.Index);
             FighterOf(seat.Index)?.scoreSumo();
             if (Network.IsHost)
@@ -94,14 +95,19 @@ public sealed partial class GameManager
     [Remote(Sender.AnyMember)]
     public void resetNextRoundStates()
     {
-        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
+        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true })
+            || arenaFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
             return;
         canAnySumoDie_2 = true;
         Array.Fill(seatsStillIn, true);
+        IsRoundWon = false;
         if (playerCount is < FewestPlayers or > 4)
             return;
         foreach (var seat in Seat.All)
+        {
             FighterOf(seat.Index)?.Rearm();
+            ArenaFighterOf(seat.Index)?.Rearm();
+        }
     }
 
     /// <summary>The match is won: the end plays once, however often the word comes.</summary>
@@ -167,6 +173,7 @@ public sealed partial class GameManager
     {
         Array.Clear(sumoScores);
         sumoRoundCount = 1;
+        IsRoundWon = false;
         ShowScores();
     }
 

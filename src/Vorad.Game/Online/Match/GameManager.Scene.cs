@@ -1,4 +1,5 @@
 using Vorad.Game.Match;
+using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Game.Online.Match;
@@ -80,6 +81,17 @@ public sealed partial class GameManager
     public SumoController? Sumo_3C => sumoFighters[2];
     public SumoController? Sumo_4C => sumoFighters[3];
 
+    /// <summary>The stick games' fighters of each seat, which register themselves as they start on any peer.</summary>
+    public readonly ArenaFighter?[] arenaFighters = new ArenaFighter?[4];
+
+    public ArenaFighter? Soccer_1C => arenaFighters[0];
+    public ArenaFighter? Soccer_2C => arenaFighters[1];
+    public ArenaFighter? Soccer_3C => arenaFighters[2];
+    public ArenaFighter? Soccer_4C => arenaFighters[3];
+
+    /// <summary>An online stick game has no end of its own; the match's round wins end it.</summary>
+    public bool soccerGameOver => sumoGameOver;
+
     /// <summary>The match is won; no one is eliminated until a rematch.</summary>
     public bool sumoGameOver;
 
@@ -93,6 +105,12 @@ public sealed partial class GameManager
     public bool canAnySumoDie_3_2 => seatsStillIn[1];
     public bool canAnySumoDie_3_3 => seatsStillIn[2];
     public bool canAnySumoDie_3_4 => seatsStillIn[3];
+
+    /// <summary>
+    /// The round has its winner and its fighters are not armed again yet. Every peer keeps it from the host's word, so a client
+    /// that takes over as host knows the round is closed although only the old host held its guards.
+    /// </summary>
+    public bool IsRoundWon { get; private set; }
 
     /// <summary>The host has sent the call that starts the count-down.</summary>
     public bool gameReaytoStartFull;
@@ -121,4 +139,7 @@ public sealed partial class GameManager
 
     /// <summary>The fighter of a seat, while its object lives.</summary>
     public SumoController? FighterOf(int seat) => sumoFighters[seat] is { IsDestroyed: false } fighter ? fighter : null;
+
+    /// <summary>The stick game's fighter of a seat, while its object lives.</summary>
+    public ArenaFighter? ArenaFighterOf(int seat) => arenaFighters[seat] is { IsDestroyed: false } fighter ? fighter : null;
 }
