@@ -14,7 +14,7 @@ namespace Vorad.Content.Minigames.Tap;
 /// </summary>
 public static class PushCarsArena
 {
-    public const float StartX = 470, EndLineX = -170;
+    public const float StartX = 560, EndLineX = -170;
     private const float RunOff = 70;
     private static readonly float[] Lanes = [-9, -3, 3, 9];
     private const float HalfWidth = 13;
@@ -22,7 +22,7 @@ public static class PushCarsArena
     /// <summary>A car's box and its height above the road.</summary>
     private const float CarWidth = 3, CarHeight = 1.6f, CarLength = 5.2f;
 
-    private const float Shove = 150;
+    private const float Shove = 130;
     private const float CarDrag = 0.5f;
     private const float DriverScale = 0.42f;
 
@@ -89,7 +89,7 @@ public static class PushCarsArena
         var match = build.Match;
         var cars = Seat.All.Select(seat => Car(build, seat)).ToArray();
         var endLine = new Node(PushCarsController2.EndLineName).At(EndLineX - 1, 2, 0).With(Shape.Box(2, 4, 2 * HalfWidth + 4).AsTrigger());
-        var road = new Node("Road").At((Left + Right) / 2, -0.5f, 0).With(Shape.Box(Right - Left, 1, 2 * HalfWidth + 6));
+        var road = new Node("Road").At((Left + Right) / 2, -0.5f, 0).With(Shape.Box(Right - Left, 1, 2 * HalfWidth + 6).WithSurface(0));
         var stage = new Node("DragStrip",
         [
             new Node("Sun").With(new Lighting
