@@ -28,6 +28,9 @@ public static class KnockOutArena
 
     private const float KnockFactor = 700;
 
+    /// <summary>The seat's arrow hangs just over the head, not high above it.</summary>
+    private const float ArrowHeight = 6;
+
     private static readonly Vector3[] Spots = [new(-7, 0.65f, -7), new(7, 0.65f, 7), new(7, 0.65f, -7), new(-7, 0.65f, 7)];
 
     /// <summary>The chutes' mouths at the rim, by the angle about the middle (0 is +x): behind and to both sides, never before the camera.</summary>
@@ -50,17 +53,25 @@ public static class KnockOutArena
             .At(Polar(FlagRadius + 3.2f, i * MathF.Tau / (Pennants.Length * 3) + 0.09f, 0)))
         .Build());
 
+    /// <summary>Banded cliffs all round, stepping back in ledges, with cacti and boulders along the rim.</summary>
     private static readonly Lazy<Mesh> Canyon = new(() => new MeshKit()
-        .Lathe(Cliff, [(300, 30), (120, 26), (86, 22), (80, 8), (74, -6), (70, -20), (66, RiverLevel + 2), (58, RiverLevel - 2)], 36)
-        .Warp(p => p * (new Vector3(1, 0, 1) * (1 + 0.12f * Noise.At(p.X / 14, p.Y / 9 + p.Z / 14, 3)) + Vector3.UnitY)).Flat()
-        .PaintFaces((p, _) => p.Y switch { > 21 => 0xE8A55C, > 8 => Cliff, > -6 => 0xE88F52, > -20 => 0xB95434, _ => 0x9C4A30 })
-        .Repeat(18, (kit, i) => kit.Add(Plants.Cactus()).At(Polar(96 + i % 3 * 14, i * 0.35f, 23)).Turned(0, i * 53, 0).Scaled(1.6f))
-        .Repeat(14, (kit, i) => kit.Add(Props.Boulders(0xB95434)).At(Polar(90 + i % 4 * 9, 0.2f + i * 0.45f, 23)).Scaled(1.4f + i % 3 * 0.5f))
+        .Lathe(Cliff, [(300, 30), (120, 26), (92, 24), (88, 16), (80, 14), (77, 4), (70, 2), (67, -10), (64, -12), (61, -26),
+            (58, -30), (56, RiverLevel + 2), (50, RiverLevel - 2)], 72)
+        .Warp(p => p * (new Vector3(1, 0, 1) * (1 + 0.08f * Noise.At(p.X / 10, p.Y / 7 + p.Z / 10, 3)) + Vector3.UnitY)).Flat()
+        .PaintFaces((p, _) => p.Y switch
+        {
+            > 24.5f => 0xE8A55C, > 16 => 0xE07A45, > 14 => 0xF2B070, > 4 => 0xD8663A, > 2 => 0xF0A866, > -10 => 0xC4553A,
+            > -12 => 0xE0905A, > -26 => 0xA8483A, _ => 0x8C3E34,
+        })
+        .Repeat(22, (kit, i) => kit.Add(Plants.Cactus()).At(Polar(98 + i % 3 * 14, i * 0.29f, 25)).Turned(0, i * 53, 0).Scaled(1.6f))
+        .Repeat(16, (kit, i) => kit.Add(Props.Boulders(0xB95434)).At(Polar(94 + i % 4 * 9, 0.2f + i * 0.4f, 25)).Scaled(1.4f + i % 3 * 0.5f))
+        .Repeat(12, (kit, i) => kit.Add(Plants.Tuft(0x9CB848)).At(Polar(79, i * 0.52f + 0.2f, 14)).Scaled(2.4f))
+        .Repeat(10, (kit, i) => kit.Add(Props.Boulders(0x9C4A30)).At(Polar(62 - i % 2 * 4, i * 0.63f + 0.4f, RiverLevel + 1)).Scaled(2 + i % 3))
         .Build());
 
     private static readonly Lazy<Mesh> River = new(() => new MeshKit()
-        .Terrain(200, 200, 4, (_, _) => 0, (_, _) => 0x2FB7E0)
-        .Paint(p => Ramp.At(Math.Clamp(p.Length() / 70, 0, 1), (Color)0x8FEFF2, (Color)0x4FD3E8, (Color)0x2FB7E0)).Build());
+        .Terrain(200, 200, 4, (_, _) => 0, (_, _) => 0x1E8FB8)
+        .Paint(p => Ramp.At(Math.Clamp(p.Length() / 60, 0, 1), (Color)0x2A9CC4, (Color)0x1E8FB8, (Color)0x3FB8D8)).Build());
 
     private static readonly Lazy<Mesh> Chute = new(() => new MeshKit()
         .Box(4.2f, 0.4f, 30, Timber).At(0, 0, 15)
@@ -74,7 +85,8 @@ public static class KnockOutArena
         .Rock(2.2f, 0x8C7A6E, 1).At(0, 1.4f, 0).Rock(1.8f, 0x9C8E86, 2).At(2.6f, 1.1f, 1).Rock(1.6f, 0x7A6A60, 3).At(-2.2f, 1, 1.5f)
         .Rock(1.5f, 0x9C8E86, 4).At(0.5f, 3.4f, 0.8f).Build());
 
-    private static readonly Lazy<Mesh> Boulder = new(() => new MeshKit().Rock(1.45f, 0x9C8E86, 5, 8).Mottled(0.1f).Build());
+    private static readonly Lazy<Mesh> Boulder = new(() => new MeshKit().Rock(1.45f, 0x7A5A48, 5, 8).Mottled(0.12f)
+        .Outlined(0.08f, Models.Paints.Ink).Build());
 
     private static readonly Lazy<Mesh> Balloon = new(() => new MeshKit()
         .Egg(5, 6, 5, 0xFF5A3C, 14).At(0, 9, 0).Paint(p => MathF.Atan2(p.Z, p.X) is var a && MathF.Sin(a * 4) > 0 ? 0xFF5A3C : 0xFFC42E)
@@ -87,7 +99,8 @@ public static class KnockOutArena
         var match = build.Match;
         var fighters = Seat.All.Select(seat => Fighter(build, seat)).ToArray();
         var rock = new Node("RockTemplate", Boulder.Value.ToNode("Boulder", Material.Matte).With(Ambient.Spin(260, 0, 0)))
-            .With(new Body { Mass = 6, Locks = Locks.Turn, IsFast = true }, RockShape()).Inactive();
+            .With(new Body { Mass = 6, Locks = Locks.Turn, IsFast = true }, RockShape(), new Trail(2.2f, 0.5f, Color.Hex(0xF2C98A).WithAlpha(0.55f)))
+            .Inactive();
         var mouths = Chutes.Select(angle => new Node("RockMouth")
             .At(Polar(Radius - 0.8f, angle * MathF.PI / 180, 1.5f))
             .Turned(0, 270 - angle, 0)).ToArray();
@@ -120,6 +133,7 @@ public static class KnockOutArena
         var name = $"{KnockOutController.SeatPrefix}_{seat.Number}";
         var parts = SumoFighter.Frame(seat, name, Spots[seat.Index]);
         parts.Body.Drag = FighterDrag;
+        parts.Arrow.LocalPosition = new(0, ArrowHeight, 0);
         var button = build.Pads.Buttons[seat.Index];
         var fighter = new KnockOutController
         {
