@@ -8,7 +8,7 @@ namespace Vorad.Content.Minigames.Tap;
 /// </summary>
 public sealed class ChaseCamera(GameController match, float start, float end) : Component
 {
-    public const float Height = 19, Back = -50, Pitch = 15;
+    public const float Height = 16, Back = -40, Pitch = 15;
 
     /// <summary>How far ahead of the pack's middle, toward the end line, the camera looks.</summary>
     private const float Lead = 8;
