@@ -84,8 +84,12 @@ public sealed class ScriptedTaps
         var at = fighter.Node.Position with { Y = 0 };
         var facing = Vector3.Normalize(fighter.Node.Forward with { Y = 0 });
         var reach = RingRadius - RimMargin;
+        var isRimAhead = (at + facing * 3).Length() >= reach;
         if (hand.IsHeld)
-            return (at + facing * 3).Length() < reach;
+            return !isRimAhead;
+        // A rock sets a fighter dashing by itself: a tap, pressed now and let go next frame, stops it before the rim.
+        if (!fighter.rotateAvailable && isRimAhead)
+            return true;
         return Match.KnockOutSeats.Any(other => other is { sumoActive: true } && other != fighter
             && Vector3.Dot(Vector3.Normalize((other.Node.Position - fighter.Node.Position) with { Y = 0 }), facing)
                 > MathF.Cos(AimDegrees * MathF.PI / 180));
