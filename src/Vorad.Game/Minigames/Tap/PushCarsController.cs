@@ -98,6 +98,20 @@ public sealed class PushCarsController : Component
         (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
+    protected override void OnFrame() => DeveloperKeys();
+
+    /// <summary>The developer keys: B presses the first seat's button and C the second's.</summary>
+    private void DeveloperKeys()
+    {
+        var key = Node.Name == $"{SeatPrefix}_1" ? Key.B : Node.Name == $"{SeatPrefix}_2" ? Key.C : (Key?)null;
+        if (key is not { } held)
+            return;
+        if (Input.DevKeyPressed(held))
+            moveTank();
+        if (Input.DevKeyReleased(held))
+            stopTank();
+    }
+
     protected override void OnStep()
     {
         if (!sumoActive)

@@ -119,8 +119,21 @@ public sealed class ReflexController : Component
 
     protected override void OnFrame()
     {
+        DeveloperKeys();
         a?.SetBool(GroundedParameter, false);
         a?.SetFloat(SwingParameter, reflexAttackFactor);
+    }
+
+    /// <summary>The developer keys: B presses the first seat's button and C the second's.</summary>
+    private void DeveloperKeys()
+    {
+        var key = Node.Name == $"{SeatPrefix}_1" ? Key.B : Node.Name == $"{SeatPrefix}_2" ? Key.C : (Key?)null;
+        if (key is not { } held)
+            return;
+        if (Input.DevKeyPressed(held))
+            moveTank();
+        if (Input.DevKeyReleased(held))
+            stopTank();
     }
 
     /// <summary>Spends a swing; every spend starts the half second to the next one coming back afresh.</summary>

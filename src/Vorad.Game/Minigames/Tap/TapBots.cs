@@ -20,5 +20,8 @@ public static class TapBots
 
     /// <summary>The colour of a seat's object name, "&lt;Game&gt;_1" to "_4"; none for any other name.</summary>
     public static Seat? SeatOf(string prefix, string name) =>
-        Seat.All.FirstOrDefault(seat => name == $"{prefix}_{seat.Number}");
+        name.Length == prefix.Length + 2 && name.StartsWith(prefix, StringComparison.Ordinal) && name[^2] == '_'
+            && name[^1] - '1' is >= 0 and < 4 and var index
+            ? Seat.All[index]
+            : null;
 }
