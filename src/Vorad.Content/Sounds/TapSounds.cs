@@ -10,8 +10,8 @@ public static class TapSounds
 
     /// <summary>A shove: the pusher's grunt and the tyres' chirp.</summary>
     public static readonly Clip Shove = Synth.Make("car-shove", 0.32f, s => s
-        .Voice((190, 150), Vowel.Uh, Vowel.Ah, 0.12f, 0.9f, 0.7f).Drive(1.3f)
-        .At(0.02f).Noise(Band.High, (3800, 2600), 0.08f, 0.35f, sharpness: 3).Thump(160, 0.07f, 0.5f));
+        .Voice((190, 150), Vowel.Uh, Vowel.Ah, 0.16f, 0.9f, 0.7f).Drive(1.3f)
+        .At(0.02f).Noise(Band.High, (3800, 2600), 0.12f, 0.3f, sharpness: 3, decay: 6).Thump(160, 0.08f, 0.5f).Room(0.12f, 0.1f));
 
     /// <summary>A two-tone horn, honk-honk: the start of the race and the winner's cheer.</summary>
     public static readonly Clip Horn = Synth.Make("car-horn", 0.5f, s => s
@@ -23,10 +23,11 @@ public static class TapSounds
         .Noise(Band.Middle, (2400, 700), 0.25f, 0.8f, decay: 5).Thump(240, 0.06f, 0.6f)
         .At(0.06f).Chime(24, 0.5f, 0.7f).At(0.14f).Chime(31, 0.6f, 0.6f).Room(0.4f, 0.25f));
 
-    /// <summary>A wrong catch: a sour honk and a prickly sting.</summary>
+    /// <summary>A wrong catch: a sour, sliding honk and a yelp.</summary>
     public static readonly Clip Sting = Synth.Make("fish-sting", 0.5f, s => s
-        .Tone(Wave.Square, (330, 180), 0.32f, 0.5f, decay: 1.5f).Tone(Wave.Square, (349, 190), 0.32f, 0.4f, decay: 1.5f)
-        .Noise(Band.High, (6000, 3000), 0.1f, 0.5f).At(0.05f).Voice((260, 200), Vowel.Oh, Vowel.Oo, 0.2f, 0.85f, 0.6f).Room(0.3f, 0.2f));
+        .Tone(Wave.Triangle, (330, 160), 0.36f, 0.6f, decay: 1.5f).Tone(Wave.Triangle, (349, 170), 0.36f, 0.5f, decay: 1.5f).Drive(1.5f)
+        .Noise(Band.Middle, (2400, 1200), 0.06f, 0.3f).At(0.05f).Voice((300, 210), Vowel.Oh, Vowel.Oo, 0.22f, 0.85f, 0.6f)
+        .Room(0.3f, 0.2f));
 
     /// <summary>A fish leaping out of the water.</summary>
     public static readonly Clip Splash = Synth.Make("fish-splash", 0.4f, s => s
