@@ -12,7 +12,7 @@ namespace Vorad.Playtest;
 public sealed class ScriptedTaps
 {
     /// <summary>How far off an opponent a fighter may face for a dash, and how near the rim it lets go.</summary>
-    private const float AimDegrees = 14, RimMargin = 4.5f;
+    private const float AimDegrees = 14, RimMargin = 4.5f, PushingMargin = 3.5f;
 
     /// <summary>The knock-out ring's radius about the origin.</summary>
     private const float RingRadius = 16;
@@ -83,8 +83,13 @@ public sealed class ScriptedTaps
             return false;
         var at = fighter.Node.Position with { Y = 0 };
         var facing = Vector3.Normalize(fighter.Node.Forward with { Y = 0 });
-        var reach = RingRadius - RimMargin;
-        var isRimAhead = (at + facing * 3).Length() >= reach;
+        // Driving someone before it, it holds on nearer to the rim, to put them out and stop short itself.
+        var isPushing = hand.IsHeld && Match.KnockOutSeats.Any(other => other is { sumoActive: true } && other != fighter
+            && (other.Node.Position - fighter.Node.Position) with { Y = 0 } is var gap && gap.Length() < 4.5f
+            && Vector3.Dot(Vector3.Normalize(gap), facing) > 0.7f);
+        var isRimAhead = isPushing
+            ? (at + facing).Length() >= RingRadius - PushingMargin
+            : (at + facing * 3).Length() >= RingRadius - RimMargin;
         if (hand.IsHeld)
             return !isRimAhead;
         // A rock sets a fighter dashing by itself: a tap, pressed now and let go next frame, stops it before the rim.

@@ -19,7 +19,7 @@ public sealed class PushCarsController2 : Component
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (other.Name != EndLineName || GM.pushCarsGameOver)
+        if (other.Name != EndLineName || GM.pushCarsGameOver || IsBeaten(other))
             return;
         GM.pushCarsGameEnd(thisPlayerColor);
         thisPlayer.winAnimationPlay();
@@ -27,5 +27,22 @@ public sealed class PushCarsController2 : Component
         winnerTextObj?.SetActive(true);
         foreach (var seat in Seat.All)
             GM.clickTutorialDead(seat.Name);
+    }
+
+    /// <summary>
+    /// Two cars can cross in one physics step, and their sensors are told in seat order. The one further past the line wins: this
+    /// one gives way to it, and it is told in the same step.
+    /// </summary>
+    private bool IsBeaten(Node line)
+    {
+        var past = line.Position.X - Node.Position.X;
+        foreach (var car in GM.PushSeats)
+        {
+            if (car is null || car == thisPlayer || !car.Node.IsActive || car.Node.FindChild(Node.Name) is not { } sensor)
+                continue;
+            if (line.Position.X - sensor.Position.X > past)
+                return true;
+        }
+        return false;
     }
 }

@@ -22,6 +22,9 @@ public sealed class RockSpawner : Component
     /// <summary>The wait between two rocks, in game seconds.</summary>
     public (float Least, float Most) Gap = (2.5f, 6);
 
+    /// <summary>The share of the wait that is left as the clock runs out: rocks come thicker toward the end.</summary>
+    public float LastGapShare = 0.3f;
+
     /// <summary>How far off a mouth's facing a rock may roll, in degrees either way.</summary>
     public float Scatter = 14;
 
@@ -35,10 +38,17 @@ public sealed class RockSpawner : Component
     {
         while (!GM.knockOutGameOver)
         {
-            yield return Wait.Seconds(Random.Range(Gap.Least, Gap.Most));
+            yield return Wait.Seconds(Random.Range(Gap.Least, Gap.Most) * GapShare());
             if (GM.GAMESTARTED_ && !GM.knockOutGameOver && Mouths.Length > 0)
                 Roll(Mouths[Random.Range(0, Mouths.Length)]);
         }
+    }
+
+    private float GapShare()
+    {
+        var counts = GM.Type.ClockCounts;
+        var gone = counts > 0 ? Math.Clamp(1 - (float)GM.gameTime / counts, 0, 1) : 0;
+        return 1 + (LastGapShare - 1) * gone;
     }
 
     private void Roll(Node mouth)

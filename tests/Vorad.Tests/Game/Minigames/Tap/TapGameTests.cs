@@ -108,6 +108,18 @@ public class TapGameTests
     }
 
     [Fact]
+    public void WhenTheClockRunsOutTheFighterNearestTheMiddleWins()
+    {
+        using var game = new Driver();
+        var match = new ScriptedTaps(game, GameTypes.KnockOut, people: 2, isIdle: true);
+        game.Until(() => match.Match.GAMESTARTED_, 8);
+        game["RockSpawner"].SetActive(false);
+        match.Match.KnockOut_2C!.Node.Position = new(0.5f, 0.65f, 1);
+        Assert.True(match.PlayToTheEnd(120));
+        Assert.Equal("Red", match.Match.Result);
+    }
+
+    [Fact]
     public void AFighterHitByASecondRockWhileItDriftsStillDashesOffAgain()
     {
         using var game = new Driver();
