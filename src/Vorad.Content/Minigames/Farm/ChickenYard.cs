@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Arena;
 using Vorad.Content.Sounds;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
@@ -20,12 +21,12 @@ public static class ChickenYard
     private const float MatRadius = 4;
 
     /// <summary>High over the front fence, looking down the yard toward the barn.</summary>
-    private static readonly Vector3 CameraAt = new(0, 60, -56);
-    private const float CameraPitch = 52, FieldOfView = 48;
+    private static readonly Vector3 CameraAt = new(0, 62, -52);
+    private const float CameraPitch = 54, FieldOfView = 54;
 
     public static MinigameStage Build(MinigameBuild build)
     {
-        var (engine, match, launch, pads) = build;
+        var (engine, match, launch, _) = build;
         engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
         var hens = Enumerable.Range(0, Flock).Select(i => Hen(match, i)).ToList();
         var pickups = hens.Select(hen => hen.Get<Pickup>()).ToList();
@@ -35,18 +36,18 @@ public static class ChickenYard
             .With(Trigger(Shape.Sphere(MatRadius)))).ToList();
         var lights = Seat.All.Select(seat => Beacon(seat).At(Farmyard.SignOf(seat))).ToList();
 
-        var farmhands = Seat.All.Where(launch.IsInPlay).Select(seat =>
+        var farmhands = Seat.All.Select(seat =>
         {
             var farmhand = new ChickenController
             {
-                GM = match, soccerPlayerForceFactor = FarmhandPush, Joystick = pads.Sticks[seat.Index],
                 ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObj = templates[seat.Index],
-                chickenReleasePoints = releases, cashSound = FarmSounds.Caught, sumoHitSumo = FarmSounds.Bump,
-                sumoWalkSound = FarmSounds.Steps, scoreSumoSound = FarmSounds.Start, hitHurtSound = FarmSounds.Out,
+                chickenReleasePoints = releases, cashSound = FarmSounds.Caught,
             };
             var at = Farmyard.Starts[seat.Index];
-            var node = StickFighters.Build(seat, GameTypes.Chicken.SeatName(seat), at, -at, farmhand);
-            var carried = Farm.Hen.Build(seat.Index % 2, "CarriedHen").At(0, 1.2f, 1.6f).Scaled(0.8f).Inactive();
+            var node = ArenaSeat.Build(build, seat, at, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, farmhand, FarmhandPush);
+            (farmhand.sumoHitSumo, farmhand.sumoWalkSound, farmhand.scoreSumoSound, farmhand.hitHurtSound) =
+                (FarmSounds.Bump, FarmSounds.Steps, FarmSounds.Start, FarmSounds.Out);
+            var carried = Farm.Hen.Build(seat.Index % 2, "CarriedHen").At(0, 3.9f, 0.3f).Inactive();
             farmhand.thisMoneyBag = carried;
             return node.Add(carried);
         }).ToList();

@@ -119,18 +119,27 @@ public sealed class ChickenController : ArenaFighter, IFetcher
             Deliver();
     }
 
-    protected override void Touched(Contact contact)
+    protected override void Touched(Contact contact) => TryGrab(contact.Other);
+
+    /// <summary>A hen pinned in a corner stays touching; a farmhand whose hands were full when it first touched takes it later.</summary>
+    protected override void OnContactStay(Contact contact)
     {
-        if (contact.Other.Name != RoamingChicken.Name || !isThisChickenCanGrabANewChicken || isStealGotMoney)
+        if (!IsOnline)
+            TryGrab(contact.Other);
+    }
+
+    private void TryGrab(Node other)
+    {
+        if (other.Name != RoamingChicken.Name || !isThisChickenCanGrabANewChicken || isStealGotMoney)
             return;
         var takes = Store[Bus.isPressed] == 1 || (Seat.Index > 0 && GM.isAI);
         // Two farmhands who reach one hen in the same step do not both take it.
-        if (!takes || contact.Other.Find<Pickup>() is not { } hen || !hen.IsFree)
+        if (!takes || other.Find<Pickup>() is not { } hen || !hen.IsFree)
             return;
         hen.isThisChickenGrabbed = true;
         isStealGotMoney = true;
         thisMoneyBag?.SetActive(true);
-        contact.Other.Destroy();
+        other.Destroy();
         Device.Vibrate();
         st?.PlayEffect(cashSound, 0.7f);
     }
