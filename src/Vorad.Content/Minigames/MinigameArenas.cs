@@ -17,11 +17,8 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
-<<<<<<< HEAD
-        [GameTypes.Chicken] = Farm.ChickenYard.Build,
-=======
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
->>>>>>> arena
+        [GameTypes.Chicken] = Farm.ChickenYard.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
