@@ -40,7 +40,7 @@ public static class ChickenYard
         {
             var farmhand = new ChickenController
             {
-                ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObj = templates[seat.Index],
+                ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = [.. templates],
                 chickenReleasePoints = releases, cashSound = FarmSounds.Caught,
             };
             var at = Farmyard.Starts[seat.Index];
