@@ -19,6 +19,7 @@ public static class MinigameArenas
     {
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
+        [GameTypes.Basketball] = Court.BasketballCourt.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
