@@ -54,14 +54,31 @@ public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController ma
         }
     }
 
+    /// <summary>Something is still to be fetched: free on the floor, or carried by one of the fighters. It counts without allocating, every frame.</summary>
+    public static bool AnyLeft(IReadOnlyList<Pickup> pickups, IReadOnlyList<CarryingFighter?> fighters)
+    {
+        for (var i = 0; i < pickups.Count; i++)
+        {
+            if (pickups[i].IsFree)
+                return true;
+        }
+        for (var i = 0; i < fighters.Count; i++)
+        {
+            if (fighters[i] is { isStealGotMoney: true })
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes the first free thing as the target; with none, false, and the target stays as it was.</summary>
     public bool Find_UngrabbedChicken()
     {
-        foreach (var pickup in fighter.Pickups)
+        var pickups = fighter.Pickups;
+        for (var i = 0; i < pickups.Count; i++)
         {
-            if (pickup.IsFree)
+            if (pickups[i].IsFree)
             {
-                fighter.Target = pickup.Node;
+                fighter.Target = pickups[i].Node;
                 return true;
             }
         }

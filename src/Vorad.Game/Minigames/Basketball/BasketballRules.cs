@@ -7,7 +7,7 @@ public sealed class BasketballRules(GameController match, IReadOnlyList<Pickup> 
 {
     public int ScoreOf(Seat seat) => match.BasketballScores[seat];
 
-    public bool IsUsedUp => !balls.Any(ball => ball.IsFree) && !match.BasketballSeats.Any(player => player is { isStealGotMoney: true });
+    public bool IsUsedUp => !FetchBot.AnyLeft(balls, match.BasketballSeats);
 
     public void PlayStartSound() => match.Basketball_1C?.scoreSumo();
 

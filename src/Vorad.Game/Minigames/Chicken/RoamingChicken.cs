@@ -120,8 +120,9 @@ public sealed class RoamingChicken : Component
     {
         if (GM is null)
             return;
-        foreach (var seat in Seat.All)
+        for (var i = 0; i < Seat.All.Count; i++)
         {
+            var seat = Seat.All[i];
             if (!Counts(seat) || GM.ChickenFighterOf(seat) is not { } fighter)
                 continue;
             if (Vector3.Distance(Node.Position, fighter.Position) >= FleeRadius || !IsLookingAtObject(fighter, Node.Position, FieldOfView))

@@ -26,6 +26,17 @@ public class BasketballTests
     }
 
     [Fact]
+    public void FourPeopleWhoDoNothingArePutOutOfTheirMiseryByTheClock()
+    {
+        using var game = new Driver(new DriverOptions { Seed = 1 });
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (GameTypes.Basketball.Name, 4);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.Result is not null, 150).Wait(5);
+        Assert.Equal((0, GameController.Draw), (match.gameTime, match.Result));
+        Assert.Equal(1, game.Store[GameTypes.Basketball.Played]);
+    }
+
+    [Fact]
     public void APlayerWhoPlaysBeatsEasyBotsMoreOftenThanHardOnes()
     {
         int Wins(int botLevel) => Enumerable.Range(0, 4).Count(seed =>
