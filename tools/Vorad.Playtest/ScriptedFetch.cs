@@ -65,10 +65,12 @@ public sealed class ScriptedFetch : IDisposable
         var want = new List<Key>();
         if (target is { } place)
         {
+            // The stick stays pushed right up to the target, so that the fighter is still pushing when it touches it.
             var way = place - from;
-            if (MathF.Abs(way.X) > 0.8f)
+            var (across, along) = (MathF.Abs(way.X), MathF.Abs(way.Z));
+            if (across > 0.4f * along)
                 want.Add(way.X > 0 ? keys.Right : keys.Left);
-            if (MathF.Abs(way.Z) > 0.8f)
+            if (along > 0.4f * across)
                 want.Add(way.Z > 0 ? keys.Up : keys.Down);
         }
         var mine = held[fighter.Seat.Index];

@@ -10,10 +10,10 @@ namespace Vorad.Content.Minigames.Court;
 public static class BasketballCourt
 {
     /// <summary>An odd stock, so that three bots who score alike still leave one of them ahead.</summary>
-    private const int Balls = 15;
+    private const int Balls = 21;
 
     /// <summary>A player's push at full tilt, as the normal bot's; the players are heavy, so that a push barely moves another.</summary>
-    private const float PlayerPush = 500, PlayerMass = 10;
+    private const float PlayerPush = 500, PlayerMass = 13;
 
     private const float BallMass = 0.5f, ShotMass = 0.5f, SpotRadius = 3.5f;
 
@@ -23,12 +23,15 @@ public static class BasketballCourt
     private static readonly Vector3 CameraAt = new(0, 60, -50);
     private const float CameraPitch = 54, FieldOfView = 54;
 
+    /// <summary>Half the part of the court where the balls start.</summary>
+    private static readonly Vector2 BallField = new(20, 15);
+
     private static readonly Vector3[] Starts = [new(-14, 0, -8), new(14, 0, -8), new(-14, 0, 8), new(14, 0, 8)];
 
     public static MinigameStage Build(MinigameBuild build)
     {
         var (_, match, launch, _) = build;
-        var balls = Enumerable.Range(0, Balls).Select(FreeBall).ToList();
+        var balls = Enumerable.Range(0, Balls).Select(_ => FreeBall(build.Engine.Random)).ToList();
         var shots = Seat.All.Select(Shot).ToArray();
         var overRims = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Playground.RimOf(seat) + new Vector3(0, OverRim, 0))).ToArray();
         var spots = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Playground.SpotOf(seat) + new Vector3(0, 1, 0))
@@ -65,12 +68,10 @@ public static class BasketballCourt
             camera, [board]);
     }
 
-    /// <summary>A ball of the stock, in two rings about the centre circle.</summary>
-    private static Node FreeBall(int i)
+    /// <summary>A ball of the stock, somewhere between the keys; each match scatters them anew.</summary>
+    private static Node FreeBall(Dice dice)
     {
-        var angle = i * MathF.Tau / Balls;
-        var reach = i % 2 == 0 ? 3.2f : 9;
-        var at = new Vector3(reach * 1.3f * MathF.Cos(angle), Hoops.BallRadius, reach * MathF.Sin(angle));
+        var at = new Vector3(dice.Range(-BallField.X, BallField.X), Hoops.BallRadius, dice.Range(-BallField.Y, BallField.Y));
         var body = new Body { Mass = BallMass, Drag = 1.5f, AngularDrag = 1 };
         var shape = Shape.Sphere(Hoops.BallRadius);
         (shape.Friction, shape.Bounce) = (0.4f, 0.55f);

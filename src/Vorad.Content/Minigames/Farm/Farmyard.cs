@@ -101,14 +101,18 @@ public static class Farmyard
             .Turned(0, 90, 0).At(0, 55 + i * 6, 95 + i * 25)),
     ];
 
-    /// <summary>The yard's floor and the fences that keep everything in, each wall named as the hens know walls.</summary>
-    public static IEnumerable<Node> Solids(string wallName) =>
+    /// <summary>
+    /// The yard's floor and the fences that keep everything in, each wall named as the hens know walls. The yard's fences reach
+    /// far higher than they show, so that no hen is bumped over them, and stand on <paramref name="fenceLayer"/>, which a hen
+    /// thrown into its coop passes through.
+    /// </summary>
+    public static IEnumerable<Node> Solids(string wallName, int fenceLayer) =>
     [
         new Node("Floor").At(0, -5, 0).With(Shape.Box(200, 10, 200)),
-        Wall(wallName, new(0, 2, -HalfDepth - 0.5f), new(2 * HalfWidth + 2, 4, 1)),
-        Wall(wallName, new(0, 2, HalfDepth + 0.5f), new(2 * HalfWidth + 2, 4, 1)),
-        Wall(wallName, new(-HalfWidth - 0.5f, 2, 0), new(1, 4, 2 * HalfDepth + 2)),
-        Wall(wallName, new(HalfWidth + 0.5f, 2, 0), new(1, 4, 2 * HalfDepth + 2)),
+        Wall(wallName, new(0, 10, -HalfDepth - 0.5f), new(2 * HalfWidth + 2, 20, 1)).OnLayer(fenceLayer),
+        Wall(wallName, new(0, 10, HalfDepth + 0.5f), new(2 * HalfWidth + 2, 20, 1)).OnLayer(fenceLayer),
+        Wall(wallName, new(-HalfWidth - 0.5f, 10, 0), new(1, 20, 2 * HalfDepth + 2)).OnLayer(fenceLayer),
+        Wall(wallName, new(HalfWidth + 0.5f, 10, 0), new(1, 20, 2 * HalfDepth + 2)).OnLayer(fenceLayer),
         .. Coops.SelectMany(coop => CoopWalls(wallName, coop)),
     ];
 

@@ -16,7 +16,7 @@ public class ChickenCatchTests
         Assert.Empty(play.Game.Engine.Scene.FindTagged(RoamingChicken.Tag));
         Assert.True(match.gameTime > 0, "the yard emptied before the clock ran out");
         Assert.Equal(0, match.chicken1_Score);
-        Assert.Equal(14, match.chicken2_Score + match.chicken3_Score + match.chicken4_Score);
+        Assert.Equal(21, match.chicken2_Score + match.chicken3_Score + match.chicken4_Score);
         play.Game.Wait(8);
         Assert.Equal((1, 1), (play.Game.Store[GameTypes.Chicken.Played], play.Game.Store[SharedKeys.playedGameCount]));
         Assert.True(play.Game.Shows("WINS!") || play.Game.Shows("DRAW!"));
@@ -34,9 +34,10 @@ public class ChickenCatchTests
         var blue = match.Chicken_1C!;
         var hen = game.Engine.Scene.FindTagged(RoamingChicken.Tag)[0];
 
-        // A hen just ahead; the player runs into it with the stick pushed, and has it in its arms.
-        hen.Position = blue.Node.Position + new Vector3(3, 0, 0) with { Y = hen.Position.Y };
-        game.KeyDown(Key.D).Until(() => blue.isStealGotMoney, 3).KeyUp(Key.D);
+        // A hen against the fence just ahead; the player runs into it with the stick pushed, and has it in its arms.
+        hen.Position = new Vector3(-Farmyard.HalfWidth + 1.2f, hen.Position.Y, -8);
+        blue.Node.Position = new Vector3(-Farmyard.HalfWidth + 6, blue.Node.Position.Y, -8);
+        game.KeyDown(Key.A).Until(() => blue.isStealGotMoney, 3).KeyUp(Key.A);
         Assert.True(hen.IsDestroyed || !hen.IsActive);
         Assert.True(blue.thisMoneyBag!.IsActive);
 
