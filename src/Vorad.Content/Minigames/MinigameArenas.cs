@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Match;
 
@@ -20,6 +21,9 @@ public static class MinigameArenas
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Basketball] = Court.BasketballCourt.Build,
+        [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.WarShips] = SeaArena.Build,
+        [GameTypes.Combat] = CombatArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
