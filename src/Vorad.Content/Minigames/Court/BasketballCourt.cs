@@ -36,8 +36,7 @@ public static class BasketballCourt
         var overRims = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Playground.RimOf(seat) + new Vector3(0, OverRim, 0))).ToArray();
         var spots = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Playground.SpotOf(seat) + new Vector3(0, 1, 0))
             .With(Trigger(Shape.Sphere(SpotRadius)))).ToList();
-        var lights = Seat.All.Select(seat => new Node($"Beacon{seat.Name}", Models.Effects.Sparkle($"Sparkle{seat.Name}"))
-            .At(Playground.RimOf(seat) + new Vector3(0, 2.5f, 0)).Inactive()).ToList();
+        var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Playground.SpotOf(seat) + new Vector3(0, 11.5f, 0))).ToList();
 
         var players = Seat.All.Select(seat =>
         {

@@ -46,6 +46,8 @@ public static class Playground
         .Add(Fencing()).Add(Stands()).Add(Benches())
         .Add(Lamp()).At(-44, 0, -26).Add(Lamp()).At(44, 0, -26).Add(Lamp()).At(-44, 0, 30).Add(Lamp()).At(44, 0, 30)
         .Add(FoodTruck()).Turned(0, -25, 0).At(-58, 0, -8)
+        .Add(BallCart()).At(-4, 0, -27.5f).Add(Cooler()).At(6, 0, -27).Add(Cooler()).At(8.6f, 0, -27.4f)
+        .Add(Bin()).At(-31, 0, -27).Add(Bin()).At(31, 0, -27)
         .Stand(Crate(), null, (55, -5, 0.7f), (57, -1.5f, 0.6f))
         .Add(City()).Build());
 
@@ -128,6 +130,18 @@ public static class Playground
     private static MeshKit Benches() => new MeshKit()
         .Box(10, 0.5f, 1.6f, Wood).At(0, 1.4f, 0).Box(0.4f, 1.4f, 1.4f, Iron).At(4.3f, 0.7f, 0).MirrorX().All().At(-18, 0, -25)
         .Box(10, 0.5f, 1.6f, Wood).At(0, 1.4f, 0).Box(0.4f, 1.4f, 1.4f, Iron).At(4.3f, 0.7f, 0).MirrorX().All().At(18, 0, -25);
+
+    private static MeshKit BallCart() => new MeshKit()
+        .Box(5, 0.3f, 2.4f, Iron).At(0, 1.2f, 0).Box(0.2f, 2.6f, 0.2f, Iron).At(2.4f, 1.3f, 1.1f).MirrorX().MirrorZ()
+        .Repeat(6, (kit, i) => kit.Ball(0.9f, 0xF07A2A, 8).At(-1.8f + i % 3 * 1.8f, 2.1f + i / 3 * 1.1f, (i / 3 - 0.5f) * 0.8f))
+        .Add(Wheel(0.45f, Iron, 0xC9CFDC)).At(2.3f, 0.45f, 1.1f).MirrorX().MirrorZ();
+
+    private static MeshKit Cooler() => new MeshKit()
+        .Cylinder(1.1f, 2.2f, 0xFF8A2B, 10, bevel: 0.15f).On(0, 0, 0).Cylinder(1.15f, 0.5f, 0xFFF8EC, 10, bevel: 0.1f).On(0, 2.2f, 0)
+        .Box(0.3f, 0.3f, 0.4f, 0x3D7FC4).At(0, 0.8f, -1.2f);
+
+    private static MeshKit Bin() => new MeshKit()
+        .Cylinder(1, 2.6f, 0x2FA36B, 10, top: 1.1f).On(0, 0, 0).Torus(1.1f, 0.12f, 0x1F7F52, 10).At(0, 2.6f, 0);
 
     private static MeshKit Lamp() => new MeshKit()
         .Cylinder(0.3f, 12, Iron, 6).On(0, 0, 0).Box(3, 0.4f, 0.4f, Iron).At(1.2f, 12, 0)

@@ -42,7 +42,7 @@ public static class ChickenYard
         var releases = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Farmyard.Releases[seat.Index])).ToArray();
         var mats = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Farmyard.Mats[seat.Index] + new Vector3(0, 1, 0))
             .With(Trigger(Shape.Sphere(MatRadius)))).ToList();
-        var lights = Seat.All.Select(seat => Beacon(seat).At(Farmyard.SignOf(seat))).ToList();
+        var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Farmyard.Mats[seat.Index] + new Vector3(0, 6, 0))).ToList();
 
         var farmhands = Seat.All.Select(seat =>
         {
@@ -95,10 +95,6 @@ public static class ChickenYard
         return new Node($"Hen{seat.Name}", Farm.Hen.Build(seat, "Look").At(0, -HenRadius, 0))
             .With(body, Shape.Sphere(HenRadius)).OnLayer(ThrownLayer).Inactive();
     }
-
-    /// <summary>A ring of light over the seat's sign, lit while its farmhand brings a hen.</summary>
-    private static Node Beacon(Seat seat) =>
-        new Node($"Beacon{seat.Name}", Models.Effects.Sparkle($"Sparkle{seat.Name}").At(0, 6, 0)).Inactive();
 
     /// <summary>A band inside each fence, from which a hen that has run into the fence is sent back (top, down, right, left).</summary>
     private static IEnumerable<Node> EdgeBands()
