@@ -18,14 +18,24 @@ public sealed class ScriptedFetch : IDisposable
 
     /// <param name="people">1 to 4; a lone person plays against the bots.</param>
     public ScriptedFetch(GameType type, int people, DriverOptions? options = null, int botLevel = 1)
+        : this(Prepared(new Driver(options), type, people, botLevel))
     {
-        Game = new Driver(options);
-        Game.Store[SetupKeys.gameType] = type.Name;
-        Game.Store[SetupKeys.playerCount] = people;
-        Game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
-        Game.Scene(SceneNames.Game);
-        Match = Game.Get<GameController>();
-        this.people = people;
+    }
+
+    /// <summary>Takes over the game of this kind that is running, with the people that it was started for.</summary>
+    public ScriptedFetch(Driver game)
+    {
+        Game = game;
+        Match = game.Get<GameController>();
+        people = Match.Launch.Players;
+    }
+
+    private static Driver Prepared(Driver game, GameType type, int people, int botLevel)
+    {
+        game.Store[SetupKeys.gameType] = type.Name;
+        game.Store[SetupKeys.playerCount] = people;
+        game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
+        return game.Scene(SceneNames.Game);
     }
 
     public Driver Game { get; }
@@ -45,7 +55,7 @@ public sealed class ScriptedFetch : IDisposable
             if (--framesToGlance <= 0)
             {
                 framesToGlance = Glance;
-                foreach (var fighter in Game.All<ArenaFighter>().Where(fighter => fighter.Seat.Index < people && fighter is IFetcher))
+                foreach (var fighter in Game.All<ArenaFighter>().Where(fighter => fighter.Node.IsActive && fighter.Seat.Index < people && fighter is IFetcher))
                     Steer(fighter, (IFetcher)fighter);
             }
             Game.Frames();
