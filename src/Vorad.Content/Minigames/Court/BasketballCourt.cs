@@ -10,7 +10,7 @@ namespace Vorad.Content.Minigames.Court;
 public static class BasketballCourt
 {
     /// <summary>An odd stock, so that three bots who score alike still leave one of them ahead.</summary>
-    private const int Balls = 21;
+    private const int Balls = 27;
 
     /// <summary>A player's push at full tilt, as the normal bot's; the players are heavy, so that a push barely moves another.</summary>
     private const float PlayerPush = 500, PlayerMass = 13;

@@ -18,7 +18,7 @@ public class BasketballTests
 
         Assert.Empty(play.Game.Engine.Scene.FindTagged(BasketballController.BallName));
         Assert.True(match.gameTime > 0, "the balls ran out before the clock did");
-        Assert.Equal((0, 21), (match.basketball1_Score, match.basketball2_Score + match.basketball3_Score + match.basketball4_Score));
+        Assert.Equal((0, 27), (match.basketball1_Score, match.basketball2_Score + match.basketball3_Score + match.basketball4_Score));
         Assert.NotEqual("Blue", match.Result);
         play.Game.Wait(8);
         Assert.Equal((1, 1, StartingGold + GameController.MatchGold), (play.Game.Store[GameTypes.Basketball.Played], play.Game.Store[SharedKeys.playedGameCount],
