@@ -10,6 +10,7 @@ public class BasketballTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(7)] // a difficulty that no menu stores plays as normal, and its bots do not spin without waiting
     public void ALonePlayerWhoDoesNothingWatchesTheBotsUseUpTheBallsAndIsPaidOnce(int botLevel)
     {
         using var play = new ScriptedFetch(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel);
