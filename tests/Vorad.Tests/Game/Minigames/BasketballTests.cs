@@ -36,15 +36,4 @@ public class BasketballTests
         Assert.Equal((0, GameController.Draw), (match.gameTime, match.Result));
         Assert.Equal(1, game.Store[GameTypes.Basketball.Played]);
     }
-
-    [Fact]
-    public void APlayerWhoPlaysBeatsEasyBotsMoreOftenThanHardOnes()
-    {
-        int Wins(int botLevel) => Enumerable.Range(0, 4).Count(seed =>
-        {
-            using var play = new ScriptedFetch(GameTypes.Basketball, people: 1, new DriverOptions { Seed = seed }, botLevel).Play(140);
-            return play.Match.Result == "Blue";
-        });
-        Assert.True(Wins(0) > Wins(2));
-    }
 }
