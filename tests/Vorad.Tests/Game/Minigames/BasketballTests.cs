@@ -13,7 +13,7 @@ public class BasketballTests
     [InlineData(7)] // a difficulty that no menu stores plays as normal, and its bots do not spin without waiting
     public void ALonePlayerWhoDoesNothingWatchesTheBotsUseUpTheBallsAndIsPaidOnce(int botLevel)
     {
-        using var play = new ScriptedFetch(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel);
+        using var play = new ScriptedMinigame(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel);
         play.Game.Until(() => play.Match.GAMESTARTED_, 15).Until(() => play.Match.Result is not null, 140);
         var match = play.Match;
 

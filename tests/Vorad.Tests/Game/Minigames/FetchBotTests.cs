@@ -11,7 +11,7 @@ public class FetchBotTests
     {
         int Wins(int botLevel) => Enumerable.Range(0, 4).Count(seed =>
         {
-            using var play = new ScriptedFetch(GameTypes.ByName(type), people: 1, new DriverOptions { Seed = seed }, botLevel).Play(140);
+            using var play = new ScriptedMinigame(GameTypes.ByName(type), people: 1, new DriverOptions { Seed = seed }, botLevel).Play(140);
             return play.Match.Result == "Blue";
         });
         Assert.True(Wins(0) > Wins(2));
