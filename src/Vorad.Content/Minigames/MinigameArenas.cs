@@ -17,6 +17,7 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Steal] = Steal.BankYard.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
