@@ -94,14 +94,18 @@ public sealed partial class GameManager
     [Remote(Sender.AnyMember)]
     public void resetNextRoundStates()
     {
-        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
+        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true })
+            || arenaFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
             return;
         canAnySumoDie_2 = true;
         Array.Fill(seatsStillIn, true);
         if (playerCount is < FewestPlayers or > 4)
             return;
         foreach (var seat in Seat.All)
+        {
             FighterOf(seat.Index)?.Rearm();
+            ArenaFighterOf(seat.Index)?.Rearm();
+        }
     }
 
     /// <summary>The match is won: the end plays once, however often the word comes.</summary>

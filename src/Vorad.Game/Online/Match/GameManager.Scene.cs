@@ -1,4 +1,5 @@
 using Vorad.Game.Match;
+using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Game.Online.Match;
@@ -80,6 +81,17 @@ public sealed partial class GameManager
     public SumoController? Sumo_3C => sumoFighters[2];
     public SumoController? Sumo_4C => sumoFighters[3];
 
+    /// <summary>The stick games' fighters of each seat, which register themselves as they start on any peer.</summary>
+    public readonly ArenaFighter?[] arenaFighters = new ArenaFighter?[4];
+
+    public ArenaFighter? Soccer_1C => arenaFighters[0];
+    public ArenaFighter? Soccer_2C => arenaFighters[1];
+    public ArenaFighter? Soccer_3C => arenaFighters[2];
+    public ArenaFighter? Soccer_4C => arenaFighters[3];
+
+    /// <summary>An online stick game has no end of its own; the match's round wins end it.</summary>
+    public bool soccerGameOver => sumoGameOver;
+
     /// <summary>The match is won; no one is eliminated until a rematch.</summary>
     public bool sumoGameOver;
 
@@ -121,4 +133,7 @@ public sealed partial class GameManager
 
     /// <summary>The fighter of a seat, while its object lives.</summary>
     public SumoController? FighterOf(int seat) => sumoFighters[seat] is { IsDestroyed: false } fighter ? fighter : null;
+
+    /// <summary>The stick game's fighter of a seat, while its object lives.</summary>
+    public ArenaFighter? ArenaFighterOf(int seat) => arenaFighters[seat] is { IsDestroyed: false } fighter ? fighter : null;
 }

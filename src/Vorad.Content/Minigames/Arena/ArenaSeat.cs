@@ -1,0 +1,68 @@
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Game.Minigames;
+
+namespace Vorad.Content.Minigames.Arena;
+
+/// <summary>
+/// A seat's fighter of a stick game: a round body that slides over the floor, the seat's character on it, its arrow overhead,
+/// its shadow, the splash of its death, and its sound source; bound to the seat's stick and to the match.
+/// </summary>
+public static class ArenaSeat
+{
+    /// <summary>The body's radius; its origin is this high over the floor.</summary>
+    public const float Radius = 1.3f;
+
+    private const float Mass = 1;
+    private const float Drag = 2.5f;
+
+    /// <summary>The character is 8 units tall; with the fighter's own scale of 2.5 this makes it about 5.</summary>
+    private const float FigureScale = 0.26f;
+
+    private const float ArrowHeight = 7.6f;
+
+    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
+        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
+
+    /// <summary>
+    /// The seat object "&lt;Game&gt;_n" at its start, facing <paramref name="yaw"/> degrees, inactive when nobody plays the seat.
+    /// The fighter's push is the normal bot's unless its bot sets another.
+    /// </summary>
+    public static Node Build(MinigameBuild build, Seat seat, Vector3 at, float yaw, ArenaFighter fighter, float push)
+    {
+        var name = build.Launch.Type.SeatName(seat);
+        var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
+        var shape = Shape.Sphere(Radius);
+        shape.Friction = 0.1f;
+        var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -Radius / 2.5f, 0).Scaled(FigureScale)).Inactive();
+        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
+            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var puff = Effects.OutOfRing(seat);
+        var sound = new SoundSource();
+        var stick = build.Pads.Sticks[seat.Index];
+
+        fighter.GM = build.Match;
+        fighter.tankName = name;
+        fighter.thisPlayerColor = seat.Name;
+        fighter.m_Rigidbody = body;
+        fighter.DummySumoObject = model;
+        fighter.deathParticleFX = puff;
+        fighter.arrowIndicatorObj = arrow;
+        fighter.st = sound;
+        fighter.Joystick = stick;
+        fighter.tankControlButton = stick?.Node;
+        fighter.soccerPlayerForceFactor = push;
+        fighter.sumoHitSumo = SumoSounds.Contact;
+        fighter.sumoWalkSound = ArenaSounds.Footsteps;
+        fighter.hitHurtSound = SumoSounds.Out;
+
+        var node = new Node(name, model, arrow, puff, Effects.BlobShadow(seat).At(0, 0.05f - Radius, 0))
+        {
+            Position = at + new Vector3(0, Radius, 0),
+            Rotation = Angles.ToRotation(0, yaw, 0),
+        };
+        node.With(body, shape, sound, fighter);
+        return build.Launch.IsInPlay(seat) ? node : node.Inactive();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vorad.Game.Minigames;
+
+// Footsteps while it runs, the thump of two fighters meeting, and the match's jingles through the fighter's own source.
+public abstract partial class ArenaFighter
+{
+    private const float StepGap = 0.1f;
+    private const float BotStepGap = 0.25f;
+
+    private readonly SoundGate contactGate = new(0.15f);
+    private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
+
+    /// <summary>How loud a bumped fighter thumps.</summary>
+    protected virtual float HitVolume => 0.35f;
+
+    /// <summary>How loud a bot's footsteps are beside a person's.</summary>
+    protected virtual float BotStepVolume => 0.5f;
+
+    /// <summary>A footstep, then the next, while the fighter runs or its button is held.</summary>
+    private Routine TankMoveSound()
+    {
+        if (Clock.Now - lastButtonClick2 < StepGap || !sumoActive || (rotateAvailable && !isRunning))
+        {
+            yield return Wait.Frame;
+            yield break;
+        }
+        var volume = Store[SharedKeys.globalSound_playerWalkSoundPlayFactor];
+        if (IsOnline)
+            st?.PlayEffect(sumoWalkSound);
+        else if (!IsBot)
+            st?.PlayEffect(sumoWalkSound, volume);
+        else if (Clock.Now - lastButtonClick3 >= BotStepGap)
+        {
+            st?.PlayEffect(sumoWalkSound, volume * BotStepVolume);
+            lastButtonClick3 = Clock.Now;
+        }
+        yield return Wait.Seconds(sumoWalkSound?.Seconds ?? StepGap);
+        Start(TankMoveSound());
+        lastButtonClick2 = Clock.Now;
+    }
+
+    /// <summary>The thump of two fighters meeting, once in a while at most.</summary>
+    public void sumoHitObjectPlay()
+    {
+        if (contactGate.TryPass(Engine))
+            st?.Play(sumoHitSumo, HitVolume);
+    }
+
+    public void scoreSumo() => st?.PlayEffect(scoreSumoSound);
+
+    public void scoreSoccerWistle() => st?.PlayEffect(scoreSoccerWistleSound);
+
+    public void scoreSoccerWistleEnd() => st?.PlayEffect(scoreSoccerWistleEndSound);
+
+    public void scoreGoalNet() => st?.PlayEffect(scoreGoalNetSound, 2.5f);
+}

@@ -1,0 +1,256 @@
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Game.Minigames;
+
+/// <summary>
+/// A fighter of a stick game in an arena: its seat's stick pushes it about and turns it to face the push, a bot steers it when
+/// the match has bots, it dies when it leaves the ring and stands up again when the game's rules say. Every stick game derives
+/// its seat controller from this and tells apart only what differs: the aim of its bots, its forces and waits, where a fighter
+/// comes back, and what its own props do.
+/// </summary>
+public abstract partial class ArenaFighter : NetworkedBehaviour
+{
+    public const string SpeedParameter = "Speed_f";
+    public const string DeathParameter = "Death_b";
+    public const string BodyName = "SumoGuy";
+    public const string RingName = "ColSphere";
+    public const string BotStopFlagName = "SumoAIStopFlag";
+    public const float RunningSpeed = 0.6f;
+
+    /// <summary>How high over the fighter <see cref="thisCollider"/> is kept.</summary>
+    private static readonly Vector3 AboveHead = new(0, 5, 0);
+
+    /// <summary>The local match, which the scene sets.</summary>
+    public GameController GM = null!;
+
+    /// <summary>The bot seats' name, as the rules of some games test it.</summary>
+    public string tankName = "";
+
+    public string thisPlayerColor = "";
+
+    /// <summary>Alive and allowed to act.</summary>
+    public bool sumoActive = true;
+
+    /// <summary>False while the seat's button is held.</summary>
+    public bool rotateAvailable = true;
+
+    /// <summary>Every press flips it; the online spin turns this way.</summary>
+    public bool rotateDirection = true;
+
+    public Body m_Rigidbody = null!;
+
+    /// <summary>The push of the stick at full tilt.</summary>
+    public float soccerPlayerForceFactor = 10;
+
+    /// <summary>The seat's control on the screen: dimmed while the fighter is dead.</summary>
+    public Node? tankControlButton;
+
+    public Node? deathParticleFX, arrowIndicatorObj;
+
+    /// <summary>The template of the body model, kept inactive.</summary>
+    public Node DummySumoObject = null!;
+
+    public Node? lastCreatedDummySumo;
+    public Vector3 SumoStartPosition;
+    public Quaternion SumoStartRotation = Quaternion.Identity;
+
+    public Vector3 sumoGuyScale = new(2.5f);
+
+    /// <summary>Plays all of the fighter's sounds.</summary>
+    public SoundSource? st;
+
+    public Clip? sumoHitSumo, sumoWalkSound, scoreSumoSound, scoreSoccerWistleSound, scoreSoccerWistleEndSound, scoreGoalNetSound,
+        hitHurtSound;
+
+    /// <summary>The animator of the body model now shown.</summary>
+    public Animator? a;
+
+    /// <summary>Kept over the fighter's head, for what it carries.</summary>
+    public Node? thisCollider;
+
+    /// <summary>The seat's stick; a seat without one is driven only by its bot.</summary>
+    public SeatJoystick? Joystick;
+
+    /// <summary>The way the bot last chose: x and z of the world.</summary>
+    public Vector2 BotDirection;
+
+    private bool isRunning;
+
+    /// <summary>The seat, by the number in the node's name.</summary>
+    public Seat Seat { get; private set; } = Seat.Blue;
+
+    /// <summary>The game that this fighter plays, whose game-over flag ends its drive and its bot.</summary>
+    protected abstract GameType Type { get; }
+
+    protected bool IsGameOver => GM.IsOver(Type);
+
+    /// <summary>A bot plays this seat: one person plays, and it is not the first seat.</summary>
+    public bool IsBot => GM.Launch.HasBots && Seat.Index > 0;
+
+    protected bool IsOnline => Store[SetupKeys.isMultiplayer_] == 1;
+
+    protected JoystickKeys Bus => JoystickKeys.Of(Seat);
+
+    protected override void OnCreate()
+    {
+        Seat = SeatOfName(Node.Name) ?? Seat.ByName(thisPlayerColor) ?? Seat.Blue;
+        if (!IsOnline)
+            ClearSticks(Store);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsOnline)
+            JoinOnlineMatch();
+        (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
+        MakeBodyModel();
+    }
+
+    /// <summary>
+    /// No stick is held as a scene starts, whatever an earlier one left behind, and the stored bot waits have their values even in
+    /// a game that never opened the menu.
+    /// </summary>
+    public static void ClearSticks(KeyValueStore store)
+    {
+        foreach (var seat in Seat.All)
+        {
+            var keys = JoystickKeys.Of(seat);
+            (store[keys.X], store[keys.Y], store[keys.isPressed], store[keys.walkSoundBool]) = (0, 0, 0, 1);
+        }
+        foreach (var (key, seconds) in BotDelayKeys.Defaults)
+        {
+            if (store[key] == 0)
+                store[key] = seconds;
+        }
+    }
+
+    private static Seat? SeatOfName(string name) =>
+        name.Length > 2 && name[^2] == '_' && name[^1] is >= '1' and <= '4' ? Seat.All[name[^1] - '1'] : null;
+
+    protected override void OnFrame()
+    {
+        thisCollider?.Position = Node.Position + AboveHead;
+        if (IsOnline)
+        {
+            OnlineFrame();
+            return;
+        }
+        var testSeat = Seat == Seat.Blue ? Key.V : Seat == Seat.Red ? Key.M : (Key?)null;
+        if (testSeat is { } key && Input.DevKeyPressed(key))
+            moveTank();
+        if (testSeat is { } released && Input.DevKeyReleased(released))
+            stopTank();
+    }
+
+    /// <summary>The drive, every physics step: the seat's stick, or its bot's last aim.</summary>
+    protected override void OnStep()
+    {
+        if (IsOnline)
+        {
+            OnlineStep();
+            return;
+        }
+        if (IsBot)
+        {
+            if (GM.GAMESTARTED_ && !IsGameOver && DrivesBot)
+                Push(BotDirection);
+            else
+                Rest();
+            return;
+        }
+        if (Joystick is null)
+            return;
+        if (Store[Bus.isPressed] == 1 && !IsGameOver)
+            Push(new Vector2(Store[Bus.X], Store[Bus.Y]));
+        else
+            Rest();
+    }
+
+    /// <summary>Pushes along the way given, as hard as it is long, and faces it at once.</summary>
+    private void Push(Vector2 way)
+    {
+        var along = new Vector3(way.X, 0, way.Y);
+        m_Rigidbody.AddForce(along * soccerPlayerForceFactor);
+        Node.Rotation = Angles.LookAlong(along);
+        a?.SetFloat(SpeedParameter, RunningSpeed);
+        isRunning = true;
+        if (Store[Bus.walkSoundBool] != 1)
+            return;
+        Store[Bus.walkSoundBool] = 0;
+        if (!IsBot && GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
+            GM.clickTutorialDone(thisPlayerColor);
+        Start(TankMoveSound());
+    }
+
+    /// <summary>Lets go: the fighter stands, or slides on as physics has it.</summary>
+    private void Rest()
+    {
+        a?.SetFloat(SpeedParameter, 0);
+        if (!isRunning)
+            return;
+        isRunning = false;
+        Stop(nameof(TankMoveSound));
+    }
+
+    /// <summary>The press of the seat's button (the developer keys and the online taps give it).</summary>
+    public void moveTank()
+    {
+        if (!sumoActive)
+            return;
+        if (IsOnline)
+        {
+            GManager?.clickTutorialDone(thisPlayerColor);
+            GManager?.playGameClick();
+        }
+        else
+        {
+            if (GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
+                GM.clickTutorialDone(thisPlayerColor);
+            GM.playGameClick2(thisPlayerColor);
+        }
+        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
+        Start(TankMoveSound());
+    }
+
+    /// <summary>The release of the seat's button: the fighter stops dead.</summary>
+    public void stopTank()
+    {
+        if (!sumoActive)
+            return;
+        rotateAvailable = true;
+        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        if (!IsOnline)
+            Stop(nameof(TankMoveSound));
+    }
+
+    /// <summary>Puts a fresh copy of the body model on the fighter, and takes its animator.</summary>
+    protected void MakeBodyModel()
+    {
+        DummySumoObject.SetActive(true);
+        var copy = DummySumoObject.Copy();
+        copy.Name = BodyName;
+        Node.Add(copy);
+        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
+        a = copy.AllBelow<Animator>().FirstOrDefault();
+        lastCreatedDummySumo = copy;
+        DummySumoObject.SetActive(false);
+    }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        var other = contact.Other.Name;
+        if (IsOnline ? OnlineSeatOf(other) is not null : IsSeatObject(other))
+            sumoHitObjectPlay();
+        if (!IsOnline)
+            Touched(contact);
+    }
+
+    /// <summary>One of the game's four seat objects, "&lt;Game&gt;_1" to "_4".</summary>
+    protected bool IsSeatObject(string name) =>
+        name.Length == Type.SeatPrefix.Length + 2 && name.StartsWith(Type.SeatPrefix, StringComparison.Ordinal) && SeatOfName(name) is not null;
+
+    /// <summary>What the game's own props do when this fighter runs into them, offline.</summary>
+    protected virtual void Touched(Contact contact) { }
+}
