@@ -17,6 +17,7 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Steal] = Steal.BankYard.Build,
     };
 

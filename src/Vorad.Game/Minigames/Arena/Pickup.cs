@@ -1,0 +1,11 @@
+namespace Vorad.Game.Minigames;
+
+/// <summary>Something on an arena's floor that a fighter can take: a chicken, a ball, a bag, a log, a seed.</summary>
+public sealed class Pickup : Component
+{
+    /// <summary>A fighter has taken it; the bots pass it by.</summary>
+    public bool isThisChickenGrabbed;
+
+    /// <summary>It is still on the floor for the taking.</summary>
+    public bool IsFree => !isThisChickenGrabbed && !IsDestroyed && !Node.IsDestroyed;
+}
