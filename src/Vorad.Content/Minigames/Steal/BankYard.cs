@@ -26,18 +26,17 @@ internal static class BankYard
         .Build());
 
     private static readonly Lazy<Mesh> Bank = new(() => new MeshKit()
-        .Box(92, 26, 14, Marble).On(0, 0, 44)
-        .Box(96, 2.5f, 16, Column).On(0, 26, 44)
-        .Profile(Marble, 16, Outline.Symmetric((0.01f, 40), (34, 28.5f))).Turned(0, 90, 0).At(0, 0, 44)
-        .Profile(Roof, 17, Outline.Symmetric((0.01f, 41.2f), (36, 28.5f), (36, 28), (0.01f, 40.2f))).Turned(0, 90, 0).At(0, 0, 44)
-        .Box(70, 1.6f, 6, Column).On(0, 0, 35).Box(74, 1, 7.5f, Column).On(0, 0, 34.5f)
-        .Cylinder(1.3f, 23, Column, 10).On(-30, 1.6f, 36).Row(11, 6, 0, 0)
-        .Cylinder(1.8f, 1, Marble, 10).On(-30, 1.6f, 36).Row(11, 6, 0, 0)
-        .Box(8, 13, 0.4f, 0x6B4A3A).On(0, 1.6f, 37).Box(6.5f, 11.5f, 0.5f, 0x3A2A28).On(0, 1.6f, 36.9f)
-        .Box(5, 7, 0.4f, Glass).On(-18, 9, 36.9f).Row(2, 36, 0, 0).Box(5, 7, 0.4f, Glass).On(-12, 9, 36.9f).Row(2, 24, 0, 0)
-        .Cylinder(5.2f, 0.6f, Gold, 20).Turned(90, 0, 0).At(0, 33, 36.4f)
-        .Cylinder(3.8f, 0.8f, 0xFFE27A, 20).Turned(90, 0, 0).At(0, 33, 36.2f)
-        .Box(1.2f, 5, 0.5f, Gold).At(0, 33, 35.7f)
+        .Box(92, 20, 14, Marble).On(0, 0, 40)
+        .Box(96, 2.2f, 16, Column).On(0, 20, 40)
+        .Profile(Marble, 16, Outline.Symmetric((0.01f, 31), (34, 22.2f))).Turned(0, 90, 0).At(0, 0, 40)
+        .Profile(Roof, 17, Outline.Symmetric((0.01f, 32.2f), (36, 22.2f), (36, 21.7f), (0.01f, 31.2f))).Turned(0, 90, 0).At(0, 0, 40)
+        .Box(70, 1.2f, 5, Column).On(0, 0, 31).Box(74, 0.8f, 6.5f, Column).On(0, 0, 30.5f)
+        .Cylinder(1.1f, 17.5f, Column, 10).On(-30, 1.2f, 32).Row(11, 6, 0, 0)
+        .Cylinder(1.6f, 0.8f, Marble, 10).On(-30, 1.2f, 32).Row(11, 6, 0, 0)
+        .Box(7, 11, 0.4f, 0x6B4A3A).On(0, 1.2f, 33).Box(5.6f, 9.6f, 0.5f, 0x3A2A28).On(0, 1.2f, 32.9f)
+        .Cylinder(4.2f, 0.6f, Gold, 20).Turned(90, 0, 0).At(0, 25.8f, 32.4f)
+        .Cylinder(3, 0.8f, 0xFFE27A, 20).Turned(90, 0, 0).At(0, 25.8f, 32.2f)
+        .Box(1, 4, 0.5f, Gold).At(0, 25.8f, 31.7f)
         .Build());
 
     private static readonly Lazy<Mesh> Town = new(() => new MeshKit()
@@ -49,6 +48,11 @@ internal static class BankYard
                 .Box(17, 1.4f, 15, 0xFFF4E0).On(side * (Half.X + 14), height, -34 + row * 15)
                 .Box(0.4f, 3.2f, 2.4f, Glass).On(side * (Half.X + 5.8f), 4, -38 + row * 15).Row(3, 0, 5.5f, 0).Row(2, 0, 0, 6);
         })
+        .Box(2 * Half.X + 60, 0.2f, 16, 0x6E6A80).On(0, 0, -Half.Y - 14).Box(2 * Half.X + 60, 0.5f, 3, 0xCFC8BC).On(0, 0, -Half.Y - 4.5f)
+        .Box(3, 0.25f, 12, Snow).On(-10, 0, -Half.Y - 14).Row(5, 5, 0, 0)
+        .Add(Car(0xFFFFFF)).Scaled(1.6f).Turned(0, 90, 0).At(-28, 0, -Half.Y - 10)
+        .Box(3.4f, 0.5f, 1.2f, 0x3D6BFF).At(-28, 4.7f, -Half.Y - 9.5f).Box(1.7f, 0.5f, 1.2f, 0xFF3D3D).At(-28.9f, 4.7f, -Half.Y - 9.5f)
+        .Add(Car(0xFFC93C)).Scaled(1.6f).Turned(0, -90, 0).At(26, 0, -Half.Y - 17)
         .Box(2 * Half.X + 4, 3, 2, Brick).On(0, 0, -Half.Y - 2).Box(2 * Half.X + 5, 0.6f, 2.4f, 0xF4E6D2).On(0, 3, -Half.Y - 2)
         .Box(2, 3, 2 * Half.Y + 4, Brick).On(-Half.X - 1.5f, 0, 0).MirrorX()
         .Box(2.6f, 0.6f, 2 * Half.Y + 5, 0xF4E6D2).On(-Half.X - 1.5f, 3, 0).MirrorX()
@@ -96,8 +100,8 @@ internal static class BankYard
             Starts = StealPlace.Corners(23, -11, 12),
             LootAt = new Vector3(0, 0, 1.5f),
             LootSize = new Vector3(11, 5, 11),
-            CameraAt = new Vector3(0, 70, -62),
-            CameraPitch = 52,
+            CameraAt = new Vector3(0, 62, -72),
+            CameraPitch = 45,
             FieldOfView = 38,
         };
         Node[] scenery =
@@ -110,7 +114,7 @@ internal static class BankYard
             Ground.Value.ToNode("Yard", Material.Matte),
             Bank.Value.ToNode("Bank", Material.Matte),
             Town.Value.ToNode("Town", Material.Matte),
-            .. Enumerable.Range(0, 5).Select(i => Pigeon.Value.ToNode($"Pigeon{i}", Material.Matte).With(Peck(i))),
+            .. Enumerable.Range(0, 5).Select(i => Pigeon.Value.ToNode($"Pigeon{i}", Material.Matte).Scaled(2).With(Peck(i))),
         ];
         var vault = VaultMesh.Value.ToNode("Vault", Goods.Finish).At(0, 0, -1.5f);
         return StealStage.Build(build, place, scenery, seat => new Node("Getaway",

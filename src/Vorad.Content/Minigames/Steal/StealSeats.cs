@@ -21,6 +21,9 @@ internal static class StealSeats
 
     private const float Mass = 1, Drag = 3;
 
+    /// <summary>A person's push, the normal bot's.</summary>
+    private const float Push = 50;
+
     /// <summary>The character is 8 units tall; with the seat's scale of 2.5 it stands about 5.</summary>
     private const float FigureScale = 0.26f;
 
@@ -40,13 +43,14 @@ internal static class StealSeats
             var node = place.Flies ? Helicopter(seat, place) : Runner(seat, place);
             var controller = node.Get<StealController>();
             controller.GM = match;
-            controller.scorePoints = place.HomeNodes;
-            controller.scoreIndicators = marks;
+            controller.ScorePoint = place.HomeNodes[seat.Index]!;
+            controller.ScoreIndicator = marks[seat.Index];
             controller.thisPlayer_TargetCash = place.Loot;
-            controller.Joystick = pads.Sticks[seat.Index]?.Node ?? (launch.HasBots ? new Node("Joystick_" + seat.Name).Inactive() : null);
+            controller.Joystick = pads.Sticks[seat.Index];
+            controller.tankControlButton = pads.Sticks[seat.Index]?.Node;
             if (!launch.IsInPlay(seat))
                 node.Inactive();
-            match.StealSeats[seat.Index] = seats[seat.Index] = controller;
+            seats[seat.Index] = controller;
             nodes.Add(node);
         }
         return seats;
@@ -78,6 +82,7 @@ internal static class StealSeats
         (controller.thisMoneyBag, controller.thisMoneyBagRescue) = (load, castaway);
         controller.HelicopterHome = new Vector3(0, StealPlace.HeliHeight, 0);
         controller.heliEngineSound = StealSounds.RotorBeat;
+        controller.heliSource = engine.Get<SoundSource>();
         return node;
     }
 
@@ -98,6 +103,7 @@ internal static class StealSeats
         return node.With(body, shape, sound, new StealController
         {
             tankName = StealController.SeatNames[seat.Index], thisPlayerColor = seat.Name, m_Rigidbody = body, DummySumoObject = model,
+            soccerPlayerForceFactor = Push,
             deathParticleFX = puff, arrowIndicatorObj = arrow, st = sound,
             sumoHitSumo = StealSounds.Bump, sumoWalkSound = StealSounds.Steps, scoreSumoSound = StealSounds.Start, hitHurtSound = StealSounds.Hurt,
             cashSound = StealSounds.Cash, coinSpending = StealSounds.CoinLoss, popSound = StealSounds.Pop, takeWoodSound = StealSounds.TakeWood,

@@ -30,7 +30,7 @@ internal static class StealStage
         }
         if (place.LootAt is { } loot)
         {
-            var bag = new Node(StealController.LootName).At(loot).With(Shape.Box(place.LootSize));
+            var bag = new Node(StealController.LootName).At(loot).With(Shape.Box(place.LootSize), new Pickup());
             if (lootLook is not null)
                 bag.Add(lootLook);
             nodes.Add(place.Loot = bag);
@@ -41,9 +41,12 @@ internal static class StealStage
 
         var camera = new Node("Main Camera").At(place.CameraAt).Turned(place.CameraPitch, 0, 0)
             .With(new Camera { FieldOfView = place.FieldOfView }, new KeepsWidth());
-        var stage = new MinigameStage(nodes, new StealRules(build.Match), camera, [StealBoard.Build(build.Match, build.Launch)]);
+        var stage = new MinigameStage(nodes, new StealRules(build.Match), camera, [Board(build)]);
         return (stage, seats);
     }
+
+    /// <summary>The seats' score cards, clear of the pause button.</summary>
+    private static Node Board(MinigameBuild build) => SeatBoard.Build(build.Match.StealScores, build.Launch.SeatsInPlay).At(-470, 292);
 
     /// <summary>A burst of the seat's colour over its score point at every point.</summary>
     private static void Celebrate(StealPlace place, StealController scorer)

@@ -3,104 +3,73 @@ using Vorad.Game.Match;
 namespace Vorad.Game.Minigames;
 
 // The bots of seats 2 to 4: to the loot while empty-handed, home while carrying.
-public sealed partial class StealController
+public sealed partial class StealController : IFetcher
 {
-    private static readonly (float Least, float Most) Think = (0.6f, 1.25f), Idle = (0.1f, 0.4f);
-    private static readonly (float Least, float Most) Search = (0.5f, 1), Stroll = (0.5f, 1.25f);
+    private static readonly BotDelay Think = BotDelay.Fixed(0.6f, 1.25f), Idle = BotDelay.Fixed(0.1f, 0.4f);
+
+    /// <summary>Steal, street and the wreck: the bot's difficulty decides how long it holds a course.</summary>
+    public static readonly FetchPlan GrabPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0),
+        [BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1_25), Idle]);
+
+    /// <summary>The camp and the garden: the same at every difficulty, with a moment to look about for the next target.</summary>
+    public static readonly FetchPlan GatherPlan = new([Idle], [Think], Think, BotDelay.Fixed(0.5f, 1),
+        [BotDelay.Fixed(0.5f, 1.25f), Idle]);
 
     /// <summary>A bot's push at each level.</summary>
-    private static readonly float[] BotPush = [45, 50, 55];
+    protected override float[] BotForces => [45, 50, 55];
 
-    /// <summary>Starts the seat's bot afresh; the scene calls it at "GO" of a match against the computer.</summary>
-    public void StartBot() => Restart(AI_());
+    private FetchBot? bot;
 
-    private Routine AI_()
+    /// <summary>The loot, which never runs out, as the one target of the grabbing bots.</summary>
+    private Pickup[] loot = [];
+
+    bool IFetcher.IsFetching => sumoActive && IsBot && GM.GAMESTARTED_ && !IsGameOver;
+
+    bool IFetcher.IsCarrying => isStealGotMoney;
+
+    Vector3 IFetcher.Position => Node.Position;
+
+    Node? IFetcher.Target
     {
-        if (sumoActive && IsBot && GM.GAMESTARTED_ && !GM.stealGameOver)
+        get => Type == GameTypes.Camping || Type == GameTypes.Seed ? thisPlayer_TargetWood : thisPlayer_TargetCash;
+        set
         {
-            yield return Wait.Seconds(Random.Range(Think.Least, Think.Most));
-            SetPushByLevel();
-            if (Type == GameTypes.Steal || Type == GameTypes.Street || Type == GameTypes.WreckedShip)
-            {
-                if (isStealGotMoney)
-                {
-                    yield return Wait.Seconds(Random.Range(Think.Least, Think.Most));
-                    AimAt(scorePoints[Seat.Index]);
-                }
-                else
-                    AimAt(thisPlayer_TargetCash);
-                if (LevelFactor() is { } factor)
-                    yield return Wait.Seconds(Random.Range(Store[BotDelayKeys.const_Bot_RandomFactor_0_5], Store[BotDelayKeys.const_Bot_RandomFactor_1_25]) * factor);
-            }
-            else if (Type == GameTypes.Camping || Type == GameTypes.Seed)
-            {
-                if (isStealGotMoney)
-                {
-                    yield return Wait.Seconds(Random.Range(Think.Least, Think.Most));
-                    AimAt(scorePoints[Seat.Index]);
-                }
-                else if (thisPlayer_TargetWood is not { IsDestroyed: false })
-                {
-                    yield return Wait.Seconds(Random.Range(Search.Least, Search.Most));
-                    if (Type == GameTypes.Camping ? Find_UngrabbedWood() : Find_UnreachedSeed())
-                        AimAt(thisPlayer_TargetWood);
-                }
-                else
-                    AimAt(thisPlayer_TargetWood);
-                yield return Wait.Seconds(Random.Range(Stroll.Least, Stroll.Most));
-            }
+            if (Type == GameTypes.Camping || Type == GameTypes.Seed)
+                thisPlayer_TargetWood = value;
         }
-        yield return Wait.Seconds(Random.Range(Idle.Least, Idle.Most));
-        Start(AI_());
     }
 
-    private void SetPushByLevel()
+    Node IFetcher.ScorePoint => ScorePoint;
+
+    IReadOnlyList<Pickup> IFetcher.Pickups => Type == GameTypes.Camping ? First.Woods_ : Type == GameTypes.Seed ? First.Seeds_ : Loot();
+
+    void IFetcher.Steer(Vector2 direction)
     {
-        if (Store[SetupKeys.currentSelectedBots_Status] is >= 0 and < 3 and var level)
-            soccerPlayerForceFactor = BotPush[level];
+        BotDirection = direction;
+        (Store[Bus.X], Store[Bus.Y]) = (direction.X, direction.Y);
     }
 
-    /// <summary>The match's multiplier of a bot's wait at the stored level; none for a level that cannot be.</summary>
-    private float? LevelFactor() => Store[SetupKeys.currentSelectedBots_Status] switch
-    {
-        0 => GM.constBot_Easy_MultipleFactor,
-        1 => GM.constBot_Normal_MultipleFactor,
-        2 => GM.constBot_Hard_MultipleFactor,
-        _ => null,
-    };
+    void IFetcher.BeginPass(int difficulty) => soccerPlayerForceFactor = BotForces[difficulty];
 
-    /// <summary>Heads straight for the target until the next aim, and shows it on the seat's stick keys.</summary>
-    private void AimAt(Node? target)
+    /// <summary>Starts the seat's bot afresh; the referee calls it at "GO" of a match against the computer.</summary>
+    public void StartFetching()
     {
-        if (target is null)
-            return;
-        var way = target.Position - Node.Position;
-        way.Y = 0;
-        if (way.LengthSquared() < 1e-6f)
-            return;
-        way = Vector3.Normalize(way);
-        lastDirectionsFor_AI = new Vector2(way.X, way.Z);
-        (Store[Bus.X], Store[Bus.Y]) = (way.X, way.Z);
+        if (IsBot && bot is not null)
+            Restart(bot.Run(Store, Random), nameof(AI_));
     }
 
-    /// <summary>The first piece of wood on the ground that nobody has taken.</summary>
-    public bool Find_UngrabbedWood() => FindFirst(First.Woods_, node => node.Find<woodenController>() is { isThisWoodenGrabbed: false });
-
-    /// <summary>The first seed source that has not come alive.</summary>
-    public bool Find_UnreachedSeed() => FindFirst(First.Seeds_, node => node.Find<seedSourceController>() is { isThisSeedAlive: false });
-
-    private bool FindFirst(List<Node> candidates, Func<Node, bool> isFree)
+    /// <summary>One steer without the waits, for the frame's own loop.</summary>
+    protected override void Aim()
     {
-        if (!GM.isAI || !IsBotSeat)
-            return false;
-        foreach (var candidate in candidates)
-        {
-            if (!candidate.IsDestroyed && isFree(candidate))
-            {
-                thisPlayer_TargetWood = candidate;
-                return true;
-            }
-        }
-        return false;
+        var target = isStealGotMoney ? ScorePoint : ((IFetcher)this).Target;
+        if (target is { IsDestroyed: false })
+            AimAt(target.Position);
+    }
+
+    private Pickup[] Loot()
+    {
+        if (loot.Length == 0 && thisPlayer_TargetCash?.Find<Pickup>() is { } bag)
+            loot = [bag];
+        return loot;
     }
 }

@@ -1,5 +1,4 @@
 using Vorad.Game.Match;
-using Vorad.Game.Online.Match;
 
 namespace Vorad.Game.Minigames;
 
@@ -7,26 +6,14 @@ namespace Vorad.Game.Minigames;
 public sealed partial class StealController
 {
     private const float RespawnSeconds = 3;
-    private const float HitVolume = 0.35f;
-    private const float WalkVolume = 2;
-    private const float WalkGap = 0.1f, BotWalkGap = 0.25f;
-
-    private readonly SoundGate hitGate = new(0.15f);
-    private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
-
-    /// <summary>The seat's on-screen control, dimmed while it is down.</summary>
-    public Node? tankControlButton;
 
     /// <summary>Raised when the seat hands in a load, or in the garden reaches a seed source.</summary>
     public event Action<StealController>? Scored;
 
-    protected override void OnContactBegin(Contact contact)
+    protected override void Touched(Contact contact)
     {
         var other = contact.Other;
-        var isSeat = Array.IndexOf(SeatNames, other.Name) >= 0;
-        if (isSeat)
-            sumoHitObjectPlay();
-        if (isStealDead || GM.stealGameOver)
+        if (isStealDead || IsGameOver)
             return;
         if (Type == GameTypes.Steal || Type == GameTypes.Street)
         {
@@ -37,7 +24,7 @@ public sealed partial class StealController
         }
         else if (Type == GameTypes.Camping)
         {
-            if (other.Name == WoodName && !isStealGotMoney && other.Find<woodenController>() is { isThisWoodenGrabbed: false } wood)
+            if (other.Name == WoodName && !isStealGotMoney && other.Find<Pickup>() is { IsFree: true } wood)
                 TakeWood(wood);
         }
         else if (Type == GameTypes.WreckedShip)
@@ -48,19 +35,20 @@ public sealed partial class StealController
                 First.disappearRandomResueGuy(thisPlayerColor);
                 Grab(cashSound, 2);
             }
-            else if (isSeat)
+            else if (IsSeatObject(other.Name))
             {
                 Log.Info("Crash!");
                 deadSteal2();
             }
         }
-        else if (Type == GameTypes.Seed && other.Tag == SeedTag && other.Find<seedSourceController>() is { isThisSeedAlive: false } source)
+        else if (Type == GameTypes.Seed && other.Tag == SeedTag && other.Find<Pickup>() is { IsFree: true } source)
             ReachSeed(source);
     }
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (isStealGotMoney && !isStealDead && !GM.stealGameOver && other == scorePoints[Seat.Index])
+        base.OnTriggerEnter(other);
+        if (other == ScorePoint && isStealGotMoney && !isStealDead && !IsGameOver)
             HandIn();
     }
 
@@ -68,19 +56,16 @@ public sealed partial class StealController
     {
         isStealGotMoney = true;
         thisMoneyBag?.SetActive(true);
-        st.PlayEffect(sound, volume);
+        st?.PlayEffect(sound, volume);
         Device.Vibrate();
     }
 
-    private void TakeWood(woodenController wood)
+    private void TakeWood(Pickup wood)
     {
-        isStealGotMoney = true;
-        thisMoneyBag?.SetActive(true);
-        wood.isThisWoodenGrabbed = true;
-        st.PlayEffect(takeWoodSound, 2.5f);
-        First.Woods_.Remove(wood.Node);
+        wood.isThisChickenGrabbed = true;
+        Grab(takeWoodSound, 2.5f);
+        First.Woods_.Remove(wood);
         wood.Node.Destroy();
-        Device.Vibrate();
     }
 
     /// <summary>The load is handed in at the seat's own score point: a point, and the place answers it.</summary>
@@ -88,32 +73,31 @@ public sealed partial class StealController
     {
         isStealGotMoney = false;
         thisMoneyBag?.SetActive(false);
-        thisMoneyBagRescue?.SetActive(false);
-        GM.stealScores[Seat.Index]++;
-        st.PlayEffect(deliveredSound);
+        GM.StealScores.Add(Seat);
+        st?.PlayEffect(deliveredSound);
         Device.Vibrate();
         if (Type == GameTypes.Camping)
             Restart(woodFireParticleGain(thisPlayerColor));
-        if (Type == GameTypes.WreckedShip && currentCarryingRescue is { } rescued && scorePoints[Seat.Index] is { } pad)
+        if (Type == GameTypes.WreckedShip && currentCarryingRescue is { } rescued)
         {
-            rescued.rescuedThis(pad.Position);
+            rescued.rescuedThis(ScorePoint.Position);
             currentCarryingRescue = null;
         }
         Scored?.Invoke(this);
     }
 
     /// <summary>The seed source comes alive under the seat: a plant rises there, and no bot heads for it any more.</summary>
-    private void ReachSeed(seedSourceController source)
+    private void ReachSeed(Pickup source)
     {
-        source.isThisSeedAlive = true;
+        source.isThisChickenGrabbed = true;
         First.seedSource_Gain(source.Node);
-        GM.stealScores[Seat.Index]++;
-        st.PlayEffect(deliveredSound);
+        GM.StealScores.Add(Seat);
+        st?.PlayEffect(deliveredSound);
         Device.Vibrate();
-        foreach (var other in GM.StealSeats)
+        foreach (var seat in GM.StealSeats)
         {
-            if (other?.thisPlayer_TargetWood == source.Node)
-                other.thisPlayer_TargetWood = null;
+            if (seat?.thisPlayer_TargetWood == source.Node)
+                seat.thisPlayer_TargetWood = null;
         }
         Scored?.Invoke(this);
     }
@@ -131,85 +115,24 @@ public sealed partial class StealController
     private Routine deadStealNum()
     {
         if (isStealGotMoney)
-            st.PlayEffect(coinSpending, 2);
+            st?.PlayEffect(coinSpending, 2);
         DestroyTank();
         isStealGotMoney = false;
         thisMoneyBag?.SetActive(false);
-        thisMoneyBagRescue?.SetActive(false);
+        if (Type == GameTypes.Steal || Type == GameTypes.Camping)
+            SumoLastPosition = Node.Position;
         yield return Wait.Seconds(RespawnSeconds);
         resetSumoPlayer();
         isStealDead = false;
     }
 
-    public void DestroyTank()
+    /// <summary>Back on its feet, empty-handed; a helicopter's model flies again, and a bot starts thinking afresh.</summary>
+    public override void resetSumoPlayer()
     {
-        if (!sumoActive)
-            return;
-        sumoActive = false;
-        a?.SetBool(FigureMotionsDeath, true);
-        Node.Get<Shape>().Enabled = false;
-        m_Rigidbody.IsKinematic = true;
-        st.PlayEffect(hitHurtSound);
-        st.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
-        SeatButtons.Light(tankControlButton, on: false);
-        GM.failIndicatorPlayer(thisPlayerColor);
-        GM.ShakeCam();
-        Halt();
-        if (Type == GameTypes.Steal || Type == GameTypes.Camping)
-            SumoLastPosition = Node.Position;
-    }
-
-    /// <summary>Back on its feet, empty-handed, where <see cref="SumoLastPosition"/> says; a bot starts thinking afresh.</summary>
-    public void resetSumoPlayer()
-    {
+        base.resetSumoPlayer();
         if (Type == GameTypes.WreckedShip)
             Helicopter?.LocalPosition = HelicopterHome;
-        else
-        {
-            lastCreatedDummySumo?.Destroy();
-            MakeBodyModel();
-        }
-        deathParticleFX?.SetActive(false);
-        arrowIndicatorObj?.SetActive(true);
-        Node.Get<Shape>().Enabled = true;
-        m_Rigidbody.IsKinematic = false;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        (Node.Position, Node.Rotation) = (SumoLastPosition, SumoStartRotation);
-        GM.resetFailIndicatorPlayer(thisPlayerColor);
-        (sumoActive, rotateAvailable) = (true, true);
-        if (Type != GameTypes.Seed && IsBot)
-            Restart(AI_());
+        if (Type != GameTypes.Seed)
+            StartFetching();
     }
-
-    /// <summary>Two seats bump; once in a while at most.</summary>
-    public void sumoHitObjectPlay()
-    {
-        if (hitGate.TryPass(Engine))
-            st.Play(sumoHitSumo, HitVolume);
-    }
-
-    /// <summary>Footsteps, one round after another, while the seat walks; a helicopter has its rotor instead.</summary>
-    private Routine TankMoveSound()
-    {
-        if (Type == GameTypes.WreckedShip || Clock.Now - lastButtonClick2 < WalkGap || !sumoActive)
-            yield break;
-        if (Store.EffectsAreOn())
-        {
-            if (!GM.isAI || Seat == Seat.Blue)
-                st.Play(sumoWalkSound, WalkVolume);
-            else if (Clock.Now - lastButtonClick3 >= BotWalkGap)
-            {
-                st.Play(sumoWalkSound);
-                st.Play(sumoWalkSound);
-                lastButtonClick3 = Clock.Now;
-            }
-        }
-        yield return Wait.Seconds(sumoWalkSound?.Seconds ?? WalkGap);
-        Start(TankMoveSound());
-        lastButtonClick2 = Clock.Now;
-    }
-
-    private const string FigureMotionsDeath = "Death_b";
 }

@@ -15,7 +15,7 @@ public sealed partial class StealController
     private const float EngineRise = 0.5f, EngineTop = 0.5f, BeatsAtFullPitch = 11;
 
     /// <summary>On seat 1: the wood lying about, and the seed sources, in the order they came.</summary>
-    public readonly List<Node> Woods_ = [], Seeds_ = [];
+    public readonly List<Pickup> Woods_ = [], Seeds_ = [];
 
     /// <summary>On seat 1: the castaways, in the order of the search at the start.</summary>
     public Node[] RescueGuys_ = [];
@@ -38,6 +38,11 @@ public sealed partial class StealController
 
     public Node? exitBus, _4Flashers, _BackLights;
     public float busFlasherFadeTime = 0.5f;
+
+    /// <summary>One beat of the rotor, played on <see cref="heliSource"/>, the source of the child "helicopterEngine".</summary>
+    public Clip? heliEngineSound;
+
+    public SoundSource? heliSource;
 
     /// <summary>Rotor sound: its floor, and how hard the engine works now, 0 to 0.5.</summary>
     public float standardEngineSoundLevel = 0.1f, engineLevel;
@@ -77,7 +82,7 @@ public sealed partial class StealController
 
     private void FindSeeds()
     {
-        Seeds_.AddRange(Scene.FindTagged(SeedTag));
+        Seeds_.AddRange(Scene.FindTagged(SeedTag).Select(node => node.Find<Pickup>()).OfType<Pickup>());
         GM.seedCount = Seeds_.Count;
     }
 
@@ -95,8 +100,8 @@ public sealed partial class StealController
             var wood = Scene.Spawn(template, at, Quaternion.Identity);
             wood.Name = WoodName;
             wood.SetActive(true);
-            Woods_.Add(wood);
-            st.PlayEffect(popSound);
+            Woods_.Add(wood.Get<Pickup>());
+            st?.PlayEffect(popSound);
         }
         yield return Wait.Seconds(Random.Range(NextWood.Least, NextWood.Most));
         if (!GM.stealGameOver)
@@ -116,7 +121,7 @@ public sealed partial class StealController
         fire.LocalScale = new Vector3(FireScale);
         woodIncreaseCount += FireGrowth;
         t1 = fire.TweenScale(FireScale * FireFlare, FlareSeconds);
-        st.PlayEffect(fireIncreaseSound);
+        st?.PlayEffect(fireIncreaseSound);
         Device.Vibrate();
         yield return Wait.Seconds(FlareSeconds);
         t2 = fire.TweenScale(FireScale * woodIncreaseCount, SettleSeconds);
@@ -168,7 +173,7 @@ public sealed partial class StealController
             return;
         Start(deadStealNum());
         isStealDead = true;
-        st.PlayEffect(crashSound);
+        st?.PlayEffect(crashSound);
         if (Helicopter is { } model)
         {
             var debris = model.Copy();
@@ -200,9 +205,9 @@ public sealed partial class StealController
     /// <summary>The rotor beats faster and louder while the stick is pushed, and falls quiet before "GO" and after the end.</summary>
     private void EngineStep()
     {
-        var throttle = IsFirst ? Store[JoystickKeysOf(Seat.Blue).isPressed] == 1
+        var throttle = IsFirst ? Store[Fighters.JoystickKeys.Of(Seat.Blue).isPressed] == 1
             : !GM.isAI ? Store[Bus.isPressed] == 1
-            : lastDirectionsFor_AI.X > 0.01f || lastDirectionsFor_AI.Y > 0.01f;
+            : BotDirection.X > 0.01f || BotDirection.Y > 0.01f;
         engineLevel = Math.Clamp(engineLevel + (throttle ? EngineRise : -EngineRise) * Clock.Delta, 0, EngineTop);
         var pitch = Math.Clamp(engineLevel, 0, 1) + 0.5f;
         if (heliSource is not { } source)
@@ -216,5 +221,4 @@ public sealed partial class StealController
         nextBeat = Clock.Now + 1 / (BeatsAtFullPitch * pitch);
     }
 
-    private static Fighters.JoystickKeys JoystickKeysOf(Seat seat) => Fighters.JoystickKeys.Of(seat);
 }
