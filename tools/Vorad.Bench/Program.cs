@@ -10,6 +10,7 @@ using Vorad.Bench;
     ("fight", "A four-player fight", FightBench.Measure),
     ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
+    ("minigames", "Every minigame, scripted", MinigameBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
     ("net", "A thousand peers on one server", NetBench.Measure),
     ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),

@@ -35,6 +35,7 @@ internal sealed class ScriptRunner
             ["server"] = ("", _ => first.Peers.StartServer()),
             ["peer"] = ("N", words => first.Peers.Drive(words[0].ToWhole())),
             ["sumo"] = ("SECONDS", words => PlaySumo(words[0].ToSeconds())),
+            ["play"] = ("SECONDS", words => new ScriptedMinigame(game, seed: 0).Play(words[0].ToSeconds())),
         };
     }
 

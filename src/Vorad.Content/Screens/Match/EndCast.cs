@@ -28,7 +28,7 @@ public sealed class EndCast(GameController match) : Component
     private Node Side(Seat captain)
     {
         var (side, hasWon) = (-captain.Facing, match.Result == captain.Name);
-        var team = match.Fighters.Where(fighter => fighter.Node.IsActive && fighter.Seat.Side == captain.Side).ToList();
+        var team = match.Fighters.Where(fighter => fighter?.Node.IsActive == true && fighter.Seat.Side == captain.Side).ToList();
         var figures = team.Select((fighter, i) => Likeness(fighter, hasWon)
             .At(side * PartnerGap * (team.Count - 1 - 2 * i), 0, -2 * i).Turned(0, side * Turn, 0));
         var camera = new Node("Camera").With(new Camera { FieldOfView = 24 }).At(0, 11.5f, hasWon ? 42 : 50).Turned(6, 180, 0);

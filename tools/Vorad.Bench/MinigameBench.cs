@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Vorad.Content.Minigames;
+using Vorad.Game.Match;
+
+namespace Vorad.Bench;
+
+/// <summary>
+/// Every minigame that can be played: do its matches end, in good time, without a seat that always wins or never does; do bots of
+/// each level play as they should; and what a frame and a load cost.
+/// </summary>
+internal static class MinigameBench
+{
+    private const int TimeLimit = 240;
+
+    /// <summary>Four people on the same script, per type; fewer with VORAD_MINIGAME_MATCHES.</summary>
+    private static readonly int Matches = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MINIGAME_MATCHES"), out var count) ? count : 100;
+
+    public static void Measure(Report report)
+    {
+        if (MinigameArenas.Playable.Count == 0)
+            report.Line("No minigame can be played yet.");
+        foreach (var type in MinigameArenas.Playable)
+            MeasureType(report, type);
+    }
+
+    private static void MeasureType(Report report, GameType type)
+    {
+        var fours = PlayAll(type, Enumerable.Range(0, Matches).Select(seed => (seed, people: 4, botLevel: 1)));
+        var ended = fours.Where(match => match.Winner is not null).ToArray();
+        report.AtLeast($"{type.Name}: four on one script, matches that end", Share(fours, match => match.Winner is not null), 100, "%");
+        if (ended.Length > 0)
+        {
+            report.Between($"{type.Name}: median length", Median(ended.Select(match => match.Seconds)), 20, 120, "s");
+            var seats = type.TwoSides ? [Seat.Blue, Seat.Red] : Seat.All.ToArray();
+            var wins = seats.Select(seat => Share(ended, match => match.Winner == seat.Name)).ToArray();
+            report.Line($"{type.Name}: wins by {(type.TwoSides ? "side" : "seat")}: "
+                + string.Join(", ", seats.Select((seat, i) => $"{seat.Name} {wins[i]:0}%")) + $", draws {Share(ended, m => m.Winner == GameController.Draw):0}%");
+            report.AtLeast($"{type.Name}: the least winning {(type.TwoSides ? "side" : "seat")}", wins.Min(), 10, "%");
+            report.AtMost($"{type.Name}: the most winning {(type.TwoSides ? "side" : "seat")}", wins.Max(), 60, "%");
+        }
+
+        var lone = Matches / 3;
+        var easy = PlayAll(type, Enumerable.Range(0, lone).Select(seed => (seed, people: 1, botLevel: 0)));
+        var hard = PlayAll(type, Enumerable.Range(0, lone).Select(seed => (seed, people: 1, botLevel: 2)));
+        var (againstEasy, againstHard) = (Share(easy, match => match.Winner == Seat.Blue.Name), Share(hard, match => match.Winner == Seat.Blue.Name));
+        report.Line($"{type.Name}: a scripted player wins {againstEasy:0}% against easy bots, {againstHard:0}% against hard ones");
+        report.AtLeast($"{type.Name}: wins against easy bots, less those against hard ones", againstEasy - againstHard, 0.001, " points");
+        var idle = PlayAll(type, Enumerable.Range(0, lone).Select(seed => (seed, people: 1, botLevel: 2)), isIdle: true);
+        report.AtLeast($"{type.Name}: hard bots beat an idle player", Share(idle, match => match.Winner is { } w && w != Seat.Blue.Name && w != GameController.Draw), 90, "%");
+
+        var frame = Frame(type);
+        report.AtMost($"{type.Name}: a four-seat frame without a window, in times its physics", frame.FrameMs / Math.Max(frame.PhysicsMs, 1e-6), 3);
+        report.AtMost($"{type.Name}: allocated a frame", frame.AllocatedBytes, 1024, "B");
+        report.AtMost($"{type.Name}: loading its scene", Load(type), 0.3, "s");
+    }
+
+    private sealed record Outcome(string? Winner, double Seconds);
+
+    private static Outcome[] PlayAll(GameType type, IEnumerable<(int Seed, int People, int BotLevel)> lineUps, bool isIdle = false) =>
+        [.. lineUps.AsParallel().AsOrdered().Select(match =>
+        {
+            using var game = new ScriptedMinigame(type, match.People, new() { Seed = match.Seed }, match.BotLevel) { IsIdle = isIdle };
+            game.Play(TimeLimit);
+            return new Outcome(game.Match.Result, game.Seconds);
+        })];
+
+    private static FrameStats Frame(GameType type)
+    {
+        using var game = new ScriptedMinigame(type, 4, new() { Seed = 7 });
+        game.Play(2);
+        game.Game.Stats();
+        game.Play(15);
+        return game.Game.Stats();
+    }
+
+    /// <summary>The slowest of a few loads after the first, from asking for the scene to the end of its first frame.</summary>
+    private static double Load(GameType type)
+    {
+        using var game = new ScriptedMinigame(type, 4, new() { Seed = 3 });
+        var slowest = 0.0;
+        for (var round = 0; round < 6; round++)
+        {
+            var watch = Stopwatch.StartNew();
+            game.Game.Scene(SceneNames.Game).Frames();
+            if (round > 0)
+                slowest = Math.Max(slowest, watch.Elapsed.TotalSeconds);
+            game.Game.Wait(1);
+        }
+        return slowest;
+    }
+
+    private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Any() ? items.Average(item => counts(item) ? 100 : 0) : 0;
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? 0 : sorted[sorted.Length / 2];
+    }
+}

@@ -1,0 +1,104 @@
+using Vorad.Game.Match;
+
+namespace Vorad.Playtest;
+
+/// <summary>
+/// A minigame in the real scene, in which each person plays the same simple script on their own keys: in a one-button game they
+/// press and let go in a rhythm of their own, in a stick game they run one way for a while, then another.
+/// </summary>
+public sealed class ScriptedMinigame : IDisposable
+{
+    private readonly Dice thumbs;
+    private readonly Hand[] hands;
+
+    /// <param name="people">1 to 4; a lone person plays against the bots.</param>
+    public ScriptedMinigame(GameType type, int people, DriverOptions? options = null, int botLevel = 1)
+        : this(Prepared(new Driver(options), type, people, botLevel), options?.Seed ?? 0)
+    {
+    }
+
+    /// <summary>Takes over the minigame that is running, with the people that it was started for.</summary>
+    public ScriptedMinigame(Driver game, int seed)
+    {
+        (Game, thumbs) = (game, new Dice(~seed));
+        Match = game.Get<GameController>();
+        Type = Match.Type;
+        hands = [.. Seat.All.Take(Match.Launch.Players).Select(seat => new Hand(seat))];
+    }
+
+    public Driver Game { get; }
+    public GameController Match { get; }
+    public GameType Type { get; }
+
+    /// <summary>Nobody touches a key.</summary>
+    public bool IsIdle { get; init; }
+
+    /// <summary>Seconds of the match's own clock from "GO" on, slowed or not.</summary>
+    public double Seconds { get; private set; }
+
+    public bool IsOver => Match.Result is not null;
+
+    /// <summary>Waits for "GO", then plays until the match has a result or that many more seconds have passed.</summary>
+    public ScriptedMinigame Play(double seconds, Action? afterFrame = null)
+    {
+        Game.Until(() => Match.GAMESTARTED_, 15);
+        for (var end = Seconds + seconds; Seconds < end && !IsOver; Seconds += 1.0 / Driver.FramesPerSecond)
+        {
+            foreach (var hand in IsIdle ? [] : hands)
+                Move(hand);
+            Game.Frames();
+            afterFrame?.Invoke();
+        }
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static Driver Prepared(Driver game, GameType type, int people, int botLevel)
+    {
+        game.Store[SetupKeys.gameType] = type.Name;
+        game.Store[SetupKeys.playerCount] = people;
+        game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
+        return game.Scene(SceneNames.Game);
+    }
+
+    private void Move(Hand hand)
+    {
+        if (--hand.FramesLeft > 0)
+            return;
+        foreach (var key in hand.Held)
+            Game.Engine.Input.Post(new InputEvent(InputKind.KeyUp, key));
+        var keys = hand.Seat.Keys;
+        if (hand.Held.Count > 0 && Type.Kind == GameKind.OneButton)
+        {
+            hand.Held.Clear();
+            hand.FramesLeft = thumbs.Range(10, 70);
+            return;
+        }
+        hand.Held.Clear();
+        if (Type.Kind == GameKind.OneButton)
+        {
+            hand.Held.Add(keys.Left);
+            hand.FramesLeft = thumbs.Range(6, 40);
+        }
+        else
+        {
+            Key[] across = [keys.Left, keys.Right], along = [keys.Up, keys.Down];
+            var way = thumbs.Range(0, 8);
+            if (way is not (2 or 3))
+                hand.Held.Add(across[way % 2]);
+            if (way is not (0 or 1))
+                hand.Held.Add(along[way % 2]);
+            hand.FramesLeft = thumbs.Range(20, 90);
+        }
+        foreach (var key in hand.Held)
+            Game.Engine.Input.Post(new InputEvent(InputKind.KeyDown, key));
+    }
+
+    private sealed class Hand(Seat seat)
+    {
+        public Seat Seat { get; } = seat;
+        public List<Key> Held { get; } = [];
+        public int FramesLeft { get; set; }
+    }
+}
