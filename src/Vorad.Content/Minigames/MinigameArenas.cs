@@ -19,6 +19,7 @@ public static class MinigameArenas
     {
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Steal] = Steal.BankYard.Build,
+        [GameTypes.Camping] = Steal.ForestCamp.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

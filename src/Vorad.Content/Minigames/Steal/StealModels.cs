@@ -26,7 +26,8 @@ internal static class StealModels
         .Torus(1.05f, 0.1f, Twine, 10).Turned(90, 0, 0).At(0, 0.4f, 0.7f).Row(2, 0, 0, -1.4f).Inked().Build());
 
     public static readonly Lazy<Mesh> WoodPiece = new(() => new MeshKit()
-        .Add(Log()).Scaled(1.3f).At(0, 0.6f, 0).Add(Log()).Scaled(1.1f).Turned(0, 70, 0).At(0.2f, 1.5f, 0.3f).Inked().Build());
+        .Add(Log()).Scaled(1.3f).At(-0.7f, 0.65f, 0).Add(Log()).Scaled(1.2f).Turned(0, 8, 0).At(0.7f, 0.6f, 0.2f)
+        .Add(Log()).Scaled(1.1f).Turned(0, -6, 0).At(0, 1.6f, 0.1f).Inked().Build());
 
     /// <summary>A castaway's rope under a helicopter.</summary>
     public static readonly Lazy<Mesh> Line = new(() => new MeshKit().Cylinder(0.08f, 4, 0xF2E6C8, 5).Build());

@@ -27,6 +27,7 @@ public class StealTests
 
     [Theory]
     [InlineData("Steal")]
+    [InlineData("Camping")]
     public void ALonePlayerWhoDoesNothingLosesAMatchThatEndsByItselfAndIsPaidOnce(string type)
     {
         var row = GameTypes.ByName(type);
