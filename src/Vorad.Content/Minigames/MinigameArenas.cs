@@ -19,6 +19,7 @@ public static class MinigameArenas
     {
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Steal] = Steal.BankYard.Build,
+        [GameTypes.Street] = Steal.MarketStreet.Build,
         [GameTypes.Camping] = Steal.ForestCamp.Build,
     };
 

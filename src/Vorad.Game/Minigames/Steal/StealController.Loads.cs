@@ -19,8 +19,11 @@ public sealed partial class StealController
         {
             if (other.Name == LootName && !isStealGotMoney)
                 Grab(cashSound, 1);
-            else if (other.Name == CarName && Type == GameTypes.Street)
+            else if (other.Name == CarName && Type == GameTypes.Street && !isStealDead)
+            {
+                st?.PlayEffect(crashSound);
                 deadSteal();
+            }
         }
         else if (Type == GameTypes.Camping)
         {

@@ -28,6 +28,7 @@ public class StealTests
     [Theory]
     [InlineData("Steal")]
     [InlineData("Camping")]
+    [InlineData("Street")]
     public void ALonePlayerWhoDoesNothingLosesAMatchThatEndsByItselfAndIsPaidOnce(string type)
     {
         var row = GameTypes.ByName(type);
