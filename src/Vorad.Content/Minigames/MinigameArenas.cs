@@ -21,6 +21,8 @@ public static class MinigameArenas
         [GameTypes.Steal] = Steal.BankYard.Build,
         [GameTypes.Street] = Steal.MarketStreet.Build,
         [GameTypes.Camping] = Steal.ForestCamp.Build,
+        [GameTypes.WreckedShip] = Steal.SeaRescue.Build,
+        [GameTypes.Seed] = Steal.GardenPlot.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

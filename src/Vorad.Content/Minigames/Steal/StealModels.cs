@@ -40,11 +40,20 @@ internal static class StealModels
     /// <summary>The load a runner carries: a sack, or in the camp a bundle of logs.</summary>
     public static Node Load(bool logs) => (logs ? CarriedLogs : CarriedSack).Value.ToNode("Load", Goods.Finish);
 
+    /// <summary>A castaway's sunburnt skin, so that no castaway is taken for a seat's runner.</summary>
+    private static readonly Color Sunburn = new(1, 0.74f, 0.62f);
+
     /// <summary>A castaway: a figure in a random jersey, whose jersey sits on its child "Character_WeightLifter".</summary>
     public static Node Castaway(string name)
     {
-        var figure = PosedFigure.Build(Seat.Blue, "Figure").Scaled(0.26f * 2.5f);
-        figure.Descendant(CharacterArt.JerseyNode).Name = "Character_WeightLifter";
+        var figure = PosedFigure.Build(Seat.Yellow, "Figure").Scaled(0.26f * 2.5f);
+        var jersey = figure.Descendant(CharacterArt.JerseyNode);
+        jersey.Name = "Character_WeightLifter";
+        foreach (var model in figure.AllBelow<Model>())
+        {
+            if (model.Material.IsLit && model.Node != jersey)
+                model.Tint = Sunburn;
+        }
         return new Node(name, figure);
     }
 

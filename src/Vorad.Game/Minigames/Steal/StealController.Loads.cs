@@ -83,17 +83,17 @@ public sealed partial class StealController
             Restart(woodFireParticleGain(thisPlayerColor));
         if (Type == GameTypes.WreckedShip && currentCarryingRescue is { } rescued)
         {
-            rescued.rescuedThis(ScorePoint.Position);
+            rescued.rescuedThis(ScorePoint.Position + new Vector3(0, 0.5f, 0), ScorePoint.Rotation);
             currentCarryingRescue = null;
         }
         Scored?.Invoke(this);
     }
 
-    /// <summary>The seed source comes alive under the seat: a plant rises there, and no bot heads for it any more.</summary>
+    /// <summary>The seed source comes alive under the seat: the seat's own plant rises there, and no bot heads for it any more.</summary>
     private void ReachSeed(Pickup source)
     {
         source.isThisChickenGrabbed = true;
-        First.seedSource_Gain(source.Node);
+        seedSource_Gain(source.Node);
         GM.StealScores.Add(Seat);
         st?.PlayEffect(deliveredSound);
         Device.Vibrate();

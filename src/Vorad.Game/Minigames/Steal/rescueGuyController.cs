@@ -2,12 +2,12 @@ namespace Vorad.Game.Minigames;
 
 /// <summary>
 /// A castaway on the wreck: it hops and waves while it waits, vanishes when a helicopter picks it up, and once brought in it walks
-/// away from its landing place along its own +z.
+/// a few steps away from its landing place along its own +z and cheers.
 /// </summary>
 public sealed class rescueGuyController : Component
 {
     private static readonly (float Least, float Most) Rest = (0.5f, 2.5f), Hop = (1, 1.5f), After = (1.5f, 4);
-    private const float WalkSpeed = 1;
+    private const float WalkSpeed = 1.6f, WalkSeconds = 4;
 
     /// <summary>Where it was set down.</summary>
     public Vector3 releasePoint;
@@ -17,6 +17,7 @@ public sealed class rescueGuyController : Component
 
     private Animator? a;
     private bool runFlag;
+    private float walked;
 
     private Model Jersey => Dressed.Child("Character_WeightLifter").Get<Model>();
 
@@ -28,8 +29,14 @@ public sealed class rescueGuyController : Component
 
     protected override void OnFrame()
     {
-        if (runFlag)
-            Node.Position += Node.Forward * WalkSpeed * Clock.Delta;
+        if (!runFlag)
+            return;
+        Node.Position += Node.Forward * WalkSpeed * Clock.Delta;
+        if ((walked += Clock.Delta) < WalkSeconds)
+            return;
+        runFlag = false;
+        a?.SetFloat(FigureNames.Speed, 0);
+        a?.SetBool(FigureNames.Victory, true);
     }
 
     private Routine jumpAnimator()
@@ -50,11 +57,11 @@ public sealed class rescueGuyController : Component
         Figure.SetActive(false);
     }
 
-    /// <summary>Set down there: it shows again and walks off.</summary>
-    public void rescuedThis(Vector3 at)
+    /// <summary>Set down there: it shows again and walks off the way it is turned.</summary>
+    public void rescuedThis(Vector3 at, Quaternion facing)
     {
         releasePoint = at;
-        Node.Position = at;
+        (Node.Position, Node.Rotation) = (at, facing);
         Figure.SetActive(true);
         a?.SetFloat(FigureNames.Speed, 1);
         runFlag = true;

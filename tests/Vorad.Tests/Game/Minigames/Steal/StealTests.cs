@@ -29,6 +29,8 @@ public class StealTests
     [InlineData("Steal")]
     [InlineData("Camping")]
     [InlineData("Street")]
+    [InlineData("WreckedShip")]
+    [InlineData("Seed")]
     public void ALonePlayerWhoDoesNothingLosesAMatchThatEndsByItselfAndIsPaidOnce(string type)
     {
         var row = GameTypes.ByName(type);
