@@ -19,7 +19,7 @@ public static class StealSounds
 
     /// <summary>A till's bell and a rattle of coins.</summary>
     public static readonly Clip Cash = Synth.Make("steal-cash", 0.6f, s => s
-        .Steel(2093, 0.5f, 0.6f).At(0.05f).Steel(2637, 0.45f, 0.4f).At(0.1f).CoinShower(9, 0.3f, 0.35f).Room(0.3f, 0.2f));
+        .Steel(1318, 0.5f, 0.55f).At(0.05f).Steel(1760, 0.45f, 0.4f).At(0.1f).CoinShower(9, 0.3f, 0.35f).Room(0.3f, 0.2f));
 
     /// <summary>Coins scatter over the ground, falling in pitch.</summary>
     public static readonly Clip CoinLoss = Synth.Make("steal-coin-loss", 0.55f, s => s
