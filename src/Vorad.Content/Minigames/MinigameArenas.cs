@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Match;
 
@@ -17,12 +18,16 @@ public static class MinigameArenas
 {
     private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
     {
+        [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Steal] = Steal.BankYard.Build,
         [GameTypes.Street] = Steal.MarketStreet.Build,
         [GameTypes.Camping] = Steal.ForestCamp.Build,
         [GameTypes.WreckedShip] = Steal.SeaRescue.Build,
         [GameTypes.Seed] = Steal.GardenPlot.Build,
+        [GameTypes.Tanks] = TankArena.Build,
+        [GameTypes.WarShips] = SeaArena.Build,
+        [GameTypes.Combat] = CombatArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

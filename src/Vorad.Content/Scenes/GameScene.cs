@@ -61,7 +61,7 @@ public static class GameScene
         var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });
         controller.With(new inGameCustomization(Jerseys.Of), new inGameCustomizationHats_4());
         controller.With(new AdManager_Video(), VideoOffers(hud), new MinigameReferee(match, stage.Rules));
-        return [controller, .. stage.Nodes, stage.Camera, hud];
+        return [controller, .. stage.Nodes, stage.Camera, hud, .. MinigameHats.Build(launch, match.endgamePanel)];
     }
 
     private static AdManager_RewardedVideo VideoOffers(Node hud)

@@ -73,6 +73,8 @@ public static class MenuScene
             levelUpSound = UiSounds.LevelUp,
             levelBonusSound = UiSounds.XpGained,
             popBurstSound = UiSounds.Pop,
+            offeredGames = GamePicker.Offered,
+            GameName = static type => Texts.GameName(type),
         };
         menu.levelSystem = new Level { menuController = menu };
         (menu.tournament, menu.championship, menu.achievements) = (new(menu), new(menu), new(menu));

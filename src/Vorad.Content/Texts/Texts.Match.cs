@@ -6,6 +6,7 @@ public static partial class Texts
     public static readonly Phrase MatchTip = new("matchTip");
     public static readonly Phrase MatchUltimate = new("matchUltimate");
     public static readonly Phrase MatchOuch = new("matchOuch");
+    public static readonly Phrase SoccerGoal = new("soccerGoal");
     public static readonly Phrase MatchPaused = new("matchPaused");
     public static readonly Phrase MatchResume = new("matchResume");
     public static readonly Phrase MatchRematch = new("matchRematch");

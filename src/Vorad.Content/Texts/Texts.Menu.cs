@@ -1,7 +1,11 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Content;
 
 public static partial class Texts
 {
+    public static Phrase GameName(GameType type) => new("game" + type.Name);
+
     // The main screen
     public static readonly Phrase Customize = new("customize");
     public static readonly Phrase RemoveAds = new("removeAds");
@@ -18,6 +22,8 @@ public static partial class Texts
         new("mapDesert"), new("mapMountains"), new("mapOcean"), new("mapContainers"),
         new("mapRoof"), new("mapPlaneCrash"), new("mapPool"), new("mapCoast"),
     ];
+    /// <summary>Every game type's name, in the order of <see cref="GameTypes.All"/>.</summary>
+    public static readonly Phrase[] GameNames = [.. GameTypes.All.Select(static type => new Phrase("game" + type.Name))];
     public static readonly Phrase[] MenuHints =
         [new("hintPickMap"), new("hintScroll"), new("hintFriends"), new("hintLevels"), new("hintHeadshots")];
 

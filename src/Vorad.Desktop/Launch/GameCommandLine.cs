@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Vorad.Content.Screens.Menu;
 using Vorad.Game.Shared;
 
 namespace Vorad.Desktop.Launch;
@@ -29,6 +30,20 @@ public sealed class GameCommandLine
     private readonly Option<int?> hostPort = Port("--host-port", "The port of a game server that this computer hosts");
     private readonly Option<int?> hostLanPort = Port("--host-lan-port", "Where a game server hosted here answers searches of the local network");
 
+    private readonly Option<string> game = new("--game")
+    {
+        Description = $"Start with this game picked: {string.Join(", ", GamePicker.Offered)}",
+        HelpName = "type",
+        Validators =
+        {
+            result =>
+            {
+                if (result.Tokens is [var token] && GamePicker.Offered.All(type => type.Name != token.Value))
+                    result.AddError($"--game needs one of {string.Join(", ", GamePicker.Offered)}, not '{token.Value}'.");
+            },
+        },
+    };
+
     private readonly Option<int?> seed = new("--seed")
     {
         Description = "Repeat the same random numbers",
@@ -47,7 +62,7 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort, hostLanPort,
+            folder, language, seed, game, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort, hostLanPort,
         };
         folder.Validators.Add(result =>
         {
@@ -148,6 +163,7 @@ public sealed class GameCommandLine
                 LobbyAddress = online.Lobby,
                 NewsAddress = online.News,
                 RankingsAddress = online.Rankings,
+                Game = given.GetValue(game),
             },
             online.Network);
     }

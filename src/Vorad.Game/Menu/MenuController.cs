@@ -21,6 +21,7 @@ public sealed partial class MenuController : Component
     {
         var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
         new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
+        PickLaunchGame();
         backKeyOrder = BackKeyOrder();
         Start(mainMenuLevelLockerLoopNum());
         startInit();
@@ -42,6 +43,7 @@ public sealed partial class MenuController : Component
             resetSelectGame();
         if (Input.WasPressed(Key.Escape))
             GoBack();
+        UpdateGamePickerKeys();
         timedRewardsUIClaimButton?.SetActive(IsBare);
     }
 

@@ -27,4 +27,7 @@ public sealed record GameSettings
     public string? NewsAddress { get; init; }
 
     public string? RankingsAddress { get; init; }
+
+    /// <summary>The game type that the menu has picked when it first opens; unset, the stored one.</summary>
+    public string? Game { get; init; }
 }

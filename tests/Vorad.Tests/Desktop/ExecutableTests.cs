@@ -18,6 +18,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--store-url", "file:///etc/passwd")]
     [InlineData("--server", "host:0")]
     [InlineData("--news-url", "ftp://host/news.txt")]
+    [InlineData("--game", "Golf")]
     public void ABadOptionIsRefusedInOneLine(params string[] arguments)
     {
         using var game = Start(display: null, arguments);

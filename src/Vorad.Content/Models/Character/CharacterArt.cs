@@ -19,8 +19,11 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     /// <summary>The node that hats go under: its origin is the middle of the head.</summary>
     public const string HatNode = "Hats";
 
+    /// <summary>How high the middle of the skull, where the hats sit, stands in the head.</summary>
+    public const float HatHeight = 0.35f;
+
     /// <summary>The head is modelled round, and worn larger and a little wide, with all that is on it.</summary>
-    private static readonly Vector3 HeadScale = new(1.2f, 1.1f, 1.14f);
+    public static readonly Vector3 HeadScale = new(1.2f, 1.1f, 1.14f);
 
     private static readonly Material Skin = new() { Spotlight = 0.85f };
 
@@ -48,7 +51,7 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public Node Head()
     {
         var features = new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing);
-        var skull = meshes.Head.ToNode("Skull", Skin).With(features).Add(new Node(HatNode)).At(0, 0.35f);
+        var skull = meshes.Head.ToNode("Skull", Skin).With(features).Add(new Node(HatNode)).At(0, HatHeight);
         skull.LocalScale = HeadScale;
         return new Node("Head", InBrawl(skull, new ShowsItsFront(liftShare: 0.6f, setBack: 1))).With(new Face(seat, features)).At(0, 7);
     }

@@ -1,3 +1,5 @@
+using Vorad.Game.Hats;
+
 namespace Vorad.Content.Models;
 
 /// <summary>A seat's character without physics, moved by an <see cref="Animator"/>: for the shop, the menu and the podium.</summary>
@@ -32,11 +34,17 @@ public sealed class PosedFigure : Component
         var hand = new Node(HandNode).At(0, -CharacterArt.ArmLength).Turned(0, 0, -ArmSpread);
         Node Arm(int side) => art.Arm(side).At(1.15f * side, 5.15f).Turned(0, 0, ArmSpread * side);
 
-        var spine = Joint("Spine", 3.4f, art.Torso(), Joint("Neck", 5.9f, art.Head()), Arm(-1), Arm(1).Add(hand));
+        var spine = Joint("Spine", 3.4f, art.Torso(), Joint("Neck", 5.9f, art.Head().Add(NeckBone())), Arm(-1), Arm(1).Add(hand));
         var root = new Node(name, new Node("Body", art.Leg(-1), art.Leg(1), art.Hips(), spine));
         var figure = new PosedFigure(seat, root);
         return root.With(figure.animator, figure);
     }
+
+    /// <summary>
+    /// The bone that the minigames hang hats on: in the middle of the head, where the hats are modelled, turned so that its
+    /// local -x points up through the crown.
+    /// </summary>
+    public static Node NeckBone() => new Node(NeckHats.Neck).At(0, CharacterArt.HatHeight, 0).Turned(0, 0, -NeckHats.Turn.Z);
 
     public void Wear(int jersey) => torso.Texture = Jerseys.Of(seat, jersey);
 

@@ -54,6 +54,12 @@ public static partial class Icons
         .Fill((Form.Circle(21, 73, 6) + Form.Circle(39.5f, 73, 6)).Mirrored(49), Silver.Base)
         .Fill(SoftStar(43, 32, 8), Color.White));
 
+    /// <summary>A loaded round of a shooter's magazine.</summary>
+    public static readonly Picture Shell = Sticker(p => p
+        .Piece(Form.Svg("M32 88 V44 Q32 14 50 5 Q68 14 68 44 V88 Z"), Gold)
+        .Piece(Form.Box(27, 70, 46, 24, 5), Red)
+        .Glint("M40 40 Q40 24 48 16", 5));
+
     public static readonly Picture Target = Sticker(p => p
         .Piece(Form.Circle(48, 51, 40), Red)
         .Fill(Form.Circle(48, 50, 24).Traced(11), Color.White)

@@ -23,8 +23,9 @@ public static class MainScreen
         RightColumn(menu).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
         new Node("Modes",
             ModeButtons.Build(menu),
-            ShooterButtons(menu, menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen, Icons.Tank),
-            ShooterButtons(menu, menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen, Icons.Target))
+            GamePicker.Build(menu),
+            ShooterButtons(menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen),
+            ShooterButtons(menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen))
             .At(0, ModeY).Anchored(Edge.Bottom),
         Hints(menu).At(0, -334).Anchored(Edge.Bottom)).With(new UiRoot(-1), new pilk_uiClickDetect());
 
@@ -41,12 +42,16 @@ public static class MainScreen
 
     private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 
-    private static Node ShooterButtons(MenuController menu, MatchSettingsPages pages, Action openSettings, Action openMaps, Picture icon) =>
-        new Node($"{pages.Family.Prefix}Buttons",
-            Button.Plain($"{pages.Family.Prefix}SettingsButton", Texts.MatchSettings, openSettings, 260, 60, icon).At(-170, 12),
-            Button.Plain($"{pages.Family.Prefix}MapsButton", Texts.ChooseMap, openMaps, 260, 60, Icons.Map).At(170, 12),
-            Button.Round($"{pages.Family.Prefix}InfoButton", Icons.Info, menu.infoAboutGamePanelOpen, size: 60).At(0, 12))
-        .ShownWhile(store => store[SetupKeys.gameType] == pages.Family.GameType);
+    /// <summary>The shooters' settings and maps, beside the picker's arrows while their game is picked.</summary>
+    private static Node ShooterButtons(MatchSettingsPages pages, Action openSettings, Action openMaps)
+    {
+        const float x = GamePicker.Width / 2 + 110;
+        return new Node($"{pages.Family.Prefix}Buttons",
+            Button.Round($"{pages.Family.Prefix}SettingsButton", Icons.Gear, openSettings, Theme.Orange, 60).At(-x, 0),
+            Button.Round($"{pages.Family.Prefix}MapsButton", Icons.Map, openMaps, Theme.Orange, 60).At(x, 0))
+            .ShownWhile(store => store[SetupKeys.gameType] == pages.Family.GameType && store[ProgressKeys.tournamentMode] != 1
+                && store[MenuKeys.championShipSelectableGamesMode] != 1);
+    }
 
     private static Node Hints(MenuController menu)
     {

@@ -40,7 +40,8 @@ public static class MapPreview
             .At(0, BottomY + 10).Anchored(Edge.Bottom).With(new Pulse(0.05f)).Keep(out menu.STARTMATCH_MiniGamesSingle),
         new Node("Options",
             Button.Plain("infoAboutGameButton", Texts.HowToPlay, menu.infoAboutGamePanelOpen, 260, 64, Icons.Gamepad).At(0, 138),
-            Button.Plain("sumoSettingsButton", Texts.MatchSettings, menu.SumoMatchSettingsPanelOpen, 260, 64, Icons.Heart).At(0, 64),
+            Button.Plain("sumoSettingsButton", Texts.MatchSettings, menu.pickedGameSettingsOpen, 260, 64, Icons.Heart).At(0, 64)
+                .ShownWhile(store => GameFamily.WithSettings.Any(family => family.GameType == store[SetupKeys.gameType])),
             MenuPieces.BotChip("botDiffucultyText_C_1", menu, MenuController.PreviewTicks, menu.botDiffucultyText_C_1).At(0, -10))
             .At(485, BottomY).Anchored(Edge.Right | Edge.Bottom)).With(new UiRoot(-1));
 

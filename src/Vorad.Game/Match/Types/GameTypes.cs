@@ -7,26 +7,26 @@ public static class GameTypes
 
     public static readonly GameType Brawl = Row(SetupKeys.Brawl, GameKind.Brawl, "Sumo", WinRule.OwnEnd, over: "sumo", played: "sumo", clock: 90, hides: false);
 
-    public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true);
-    public static readonly GameType Chicken = Row("Chicken", GameKind.Arena, "Chicken", WinRule.UsedUp);
-    public static readonly GameType Basketball = Row("Basketball", GameKind.Arena, "Basketball", WinRule.UsedUp);
+    public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true, hats: 3);
+    public static readonly GameType Chicken = Row("Chicken", GameKind.Arena, "Chicken", WinRule.UsedUp, hats: 1);
+    public static readonly GameType Basketball = Row("Basketball", GameKind.Arena, "Basketball", WinRule.UsedUp, hats: 1);
     public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal", played: "stealMoney");
     public static readonly GameType Street = Row("Street", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
     public static readonly GameType Camping = Row("Camping", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
     public static readonly GameType WreckedShip = Row("WreckedShip", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
     public static readonly GameType Seed = Row("Seed", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
-    public static readonly GameType Tanks = Row("Tanks", GameKind.Arena, "Tank", WinRule.LastStanding, over: "tank", played: "tanks", hides: false);
-    public static readonly GameType WarShips = Row("WarShips", GameKind.Arena, "WarShips", WinRule.LastStanding, played: "warShip", hides: false);
-    public static readonly GameType Combat = Row("Combat", GameKind.Arena, "Tank", WinRule.LastStanding, hides: false);
-    public static readonly GameType KnockOut = Row("KnockOut", GameKind.OneButton, "KnockOut", WinRule.LastStanding, gold: 10, hides: false);
-    public static readonly GameType PushCars = Row("PushCars", GameKind.OneButton, "PushCars", WinRule.OwnEnd, gold: 15, hides: false);
-    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 10, hides: false);
+    public static readonly GameType Tanks = Row("Tanks", GameKind.OneButton, "Tank", WinRule.LastStanding, over: "tank", played: "tanks", hides: false);
+    public static readonly GameType WarShips = Row("WarShips", GameKind.OneButton, "WarShips", WinRule.LastStanding, played: "warShip", hides: false);
+    public static readonly GameType Combat = Row("Combat", GameKind.OneButton, "Tank", WinRule.LastStanding, hides: false, hats: 1);
+    public static readonly GameType KnockOut = Row("KnockOut", GameKind.OneButton, "KnockOut", WinRule.LastStanding, gold: 10, hides: false, hats: 1);
+    public static readonly GameType PushCars = Row("PushCars", GameKind.OneButton, "PushCars", WinRule.OwnEnd, gold: 15, hides: false, hats: 2);
+    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 10, hides: false, hats: 3);
 
-    public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd);
-    public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd);
-    public static readonly GameType RunAway = Row("RunAway", GameKind.Arena, "RunAway", WinRule.LastStanding);
-    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.OwnEnd, hides: false);
-    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing");
+    public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd, hats: 2);
+    public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd, hats: 2);
+    public static readonly GameType RunAway = Row("RunAway", GameKind.Arena, "RunAway", WinRule.LastStanding, hats: 3);
+    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.OwnEnd, hides: false, hats: 3);
+    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing", hats: 2);
     public static readonly GameType Parking = Row("Parking", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing");
     public static readonly GameType Trucks = Row("Trucks", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing");
 

@@ -1,3 +1,5 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Game.Menu;
 
 // From the wheel to a map's preview and back, each behind a black fade.
@@ -22,6 +24,9 @@ public sealed partial class MenuController
     public Node Sumo_Scale = null!;
 
     public Label currentMiniGameName = null!;
+
+    /// <summary>A game type's name as the player reads it, given by the scene; a minigame's preview is titled with it.</summary>
+    public Func<GameType, Words> GameName { get; set; } = static type => type.Name;
     public Lighting directionalSceneLight = null!;
 
     /// <summary>Each map's scenery in the preview.</summary>
@@ -52,9 +57,10 @@ public sealed partial class MenuController
 
         var map = WheelMap.All[currentGameId - 1];
         Store[SetupKeys.currentGameId] = currentGameId;
-        Store[SetupKeys.gameType] = gameType = SetupKeys.Brawl;
+        // The wheel's map carries the picked game.
+        Store[SetupKeys.gameType] = gameType = PickedGame.Name;
         ShowPreview(true);
-        currentMiniGameName.Text = map.Title;
+        currentMiniGameName.Say(PickedGame.IsBrawl ? map.Title : GameName(PickedGame));
         currentMiniGameName.Node.Scaled(9).ScaleTo(new Vector3(TitleScale), 0.15f);
         directionalSceneLight.Intensity = 1;
         Log.Info($"current {map.LogName}");

@@ -77,6 +77,9 @@ public sealed partial class GameManager
     {
         if (!Network.IsHost)
             return;
+        // The host's test of the last frame: false here on a client that takes over with this leave.
+        if (thisPlayerWasClient && !isHosting)
+            Referee.TakeOver();
         var wasFirstHost = seats.IndexOf(player.Id) == 0;
         var wasPresent = seatsAreFixed ? seats.MarkLeft(player.Id) : seats.Drop(player.Id);
         currentConnectedPlayerCount = seats.Present;

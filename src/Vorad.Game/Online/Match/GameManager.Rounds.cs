@@ -36,6 +36,7 @@ public sealed partial class GameManager
         if (Seat.ByName(Winner ?? "") is { } seat)
         {
             sumoScores[seat.Index]++;
+            IsRoundWon = true;
             PopScore(seat.Index);
             FighterOf(seat.Index)?.scoreSumo();
             if (Network.IsHost)
@@ -99,6 +100,7 @@ public sealed partial class GameManager
             return;
         canAnySumoDie_2 = true;
         Array.Fill(seatsStillIn, true);
+        IsRoundWon = false;
         if (playerCount is < FewestPlayers or > 4)
             return;
         foreach (var seat in Seat.All)
@@ -171,6 +173,7 @@ public sealed partial class GameManager
     {
         Array.Clear(sumoScores);
         sumoRoundCount = 1;
+        IsRoundWon = false;
         ShowScores();
     }
 

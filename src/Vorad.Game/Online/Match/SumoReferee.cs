@@ -22,7 +22,7 @@ public sealed class SumoReferee(GameManager match)
             FellOfTwo(fighter, fallen, present);
         else if (match.playerCount is 3 or 4 && present.Count >= match.playerCount && present.Contains(fallen))
         {
-            if (!match.seatsStillIn.Any(still => still))
+            if (!IsOpen(present))
                 return;
             Knock(fighter, fallen);
             match.seatsStillIn[fallen.Index] = false;
@@ -51,7 +51,7 @@ public sealed class SumoReferee(GameManager match)
         if (!IsHost || match.sumoGameOver || !match.GAMESTARTED_ || match.playerCount is < 2 or > 4)
             return;
         var present = Present();
-        var isOpen = match.playerCount == 2 ? match.canAnySumoDie_2 : present.Any(seat => match.seatsStillIn[seat.Index]);
+        var isOpen = match.playerCount == 2 ? match.canAnySumoDie_2 : IsOpen(present);
         var standing = present.Where(seat => match.FighterOf(seat.Index)!.sumoActive && match.seatsStillIn[seat.Index]).ToList();
         if (!isOpen || present.Count < 2 || standing.Count != 1)
             return;
@@ -61,6 +61,28 @@ public sealed class SumoReferee(GameManager match)
         Score(winner);
         Respawn(match.FighterOf(winner.Index)!, present);
     }
+
+    /// <summary>
+    /// A client that has just become host held guards that only the old host kept up, and they say every seat is still in. They
+    /// are taken from the fighters as they stand now; a round that is won stays closed while its fighters come back, or it would
+    /// be won a second time.
+    /// </summary>
+    public void TakeOver()
+    {
+        if (!match.GAMESTARTED_ || match.sumoGameOver)
+            return;
+        var isOpen = !match.IsRoundWon;
+        match.canAnySumoDie_2 = isOpen;
+        foreach (var seat in Seat.All)
+            match.seatsStillIn[seat.Index] = isOpen && match.FighterOf(seat.Index) is { sumoActive: true };
+    }
+
+    /// <summary>
+    /// Three or four: some seat that is here is still in. A leaver's seat is opened again with every round, so it does not count:
+    /// else a winner's fall after its win is judged, and its knock may reach a peer after the winner came back, which then keeps
+    /// a fighter down for good and never opens the next round.
+    /// </summary>
+    private bool IsOpen(List<Seat> present) => present.Any(seat => match.seatsStillIn[seat.Index]);
 
     private void FellOfTwo(SumoController fighter, Seat fallen, List<Seat> present)
     {

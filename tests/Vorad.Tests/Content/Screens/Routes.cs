@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames;
 using Vorad.Content;
 using Vorad.Content.Screens;
 using Vorad.Content.Screens.Lobby;
@@ -31,7 +32,7 @@ internal static class Routes
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
-        (OnlineGame, Language.English),
+        (OnlineGame, Language.English), (Minigames, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -142,6 +143,19 @@ internal static class Routes
         yield return game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game).Frames();
         yield return game.UntilControls().Pause();
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
+    }
+
+    /// <summary>Every minigame in play, and its end panel when its clock has run out.</summary>
+    private static IEnumerable<Driver> Minigames(Driver game)
+    {
+        foreach (var type in MinigameArenas.Playable)
+        {
+            game.Store[SetupKeys.gameType] = type.Name;
+            game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game);
+            yield return game.Until(() => game.Match.GAMESTARTED_, 8).Wait(1);
+            game.Match.gameTime = 1;
+            yield return game.Until(() => game.Match.endgamePanel.IsActive, 20).Wait(1.2);
+        }
     }
 
     /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>

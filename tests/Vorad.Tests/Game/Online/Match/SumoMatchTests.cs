@@ -156,6 +156,52 @@ public class SumoMatchTests
     }
 
     [Fact]
+    public void A_host_who_leaves_mid_round_hands_it_over_as_it_stood_and_a_fall_after_its_win_counts_for_nothing()
+    {
+        var peers = SumoMatch.Running(players: 4);
+        var (host, red, green, yellow) = (peers[0], peers[1], peers[2], peers[3]);
+        var stayers = new[] { red, green, yellow };
+        using var _ = host;
+
+        host.Manager.Referee.Fell(Seat.Green);
+        host.Until(() => peers.All(peer => !peer.Fighter(Seat.Green).sumoActive), 5);
+        host.Manager.endGameMarn();
+        red.Until(() => red.Network.IsHost && stayers.All(peer => peer.Manager.playerCount == 3), 5);
+
+        red.Manager.Referee.Fell(Seat.Red);
+        red.Until(() => stayers.All(peer => peer.Scores[3] == 1), 5);
+        red.Until(() => SumoMatch.AllBack(stayers, Seat.Red, Seat.Green, Seat.Yellow), 5);
+
+        red.Manager.Referee.Fell(Seat.Green);
+        red.Manager.Referee.Fell(Seat.Yellow);
+        red.Until(() => red.Scores[1] == 1, 5);
+        red.Manager.Referee.Fell(Seat.Red);
+        Assert.True(red.Fighter(Seat.Red).sumoActive, "The round's winner was knocked out after the round was won.");
+        red.Until(() => SumoMatch.AllBack(stayers, Seat.Red, Seat.Green, Seat.Yellow), 5);
+        Assert.All(stayers, peer => Assert.Equal([0, 1, 0, 1], peer.Scores));
+    }
+
+    [Fact]
+    public void A_host_who_leaves_while_a_won_rounds_fighters_come_back_leaves_that_round_won_once()
+    {
+        var peers = SumoMatch.Running(players: 4);
+        var (host, red, green, yellow) = (peers[0], peers[1], peers[2], peers[3]);
+        var stayers = new[] { red, green, yellow };
+        using var _ = host;
+
+        foreach (var seat in new[] { Seat.Blue, Seat.Green, Seat.Yellow })
+            host.Manager.Referee.Fell(seat);
+        host.Until(() => stayers.All(peer => peer.Scores[1] == 1), 5);
+        host.Manager.endGameMarn();
+
+        red.Until(() => SumoMatch.AllBack(stayers, Seat.Red, Seat.Green, Seat.Yellow), 5).Wait(0.5);
+        Assert.All(stayers, peer => Assert.Equal([0, 1, 0, 0], peer.Scores));
+        red.Manager.Referee.Fell(Seat.Red);
+        red.Manager.Referee.Fell(Seat.Green);
+        red.Until(() => stayers.All(peer => peer.Scores[3] == 1), 5);
+    }
+
+    [Fact]
     public void A_host_who_leaves_before_the_count_down_sends_the_others_back_to_the_menu()
     {
         using var host = Gathering.WithServer().Creates(players: 4);

@@ -1,0 +1,220 @@
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
+using Vorad.Game.Minigames;
+using static Vorad.Content.Maps.Props;
+using static Vorad.Content.Models.Paints;
+
+namespace Vorad.Content.Minigames.Shooters;
+
+/// <summary>
+/// A walled battlefield for the tanks and the combat fighters, in one of six looks that the map shop sells: crates and barrels
+/// that shells break, ruins that stop them, a saw that sweeps the middle and a turret on the far wall whose laser shows its aim.
+/// Its floor is at y 0 about the origin.
+/// </summary>
+internal static class Battlefield
+{
+    public const float HalfWidth = 44, HalfDepth = 26;
+    private const float WallHeight = 3.2f, WallThickness = 2.4f;
+    private const float SawReach = 17, SawSpeed = 0.35f;
+
+    /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
+    public static readonly Vector3[] Spots = [new(-32, 0, -15), new(32, 0, -15), new(-32, 0, 15), new(32, 0, 15)];
+
+    /// <summary>One look: its ground, its field, walls, ruins, crates, trees, and its sky.</summary>
+    private sealed record Look(
+        string Name, Color Ground, Color Field, Color Wall, Color Ruin, Color Crate, Color Accent, Color Haze, Color Zenith, Func<MeshKit> Tree);
+
+    private static readonly Look[] Looks =
+    [
+        new("Meadow", 0x7ED34F, 0xA6DE6A, 0xC9B99A, 0xB7AFA6, 0xDDA35C, 0xE8483C, 0xCFEBFF, 0x3E9BF0, () => Plants.Tree(0x35B24A)),
+        new("Dunes", 0xEDBF72, 0xF4D394, 0xD2703F, 0xE39450, 0xC98A4B, 0x2FA39A, 0xFFDDB0, 0x4A9BE8, Plants.Cactus),
+        new("Snowfield", 0xEAF4FF, 0xFFFFFF, 0x9FB4CC, 0xA9B8C9, 0xC9784A, 0xE8323C, 0xE4F1FF, 0x6FA8E8, Plants.SnowyPine),
+        new("Scrapyard", 0x8A8F9C, 0xA4A9B4, 0xE0A43C, 0x9A7E6E, 0x4E8FD0, 0xFFC229, 0xD8D2C8, 0x5F8FD0, () => Plants.Bush(0x6CA83A)),
+        new("Autumn", 0xC9A04A, 0xD9B860, 0x9C6B46, 0xA8948A, 0xD8763A, 0xF2493D, 0xFFE2C0, 0x5C9CE0, () => Plants.Tree(0xE8832E)),
+        new("Swamp", 0x5FA86A, 0x7FBF7A, 0x6F8A6A, 0x8A9A8C, 0xB98A4A, 0xB266F5, 0xD6EAD8, 0x4C8FC0, () => Plants.Palm(0x3E9B4A)),
+    ];
+
+    /// <summary>The breakable pieces of each look's layout, by half: each stands again mirrored through the middle.</summary>
+    private static readonly (float X, float Z, bool IsBarrel)[][] Crates =
+    [
+        [(-20, -6, false), (-20, -2.6f, false), (-16.6f, -6, true), (-8, 16, false), (-4.6f, 16, false), (-38, 2, true), (12, -21, false)],
+        [(-22, 0, false), (-18.6f, 0, true), (-10, -12, false), (-10, -8.6f, false), (-30, 20, true), (-2, 19, false), (24, -20, true)],
+        [(-14, -14, false), (-14, -10.6f, false), (-10.6f, -14, false), (-24, 8, true), (-4, 4, true), (-38, -4, false), (6, 20, false)],
+        [(-18, 10, false), (-14.6f, 10, true), (-26, -6, false), (-26, -2.6f, false), (-6, -18, true), (-36, 18, false), (10, 14, false)],
+        [(-24, -10, true), (-20, -10, false), (-12, 4, false), (-8.6f, 4, false), (-12, 7.4f, true), (-34, 20, false), (2, -20, false)],
+        [(-16, -2, false), (-16, 1.4f, false), (-12.6f, -2, true), (-28, -18, false), (-4, 14, true), (-38, 10, false), (14, 20, false)],
+    ];
+
+    /// <summary>The ruins of each layout: x, z, length and turn, mirrored likewise.</summary>
+    private static readonly (float X, float Z, float Length, float Turn)[][] Ruins =
+    [
+        [(-24, 12, 9, 0), (-8, -9, 7, 90)],
+        [(-28, -6, 8, 90), (-12, 12, 10, 0)],
+        [(-20, 18, 7, 90), (-22, -4, 9, 0)],
+        [(-8, 8, 8, 0), (-30, -14, 7, 90)],
+        [(-26, 4, 10, 90), (-6, -12, 7, 0)],
+        [(-24, 14, 8, 0), (-20, -12, 8, 90)],
+    ];
+
+    /// <summary>The look and layout of a map id (1 to 6, stored as text); another id is the first.</summary>
+    public static int Variant(string mapId) => int.TryParse(mapId, out var id) && id is >= 1 and <= 6 ? id - 1 : 0;
+
+    public static IEnumerable<Node> Build(int variant, Clip shot, Clip impact)
+    {
+        var look = Looks[variant];
+        yield return new Node("Sun").With(new Lighting
+        {
+            SunDirection = new(-0.45f, -0.8f, 0.35f), Zenith = look.Zenith, Haze = look.Haze, HazeStart = 90, HazeEnd = 320, ShadowRadius = 60,
+        });
+        yield return Ground(look).ToNode("Ground", Material.Matte);
+        yield return new Node("Floor").Tagged(Shells.SolidTag).At(0, -1, 0).With(Shape.Box(300, 2, 300));
+        foreach (var wall in Walls(look))
+            yield return wall;
+        var crates = Crates[variant];
+        foreach (var (x, z, isBarrel) in crates.Concat(crates.Select(c => (-c.X, -c.Z, c.IsBarrel))))
+            yield return Breakable(look, new(x, 0, z), isBarrel);
+        var ruins = Ruins[variant];
+        foreach (var (x, z, length, turn) in ruins.Concat(ruins.Select(r => (-r.X, -r.Z, r.Length, r.Turn))))
+            yield return Ruin(look, new(x, 0, z), length, turn);
+        yield return Saw();
+        foreach (var node in Turret(shot, impact))
+            yield return node;
+    }
+
+    private static Mesh Ground(Look look) => new MeshKit()
+        .Terrain(420, 320, 6, (x, z) => Landscaping.Step(HalfWidth + 8, HalfWidth + 60, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.7f)) * 9
+            * Noise.Hills(x, z, 30), (p, _) => Color.Lerp(look.Ground, look.Ground.Darker(0.12f), Noise.Hills(p.X, p.Z, 18)))
+        .Mottled(0.03f)
+        .Box(2 * HalfWidth, 0.04f, 2 * HalfDepth, look.Field).At(0, 0.02f, 0)
+        .Repeat(14, (kit, i) => kit.Box(1.1f, 0.05f, 9 + i % 3 * 4, look.Field.Darker(0.1f))
+            .Turned(0, i * 53 % 180, 0).At((i * 37 % 70) - 35, 0.05f, (i * 23 % 40) - 20))
+        .Repeat(34, (kit, i) =>
+        {
+            var angle = i * MathF.Tau / 34;
+            var radius = 76 + (i * 17 % 5) * 9;
+            if (MathF.Sin(angle) < -0.25f)
+                return;
+            kit.Add(look.Tree()).Scaled(1.3f + i % 3 * 0.35f).At(radius * MathF.Cos(angle) * 1.25f, 0, radius * MathF.Sin(angle) * 0.9f + 30);
+        })
+        .Stand(Boulders(look.Ruin), null, (-62, -40, 1.2f), (66, -36, 1), (-70, 36, 1.5f), (74, 40, 1.3f), (0, 58, 1.8f))
+        .Build();
+
+    /// <summary>Four low walls of blocks, each side one solid collider.</summary>
+    private static IEnumerable<Node> Walls(Look look)
+    {
+        var blocks = new MeshKit()
+            .Repeat(22, (kit, i) => kit.Box(3.8f, WallHeight, WallThickness, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-HalfWidth - WallThickness + 2 + i * 4.2f, 0, -HalfDepth - WallThickness / 2))
+            .Repeat(22, (kit, i) => kit.Box(3.8f, WallHeight, WallThickness, i % 2 == 1 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-HalfWidth - WallThickness + 2 + i * 4.2f, 0, HalfDepth + WallThickness / 2))
+            .Repeat(13, (kit, i) => kit.Box(WallThickness, WallHeight, 3.8f, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-HalfWidth - WallThickness / 2, 0, -HalfDepth + 1.9f + i * 4.05f).MirrorX())
+            .Repeat(10, (kit, i) => kit.Box(0.7f, 0.3f, 0.7f, look.Accent).At(-HalfWidth + 8 * i + 4, WallHeight + 0.15f, -HalfDepth - 1.2f).MirrorZ())
+            .Inked().Build();
+        yield return blocks.ToNode("Walls", Material.Matte);
+        (Vector3 At, Vector3 Size)[] sides =
+        [
+            (new(0, WallHeight / 2, -HalfDepth - WallThickness / 2), new(2 * HalfWidth + 2 * WallThickness, WallHeight * 3, WallThickness)),
+            (new(0, WallHeight / 2, HalfDepth + WallThickness / 2), new(2 * HalfWidth + 2 * WallThickness, WallHeight * 3, WallThickness)),
+            (new(-HalfWidth - WallThickness / 2, WallHeight / 2, 0), new(WallThickness, WallHeight * 3, 2 * HalfDepth)),
+            (new(HalfWidth + WallThickness / 2, WallHeight / 2, 0), new(WallThickness, WallHeight * 3, 2 * HalfDepth)),
+        ];
+        foreach (var (at, size) in sides)
+            yield return new Node("Wall").Tagged(Shells.SolidTag).At(at).With(Shape.Box(size));
+    }
+
+    private static readonly Lazy<Mesh>[] CrateMeshes = [.. Looks.Select(look => new Lazy<Mesh>(() => Crate().Tinted(look.Crate.Lighter(0.15f)).Inked().Build()))];
+    private static readonly Lazy<Mesh>[] BarrelMeshes = [.. Looks.Select(look => new Lazy<Mesh>(() => Barrel(look.Accent, Props.Iron).Inked().Build()))];
+
+    /// <summary>A crate or a barrel that a shell breaks into splinters.</summary>
+    private static Node Breakable(Look look, Vector3 at, bool isBarrel)
+    {
+        var index = Array.IndexOf(Looks, look);
+        var model = (isBarrel ? BarrelMeshes : CrateMeshes)[index].Value.ToNode("Model", Material.Matte);
+        return new Node(isBarrel ? "Barrel" : "Crate", model).Tagged(Shells.BreakableTag).At(at)
+            .With(isBarrel ? Shape.Box(new(2.6f, 3, 2.6f), new(0, 1.5f, 0)) : Shape.Box(new(3, 3, 3), new(0, 1.5f, 0)));
+    }
+
+    private static Node Ruin(Look look, Vector3 at, float length, float turn)
+    {
+        var mesh = new MeshKit()
+            .Box(length, 2.6f, 1.8f, look.Ruin, 0.2f).On(0, 0, 0)
+            .Box(length * 0.45f, 2.2f, 1.8f, look.Ruin.Darker(0.06f), 0.2f).On(-length * 0.22f, 2.6f, 0)
+            .Box(1.4f, 1.2f, 1.8f, look.Ruin.Lighter(0.08f), 0.2f).Turned(0, 0, 24).At(length * 0.2f, 3, 0)
+            .Rock(0.9f, look.Ruin.Darker(0.1f), 3, 5).At(length * 0.5f + 1, 0.4f, 1.4f)
+            .Rock(0.7f, look.Ruin, 7, 5).At(-length * 0.5f - 0.6f, 0.3f, -1.3f)
+            .Inked().Build();
+        return new Node("Ruin", mesh.ToNode("Model", Material.Matte)).Tagged(Shells.SolidTag).At(at).Turned(0, turn, 0)
+            .With(Shape.Box(new(length, 5, 1.8f), new(0, 2.5f, 0)));
+    }
+
+    private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
+        .Cylinder(2.6f, 0.3f, Steel, 24).Turned(0, 0, 90)
+        .Repeat(16, (kit, i) => kit.Box(0.34f, 0.9f, 0.7f, Lemon).Turned(0, 0, 0).At(0, 2.75f, 0).Turned(i * 22.5f, 0, 0))
+        .Torus(1.7f, 0.12f, Cherry, 20).Turned(0, 0, 90)
+        .Cylinder(0.7f, 0.55f, Cherry, 10).Turned(0, 0, 90)
+        .Outlined(0.08f, Ink)
+        .Build());
+
+    private static readonly Lazy<Mesh> SawCart = new(() => new MeshKit()
+        .Box(2.6f, 1.2f, 3.4f, Lemon, 0.25f).On(0, 0, 0)
+        .Repeat(4, (kit, i) => kit.Box(2.7f, 1.25f, 0.35f, Coal).At(0, 0.6f, -1.2f + i * 0.8f))
+        .Inked()
+        .Box(0.6f, 0.12f, 2 * SawReach + 6, Gunmetal).At(0, 0.06f, 0)
+        .Build());
+
+    /// <summary>A spinning saw on a cart that runs to and fro across the middle: it wrecks a tank and stops a shell.</summary>
+    private static Node Saw()
+    {
+        var cart = SawCart.Value.ToNode("Rail", Material.Shiny);
+        var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(-720, 0, 0))).At(0, 3, 0);
+        var saw = new Node(Shells.Chainsaw, blade).At(0, 0, 0)
+            .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(1.2f, 5.2f, 5), new(0, 3, 0)), new Sweep(SawReach, SawSpeed));
+        return new Node("SawTrack", cart, saw).Turned(0, 90, 0);
+    }
+
+    /// <summary>Goes to and fro along its parent's z.</summary>
+    private sealed class Sweep(float reach, float speed) : Component
+    {
+        protected override void OnStep()
+        {
+            var along = reach * MathF.Sin(Clock.Time * speed * MathF.Tau);
+            Node.Find<Body>()!.MoveTo(Node.Parent!.ToWorld(new Vector3(0, 0, along)));
+        }
+    }
+
+    private static readonly Lazy<Mesh> TurretBase = new(() => new MeshKit()
+        .Cylinder(2.6f, 2.2f, Gunmetal, 10, top: 2.2f, bevel: 0.25f).On(0, 0, 0)
+        .Box(4.5f, 0.6f, 4.5f, Coal, 0.2f).On(0, 0, 0)
+        .Inked().Build());
+
+    private static readonly Lazy<Mesh> TurretHead = new(() => new MeshKit()
+        .Dome(1.9f, 0xC23A3A, 12).At(0, 0, 0)
+        .Cylinder(0.32f, 3, Coal, 10).Turned(90, 0, 0).At(0, 0.9f, -2)
+        .Box(0.5f, 0.5f, 0.5f, Lemon).At(0.9f, 1.3f, 0.4f).MirrorX()
+        .Inked().Build());
+
+    private static readonly Lazy<Mesh> Ray = new(() => new MeshKit().Box(0.12f, 0.12f, 1, 0xFF3040).At(0, 0, 0.5f).Build());
+
+    /// <summary>The turret in the middle of the far wall, firing toward the camera, with its laser sight.</summary>
+    private static IEnumerable<Node> Turret(Clip shot, Clip impact)
+    {
+        var barrel = new Node("Barrel").At(0, 0, -2.4f);
+        var turret = new Node("Turret",
+            TurretBase.Value.ToNode("Base", Material.Matte).At(0, -2.2f, 0),
+            new Node("Head", TurretHead.Value.ToNode("Model", Material.Shiny), barrel))
+            .Tagged(Shells.SolidTag).At(0, 2.2f, HalfDepth + 1.2f).With(Shape.Box(new(4.5f, 5, 4.5f), new(0, 0, 0)));
+        var shell = ShooterSeats.Shell<TankBullet>("Impact", impact, Orange, ShooterEffects.Impact());
+        var source = new SoundSource { Volume = 0.6f };
+        turret.With(source, new GunnerController
+        {
+            tankBarrel = barrel, bulletPrefab = Shells.Load(shell, barrel, new(0, 0.9f, -2.08f), new(2.5f)),
+            shootParticle = ShooterEffects.MuzzleFlash(0.7f), s = source, tankFiring = shot,
+        });
+        var beam = Ray.Value.ToNode("LaserBeam", Material.Glowing);
+        var laser = new Node("Laser").At(0, 0.9f, -1.4f).Turned(0, 180, 0).With(new Laser_ { lr = beam });
+        barrel.Add(laser);
+        yield return turret;
+        yield return beam;
+    }
+}

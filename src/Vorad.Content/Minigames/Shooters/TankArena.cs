@@ -1,0 +1,78 @@
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Game.Match;
+using Vorad.Game.Menu;
+using Vorad.Game.Minigames;
+
+namespace Vorad.Content.Minigames.Shooters;
+
+/// <summary>The tank game: four toy tanks on the battlefield that the map shop chose, seen from above its near wall.</summary>
+internal static class TankArena
+{
+    private const float Mass = 1, Drag = 2.5f;
+
+    public static readonly Vector3 CameraPlace = new(0, 66, -64);
+    public const float CameraPitch = 52, CameraField = 46;
+
+    public static MinigameStage Build(MinigameBuild build)
+    {
+        var variant = Battlefield.Variant(build.Engine.Store[GameFamily.Tank.GameMap]);
+        var nodes = new List<Node>(Battlefield.Build(variant, ShooterSounds.Cannon, ShooterSounds.Impact));
+        var hud = new List<Node>();
+        var seats = new ShooterController[Seat.All.Count];
+        foreach (var seat in Seat.All)
+        {
+            hud.Add(ShooterSeats.Magazine(seat, out var ammo));
+            var (node, tank) = Tank(build, seat, ammo);
+            seats[seat.Index] = tank;
+            if (!build.Launch.IsInPlay(seat))
+            {
+                node.SetActive(false);
+                hud[^1].SetActive(false);
+            }
+            nodes.Add(node);
+        }
+        build.Match.Shooters = seats;
+        return new(nodes, new ShooterRules(build.Match, seats), Camera(), hud);
+    }
+
+    public static Node Camera() => new Node("Main Camera").At(CameraPlace).Turned(CameraPitch, 0, 0)
+        .With(new Camera { FieldOfView = CameraField });
+
+    private static (Node, ShooterController) Tank(MinigameBuild build, Seat seat, Node[] ammo)
+    {
+        var at = Battlefield.Spots[seat.Index];
+        var barrel = new Node("Barrel").At(0, TankModels.BarrelHeight, 0);
+        var live = TankModels.Of(seat).ToNode("Model", Material.Matte);
+        var wreck = TankModels.Wrecked.ToNode("Wreck", Material.Matte).Inactive();
+        var node = new Node(GameTypes.Tanks.SeatName(seat), live, wreck, barrel, ShooterEffects.Burning(2.6f), ShooterEffects.Smoking(2.6f),
+            Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0))
+        {
+            Position = at,
+            // The barrel, along -z, looks toward the middle.
+            Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
+        };
+        var hull = Shape.Box(TankModels.HullSize, new(0, TankModels.HullSize.Y / 2, 0)).WithSurface(0.1f);
+        node.With(new Body { Mass = Mass, Drag = Drag, AngularDrag = 4, IsFast = true }, hull);
+        var shell = ShooterSeats.Shell<TankBullet>("Impact", ShooterSounds.Impact, Paints.Skin(seat).Lighter(0.4f), ShooterEffects.Impact(),
+            ShooterEffects.Debris(0xDDA35C, 0xB97A43, 0xFFF1CF));
+        var tank = ShooterSeats.Fit(new TankController
+        {
+            shootParticle = ShooterEffects.MuzzleFlash(),
+            deathParticleFX = ShooterEffects.Blast(seat),
+            destroyedParticle_1 = node.Child("WreckFire"),
+            destroyedParticle_2 = node.Child("WreckSmoke"),
+            scoreTankSound = ShooterSounds.TankStart, tankFiring = ShooterSounds.Cannon, tankBlownUp = ShooterSounds.Blast,
+            tankWalkSound = ShooterSounds.TankEngine,
+        }, build, seat, node, barrel, shell, ammo);
+        node.Add(tank.deathParticleFX!);
+        node.With(tank);
+        tank.Wrecking += () =>
+        {
+            live.SetActive(false);
+            wreck.SetActive(true);
+        };
+        ShooterSeats.Apply(tank, GameFamily.Tank, build.Engine, node);
+        return (node, tank);
+    }
+}

@@ -1,0 +1,124 @@
+using Vorad.Content.Minigames.Arena;
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Game.Match;
+using Vorad.Game.Minigames;
+
+namespace Vorad.Content.Minigames.Soccer;
+
+/// <summary>
+/// A soccer match: Blue and Green against Red and Yellow on the stadium's pitch, the ball on the kick-off spot, the camera high
+/// over the near touch line, and the score board with its goal banner.
+/// </summary>
+public static class SoccerArena
+{
+    public const float BallRadius = 1.2f;
+
+    private const float BallMass = 1;
+
+    /// <summary>Where each seat lines up, about the kick-off spot, and the way it faces.</summary>
+    private static readonly (Vector3 At, float Yaw)[] Starts =
+        [(new(-10, 0, -6), 90), (new(10, 0, 6), 270), (new(-10, 0, 6), 90), (new(10, 0, -6), 270)];
+
+    /// <summary>Blue and Yellow keep their goals when a bot plays them; Red and Green attack.</summary>
+    private static readonly bool[] Keepers = [true, false, false, true];
+
+    private static readonly Vector3 CameraPlace = new(0, 44, -50);
+    private const float CameraPitch = 40, CameraField = 42;
+
+    /// <summary>The twelve black patches of the ball, at the corners of an icosahedron.</summary>
+    private static readonly Vector3[] Patches = [.. Icosahedron()];
+
+    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(BallRadius, Paints.Snow, 16).Flat()
+        .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.93f) ? Paints.Ink : null)
+        .Build());
+
+    private static readonly Lazy<Mesh> Shadow = new(() => new MeshKit()
+        .Add(ParticleShapes.Band(20, (0, 0.45f), (BallRadius * 0.8f, 0.32f), (BallRadius * 1.3f, 0))).Tinted(Paints.Ink)
+        .All().Turned(-90, 0, 0).Build());
+
+    private static readonly Material Decal = Material.Glowing with { Blend = Blend.Transparent, IsTwoSided = true };
+
+    public static MinigameStage Build(MinigameBuild build)
+    {
+        var (engine, match) = (build.Engine, build.Match);
+        var centre = SoccerPitch.Centre with { Y = 0 };
+        var roar = new StadiumRoar();
+
+        var shadow = Shadow.Value.ToNode("ballShadow", Decal);
+        var ball = new SoccerBall { GM = match, _ballShadow = shadow };
+        var ballBody = new Body { Mass = BallMass, Drag = 0.45f, AngularDrag = 0.6f, IsFast = true };
+        var ballNode = BallMesh.Value.ToNode(SoccerBall.BallName, Material.Shiny).At(GameController.SoccerKickOff)
+            .With(ballBody, Shape.Sphere(BallRadius).WithSurface(0.5f, 0.55f), ball);
+
+        match.soccerPlayers = [.. Seat.All.Select(_ => new SoccerController())];
+        var seats = Seat.All.Select(seat =>
+        {
+            var player = match.soccerPlayers[seat.Index];
+            var side = seat.IsBlueSide ? 1 : -1;
+            (player.ball_, player.IsKeeper) = (ballNode, Keepers[seat.Index]);
+            player.AttackedGoal = centre + new Vector3(side * SoccerPitch.Length / 2, 0, 0);
+            player.OwnGoal = centre - new Vector3(side * SoccerPitch.Length / 2, 0, 0);
+            player.scoreSumoSound = SoccerSounds.GoalCheer;
+            player.scoreSoccerWistleSound = SoccerSounds.Whistle;
+            player.scoreSoccerWistleEndSound = SoccerSounds.EndWhistle;
+            player.scoreGoalNetSound = SoccerSounds.GoalNet;
+            var (at, yaw) = Starts[seat.Index];
+            return ArenaSeat.Build(build, seat, centre + at with { Y = SoccerPitch.Turf }, yaw, player, push: 50);
+        }).ToList();
+
+        ball.Kicked += kicker => kicker.a?.SetTrigger(FigureMotions.Kick);
+        match.Scored += roar.Goal;
+        match.MinigameEnding += _ => match.Soccer_1C.scoreSoccerWistleEnd();
+
+        var pitch = new Node("SoccerPitch",
+            [
+                .. SoccerPitch.Scenery(() => roar.Level),
+                .. SoccerPitch.Solids(),
+                .. SoccerPitch.GoalTriggers(),
+                SoccerPitch.Ring(),
+            ]).At(centre).With(roar, new SoundSource());
+
+        var camera = new Node("Main Camera").At(centre + CameraPlace).Turned(CameraPitch, 0, 0)
+            .With(new Camera { FieldOfView = CameraField, ShowsSky = true });
+        var board = SoccerBoard.Build(match);
+        return new MinigameStage([pitch, ballNode, shadow, .. seats], new SoccerRules(match), camera, [board]);
+    }
+
+    private static IEnumerable<Vector3> Icosahedron()
+    {
+        var phi = (1 + MathF.Sqrt(5)) / 2;
+        foreach (var a in (float[])[-1, 1])
+        {
+            foreach (var b in (float[])[-phi, phi])
+            {
+                yield return Vector3.Normalize(new(0, a, b));
+                yield return Vector3.Normalize(new(a, b, 0));
+                yield return Vector3.Normalize(new(b, 0, a));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The stands' voice: at a goal they leap and roar, the scorer's end throws confetti, and the cheer dies down over a few seconds.
+    /// </summary>
+    private sealed class StadiumRoar : Component
+    {
+        private const float FadeSeconds = 3.5f;
+
+        private readonly Node confetti = Effects.Confetti();
+
+        public float Level { get; private set; }
+
+        /// <summary>The confetti goes up in the goal that was scored in.</summary>
+        public void Goal(string side)
+        {
+            Level = 1;
+            var end = side == Seat.Blue.Name ? 1 : side == Seat.Red.Name ? -1 : 0;
+            if (end != 0)
+                Scene.ShowEffect(confetti, Node.Position + new Vector3(end * (SoccerPitch.Length / 2 + 2), 6, 0));
+        }
+
+        protected override void OnFrame() => Level = MathF.Max(0, Level - Clock.Delta / FadeSeconds);
+    }
+}

@@ -1,0 +1,82 @@
+using Vorad.Desktop.Launch;
+using Vorad.Game.Match;
+using Vorad.Game.Menu;
+
+namespace Vorad.Tests.Game.Menu;
+
+public class GamePickerTests
+{
+    /// <summary>The picker offers what has an arena; these stand in for the arenas, whichever are built.</summary>
+    private static readonly GameType[] Offer = [GameTypes.Brawl, GameTypes.Soccer, GameTypes.Tanks, GameTypes.Combat];
+
+    [Fact]
+    public void TheArrowKeysTurnThePicker_AndTheMenuFollowsThePickedType()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu().Menu;
+        menu.offeredGames = Offer;
+
+        game.Key(Key.Right).Frames(2);
+        Assert.Equal("Soccer", game.Store[SetupKeys.gameType]);
+        Assert.True(menu.gameInfoLabels[MenuController.DescribedGames.ToList().IndexOf("Soccer")].IsActiveSelf);
+        Assert.Single(menu.gameInfoLabels, label => label.IsActiveSelf);
+        Assert.False(menu.onlineStartButton!.Get<HitArea>().Enabled);
+
+        game.Key(Key.Left).Key(Key.Left).Frames(2);
+        Assert.Equal("Combat", game.Store[SetupKeys.gameType]);
+        Assert.True(game.CanTap("combatMapsButton"));
+        Assert.False(game.CanTap("tankMapsButton"));
+
+        game.Click("combatMapsButton");
+        Assert.True(menu.combatMapSelectPanel.IsOpen);
+        Assert.Equal("1", menu.gameMap);
+
+        // An open panel holds the picker still.
+        game.Key(Key.Right).Frames(2);
+        Assert.Equal("Combat", game.Store[SetupKeys.gameType]);
+    }
+
+    [Fact]
+    public void TheWheelCarriesThePickedGameIntoItsPreview_AndItsSettingsAreTheGamesOwn()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu().Menu;
+        menu.offeredGames = Offer;
+        game.Click("nextGameButton", "nextGameButton").Preview("Desert");
+
+        Assert.Equal(("Tanks", 1), (game.Store[SetupKeys.gameType], game.Store[SetupKeys.currentGameId]));
+        Assert.True(game.Shows("Tanks"));
+        game.Click("sumoSettingsButton");
+        Assert.True(menu.tankMatchSettingsPanel.IsOpen);
+        Assert.False(menu.sumoMatchSettingsPanel.IsOpen);
+    }
+
+    [Fact]
+    public void ATypeThatIsNotOfferedTurnsFromTheBrawl()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[SetupKeys.gameType] = "Golf").Menu;
+        menu.offeredGames = Offer;
+
+        Assert.Equal(GameTypes.Brawl, menu.PickedGame);
+        game.Key(Key.Right).Frames();
+        Assert.Equal("Soccer", game.Store[SetupKeys.gameType]);
+    }
+
+    [Fact]
+    public void TheCommandLinePicksTheGameAtTheFirstMenuOnly()
+    {
+        LaunchOptions? given = null;
+        Assert.Equal(0, new GameCommandLine("").Run(["--game", SetupKeys.Brawl], (options, _) => { given = options; return 0; }));
+        Assert.Equal(GameCommandLine.BadUsage, new GameCommandLine("").Run(["--game", "Golf"], (_, _) => 0));
+
+        using var game = new Driver(new DriverOptions { Settings = given!.Settings });
+        game.Store[SetupKeys.gameType] = "Tanks";
+        game.InMenu(store => store[SetupKeys.gameType] = "Tanks");
+        Assert.Equal(SetupKeys.Brawl, game.Store[SetupKeys.gameType]);
+
+        game.Store[SetupKeys.gameType] = "Tanks";
+        game.Scene(SceneNames.Menu).Frames();
+        Assert.Equal("Tanks", game.Store[SetupKeys.gameType]);
+    }
+}
