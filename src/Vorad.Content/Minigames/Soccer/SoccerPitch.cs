@@ -21,14 +21,14 @@ public static class SoccerPitch
     public const float Length = 60, Depth = 36;
 
     /// <summary>A goal's mouth: wide along z, high, and deep behind the line.</summary>
-    public const float GoalWidth = 12, GoalHeight = 5.5f, GoalDepth = 4;
+    public const float GoalWidth = 14, GoalHeight = 5.5f, GoalDepth = 4;
 
-    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 5;
+    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 8;
     private const float StandStep = 2.2f, StandRise = 1.5f;
     private const int StandRows = 5;
 
     private static readonly Color Grass = 0x4FC24A, GrassLight = 0x66D65A, Chalk = 0xFFFFFF, Field = 0x7FCF57;
-    private static readonly Color Concrete = 0xD9D3E6, Roof = 0x3C4A7A;
+    private static readonly Color Concrete = 0xD9D3E6, Roof = 0xF4F1FA, Fascia = 0xFFC42E;
     private static readonly Color[] BoardPaints = [0xFFC42E, 0xFFFFFF, 0x2F9BF5, 0xF2493D, 0x52C93F, 0xB266F5];
 
     private static float HalfLength => Length / 2;
@@ -116,7 +116,7 @@ public static class SoccerPitch
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             yield return Wall(new(x * (HalfLength + 0.3f), 0, z * (GoalWidth / 2 + side / 2)), 90, side + 0.6f);
-            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? -45 : 45, Corner * 1.5f);
+            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? 45 : -45, Corner * 1.5f);
         }
         foreach (var x in (float[])[-1, 1])
         {
@@ -198,6 +198,7 @@ public static class SoccerPitch
             .At(0, StandRise * (row + 1) / 2, row * StandStep + StandStep / 2))
         .Box(width + 1, 9, 1, Concrete.Darker(0.15f)).At(0, 4.5f + StandRows * StandRise / 2, StandRows * StandStep + 0.5f)
         .Box(width + 2, 0.6f, StandRows * StandStep + 3, Roof, round: 0.2f).Turned(-8, 0, 0).At(0, StandRows * StandRise + 8, StandRows * StandStep / 2)
+        .Box(width + 2.2f, 1.1f, 0.5f, Fascia, round: 0.2f).Turned(-8, 0, 0).At(0, StandRows * StandRise + 7.1f, -1.3f)
         .Cylinder(0.4f, StandRows * StandRise + 8, Paints.Steel, 8).On(-width / 2 + 1, 0, StandRows * StandStep).Row(5, width / 4 - 0.5f, 0, 0);
 
     private static MeshKit Floodlight() => new MeshKit()
@@ -211,8 +212,7 @@ public static class SoccerPitch
         .Box(11, 0.5f, 1.3f, 0xFFFFFF, round: 0.2f).At(0, Turf + 0.9f, -0.8f)
         .Repeat(6, (kit, i) => kit.Box(2, 0.25f, 2.2f, i % 2 == 0 ? side : 0xFFFFFF, round: 0.08f).At(-5 + i * 2, Turf + 3.6f, -1.2f).Turned(-18, 0, 0))
         .Cylinder(0.12f, 3.4f, Paints.Steel, 6).On(-5.8f, Turf, -0.2f).MirrorX()
-        .Repeat(4, (kit, i) => kit.Add(Fan(side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f))
-        .Add(Fan(Paints.Gunmetal, 0xE8B48A)).Scaled(1.1f).At(6.6f, Turf, 0.6f).Turned(0, -30, 0);
+        .Repeat(4, (kit, i) => kit.Add(Fan(side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f));
 
     private static Mesh FanPart(int part)
     {
