@@ -65,7 +65,7 @@ internal static class ForestCamp
             CameraAt = new Vector3(0, 62, -72), CameraPitch = 45, FieldOfView = 38,
         };
         var wood = new Node(StealController.WoodName, StealModels.WoodPiece.Value.ToNode("Logs", Goods.Finish))
-            .With(Shape.Box(2.8f, 2, 3), new Pickup()).Inactive();
+            .With(Shape.Box(2.8f, 2, 3).AsTrigger(), new Pickup()).Inactive();
         var fires = Seat.All.Select(seat => new Node("woodFireParticle_" + seat.Name,
             StealModels.Flames(seat).Scaled(FlameSize), Weather.Fire().Scaled(2.4f)).Scaled(FireStart)).ToArray();
         Node[] scenery =

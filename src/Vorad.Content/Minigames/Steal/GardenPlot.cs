@@ -67,7 +67,7 @@ internal static class GardenPlot
         };
         var seeds = Order.Select((spot, i) => new Node("SeedBag" + i, StealModels.SeedMound.Value.ToNode("Mound", Goods.Finish))
             .At(Columns[spot % 5], 0, Rows[spot / 5]).Tagged(StealController.SeedTag)
-            .With(Shape.Box(new Vector3(4, 3, 4), new Vector3(0, 1, 0)), new Pickup())).ToArray();
+            .With(Shape.Box(new Vector3(4, 3, 4), new Vector3(0, 1, 0)).AsTrigger(), new Pickup())).ToArray();
         var plants = Seat.All.Select(seat => new Node("Sunflower", StealModels.Plant(Skin(seat)).Scaled(PlantScale)).Inactive()).ToArray();
         Node[] scenery =
         [

@@ -25,11 +25,6 @@ public sealed partial class StealController
                 deadSteal();
             }
         }
-        else if (Type == GameTypes.Camping)
-        {
-            if (other.Name == WoodName && !isStealGotMoney && other.Find<Pickup>() is { IsFree: true } wood)
-                TakeWood(wood);
-        }
         else if (Type == GameTypes.WreckedShip)
         {
             if (other.Name == LootName && First.totalRescueGuyCount >= 1 && !isStealGotMoney)
@@ -44,15 +39,23 @@ public sealed partial class StealController
                 deadSteal2();
             }
         }
-        else if (Type == GameTypes.Seed && other.Tag == SeedTag && other.Find<Pickup>() is { IsFree: true } source)
-            ReachSeed(source);
     }
 
+    /// <summary>
+    /// Score points, wood and seed sources are taken on entry: lying about as solids, they would stop a bot that runs straight
+    /// for something behind them.
+    /// </summary>
     protected override void OnTriggerEnter(Node other)
     {
         base.OnTriggerEnter(other);
-        if (other == ScorePoint && isStealGotMoney && !isStealDead && !IsGameOver)
+        if (isStealDead || IsGameOver)
+            return;
+        if (other == ScorePoint && isStealGotMoney)
             HandIn();
+        else if (Type == GameTypes.Camping && other.Name == WoodName && !isStealGotMoney && other.Find<Pickup>() is { IsFree: true } wood)
+            TakeWood(wood);
+        else if (Type == GameTypes.Seed && other.Tag == SeedTag && other.Find<Pickup>() is { IsFree: true } source)
+            ReachSeed(source);
     }
 
     private void Grab(Clip? sound, float volume)

@@ -1,6 +1,8 @@
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
+using Vorad.Game.Menu;
 using Vorad.Tests.Game.Match;
+using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Minigames.Steal;
 
@@ -26,22 +28,45 @@ public class StealTests
     }
 
     [Theory]
-    [InlineData("Steal")]
-    [InlineData("Camping")]
-    [InlineData("Street")]
-    [InlineData("WreckedShip")]
-    [InlineData("Seed")]
-    public void ALonePlayerWhoDoesNothingLosesAMatchThatEndsByItselfAndIsPaidOnce(string type)
+    [InlineData("Steal", 1)]
+    [InlineData("Camping", 1)]
+    [InlineData("Street", 1)]
+    [InlineData("WreckedShip", 1)]
+    [InlineData("Seed", 1)]
+    [InlineData("Street", 4)]
+    [InlineData("Seed", 4)]
+    public void AMatchOfIdlePeopleEndsByItselfAgainstThemOrByTheClockIsPaidOnceAndLeadsBackToTheMenu(string type, int players)
     {
         var row = GameTypes.ByName(type);
-        using var game = Play(row, players: 1, botLevel: 2);
-        game.Until(() => game.Match.endgamePanel.IsActive, 150).Wait(3);
+        using var game = Play(row, players, botLevel: 2);
+        game.Until(() => game.Match.endgamePanel.IsActive, 160).Wait(3);
 
-        Assert.NotEqual(Seat.Blue.Name, game.Match.Result);
+        Assert.Equal(players == 1 ? null : GameController.Draw, players == 1 && game.Match.Result != Seat.Blue.Name ? null : game.Match.Result);
+        Assert.Equal(players == 1, game.Match.gameTime > 0);
         Assert.True(game.Match.IsOver(row));
-        Assert.Equal((StartingGold + GameController.MatchGold, 1, 1),
-            (game.Store.Gold(), game.Store[SharedKeys.playedGameCount], game.Store[row.Played]));
+        AssertPaidOnce(game, row);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
     }
+
+    [Fact]
+    public void StealIsPickedInTheMenuPlayedAgainstTheBotsToItsEndAndLeftForTheMenu()
+    {
+        using var game = new Driver();
+        game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1);
+        for (var turn = 0; turn < 12 && game.Store[SetupKeys.gameType] != GameTypes.Steal.Name; turn++)
+            game.Key(Key.Right).Frames(2);
+        Assert.Equal(GameTypes.Steal.Name, game.Store[SetupKeys.gameType]);
+
+        game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
+        game.Until(() => game.SceneName == SceneNames.Game, 5).Until("3", 3).Until(() => game.Match.endgamePanel.IsActive, 120).Wait(1.5);
+        Assert.NotNull(game.Match.Result);
+        AssertPaidOnce(game, GameTypes.Steal);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
+    }
+
+    private static void AssertPaidOnce(Driver game, GameType type) => Assert.Equal(
+        (StartingGold + GameController.MatchGold, 1, 1),
+        (game.Store.Gold(), game.Store[SharedKeys.playedGameCount], game.Store[type.Played]));
 
     private static Driver Play(GameType type, int players, int botLevel = 1)
     {
