@@ -7,27 +7,29 @@ using static Vorad.Content.Models.Paints;
 namespace Vorad.Content.Minigames.Steal;
 
 /// <summary>
-/// Seed: a cottage garden in spring. Twenty seed bags stand in the beds; whoever reaches one first wakes it, a sunflower shoots
+/// Seed: a cottage garden in spring. Thirty seed bags stand in the beds; whoever reaches one first wakes it, a sunflower shoots
 /// up out of the soil there, and the seat with the most flowers wins once every bed is in bloom.
 /// </summary>
 internal static class GardenPlot
 {
     private static readonly Vector2 Half = new(40, 26);
 
-    private static readonly float[] Columns = [-26, -13, 0, 13, 26], Rows = [-13, -4.5f, 4.5f, 13];
+    private static readonly float[] Columns = [-27.5f, -16.5f, -5.5f, 5.5f, 16.5f, 27.5f], Rows = [-14, -7, 0, 7, 14];
 
-    /// <summary>The order in which the bots look for seed bags: seven beds on each time, so that they cross the garden.</summary>
-    private static readonly int[] Order = [.. Enumerable.Range(0, 20).Select(i => i * 7 % 20)];
+    /// <summary>The order in which the bots look for seed bags: from the middle row outward, bed by bed along each row.</summary>
+    private static readonly int[] Order = [.. Enumerable.Range(0, Beds).OrderBy(i => Math.Abs(i / 6 - 2)).ThenBy(i => i)];
 
-    private const float PlantScale = 0.6f;
+    private const int Beds = 30;
+
+    private const float PlantScale = 0.5f;
 
     private static readonly Color Lawn = 0x86D35A, Stripe = 0x9BE06B, Soil = 0x8A5A3C, Picket = 0xFFFBF2, Brick = 0xD9735A;
 
     private static readonly Lazy<Mesh> Ground = new(() => new MeshKit()
         .Box(2 * Half.X + 160, 1, 2 * Half.Y + 140, Lawn).At(0, -0.5f, 20)
         .Repeat(10, (kit, i) => kit.Patch(Stripe, 2 * Half.X, 2.6f).At(0, 0, -Half.Y + 2.6f + i * 5.2f))
-        .Repeat(20, (kit, i) => kit.Patch(Soil, Landscaping.Blot(9, 6, i), 2).At(Columns[i % 5], 0, Rows[i / 5]))
-        .Patch(0xE8D6B0, 2 * Half.X, 3.4f, 3).At(0, 0, 0)
+        .Repeat(Beds, (kit, i) => kit.Patch(Soil, Landscaping.Blot(8, 5, i), 2).At(Columns[i % 6], 0, Rows[i / 6]))
+        .Patch(0xE8D6B0, 2 * Half.X, 2, 3).At(0, 0, -3.5f).Patch(0xE8D6B0, 2 * Half.X, 2, 3).At(0, 0, 10.5f)
         .Build());
 
     private static readonly Lazy<Mesh> Fence = new(() => new MeshKit()
@@ -62,12 +64,12 @@ internal static class GardenPlot
     {
         var place = new StealPlace
         {
-            Half = Half, Homes = StealPlace.Corners(34, -21, 21), Starts = StealPlace.Corners(30, -14, 14),
+            Half = Half, Homes = StealPlace.Corners(34, -21, 21), Starts = StealPlace.Corners(34, -11, 11),
             CameraAt = new Vector3(0, 64, -58), CameraPitch = 50, FieldOfView = 40, Delivered = StealSounds.Sprout,
         };
         var seeds = Order.Select((spot, i) => new Node("SeedBag" + i, StealModels.SeedMound.Value.ToNode("Mound", Goods.Finish))
-            .At(Columns[spot % 5], 0, Rows[spot / 5]).Tagged(StealController.SeedTag)
-            .With(Shape.Box(new Vector3(4, 3, 4), new Vector3(0, 1, 0)).AsTrigger(), new Pickup())).ToArray();
+            .At(Columns[spot % 6], 0, Rows[spot / 6]).Tagged(StealController.SeedTag)
+            .With(Shape.Box(new Vector3(1.4f, 3, 1.4f), new Vector3(0, 1, 0)).AsTrigger(), new Pickup())).ToArray();
         var plants = Seat.All.Select(seat => new Node("Sunflower", StealModels.Plant(Skin(seat)).Scaled(PlantScale)).Inactive()).ToArray();
         Node[] scenery =
         [

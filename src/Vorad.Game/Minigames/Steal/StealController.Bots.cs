@@ -5,15 +5,20 @@ namespace Vorad.Game.Minigames;
 // The bots of seats 2 to 4: to the loot while empty-handed, home while carrying.
 public sealed partial class StealController : IFetcher
 {
-    private static readonly BotDelay Think = BotDelay.Fixed(0.6f, 1.25f), Idle = BotDelay.Fixed(0.1f, 0.4f);
+    /// <summary>
+    /// A bot's moment of thought before each steer. It is as long as the difficulty says, about 0.5 to 1.25 s for a normal bot, so
+    /// that a hard bot reacts at once and an easy one dawdles; fixed, the easy and the hard bots would be all but alike.
+    /// </summary>
+    private static readonly BotDelay Think = BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1_25);
 
-    /// <summary>Steal, street and the wreck: the bot's difficulty decides how long it holds a course.</summary>
-    public static readonly FetchPlan GrabPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0),
-        [BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1_25), Idle]);
+    private static readonly BotDelay Idle = BotDelay.Fixed(0.1f, 0.4f);
 
-    /// <summary>The camp and the garden: the same at every difficulty, with a moment to look about for the next target.</summary>
-    public static readonly FetchPlan GatherPlan = new([Idle], [Think], Think, BotDelay.Fixed(0.5f, 1),
-        [BotDelay.Fixed(0.5f, 1.25f), Idle]);
+    /// <summary>Steal, street and the wreck: the bot's difficulty also decides how long it holds a course.</summary>
+    public static readonly FetchPlan GrabPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0), [Think, Idle]);
+
+    /// <summary>The camp and the garden: a moment longer to look about for the next target.</summary>
+    public static readonly FetchPlan GatherPlan = new([Idle], [Think], Think,
+        BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1), [Think, Idle]);
 
     /// <summary>A bot's push at each level.</summary>
     protected override float[] BotForces => [45, 50, 55];
@@ -21,7 +26,7 @@ public sealed partial class StealController : IFetcher
     private FetchBot? bot;
 
     /// <summary>The loot, which never runs out, as the one target of the grabbing bots.</summary>
-    private Pickup[] loot = [];
+    private Pickup[] loot = [], ownSeeds = [];
 
     bool IFetcher.IsFetching => sumoActive && IsBot && GM.GAMESTARTED_ && !IsGameOver;
 
@@ -41,7 +46,7 @@ public sealed partial class StealController : IFetcher
 
     Node IFetcher.ScorePoint => ScorePoint;
 
-    IReadOnlyList<Pickup> IFetcher.Pickups => Type == GameTypes.Camping ? First.Woods_ : Type == GameTypes.Seed ? First.Seeds_ : Loot();
+    IReadOnlyList<Pickup> IFetcher.Pickups => Type == GameTypes.Camping ? First.Woods_ : Type == GameTypes.Seed ? NearestSeedsFirst() : Loot();
 
     void IFetcher.Steer(Vector2 direction)
     {
@@ -64,6 +69,16 @@ public sealed partial class StealController : IFetcher
         var target = isStealGotMoney ? ScorePoint : ((IFetcher)this).Target;
         if (target is { IsDestroyed: false })
             AimAt(target.Position);
+    }
+
+    /// <summary>A garden bot looks for the seed sources nearest to it first; it asks only when it picks its next target.</summary>
+    private Pickup[] NearestSeedsFirst()
+    {
+        if (ownSeeds.Length != First.Seeds_.Count)
+            ownSeeds = [.. First.Seeds_];
+        var here = Node.Position;
+        Array.Sort(ownSeeds, (a, b) => Vector3.DistanceSquared(a.Node.Position, here).CompareTo(Vector3.DistanceSquared(b.Node.Position, here)));
+        return ownSeeds;
     }
 
     private Pickup[] Loot()

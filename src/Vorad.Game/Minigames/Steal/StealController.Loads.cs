@@ -125,6 +125,8 @@ public sealed partial class StealController
         DestroyTank();
         isStealGotMoney = false;
         thisMoneyBag?.SetActive(false);
+        // A castaway who falls with the helicopter is lost for good: the wreck is not waiting for it any more.
+        currentCarryingRescue = null;
         if (Type == GameTypes.Steal || Type == GameTypes.Camping)
             SumoLastPosition = Node.Position;
         yield return Wait.Seconds(RespawnSeconds);

@@ -7,7 +7,10 @@ namespace Vorad.Game.Minigames;
 // helicopters and castaways of the wreck.
 public sealed partial class StealController
 {
-    private static readonly (float Least, float Most) FirstWood = (2.5f, 3.5f), NextWood = (1, 3.75f);
+    private static readonly (float Least, float Most) FirstWood = (2.5f, 3.5f), NextWood = (1, 3.75f), NextSeed = (0.8f, 1.6f);
+
+    /// <summary>The seed bags out at "GO"; the rest follow one by one.</summary>
+    private const int FirstSeeds = 8;
     private const float FireScale = 0.2943328f, FireFlare = 6, FireGrowth = 0.15f, FlareSeconds = 0.75f, SettleSeconds = 0.75f * 3.25f;
     private const float SeedDepth = 15, PlantHeight = -3, PlantSeconds = 0.5f;
     private const float DebrisScale = 1.206765f, DebrisSeconds = 3, OutOfSight = 5000;
@@ -84,6 +87,24 @@ public sealed partial class StealController
     {
         Seeds_.AddRange(Scene.FindTagged(SeedTag).Select(node => node.Find<Pickup>()).OfType<Pickup>());
         GM.seedCount = Seeds_.Count;
+        foreach (var seed in Seeds_.Skip(FirstSeeds))
+            seed.Node.SetActive(false);
+        Start(sowSeeds(FirstSeeds));
+    }
+
+    /// <summary>Seat 1 sets out the garden's seed bags a few at a time, so that the beds fill up over the match.</summary>
+    private Routine sowSeeds(int next)
+    {
+        if (next >= Seeds_.Count)
+            yield break;
+        while (!GM.GAMESTARTED_)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(Random.Range(NextSeed.Least, NextSeed.Most));
+        if (IsGameOver)
+            yield break;
+        Seeds_[next].Node.SetActive(true);
+        st?.PlayEffect(popSound);
+        Start(sowSeeds(next + 1));
     }
 
     /// <summary>Seat 1 drops wood about the camp until the match is over.</summary>

@@ -27,7 +27,7 @@ public sealed class StealRules(GameController match) : IMinigameRules
                 return false;
             foreach (var seed in first.Seeds_)
             {
-                if (seed.IsFree)
+                if (!seed.isThisChickenGrabbed)
                     return false;
             }
             return true;
