@@ -23,7 +23,7 @@ internal static class ForestCamp
     private static readonly Color Grass = 0x7CCB55, Meadow = 0x94D867, Dirt = 0xC9935A, Pine = 0x2E8B57, Lake = 0x3CB6E3;
 
     private static readonly Lazy<Mesh> Ground = new(() => new MeshKit()
-        .Terrain(2 * Half.X + 120, 2 * Half.Y + 110, 4, (x, z) => Rim(x, z), (p, _) =>
+        .Terrain(2 * Half.X + 120, 2 * Half.Y + 110, 4, (x, z) => Rim(x, z + 20), (p, _) =>
             Color.Lerp(Grass, Meadow, 0.5f + 0.5f * Noise.At(p.X / 9, p.Z / 9, 4)))
         .At(0, 0, 20).Flat().Mottled(0.04f)
         .Patch(Dirt, Landscaping.Blot(22, 16, 3), 2).At(0, 0, 0)
@@ -45,6 +45,12 @@ internal static class ForestCamp
         .Stand(Props.Boulders(0x9C98A8), null, (-38, 24, 0.9f), (41, -8, 0.7f), (-44, -4, 1.1f), (12, 30, 0.8f))
         .Add(LogBench()).Turned(0, 20, 0).At(-12, 0, 20).Add(LogBench()).Turned(0, -15, 0).At(12, 0, 21)
         .Add(Canoe()).Turned(0, 70, 0).At(30, 0.3f, 36)
+        .Add(Props.Fence(13, 0x9C6B3E)).At(-Half.X - 1, 0, -Half.Y).MirrorX()
+        .Add(Props.Fence(20, 0x9C6B3E)).Turned(0, 90, 0).At(-Half.X, 0, -Half.Y - 0.5f)
+        .Stand(Stump(), null, (-20, -24, 1.2f), (6, -25, 1), (28, -23, 1.3f), (-35, -22, 0.9f), (44, 12, 1), (-45, 18, 1.1f))
+        .Stand(Mushrooms(), null, (-12, -23, 1), (16, -24, 1.2f), (-28, -24, 0.9f), (36, -25, 1), (-44, 0, 1), (45, -14, 1.1f))
+        .Stand(Plants.Bush(0x4DB35A), null, (-25, -29, 1.2f), (0, -30, 1.3f), (22, -29, 1.1f), (-9, -29, 0.8f), (38, -30, 1))
+        .Stand(Plants.Fern(0x3FA64A), null, (-32, -25, 1.2f), (11, -24, 1.1f), (38, -22, 1), (-3, -24, 1))
         .Build());
 
     private static readonly Lazy<Mesh> Water = new(() => new MeshKit()
@@ -112,6 +118,15 @@ internal static class ForestCamp
     private static MeshKit LogBench() => new MeshKit()
         .Cylinder(0.8f, 7, 0x8C5A33, 8).Turned(0, 0, 90).At(0, 0.8f, 0).PaintFaces((_, normal) => MathF.Abs(normal.X) > 0.9f ? 0xE8C28A : null)
         .Rock(0.5f, 0x8C5A33, 2, 4).At(-2.5f, 0.2f, 0).Rock(0.5f, 0x8C5A33, 3, 4).At(2.5f, 0.2f, 0);
+
+    private static MeshKit Stump() => new MeshKit()
+        .Cylinder(1.3f, 1.6f, 0x8C5A33, 8, top: 1.1f).On(0, 0, 0).Cylinder(1.05f, 0.1f, 0xE8C28A, 8).On(0, 1.6f, 0)
+        .Rock(0.5f, 0x7A4A2A, 3, 4).At(1.2f, 0.2f, 0.4f).Rock(0.4f, 0x7A4A2A, 4, 4).At(-1.1f, 0.2f, -0.6f);
+
+    private static MeshKit Mushrooms() => new MeshKit()
+        .Cylinder(0.25f, 1, 0xFFF4E0, 6).On(0, 0, 0).Dome(0.75f, 0xE8403A, 8).At(0, 1, 0)
+        .Ball(0.13f, Snow, 4).At(0.35f, 1.45f, 0.2f).Ball(0.1f, Snow, 4).At(-0.3f, 1.4f, -0.25f)
+        .Cylinder(0.18f, 0.7f, 0xFFF4E0, 6).On(0.9f, 0, 0.5f).Dome(0.5f, 0xE8403A, 8).At(0.9f, 0.7f, 0.5f);
 
     private static MeshKit Canoe() => new MeshKit()
         .Slab(0xE8503A, 1, Outline.Symmetric((0.01f, 5), (1.2f, 2), (1.3f, -2), (0.01f, -5)), 0.3f)

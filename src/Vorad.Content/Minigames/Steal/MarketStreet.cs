@@ -99,7 +99,7 @@ internal static class MarketStreet
         {
             Half = Half,
             Homes = [new(-30, 0, 18.5f), new(30, 0, 18.5f), new(-10, 0, 18.5f), new(10, 0, 18.5f)],
-            Starts = [new(-21, 0, -17), new(21, 0, -17), new(-12, 0, -25), new(12, 0, -25)],
+            Starts = [new(-21, 0, -17), new(21, 0, -17), new(-13, 0, -22), new(13, 0, -22)],
             LootAt = new Vector3(0, 0, -21), LootSize = new Vector3(16, 5, 6), HomeRadius = 3.6f,
             CameraAt = new Vector3(0, 66, -49), CameraPitch = 52, FieldOfView = 40,
         };

@@ -111,9 +111,20 @@ internal static class StealSeats
         });
     }
 
-    /// <summary>The bouncing arrow over a seat's score point, lit while that seat carries.</summary>
+    /// <summary>A chunky arrow that points down at a score point, and a ring that glows round it.</summary>
+    private static readonly Lazy<Mesh>[] HomeArrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
+        .Cylinder(0.75f, 2.6f, Skin(seat).Lighter(0.2f), 8).At(0, 2.6f, 0)
+        .Cone(1.7f, 2.1f, Skin(seat).Lighter(0.2f), 8).Turned(180, 0, 0).At(0, 0.3f, 0)
+        .Outlined(0.14f, Ink).Build()))];
+
+    private static readonly Lazy<Mesh>[] HomeRings = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
+        .Torus(4.3f, 0.35f, Skin(seat).Lighter(0.55f), 28).Build()))];
+
+    /// <summary>The bouncing arrow over a seat's score point and the ring about it, lit while that seat carries.</summary>
     private static Node Mark(Seat seat, Vector3 home) => new Node(seat.Name + "ScoreIndicator",
-            Arrows[seat.Index].Value.ToNode("Cone", Material.Glowing).Scaled(2.2f)
-                .With(new Ambient((cone, time) => cone.At(0, 1.2f * MathF.Abs(MathF.Sin(time * 5)), 0).Turned(0, time * 90, 0))))
-        .At(home + new Vector3(0, 9, 0)).Inactive();
+            HomeArrows[seat.Index].Value.ToNode("Arrow", Material.Shiny)
+                .With(new Ambient((arrow, time) => arrow.At(0, 8 + 1.4f * MathF.Abs(MathF.Sin(time * 5)), 0).Turned(0, time * 120, 0))),
+            HomeRings[seat.Index].Value.ToNode("Ring", Material.Glowing)
+                .With(new Ambient((ring, time) => ring.At(0, 0.4f, 0).Scaled(1 + 0.12f * MathF.Sin(time * 8)))))
+        .At(home).Inactive();
 }
