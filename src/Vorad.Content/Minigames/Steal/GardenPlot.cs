@@ -21,7 +21,7 @@ internal static class GardenPlot
 
     private const int Beds = 30;
 
-    private const float PlantScale = 0.5f;
+    private const float PlantScale = 0.62f;
 
     private static readonly Color Lawn = 0x86D35A, Stripe = 0x9BE06B, Soil = 0x8A5A3C, Picket = 0xFFFBF2, Brick = 0xD9735A;
 
@@ -42,7 +42,7 @@ internal static class GardenPlot
     private static readonly Lazy<Mesh> Surroundings = new(() => new MeshKit()
         .Add(Cottage()).At(-18, 0, Half.Y + 14)
         .Add(Greenhouse()).At(24, 0, Half.Y + 10)
-        .Add(Scarecrow()).Turned(0, 180, 0).At(0, 0, Half.Y - 2.5f)
+        .Add(Scarecrow()).Turned(0, 180, 0).At(0, 0, Half.Y - 1.5f)
         .Add(Plants.Tree(0x5CC05E)).Scaled(1.4f).At(-Half.X - 10, 0, -6).Add(Plants.Tree(0x6ACB4E)).Scaled(1.2f).At(Half.X + 10, 0, 8)
         .Add(Plants.Tree(0x4FB04A)).Scaled(1.5f).At(Half.X + 14, 0, -18).Add(Plants.Tree(0x5CC05E)).At(-Half.X - 12, 0, 22)
         .Stand(Plants.Bush(0x4DB35A), null, (-Half.X - 4, -20, 1), (Half.X + 4, 18, 1.1f), (-Half.X - 5, 12, 0.9f), (Half.X + 5, -4, 1))
@@ -64,7 +64,7 @@ internal static class GardenPlot
     {
         var place = new StealPlace
         {
-            Half = Half, Homes = StealPlace.Corners(34, -21, 21), Starts = StealPlace.Corners(34, -11, 11),
+            Half = Half, Homes = [new(-31, 0, 22.5f), new(31, 0, 22.5f), new(-19, 0, 22.5f), new(19, 0, 22.5f)], Starts = StealPlace.Corners(34, -11, 11),
             CameraAt = new Vector3(0, 64, -58), CameraPitch = 50, FieldOfView = 40, Delivered = StealSounds.Sprout,
         };
         var seeds = Order.Select((spot, i) => new Node("SeedBag" + i, StealModels.SeedMound.Value.ToNode("Mound", Goods.Finish))
@@ -86,7 +86,7 @@ internal static class GardenPlot
             .. Enumerable.Range(0, 5).Select(i => Bee.Value.ToNode($"Bee{i}", Material.Matte).Scaled(1.6f).With(Buzz(i))),
         ];
         var (stage, seats) = StealStage.Build(build, place, scenery, seat =>
-            Sheds[seat.Index].Value.ToNode("Shed", Goods.Finish).At(seat.IsBlueSide ? -2 : 2, 0, seat.Index < 2 ? -2 : 2));
+            Sheds[seat.Index].Value.ToNode("Shed", Goods.Finish).At(0, 0, 2));
         for (var i = 0; i < seats.Length; i++)
             seats[i].thisSeedSource = plants[i];
         return stage;

@@ -64,13 +64,13 @@ internal static class SeaRescue
     {
         var place = new StealPlace
         {
-            Half = Half, Homes = Pads, Starts = Pads, Flies = true, LootAt = new Vector3(0, 0, 2), LootSize = new Vector3(12, 4, 26),
+            Half = Half, Homes = Pads, Starts = Pads, Flies = true, LootAt = new Vector3(0, 0, 2), LootSize = new Vector3(16, 4, 34),
             HomeRadius = 4, CameraAt = new Vector3(0, 82, -58), CameraPitch = 56, FieldOfView = 40,
         };
         var castaways = Enumerable.Range(0, Castaways).Select(i =>
         {
-            var along = (i - (Castaways - 1) / 2f) * 2.1f;
-            var at = Vector3.Transform(new Vector3(i % 2 == 0 ? -2.2f : 2.2f, 3.4f, along), Angles.ToRotation(-6, 20, 12));
+            var along = (i / 2 - (Castaways / 2 - 1) / 2f) * 3.6f;
+            var at = Vector3.Transform(new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 3.2f, along), Angles.ToRotation(-6, 20, 12)) * 1.45f;
             return StealModels.WaitingCastaway(at + new Vector3(0, 0, 2), i % 2 == 0 ? 200 : 160);
         }).ToArray();
         Node[] scenery =
@@ -82,14 +82,14 @@ internal static class SeaRescue
             }),
             Water.Value.Water(-0.3f, 0.5f),
             Islands.Value.ToNode("Islands", Material.Matte),
-            Wreck.Value.ToNode("Wreck", Goods.Finish).At(0, 0, 2),
+            Wreck.Value.ToNode("Wreck", Goods.Finish).Scaled(1.45f).At(0, 0, 2),
             .. Enumerable.Range(0, 2).Select(i => new Node($"Raft{i}", Raft.Value.ToNode("Raft", Material.Matte).With(Ambient.Bob(i)))
                 .At(0, -0.2f, 0).With(Ambient.Circle(55 + i * 8, 80 + i * 20, i / 2f))),
             Weather.Gulls().At(-10, 22, 12),
             .. castaways,
         ];
         var (stage, _) = StealStage.Build(build, place, scenery, seat =>
-            HeliPads[seat.Index].Value.ToNode("Pad", Goods.Finish).At(0, -0.6f, 0).Turned(0, Yaw(seat.Index), 0));
+            HeliPads[seat.Index].Value.ToNode("Pad", Goods.Finish).At(0, 0.5f, 0).Turned(0, Yaw(seat.Index), 0));
         foreach (var seat in Seat.All)
             place.HomeNodes[seat.Index]?.Turned(0, Yaw(seat.Index), 0);
         return stage;
