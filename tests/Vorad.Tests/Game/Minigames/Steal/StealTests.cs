@@ -27,6 +27,75 @@ public class StealTests
         Assert.Equal((1, false, false), (game.Match.steal1_Score, blue.isStealGotMoney, game["BlueScoreIndicator"].IsActive));
     }
 
+    [Fact]
+    public void ACarThatMeetsARunnerKnocksItDownItsLoadIsLostAndItComesBackAtItsStart()
+    {
+        using var game = Play(GameTypes.Street, players: 2);
+        var blue = game.Match.Steal_1C!;
+        game.Put(blue, game["Bag"].Position + new Vector3(0, 0, 5)).Wait(0.3);
+        Assert.True(blue.isStealGotMoney);
+
+        var car = game.All<StreetTraffic>()[0].Node.Children[0];
+        game.Put(blue, car.Position + new Vector3(0, 0, 0.5f)).Wait(0.2);
+        Assert.Equal((true, false, false), (blue.isStealDead, blue.isStealGotMoney, blue.sumoActive));
+
+        game.Wait(3.2);
+        Assert.Equal((false, true), (blue.isStealDead, blue.sumoActive));
+        Assert.True(Vector3.Distance(blue.SumoStartPosition, blue.Node.Position) < 1);
+    }
+
+    [Fact]
+    public void TwoHelicoptersThatTouchBothGoDownAndTheCastawayOnBoardIsLostForGood()
+    {
+        using var game = Play(GameTypes.WreckedShip, players: 2);
+        var (blue, red) = (game.Match.Steal_1C!, game.Match.Steal_2C!);
+        var waiting = blue.totalRescueGuyCount;
+        game.Put(blue, game["Bag"].Position + new Vector3(-8, 0, 0)).Wait(0.3);
+        Assert.Equal((true, waiting - 1), (blue.isStealGotMoney, blue.totalRescueGuyCount));
+
+        game.Put(red, blue.Node.Position + new Vector3(-12, 0, 0)).Put(blue, blue.Node.Position + new Vector3(-16, 0, 0)).Wait(0.2);
+        game.Put(red, blue.Node.Position + new Vector3(3, 0, 0)).Wait(0.2);
+        Assert.Equal((true, true, false), (blue.isStealDead, red.isStealDead, blue.isStealGotMoney));
+        Assert.Null(blue.currentCarryingRescue);
+        Assert.Equal(waiting - 1, blue.totalRescueGuyCount);
+
+        game.Wait(3.2);
+        Assert.False(blue.isStealDead || red.isStealDead);
+        Assert.Equal(new Vector3(0, 10, 0), blue.Node.Child(StealController.HelicopterName).LocalPosition);
+    }
+
+    [Fact]
+    public void FirewoodFeedsTheFireOfTheSeatThatBringsItAndASeatCarriesOneBundleAtATime()
+    {
+        using var game = Play(GameTypes.Camping, players: 2);
+        var blue = game.Match.Steal_1C!;
+        game.Until(() => blue.Woods_.Count >= 2, 12);
+        var (first, second) = (blue.Woods_[0].Node, blue.Woods_[1].Node);
+        game.Put(blue, first.Position).Wait(0.2).Put(blue, second.Position).Wait(0.2);
+        Assert.True(blue.isStealGotMoney);
+        Assert.True(first.IsDestroyed && !second.IsDestroyed);
+
+        var fire = game["woodFireParticle_Blue"];
+        var small = fire.LocalScale.X;
+        game.Put(blue, blue.ScorePoint.Position).Wait(3.5);
+        Assert.Equal(1, game.Match.steal1_Score);
+        Assert.True(fire.LocalScale.X > small * 1.1f, $"The fire is {fire.LocalScale.X}");
+    }
+
+    [Fact]
+    public void ASeedBagWakesOnceForWhoeverReachesItAndItsFlowerRises()
+    {
+        using var game = Play(GameTypes.Seed, players: 2);
+        var (blue, red) = (game.Match.Steal_1C!, game.Match.Steal_2C!);
+        var bag = blue.Seeds_[0].Node;
+        game.Put(blue, bag.Position).Wait(0.2).Put(red, bag.Position).Wait(0.8);
+
+        Assert.Equal((1, 0), (game.Match.steal1_Score, game.Match.steal2_Score));
+        Assert.False(blue.Seeds_[0].IsFree);
+        var risen = bag.Position with { Y = -3 };
+        Assert.Contains(game.Engine.Scene.AllNodes(), node => node.IsActive && node.Parent is null && Vector3.Distance(node.Position, risen) < 0.05f);
+    }
+
     [Theory]
     [InlineData("Steal", 1)]
     [InlineData("Camping", 1)]
@@ -41,8 +110,10 @@ public class StealTests
         using var game = Play(row, players, botLevel: 2);
         game.Until(() => game.Match.endgamePanel.IsActive, 160).Wait(3);
 
-        Assert.Equal(players == 1 ? null : GameController.Draw, players == 1 && game.Match.Result != Seat.Blue.Name ? null : game.Match.Result);
-        Assert.Equal(players == 1, game.Match.gameTime > 0);
+        if (players == 1)
+            Assert.True(game.Match.Result != Seat.Blue.Name && game.Match.gameTime > 0, $"{game.Match.Result} with {game.Match.gameTime} left");
+        else
+            Assert.Equal((GameController.Draw, 0), (game.Match.Result, game.Match.gameTime));
         Assert.True(game.Match.IsOver(row));
         AssertPaidOnce(game, row);
         Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
