@@ -73,7 +73,7 @@ internal static class StealSeats
         var castaway = StealModels.Castaway("Rescued").At(0, 3.6f, 0).Scaled(0.85f);
         var line = StealModels.Line.Value.ToNode("Line", Material.Matte).At(0, 6, 0);
         var load = new Node("Winch", line, castaway).Inactive();
-        var heli = StealModels.Helicopter(seat).At(0, StealPlace.HeliHeight, 0);
+        var heli = StealModels.Helicopter(seat).At(0, StealPlace.HeliHeight, 0).With(new Banking());
         heli.Add(load);
         var engine = new Node("helicopterEngine").With(new SoundSource());
         var node = SeatNode(seat, place, Shape.Box(HeliWidth, 2 * HalfHeight, HeliWidth + 2), new Node("DummySumo").Inactive(), heli, 19);
@@ -109,6 +109,26 @@ internal static class StealSeats
             cashSound = StealSounds.Cash, coinSpending = StealSounds.CoinLoss, popSound = StealSounds.Pop, takeWoodSound = StealSounds.TakeWood,
             fireIncreaseSound = StealSounds.FireIncrease, deliveredSound = place.Delivered, crashSound = StealSounds.Crash,
         });
+    }
+
+    /// <summary>Dips a helicopter's nose as it speeds along and leans it into a turn; a broken-off copy falls as physics has it.</summary>
+    private sealed class Banking : Component
+    {
+        private const float PitchPerSpeed = 1.3f, RollPerTurn = 4, Most = 20;
+
+        private Vector3 lastAlong;
+
+        protected override void OnLateFrame()
+        {
+            if (Node.Parent?.Find<Body>() is not { } body || Clock.Delta <= 0)
+                return;
+            var along = Vector3.Transform(body.Velocity, Quaternion.Inverse(Node.Parent.Rotation));
+            var turn = (along.X - lastAlong.X) / Clock.Delta;
+            lastAlong = along;
+            var pitch = Math.Clamp(along.Z * PitchPerSpeed, -Most, Most);
+            var roll = Math.Clamp(-turn * RollPerTurn / 10 - along.X * PitchPerSpeed, -Most, Most);
+            Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, Angles.ToRotation(pitch, 0, roll), 1 - MathF.Exp(-6 * Clock.Delta));
+        }
     }
 
     /// <summary>A chunky arrow that points down at a score point, and a ring that glows round it.</summary>
