@@ -20,6 +20,9 @@ internal static class ForestCamp
 
     private const float FireStart = 0.2943328f, FlameSize = 4.5f;
 
+    /// <summary>A bundle makes its fire flare up half again as big as it burns.</summary>
+    private const float FireFlare = 1.6f;
+
     private static readonly Color Grass = 0x7CCB55, Meadow = 0x94D867, Dirt = 0xC9935A, Pine = 0x2E8B57, Lake = 0x3CB6E3;
 
     private static readonly Lazy<Mesh> Ground = new(() => new MeshKit()
@@ -93,7 +96,7 @@ internal static class ForestCamp
         var first = seats[0];
         (first.woodTemplate, first.woodField) = (wood, WoodField);
         foreach (var seat in seats)
-            seat.woodFireParticles = fires;
+            (seat.woodFireParticles, seat.fireFlare) = (fires, FireFlare);
         return stage;
     }
 

@@ -11,7 +11,10 @@ public sealed partial class StealController
 
     /// <summary>The seed bags out at "GO"; the rest follow one by one.</summary>
     private const int FirstSeeds = 8;
-    private const float FireScale = 0.2943328f, FireFlare = 6, FireGrowth = 0.15f, FlareSeconds = 0.75f, SettleSeconds = 0.75f * 3.25f;
+    private const float FireScale = 0.2943328f, FireGrowth = 0.15f, FlareSeconds = 0.75f, SettleSeconds = 0.75f * 3.25f;
+
+    /// <summary>How far a fire flares up over its size when a bundle lands in it. The place's fire is drawn at its size.</summary>
+    public float fireFlare = 6;
     private const float SeedDepth = 15, PlantHeight = -3, PlantSeconds = 0.5f;
     private const float DebrisScale = 1.206765f, DebrisSeconds = 3, OutOfSight = 5000;
     private static readonly Vector3 WreckSize = new(3, 2.5f, 7), RotorSize = new(6, 0.3f, 0.6f);
@@ -141,7 +144,7 @@ public sealed partial class StealController
         }
         fire.LocalScale = new Vector3(FireScale);
         woodIncreaseCount += FireGrowth;
-        t1 = fire.TweenScale(FireScale * FireFlare, FlareSeconds);
+        t1 = fire.TweenScale(FireScale * woodIncreaseCount * fireFlare, FlareSeconds);
         st?.PlayEffect(fireIncreaseSound);
         Device.Vibrate();
         yield return Wait.Seconds(FlareSeconds);
