@@ -20,6 +20,7 @@ public static class MinigameArenas
     {
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
+        [GameTypes.Basketball] = Court.BasketballCourt.Build,
         [GameTypes.Steal] = Steal.BankYard.Build,
         [GameTypes.Street] = Steal.MarketStreet.Build,
         [GameTypes.Camping] = Steal.ForestCamp.Build,

@@ -18,7 +18,14 @@ public sealed class RoamingChicken : Component
     public const float FieldOfView = 120;
 
     private const string Walk = "Walk", Run = "Run", Eat = "Eat", TurnHead = "Turn Head";
-    private static readonly string[] EdgeTriggers = ["wallC_Trigger_Top", "wallC_Trigger_Down", "wallC_Trigger_Right", "wallC_Trigger_Left"];
+    /// <summary>The bands along the yard's four fences, and the way back into the yard from each.</summary>
+    public static readonly string[] EdgeTriggers = ["wallC_Trigger_Top", "wallC_Trigger_Down", "wallC_Trigger_Right", "wallC_Trigger_Left"];
+    private static readonly Vector2[] OffTheEdge = [new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
+
+    /// <summary>How hard a hen that runs into a fence turns back into the yard, beside a dash.</summary>
+    private const float EdgeShare = 0.6f;
+
+    private int edge = -1;
 
     public GameController GM = null!;
     public Body m_Rigidbody = null!;
@@ -79,16 +86,29 @@ public sealed class RoamingChicken : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Name != WallName || chickenWallHitCount <= 0)
+        if (contact.Other.Name != WallName)
+            return;
+        // A hen that runs into a fence scurries back into the yard until it is clear of the fence's band, and is not pinned there.
+        if (edge >= 0)
+            (isThisChickenOnEdge, lastDirectionsOfLastWall) = (true, OffTheEdge[edge] * EdgeShare);
+        if (chickenWallHitCount <= 0)
             return;
         sumoHitObjectPlay2();
         chickenWallHitCount--;
     }
 
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (Array.IndexOf(EdgeTriggers, other.Name) is >= 0 and var band)
+            edge = band;
+    }
+
     protected override void OnTriggerExit(Node other)
     {
-        if (Array.IndexOf(EdgeTriggers, other.Name) < 0)
+        if (Array.IndexOf(EdgeTriggers, other.Name) is not (>= 0 and var band))
             return;
+        if (band == edge)
+            edge = -1;
         isThisChickenOnEdge = false;
         lastDirectionsOfLastWall = Vector2.Zero;
     }
@@ -120,8 +140,9 @@ public sealed class RoamingChicken : Component
     {
         if (GM is null)
             return;
-        foreach (var seat in Seat.All)
+        for (var i = 0; i < Seat.All.Count; i++)
         {
+            var seat = Seat.All[i];
             if (!Counts(seat) || GM.ChickenFighterOf(seat) is not { } fighter)
                 continue;
             if (Vector3.Distance(Node.Position, fighter.Position) >= FleeRadius || !IsLookingAtObject(fighter, Node.Position, FieldOfView))
