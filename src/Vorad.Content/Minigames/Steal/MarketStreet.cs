@@ -20,7 +20,7 @@ internal static class MarketStreet
 
     private static readonly TrafficLane[] Lanes =
     [
-        new(-10.5f, 1, 15, Reach), new(-3.5f, 1, 21, Reach), new(3.5f, -1, 18, Reach), new(10.5f, -1, 13, Reach),
+        new(-10.5f, 1, 12, Reach), new(-3.5f, 1, 17, Reach), new(3.5f, -1, 15, Reach), new(10.5f, -1, 11, Reach),
     ];
 
     private static readonly Color Asphalt = 0x5C5A70, Pavement = 0xD8D2C8, Slab = 0xC8C0B4, Line = 0xFFFFFF, Amber = 0xFFB020;
@@ -98,21 +98,21 @@ internal static class MarketStreet
         var place = new StealPlace
         {
             Half = Half,
-            Homes = [new(-30, 0, 18.5f), new(30, 0, 18.5f), new(-10, 0, 18.5f), new(10, 0, 18.5f)],
+            Homes = [new(-19, 0, 18.5f), new(19, 0, 18.5f), new(-6.5f, 0, 18.5f), new(6.5f, 0, 18.5f)],
             Starts = [new(-21, 0, -17), new(21, 0, -17), new(-13, 0, -22), new(13, 0, -22)],
             LootAt = new Vector3(0, 0, -21), LootSize = new Vector3(16, 5, 6), HomeRadius = 3.6f,
             CameraAt = new Vector3(0, 66, -49), CameraPitch = 52, FieldOfView = 40,
         };
         var cars = new List<(Body, int, float)>();
         var carNodes = new List<Node>();
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 7; i++)
         {
             var lane = i % Lanes.Length;
             var body = new Body { IsKinematic = true };
             var car = new Node(StealController.CarName, Cars[i % Cars.Length].Value.ToNode("Look", Goods.Finish).Scaled(1.35f)
                     .Turned(0, Lanes[lane].Way * 90, 0))
-                .At(0, 0, Lanes[lane].Z).With(body, Shape.Box(new Vector3(8.6f, 3, 4.2f), new Vector3(0, 1.5f, 0)), new SoundSource());
-            cars.Add((body, lane, (i / Lanes.Length) * 2 * Reach / 3 + lane * 17));
+                .At(0, 0, Lanes[lane].Z).With(body, Shape.Box(new Vector3(8.2f, 3, 3.4f), new Vector3(0, 1.5f, 0)), new SoundSource());
+            cars.Add((body, lane, (i / Lanes.Length) * Reach + lane * 31));
             carNodes.Add(car);
         }
         var flashers = Flasher.Value.ToNode("4Flashers", Material.Glowing);

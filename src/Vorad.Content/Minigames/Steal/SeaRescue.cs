@@ -14,7 +14,7 @@ internal static class SeaRescue
 {
     private static readonly Vector2 Half = new(42, 27);
 
-    private const int Castaways = 12;
+    private const int Castaways = 18;
 
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF5DCA0, Hull = 0x3A5F8F, Rust = 0xC8643C;
     private static readonly Vector3[] Pads = StealPlace.Corners(33, -17, 18);
@@ -69,7 +69,7 @@ internal static class SeaRescue
         };
         var castaways = Enumerable.Range(0, Castaways).Select(i =>
         {
-            var along = (i / 2 - (Castaways / 2 - 1) / 2f) * 3.6f;
+            var along = (i / 2 - (Castaways / 2 - 1) / 2f) * 2.5f;
             var at = Vector3.Transform(new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 3.2f, along), Angles.ToRotation(-6, 20, 12)) * 1.45f;
             return StealModels.WaitingCastaway(at + new Vector3(0, 0, 2), i % 2 == 0 ? 200 : 160);
         }).ToArray();

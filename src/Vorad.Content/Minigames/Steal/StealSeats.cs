@@ -21,6 +21,9 @@ internal static class StealSeats
 
     private const float Mass = 1, Drag = 3;
 
+    /// <summary>A helicopter hangs in the air a little longer than a runner keeps its feet.</summary>
+    private const float HeliDrag = 4;
+
     /// <summary>A person's push, the normal bot's.</summary>
     private const float Push = 50;
 
@@ -45,7 +48,7 @@ internal static class StealSeats
             controller.GM = match;
             controller.ScorePoint = place.HomeNodes[seat.Index]!;
             controller.ScoreIndicator = marks[seat.Index];
-            controller.thisPlayer_TargetCash = place.Loot;
+            (controller.thisPlayer_TargetCash, controller.LootReach) = (place.Loot, place.LootSize / 2);
             controller.Joystick = pads.Sticks[seat.Index];
             controller.tankControlButton = pads.Sticks[seat.Index]?.Node;
             if (!launch.IsInPlay(seat))
@@ -61,7 +64,8 @@ internal static class StealSeats
     {
         var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -HalfHeight / 2.5f, 0).Scaled(FigureScale)).Inactive();
         var load = place.Load(seat).At(0, 4, -1.4f).Scaled(1.25f).Inactive();
-        var node = SeatNode(seat, place, Shape.Box(Width, 2 * HalfHeight, Width), model, load, 9.4f);
+        // Round, so that two runners pressed together against the loot slide apart rather than lock corners.
+        var node = SeatNode(seat, place, Shape.Sphere(Width / 2), model, load, 9.4f);
         var controller = node.Get<StealController>();
         (controller.thisMoneyBag, controller.sumoGuyScale) = (load, new Vector3(RunnerScale));
         return node;
@@ -77,6 +81,7 @@ internal static class StealSeats
         heli.Add(load);
         var engine = new Node("helicopterEngine").With(new SoundSource());
         var node = SeatNode(seat, place, Shape.Box(HeliWidth, 2 * HalfHeight, HeliWidth + 2), new Node("DummySumo").Inactive(), heli, 19);
+        node.Get<Body>().Drag = HeliDrag;
         node.Add(engine);
         var controller = node.Get<StealController>();
         (controller.thisMoneyBag, controller.thisMoneyBagRescue) = (load, castaway);

@@ -41,12 +41,9 @@ internal static class StealStage
 
         var camera = new Node("Main Camera").At(place.CameraAt).Turned(place.CameraPitch, 0, 0)
             .With(new Camera { FieldOfView = place.FieldOfView }, new KeepsWidth());
-        var stage = new MinigameStage(nodes, new StealRules(build.Match), camera, [Board(build)]);
+        var stage = new MinigameStage(nodes, new StealRules(build.Match), camera, [SeatBoard.Build(build.Match.StealScores, build.Launch.SeatsInPlay)]);
         return (stage, seats);
     }
-
-    /// <summary>The seats' score cards, clear of the pause button.</summary>
-    private static Node Board(MinigameBuild build) => SeatBoard.Build(build.Match.StealScores, build.Launch.SeatsInPlay).At(-470, 292);
 
     /// <summary>A burst of the seat's colour over its score point at every point.</summary>
     private static void Celebrate(StealPlace place, StealController scorer)
@@ -60,6 +57,7 @@ internal static class StealStage
 
     private static Node Burst(Seat seat) => Effects.OutOfRing(seat).Named("Burst").At(0, 3, 0);
 
+    /// <summary>The seats glide on a plane of their own, so the yard needs no floor, only walls.</summary>
     private static Node Walls(StealPlace place)
     {
         var (x, z) = (place.Half.X, place.Half.Y);
@@ -68,7 +66,6 @@ internal static class StealStage
             .With(acrossX ? Shape.Box(2 * along + 2 * WallThickness, WallHeight, WallThickness) : Shape.Box(WallThickness, WallHeight, 2 * along));
         return new Node("Walls",
             Wall("Near", -z - WallThickness / 2, x, true), Wall("Far", z + WallThickness / 2, x, true),
-            Wall("Left", -x - WallThickness / 2, z, false), Wall("Right", x + WallThickness / 2, z, false),
-            new Node("Floor").At(0, -2.5f, 0).With(Shape.Box(2 * x, 5, 2 * z)));
+            Wall("Left", -x - WallThickness / 2, z, false), Wall("Right", x + WallThickness / 2, z, false));
     }
 }

@@ -23,7 +23,15 @@ public sealed partial class StealController : IFetcher
     /// <summary>A bot's push at each level.</summary>
     protected override float[] BotForces => [45, 50, 55];
 
+    /// <summary>How far from the middle of the street its pavements begin.</summary>
+    private const float Kerb = 12.5f;
+
+    /// <summary>Less than this between two steers, and a bot is pinned.</summary>
+    private const float PinnedReach = 0.4f;
+
     private FetchBot? bot;
+    private StreetTraffic? traffic;
+    private Vector2 lastSteerAt = new(float.NaN);
 
     /// <summary>The loot, which never runs out, as the one target of the grabbing bots.</summary>
     private Pickup[] loot = [], ownSeeds = [];
@@ -48,8 +56,16 @@ public sealed partial class StealController : IFetcher
 
     IReadOnlyList<Pickup> IFetcher.Pickups => Type == GameTypes.Camping ? First.Woods_ : Type == GameTypes.Seed ? NearestSeedsFirst() : Loot();
 
+    /// <summary>
+    /// Runs that way until the next steer. A bot that has hardly moved since its last steer is pinned (against another seat, or
+    /// the loot), so it sets off at an angle this time, to one side or the other, and works itself free.
+    /// </summary>
     void IFetcher.Steer(Vector2 direction)
     {
+        var here = new Vector2(Node.Position.X, Node.Position.Z);
+        if (Vector2.DistanceSquared(here, lastSteerAt) < PinnedReach * PinnedReach)
+            direction = Vector2.Transform(direction, Matrix3x2.CreateRotation(float.DegreesToRadians(Random.Range(0, 2) == 0 ? -70 : 70)));
+        lastSteerAt = here;
         BotDirection = direction;
         (Store[Bus.X], Store[Bus.Y]) = (direction.X, direction.Y);
     }
@@ -61,6 +77,48 @@ public sealed partial class StealController : IFetcher
     {
         if (IsBot && bot is not null)
             Restart(bot.Run(Store, Random), nameof(AI_));
+    }
+
+    /// <summary>
+    /// Where a person who plays well heads: home while carrying, else the loot, or the nearest wood or seed bag that is still free;
+    /// while down, nowhere.
+    /// </summary>
+    public override Vector3? ScriptedTarget()
+    {
+        if (!sumoActive || isStealDead)
+            return Node.Position;
+        if (Type == GameTypes.Camping || Type == GameTypes.Seed)
+            return isStealGotMoney ? ScorePoint.Position : NearestFree(Type == GameTypes.Camping ? First.Woods_ : First.Seeds_);
+        var goal = isStealGotMoney ? ScorePoint.Position : NearestOfLoot();
+        // In the street, a person waits on the pavement until the whole road can be crossed in one run.
+        if (Type == GameTypes.Street && goal is { } across && MathF.Abs(Node.Position.Z) > Kerb && MathF.Sign(across.Z) != MathF.Sign(Node.Position.Z)
+            && traffic?.IsClear(Node.Position, across) == false)
+            return Node.Position;
+        return goal;
+    }
+
+    private Vector3? NearestFree(List<Pickup> pickups)
+    {
+        Pickup? nearest = null;
+        foreach (var pickup in pickups)
+        {
+            if (pickup.IsFree && (nearest is null || Closer(pickup, nearest)))
+                nearest = pickup;
+        }
+        return nearest?.Node.Position;
+
+        bool Closer(Pickup a, Pickup b) =>
+            Vector3.DistanceSquared(a.Node.Position, Node.Position) < Vector3.DistanceSquared(b.Node.Position, Node.Position);
+    }
+
+    /// <summary>The loot's nearest side, a little inside it, so that a person comes at it from their own side.</summary>
+    private Vector3? NearestOfLoot()
+    {
+        if (thisPlayer_TargetCash is not { } loot)
+            return null;
+        var reach = Vector3.Max(Vector3.Zero, LootReach - Vector3.One);
+        var inside = Vector3.Clamp(Node.Position, loot.Position - reach, loot.Position + reach);
+        return inside with { Y = Node.Position.Y };
     }
 
     /// <summary>One steer without the waits, for the frame's own loop.</summary>

@@ -39,6 +39,9 @@ public sealed partial class StealController : ArenaFighter
     /// <summary>Where an empty bot heads in steal, street and the wrecked ship.</summary>
     public Node? thisPlayer_TargetCash;
 
+    /// <summary>How far the loot reaches from its middle along each axis.</summary>
+    public Vector3 LootReach;
+
     /// <summary>A bot's wood or seed source; none until its first search.</summary>
     public Node? thisPlayer_TargetWood;
 
@@ -76,7 +79,10 @@ public sealed partial class StealController : ArenaFighter
     {
         BotDirection = Vector2.Zero;
         if (Type == GameTypes.Street)
+        {
             FindBus();
+            traffic = Scene.Find("Traffic")?.Find<StreetTraffic>();
+        }
         base.OnStart();
         SumoLastPosition = SumoStartPosition;
         if (Type == GameTypes.WreckedShip)

@@ -32,7 +32,7 @@ public class StealTests
     {
         using var game = Play(GameTypes.Street, players: 2);
         var blue = game.Match.Steal_1C!;
-        game.Put(blue, game["Bag"].Position + new Vector3(0, 0, 5)).Wait(0.3);
+        game.Put(blue, game["Bag"].Position + new Vector3(0, 0, 4)).Wait(0.3);
         Assert.True(blue.isStealGotMoney);
 
         var car = game.All<StreetTraffic>()[0].Node.Children[0];
