@@ -29,6 +29,9 @@ public static class MinigameArenas
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
+        [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
+        [GameTypes.PushCars] = Tap.PushCarsArena.Build,
+        [GameTypes.Reflex] = Tap.ReflexArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

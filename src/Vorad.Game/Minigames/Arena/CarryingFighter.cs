@@ -84,6 +84,23 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
             AimAt(target.Position);
     }
 
+    /// <summary>A person who plays by eye runs for the nearest free thing, and once it carries one, home.</summary>
+    public override Vector3? ScriptedTarget()
+    {
+        if (isStealGotMoney)
+            return ScorePoint.Position;
+        var (nearest, closest) = ((Vector3?)null, float.MaxValue);
+        for (var i = 0; i < Pickups.Count; i++)
+        {
+            if (!Pickups[i].IsFree)
+                continue;
+            var place = Pickups[i].Node.Position;
+            if (Vector3.DistanceSquared(place, Node.Position) < closest)
+                (nearest, closest) = (place, Vector3.DistanceSquared(place, Node.Position));
+        }
+        return nearest;
+    }
+
     void IFetcher.Steer(Vector2 direction)
     {
         BotDirection = direction;

@@ -19,6 +19,9 @@ public sealed class ChickenController : CarryingFighter
     private static readonly BotDelay Short = BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1);
     private static readonly FetchPlan Waits = new([Short], [Long], Long, Short, [Long, Short]);
 
+    /// <summary>A bot's push at each difficulty, about a player's: an easy farmhand is a step slower, a hard one a step quicker.</summary>
+    public float[] BotPushes = [32, 40, 44];
+
     public Clip? cashSound;
 
     /// <summary>Each seat's coloured hen, in seat order, which a delivery throws into its coop (chickenBluePrefabObj to chickenYellowPrefabObj).</summary>
@@ -46,6 +49,8 @@ public sealed class ChickenController : CarryingFighter
         base.OnCreate();
         GM.ChickenSeats[Seat.Index] = this;
     }
+
+    protected override void BeginPass(int difficulty) => soccerPlayerForceFactor = BotPushes[difficulty];
 
     protected override void Grabbed() => st?.PlayEffect(cashSound, 0.7f);
 

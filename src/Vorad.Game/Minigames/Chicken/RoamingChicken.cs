@@ -135,26 +135,33 @@ public sealed class RoamingChicken : Component
         return (1 - Vector3.Dot(looker.Forward, Vector3.Normalize(toward))) * 90 <= field * 0.5f;
     }
 
-    /// <summary>Every farmhand who counts and comes at the hen sets it off; the last of them in seat order sets its way.</summary>
+    /// <summary>
+    /// A farmhand who counts and comes at the hen sets it off the way that it pushes. Of several, the nearest does: were it the
+    /// last in seat order, as it once was, the hens would always run from Red and Yellow into the arms of Blue and Green.
+    /// </summary>
     private void LookForFarmhands()
     {
         if (GM is null)
             return;
+        var (nearest, closest) = ((Seat?)null, FleeRadius);
         for (var i = 0; i < Seat.All.Count; i++)
         {
             var seat = Seat.All[i];
             if (!Counts(seat) || GM.ChickenFighterOf(seat) is not { } fighter)
                 continue;
-            if (Vector3.Distance(Node.Position, fighter.Position) >= FleeRadius || !IsLookingAtObject(fighter, Node.Position, FieldOfView))
-                continue;
-            var keys = JoystickKeys.Of(seat);
-            var way = new Vector2(Store[keys.X], Store[keys.Y]);
-            if (Random.Range(0, 2) == 1)
-                way += new Vector2(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f));
-            lastDirectionsOfLastPlayer = way;
-            chickenAvailableForNextRoamTarget = false;
-            Restart(chickenAI_FollowPass());
+            var distance = Vector3.Distance(Node.Position, fighter.Position);
+            if (distance < closest && IsLookingAtObject(fighter, Node.Position, FieldOfView))
+                (nearest, closest) = (seat, distance);
         }
+        if (nearest is null)
+            return;
+        var keys = JoystickKeys.Of(nearest);
+        var way = new Vector2(Store[keys.X], Store[keys.Y]);
+        if (Random.Range(0, 2) == 1)
+            way += new Vector2(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f));
+        lastDirectionsOfLastPlayer = way;
+        chickenAvailableForNextRoamTarget = false;
+        Restart(chickenAI_FollowPass());
     }
 
     /// <summary>With one player the bots always count and the player while pushing; otherwise each player in the match while pushing.</summary>

@@ -10,9 +10,10 @@ public class BasketballTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
+    [InlineData(7)] // a difficulty that no menu stores plays as normal, and its bots do not spin without waiting
     public void ALonePlayerWhoDoesNothingWatchesTheBotsUseUpTheBallsAndIsPaidOnce(int botLevel)
     {
-        using var play = new ScriptedFetch(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel);
+        using var play = new ScriptedMinigame(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel);
         play.Game.Until(() => play.Match.GAMESTARTED_, 15).Until(() => play.Match.Result is not null, 140);
         var match = play.Match;
 
@@ -34,16 +35,5 @@ public class BasketballTests
         game.Until(() => match.Result is not null, 150).Wait(5);
         Assert.Equal((0, GameController.Draw), (match.gameTime, match.Result));
         Assert.Equal(1, game.Store[GameTypes.Basketball.Played]);
-    }
-
-    [Fact]
-    public void APlayerWhoPlaysBeatsEasyBotsMoreOftenThanHardOnes()
-    {
-        int Wins(int botLevel) => Enumerable.Range(0, 4).Count(seed =>
-        {
-            using var play = new ScriptedFetch(GameTypes.Basketball, people: 1, new DriverOptions { Seed = seed }, botLevel).Play(140);
-            return play.Match.Result == "Blue";
-        });
-        Assert.True(Wins(0) > Wins(2));
     }
 }

@@ -9,7 +9,7 @@ public class ChickenCatchTests
     [Fact]
     public void ALonePlayerWhoDoesNothingWatchesTheBotsEmptyTheYardAndIsPaidOnce()
     {
-        using var play = new ScriptedFetch(GameTypes.Chicken, people: 1, new DriverOptions { Seed = 4 }, botLevel: 2);
+        using var play = new ScriptedMinigame(GameTypes.Chicken, people: 1, new DriverOptions { Seed = 4 }, botLevel: 2);
         play.Game.Until(() => play.Match.GAMESTARTED_, 15).Until(() => play.Match.Result is not null, 140);
         var match = play.Match;
 
