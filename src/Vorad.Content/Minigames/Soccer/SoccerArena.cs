@@ -20,8 +20,11 @@ public static class SoccerArena
     private static readonly (Vector3 At, float Yaw)[] Starts =
         [(new(-10, 0, -6), 90), (new(10, 0, 6), 270), (new(-10, 0, 6), 90), (new(10, 0, -6), 270)];
 
-    /// <summary>Blue and Yellow keep their goals when a bot plays them; Red and Green attack.</summary>
-    private static readonly bool[] Keepers = [true, false, false, true];
+    /// <summary>
+    /// Who keeps goal when a bot or the script plays the seat: the sides mirror each other, and beside a lone person Green keeps,
+    /// so that the person is the side's striker.
+    /// </summary>
+    private static readonly bool[] Keepers = [true, false, false, true], KeepersBesideOne = [false, false, true, true];
 
     private static readonly Vector3 CameraPlace = new(0, 44, -50);
     private const float CameraPitch = 40, CameraField = 42;
@@ -56,7 +59,8 @@ public static class SoccerArena
         {
             var player = match.soccerPlayers[seat.Index];
             var side = seat.IsBlueSide ? 1 : -1;
-            (player.ball_, player.IsKeeper) = (ballNode, Keepers[seat.Index]);
+            (player.ball_, player.IsKeeper) = (ballNode, (build.Launch.HasBots ? KeepersBesideOne : Keepers)[seat.Index]);
+            player.HalfField = new Vector2(SoccerPitch.Length / 2 - 2, SoccerPitch.Depth / 2 - 2);
             player.AttackedGoal = centre + new Vector3(side * SoccerPitch.Length / 2, 0, 0);
             player.OwnGoal = centre - new Vector3(side * SoccerPitch.Length / 2, 0, 0);
             player.scoreSumoSound = SoccerSounds.GoalCheer;

@@ -21,9 +21,9 @@ public static class SoccerPitch
     public const float Length = 60, Depth = 36;
 
     /// <summary>A goal's mouth: wide along z, high, and deep behind the line.</summary>
-    public const float GoalWidth = 12, GoalHeight = 5.5f, GoalDepth = 4;
+    public const float GoalWidth = 14, GoalHeight = 5.5f, GoalDepth = 4;
 
-    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 5;
+    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 8;
     private const float StandStep = 2.2f, StandRise = 1.5f;
     private const int StandRows = 5;
 
@@ -116,7 +116,7 @@ public static class SoccerPitch
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             yield return Wall(new(x * (HalfLength + 0.3f), 0, z * (GoalWidth / 2 + side / 2)), 90, side + 0.6f);
-            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? -45 : 45, Corner * 1.5f);
+            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? 45 : -45, Corner * 1.5f);
         }
         foreach (var x in (float[])[-1, 1])
         {

@@ -7,7 +7,7 @@ public static class GameTypes
 
     public static readonly GameType Brawl = Row(SetupKeys.Brawl, GameKind.Brawl, "Sumo", WinRule.OwnEnd, over: "sumo", played: "sumo", clock: 90, hides: false);
 
-    public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true, hats: 3);
+    public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true, clock: 40, hats: 3);
     public static readonly GameType Chicken = Row("Chicken", GameKind.Arena, "Chicken", WinRule.UsedUp, hats: 1);
     public static readonly GameType Basketball = Row("Basketball", GameKind.Arena, "Basketball", WinRule.UsedUp, hats: 1);
     public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal", played: "stealMoney");
