@@ -22,7 +22,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>How high over the fighter <see cref="thisCollider"/> is kept.</summary>
     private static readonly Vector3 AboveHead = new(0, 5, 0);
 
-    /// <summary>The local match, which the scene sets.</summary>
+    /// <summary>The local match, which the scene sets; none online.</summary>
     public GameController GM = null!;
 
     /// <summary>The bot seats' name, as the rules of some games test it.</summary>
@@ -84,10 +84,10 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>The game that this fighter plays, whose game-over flag ends its drive and its bot.</summary>
     protected abstract GameType Type { get; }
 
-    protected bool IsGameOver => GM.IsOver(Type);
+    protected bool IsGameOver => IsOnline ? GManager?.soccerGameOver ?? false : GM.IsOver(Type);
 
-    /// <summary>A bot plays this seat: one person plays, and it is not the first seat.</summary>
-    public bool IsBot => GM.Launch.HasBots && Seat.Index > 0;
+    /// <summary>A bot plays this seat: one person plays offline, and it is not the first seat.</summary>
+    public bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
 
     protected bool IsOnline => Store[SetupKeys.isMultiplayer_] == 1;
 

@@ -1,7 +1,9 @@
 using Vorad.Game.Fighters;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
+using Vorad.Game.Menu;
 using Vorad.Tests.Game.Match;
+using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Minigames.Soccer;
 
@@ -89,17 +91,34 @@ public class SoccerTests
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(0)]
-    public void ALoneIdlePlayersMatchIsPlayedOutByTheBotsAndEndsByItself(int botLevel)
+    [InlineData(1, 2, "Red")]
+    [InlineData(1, 0, null)]
+    [InlineData(4, 1, "Draw")]
+    public void AMatchOfIdlePeopleEndsByItselfOnceByTheBotsGoalsOrByTheClockAndLeadsBackToTheMenu(int players, int botLevel, string? winner)
     {
-        using var game = Soccer(players: 1, botLevel);
+        using var game = Soccer(players, botLevel);
         game.Until(() => game.Match.endgamePanel.IsActive, 110).Wait(1.5);
 
-        if (botLevel == 2)
-            Assert.True(Seat.Red.Name == game.Match.Result, $"{game.Match.soccer1_Score}:{game.Match.soccer2_Score} {game.Engine.Clock.Time} {string.Join(",", game.Match.soccerPlayers.Select(p => p.Node.Position))} {game["soccerBall_"].Position}");
-        Assert.True(game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
+        if (winner is not null)
+            Assert.Equal(winner, game.Match.Result);
+        Assert.Equal(players == 1, game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
         AssertPaidOnce(game);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
+    }
+
+    [Fact]
+    public void SoccerIsPickedInTheMenuPlayedAgainstTheBotsToItsEndAndLeftForTheMenu()
+    {
+        using var game = new Driver();
+        game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1);
+        game.Key(Key.Right).Frames(2);
+        Assert.Equal(GameTypes.Soccer.Name, game.Store[SetupKeys.gameType]);
+
+        game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
+        game.Until(() => game.SceneName == SceneNames.Game, 5).Until("3", 3).Until(() => game.Match.endgamePanel.IsActive, 110).Wait(1.5);
+        Assert.NotNull(game.Match.Result);
+        AssertPaidOnce(game);
+        Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
     }
 
     [Fact]
