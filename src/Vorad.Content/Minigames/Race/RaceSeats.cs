@@ -2,6 +2,8 @@ using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Sounds;
 using Vorad.Game.Minigames;
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Content.Minigames.Race;
 
@@ -53,6 +55,25 @@ internal static class RaceSeats
         };
         node.With(body, shape, engine, racer);
         return build.Launch.IsInPlay(seat) ? node : node.Inactive();
+    }
+
+    /// <summary>
+    /// The racer of a seat on the online templates: in the online ring's place and layer, its body kept in step between peers,
+    /// and its vehicle riding the body smoothly.
+    /// </summary>
+    public static Node Online(Seat seat, LapRacer racer, Vector3 box, Node vehicle)
+    {
+        var body = new Body { Mass = 1, Drag = 2.5f, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
+        var engine = new SoundSource { Volume = 0 };
+        (racer.tankName, racer.thisPlayerColor, racer.m_Rigidbody, racer.st) = (ExampleCreate.SumoTemplates[seat.Index], seat.Name, body, engine);
+        (racer.deathParticleFX, racer.hitHurtSound) = (Effects.OutOfRing(seat), RaceSounds.Crunch);
+        vehicle.Attach(new Follower());
+        return new Node(ExampleCreate.SumoTemplates[seat.Index], vehicle, racer.deathParticleFX)
+            {
+                Position = ExampleCreate.SumoStarts[seat.Index] with { Y = 0 },
+            }
+            .OnLayer(SumoController.OnlineLayer)
+            .With(body, Shape.Box(box, new Vector3(0, box.Y / 2, 0)), engine, racer, new BodySync());
     }
 
     /// <summary>A seat's character sitting low, as in a seat or on a saddle, under the given name for its hat.</summary>

@@ -130,12 +130,30 @@ public abstract partial class LapRacer : ArenaFighter
         nextCheckpointObj = checkpointObjList.FirstOrDefault();
     }
 
+    /// <summary>Online, a racer spins and pushes on its owner's button, which the online templates' own controls press.</summary>
+    protected override bool SpinsOnline => true;
+
+    /// <summary>Offline alone: the engine, and the frame's test keys. Online a racer takes no taps of its own.</summary>
     protected override void OnFrame()
     {
-        base.OnFrame();
         if (IsOnline)
             return;
+        base.OnFrame();
         EngineSound();
+    }
+
+    /// <summary>Offline alone: online nobody is put out by leaving the arena.</summary>
+    protected override void OnTriggerExit(Node other)
+    {
+        if (!IsOnline)
+            base.OnTriggerExit(other);
+    }
+
+    /// <summary>Offline alone: online the racers make no crash sounds.</summary>
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (!IsOnline)
+            base.OnContactBegin(contact);
     }
 
     /// <summary>The engine climbs while the throttle is open and sinks back while it is shut; it is silent before "GO" and after the end.</summary>
