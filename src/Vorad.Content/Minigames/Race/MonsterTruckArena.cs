@@ -16,13 +16,14 @@ internal static class MonsterTruckArena
     /// <summary>As strong as the normal bot, so that a person can race it.</summary>
     private const float Push = 40;
 
-    private const float Drag = 3, TrackWidth = 15;
-    private const float SawReach = 13, SawSeconds = 4.6f;
+    private const float Drag = 3.3f, TrackWidth = 22;
+    private const float SawReach = 15, SawSeconds = 4.6f;
 
-    private static readonly Vector2[] Corners =
+    /// <summary>The lap's corners, drawn at a smaller size and spread out to the course's.</summary>
+    private static readonly Vector2[] Corners = [.. ((Vector2[])
     [
         new(0, -40), new(54, -40), new(74, -17), new(74, 17), new(50, 38), new(14, 22), new(-22, 38), new(-68, 26), new(-66, -30),
-    ];
+    ]).Select(corner => corner * 1.15f)];
 
     private static readonly RaceTrack.Look Look = new(
         Ground: 0xD9A866, Road: 0x9A6A44, Verge: 0xC48E58, WallA: 0xF2F2F2, WallB: 0xE8483C, Gate: 0xFFB020, Haze: 0xFFE2C0, Zenith: 0x4A9BE8);
@@ -31,7 +32,7 @@ internal static class MonsterTruckArena
     {
         var track = new RaceTrack(Corners, TrackWidth, Look);
         return RaceArena.Build(build, new RaceArena.Plan(GameTypes.MonsterTrucks, track, Push, Drag, Vehicles.TruckBox,
-            new(0, 132, -96),
+            new(0, 150, -108),
             _ => new MonsterTruckController(),
             (seat, racer) =>
             {
@@ -47,20 +48,31 @@ internal static class MonsterTruckArena
     {
         yield return Ground().ToNode("Ground", Material.Matte);
         yield return Stands.Value.ToNode("Stands", Material.Matte);
-        foreach (var (x, z, turn) in ((float X, float Z, float Turn)[])[(0, 2, 0), (-32, -8, 30), (42, 2, -20), (12, -20, 70), (-42, 12, 10)])
+        foreach (var (x, z, turn) in ((float X, float Z, float Turn)[])[(0, 2, 0), (-34, -10, 30), (46, 0, -20), (14, -20, 70), (-44, 10, 10)])
             yield return new Node(MonsterTruckController.WreckName, Heap.Value.ToNode("Heap", Material.Matte).Scaled(1.6f))
                 .At(x, 0, z).Turned(0, turn, 0).With(Shape.Box(new(11, 6, 8), new(0, 3, 0)));
         yield return Saw(track);
-        yield return RaceArena.Traffic(102, 0, 0x35D6E8, 0xFF7EB6);
+        yield return RaceArena.Traffic(124, 0, 0x35D6E8, 0xFF7EB6);
         yield return Flags();
+        yield return Tyres.Value.ToNode("Tyres", Material.Matte);
     }
 
+    private static readonly Vector3[] TyrePlaces =
+        [new(-22, 0, 22), new(28, 0, 8), new(-14, 0, -22), new(32, 0, -16), new(-62, 0, 4), new(62, 0, 0), new(-2, 0, 10), new(-52, 0, -22), new(20, 0, 6)];
+
+    /// <summary>Stacks of old tyres about the infield, each with a yellow cap.</summary>
+    private static readonly Lazy<Mesh> Tyres = new(() => new MeshKit()
+        .Repeat(TyrePlaces.Length, (kit, place) => kit
+            .Repeat(4, (stack, i) => stack.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : 0x3A3650, 10).At(TyrePlaces[place] + new Vector3(0, 0.5f + i * 0.95f, 0)))
+            .Cylinder(0.9f, 0.1f, Lemon, 10).At(TyrePlaces[place] + new Vector3(0, 3.9f, 0)))
+        .Inked().Build());
+
     private static Mesh Ground() => new MeshKit()
-        .Terrain(520, 400, 8, (x, z) => Landscaping.Step(95, 160, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.5f)) * 14 * Noise.Hills(x, z, 40),
+        .Terrain(520, 400, 8, (x, z) => Landscaping.Step(112, 175, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.5f)) * 14 * Noise.Hills(x, z, 40),
             (p, _) => Color.Lerp(Look.Ground, Look.Ground.Darker(0.15f), Noise.Hills(p.X, p.Z, 14)))
         .Mottled(0.03f)
-        .Box(9, 0.06f, 400, 0x5E5A66).At(102, 0.03f, 0).MirrorX()
-        .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(102, 0.05f, -195).Row(33, 0, 0, 12).All().MirrorX()
+        .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
+        .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).All().MirrorX()
         .Repeat(30, (kit, i) =>
         {
             var x = (i % 2 == 0 ? 1 : -1) * (122 + i * 7 % 40f);
@@ -72,11 +84,11 @@ internal static class MonsterTruckArena
 
     /// <summary>Stands along the far side and both ends, packed with crowds in every colour.</summary>
     private static readonly Lazy<Mesh> Stands = new(() => new MeshKit()
-        .Repeat(3, (kit, row) => kit.Box(150, 1.6f, 4, 0xB7AFA6).At(0, 0.8f + row * 1.6f, 58 + row * 4))
-        .Repeat(3, (kit, row) => kit.Box(4, 1.6f, 80, 0xB7AFA6).At(98 + row * 4, 0.8f + row * 1.6f, 0).MirrorX())
+        .Repeat(3, (kit, row) => kit.Box(170, 1.6f, 4, 0xB7AFA6).At(0, 0.8f + row * 1.6f, 64 + row * 4))
+        .Repeat(3, (kit, row) => kit.Box(4, 1.6f, 90, 0xB7AFA6).At(106 + row * 4, 0.8f + row * 1.6f, 0).MirrorX())
         .Inked()
         .Repeat(120, (kit, i) => kit.Ball(0.9f, (i * 7 % 5) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, _ => Leaf }, 6)
-            .At(-72 + (i % 40) * 3.7f, 2.3f + (i / 40) * 1.6f, 58 + (i / 40) * 4))
+            .At(-80 + (i % 40) * 4.1f, 2.3f + (i / 40) * 1.6f, 64 + (i / 40) * 4))
         .Build());
 
     private static readonly Lazy<Mesh> Heap = new(() => new MeshKit()
@@ -118,11 +130,11 @@ internal static class MonsterTruckArena
     /// <summary>Flags on poles round the bowl, waving.</summary>
     private static Node Flags() => new Node("Flags", Enumerable.Range(0, 12).Select(i =>
     {
-        var x = -88 + i * 16;
+        var x = -94 + i * 17;
         var flag = new MeshKit().Box(2.6f, 1.6f, 0.1f, (i % 4) switch { 0 => Cherry, 1 => Lemon, 2 => Aqua, _ => Leaf }).At(1.3f, 0, 0).Build();
         return new Node($"Flag{i}", new MeshKit().Cylinder(0.15f, 9, Steel, 6).Build().ToNode("Pole", Material.Shiny),
             flag.ToNode("Cloth", Material.Matte).At(0, 8.2f, 0).With(new Ambient((node, time) => node.At(0, 8.2f, 0).Turned(0, 18 * MathF.Sin(time * 3 + i), 0))))
-            .At(x, 5, 64);
+            .At(x, 5, 76);
     }));
 
     /// <summary>Runs to and fro along its parent's x, whining as it passes the middle.</summary>

@@ -15,6 +15,9 @@ internal static class RaceSeats
 {
     private const float ArrowHeight = 8.5f;
 
+    /// <summary>Online, a held button pushes a racer as hard as a normal bot drives offline.</summary>
+    private const float OnlinePush = 40;
+
     private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
         .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
@@ -67,6 +70,7 @@ internal static class RaceSeats
         var engine = new SoundSource { Volume = 0 };
         (racer.tankName, racer.thisPlayerColor, racer.m_Rigidbody, racer.st) = (ExampleCreate.SumoTemplates[seat.Index], seat.Name, body, engine);
         (racer.deathParticleFX, racer.hitHurtSound) = (Effects.OutOfRing(seat), RaceSounds.Crunch);
+        racer.SumoForwardSpeed = OnlinePush;
         vehicle.Attach(new Follower());
         return new Node(ExampleCreate.SumoTemplates[seat.Index], vehicle, racer.deathParticleFX)
             {

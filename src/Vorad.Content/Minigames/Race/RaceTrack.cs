@@ -45,14 +45,14 @@ internal sealed class RaceTrack
         return Vector2.Normalize(Vector2.Normalize(here - before) + Vector2.Normalize(after - here));
     }
 
-    /// <summary>Four places on the grid behind the finish line, two by two, facing along the track.</summary>
+    /// <summary>Four places abreast on the grid behind the finish line, facing along the track, none ahead of another.</summary>
     public (Vector3 At, float Yaw)[] Grid()
     {
         var way = Vector2.Normalize(corners[1] - corners[0]);
         var side = new Vector2(way.Y, -way.X);
         var yaw = MathF.Atan2(way.X, way.Y) * 180 / MathF.PI;
-        float[] across = [-0.22f, 0.22f, -0.22f, 0.22f], back = [5, 5, 13, 13];
-        return [.. Enumerable.Range(0, 4).Select(i => (World(corners[0] + side * across[i] * width - way * back[i]), yaw))];
+        const float Back = 6;
+        return [.. Enumerable.Range(0, 4).Select(i => (World(corners[0] + side * (i - 1.5f) * width / 4.4f - way * Back), yaw))];
     }
 
     /// <summary>The ground, the road, its walls and verges, the gates, and the arena's bounds.</summary>

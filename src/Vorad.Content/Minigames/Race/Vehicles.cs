@@ -9,7 +9,10 @@ namespace Vorad.Content.Minigames.Race;
 internal static class Vehicles
 {
     public const float TruckWheelRadius = 1.35f;
-    public static readonly Vector3 TruckBox = new(4.6f, 3.4f, 6.6f);
+    public static readonly Vector3 TruckBox = new(4.6f, 3.9f, 7.6f);
+
+    /// <summary>The truck's model is made at a smaller size and worn at this scale, which its wreck keeps.</summary>
+    public const float TruckScale = 1.146734f;
     public static readonly Vector3 BikeBox = new(2.2f, 3.4f, 5.2f);
 
     private static readonly (string Name, float X, float Z)[] TruckWheels =
@@ -58,8 +61,9 @@ internal static class Vehicles
     {
         var wheels = TruckWheels.Select(wheel => new Node(wheel.Name,
             TruckWheel.Value.ToNode("Tyre", Material.Matte).With(Ambient.Spin(540, 0, 0))).At(wheel.X, TruckWheelRadius, wheel.Z));
-        var truck = new Node(MonsterTruckController.ModelName, [TruckBodies[seat.Index].Value.ToNode("Body", Material.Shiny), .. wheels]);
-        var driver = RaceSeats.Driver(seat, NeckHatsBody, 0.3f).At(0, 3.2f, -0.55f);
+        var truck = new Node(MonsterTruckController.ModelName, [TruckBodies[seat.Index].Value.ToNode("Body", Material.Shiny), .. wheels])
+            .Scaled(TruckScale);
+        var driver = RaceSeats.Driver(seat, NeckHatsBody, 0.3f * TruckScale).At(new Vector3(0, 3.2f, -0.55f) * TruckScale);
         return (truck, driver);
     }
 

@@ -115,11 +115,11 @@ public class LapRaceTests
         var blue = game.Match.Racers[0];
         Assert.Equal((0.1f, 0.5f), (blue.st!.Volume, blue.st.Pitch));
 
-        game.KeyDown(Key.W).Wait(1.2);
+        game.KeyDown(Key.D).Wait(1.2);
         Assert.Equal((0.15f, 1f), (blue.st.Volume, blue.st.Pitch));
-        Assert.True(blue.Node.Position.X - blue.SumoStartPosition.X > 0.5f || blue.Node.Position.Z - blue.SumoStartPosition.Z > 0.5f);
+        Assert.True(blue.Node.Position.X - blue.SumoStartPosition.X > 3, $"{blue.Node.Position}");
 
-        game.KeyUp(Key.W).Wait(1.2);
+        game.KeyUp(Key.D).Wait(1.2);
         Assert.Equal(0.5f, blue.st.Pitch, 0.001f);
     }
 
