@@ -52,7 +52,7 @@ internal static class MonsterTruckArena
             yield return new Node(MonsterTruckController.WreckName, Heap.Value.ToNode("Heap", Material.Matte).Scaled(1.6f))
                 .At(x, 0, z).Turned(0, turn, 0).With(Shape.Box(new(11, 6, 8), new(0, 3, 0)));
         yield return Saw(track);
-        yield return RaceArena.Traffic(124, 0, 0x35D6E8, 0xFF7EB6);
+        yield return TrafficScenery.Roam(124, 0, 0x35D6E8, 0xFF7EB6);
         yield return Flags();
         yield return Tyres.Value.ToNode("Tyres", Material.Matte);
     }

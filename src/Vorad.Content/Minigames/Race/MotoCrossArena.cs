@@ -48,7 +48,7 @@ internal static class MotoCrossArena
         yield return Tower.Value.ToNode("Tower", Material.Matte).At(0, 0, -52);
         yield return new Node("Windmill", Windmill.Value.ToNode("Mill", Material.Matte),
             Sails.Value.ToNode("Sails", Material.Matte).At(0, 15, -1.8f).With(Ambient.Spin(0, 0, 40))).At(-40, 0, 82);
-        yield return RaceArena.Traffic(84, 0, 0xFF8A1F, 0x7C45D6);
+        yield return TrafficScenery.Roam(84, 0, 0xFF8A1F, 0x7C45D6);
     }
 
     private static readonly Lazy<Mesh> Ground = new(() => new MeshKit()

@@ -1,5 +1,4 @@
 using Vorad.Content.Maps;
-using Vorad.Content.Sounds;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
 
@@ -31,23 +30,5 @@ internal static class RaceArena
             .With(new Camera { FieldOfView = CameraField, ShowsSky = true });
         var board = SeatBoard.Build(match.racingLaps, launch.SeatsInPlay);
         return new MinigameStage([sharedNode, .. course, .. plan.Scenery(), .. seats], new RaceRules(match, racers), camera, [board]);
-    }
-
-    /// <summary>
-    /// The scenery's two pick-ups on the roads either side of the course, running to and fro with their horns and headlights.
-    /// </summary>
-    public static Node Traffic(float roadX, float startZ, Color first, Color second)
-    {
-        var one = Vehicles.Traffic("TrafficOne", first, out var lightsOne).At(roadX, 0, startZ + carRoam.Trip / 2);
-        one.Rotation = Angles.ToRotation(0, 180, 0);
-        var two = Vehicles.Traffic("TrafficTwo", second, out var lightsTwo).At(-roadX, 0, startZ - carRoam.Trip / 2);
-        var (sourceOne, sourceTwo) = (new SoundSource(), new SoundSource());
-        one.With(sourceOne);
-        two.With(sourceTwo);
-        return new Node("Traffic", one, two).With(new carRoam
-        {
-            arac1 = one, arac2 = two, carLight_1 = lightsOne, carLight_2 = lightsTwo, s1 = sourceOne, s2 = sourceTwo,
-            hornSounds = RaceSounds.Horns, engineSound1 = RaceSounds.TrafficEngine, engineSound2 = RaceSounds.TrafficEngine,
-        });
     }
 }
