@@ -37,6 +37,8 @@ internal static class MonsterTruckArena
             (seat, racer) =>
             {
                 var (truck, driver) = Vehicles.MonsterTruck(seat);
+                var dust = RideLook.Dust(Look.Ground, 2.2f).At(0, 0.4f, -3.2f);
+                truck.Add(dust).With(new RideLook(lean: 4, dust));
                 var monster = (MonsterTruckController)racer;
                 (monster.Car_, monster.Driver, monster.engineSound) = (truck, driver, RaceSounds.TruckEngine);
                 return [truck, driver];
