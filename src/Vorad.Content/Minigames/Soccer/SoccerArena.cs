@@ -73,6 +73,8 @@ public static class SoccerArena
             return ArenaSeat.Build(build, seat, centre + at with { Y = SoccerPitch.Turf }, yaw, player, push: 50);
         }).ToList();
 
+        match.startIndicators = [.. Seat.All.Where(build.Launch.IsInPlay)
+            .Select(seat => Effects.StartMark(seat).At(centre + Starts[seat.Index].At with { Y = SoccerPitch.Turf + 0.1f }))];
         ball.Kicked += kicker =>
         {
             kicker.a?.SetTrigger(FigureMotions.Kick);

@@ -7,7 +7,8 @@ namespace Vorad.Content.Minigames.Soccer;
 
 /// <summary>
 /// A little stadium in the afternoon sun: a striped pitch inside painted boards, a goal with its net at each end, stands packed
-/// with both sides' fans, floodlights, flags and an airship drifting over the far stand. All of it is about the kick-off spot.
+/// with both sides' fans who leap at every goal, floodlights, and flags waving along the far touch line. All of it is about the
+/// kick-off spot.
 /// </summary>
 public static class SoccerPitch
 {
@@ -73,13 +74,6 @@ public static class SoccerPitch
     /// <summary>A quarter of the fans on each side, so that each quarter jumps in its own time.</summary>
     private static readonly Lazy<Mesh>[] Fans = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => FanPart(part)))];
 
-    private static readonly Lazy<Mesh> Airship = new(() => new MeshKit()
-        .Egg(9, 3.2f, 3.2f, 0xFFFFFF, 16).Turned(0, 90, 0)
-        .Box(0.3f, 2.6f, 17, 0xFFC42E).At(0, 0, 0).Turned(0, 90, 0)
-        .Box(2.8f, 1.3f, 4.5f, Paints.Gunmetal, round: 0.4f).At(0, -3.4f, 0).Turned(0, 90, 0)
-        .Extrude(0xF2493D, 0.3f, [(-9.5f, 0), (-7.5f, 0), (-9.6f, 3.2f), (-10.8f, 3.2f)]).MirrorY()
-        .Build());
-
     /// <summary>A corner flag's big brother on the far touch line: half one side's colour, half the other's.</summary>
     private static readonly Lazy<Mesh> Flag = new(() => new MeshKit()
         .Cylinder(0.12f, 5, Paints.Steel, 6).On(0, 0, 0)
@@ -104,8 +98,6 @@ public static class SoccerPitch
         .. Enumerable.Range(0, 6).Select(i => Flag.Value.ToNode($"Flag{i}", Material.Matte)
             .At(-HalfLength + 4 + i * (Length - 8) / 5, Turf, HalfDepth + 3.2f)
             .With(new Ambient((node, time) => node.Turned(0, 180 + 25 * MathF.Sin(time * 2.3f + i), 0)))),
-        Airship.Value.ToNode("Airship", Material.Matte).With(new Ambient((node, time) =>
-            node.At(70 * MathF.Sin(time * 0.05f), 34 + 1.5f * MathF.Sin(time * 0.4f), 62).Turned(0, MathF.Cos(time * 0.05f) > 0 ? 0 : 180, 0))),
     ];
 
     /// <summary>The solid pitch: the turf, the boards' walls, which throw the ball back, and the nets, which hold it.</summary>

@@ -187,10 +187,7 @@ public abstract partial class ArenaFighter
     private void RespawnOnline()
     {
         if (MakesBodyModel)
-        {
-            lastCreatedDummySumo?.Destroy();
-            MakeBodyModel();
-        }
+            RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         m_Rigidbody.IsKinematic = false;

@@ -1,4 +1,5 @@
 using Vorad.Game.Fighters;
+using Vorad.Game.Hats;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
 
@@ -230,6 +231,21 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         if (!IsOnline)
             Stop(nameof(TankMoveSound));
+    }
+
+    /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
+    protected void RemakeBodyModel()
+    {
+        var old = lastCreatedDummySumo;
+        MakeBodyModel();
+        if (old?.FindDescendant(NeckHats.Neck) is { } from && lastCreatedDummySumo!.FindDescendant(NeckHats.Neck) is { } to)
+        {
+            // Both are copies of one template, so what the old neck holds beyond the template's was put on since.
+            var bare = DummySumoObject.FindDescendant(NeckHats.Neck)?.Children.Count ?? 0;
+            foreach (var worn in from.Children.Skip(bare).ToList())
+                worn.SetParent(to, keepWorldPose: false);
+        }
+        old?.Destroy();
     }
 
     /// <summary>Puts a fresh copy of the body model on the fighter, and takes its animator.</summary>

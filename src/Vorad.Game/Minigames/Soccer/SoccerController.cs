@@ -21,6 +21,15 @@ public sealed class SoccerController : ArenaFighter
     /// <summary>The spin of a touched ball, at most, about each axis.</summary>
     private const float Spin = 20;
 
+    /// <summary>How far a bot's line-up swings either way, in radians, so that two bots pinned on the ball give way in time.</summary>
+    private const float Swing = 0.6f;
+
+    /// <summary>A ball that has moved less than this for that long, with the bot at it, is stuck.</summary>
+    private const float Stuck = 0.5f, StuckSeconds = 1.2f, Close = 4;
+
+    /// <summary>The odds that a thought picks a new swing of the line-up.</summary>
+    private const float NewSwing = 0.15f;
+
     /// <summary>The ball, which the bot watches.</summary>
     public Node ball_ = null!;
 
@@ -33,8 +42,9 @@ public sealed class SoccerController : ArenaFighter
     /// <summary>Half the pitch's length and depth: a bot never heads for a place beyond the boards.</summary>
     public Vector2 HalfField = new(28, 16);
 
-    /// <summary>How far a bot's line-up swings either way, in radians, so that two bots pinned on the ball give way in time.</summary>
-    private const float Swing = 0.6f;
+    private Vector3 ballLastMoved;
+    private double ballMovedAt;
+    private float swing;
 
     protected override GameType Type => GameTypes.Soccer;
 
@@ -45,16 +55,6 @@ public sealed class SoccerController : ArenaFighter
 
     /// <summary>The side whose goals this seat's kicks count for.</summary>
     public Seat Side => Seat.IsBlueSide ? Seat.Blue : Seat.Red;
-
-    /// <summary>A ball that has moved less than this for that long, with the bot at it, is stuck.</summary>
-    private const float Stuck = 0.5f, StuckSeconds = 1.2f, Close = 4;
-
-    /// <summary>The odds that a thought picks a new swing of the line-up.</summary>
-    private const float NewSwing = 0.15f;
-
-    private Vector3 ballLastMoved;
-    private double ballMovedAt;
-    private float swing;
 
     /// <summary>Heads for the ball's far side; at a stuck ball it steps round it first, one way or the other.</summary>
     protected override void Aim()
@@ -99,7 +99,7 @@ public sealed class SoccerController : ArenaFighter
     protected override void Touched(Contact contact)
     {
         if (contact.Other.Name == SoccerBall.BallName && contact.Other.Find<Body>() is { } ball)
-            ball.AddTorqueImpulse(new Vector3(Random.Range(-Spin, Spin), Random.Range(-Spin, Spin), Random.Range(-Spin, Spin)) * Clock.Step);
+            ball.AddTorque(new Vector3(Random.Range(-Spin, Spin), Random.Range(-Spin, Spin), Random.Range(-Spin, Spin)));
     }
 
     private static Vector3 Flat(Vector3 way)

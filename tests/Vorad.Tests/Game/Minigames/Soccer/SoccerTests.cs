@@ -52,9 +52,10 @@ public class SoccerTests
     [Fact]
     public void AGoalScoresOnceForTheSideThatShotAtThatGoalAndTheKickOffPutsEverythingBack()
     {
-        using var game = Soccer(players: 2);
+        using var game = Soccer(players: 2, hat: 5);
         var ball = game["soccerBall_"];
         var heard = game.Listen();
+        Assert.True(WearsHat(game.Player(Seat.Blue), 5));
 
         ball.Position = game["redGoalTrigger"].Position;
         game.Wait(0.3);
@@ -72,6 +73,7 @@ public class SoccerTests
         Assert.Equal(["soccer-goal-net", "soccer-goal-cheer", "soccer-whistle"],
             heard.Select(clip => clip.Name).Where(name => name.StartsWith("soccer", StringComparison.Ordinal)).Distinct());
         Assert.Equal("1", game.Match.sumoScoreUIObects[0].ShownText);
+        Assert.True(WearsHat(game.Player(Seat.Blue), 5));
     }
 
     [Fact]
@@ -129,9 +131,13 @@ public class SoccerTests
         AssertNear(game.Match.soccerPlayers[0].SumoStartPosition, game.Match.soccerPlayers[0].Node.Position, 0.05f);
     }
 
-    private static Driver Soccer(int players, int botLevel = 1)
+    private static bool WearsHat(SoccerController player, int hat) =>
+        player.lastCreatedDummySumo!.Tree().Any(node => node.Name == $"Hats_{hat}" && node.IsActive);
+
+    private static Driver Soccer(int players, int botLevel = 1, int hat = 0)
     {
         var game = new Driver();
+        game.Store[OutfitKeys.Hat.Committed(Seat.Blue)] = hat;
         game.Store[SetupKeys.gameType] = GameTypes.Soccer.Name;
         game.Store[SetupKeys.playerCount] = players;
         game.Store[SetupKeys.currentSelectedBots_Status] = botLevel;
