@@ -54,7 +54,7 @@ public abstract partial class LapRacer : ArenaFighter
     /// <summary>The checkpoints of a lap.</summary>
     public abstract int CheckpointCount { get; }
 
-    /// <summary>Laps taken, the current one and what is left of it, for the screen.</summary>
+    /// <summary>The checkpoints of the current lap taken so far.</summary>
     public int TakenCheckpoints => checkPoints.Count(taken => taken);
 
     /// <summary>Raised as a lap counts.</summary>
