@@ -32,6 +32,8 @@ public static class MinigameArenas
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
         [GameTypes.PushCars] = Tap.PushCarsArena.Build,
         [GameTypes.Reflex] = Tap.ReflexArena.Build,
+        [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
+        [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

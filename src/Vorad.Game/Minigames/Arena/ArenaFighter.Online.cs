@@ -177,7 +177,8 @@ public abstract partial class ArenaFighter
     /// <summary>Back at its start with a fresh body model; the next round's word brings back its touch.</summary>
     private void RespawnOnline()
     {
-        RemakeBodyModel();
+        if (MakesBodyModel)
+            RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         m_Rigidbody.IsKinematic = false;
