@@ -4,15 +4,25 @@ namespace Vorad.Game.Minigames;
 public readonly record struct TrafficLane(float Z, int Way, float Speed, float Reach);
 
 /// <summary>
-/// Drives the street's cars ("car_Body", kinematic) along their lanes, round and round out of sight, by the match's clock, so a
-/// run repeats from its seed. A car that meets a runner knocks it down, which the runner's own contact notices.
+/// Drives the street's cars ("car_Body", kinematic) along their lanes, round and round out of sight, by the match's clock. Each
+/// match starts the traffic at a moment of its own, drawn from the seed, so that no corner of the street always finds the road
+/// clear first. A car that meets a runner knocks it down, which the runner's own contact notices.
 /// </summary>
 public sealed class StreetTraffic(TrafficLane[] lanes, (Body Car, int Lane, float Offset)[] cars) : Component
 {
     /// <summary>A walker's pace across the road, and the room it keeps from a car's bumper, for <see cref="IsClear"/>.</summary>
     private const float WalkPace = 10, Room = 7, Margin = 0.35f;
 
+    /// <summary>The longest that the traffic may have been running before a match.</summary>
+    private const float Running = 600;
+
     private double time;
+
+    protected override void OnStart()
+    {
+        time = Random.Range(0f, Running);
+        OnStep();
+    }
 
     /// <summary>
     /// A walker at that place, setting off now straight for that goal at a run, would cross every lane before or after its cars pass.
