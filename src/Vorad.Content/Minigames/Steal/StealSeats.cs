@@ -22,7 +22,7 @@ internal static class StealSeats
     private const float Mass = 1, Drag = 3;
 
     /// <summary>A helicopter hangs in the air a little longer than a runner keeps its feet.</summary>
-    private const float HeliDrag = 4.5f;
+    private const float HeliDrag = 4;
 
     /// <summary>A person's push, the normal bot's.</summary>
     private const float Push = 50;
@@ -31,7 +31,7 @@ internal static class StealSeats
     /// A person's helicopter, a little slower than the bots': a bot thinks before it turns, and with a person's quick hands an even
     /// helicopter would out-fly even the hard ones.
     /// </summary>
-    private const float HeliPush = 40;
+    private const float HeliPush = 36;
 
     /// <summary>The character is 8 units tall; with the seat's scale of 2.5 it stands about 5.</summary>
     private const float FigureScale = 0.26f;
