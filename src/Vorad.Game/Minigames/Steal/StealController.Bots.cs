@@ -13,8 +13,14 @@ public sealed partial class StealController : IFetcher
 
     private static readonly BotDelay Idle = BotDelay.Fixed(0.1f, 0.4f);
 
-    /// <summary>Steal, street and the wreck.</summary>
+    /// <summary>The street and the wreck.</summary>
     public static readonly FetchPlan GrabPlan = new([Idle], [Lead], Lead, BotDelay.Fixed(0, 0), [Think, Idle]);
+
+    /// <summary>
+    /// The bank yard's runs are short, so there every wait follows the difficulty: with fixed waits a quick person would out-run
+    /// even the hard bots.
+    /// </summary>
+    public static readonly FetchPlan VaultPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0), [Think, Idle]);
 
     /// <summary>
     /// The camp and the garden: a moment longer to look about for the next target. Their waits also follow the difficulty, or an

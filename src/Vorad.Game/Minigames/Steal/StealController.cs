@@ -75,7 +75,7 @@ public sealed partial class StealController : ArenaFighter
     {
         base.OnCreate();
         GM.StealSeats[Seat.Index] = this;
-        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : GrabPlan, GM);
+        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : Type == GameTypes.Steal ? VaultPlan : GrabPlan, GM);
     }
 
     protected override void OnStart()
