@@ -170,7 +170,8 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         }
         if (Joystick is null)
             return;
-        if (Store[Bus.isPressed] == 1 && !IsGameOver && MayDrive)
+        // People among themselves may run before "GO"; against the bots a person starts with them.
+        if (Store[Bus.isPressed] == 1 && !IsGameOver && MayDrive && (GM.GAMESTARTED_ || !GM.Launch.HasBots))
             Push(new Vector2(Store[Bus.X], Store[Bus.Y]));
         else
             Rest();
