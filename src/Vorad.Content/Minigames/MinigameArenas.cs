@@ -23,6 +23,7 @@ public static class MinigameArenas
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
+        [GameTypes.RunAway] = Quarry.QuarryArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
