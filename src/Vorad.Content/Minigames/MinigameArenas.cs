@@ -24,6 +24,7 @@ public static class MinigameArenas
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
         [GameTypes.RunAway] = Quarry.QuarryArena.Build,
+        [GameTypes.Run] = SkyRun.SkyRace.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
