@@ -44,6 +44,9 @@ public sealed partial class GameManager
 
     public string runGameInstaWinName = "";
 
+    /// <summary>The race's winner as the host named it, once it is over.</summary>
+    public string RunWinner { get; private set; } = "";
+
     /// <summary>The finish sign has not been shown yet.</summary>
     public bool winFinishTextObjEnableFlag = true;
 
@@ -132,6 +135,7 @@ public sealed partial class GameManager
         if (runGameOver)
             return;
         runGameOver = true;
+        RunWinner = Seat.ByName(Winner ?? "")?.Name ?? "";
         Start(runGameEndNum(Winner ?? ""));
     }
 
