@@ -47,7 +47,7 @@ public static class SkyCourse
         (float.NegativeInfinity, 0xFFA24C, 0x3D7FC4, 0xFFE27A, 0xE9A04F),
     ];
 
-    private static readonly Color Steel = 0x4A5470, Bolt = 0xC9CFDC, Ink = Paints.Ink;
+    private static readonly Color Steel = 0x56648E, Bolt = 0xC9CFDC, Ink = Paints.Ink;
 
     private static (float Until, Color Top, Color Block, Color Trim, Color Land) StretchAt(float x) =>
         Stretches.First(stretch => x > stretch.Until);
@@ -55,7 +55,7 @@ public static class SkyCourse
     public static Lighting Light() => new()
     {
         SunDirection = new(0.35f, -0.75f, -0.55f), Sun = 0xFFF0D6, SkyLight = 0xB9D6FF, GroundLight = 0xA8D4F0,
-        Zenith = 0x3A8BEA, Haze = 0xD6EEFF, HazeStart = 180, HazeEnd = 650, ShadowRadius = 80,
+        Zenith = 0x3A8BEA, Haze = 0xCFE8FF, HazeStart = 220, HazeEnd = 1100, ShadowRadius = 80,
     };
 
     /// <summary>The rails, the blocks and the pads: every piece that a runner touches.</summary>
@@ -146,7 +146,8 @@ public static class SkyCourse
                 .Box(40, 0.5f, RailDepth + 0.3f, c.Top).At(x - 20, Height + 0.2f, 0)
                 .Repeat(4, (k, i) => k.Box(1.2f, 1.2f, 0.3f, c.Trim).At(x - 5 - i * 10, -3, RailDepth / 2 + 0.1f))
                 .Repeat(4, (k, i) => k.Box(1.2f, 1.2f, 0.3f, c.Trim).At(x - 5 - i * 10, Height + 3, RailDepth / 2 + 0.1f))
-                .Cylinder(0.5f, 80, Bolt, 6).On(x - 20, Height + RailThickness, -RailDepth / 2 - 1);
+                .Box(40, 0.35f, 0.3f, Bolt).At(x - 20, -RailThickness + 0.6f, RailDepth / 2 + 0.1f)
+                .Box(40, 0.35f, 0.3f, Bolt).At(x - 20, Height + RailThickness - 0.6f, RailDepth / 2 + 0.1f);
         }
         return kit.Build();
     });
