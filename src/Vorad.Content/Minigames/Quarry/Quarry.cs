@@ -12,7 +12,7 @@ namespace Vorad.Content.Minigames.Quarry;
 public static class Quarry
 {
     /// <summary>Half the pit, inside its walls.</summary>
-    public const float HalfWidth = 40, HalfDepth = 30;
+    public const float HalfWidth = 46, HalfDepth = 36;
 
     /// <summary>The rocks' way in, in the mouth of the mine.</summary>
     public static readonly Vector3 MineMouth = new(-HalfWidth + 1, 2.6f, 0);
@@ -31,15 +31,15 @@ public static class Quarry
 
     /// <summary>Everything that stands still: walls, the mine, the crusher, the terraces and their machines.</summary>
     private static readonly Lazy<Mesh> Works = new(() => new MeshKit()
-        .Add(Barrier(20, Timber)).At(-HalfWidth, 0, -HalfDepth - 1).Add(Barrier(20, Timber)).At(-HalfWidth, 0, HalfDepth + 1)
+        .Add(Barrier(23, Timber)).At(-HalfWidth, 0, -HalfDepth - 1).Add(Barrier(23, Timber)).At(-HalfWidth, 0, HalfDepth + 1)
         .Add(Crusher()).At(HalfWidth + 3, 0, 0)
         .Add(Mine()).At(-HalfWidth - 4, 0, 0)
         .Add(Digger()).Turned(0, 200, 0).At(-22, Relief(-22, 52), 52)
         .Add(Tipper()).Turned(0, 100, 0).At(26, Relief(26, 50), 50)
-        .Add(Shed()).Turned(0, -15, 0).At(58, 0, -6)
-        .Stand(Crate(), null, (-30, -35, 0.8f), (-27, -35.5f, 0.7f), (31, 35, 0.8f), (52, 14, 1), (54, 10.5f, 0.8f))
-        .Stand(Barrel(0xE2452F, Iron), null, (-24, 34.5f, 0.8f), (-21.5f, 35, 0.8f), (48, -14, 0.9f))
-        .Stand(Cone(), null, (-12, -33.5f, 1), (0, -33.5f, 1), (12, -33.5f, 1), (24, -33.5f, 1), (-4, 33.8f, 1), (10, 33.8f, 1))
+        .Add(Shed()).Turned(0, -15, 0).At(64, 0, -6)
+        .Stand(Crate(), null, (-30, -41, 0.8f), (-27, -41.5f, 0.7f), (31, 41, 0.8f), (58, 14, 1), (60, 10.5f, 0.8f))
+        .Stand(Barrel(0xE2452F, Iron), null, (-24, 40.5f, 0.8f), (-21.5f, 41, 0.8f), (56, -16, 0.9f))
+        .Stand(Cone(), null, (-12, -39.5f, 1), (0, -39.5f, 1), (12, -39.5f, 1), (24, -39.5f, 1), (-4, 39.8f, 1), (10, 39.8f, 1))
         .Stand(Boulders(Sandstone), Relief, (-60, -30, 1.2f), (70, -40, 1.5f), (-80, 20, 1.8f), (40, 70, 2), (-45, 60, 1.7f))
         .Strew(Boulders(Shade), Relief, 18, 110, (x, z) => MathF.Abs(x) > 56 || z > 36 || z < -34)
         .Strew(Plants.Bush(Scrub), Relief, 26, 120, (x, z) => MathF.Abs(x) > 60 || z < -32)
@@ -118,7 +118,7 @@ public static class Quarry
     /// <summary>The crusher's fence: steel plates on a hopper, in hazard stripes, which rocks burst on.</summary>
     private static MeshKit Crusher() => new MeshKit()
         .Box(2, 5, 2 * HalfDepth + 4, Steel, 0.2f).At(0, 2.5f, 0)
-        .Repeat(16, (kit, i) => kit.Box(2.1f, 1.1f, 2.2f, i % 2 == 0 ? Hazard : 0x2A2A34).At(0, 5.1f, -HalfDepth - 1 + i * 4))
+        .Repeat(19, (kit, i) => kit.Box(2.1f, 1.1f, 2.2f, i % 2 == 0 ? Hazard : 0x2A2A34).At(0, 5.1f, -HalfDepth - 1 + i * 4))
         .Lathe(Steel.Lighter(0.1f), [(6, 0), (6, 1), (9, 8), (9, 9), (0, 9)], 4).Turned(0, 45, 0).At(9, 8, 10)
         .Box(2.5f, 9, 2.5f, Iron).At(6, 4.5f, 6).Box(2.5f, 9, 2.5f, Iron).At(6, 4.5f, 14)
         .Box(14, 1, 3, 0x3A3A48).Turned(0, 0, -25).At(10, 14, -6).Box(0.6f, 4, 0.6f, Iron).At(5, 12, -6).Row(3, 5, 2.3f, 0);

@@ -15,14 +15,14 @@ public static class QuarryArena
     /// <summary>A person's push, the normal bot's.</summary>
     private const float RunnerPush = 50;
 
-    private const float RockMass = 1.5f, RockDrag = 0.002f;
-    private static readonly float[] RockSizes = [1.5f, 1.8f, 2.1f];
+    private const float RockMass = 1, RockDrag = 0.002f;
+    private static readonly float[] RockSizes = [1.3f, 1.6f, 1.9f];
 
-    /// <summary>Each seat starts in its own quarter of the pit, facing the camera.</summary>
-    private static readonly Vector3[] Starts = [new(-14, 0, -12), new(14, 0, -12), new(-14, 0, 12), new(14, 0, 12)];
+    /// <summary>The seats start in a line across the middle of the pit, each as far into the rocks' way as the others, facing the camera.</summary>
+    private static readonly Vector3[] Starts = [new(-4, 0, -18), new(4, 0, -6), new(-4, 0, 6), new(4, 0, 18)];
 
-    private static readonly Vector3 CameraAt = new(0, 66, -76);
-    private const float CameraPitch = 46, FieldOfView = 50;
+    private static readonly Vector3 CameraAt = new(0, 78, -88);
+    private const float CameraPitch = 45, FieldOfView = 41;
 
     /// <summary>Where the rock templates wait, out of sight.</summary>
     private static readonly Vector3 Parked = new(0, -500, 0);

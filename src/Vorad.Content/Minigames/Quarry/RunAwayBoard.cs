@@ -9,17 +9,17 @@ namespace Vorad.Content.Minigames.Quarry;
 /// </summary>
 public static class RunAwayBoard
 {
-    private const float CardWidth = 104, Gap = 10, IconSize = 44;
+    private const float CardWidth = 92, Gap = 6, IconSize = 40;
 
     public static Node Build(GameController match, int seats)
     {
         var cards = Seat.All.Take(seats).Select((seat, i) => Card(seat).At(i * (CardWidth + Gap), 0)).ToList();
-        return new Node("RunnersLeft", cards).At(-420, 292).Anchored(Edge.Top | Edge.Left).With(new Marks(match, cards));
+        return new Node("RunnersLeft", cards).At(-470, 292).Anchored(Edge.Top | Edge.Left).With(new Marks(match, cards));
     }
 
     private static Node Card(Seat seat)
     {
-        var mark = Sprite.Rounded("Mark", seat.ThemeColor, 76, 58, 22).At(0, 12).Add(
+        var mark = Sprite.Rounded("Mark", seat.ThemeColor, 70, 54, 20).At(0, 12).Add(
             Sprite.Icon("In", Icons.Heart, IconSize).At(0, 2),
             Sprite.Icon("Out", Icons.Skull, IconSize).At(0, 2).Inactive());
         var tab = Sprite.Rounded("Tab", Theme.Night.WithAlpha(0.85f), CardWidth, 30, 15).At(0, -30).Add(
