@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Match;
 using Vorad.Playtest.Gallery;
 using Vorad.Playtest.Trials;
 
@@ -24,10 +25,14 @@ internal static class MatchBench
         report.AtMost("Allocated in a frame of the host", match.HostFrames.AllocatedBytes, 1024, "B");
     }
 
-    /// <summary>The ring against three bots, measured after a first match has warmed the code.</summary>
+    /// <summary>
+    /// The ring against three bots, measured after a first match has warmed the code. It runs at the pace of a match, as the online
+    /// one does, so that both frames step the same stretch of time.
+    /// </summary>
     private static FrameStats Offline()
     {
         using var game = new Driver().Scene(SumoPlay.Name);
+        game.Engine.Clock.TimeScale = new GameManager().timeScale;
         game.Wait(OfflineSeconds / 3.0).Stats();
         return game.Wait(OfflineSeconds).Stats();
     }

@@ -1,10 +1,12 @@
 using Vorad.Game.Match;
+using Vorad.Game.Minigames;
 
 namespace Vorad.Playtest;
 
 /// <summary>
 /// A minigame in the real scene, in which each person plays the same simple script on their own keys: in a one-button game they
-/// press and let go in a rhythm of their own, in a stick game they run one way for a while, then another.
+/// press and let go in a rhythm of their own, in a stick game they head where the game's own plan sends its fighters, or where the
+/// game has none, they run one way for a while, then another.
 /// </summary>
 public sealed class ScriptedMinigame : IDisposable
 {
@@ -69,6 +71,11 @@ public sealed class ScriptedMinigame : IDisposable
         foreach (var key in hand.Held)
             Game.Engine.Input.Post(new InputEvent(InputKind.KeyUp, key));
         var keys = hand.Seat.Keys;
+        if (Type.Kind != GameKind.OneButton && (hand.Fighter ??= FighterOf(hand.Seat)) is { } fighter && fighter.ScriptedTarget() is { } target)
+        {
+            Steer(hand, fighter.Node.Position, target);
+            return;
+        }
         if (hand.Held.Count > 0 && Type.Kind == GameKind.OneButton)
         {
             hand.Held.Clear();
@@ -95,9 +102,27 @@ public sealed class ScriptedMinigame : IDisposable
             Game.Engine.Input.Post(new InputEvent(InputKind.KeyDown, key));
     }
 
+    private ArenaFighter? FighterOf(Seat seat) => Game.Engine.Scene.Find(Type.SeatName(seat))?.Find<ArenaFighter>();
+
+    /// <summary>Holds the keys that point the stick nearest the way to the target, for a short while.</summary>
+    private void Steer(Hand hand, Vector3 from, Vector3 target)
+    {
+        const float Slack = 0.8f;
+        var (way, keys) = (target - from, hand.Seat.Keys);
+        hand.Held.Clear();
+        if (MathF.Abs(way.X) > Slack)
+            hand.Held.Add(way.X > 0 ? keys.Right : keys.Left);
+        if (MathF.Abs(way.Z) > Slack)
+            hand.Held.Add(way.Z > 0 ? keys.Up : keys.Down);
+        hand.FramesLeft = thumbs.Range(4, 12);
+        foreach (var key in hand.Held)
+            Game.Engine.Input.Post(new InputEvent(InputKind.KeyDown, key));
+    }
+
     private sealed class Hand(Seat seat)
     {
         public Seat Seat { get; } = seat;
+        public ArenaFighter? Fighter { get; set; }
         public List<Key> Held { get; } = [];
         public int FramesLeft { get; set; }
     }

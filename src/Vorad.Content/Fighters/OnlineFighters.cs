@@ -21,8 +21,9 @@ public static class OnlineFighters
     {
         // Each owner feels the others' copies itself.
         engine.Physics.Layers.Ignore(SumoController.OnlineLayer, SumoController.OnlineLayer);
+        var maker = engine.Single(_ => new OnlineFighterMaker(Build));
         foreach (var seat in Seat.All)
-            engine.Network.RegisterTemplate(ExampleCreate.SumoTemplates[seat.Index], () => Build(seat));
+            engine.Network.RegisterTemplate(ExampleCreate.SumoTemplates[seat.Index], () => maker.Build(seat));
     }
 
     public static Node Build(Seat seat)
@@ -64,3 +65,6 @@ public static class OnlineFighters
         protected override void OnDestroy() => texts.Destroy();
     }
 }
+
+/// <summary>What a game's online templates carry: the sumo fighter, unless a game provides its own fighter of a seat.</summary>
+public sealed record OnlineFighterMaker(Func<Seat, Node> Build);

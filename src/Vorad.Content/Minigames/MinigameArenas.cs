@@ -23,6 +23,9 @@ public static class MinigameArenas
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
+        [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
+        [GameTypes.PushCars] = Tap.PushCarsArena.Build,
+        [GameTypes.Reflex] = Tap.ReflexArena.Build,
         [GameTypes.RunAway] = Quarry.QuarryArena.Build,
         [GameTypes.Run] = SkyRun.SkyRace.Build,
     };

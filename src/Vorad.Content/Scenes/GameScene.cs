@@ -55,7 +55,6 @@ public static class GameScene
         var pads = MinigamePads.Build(match, launch);
         var stage = arena(new MinigameBuild(engine, match, launch, pads));
         (match.Minigame, match.MainCam) = (stage.Rules, stage.Camera);
-        match.startIndicators = [];
         var hud = MatchHud.BuildMinigame(match, level, pads.Root, stage.Hud);
 
         var controller = new Node("_Scene").With(level, match, new SoundSource(), new AwardFlights { Stage = hud });

@@ -31,7 +31,7 @@ public static class SoccerSounds
     private static Synth Blast(Synth s, float at, float length)
     {
         const float Trill = 0.028f;
-        s.At(at).Noise(Band.High, (3200, 3000), length, 0.12f, attack: 0.01f, decay: 0.4f);
+        s.At(at).Noise(Band.High, (3200, 3000), length, 0.05f, attack: 0.01f, decay: 0.4f);
         for (var i = 0; i * Trill < length; i++)
             s.At(at + i * Trill).Tone(Wave.Sine, i % 2 == 0 ? 2950 : 3230, Trill * 1.15f, 0.6f, attack: 0.004f, decay: 0.4f);
         return s.At(at).Tone(Wave.Sine, 2950, length, 0.35f, attack: 0.01f, decay: 0.3f);

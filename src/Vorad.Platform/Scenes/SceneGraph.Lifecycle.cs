@@ -38,6 +38,8 @@ public sealed partial class SceneGraph
         if (isLive == component.IsLive)
             return;
         component.IsLive = isLive;
+        if (component is IHittable area)
+            Engine.Ui.Track(area, isLive);
         if (!isLive)
         {
             Engine.Log.Guard(component, static c => c.OnDisable());

@@ -8,6 +8,9 @@ public sealed partial class UiSystem
     private readonly List<UiRoot> roots = [];
     private readonly List<Button> polled = [];
 
+    /// <summary>The live hit areas and panels of all trees, in no order.</summary>
+    private readonly List<IHittable> hittables = [];
+
     internal UiSystem(Engine engine) => (this.engine, pointers) = (engine, new PointerRouter(this));
 
     /// <summary>Raised for every click, before the button's own handlers.</summary>
@@ -45,6 +48,9 @@ public sealed partial class UiSystem
     /// <summary>The topmost node whose hit area or panel lies at a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {
+        // Only a shown, live hit area or panel is ever hit. Most points lie on none, and then no tree needs a walk.
+        if (!AnyCovers(point))
+            return null;
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             var root = roots[i].Node;
@@ -57,6 +63,26 @@ public sealed partial class UiSystem
     internal void Add(UiRoot root) => roots.Insert(roots.FindLastIndex(other => other.Depth <= root.Depth) + 1, root);
 
     internal void Remove(UiRoot root) => roots.Remove(root);
+
+    /// <summary>A hit area or panel came to life or left it.</summary>
+    internal void Track(IHittable area, bool isLive)
+    {
+        if (isLive)
+            hittables.Add(area);
+        else
+            hittables.Remove(area);
+    }
+
+    private bool AnyCovers(Vector2 point)
+    {
+        for (var i = 0; i < hittables.Count; i++)
+        {
+            var area = hittables[i];
+            if (area.Node.IsShownWith(area.Node.TotalAlpha) && area.Covers(point))
+                return true;
+        }
+        return false;
+    }
 
     internal void Announce(Button clicked) => engine.Log.Guard(clicked, Clicked);
 

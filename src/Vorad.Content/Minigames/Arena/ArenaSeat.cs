@@ -1,7 +1,10 @@
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
+using Vorad.Content.Screens;
 using Vorad.Content.Sounds;
 using Vorad.Game.Minigames;
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Content.Minigames.Arena;
 
@@ -23,7 +26,7 @@ public static class ArenaSeat
     private const float ArrowHeight = 7.6f;
 
     private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
+        .Cone(1, 1.8f, seat.ThemeColor.Lighter(0.15f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
     /// <summary>
     /// The seat object "&lt;Game&gt;_n" at its start, facing <paramref name="yaw"/> degrees, inactive when nobody plays the seat.
@@ -31,7 +34,29 @@ public static class ArenaSeat
     /// </summary>
     public static Node Build(MinigameBuild build, Seat seat, Vector3 at, float yaw, ArenaFighter fighter, float push)
     {
-        var name = build.Launch.Type.SeatName(seat);
+        var node = Fighter(seat, build.Launch.Type.SeatName(seat), at, yaw, fighter);
+        var stick = build.Pads.Sticks[seat.Index];
+        fighter.GM = build.Match;
+        fighter.Joystick = stick;
+        fighter.tankControlButton = stick?.Node;
+        fighter.soccerPlayerForceFactor = push;
+        return build.Launch.IsInPlay(seat) ? node : node.Inactive();
+    }
+
+    /// <summary>
+    /// The fighter of a seat on the online templates: in the online ring's place and layer, its body kept in step between peers,
+    /// and its model riding the body smoothly.
+    /// </summary>
+    public static Node Online(Seat seat, ArenaFighter fighter)
+    {
+        var node = Fighter(seat, ExampleCreate.SumoTemplates[seat.Index], ExampleCreate.SumoStarts[seat.Index] with { Y = 0 }, 0, fighter)
+            .OnLayer(SumoController.OnlineLayer);
+        node.Child("DummySumo").Attach(new Follower());
+        return node.With(new BodySync());
+    }
+
+    private static Node Fighter(Seat seat, string name, Vector3 at, float yaw, ArenaFighter fighter)
+    {
         var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
         var shape = Shape.Sphere(Radius);
         shape.Friction = 0.1f;
@@ -40,9 +65,7 @@ public static class ArenaSeat
             .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
         var puff = Effects.OutOfRing(seat);
         var sound = new SoundSource();
-        var stick = build.Pads.Sticks[seat.Index];
 
-        fighter.GM = build.Match;
         fighter.tankName = name;
         fighter.thisPlayerColor = seat.Name;
         fighter.m_Rigidbody = body;
@@ -50,9 +73,6 @@ public static class ArenaSeat
         fighter.deathParticleFX = puff;
         fighter.arrowIndicatorObj = arrow;
         fighter.st = sound;
-        fighter.Joystick = stick;
-        fighter.tankControlButton = stick?.Node;
-        fighter.soccerPlayerForceFactor = push;
         fighter.sumoHitSumo = SumoSounds.Contact;
         fighter.sumoWalkSound = ArenaSounds.Footsteps;
         fighter.hitHurtSound = SumoSounds.Out;
@@ -62,7 +82,6 @@ public static class ArenaSeat
             Position = at + new Vector3(0, Radius, 0),
             Rotation = Angles.ToRotation(0, yaw, 0),
         };
-        node.With(body, shape, sound, fighter);
-        return build.Launch.IsInPlay(seat) ? node : node.Inactive();
+        return node.With(body, shape, sound, fighter);
     }
 }

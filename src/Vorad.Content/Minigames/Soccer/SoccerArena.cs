@@ -12,7 +12,7 @@ namespace Vorad.Content.Minigames.Soccer;
 /// </summary>
 public static class SoccerArena
 {
-    public const float BallRadius = 1.2f;
+    public const float BallRadius = 1.5f;
 
     private const float BallMass = 1;
 
@@ -20,11 +20,14 @@ public static class SoccerArena
     private static readonly (Vector3 At, float Yaw)[] Starts =
         [(new(-10, 0, -6), 90), (new(10, 0, 6), 270), (new(-10, 0, 6), 90), (new(10, 0, -6), 270)];
 
-    /// <summary>Blue and Yellow keep their goals when a bot plays them; Red and Green attack.</summary>
-    private static readonly bool[] Keepers = [true, false, false, true];
+    /// <summary>
+    /// Who keeps goal when a bot or the script plays the seat: the sides mirror each other, and beside a lone person Green keeps,
+    /// so that the person is the side's striker.
+    /// </summary>
+    private static readonly bool[] Keepers = [true, false, false, true], KeepersBesideOne = [false, false, true, true];
 
-    private static readonly Vector3 CameraPlace = new(0, 44, -50);
-    private const float CameraPitch = 40, CameraField = 42;
+    private static readonly Vector3 CameraPlace = new(0, 50, -49);
+    private const float CameraPitch = 46, CameraField = 42;
 
     /// <summary>The twelve black patches of the ball, at the corners of an icosahedron.</summary>
     private static readonly Vector3[] Patches = [.. Icosahedron()];
@@ -49,14 +52,17 @@ public static class SoccerArena
         var ball = new SoccerBall { GM = match, _ballShadow = shadow };
         var ballBody = new Body { Mass = BallMass, Drag = 0.45f, AngularDrag = 0.6f, IsFast = true };
         var ballNode = BallMesh.Value.ToNode(SoccerBall.BallName, Material.Shiny).At(GameController.SoccerKickOff)
-            .With(ballBody, Shape.Sphere(BallRadius).WithSurface(0.5f, 0.55f), ball);
+            .With(ballBody, Shape.Sphere(BallRadius).WithSurface(0.5f, 0.55f), ball)
+            .Add(new Node("Streak").With(new Trail(1.1f, 0.25f, Paints.Snow.WithAlpha(0.6f)) { LeastSpeed = 14 }));
+        var kickPuff = Effects.LandingPuff();
 
         match.soccerPlayers = [.. Seat.All.Select(_ => new SoccerController())];
         var seats = Seat.All.Select(seat =>
         {
             var player = match.soccerPlayers[seat.Index];
             var side = seat.IsBlueSide ? 1 : -1;
-            (player.ball_, player.IsKeeper) = (ballNode, Keepers[seat.Index]);
+            (player.ball_, player.IsKeeper) = (ballNode, (build.Launch.HasBots ? KeepersBesideOne : Keepers)[seat.Index]);
+            player.HalfField = new Vector2(SoccerPitch.Length / 2 - 2, SoccerPitch.Depth / 2 - 2);
             player.AttackedGoal = centre + new Vector3(side * SoccerPitch.Length / 2, 0, 0);
             player.OwnGoal = centre - new Vector3(side * SoccerPitch.Length / 2, 0, 0);
             player.scoreSumoSound = SoccerSounds.GoalCheer;
@@ -67,7 +73,13 @@ public static class SoccerArena
             return ArenaSeat.Build(build, seat, centre + at with { Y = SoccerPitch.Turf }, yaw, player, push: 50);
         }).ToList();
 
-        ball.Kicked += kicker => kicker.a?.SetTrigger(FigureMotions.Kick);
+        match.startIndicators = [.. Seat.All.Where(build.Launch.IsInPlay)
+            .Select(seat => Effects.StartMark(seat).At(centre + Starts[seat.Index].At with { Y = SoccerPitch.Turf + 0.1f }))];
+        ball.Kicked += kicker =>
+        {
+            kicker.a?.SetTrigger(FigureMotions.Kick);
+            ballNode.Scene?.ShowEffect(kickPuff, ballNode.Position);
+        };
         match.Scored += roar.Goal;
         match.MinigameEnding += _ => match.Soccer_1C.scoreSoccerWistleEnd();
 
@@ -115,8 +127,10 @@ public static class SoccerArena
         {
             Level = 1;
             var end = side == Seat.Blue.Name ? 1 : side == Seat.Red.Name ? -1 : 0;
-            if (end != 0)
-                Scene.ShowEffect(confetti, Node.Position + new Vector3(end * (SoccerPitch.Length / 2 + 2), 6, 0));
+            if (end == 0)
+                return;
+            Scene.ShowEffect(confetti, Node.Position + new Vector3(end * (SoccerPitch.Length / 2 + 2), 6, 0));
+            Node.Child(end > 0 ? "RedGoal" : "BlueGoal").PunchScale(new Vector3(0.12f, 0.08f, 0.1f), 0.6f, vibrato: 8);
         }
 
         protected override void OnFrame() => Level = MathF.Max(0, Level - Clock.Delta / FadeSeconds);

@@ -50,7 +50,7 @@ public static class SoccerBoard
         {
             if (Seat.ByName(side) is not { } seat)
                 return;
-            banner.Get<Label>().Color = seat.ThemeColor.Lighter(0.5f);
+            banner.Get<Label>().Color = seat.ThemeColor.Lighter(0.2f);
             banner.LocalScale = new Vector3(0.3f);
             banner.Alpha = 1;
             banner.ScaleTo(1, 0.35f);

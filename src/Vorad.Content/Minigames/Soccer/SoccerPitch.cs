@@ -7,7 +7,8 @@ namespace Vorad.Content.Minigames.Soccer;
 
 /// <summary>
 /// A little stadium in the afternoon sun: a striped pitch inside painted boards, a goal with its net at each end, stands packed
-/// with both sides' fans, floodlights, flags and an airship drifting over the far stand. All of it is about the kick-off spot.
+/// with both sides' fans who leap at every goal, floodlights, and flags waving along the far touch line. All of it is about the
+/// kick-off spot.
 /// </summary>
 public static class SoccerPitch
 {
@@ -21,14 +22,14 @@ public static class SoccerPitch
     public const float Length = 60, Depth = 36;
 
     /// <summary>A goal's mouth: wide along z, high, and deep behind the line.</summary>
-    public const float GoalWidth = 12, GoalHeight = 5.5f, GoalDepth = 4;
+    public const float GoalWidth = 14, GoalHeight = 5.5f, GoalDepth = 4;
 
-    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 5;
+    private const float BoardHeight = 1.6f, WallHeight = 7, Corner = 8;
     private const float StandStep = 2.2f, StandRise = 1.5f;
     private const int StandRows = 5;
 
     private static readonly Color Grass = 0x4FC24A, GrassLight = 0x66D65A, Chalk = 0xFFFFFF, Field = 0x7FCF57;
-    private static readonly Color Concrete = 0xD9D3E6, Roof = 0x3C4A7A;
+    private static readonly Color Concrete = 0xD9D3E6, Roof = 0xF4F1FA, Fascia = 0xFFC42E;
     private static readonly Color[] BoardPaints = [0xFFC42E, 0xFFFFFF, 0x2F9BF5, 0xF2493D, 0x52C93F, 0xB266F5];
 
     private static float HalfLength => Length / 2;
@@ -73,16 +74,11 @@ public static class SoccerPitch
     /// <summary>A quarter of the fans on each side, so that each quarter jumps in its own time.</summary>
     private static readonly Lazy<Mesh>[] Fans = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => FanPart(part)))];
 
-    private static readonly Lazy<Mesh> Airship = new(() => new MeshKit()
-        .Egg(9, 3.2f, 3.2f, 0xFFFFFF, 16).Turned(0, 90, 0)
-        .Box(0.3f, 2.6f, 17, 0xFFC42E).At(0, 0, 0).Turned(0, 90, 0)
-        .Box(2.8f, 1.3f, 4.5f, Paints.Gunmetal, round: 0.4f).At(0, -3.4f, 0).Turned(0, 90, 0)
-        .Extrude(0xF2493D, 0.3f, [(-9.5f, 0), (-7.5f, 0), (-9.6f, 3.2f), (-10.8f, 3.2f)]).MirrorY()
-        .Build());
-
+    /// <summary>A corner flag's big brother on the far touch line: half one side's colour, half the other's.</summary>
     private static readonly Lazy<Mesh> Flag = new(() => new MeshKit()
-        .Cylinder(0.12f, 6, Paints.Steel, 6).On(0, 0, 0)
-        .Box(0.08f, 1.8f, 2.8f, 0xFFFFFF).At(0, 5, 1.45f)
+        .Cylinder(0.12f, 5, Paints.Steel, 6).On(0, 0, 0)
+        .Box(0.08f, 1.6f, 1.3f, Seat.Blue.Color).At(0, 4.1f, 0.7f)
+        .Box(0.08f, 1.6f, 1.3f, Seat.Red.Color).At(0, 4.1f, 2)
         .Build());
 
     /// <summary>The stadium's scenery: nothing of it is solid but the turf.</summary>
@@ -100,10 +96,8 @@ public static class SoccerPitch
         Stands.Value.ToNode("Stands", Material.Matte),
         .. Fans.Select((part, i) => part.Value.ToNode($"Fans{i}", Material.Matte).With(Cheer(i, roar))),
         .. Enumerable.Range(0, 6).Select(i => Flag.Value.ToNode($"Flag{i}", Material.Matte)
-            .At(-HalfLength + 2 + i * (Length - 4) / 5, StandRows * StandRise + 2, HalfDepth + 6 + StandRows * StandStep + 1)
-            .With(new Ambient((node, time) => node.Turned(0, 20 * MathF.Sin(time * 2.3f + i), 0)))),
-        Airship.Value.ToNode("Airship", Material.Matte).With(new Ambient((node, time) =>
-            node.At(70 * MathF.Sin(time * 0.05f), 34 + 1.5f * MathF.Sin(time * 0.4f), 62).Turned(0, MathF.Cos(time * 0.05f) > 0 ? 0 : 180, 0))),
+            .At(-HalfLength + 4 + i * (Length - 8) / 5, Turf, HalfDepth + 3.2f)
+            .With(new Ambient((node, time) => node.Turned(0, 180 + 25 * MathF.Sin(time * 2.3f + i), 0)))),
     ];
 
     /// <summary>The solid pitch: the turf, the boards' walls, which throw the ball back, and the nets, which hold it.</summary>
@@ -116,7 +110,7 @@ public static class SoccerPitch
         foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             yield return Wall(new(x * (HalfLength + 0.3f), 0, z * (GoalWidth / 2 + side / 2)), 90, side + 0.6f);
-            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? -45 : 45, Corner * 1.5f);
+            yield return Wall(new(x * (end + Corner / 2 + 0.2f), 0, z * (HalfDepth - Corner / 2 + 0.2f)), x * z > 0 ? 45 : -45, Corner * 1.5f);
         }
         foreach (var x in (float[])[-1, 1])
         {
@@ -198,6 +192,7 @@ public static class SoccerPitch
             .At(0, StandRise * (row + 1) / 2, row * StandStep + StandStep / 2))
         .Box(width + 1, 9, 1, Concrete.Darker(0.15f)).At(0, 4.5f + StandRows * StandRise / 2, StandRows * StandStep + 0.5f)
         .Box(width + 2, 0.6f, StandRows * StandStep + 3, Roof, round: 0.2f).Turned(-8, 0, 0).At(0, StandRows * StandRise + 8, StandRows * StandStep / 2)
+        .Box(width + 2.2f, 1.1f, 0.5f, Fascia, round: 0.2f).Turned(-8, 0, 0).At(0, StandRows * StandRise + 7.1f, -1.3f)
         .Cylinder(0.4f, StandRows * StandRise + 8, Paints.Steel, 8).On(-width / 2 + 1, 0, StandRows * StandStep).Row(5, width / 4 - 0.5f, 0, 0);
 
     private static MeshKit Floodlight() => new MeshKit()
@@ -211,8 +206,7 @@ public static class SoccerPitch
         .Box(11, 0.5f, 1.3f, 0xFFFFFF, round: 0.2f).At(0, Turf + 0.9f, -0.8f)
         .Repeat(6, (kit, i) => kit.Box(2, 0.25f, 2.2f, i % 2 == 0 ? side : 0xFFFFFF, round: 0.08f).At(-5 + i * 2, Turf + 3.6f, -1.2f).Turned(-18, 0, 0))
         .Cylinder(0.12f, 3.4f, Paints.Steel, 6).On(-5.8f, Turf, -0.2f).MirrorX()
-        .Repeat(4, (kit, i) => kit.Add(Fan(side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f))
-        .Add(Fan(Paints.Gunmetal, 0xE8B48A)).Scaled(1.1f).At(6.6f, Turf, 0.6f).Turned(0, -30, 0);
+        .Repeat(4, (kit, i) => kit.Add(Fan(side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f));
 
     private static Mesh FanPart(int part)
     {

@@ -58,9 +58,10 @@ public sealed record MinigamePads(Node Root, Button?[] Buttons, SeatJoystick?[] 
     /// <summary>A joystick that the seat's four keys also push, with their caps around it.</summary>
     private static Node Stick(Seat seat, SeatJoystick?[] sticks)
     {
-        var node = Joysticks.Build(seat).At(0, Height);
+        // Raised a little, so that the cap under it stays on the screen.
+        var node = Joysticks.Build(seat).At(0, Height + 30);
         (sticks[seat.Index] = node.Get<SeatJoystick>()).Keys = seat.Keys;
-        const float reach = 112;
+        const float reach = 108;
         return node
             .Add(Sprite.KeyCap("Up", seat.Keys.Up, 30).At(0, reach))
             .Add(Sprite.KeyCap("Left", seat.Keys.Left, 30).At(-reach, 0))

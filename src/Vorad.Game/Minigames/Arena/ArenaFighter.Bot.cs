@@ -26,6 +26,9 @@ public abstract partial class ArenaFighter
     /// <summary>The game's choice of where the bot goes, which sets <see cref="BotDirection"/>, mostly through <see cref="AimAt"/>.</summary>
     protected abstract void Aim();
 
+    /// <summary>Where a person who plays by the game's own plan would head now; none where the game has no such plan.</summary>
+    public virtual Vector3? ScriptedTarget() => null;
+
     /// <summary>Heads straight for a point, and tells the seat's stick keys, which other parts of a game read.</summary>
     protected void AimAt(Vector3 target)
     {
@@ -35,6 +38,9 @@ public abstract partial class ArenaFighter
         (Store[Bus.X], Store[Bus.Y]) = (way.X, way.Z);
     }
 
+    /// <summary>The bot's difficulty: the stored one, unless the game has its own for this seat.</summary>
+    protected virtual int BotLevel => Store[SetupKeys.currentSelectedBots_Status];
+
     /// <summary>One thought of the bot, then the next; it idles while it may not act.</summary>
     protected Routine AI_()
     {
@@ -42,17 +48,17 @@ public abstract partial class ArenaFighter
         {
             var (least, most) = BotWait;
             var forces = BotForces;
-            if (Store[SetupKeys.currentSelectedBots_Status] == 0)
+            if (BotLevel == 0)
             {
                 soccerPlayerForceFactor = forces[0];
                 yield return Wait.Seconds(Random.Range(Store[least], Store[most]) * GM.constBot_Easy_MultipleFactor);
             }
-            if (Store[SetupKeys.currentSelectedBots_Status] == 1)
+            if (BotLevel == 1)
             {
                 soccerPlayerForceFactor = forces[1];
                 yield return Wait.Seconds(Random.Range(Store[least], Store[most]) * GM.constBot_Normal_MultipleFactor);
             }
-            if (Store[SetupKeys.currentSelectedBots_Status] == 2)
+            if (BotLevel == 2)
             {
                 soccerPlayerForceFactor = forces[2];
                 yield return Wait.Seconds(Random.Range(Store[least], Store[most]) * GM.constBot_Hard_MultipleFactor);

@@ -89,8 +89,7 @@ public abstract partial class ArenaFighter
     {
         if (IsOnline)
             return;
-        lastCreatedDummySumo?.Destroy();
-        MakeBodyModel();
+        RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         Node.Get<Shape>().Enabled = true;

@@ -186,8 +186,7 @@ public abstract partial class ArenaFighter
     /// <summary>Back at its start with a fresh body model; the next round's word brings back its touch.</summary>
     private void RespawnOnline()
     {
-        lastCreatedDummySumo?.Destroy();
-        MakeBodyModel();
+        RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         m_Rigidbody.IsKinematic = false;

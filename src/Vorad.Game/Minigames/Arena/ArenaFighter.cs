@@ -1,4 +1,5 @@
 using Vorad.Game.Fighters;
+using Vorad.Game.Hats;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
 
@@ -22,7 +23,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>How high over the fighter <see cref="thisCollider"/> is kept.</summary>
     private static readonly Vector3 AboveHead = new(0, 5, 0);
 
-    /// <summary>The local match, which the scene sets.</summary>
+    /// <summary>The local match, which the scene sets; none online.</summary>
     public GameController GM = null!;
 
     /// <summary>The bot seats' name, as the rules of some games test it.</summary>
@@ -84,10 +85,10 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>The game that this fighter plays, whose game-over flag ends its drive and its bot.</summary>
     protected abstract GameType Type { get; }
 
-    protected bool IsGameOver => GM.IsOver(Type);
+    protected bool IsGameOver => IsOnline ? GManager?.soccerGameOver ?? false : GM.IsOver(Type);
 
-    /// <summary>A bot plays this seat: one person plays, and it is not the first seat.</summary>
-    public bool IsBot => GM.Launch.HasBots && Seat.Index > 0;
+    /// <summary>A bot plays this seat: one person plays offline, and it is not the first seat.</summary>
+    public bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
 
     protected bool IsOnline => Store[SetupKeys.isMultiplayer_] == 1;
 
@@ -223,6 +224,21 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         if (!IsOnline)
             Stop(nameof(TankMoveSound));
+    }
+
+    /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
+    protected void RemakeBodyModel()
+    {
+        var old = lastCreatedDummySumo;
+        MakeBodyModel();
+        if (old?.FindDescendant(NeckHats.Neck) is { } from && lastCreatedDummySumo!.FindDescendant(NeckHats.Neck) is { } to)
+        {
+            // Both are copies of one template, so what the old neck holds beyond the template's was put on since.
+            var bare = DummySumoObject.FindDescendant(NeckHats.Neck)?.Children.Count ?? 0;
+            foreach (var worn in from.Children.Skip(bare).ToList())
+                worn.SetParent(to, keepWorldPose: false);
+        }
+        old?.Destroy();
     }
 
     /// <summary>Puts a fresh copy of the body model on the fighter, and takes its animator.</summary>

@@ -21,6 +21,15 @@ public sealed class SoccerController : ArenaFighter
     /// <summary>The spin of a touched ball, at most, about each axis.</summary>
     private const float Spin = 20;
 
+    /// <summary>How far a bot's line-up swings either way, in radians, so that two bots pinned on the ball give way in time.</summary>
+    private const float Swing = 0.6f;
+
+    /// <summary>A ball that has moved less than this for that long, with the bot at it, is stuck.</summary>
+    private const float Stuck = 0.5f, StuckSeconds = 1.2f, Close = 4;
+
+    /// <summary>The odds that a thought picks a new swing of the line-up.</summary>
+    private const float NewSwing = 0.15f;
+
     /// <summary>The ball, which the bot watches.</summary>
     public Node ball_ = null!;
 
@@ -30,31 +39,67 @@ public sealed class SoccerController : ArenaFighter
     /// <summary>The bot keeps its goal instead of attacking.</summary>
     public bool IsKeeper;
 
+    /// <summary>Half the pitch's length and depth: a bot never heads for a place beyond the boards.</summary>
+    public Vector2 HalfField = new(28, 16);
+
+    private Vector3 ballLastMoved;
+    private double ballMovedAt;
+    private float swing;
+
     protected override GameType Type => GameTypes.Soccer;
 
     protected override float[] BotForces => [46, 50, 54];
 
+    /// <summary>The difficulty sets the rivals: a lone person's team-mate always plays as a normal bot.</summary>
+    protected override int BotLevel => Side == Seat.Blue ? 1 : base.BotLevel;
+
     /// <summary>The side whose goals this seat's kicks count for.</summary>
     public Seat Side => Seat.IsBlueSide ? Seat.Blue : Seat.Red;
 
-    protected override void Aim() => AimAt(Target());
+    /// <summary>Heads for the ball's far side; at a stuck ball it steps round it first, one way or the other.</summary>
+    protected override void Aim()
+    {
+        var ball = ball_.Position;
+        if (Vector3.Distance(ball, ballLastMoved) > Stuck)
+            (ballLastMoved, ballMovedAt) = (ball, Clock.Now);
+        var isStuck = Clock.Now - ballMovedAt > StuckSeconds && Vector3.Distance(ball, Node.Position) < Close && !IsKeeper;
+        if (Random.Value < NewSwing)
+            swing = Random.Range(-Swing, Swing);
+        if (!isStuck)
+        {
+            AimAt(Target(swing));
+            return;
+        }
+        var away = Flat(Node.Position - ball);
+        var aside = new Vector3(-away.Z, 0, away.X) * (Random.Range(0, 2) * 2 - 1);
+        AimAt(OnPitch(ball + (aside + away) * LineUp) with { Y = Node.Position.Y });
+    }
 
-    /// <summary>Where the bot heads now.</summary>
-    public Vector3 Target()
+    public override Vector3? ScriptedTarget() => Target(0);
+
+    /// <summary>Where a bot heads now, its line-up turned by <paramref name="swing"/> radians.</summary>
+    public Vector3 Target(float swing)
     {
         var ball = ball_.Position with { Y = Node.Position.Y };
         if (IsKeeper)
             return Vector3.Lerp(OwnGoal, ball, KeeperShare) with { Y = Node.Position.Y };
-        var toGoal = Flat(AttackedGoal - ball);
+        var toGoal = Vector3.Transform(Flat(AttackedGoal - ball), Quaternion.CreateFromAxisAngle(Vector3.UnitY, swing));
         var toBall = Flat(ball - Node.Position);
-        return Vector3.Dot(toBall, toGoal) > Lined ? ball + toGoal * LineUp : ball - toGoal * LineUp;
+        return OnPitch(Vector3.Dot(toBall, toGoal) > Lined ? ball + toGoal * LineUp : ball - toGoal * LineUp);
+    }
+
+    private Vector3 OnPitch(Vector3 place)
+    {
+        var middle = (AttackedGoal + OwnGoal) / 2;
+        var (x, z) = (Math.Clamp(place.X - middle.X, -HalfField.X, HalfField.X), Math.Clamp(place.Z - middle.Z, -HalfField.Y, HalfField.Y));
+        return new Vector3(middle.X + x, place.Y, middle.Z + z);
     }
 
     /// <summary>Every touch of the ball spins it, kick or not.</summary>
     protected override void Touched(Contact contact)
     {
         if (contact.Other.Name == SoccerBall.BallName && contact.Other.Find<Body>() is { } ball)
-            ball.AddTorqueImpulse(new Vector3(Random.Range(-Spin, Spin), Random.Range(-Spin, Spin), Random.Range(-Spin, Spin)) * Clock.Step);
+            ball.AddTorque(new Vector3(Random.Range(-Spin, Spin), Random.Range(-Spin, Spin), Random.Range(-Spin, Spin)));
     }
 
     private static Vector3 Flat(Vector3 way)

@@ -2,6 +2,8 @@ namespace Vorad.Platform.Ui;
 
 internal interface IHittable
 {
+    Node Node { get; }
+
     bool Covers(Vector2 point);
 }
 

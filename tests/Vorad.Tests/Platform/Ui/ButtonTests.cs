@@ -100,4 +100,30 @@ public sealed class ButtonTests : UiFixture
         overlay.SetActive(false);
         Assert.Equal("second", Ui.HitTest(new Vector2(40, 0))?.Name);
     }
+
+    [Fact]
+    public void AHitAreaOrPanelThatComesBackToLifeIsHitAgain()
+    {
+        var backdrop = new Node("Backdrop").With(new Panel(null, 400, 400));
+        Show(backdrop, Probe("a").Keep(out var button));
+        Node? At() => Ui.HitTest(Vector2.Zero);
+
+        (button.Get<HitArea>().Enabled, backdrop.Get<Panel>().Enabled) = (false, false);
+        Assert.Null(At());
+        button.Get<HitArea>().Enabled = true;
+        Assert.Equal(button, At());
+
+        button.SetActive(false);
+        Assert.Null(At());
+        backdrop.Get<Panel>().Enabled = true;
+        Assert.Equal(backdrop, At());
+        button.SetActive(true);
+        Assert.Equal(button, At());
+
+        button.Destroy();
+        Game.Frames(1);
+        Assert.Equal(backdrop, At());
+        backdrop.Add(new Node("Late").With(new HitArea(50, 50)));
+        Assert.Equal("Late", At()?.Name);
+    }
 }
