@@ -7,10 +7,12 @@ namespace Vorad.Tests.Desktop;
 [Collection(Alone.Name)]
 public sealed class RunRaceProcessTests
 {
+    /// <param name="killed">0 for none, 1 for the host's game, 2 for the guest's.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Two_games_race_the_runner_to_its_end_and_agree_on_the_winner_or_the_one_left_wins(bool guestIsKilled)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Two_games_race_the_runner_to_its_end_and_agree_on_the_winner_or_the_one_left_wins(int killed)
     {
         using var folder = new ScratchFolder();
         using var server = new ServerProcess(folder["server"]);
@@ -25,20 +27,21 @@ public sealed class RunRaceProcessTests
                     "--lobby", server.Lobby.ToString(), script]));
                 games[^1].WaitForLine(GameManager.RunScene, GameProcess.Patience);
             }
-            if (guestIsKilled)
+            if (killed > 0)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(4));
-                games[1].Kill();
+                games[killed - 1].Kill();
+                var left = games[2 - killed];
+                var end = left.WaitForExit(TimeSpan.FromSeconds(300));
+                Assert.True(end.Code == 0, end.Errors);
+                var saw = Last(left);
+                var winner = killed == 1 ? "Red" : "Blue";
+                Assert.True(saw.GetProperty("scene").GetString() == "menu" || Race(saw).GetProperty("winner").GetString() == winner, saw.ToString());
+                return;
             }
             var host = games[0].WaitForExit(TimeSpan.FromSeconds(300));
             Assert.True(host.Code == 0, host.Errors);
             var hostSaw = Last(games[0]);
-            if (guestIsKilled)
-            {
-                var scene = hostSaw.GetProperty("scene").GetString();
-                Assert.True(scene == "menu" || Race(hostSaw).GetProperty("winner").GetString() == "Blue", hostSaw.ToString());
-                return;
-            }
             var guest = games[1].WaitForExit(TimeSpan.FromSeconds(60));
             Assert.True(guest.Code == 0, guest.Errors);
             var (hostRace, guestRace) = (Race(hostSaw), Race(Last(games[1])));
