@@ -8,6 +8,28 @@ public class RunAwayTests
     private const int StartingGold = 50;
 
     [Fact]
+    public void ARockKnocksOutEveryRunnerInItsWayOnce_RollsOn_AndBurstsOnTheWall()
+    {
+        using var script = new ScriptedMinigame(GameTypes.RunAway, people: 4) { IsIdle = true };
+        Node? rock = null;
+        script.Play(0.1);
+        script.Game.Until(() => (rock = script.Game.Engine.Scene.Roots.FirstOrDefault(node => node.Name == RunAwayController.RockName)) is not null, 10)
+            .Frames(2);
+        var (red, green) = (script.Match.RunAway_2C!, script.Match.RunAway_3C!);
+        var way = Vector3.Normalize(rock!.Get<Body>().Velocity with { Y = 0 });
+        red.Node.Position = (rock.Position + way * 6) with { Y = red.Node.Position.Y };
+        green.Node.Position = (rock.Position + way * 14) with { Y = green.Node.Position.Y };
+        script.Game.Frames();
+        var (redAt, greenAt) = (red.Node.Position, green.Node.Position);
+
+        script.Game.Until(() => rock.IsDestroyed, 20);
+        Assert.True(red.isStealDead && green.isStealDead);
+        Assert.False(red.sumoActive);
+        Assert.True(Vector3.Distance(redAt, red.SumoLastPosition) < 2, $"{redAt} {red.SumoLastPosition}");
+        Assert.True(Vector3.Distance(greenAt, green.SumoLastPosition) < 2);
+    }
+
+    [Fact]
     public void ALoneIdleRunnersMatchEndsByItself_AndPaysAndCountsOnce()
     {
         using var script = new ScriptedMinigame(GameTypes.RunAway, people: 1) { IsIdle = true };
