@@ -20,6 +20,7 @@ public static class MinigameArenas
     {
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
+        [GameTypes.Basketball] = Court.BasketballCourt.Build,
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
