@@ -34,6 +34,8 @@ public static class MinigameArenas
         [GameTypes.Reflex] = Tap.ReflexArena.Build,
         [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
         [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
+        [GameTypes.RunAway] = Quarry.QuarryArena.Build,
+        [GameTypes.Run] = SkyRun.SkyRace.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>
