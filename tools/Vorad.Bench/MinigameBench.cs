@@ -15,11 +15,14 @@ internal static class MinigameBench
     /// <summary>Four people on the same script, per type; fewer with VORAD_MINIGAME_MATCHES.</summary>
     private static readonly int Matches = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MINIGAME_MATCHES"), out var count) ? count : 100;
 
+    /// <summary>Only these types, by name and comma between, with VORAD_MINIGAMES.</summary>
+    private static readonly string[]? Only = Environment.GetEnvironmentVariable("VORAD_MINIGAMES")?.Split(',', StringSplitOptions.TrimEntries);
+
     public static void Measure(Report report)
     {
         if (MinigameArenas.Playable.Count == 0)
             report.Line("No minigame can be played yet.");
-        foreach (var type in MinigameArenas.Playable)
+        foreach (var type in MinigameArenas.Playable.Where(type => Only is null || Only.Contains(type.Name)))
             MeasureType(report, type);
     }
 

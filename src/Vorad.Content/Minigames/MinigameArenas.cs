@@ -23,6 +23,8 @@ public static class MinigameArenas
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
+        [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
+        [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

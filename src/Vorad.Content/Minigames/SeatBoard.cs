@@ -15,7 +15,7 @@ public static class SeatBoard
     public static Node Build(SeatScores scores, int seats)
     {
         var cards = Seat.All.Take(seats).Select((seat, i) => Card(seat, scores).At(i * (CardWidth + Gap), 0));
-        return new Node("SeatScores", cards).At(-560, 292).Anchored(Edge.Top | Edge.Left);
+        return new Node("SeatScores", cards).At(-488, 292).Anchored(Edge.Top | Edge.Left);
     }
 
     private static Node Card(Seat seat, SeatScores scores)
