@@ -23,6 +23,7 @@ public static class MinigameArenas
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
+        [GameTypes.Racing] = Race.RacingArena.Build,
         [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
         [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
     };
