@@ -45,7 +45,7 @@ internal static class RacingArena
             new(0, 104, -74),
             _ => new RacingController2(),
             (seat, racer) => Vehicle(racer, RaceCars.RaceCar(seat)),
-            () => Scenery(look, Trees[variant % Trees.Length], variant % Looks.Length == 2))
+            () => Scenery(look, Trees[variant % Trees.Length], variant % Looks.Length == 2, mirrored ? -1 : 1))
         {
             Rules = (match, racers) => new RacingRules(match, [.. racers.Cast<RacingController2>()]),
         });
@@ -55,15 +55,17 @@ internal static class RacingArena
     public static int Variant(string map) => int.TryParse(map, out var id) && id is >= 1 and <= 6 ? id - 1 : 0;
 
     /// <summary>Binds a car's model to its controller: the lap blink, and the engine.</summary>
-    public static Node[] Vehicle(LapRacer racer, Node[] parts)
+    public static Node[] Vehicle(LapRacer racer, Node[] parts, Clip? engine = null)
     {
-        (racer.Car_, racer.engineSound) = (parts[0], RaceSounds.CarEngine);
+        (racer.Car_, racer.engineSound) = (parts[0], engine ?? RaceSounds.CarEngine);
         return parts;
     }
 
-    private static IEnumerable<Node> Scenery(RaceTrack.Look look, Color trees, bool snowy)
+    private static IEnumerable<Node> Scenery(RaceTrack.Look look, Color trees, bool snowy, float side)
     {
         yield return Ground(look, trees, snowy).ToNode("Ground", Material.Matte);
+        yield return Infield(trees).ToNode("Infield", Material.Matte).Scaled(side, 1, 1);
+        yield return new Node("Trophy", Trophy.Value.ToNode("Cup", Material.Shiny).With(Ambient.Spin(0, 30, 0))).At(side * -18, 0, -10);
         yield return Grandstand.Value.ToNode("Grandstand", Material.Matte).At(0, 0, 60);
         yield return Crowd().At(0, 0, 60);
         yield return Pits.Value.ToNode("Pits", Material.Matte).At(0, 0, -58);
@@ -89,13 +91,27 @@ internal static class RacingArena
         .Repeat(snowy ? 0 : 50, (kit, i) => kit.Add(Plants.Flowers(i % 2 == 0 ? Pink : Lemon)).At(-84 + i * 53 % 168, 0, -70 - i * 7 % 10))
         .Build();
 
+    /// <summary>Trees, flower beds and tyre walls on the grass inside the lap.</summary>
+    private static Mesh Infield(Color trees) => new MeshKit()
+        .Stand(Plants.Tree(trees), null, (24, -14, 1.6f), (30, -4, 1.3f), (-30, 8, 1.5f), (-44, 10, 1.2f), (-6, 2, 1.1f), (38, 8, 1.4f), (12, -20, 1.2f))
+        .Repeat(5, (kit, i) => kit.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : Snow, 10).At(-2 + i * 2.7f, 0.5f, -24).Row(2, 0, 0.95f, 0))
+        .Repeat(40, (kit, i) => kit.Add(Plants.Flowers(i % 3 == 0 ? Pink : i % 3 == 1 ? Lemon : Snow)).At(-36 + i * 29 % 60, 0, -14 + i * 11 % 16))
+        .Inked().Build();
+
+    /// <summary>A giant golden cup on a plinth, the landmark in the middle of the lap.</summary>
+    private static readonly Lazy<Mesh> Trophy = new(() => new MeshKit()
+        .Box(6, 2, 6, Gunmetal, 0.3f).On(0, 0, 0)
+        .Lathe(Gold, [(1.8f, 2), (0.7f, 3), (0.6f, 5.5f), (2.8f, 7.5f), (3.4f, 10.5f), (3.2f, 11)], 14)
+        .Torus(1.2f, 0.35f, Gold, 10).Turned(0, 0, 90).At(3.6f, 9, 0).MirrorX()
+        .Inked().Build());
+
     /// <summary>Tiers of seats under a roof on slim pillars, the whole length of the back straight.</summary>
     private static readonly Lazy<Mesh> Grandstand = new(() => new MeshKit()
         .Repeat(5, (kit, row) => kit.Box(130, 1.4f, 3.2f, row % 2 == 0 ? 0xB7AFA6 : 0xA49C94).On(0, row * 1.4f, row * 3.2f))
         .Box(130, 7, 1, 0x8C8598).On(0, 0, 16.4f)
         .Box(0.7f, 13, 0.7f, Steel).On(-64, 0, 16).Row(9, 16, 0, 0)
-        .Box(136, 0.8f, 20, Cherry, 0.2f).Turned(-8, 0, 0).At(0, 13.6f, 7)
-        .Repeat(13, (kit, i) => kit.Box(9.6f, 0.82f, 20.2f, Snow, 0.2f).Turned(-8, 0, 0).At(-60 + i * 10, 13.62f, 7))
+        .Box(136, 0.8f, 8, Cherry, 0.2f).Turned(-8, 0, 0).At(0, 13.6f, 14)
+        .Repeat(13, (kit, i) => kit.Box(5, 0.82f, 8.2f, Snow, 0.2f).Turned(-8, 0, 0).At(-60 + i * 10, 13.62f, 14))
         .Box(130, 1.2f, 0.6f, Snow, 0.2f).At(0, 1.2f, -1.9f)
         .Inked().Build());
 

@@ -60,7 +60,7 @@ public sealed partial class RacingController2 : LapRacer
             ParkedIn(other.Name, false);
     }
 
-    /// <summary>In the yard a bot rams the nearest car still in, and turns back for the middle when it is near the edge itself.</summary>
+    /// <summary>In the yard, as in parking, a car shoves whoever it bumps; in the yard a bot rams the nearest car still in, and turns back for the middle when it is near the edge itself.</summary>
     protected override void Aim()
     {
         if (Game != GameTypes.Trucks)
@@ -92,8 +92,12 @@ public sealed partial class RacingController2 : LapRacer
             if (nearest is null || Vector3.DistanceSquared(here, other.Node.Position) < Vector3.DistanceSquared(here, nearest.Node.Position))
                 nearest = other;
         }
-        // Aim a little past the other car, so as to shove it rather than stop against it.
-        return nearest is null ? null : nearest.Node.Position + (nearest.Node.Position - here) * 0.3f;
+        if (nearest is null)
+            return null;
+        // Aim a little past the other car and to one side of it, so as to shove it off rather than stall nose to nose.
+        var way = nearest.Node.Position - here;
+        var aside = Vector3.Normalize(new Vector3(-way.Z, 0, way.X) + new Vector3(0.001f, 0, 0)) * Random.Range(-3f, 3f);
+        return nearest.Node.Position + way * 0.3f + aside;
     }
 
     /// <summary>A car out stays out: nothing brings it back until the scene loads again.</summary>
@@ -110,7 +114,7 @@ public sealed partial class RacingController2 : LapRacer
     protected override void Touched(Contact contact)
     {
         base.Touched(contact);
-        if (Game == GameTypes.Parking && IsSeatObject(contact.Other.Name))
+        if (Game != GameTypes.Racing && IsSeatObject(contact.Other.Name))
             PushCar(contact.Other);
     }
 }
