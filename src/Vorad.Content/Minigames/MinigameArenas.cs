@@ -24,6 +24,7 @@ public static class MinigameArenas
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
         [GameTypes.Racing] = Race.RacingArena.Build,
+        [GameTypes.Parking] = Race.CarPark.Build,
         [GameTypes.Trucks] = Race.TruckYard.Build,
         [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
         [GameTypes.MotoCross] = Race.MotoCrossArena.Build,

@@ -22,14 +22,14 @@ internal static class TruckYard
 
     public static MinigameStage Build(MinigameBuild build)
     {
-        var places = ((float X, float Z)[])[(-20, -12), (20, 12), (20, -12), (-20, 12)];
+        var places = ((float X, float Z)[])[(-15, -9), (15, 9), (15, -9), (-15, 9)];
         return CarStage.Build(build, new CarStage.Plan(
             [.. places.Select(at => (new Vector3(at.X, 0, at.Z), MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI))],
             Push, Drag, RaceCars.TruckBox, RaceCars.Truck, new(0, 70, -64), 49, [.. Scenery()], RaceSounds.DieselEngine, Board: false,
             Bind: cars =>
             {
                 foreach (var car in cars)
-                    (car.YardCentre, car.YardReach) = (Vector3.Zero, Depth / 2);
+                    (car.YardCentre, car.YardHalfSize) = (Vector3.Zero, new Vector2(Width / 2, Depth / 2));
             }));
     }
 
@@ -40,7 +40,7 @@ internal static class TruckYard
             SunDirection = new(-0.4f, -0.8f, 0.45f), Zenith = 0x4A9BE8, Haze = 0xCDE9F5, HazeStart = 120, HazeEnd = 380, ShadowRadius = 80,
         });
         yield return new Node("Pier").At(0, -1, 0).With(Shape.Box(Width, 2, Depth).WithSurface(0.05f));
-        yield return new Node(ArenaFighter.RingName).At(0, 9.5f, 0).With(Shape.Box(Width + 2, 20, Depth + 2).AsTrigger());
+        yield return new Node(ArenaFighter.RingName).At(0, 29.5f, 0).With(Shape.Box(Width + 2, 60, Depth + 2).AsTrigger());
         yield return Deck.Value.ToNode("Deck", Material.Matte);
         yield return new Node("Harbour", Landscaping.Sea((x, z) => Color.Lerp(0x158FB8, 0x2DB8C8, 0.5f + Noise.Hills(x, z, 35))).ToNode("Water", Material.Shiny))
             .At(0, -5, 0).With(new Ambient((node, time) => node.At(0, -5 + 0.25f * MathF.Sin(time * 0.9f), 0)));

@@ -120,8 +120,10 @@ public sealed partial class RacingController2
     /// <summary>A bumped car is shoved along this car's nose, once a second at most.</summary>
     private void PushCar(Node other)
     {
-        if (other.Find<Body>() is { } body && TryShove())
-            body.AddForce(Forward * parkingCarHitForceFactor);
+        if (other.Find<Body>() is not { } body || !TryShove())
+            return;
+        body.AddForce(Forward * (Game == GameTypes.Trucks ? trucksHitForceFactor : parkingCarHitForceFactor));
+        other.Find<RacingController2>()?.ShovedBy(this);
     }
 
     /// <summary>A cone or a trolley goes flying, more gently.</summary>

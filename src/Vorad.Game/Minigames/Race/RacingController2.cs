@@ -74,16 +74,33 @@ public sealed partial class RacingController2 : LapRacer
 
     public override Vector3? ScriptedTarget() => Game == GameTypes.Trucks ? YardTarget() : base.ScriptedTarget();
 
-    /// <summary>The middle and reach of the truck yard, which its arena sets.</summary>
+    /// <summary>The middle of the truck yard and half its width and depth, which its arena sets.</summary>
     public Vector3 YardCentre;
 
-    public float YardReach = float.PositiveInfinity;
+    public Vector2 YardHalfSize = new(float.PositiveInfinity);
+
+    /// <summary>How near the edge a bot turns back, unless its quarry is nearer still.</summary>
+    private const float EdgeCaution = 5;
+
+    /// <summary>A loaded truck's shove, beside a car's in parking.</summary>
+    public float trucksHitForceFactor = 900;
+
+    private float ToEdge(Vector3 at) =>
+        MathF.Min(YardHalfSize.X - MathF.Abs(at.X - YardCentre.X), YardHalfSize.Y - MathF.Abs(at.Z - YardCentre.Z));
+
+    /// <summary>The nearest point that is still a safe way in from the edge: a bot drives its quarry to the edge, not over it.</summary>
+    private Vector3 OnYard(Vector3 at)
+    {
+        var (x, z) = (YardHalfSize.X - EdgeCaution / 2, YardHalfSize.Y - EdgeCaution / 2);
+        return new Vector3(Math.Clamp(at.X - YardCentre.X, -x, x), 0, Math.Clamp(at.Z - YardCentre.Z, -z, z)) + YardCentre;
+    }
+
+    /// <summary>A truck shoved off the pier drops into the harbour; a car out elsewhere stays where it went out.</summary>
+    protected override bool FreezesWhenDead => Game != GameTypes.Trucks;
 
     private Vector3? YardTarget()
     {
         var here = Node.Position;
-        if (Vector2.Distance(new(here.X, here.Z), new(YardCentre.X, YardCentre.Z)) > YardReach * 0.8f)
-            return YardCentre;
         RacingController2? nearest = null;
         foreach (var car in GM.Racers)
         {
@@ -94,27 +111,55 @@ public sealed partial class RacingController2 : LapRacer
         }
         if (nearest is null)
             return null;
+        if (ToEdge(here) < EdgeCaution && ToEdge(here) < ToEdge(nearest.Node.Position))
+            return YardCentre;
         // Aim a little past the other car and to one side of it, so as to shove it off rather than stall nose to nose.
         var way = nearest.Node.Position - here;
         var aside = Vector3.Normalize(new Vector3(-way.Z, 0, way.X) + new Vector3(0.001f, 0, 0)) * Random.Range(-3f, 3f);
-        return nearest.Node.Position + way * 0.3f + aside;
+        return OnYard(nearest.Node.Position + way * 0.6f + aside);
     }
 
     /// <summary>A car out stays out: nothing brings it back until the scene loads again.</summary>
     public override void resetSumoPlayer() { }
 
-    protected override void Died() => SumoLastPosition = Node.Position;
-
-    protected override void TouchedProp(Node other)
+    protected override void Died()
     {
-        if (Game == GameTypes.Parking)
-            PushProp(other);
+        SumoLastPosition = Node.Position;
+        if (Game != GameTypes.Trucks)
+            return;
+        if (lastShover is { } shover && Clock.Now - shovedAt < KnockOutCredit && shover != this)
+            shover.knockOuts++;
+        Start(Sink());
     }
+
+    /// <summary>The yard's cars that this one has shoved off, which decide the yard when the clock runs out.</summary>
+    public int knockOuts;
+
+    private RacingController2? lastShover;
+    private double shovedAt = double.NegativeInfinity;
+
+    /// <summary>A shove counts for the fall that follows it within this time.</summary>
+    private const float KnockOutCredit = 3;
+
+    /// <summary>Remembers who shoved this car last, for the credit of its fall.</summary>
+    public void ShovedBy(RacingController2 shover) => (lastShover, shovedAt) = (shover, Clock.Now);
+
+    /// <summary>Down into the harbour, and then still.</summary>
+    private Routine Sink()
+    {
+        yield return Wait.Seconds(2.5f);
+        m_Rigidbody.IsKinematic = true;
+    }
+
+    /// <summary>Parking's loose cones and trolleys clatter as the barriers do.</summary>
+    protected override bool HitsAlsoObstacle(string name) => name == PropName;
 
     protected override void Touched(Contact contact)
     {
         base.Touched(contact);
         if (Game != GameTypes.Racing && IsSeatObject(contact.Other.Name))
             PushCar(contact.Other);
+        else if (Game == GameTypes.Parking)
+            PushProp(contact.Other);
     }
 }

@@ -10,7 +10,11 @@ public sealed class RacingRules(GameController match, RacingController2[] cars) 
 {
     private readonly RaceRules race = new(match, cars);
 
-    public int ScoreOf(Seat seat) => race.ScoreOf(seat);
+    /// <summary>Laps or parkings; in the yard, the cars shoved off, and between equals the one that holds the middle.</summary>
+    public int ScoreOf(Seat seat) => match.Type == GameTypes.Trucks ? YardScore(cars[seat.Index]) : race.ScoreOf(seat);
+
+    private static int YardScore(RacingController2 car) =>
+        car.knockOuts * 1000 + (car.sumoActive ? 999 - (int)MathF.Min(999, 10 * Vector3.Distance(car.Node.Position, car.YardCentre)) : 0);
 
     public bool IsStanding(Seat seat) => race.IsStanding(seat);
 
