@@ -14,11 +14,11 @@ namespace Vorad.Content.Minigames.Race;
 internal static class CarPark
 {
     /// <summary>Gentler than the race, as the bots' are, so that a car can be stopped in a bay.</summary>
-    private const float Push = 27, Drag = 3.3f;
+    private const float Push = 27, Drag = 2.7f;
 
-    private const float Width = 92, Depth = 64, WallHeight = 1.4f;
+    private const float Width = 76, Depth = 54, WallHeight = 1.4f;
     private const int BaysInRow = 9;
-    private const float BayWidth = 8.6f, BayDepth = 11, RowZ = 19;
+    private const float BayWidth = 7.4f, BayDepth = 10, RowZ = 16;
 
     private sealed record Look(Color Tarmac, Color Lines, Color Grass, Color Shop, Color Zenith, Color Haze);
 
@@ -38,7 +38,7 @@ internal static class CarPark
         var places = ((float X, float Z)[])[(-9, -3), (9, 3), (-3, 3), (3, -3)];
         return CarStage.Build(build, new CarStage.Plan(
             [.. places.Select((at, i) => (new Vector3(at.X * 2, 0, at.Z), i % 2 == 0 ? 90f : 270f))],
-            Push, Drag, RaceCars.TownCarBox, RaceCars.TownCar, new(0, 78, -70), 50, [.. Scenery(look), .. bays, sign],
+            Push, Drag, RaceCars.TownCarBox, RaceCars.TownCar, new(0, 66, -60), 50, [.. Scenery(look), .. bays, sign],
             Bind: cars =>
             {
                 var first = cars[0];
@@ -74,7 +74,7 @@ internal static class CarPark
             .Build().ToNode("Frame", Material.Glowing);
         var post = new MeshKit().Cylinder(0.3f, 10, Steel, 8).At(0, 0, BayDepth / 2 + 0.8f).Inked().Build().ToNode("Post", Material.Shiny);
         var board = new Node("Board", green, white).At(0, 10, BayDepth / 2 + 0.8f)
-            .With(new Ambient((node, time) => node.At(0, 10 + 0.4f * MathF.Sin(time * 3), BayDepth / 2 + 0.8f).Turned(-35, 0, 0)));
+            .With(new Ambient((node, time) => node.At(0, 10 + 0.4f * MathF.Sin(time * 3), BayDepth / 2 + 0.8f).Turned(40, 0, 0)));
         return (new Node("ParkHere", [frame, post, board, .. triggers]), white, green);
     }
 
@@ -108,7 +108,7 @@ internal static class CarPark
         yield return TrafficScenery.Roam(Width / 2 + 16, 0, 0xFF8A1F, 0x35D6E8);
     }
 
-    /// <summary>Tarmac with the bays' lines, a kerbed verge with planters and lamp posts, and the grass and trees beyond.</summary>
+    /// <summary>Tarmac with the bays' lines, a kerbed verge, and the grass and trees beyond.</summary>
     private static Mesh Ground(Look look) => new MeshKit()
         .Terrain(520, 420, 8, (x, z) => Landscaping.Step(80, 160, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.3f)) * 18 * Noise.Hills(x, z, 40),
             (p, _) => Color.Lerp(look.Grass, look.Grass.Darker(0.14f), Noise.Hills(p.X, p.Z, 14)))
@@ -119,10 +119,8 @@ internal static class CarPark
             .At((i % (BaysInRow + 1) - BaysInRow / 2f) * BayWidth, 0.11f, (i / (BaysInRow + 1) == 0 ? 1 : -1) * RowZ))
         .Repeat(2 * BaysInRow, (kit, i) => kit.Box(2.4f, 0.03f, 0.5f, look.Lines)
             .At((i % BaysInRow - (BaysInRow - 1) / 2f) * BayWidth, 0.11f, (i / BaysInRow == 0 ? 1 : -1) * (RowZ - BayDepth / 2 + 1.5f)))
-        .Repeat(12, (kit, i) => kit.Box(4, 0.03f, 0.6f, look.Lines).At(-38 + i * 7, 0.11f, 0))
+        .Repeat(10, (kit, i) => kit.Box(4, 0.03f, 0.6f, look.Lines).At(-31.5f + i * 7, 0.11f, 0))
         .Repeat(8, (kit, i) => kit.Add(Plants.Tree(0x35B24A)).Scaled(1.3f).At((i % 2 == 0 ? 1 : -1) * (Width / 2 + 9), 0, -24 + i / 2 * 15))
-        .Repeat(6, (kit, i) => kit.Cylinder(0.25f, 9, Gunmetal, 6).At(-Width / 2 + 15.6f + i * 15.2f, 0, -Depth / 2 - 6)
-            .Box(2.4f, 0.4f, 0.8f, Gunmetal, 0.1f).At(-Width / 2 + 15.6f + i * 15.2f, 9, -Depth / 2 - 5.4f))
         .Repeat(40, (kit, i) =>
         {
             var x = (i % 2 == 0 ? 1 : -1) * (Width / 2 + 28 + i * 13 % 50f);
@@ -147,7 +145,7 @@ internal static class CarPark
         var mesh = new MeshKit()
             .Box(Width + 2, WallHeight, 1.2f, 0xE8E4DA, 0.3f).On(0, 0, Depth / 2 + 0.6f).MirrorZ()
             .Box(1.2f, WallHeight, Depth + 2, 0xE8E4DA, 0.3f).On(Width / 2 + 0.6f, 0, 0).MirrorX()
-            .Repeat(24, (kit, i) => kit.Box(2, WallHeight + 0.02f, 1.22f, Cherry, 0.3f).On(-Width / 2 + 2 + i * 4, 0, Depth / 2 + 0.6f)).MirrorZ()
+            .Repeat(20, (kit, i) => kit.Box(2, WallHeight + 0.02f, 1.22f, Cherry, 0.3f).On(-Width / 2 + 2 + i * 3.85f, 0, Depth / 2 + 0.6f)).MirrorZ()
             .Inked().Build();
         yield return mesh.ToNode("Kerbs", Material.Matte);
         foreach (var (at, size) in ((Vector3, Vector3)[])[
@@ -167,7 +165,7 @@ internal static class CarPark
     /// <summary>Trolleys and cones left about the lanes, which the cars shove out of the way.</summary>
     private static IEnumerable<Node> LooseProps()
     {
-        var places = ((float X, float Z, bool Cone)[])[(-30, 4, true), (-14, -5, false), (22, 5, true), (36, -4, false), (2, 8, true), (-40, -8, true), (14, -8, false)];
+        var places = ((float X, float Z, bool Cone)[])[(-26, 4, true), (-14, -5, false), (20, 5, true), (30, -4, false), (2, 7, true), (-33, -6, true), (13, -7, false)];
         foreach (var (x, z, isCone) in places)
         {
             var body = new Body { Mass = isCone ? 0.25f : 0.5f, Drag = 1.5f, AngularDrag = 1.5f };

@@ -21,8 +21,8 @@ internal static class RacingArena
     private const float Drag = 3.3f, TrackWidth = 17;
 
     /// <summary>The finish line's corner first, then the six checkpoints'.</summary>
-    private static readonly Vector2[] Corners =
-        [new(0, -36), new(46, -36), new(64, -8), new(46, 28), new(8, 16), new(-40, 30), new(-62, -6)];
+    private static readonly Vector2[] Corners = [.. ((Vector2[])
+        [new(0, -36), new(46, -36), new(64, -8), new(46, 28), new(8, 16), new(-40, 30), new(-62, -6)]).Select(corner => corner * 0.86f)];
 
     private static readonly RaceTrack.Look[] Looks =
     [
@@ -42,7 +42,7 @@ internal static class RacingArena
         var corners = mirrored ? [.. Corners.Select(corner => corner with { X = -corner.X })] : Corners;
         var track = new RaceTrack(corners, TrackWidth, look);
         return RaceArena.Build(build, new RaceArena.Plan(GameTypes.Racing, track, Push, Drag, RaceCars.RacerBox,
-            new(0, 104, -74),
+            new(0, 92, -66),
             _ => new RacingController2(),
             (seat, racer) => Vehicle(racer, RaceCars.RaceCar(seat)),
             () => Scenery(look, Trees[variant % Trees.Length], variant % Looks.Length == 2, mirrored ? -1 : 1))
@@ -65,7 +65,7 @@ internal static class RacingArena
     {
         yield return Ground(look, trees, snowy).ToNode("Ground", Material.Matte);
         yield return Infield(trees).ToNode("Infield", Material.Matte).Scaled(side, 1, 1);
-        yield return new Node("Trophy", Trophy.Value.ToNode("Cup", Material.Shiny).With(Ambient.Spin(0, 30, 0))).At(side * -18, 0, -10);
+        yield return new Node("Trophy", Trophy.Value.ToNode("Cup", Material.Shiny).With(Ambient.Spin(0, 30, 0))).At(side * -16, 0, -9);
         yield return Grandstand.Value.ToNode("Grandstand", Material.Matte).At(0, 0, 60);
         yield return Crowd().At(0, 0, 60);
         yield return Pits.Value.ToNode("Pits", Material.Matte).At(0, 0, -58);
@@ -93,15 +93,16 @@ internal static class RacingArena
 
     /// <summary>Trees, flower beds and tyre walls on the grass inside the lap.</summary>
     private static Mesh Infield(Color trees) => new MeshKit()
-        .Stand(Plants.Tree(trees), null, (24, -14, 1.6f), (30, -4, 1.3f), (-30, 8, 1.5f), (-44, 10, 1.2f), (-6, 2, 1.1f), (38, 8, 1.4f), (12, -20, 1.2f))
-        .Repeat(5, (kit, i) => kit.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : Snow, 10).At(-2 + i * 2.7f, 0.5f, -24).Row(2, 0, 0.95f, 0))
-        .Repeat(40, (kit, i) => kit.Add(Plants.Flowers(i % 3 == 0 ? Pink : i % 3 == 1 ? Lemon : Snow)).At(-36 + i * 29 % 60, 0, -14 + i * 11 % 16))
+        .Stand(Plants.Bush(trees), null, (22, -12, 1.4f), (28, -4, 1.2f), (-26, 6, 1.3f), (-38, 6, 1.1f), (-4, 0, 1.1f), (34, 4, 1.2f), (12, -18, 1.1f))
+        .Repeat(5, (kit, i) => kit.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : Snow, 10).At(-2 + i * 2.7f, 0.5f, -20).Row(2, 0, 0.95f, 0))
+        .Repeat(40, (kit, i) => kit.Add(Plants.Flowers(i % 3 == 0 ? Pink : i % 3 == 1 ? Lemon : Snow)).At(-30 + i * 29 % 52, 0, -12 + i * 11 % 14))
         .Inked().Build();
 
     /// <summary>A giant golden cup on a plinth, the landmark in the middle of the lap.</summary>
     private static readonly Lazy<Mesh> Trophy = new(() => new MeshKit()
         .Box(6, 2, 6, Gunmetal, 0.3f).On(0, 0, 0)
         .Lathe(Gold, [(1.8f, 2), (0.7f, 3), (0.6f, 5.5f), (2.8f, 7.5f), (3.4f, 10.5f), (3.2f, 11)], 14)
+        .Cylinder(3.1f, 0.2f, Gold.Darker(0.2f), 14).At(0, 10.4f, 0)
         .Torus(1.2f, 0.35f, Gold, 10).Turned(0, 0, 90).At(3.6f, 9, 0).MirrorX()
         .Inked().Build());
 
