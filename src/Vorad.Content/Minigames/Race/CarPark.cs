@@ -14,7 +14,7 @@ namespace Vorad.Content.Minigames.Race;
 internal static class CarPark
 {
     /// <summary>Gentler than the race, as the bots' are, so that a car can be stopped in a bay.</summary>
-    private const float Push = 27, Drag = 2.7f;
+    private const float Push = 27, Drag = 2.2f;
 
     private const float Width = 76, Depth = 54, WallHeight = 1.4f;
     private const int BaysInRow = 9;

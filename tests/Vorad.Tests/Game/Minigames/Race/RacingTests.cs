@@ -64,6 +64,23 @@ public class RacingTests
         AssertPaidOnce(game, new IntKey(counter));
     }
 
+    [Theory]
+    [InlineData("Racing")]
+    [InlineData("Parking")]
+    [InlineData("Trucks")]
+    public void EveryDriverWearsItsSeatsHat(string type)
+    {
+        using var game = new Driver();
+        int[] hats = [5, 9, 17, 18];
+        foreach (var seat in Seat.All)
+            game.Store[OutfitKeys.Hat.Committed(seat)] = hats[seat.Index];
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type, 4);
+        game.Scene(SceneNames.Game).Wait(0.5);
+
+        foreach (var seat in Seat.All)
+            Assert.Contains(game[GameTypes.ByName(type).SeatName(seat)].Tree(), node => node.Name == $"Hat_{hats[seat.Index]}" && node.IsActive);
+    }
+
     private static void Park(Driver game, LapRacer car, Node sign)
     {
         car.Node.Position = sign.Position + new Vector3(0, 0.05f, 0);
