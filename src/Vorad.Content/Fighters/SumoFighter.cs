@@ -27,7 +27,23 @@ public static class SumoFighter
     private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
         .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
+    /// <summary>What a one-button fighter is made of, before a controller drives it.</summary>
+    public sealed record Parts(Node Node, Body Body, Node Model, Node Arrow, Node Puff, Node Shadow, SoundSource Sound);
+
     public static Node Build(Seat seat, string name, Vector3 at, ISumoMatch? match = null)
+    {
+        var parts = Frame(seat, name, at);
+        var sync = new BodySync();
+        return parts.Node.With(sync, new SumoController
+        {
+            GM = match, tankName = name, SumoForwardSpeed = Push, thisPlayerColor = seat.Name, m_Rigidbody = parts.Body, DummySumoObject = parts.Model,
+            deathParticleFX = parts.Puff, arrowIndicatorObj = parts.Arrow, st = parts.Sound, rigidbodySync = sync,
+            sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
+        });
+    }
+
+    /// <summary>The body, the character's template, the arrow, the puff of its fall and its shadow, facing the middle.</summary>
+    public static Parts Frame(Seat seat, string name, Vector3 at)
     {
         var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
         var floor = Shape.Box(Width, 2 * HalfHeight, Width);
@@ -36,18 +52,14 @@ public static class SumoFighter
         var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
             .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
         var puff = Effects.OutOfRing(seat);
+        var shadow = Effects.BlobShadow(seat).At(0, 0.05f - HalfHeight, 0);
         var sound = new SoundSource();
-        var sync = new BodySync();
-        var node = new Node(name, model, arrow, puff, Effects.BlobShadow(seat).At(0, 0.05f - HalfHeight, 0))
+        var node = new Node(name, model, arrow, puff, shadow)
         {
             Position = at,
             Rotation = Angles.ToRotation(0, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, 0),
         };
-        return node.With(body, floor, sound, sync, new SumoController
-        {
-            GM = match, tankName = name, SumoForwardSpeed = Push, thisPlayerColor = seat.Name, m_Rigidbody = body, DummySumoObject = model,
-            deathParticleFX = puff, arrowIndicatorObj = arrow, st = sound, rigidbodySync = sync,
-            sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
-        });
+        node.With(body, floor, sound);
+        return new(node, body, model, arrow, puff, shadow, sound);
     }
 }

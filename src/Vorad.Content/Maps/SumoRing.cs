@@ -104,13 +104,13 @@ public static class SumoRing
         })
         .Build();
 
-    private static MeshKit Fan(Color shirt, Color skin) => new MeshKit()
+    internal static MeshKit Fan(Color shirt, Color skin) => new MeshKit()
         .Capsule(0.9f, 2.4f, shirt).On(0, 0, 0)
         .Ball(0.85f, skin, 10).At(0, 2.9f, 0)
         .Ball(0.16f, 0x2A2233, 6).At(0.3f, 3, 0.75f).MirrorX()
         .Capsule(0.3f, 1.6f, shirt, 6).At(1, 2.6f, 0).Turned(0, 0, -25).MirrorX();
 
-    private static Ambient Cheer(int part) => new((node, time) =>
+    internal static Ambient Cheer(int part) => new((node, time) =>
         node.At(0, 0.5f * MathF.Max(0, MathF.Sin(time * 5 + part * 1.7f)), 0));
 
     /// <summary>The grass's height on the slope behind the terraces.</summary>

@@ -5,17 +5,17 @@ using Vorad.Game.Minigames;
 namespace Vorad.Content.Minigames;
 
 /// <summary>
-/// The score cards of a game in which each seat scores alone, in the top left corner: a card in each playing seat's colour with
+/// The score cards of a game in which each seat scores alone, two by two in the top left corner, beside the pause button: a card in each playing seat's colour with
 /// its score over the seat's name.
 /// </summary>
 public static class SeatBoard
 {
-    private const float CardWidth = 104, Gap = 10;
+    private const float CardWidth = 104, Gap = 10, RowHeight = 92;
 
     public static Node Build(SeatScores scores, int seats)
     {
-        var cards = Seat.All.Take(seats).Select((seat, i) => Card(seat, scores).At(i * (CardWidth + Gap), 0));
-        return new Node("SeatScores", cards).At(-488, 292).Anchored(Edge.Top | Edge.Left);
+        var cards = Seat.All.Take(seats).Select((seat, i) => Card(seat, scores).At(i % 2 * (CardWidth + Gap), -i / 2 * RowHeight));
+        return new Node("SeatScores", cards).At(-470, 292).Anchored(Edge.Top | Edge.Left);
     }
 
     private static Node Card(Seat seat, SeatScores scores)

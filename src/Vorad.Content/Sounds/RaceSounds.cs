@@ -46,7 +46,7 @@ public static class RaceSounds
 
     /// <summary>The start and the lap: a bright rising triad with a bell.</summary>
     public static readonly Clip Lap = Synth.Make("race-lap", 0.55f, s => s
-        .Arpeggio(12, 0.07f, 0.4f, 0, 4, 7, 12).At(0.28f).Chime(24, 0.5f, 0.5f).Room(0.4f, 0.25f));
+        .Arpeggio(0, 0.07f, 0.45f, 12, 16, 19, 24).At(0.28f).Chime(31, 0.5f, 0.35f).Room(0.4f, 0.25f));
 
     /// <summary>The saw's whine as it comes past.</summary>
     public static readonly Clip Chainsaw = Synth.Make("chainsaw", 0.3f, s => s

@@ -23,7 +23,7 @@ public static class ShooterSounds
     /// <summary>A ship's gun: deeper, with a splash of spray behind it.</summary>
     public static readonly Clip ShipCannon = Synth.Make("ship-cannon", 0.7f, s => s
         .Snap(1400, 1.2f).Thump(70, 0.6f, 1.7f).Noise(Band.Low, (2200, 120), 0.7f, 1.5f, decay: 3).Drive(2.4f)
-        .At(0.12f).Noise(Band.High, (5000, 2500), 0.4f, 0.25f, attack: 0.05f).Room(0.9f, 0.4f));
+        .At(0.12f).Noise(Band.Middle, (2600, 1400), 0.3f, 0.2f, attack: 0.04f, decay: 4).Room(0.9f, 0.4f).Settle(30));
 
     /// <summary>A fighter's rifle.</summary>
     public static readonly Clip Gun = Synth.Make("combat-gun", 0.5f, s => s
@@ -43,20 +43,24 @@ public static class ShooterSounds
 
     /// <summary>A shell into the sea.</summary>
     public static readonly Clip Splash = Synth.Make("shell-splash", 0.5f, s => s
-        .Thump(100, 0.2f, 1).Noise(Band.High, (3500, 1200), 0.5f, 0.9f, attack: 0.02f).Noise(Band.Low, (900, 300), 0.4f, 0.6f)
-        .Room(0.5f, 0.3f));
+        .Thump(100, 0.2f, 1).Tone(Wave.Sine, (320, 760), 0.09f, 0.35f, 0.005f)
+        .Noise(Band.Middle, (2200, 900), 0.4f, 0.7f, attack: 0.015f, decay: 3.5f).Noise(Band.Low, (900, 300), 0.4f, 0.6f)
+        .At(0.05f).Noise(Band.High, 5000, 0.18f, 0.12f, attack: 0.01f, decay: 4)
+        .Room(0.5f, 0.3f).Settle(30));
 
     /// <summary>One turn of a tank's diesel and its tracks; the engine loop plays it back to back.</summary>
     public static readonly Clip TankEngine = Synth.Make("tank-engine", 0.45f, s => s
         .Scatter(8, 0.32f, (grain, _, dice) => grain.Thump(dice.Range(62f, 72f), 0.06f, 0.9f))
-        .Noise(Band.Low, (420, 380), 0.36f, 0.5f, attack: 0.03f).Scatter(6, 0.32f, (grain, _, dice) => grain.Wood(dice.Range(300f, 420f), 0.03f, 0.2f)));
+        .Noise(Band.Low, (420, 380), 0.36f, 0.5f, attack: 0.03f).Scatter(6, 0.32f, (grain, _, dice) => grain.Wood(dice.Range(300f, 420f), 0.03f, 0.12f))
+        .Settle(35));
 
     public static readonly Clip ShipEngine = Synth.Make("ship-engine", 0.5f, s => s
         .Scatter(6, 0.36f, (grain, _, dice) => grain.Thump(dice.Range(48f, 54f), 0.09f, 0.9f))
-        .Noise(Band.Low, (300, 260), 0.38f, 0.6f, attack: 0.05f).Noise(Band.High, 2600, 0.38f, 0.12f, attack: 0.1f));
+        .Noise(Band.Low, (300, 260), 0.38f, 0.6f, attack: 0.05f).Noise(Band.Middle, (900, 700), 0.38f, 0.1f, attack: 0.1f)
+        .Settle(30));
 
-    /// <summary>Boots on the ground.</summary>
-    public static readonly Clip Steps = Synth.Make("combat-steps", 0.4f, s => s
+    /// <summary>Boots on the ground. Quiet, as a walk plays it five times over.</summary>
+    public static readonly Clip Steps = Synth.Make("combat-steps", 0.13f, s => s
         .Thump(140, 0.06f).Noise(Band.Low, (1600, 500), 0.05f, 0.6f).At(0.2f).Thump(150, 0.06f, 0.9f).Noise(Band.Low, (1700, 500), 0.05f, 0.5f));
 
     public static readonly Clip Hurt = Synth.Make("combat-hurt", 0.55f, s => s

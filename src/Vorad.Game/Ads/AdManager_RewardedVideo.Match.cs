@@ -61,6 +61,6 @@ public sealed partial class AdManager_RewardedVideo
 
         var amount = Scene.Get("golTextEndGame").Get<Label>();
         amount.Color = Scene.Get("goldEndGame2").Get<Label>().Color = TripledGold;
-        amount.Text = $"+{3 * GameController.MatchGold}";
+        amount.Text = $"+{match.Type.Gold + 2 * GameController.MatchGold}";
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class GameController
     public readonly ChickenController?[] ChickenSeats = new ChickenController?[4];
 
 
+    /// <summary>The basketball game's players, in seat order.</summary>
+    public readonly BasketballController?[] BasketballSeats = new BasketballController?[4];
+
     /// <summary>Hens that each seat has put in its coop.</summary>
     public SeatScores ChickenScores { get; } = new();
 
@@ -20,6 +23,11 @@ public sealed partial class GameController
     public ChickenController? Chicken_3C { get => ChickenSeats[2]; set => ChickenSeats[2] = value; }
     public ChickenController? Chicken_4C { get => ChickenSeats[3]; set => ChickenSeats[3] = value; }
 
+
+    public BasketballController? Basketball_1C { get => BasketballSeats[0]; set => BasketballSeats[0] = value; }
+    public BasketballController? Basketball_2C { get => BasketballSeats[1]; set => BasketballSeats[1] = value; }
+    public BasketballController? Basketball_3C { get => BasketballSeats[2]; set => BasketballSeats[2] = value; }
+    public BasketballController? Basketball_4C { get => BasketballSeats[3]; set => BasketballSeats[3] = value; }
 
     public int chicken1_Score => ChickenScores[Seat.Blue];
     public int chicken2_Score => ChickenScores[Seat.Red];

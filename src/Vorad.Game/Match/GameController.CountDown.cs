@@ -69,8 +69,9 @@ public sealed partial class GameController
     {
         if (isTutorialOpen)
         {
-            foreach (var arrow in tutorialArrowIcons.Take(isAI ? 1 : tutorialArrowIcons.Length))
-                arrow.SetActive(true);
+            // A player who pushed through "GO" has had its tick already, and is shown no arrow after it.
+            for (var i = 0; i < (isAI ? Math.Min(1, tutorialArrowIcons.Length) : tutorialArrowIcons.Length); i++)
+                tutorialArrowIcons[i].SetActive(!tutorialDone.Contains(i));
         }
         playerControlButtonsPanel.FadeTo(1, Beat);
         controlButtons[0].FadeTo(1, ControlsFade);

@@ -61,8 +61,13 @@ public sealed partial class GameController
 
     public void clickTutorialDead(string playerColor) => ClearTutorialArrow(playerColor, showTick: false);
 
+    /// <summary>The seats whose first press has been ticked, or whose fighter is out.</summary>
+    private readonly HashSet<int> tutorialDone = [];
+
     private void ClearTutorialArrow(string color, bool showTick)
     {
+        if (Seat.ByName(color) is { } seat)
+            tutorialDone.Add(seat.Index);
         EntryOf(color, tutorialArrowIcons)?.SetActive(false);
         EntryOf(color, tutorialTickIcons)?.SetActive(showTick);
     }

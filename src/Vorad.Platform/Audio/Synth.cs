@@ -76,6 +76,16 @@ public sealed partial class Synth
         return this;
     }
 
+    /// <summary>Takes out of what is there so far the rumble below that frequency, and any offset, which a loop would click on.</summary>
+    public Synth Settle(float hertz)
+    {
+        var kept = 1 / (1 + MathF.Tau * hertz * Tick);
+        var (lastIn, lastOut) = (0f, 0f);
+        foreach (ref var sample in samples.AsSpan())
+            (lastIn, lastOut, sample) = (sample, kept * (lastOut + sample - lastIn), kept * (lastOut + sample - lastIn));
+        return this;
+    }
+
     /// <summary>Puts what is there so far into a room that rings for that many seconds.</summary>
     public Synth Room(float seconds, float amount)
     {

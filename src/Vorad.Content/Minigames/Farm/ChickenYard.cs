@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Arena;
 using Vorad.Content.Sounds;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
@@ -7,10 +8,11 @@ namespace Vorad.Content.Minigames.Farm;
 /// <summary>The chicken catch: the farmyard, its flock, a farmhand for each seat, their mats and coops, and the camera over it all.</summary>
 public static class ChickenYard
 {
-    private const int Flock = 14;
+    /// <summary>An odd flock, so that three bots who catch alike still leave one of them ahead.</summary>
+    private const int Flock = 21;
 
     /// <summary>A farmhand's push at full tilt, a person's and a bot's alike.</summary>
-    private const float FarmhandPush = 48;
+    private const float FarmhandPush = 40;
 
     private const float HenPush = 150, HenMass = 1, HenDrag = 2.5f, HenRadius = 1.1f;
 
@@ -19,55 +21,60 @@ public static class ChickenYard
 
     private const float MatRadius = 4;
 
+    /// <summary>The yard's fences, the hens thrown over them into the coops, which touch neither fences nor farmhands, and the farmhands.</summary>
+    private const int FenceLayer = 12, ThrownLayer = 13, FarmhandLayer = 14;
+
+    /// <summary>Half the middle of the yard, where the hens start.</summary>
+    private static readonly Vector2 HenField = new(22, 13);
+
     /// <summary>High over the front fence, looking down the yard toward the barn.</summary>
-    private static readonly Vector3 CameraAt = new(0, 60, -56);
-    private const float CameraPitch = 52, FieldOfView = 48;
+    private static readonly Vector3 CameraAt = new(0, 62, -52);
+    private const float CameraPitch = 54, FieldOfView = 54;
 
     public static MinigameStage Build(MinigameBuild build)
     {
-        var (engine, match, launch, pads) = build;
+        var (engine, match, launch, _) = build;
         engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
-        var hens = Enumerable.Range(0, Flock).Select(i => Hen(match, i)).ToList();
+        engine.Physics.Layers.Ignore(ThrownLayer, FenceLayer, FarmhandLayer);
+        var hens = Enumerable.Range(0, Flock).Select(i => Hen(match, i, engine.Random)).ToList();
         var pickups = hens.Select(hen => hen.Get<Pickup>()).ToList();
         var templates = Seat.All.Select(PennedHen).ToList();
         var releases = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Farmyard.Releases[seat.Index])).ToArray();
         var mats = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Farmyard.Mats[seat.Index] + new Vector3(0, 1, 0))
             .With(Trigger(Shape.Sphere(MatRadius)))).ToList();
-        var lights = Seat.All.Select(seat => Beacon(seat).At(Farmyard.SignOf(seat))).ToList();
+        var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Farmyard.Mats[seat.Index] + new Vector3(0, 6, 0))).ToList();
 
-        var farmhands = Seat.All.Where(launch.IsInPlay).Select(seat =>
+        var farmhands = Seat.All.Select(seat =>
         {
             var farmhand = new ChickenController
             {
-                GM = match, soccerPlayerForceFactor = FarmhandPush, Joystick = pads.Sticks[seat.Index],
-                ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObj = templates[seat.Index],
-                chickenReleasePoints = releases, cashSound = FarmSounds.Caught, sumoHitSumo = FarmSounds.Bump,
-                sumoWalkSound = FarmSounds.Steps, scoreSumoSound = FarmSounds.Start, hitHurtSound = FarmSounds.Out,
+                ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = [.. templates],
+                chickenReleasePoints = releases, cashSound = FarmSounds.Caught,
             };
             var at = Farmyard.Starts[seat.Index];
-            var node = StickFighters.Build(seat, GameTypes.Chicken.SeatName(seat), at, -at, farmhand);
-            var carried = Farm.Hen.Build(seat.Index % 2, "CarriedHen").At(0, 1.2f, 1.6f).Scaled(0.8f).Inactive();
+            var node = ArenaSeat.Build(build, seat, at, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, farmhand, FarmhandPush);
+            (farmhand.sumoHitSumo, farmhand.sumoWalkSound, farmhand.scoreSumoSound, farmhand.hitHurtSound) =
+                (FarmSounds.Bump, FarmSounds.Steps, FarmSounds.Start, FarmSounds.Out);
+            var carried = Farm.Hen.Build(seat.Index % 2, "CarriedHen").At(0, 3.9f, 0.3f).Inactive();
             farmhand.thisMoneyBag = carried;
-            return node.Add(carried);
+            return node.Add(carried).OnLayer(FarmhandLayer);
         }).ToList();
 
         var yard = new Node("Farmyard",
         [
-            .. Farmyard.Scenery(), .. Farmyard.Solids(RoamingChicken.WallName),
+            .. Farmyard.Scenery(), .. Farmyard.Solids(RoamingChicken.WallName, FenceLayer),
             new Node(ArenaFighter.RingName).At(0, 5, 0).With(Trigger(Shape.Box(2 * Farmyard.HalfWidth + 30, 60, 2 * Farmyard.HalfDepth + 30))),
-            .. mats, .. releases, .. lights, .. templates,
+            .. mats, .. releases, .. lights, .. templates, .. EdgeBands(),
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
         var board = SeatBoard.Build(match.ChickenScores, launch.SeatsInPlay);
         return new MinigameStage([yard, .. hens, .. farmhands], new ChickenRules(match, pickups), camera, [board]);
     }
 
-    /// <summary>A hen of the flock, in a loose ring about the middle of the yard.</summary>
-    private static Node Hen(GameController match, int i)
+    /// <summary>A hen of the flock, somewhere in the middle of the yard, away from the mats; each match scatters them anew.</summary>
+    private static Node Hen(GameController match, int i, Dice dice)
     {
-        var angle = i * MathF.Tau / Flock + 0.3f * MathF.Sin(i * 2.1f);
-        var reach = i % 2 == 0 ? 7 : 14;
-        var at = new Vector3(reach * 1.5f * MathF.Cos(angle), HenRadius, reach * 0.8f * MathF.Sin(angle));
+        var at = new Vector3(dice.Range(-HenField.X, HenField.X), HenRadius, dice.Range(-HenField.Y, HenField.Y));
         var body = new Body { Mass = HenMass, Drag = HenDrag, AngularDrag = 1, Locks = Locks.Turn };
         var model = Farm.Hen.Build(i, "Look").At(0, -HenRadius, 0);
         var sound = new SoundSource();
@@ -86,12 +93,22 @@ public static class ChickenYard
     {
         var body = new Body { Mass = ThrownHenMass, Drag = 0, AngularDrag = 1, Locks = Locks.Turn };
         return new Node($"Hen{seat.Name}", Farm.Hen.Build(seat, "Look").At(0, -HenRadius, 0))
-            .With(body, Shape.Sphere(HenRadius)).Inactive();
+            .With(body, Shape.Sphere(HenRadius)).OnLayer(ThrownLayer).Inactive();
     }
 
-    /// <summary>A ring of light over the seat's sign, lit while its farmhand brings a hen.</summary>
-    private static Node Beacon(Seat seat) =>
-        new Node($"Beacon{seat.Name}", Models.Effects.Sparkle($"Sparkle{seat.Name}").At(0, 6, 0)).Inactive();
+    /// <summary>A band inside each fence, from which a hen that has run into the fence is sent back (top, down, right, left).</summary>
+    private static IEnumerable<Node> EdgeBands()
+    {
+        const float Band = 3;
+        var (w, d) = (Farmyard.HalfWidth, Farmyard.HalfDepth);
+        (Vector3 At, Vector3 Size)[] bands =
+        [
+            (new(0, 2, d - Band / 2), new(2 * w, 4, Band)), (new(0, 2, -d + Band / 2), new(2 * w, 4, Band)),
+            (new(w - Band / 2, 2, 0), new(Band, 4, 2 * d)), (new(-w + Band / 2, 2, 0), new(Band, 4, 2 * d)),
+        ];
+        return bands.Select((band, i) => new Node(RoamingChicken.EdgeTriggers[i]).At(band.At)
+            .With(Trigger(Shape.Box(band.Size.X, band.Size.Y, band.Size.Z))));
+    }
 
     private static Shape Trigger(Shape shape)
     {

@@ -23,7 +23,7 @@ public static class Farmyard
     public static readonly Vector3[] Releases = [new(-33, 4, -14), new(33.3f, 4, -23.7f), new(-34.6f, 4, 22.8f), new(33.3f, 4, 8.3f)];
 
     /// <summary>Where each seat's farmhand brings its hens: the straw mat by its coop, inside the yard.</summary>
-    public static readonly Vector3[] Mats = [new(-28, 0, -16), new(28, 0, -18), new(-28, 0, 17), new(28, 0, 13)];
+    public static readonly Vector3[] Mats = [new(-28, 0, -16), new(28, 0, -16.5f), new(-28, 0, 16.5f), new(28, 0, 13)];
 
     /// <summary>Where each seat starts, a little in from its mat.</summary>
     public static readonly Vector3[] Starts = [new(-20, 0, -10), new(20, 0, -10), new(-20, 0, 10), new(20, 0, 10)];
@@ -40,7 +40,8 @@ public static class Farmyard
         .Patch(Earth, Rounded(2 * HalfWidth + 4, 2 * HalfDepth + 4, 3), 2).Mottled(0.04f)
         .Repeat(26, (kit, i) => kit.Patch(Earth.Darker(0.06f), Outline.Circle(1.2f + Noise.At(i, 3), 7), 3)
             .At(-30 + 60 * Noise.At(i, 7) * 0.5f + 30 * (i % 3 - 1), 0, -18 + 36 * (i % 7) / 6f))
-        .Repeat(4, (kit, i) => kit.Patch(Straw, Rounded(7, 9, 1.5f), 4).At(Mats[i]))
+        .Repeat(4, (kit, i) => kit.Patch(Seat.All[i].Color, Rounded(9, 11, 2.2f), 3).At(Mats[i]))
+        .Repeat(4, (kit, i) => kit.Patch(Straw, Rounded(7.4f, 9.4f, 1.5f), 4).At(Mats[i]))
         .Repeat(4, (kit, i) => kit.Patch(Straw.Darker(0.05f), Rounded(2 * CoopHalf, 2 * CoopHalf, 1), 2).At(Coops[i]))
         .Repeat(5, (kit, i) => kit.Patch(i % 2 == 0 ? Field : 0xE9C75A, 34, 60).At(-95 + i * 40, 0, 115))
         .Build());
@@ -100,14 +101,18 @@ public static class Farmyard
             .Turned(0, 90, 0).At(0, 55 + i * 6, 95 + i * 25)),
     ];
 
-    /// <summary>The yard's floor and the fences that keep everything in, each wall named as the hens know walls.</summary>
-    public static IEnumerable<Node> Solids(string wallName) =>
+    /// <summary>
+    /// The yard's floor and the fences that keep everything in, each wall named as the hens know walls. The yard's fences reach
+    /// far higher than they show, so that no hen is bumped over them, and stand on <paramref name="fenceLayer"/>, which a hen
+    /// thrown into its coop passes through.
+    /// </summary>
+    public static IEnumerable<Node> Solids(string wallName, int fenceLayer) =>
     [
         new Node("Floor").At(0, -5, 0).With(Shape.Box(200, 10, 200)),
-        Wall(wallName, new(0, 2, -HalfDepth - 0.5f), new(2 * HalfWidth + 2, 4, 1)),
-        Wall(wallName, new(0, 2, HalfDepth + 0.5f), new(2 * HalfWidth + 2, 4, 1)),
-        Wall(wallName, new(-HalfWidth - 0.5f, 2, 0), new(1, 4, 2 * HalfDepth + 2)),
-        Wall(wallName, new(HalfWidth + 0.5f, 2, 0), new(1, 4, 2 * HalfDepth + 2)),
+        Wall(wallName, new(0, 10, -HalfDepth - 0.5f), new(2 * HalfWidth + 2, 20, 1)).OnLayer(fenceLayer),
+        Wall(wallName, new(0, 10, HalfDepth + 0.5f), new(2 * HalfWidth + 2, 20, 1)).OnLayer(fenceLayer),
+        Wall(wallName, new(-HalfWidth - 0.5f, 10, 0), new(1, 20, 2 * HalfDepth + 2)).OnLayer(fenceLayer),
+        Wall(wallName, new(HalfWidth + 0.5f, 10, 0), new(1, 20, 2 * HalfDepth + 2)).OnLayer(fenceLayer),
         .. Coops.SelectMany(coop => CoopWalls(wallName, coop)),
     ];
 

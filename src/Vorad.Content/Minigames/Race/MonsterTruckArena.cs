@@ -37,21 +37,23 @@ internal static class MonsterTruckArena
             (seat, racer) =>
             {
                 var (truck, driver) = Vehicles.MonsterTruck(seat);
+                var dust = RideLook.Dust(Look.Ground, 2.2f).At(0, 0.4f, -3.2f);
+                truck.Add(dust).With(new RideLook(lean: 4, dust));
                 var monster = (MonsterTruckController)racer;
                 (monster.Car_, monster.Driver, monster.engineSound) = (truck, driver, RaceSounds.TruckEngine);
                 return [truck, driver];
             },
-            () => Scenery(track)));
+            Scenery));
     }
 
-    private static IEnumerable<Node> Scenery(RaceTrack track)
+    private static IEnumerable<Node> Scenery()
     {
         yield return Ground().ToNode("Ground", Material.Matte);
         yield return Stands.Value.ToNode("Stands", Material.Matte);
         foreach (var (x, z, turn) in ((float X, float Z, float Turn)[])[(0, 2, 0), (-34, -10, 30), (46, 0, -20), (14, -20, 70), (-44, 10, 10)])
             yield return new Node(MonsterTruckController.WreckName, Heap.Value.ToNode("Heap", Material.Matte).Scaled(1.6f))
                 .At(x, 0, z).Turned(0, turn, 0).With(Shape.Box(new(11, 6, 8), new(0, 3, 0)));
-        yield return Saw(track);
+        yield return Saw();
         yield return TrafficScenery.Roam(124, 0, 0x35D6E8, 0xFF7EB6);
         yield return Flags();
         yield return Tyres.Value.ToNode("Tyres", Material.Matte);
@@ -111,7 +113,7 @@ internal static class MonsterTruckArena
         .Inked().Build());
 
     /// <summary>The chainsaw, racing to and fro across the straight between the second and third gates.</summary>
-    private static Node Saw(RaceTrack track)
+    private static Node Saw()
     {
         var (a, b) = (Corners[2], Corners[3]);
         var middle = new Vector3((a.X + b.X) / 2, 0, (a.Y + b.Y) / 2);
@@ -121,7 +123,6 @@ internal static class MonsterTruckArena
         var saw = new Node(MonsterTruckController.ChainsawName, blade)
             .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(5, 5, 1.4f), new(0, 2.6f, 0)), source,
                 new Sweep(SawReach, SawSeconds, source));
-        _ = track;
         var rail = new Node("SawTrack", SawRail.Value.ToNode("Rail", Material.Shiny), saw).At(middle);
         rail.Rotation = across;
         return rail;

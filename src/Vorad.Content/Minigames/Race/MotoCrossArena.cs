@@ -8,8 +8,8 @@ using static Vorad.Content.Models.Paints;
 namespace Vorad.Content.Minigames.Race;
 
 /// <summary>
-/// The moto-cross: four laps of a twisting dirt course of ten gates in a green valley, with hay bales on its bends, a
-/// timekeeper's tower, a windmill turning on the hill, and pick-ups on the country roads either side.
+/// The moto-cross: four laps of a twisting dirt course of ten gates in a green valley, round a windmill and the timekeeper's
+/// tower, with hay bales and flowers along its front and pick-ups on the country roads either side.
 /// </summary>
 internal static class MotoCrossArena
 {
@@ -36,6 +36,8 @@ internal static class MotoCrossArena
             (seat, racer) =>
             {
                 var bike = Vehicles.DirtBike(seat);
+                var dust = RideLook.Dust(Look.Road, 1.4f).At(0, 0.3f, -1.6f);
+                bike.Add(dust).With(new RideLook(lean: 24, dust));
                 (racer.Car_, racer.engineSound) = (bike, RaceSounds.BikeEngine);
                 return [bike];
             },
@@ -45,9 +47,9 @@ internal static class MotoCrossArena
     private static IEnumerable<Node> Scenery()
     {
         yield return Ground.Value.ToNode("Ground", Material.Matte);
-        yield return Tower.Value.ToNode("Tower", Material.Matte).At(0, 0, -52);
+        yield return Tower.Value.ToNode("Tower", Material.Matte).At(24, 0, -12).Turned(0, -20, 0);
         yield return new Node("Windmill", Windmill.Value.ToNode("Mill", Material.Matte),
-            Sails.Value.ToNode("Sails", Material.Matte).At(0, 15, -1.8f).With(Ambient.Spin(0, 0, 40))).At(-40, 0, 82);
+            Sails.Value.ToNode("Sails", Material.Matte).At(0, 15, -1.8f).With(Ambient.Spin(0, 0, 40))).At(-10, 0, 4);
         yield return TrafficScenery.Roam(84, 0, 0xFF8A1F, 0x7C45D6);
     }
 
@@ -81,5 +83,6 @@ internal static class MotoCrossArena
         .Cone(3.6f, 3.6f, Cherry, 10).At(0, 15, 0).Inked().Build());
 
     private static readonly Lazy<Mesh> Sails = new(() => new MeshKit()
-        .Box(1.6f, 8, 0.2f, 0xFFF6E0).At(0, 4.5f, 0).Around(4).Cylinder(0.6f, 0.8f, Oak, 8).Turned(90, 0, 0).Inked().Build());
+        .Repeat(4, (kit, i) => kit.Box(1.6f, 8, 0.2f, 0xFFF6E0).Turned(0, 0, -i * 90)
+            .At(4.5f * MathF.Sin(i * MathF.PI / 2), 4.5f * MathF.Cos(i * MathF.PI / 2), 0)).Cylinder(0.6f, 0.8f, Oak, 8).Turned(90, 0, 0).Inked().Build());
 }

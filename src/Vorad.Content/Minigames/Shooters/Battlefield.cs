@@ -13,12 +13,12 @@ namespace Vorad.Content.Minigames.Shooters;
 /// </summary>
 internal static class Battlefield
 {
-    public const float HalfWidth = 44, HalfDepth = 26;
-    private const float WallHeight = 3.2f, WallThickness = 2.4f;
+    public const float HalfWidth = 42, HalfDepth = 24;
+    private const float WallHeight = 3.2f, WallThickness = 2.4f, BlockPitch = 4.2f, RuinThickness = 2.4f;
     private const float SawReach = 17, SawSpeed = 0.35f;
 
     /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
-    public static readonly Vector3[] Spots = [new(-32, 0, -15), new(32, 0, -15), new(-32, 0, 15), new(32, 0, 15)];
+    public static readonly Vector3[] Spots = [new(-30, 0, -13), new(30, 0, -13), new(-30, 0, 13), new(30, 0, 13)];
 
     /// <summary>One look: its ground, its field, walls, ruins, crates, trees, and its sky.</summary>
     private sealed record Look(
@@ -33,6 +33,9 @@ internal static class Battlefield
         new("Autumn", 0xC9A04A, 0xD9B860, 0x9C6B46, 0xA8948A, 0xD8763A, 0xF2493D, 0xFFE2C0, 0x5C9CE0, () => Plants.Tree(0xE8832E)),
         new("Swamp", 0x5FA86A, 0x7FBF7A, 0x6F8A6A, 0x8A9A8C, 0xB98A4A, 0xB266F5, 0xD6EAD8, 0x4C8FC0, () => Plants.Palm(0x3E9B4A)),
     ];
+
+    /// <summary>The layouts below are drawn on a field of 88 by 52 and stretched to this one.</summary>
+    private static readonly Vector2 LayoutScale = new(HalfWidth / 44, HalfDepth / 26);
 
     /// <summary>The breakable pieces of each look's layout, by half: each stands again mirrored through the middle.</summary>
     private static readonly (float X, float Z, bool IsBarrel)[][] Crates =
@@ -51,7 +54,7 @@ internal static class Battlefield
         [(-24, 12, 9, 0), (-8, -9, 7, 90)],
         [(-28, -6, 8, 90), (-12, 12, 10, 0)],
         [(-20, 18, 7, 90), (-22, -4, 9, 0)],
-        [(-8, 8, 8, 0), (-30, -14, 7, 90)],
+        [(-8, 8, 8, 0), (-22, -16, 7, 90)],
         [(-26, 4, 10, 90), (-6, -12, 7, 0)],
         [(-24, 14, 8, 0), (-20, -12, 8, 90)],
     ];
@@ -72,10 +75,10 @@ internal static class Battlefield
             yield return wall;
         var crates = Crates[variant];
         foreach (var (x, z, isBarrel) in crates.Concat(crates.Select(c => (-c.X, -c.Z, c.IsBarrel))))
-            yield return Breakable(look, new(x, 0, z), isBarrel);
+            yield return Breakable(look, new(x * LayoutScale.X, 0, z * LayoutScale.Y), isBarrel);
         var ruins = Ruins[variant];
         foreach (var (x, z, length, turn) in ruins.Concat(ruins.Select(r => (-r.X, -r.Z, r.Length, r.Turn))))
-            yield return Ruin(look, new(x, 0, z), length, turn);
+            yield return Ruin(look, new(x * LayoutScale.X, 0, z * LayoutScale.Y), length, turn);
         yield return Saw();
         foreach (var node in Turret(shot, impact))
             yield return node;
@@ -102,25 +105,36 @@ internal static class Battlefield
     /// <summary>Four low walls of blocks, each side one solid collider.</summary>
     private static IEnumerable<Node> Walls(Look look)
     {
+        // Blocks of about four units, the long sides running past the corners, the short ones between them.
+        var (length, depth) = (2 * HalfWidth + 2 * WallThickness, 2 * HalfDepth);
+        var (along, across) = ((int)MathF.Round(length / BlockPitch), (int)MathF.Round(depth / BlockPitch));
+        var (alongPitch, acrossPitch) = (length / along, depth / across);
         var blocks = new MeshKit()
-            .Repeat(22, (kit, i) => kit.Box(3.8f, WallHeight, WallThickness, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
-                .On(-HalfWidth - WallThickness + 2 + i * 4.2f, 0, -HalfDepth - WallThickness / 2))
-            .Repeat(22, (kit, i) => kit.Box(3.8f, WallHeight, WallThickness, i % 2 == 1 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
-                .On(-HalfWidth - WallThickness + 2 + i * 4.2f, 0, HalfDepth + WallThickness / 2))
-            .Repeat(13, (kit, i) => kit.Box(WallThickness, WallHeight, 3.8f, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
-                .On(-HalfWidth - WallThickness / 2, 0, -HalfDepth + 1.9f + i * 4.05f).MirrorX())
-            .Repeat(10, (kit, i) => kit.Box(0.7f, 0.3f, 0.7f, look.Accent).At(-HalfWidth + 8 * i + 4, WallHeight + 0.15f, -HalfDepth - 1.2f).MirrorZ())
+            .Repeat(along, (kit, i) => kit.Box(alongPitch - 0.4f, WallHeight, WallThickness, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-length / 2 + (i + 0.5f) * alongPitch, 0, -HalfDepth - WallThickness / 2))
+            .Repeat(along, (kit, i) => kit.Box(alongPitch - 0.4f, WallHeight, WallThickness, i % 2 == 1 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-length / 2 + (i + 0.5f) * alongPitch, 0, HalfDepth + WallThickness / 2))
+            .Repeat(across, (kit, i) => kit.Box(WallThickness, WallHeight, acrossPitch - 0.25f, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
+                .On(-HalfWidth - WallThickness / 2, 0, -HalfDepth + (i + 0.5f) * acrossPitch).MirrorX())
+            .Repeat(10, (kit, i) => kit.Box(0.7f, 0.3f, 0.7f, look.Accent).At((i - 4.5f) * 8, WallHeight + 0.15f, -HalfDepth - 1.2f).MirrorZ())
             .Inked().Build();
         yield return blocks.ToNode("Walls", Material.Matte);
-        (Vector3 At, Vector3 Size)[] sides =
-        [
-            (new(0, WallHeight / 2, -HalfDepth - WallThickness / 2), new(2 * HalfWidth + 2 * WallThickness, WallHeight * 3, WallThickness)),
-            (new(0, WallHeight / 2, HalfDepth + WallThickness / 2), new(2 * HalfWidth + 2 * WallThickness, WallHeight * 3, WallThickness)),
-            (new(-HalfWidth - WallThickness / 2, WallHeight / 2, 0), new(WallThickness, WallHeight * 3, 2 * HalfDepth)),
-            (new(HalfWidth + WallThickness / 2, WallHeight / 2, 0), new(WallThickness, WallHeight * 3, 2 * HalfDepth)),
-        ];
-        foreach (var (at, size) in sides)
+        foreach (var (at, size) in Bounds(WallHeight / 2, WallHeight * 3))
             yield return new Node("Wall").Tagged(Shells.SolidTag).At(at).With(Shape.Box(size));
+    }
+
+    /// <summary>
+    /// The field's four sides as solid boxes whose inner faces are its edges. They reach far outward, as a drive that is put a
+    /// little further each step would squeeze through a thin one.
+    /// </summary>
+    public static IEnumerable<(Vector3 At, Vector3 Size)> Bounds(float centre, float height)
+    {
+        const float Thick = 20;
+        var (x, z) = (HalfWidth + Thick / 2, HalfDepth + Thick / 2);
+        yield return (new(0, centre, -z), new(2 * HalfWidth + 2 * Thick, height, Thick));
+        yield return (new(0, centre, z), new(2 * HalfWidth + 2 * Thick, height, Thick));
+        yield return (new(-x, centre, 0), new(Thick, height, 2 * HalfDepth));
+        yield return (new(x, centre, 0), new(Thick, height, 2 * HalfDepth));
     }
 
     private static readonly Lazy<Mesh>[] CrateMeshes = [.. Looks.Select(look => new Lazy<Mesh>(() => Crate().Tinted(look.Crate.Lighter(0.15f)).Inked().Build()))];
@@ -138,23 +152,27 @@ internal static class Battlefield
     private static Node Ruin(Look look, Vector3 at, float length, float turn)
     {
         var mesh = new MeshKit()
-            .Box(length, 2.6f, 1.8f, look.Ruin, 0.2f).On(0, 0, 0)
-            .Box(length * 0.45f, 2.2f, 1.8f, look.Ruin.Darker(0.06f), 0.2f).On(-length * 0.22f, 2.6f, 0)
-            .Box(1.4f, 1.2f, 1.8f, look.Ruin.Lighter(0.08f), 0.2f).Turned(0, 0, 24).At(length * 0.2f, 3, 0)
+            .Box(length, 2.6f, RuinThickness, look.Ruin, 0.2f).On(0, 0, 0)
+            .Box(length * 0.45f, 2.2f, RuinThickness, look.Ruin.Darker(0.06f), 0.2f).On(-length * 0.22f, 2.6f, 0)
+            .Box(1.4f, 1.2f, RuinThickness, look.Ruin.Lighter(0.08f), 0.2f).Turned(0, 0, 24).At(length * 0.2f, 3, 0)
             .Rock(0.9f, look.Ruin.Darker(0.1f), 3, 5).At(length * 0.5f + 1, 0.4f, 1.4f)
             .Rock(0.7f, look.Ruin, 7, 5).At(-length * 0.5f - 0.6f, 0.3f, -1.3f)
             .Inked().Build();
         return new Node("Ruin", mesh.ToNode("Model", Material.Matte)).Tagged(Shells.SolidTag).At(at).Turned(0, turn, 0)
-            .With(Shape.Box(new(length, 5, 1.8f), new(0, 2.5f, 0)));
+            .With(Shape.Box(new(length, 5, RuinThickness), new(0, 2.5f, 0)));
     }
 
+    /// <summary>A buzz saw lying flat, its teeth out toward the camera's view from above.</summary>
     private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
-        .Cylinder(2.6f, 0.3f, Steel, 24).Turned(0, 0, 90)
-        .Repeat(16, (kit, i) => kit.Box(0.34f, 0.9f, 0.7f, Lemon).Turned(0, 0, 0).At(0, 2.75f, 0).Turned(i * 22.5f, 0, 0))
-        .Torus(1.7f, 0.12f, Cherry, 20).Turned(0, 0, 90)
-        .Cylinder(0.7f, 0.55f, Cherry, 10).Turned(0, 0, 90)
+        .Cylinder(2.5f, 0.3f, 0x9FAAB8, 24)
+        .Box(1.1f, 0.24f, 0.75f, Lemon, 0.05f).Turned(0, 40, 0).At(2.6f, 0.15f, 0).Around(16)
+        .Torus(1.7f, 0.12f, Cherry, 20).At(0, 0.17f, 0)
+        .Cylinder(0.75f, 0.5f, Cherry, 10).At(0, 0.2f, 0)
+        .Dome(0.45f, Snow, 8).At(0, 0.45f, 0)
         .Outlined(0.08f, Ink)
         .Build());
+
+    private const float BladeHeight = 1.3f;
 
     private static readonly Lazy<Mesh> SawCart = new(() => new MeshKit()
         .Box(2.6f, 1.2f, 3.4f, Lemon, 0.25f).On(0, 0, 0)
@@ -167,9 +185,9 @@ internal static class Battlefield
     private static Node Saw()
     {
         var cart = SawCart.Value.ToNode("Rail", Material.Shiny);
-        var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(-720, 0, 0))).At(0, 3, 0);
+        var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(0, 900, 0))).At(0, BladeHeight, 0);
         var saw = new Node(Shells.Chainsaw, blade).At(0, 0, 0)
-            .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(1.2f, 5.2f, 5), new(0, 3, 0)), new Sweep(SawReach, SawSpeed));
+            .With(new Body { IsKinematic = true, UsesGravity = false }, Shape.Box(new(6, 2.6f, 6), new(0, BladeHeight, 0)), new Sweep(SawReach, SawSpeed));
         return new Node("SawTrack", cart, saw).Turned(0, 90, 0);
     }
 
@@ -183,15 +201,23 @@ internal static class Battlefield
         }
     }
 
+    /// <summary>The turret's shells leave at about the height of a tank's gun, so that they strike the tanks.</summary>
+    private const float TurretGunHeight = 2.7f, TurretReach = 5.4f;
+
     private static readonly Lazy<Mesh> TurretBase = new(() => new MeshKit()
-        .Cylinder(2.6f, 2.2f, Gunmetal, 10, top: 2.2f, bevel: 0.25f).On(0, 0, 0)
-        .Box(4.5f, 0.6f, 4.5f, Coal, 0.2f).On(0, 0, 0)
+        .Cylinder(3.7f, 0.9f, Coal, 12, top: 3.4f, bevel: 0.2f).On(0, 0, 0)
+        .Repeat(12, (kit, i) => kit.Box(1.1f, 0.5f, 0.3f, i % 2 == 0 ? Lemon : Ink, 0.08f).At(0, 0.45f, -3.55f).Turned(0, i * 30, 0))
+        .Cylinder(2.5f, 1.1f, Gunmetal, 12, bevel: 0.2f).On(0, 0.9f, 0)
         .Inked().Build());
 
     private static readonly Lazy<Mesh> TurretHead = new(() => new MeshKit()
-        .Dome(1.9f, 0xC23A3A, 12).At(0, 0, 0)
-        .Cylinder(0.32f, 3, Coal, 10).Turned(90, 0, 0).At(0, 0.9f, -2)
-        .Box(0.5f, 0.5f, 0.5f, Lemon).At(0.9f, 1.3f, 0.4f).MirrorX()
+        .Dome(2.6f, Cherry, 14).At(0, 1.9f, 0)
+        .Torus(2.55f, 0.28f, Snow, 20).At(0, 2.05f, 0)
+        .Box(1.7f, 1.4f, 2.2f, Cherry.Darker(0.1f), 0.35f).At(0, TurretGunHeight, -2)
+        .Cylinder(0.55f, 2.8f, Gunmetal, 12).Turned(90, 0, 0).At(0, TurretGunHeight, -3.6f)
+        .Cylinder(0.72f, 0.5f, Lemon, 12).Turned(90, 0, 0).At(0, TurretGunHeight, -TurretReach + 0.45f)
+        .Box(0.7f, 0.7f, 0.5f, Lemon, 0.15f).At(1.6f, 3.3f, -1.2f).MirrorX()
+        .Dome(0.55f, Snow, 8).At(0, 4.4f, 0)
         .Inked().Build());
 
     private static readonly Lazy<Mesh> Ray = new(() => new MeshKit().Box(0.12f, 0.12f, 1, 0xFF3040).At(0, 0, 0.5f).Build());
@@ -199,11 +225,12 @@ internal static class Battlefield
     /// <summary>The turret in the middle of the far wall, firing toward the camera, with its laser sight.</summary>
     private static IEnumerable<Node> Turret(Clip shot, Clip impact)
     {
-        var barrel = new Node("Barrel").At(0, 0, -2.4f);
+        // The shells wait in the barrel a little way before its muzzle, beyond the turret's own collider.
+        var barrel = new Node("Barrel").At(0, TurretGunHeight - 0.9f, -TurretReach + 2.08f - 0.3f);
         var turret = new Node("Turret",
-            TurretBase.Value.ToNode("Base", Material.Matte).At(0, -2.2f, 0),
+            TurretBase.Value.ToNode("Base", Material.Matte),
             new Node("Head", TurretHead.Value.ToNode("Model", Material.Shiny), barrel))
-            .Tagged(Shells.SolidTag).At(0, 2.2f, HalfDepth + 1.2f).With(Shape.Box(new(4.5f, 5, 4.5f), new(0, 0, 0)));
+            .Tagged(Shells.SolidTag).At(0, 0, HalfDepth + 1.4f).With(Shape.Box(new(6.4f, 5, 6), new(0, 2.5f, 0)));
         var shell = ShooterSeats.Shell<TankBullet>("Impact", impact, Orange, ShooterEffects.Impact());
         var source = new SoundSource { Volume = 0.6f };
         turret.With(source, new GunnerController
@@ -212,7 +239,7 @@ internal static class Battlefield
             shootParticle = ShooterEffects.MuzzleFlash(0.7f), s = source, tankFiring = shot,
         });
         var beam = Ray.Value.ToNode("LaserBeam", Material.Glowing);
-        var laser = new Node("Laser").At(0, 0.9f, -1.4f).Turned(0, 180, 0).With(new Laser_ { lr = beam });
+        var laser = new Node("Laser").At(0, 0.9f, 0.4f).Turned(0, 180, 0).With(new Laser_ { lr = beam });
         barrel.Add(laser);
         yield return turret;
         yield return beam;

@@ -18,9 +18,12 @@ internal static class CombatArena
     /// <summary>The muzzle's height above the floor, wherever a seat's barrel holds its shells.</summary>
     private const float MuzzleHeight = 3.4f;
 
+    /// <summary>The life bars float clear above the head and its hat, as the camera sees them, and the seat's arrow above them.</summary>
+    private const float BarHeight = 9.4f, ArrowHeight = 11;
+
     private static readonly Vector3 BodySize = new(2.6f, 5.4f, 2.4f);
 
-    private static readonly Lazy<Mesh> Bar = new(() => new MeshKit().Box(1.1f, 0.45f, 0.45f, Snow, 0.12f).Inked().Build());
+    private static readonly Lazy<Mesh> Bar = new(() => new MeshKit().Box(1.1f, 0.5f, 0.5f, Snow, 0.14f).Inked().Build());
 
     public static MinigameStage Build(MinigameBuild build)
     {
@@ -34,10 +37,9 @@ internal static class CombatArena
             var (node, fighter) = Fighter(build, seat, ammo);
             seats[seat.Index] = fighter;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;
@@ -56,9 +58,9 @@ internal static class CombatArena
         var bars = Enumerable.Range(0, 3).Select(i => LifeBar(i)).ToArray();
         var shadow = Effects.BlobShadow(seat).Scaled(1.3f).At(0, 0.06f, 0);
         var arrow = new Node("Arrow", new MeshKit().Cone(0.7f, 1.2f, Skin(seat).Lighter(0.25f), 4).Turned(180, 45, 0).Outlined(0.1f, Ink).Build()
-            .ToNode("Cone", Material.Shiny)).At(0, 8.8f, 0);
+            .ToNode("Cone", Material.Shiny)).At(0, ArrowHeight, 0);
         var node = new Node(GameTypes.Combat.SeatName(seat), body, barrel, shadow, arrow,
-            new Node("LifeBars", bars).At(0, 7.6f, 0).With(new Upright()), ShooterEffects.Smoking(1))
+            new Node("LifeBars", bars).At(0, BarHeight, 0).With(new Upright()), ShooterEffects.Smoking(1))
         {
             Position = at,
             Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
@@ -85,6 +87,7 @@ internal static class CombatArena
         node.Add(fighter.deathParticleFX!);
         node.With(fighter);
         ShooterSeats.Apply(fighter, GameFamily.Combat, build.Engine, node);
+        ShooterSeats.Measure(fighter, node, BodySize);
         return (node, fighter);
     }
 

@@ -16,7 +16,15 @@ internal static class SeaArena
     private const float Mass = 1, Drag = 2.2f;
     private const float HalfWidth = Battlefield.HalfWidth, HalfDepth = Battlefield.HalfDepth;
 
-    private static readonly Vector3 HullSize = new(4.2f, 3, 6.6f);
+    /// <summary>The reef's rocks stand this far outside the edge of the water that the ships may sail, so that none sails over one.</summary>
+    private const float ReefOut = 4.4f;
+
+    private const float WreckDepth = 2, SinkSeconds = 3.5f;
+
+    /// <summary>The gunboats are drawn a little longer and broader than they were modelled, to read from the camera.</summary>
+    private static readonly Vector3 ModelStretch = new(1.15f, 1, 1.15f);
+
+    private static readonly Vector3 HullSize = new(4.8f, 3, 7.5f);
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
     private static readonly (float X, float Z, float Radius)[] Islands = [(-16, 8, 5), (16, -8, 5), (0, 17, 3.5f), (0, -17, 3.5f)];
@@ -37,10 +45,10 @@ internal static class SeaArena
             var along = i / 46f * 2 * (2 * HalfWidth + 2 * HalfDepth);
             var (x, z) = along switch
             {
-                < 2 * HalfWidth => (-HalfWidth + along, -HalfDepth - 2.5f),
-                < 2 * HalfWidth + 2 * HalfDepth => (HalfWidth + 2.5f, -HalfDepth + along - 2 * HalfWidth),
-                < 4 * HalfWidth + 2 * HalfDepth => (HalfWidth - (along - 2 * HalfWidth - 2 * HalfDepth), HalfDepth + 2.5f),
-                _ => (-HalfWidth - 2.5f, HalfDepth - (along - 4 * HalfWidth - 2 * HalfDepth)),
+                < 2 * HalfWidth => (-HalfWidth + along, -HalfDepth - ReefOut),
+                < 2 * HalfWidth + 2 * HalfDepth => (HalfWidth + ReefOut, -HalfDepth + along - 2 * HalfWidth),
+                < 4 * HalfWidth + 2 * HalfDepth => (HalfWidth - (along - 2 * HalfWidth - 2 * HalfDepth), HalfDepth + ReefOut),
+                _ => (-HalfWidth - ReefOut, HalfDepth - (along - 4 * HalfWidth - 2 * HalfDepth)),
             };
             kit.Rock(2.6f + i % 3 * 0.6f, i % 2 == 0 ? Reef : Reef.Darker(0.08f), i, 6).Scaled(1.3f, 0.7f, 1.3f).At(x, 0.3f, z);
         })
@@ -82,10 +90,9 @@ internal static class SeaArena
             var (node, ship) = Gunboat(build, seat, ammo);
             seats[seat.Index] = ship;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;
@@ -94,15 +101,8 @@ internal static class SeaArena
 
     private static Node Wrapped(this Node model, string name) => new(name, model);
 
-    private static IEnumerable<Node> Bounds()
-    {
-        (Vector3 At, Vector3 Size)[] sides =
-        [
-            (new(0, 2, -HalfDepth - 2.5f), new(2 * HalfWidth + 10, 8, 3)), (new(0, 2, HalfDepth + 2.5f), new(2 * HalfWidth + 10, 8, 3)),
-            (new(-HalfWidth - 2.5f, 2, 0), new(3, 8, 2 * HalfDepth)), (new(HalfWidth + 2.5f, 2, 0), new(3, 8, 2 * HalfDepth)),
-        ];
-        return sides.Select(side => new Node("Reef").Tagged(Shells.SolidTag).At(side.At).With(Shape.Box(side.Size)));
-    }
+    private static IEnumerable<Node> Bounds() => Battlefield.Bounds(2, 8)
+        .Select(side => new Node("Reef").Tagged(Shells.SolidTag).At(side.At).With(Shape.Box(side.Size)));
 
     private static MeshKit Island(float radius, int seed) => new MeshKit()
         .Lathe(Sand, [(radius * 1.15f, -0.8f), (radius, 0.6f), (radius * 0.7f, 1.3f), (0, 1.5f)], 14).Flat()
@@ -115,7 +115,7 @@ internal static class SeaArena
     private static MeshKit Ship(Color paint, Color deep) => new MeshKit()
         .Extrude(paint, 3.8f, [(-3.4f, 0), (2.6f, 0), (3.3f, 0.8f), (3.3f, 1.7f), (-3.6f, 1.7f), (-4.6f, 1.9f)], 0.2f)
             .Turned(0, -90, 0).At(0, -0.4f, 0)
-        .Box(3.6f, 0.25f, 6.6f, 0xE9D7B4, 0.1f).At(0, 1.35f, -0.3f)
+        .Box(3.6f, 0.25f, 6.6f, paint.Lighter(0.3f), 0.1f).At(0, 1.35f, -0.3f)
         .Box(2.2f, 1.5f, 2.2f, Snow, 0.25f).On(0, 1.4f, 1.3f)
         .Box(2.3f, 0.35f, 2.3f, deep, 0.1f).At(0, 3, 1.3f)
         .Cylinder(0.45f, 1.6f, deep, 10, top: 0.38f).On(0, 3.1f, 2.1f)
@@ -131,8 +131,8 @@ internal static class SeaArena
         var barrel = new Node("Barrel").At(0, TankModels.BarrelHeight - 0.1f, 0);
         var live = Ships[seat.Index].Value.ToNode("Model", Material.Matte);
         var wreck = Wreck.Value.ToNode("Wreck", Material.Matte).Inactive();
-        var node = new Node(GameTypes.WarShips.SeatName(seat), new Node("Hull", live, wreck).With(Ambient.Bob(seat.Index, 0.2f, 3)), barrel,
-            ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.4f).With(Effects.Slipstream()))
+        var node = new Node(GameTypes.WarShips.SeatName(seat), new Node("Hull", live, wreck).Scaled(ModelStretch.X, ModelStretch.Y, ModelStretch.Z).With(Ambient.Bob(seat.Index, 0.2f, 3)), barrel,
+            ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.9f).With(Effects.Slipstream()))
         {
             Position = at,
             Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
@@ -152,10 +152,15 @@ internal static class SeaArena
         }, build, seat, node, barrel, shell, ammo);
         node.Add(ship.deathParticleFX!);
         node.With(ship);
+        ShooterSeats.Measure(ship, node, HullSize);
         ship.Wrecking += () =>
         {
             live.SetActive(false);
             wreck.SetActive(true);
+            // Its hull no longer holds it up: it settles where it was hit and goes down by the stern, still burning.
+            node.Get<Body>().IsKinematic = true;
+            wreck.TweenLocalY(-WreckDepth, SinkSeconds);
+            wreck.TweenLocalEuler(new(-9, 0, 12), SinkSeconds);
         };
         return (node, ship);
     }

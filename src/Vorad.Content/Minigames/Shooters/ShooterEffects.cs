@@ -13,16 +13,14 @@ internal static class ShooterEffects
 
     /// <summary>Fire and smoke out of a barrel, which remove themselves.</summary>
     public static Node MuzzleFlash(float size = 1) => Once("MuzzleFlash",
-        Puffs(6, 2.2f * size, 14 * size, Snow, Cream) with { Direction = Out, Spread = (0, 35), Lift = 1 },
-        Streaks(6, 38 * size, Lemon, Orange) with { Direction = Out, Spread = (0, 25) },
+        Puffs(5, 2.2f * size, 14 * size, Snow, Cream) with { Direction = Out, Spread = (0, 35), Lift = 1 },
         Flash(Bang, 3.2f * size, Lemon, 0.12f))
-        .Add(new Node("Flames").Turned(0, 180, 0).With(
-            new ParticleEmitter(Flame(6 * size, Orange)), new ParticleEmitter(Flame(4.2f * size, Lemon)), new ParticleEmitter(Flame(2.4f * size, Snow))));
+        .Add(new Node("Flames").Turned(0, 180, 0).With(new ParticleEmitter(Flame(6 * size, Orange)), new ParticleEmitter(Flame(3.6f * size, Lemon))));
 
     /// <summary>Where a shell meets something.</summary>
     public static Node Impact() => Once("ShellImpact",
-        Shockwave(6, Snow, 0.3f), Puffs(8, 2.4f, 14, Snow, Cream, 0xB8AEA0), Streaks(10, 34, Lemon, Orange, Snow),
-        Flash(Bang, 5.5f, Orange, 0.2f), Flash(Bang, 3.6f, Lemon, 0.18f), Flash(Bang, 2, Snow, 0.16f));
+        Shockwave(6, Snow, 0.3f), Puffs(7, 2.4f, 14, Snow, Cream, 0xB8AEA0), Streaks(8, 34, Lemon, Orange, Snow),
+        Flash(Bang, 5, Orange, 0.2f), Flash(Bang, 2.8f, Lemon, 0.17f));
 
     /// <summary>A shell that falls into the sea.</summary>
     public static Node Splash() => Once("ShellSplash",
@@ -47,6 +45,16 @@ internal static class ShooterEffects
     public static Node Burning(float height) => new Node("WreckFire", Weather.Fire().At(0, height, 0)).Inactive();
 
     public static Node Smoking(float height) => new Node("WreckSmoke", Weather.Smoke(0x3A3440).At(0, height + 1, 0)).Inactive();
+
+    private static readonly Material Decal = Material.Glowing with { Blend = Blend.Transparent, IsTwoSided = true };
+
+    private static readonly Lazy<Mesh> ScorchMark = new(() => new MeshKit()
+        .Add(ParticleShapes.Band(18, (0, 0.6f), (2.2f, 0.45f), (3.4f, 0))).Tinted(0x2A2430)
+        .Add(ParticleShapes.Band(9, (0.9f, 0.3f), (1.6f, 0.25f), (2.6f, 0))).Tinted(0x4A3A30).Turned(0, 0, 20)
+        .All().Turned(-90, 0, 0).Build());
+
+    /// <summary>The burnt ground under a wreck, in place of its seat's ring.</summary>
+    public static Node Scorch(float size) => ScorchMark.Value.ToNode("Scorch", Decal).Scaled(size).At(0, 0.05f, 0).Inactive();
 
     /// <summary>Later layers are drawn over earlier ones; the first removes the node.</summary>
     private static Node Once(string name, params ParticleStyle[] layers) =>

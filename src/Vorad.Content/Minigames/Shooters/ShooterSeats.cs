@@ -61,6 +61,10 @@ internal static class ShooterSeats
         seat.tankAmmoReloadSpeed /= Factor(3);
     }
 
+    /// <summary>Tells the drive how big the body's collider is, at the node's scale.</summary>
+    public static void Measure(ShooterController seat, Node node, Vector3 size) =>
+        seat.Footprint = new Vector2(size.X, size.Z) / 2 * node.LocalScale.X;
+
     /// <summary>A column of five shells beside the seat's corner, the top one the last to go.</summary>
     public static Node Magazine(Seat seat, out Node[] icons)
     {

@@ -11,8 +11,9 @@ internal static class TankArena
 {
     private const float Mass = 1, Drag = 2.5f;
 
-    public static readonly Vector3 CameraPlace = new(0, 66, -64);
-    public const float CameraPitch = 52, CameraField = 46;
+    /// <summary>High and steep enough that the whole field shows between the clock and the seats' buttons.</summary>
+    public static readonly Vector3 CameraPlace = new(0, 84.8f, -64);
+    public const float CameraPitch = 58, CameraField = 44;
 
     public static MinigameStage Build(MinigameBuild build)
     {
@@ -26,10 +27,9 @@ internal static class TankArena
             var (node, tank) = Tank(build, seat, ammo);
             seats[seat.Index] = tank;
             if (!build.Launch.IsInPlay(seat))
-            {
                 node.SetActive(false);
-                hud[^1].SetActive(false);
-            }
+            // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
+            hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;
@@ -46,7 +46,7 @@ internal static class TankArena
         var live = TankModels.Of(seat).ToNode("Model", Material.Matte);
         var wreck = TankModels.Wrecked.ToNode("Wreck", Material.Matte).Inactive();
         var node = new Node(GameTypes.Tanks.SeatName(seat), live, wreck, barrel, ShooterEffects.Burning(2.6f), ShooterEffects.Smoking(2.6f),
-            Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0))
+            Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0), ShooterEffects.Scorch(1.6f))
         {
             Position = at,
             // The barrel, along -z, looks toward the middle.
@@ -71,8 +71,11 @@ internal static class TankArena
         {
             live.SetActive(false);
             wreck.SetActive(true);
+            node.Child("BlobShadow").SetActive(false);
+            node.Child("Scorch").SetActive(true);
         };
         ShooterSeats.Apply(tank, GameFamily.Tank, build.Engine, node);
+        ShooterSeats.Measure(tank, node, TankModels.HullSize);
         return (node, tank);
     }
 }

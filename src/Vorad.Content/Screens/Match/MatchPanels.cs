@@ -49,6 +49,6 @@ public static class MatchPanels
         Sprite.Slot("Frame", Theme.Night, 240, 62, 62).At(-122, 0),
         Sprite.Icon("Coins", Icons.CoinPile, 80).At(-232, 4),
         Label.Heading("goldEndGame2", Texts.MatchGold, 80, 22).At(-148, 0),
-        Label.Heading("golTextEndGame", $"+{GameController.MatchGold}", 90).Tinted(Theme.Gold).At(-60, 0),
+        Label.Heading("golTextEndGame", $"+{match.Type.Gold}", 90).Tinted(Theme.Gold).At(-60, 0),
         Button.Video("_3xButton", "x3", match.areYouSureWatchVideoOpen_3x, 136, 70).At(82, 0).With(new Wobble()));
 }

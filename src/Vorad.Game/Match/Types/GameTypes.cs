@@ -10,17 +10,17 @@ public static class GameTypes
     public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true, clock: 40, hats: 3);
     public static readonly GameType Chicken = Row("Chicken", GameKind.Arena, "Chicken", WinRule.UsedUp, hats: 1);
     public static readonly GameType Basketball = Row("Basketball", GameKind.Arena, "Basketball", WinRule.UsedUp, hats: 1);
-    public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal", played: "stealMoney");
+    public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 10, over: "steal", played: "stealMoney");
     public static readonly GameType Street = Row("Street", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
-    public static readonly GameType Camping = Row("Camping", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
+    public static readonly GameType Camping = Row("Camping", GameKind.Arena, "Steal", WinRule.Target, 6, over: "steal");
     public static readonly GameType WreckedShip = Row("WreckedShip", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
     public static readonly GameType Seed = Row("Seed", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
     public static readonly GameType Tanks = Row("Tanks", GameKind.OneButton, "Tank", WinRule.LastStanding, over: "tank", played: "tanks", hides: false);
     public static readonly GameType WarShips = Row("WarShips", GameKind.OneButton, "WarShips", WinRule.LastStanding, played: "warShip", hides: false);
     public static readonly GameType Combat = Row("Combat", GameKind.OneButton, "Tank", WinRule.LastStanding, hides: false, hats: 1);
-    public static readonly GameType KnockOut = Row("KnockOut", GameKind.OneButton, "KnockOut", WinRule.LastStanding, gold: 10, hides: false, hats: 1);
+    public static readonly GameType KnockOut = Row("KnockOut", GameKind.OneButton, "KnockOut", WinRule.LastStanding, gold: 10, clock: 45, hides: false, hats: 1);
     public static readonly GameType PushCars = Row("PushCars", GameKind.OneButton, "PushCars", WinRule.OwnEnd, gold: 15, hides: false, hats: 2);
-    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 10, hides: false, hats: 3);
+    public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 5, clock: 40, hides: false, hats: 3);
 
     public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd, hats: 2);
     public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd, hats: 2);

@@ -11,8 +11,8 @@ public sealed record FetchPlan(BotDelay[] Idle, BotDelay[] Lead, BotDelay WhileC
 
 /// <summary>
 /// The bot of the games in which fighters fetch things to their own place: it runs for the first free thing on the floor, and
-/// once it carries one, for its own score point. All bots go for the same first free thing. It never stops by itself; it idles
-/// while its fighter cannot act.
+/// once it carries one, for its own score point. All bots go for the same first free thing, and one that finds nothing left
+/// stands. It never stops by itself; it idles while its fighter cannot act.
 /// </summary>
 public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController match)
 {
@@ -46,22 +46,42 @@ public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController ma
                 yield return Wait.Seconds(plan.Search.Draw(store, dice, multiplier));
                 target = Find_UngrabbedChicken() ? fighter.Target : null;
             }
+            // A bot with nothing left to fetch stands still: running on in its last way, it would pin a carrier in a corner for good.
             if (target is not null && !target.IsDestroyed)
                 SteerTo(target.Position);
+            else
+                fighter.Steer(Vector2.Zero);
 
             foreach (var wait in plan.Trail)
                 yield return Wait.Seconds(wait.Draw(store, dice, multiplier));
         }
     }
 
+    /// <summary>Something is still to be fetched: free on the floor, or carried by one of the fighters. It counts without allocating, every frame.</summary>
+    public static bool AnyLeft(IReadOnlyList<Pickup> pickups, IReadOnlyList<CarryingFighter?> fighters)
+    {
+        for (var i = 0; i < pickups.Count; i++)
+        {
+            if (pickups[i].IsFree)
+                return true;
+        }
+        for (var i = 0; i < fighters.Count; i++)
+        {
+            if (fighters[i] is { isStealGotMoney: true })
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Takes the first free thing as the target; with none, false, and the target stays as it was.</summary>
     public bool Find_UngrabbedChicken()
     {
-        foreach (var pickup in fighter.Pickups)
+        var pickups = fighter.Pickups;
+        for (var i = 0; i < pickups.Count; i++)
         {
-            if (pickup.IsFree)
+            if (pickups[i].IsFree)
             {
-                fighter.Target = pickup.Node;
+                fighter.Target = pickups[i].Node;
                 return true;
             }
         }

@@ -7,7 +7,7 @@ public sealed class ChickenRules(GameController match, IReadOnlyList<Pickup> hen
 {
     public int ScoreOf(Seat seat) => match.ChickenScores[seat];
 
-    public bool IsUsedUp => !hens.Any(hen => hen.IsFree) && !match.ChickenSeats.Any(farmhand => farmhand is { isStealGotMoney: true });
+    public bool IsUsedUp => !FetchBot.AnyLeft(hens, match.ChickenSeats);
 
     public void PlayStartSound() => match.Chicken_1C?.scoreSumo();
 

@@ -18,7 +18,14 @@ public sealed class RoamingChicken : Component
     public const float FieldOfView = 120;
 
     private const string Walk = "Walk", Run = "Run", Eat = "Eat", TurnHead = "Turn Head";
-    private static readonly string[] EdgeTriggers = ["wallC_Trigger_Top", "wallC_Trigger_Down", "wallC_Trigger_Right", "wallC_Trigger_Left"];
+    /// <summary>The bands along the yard's four fences, and the way back into the yard from each.</summary>
+    public static readonly string[] EdgeTriggers = ["wallC_Trigger_Top", "wallC_Trigger_Down", "wallC_Trigger_Right", "wallC_Trigger_Left"];
+    private static readonly Vector2[] OffTheEdge = [new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
+
+    /// <summary>How hard a hen that runs into a fence turns back into the yard, beside a dash.</summary>
+    private const float EdgeShare = 0.6f;
+
+    private int edge = -1;
 
     public GameController GM = null!;
     public Body m_Rigidbody = null!;
@@ -79,16 +86,29 @@ public sealed class RoamingChicken : Component
 
     protected override void OnContactBegin(Contact contact)
     {
-        if (contact.Other.Name != WallName || chickenWallHitCount <= 0)
+        if (contact.Other.Name != WallName)
+            return;
+        // A hen that runs into a fence scurries back into the yard until it is clear of the fence's band, and is not pinned there.
+        if (edge >= 0)
+            (isThisChickenOnEdge, lastDirectionsOfLastWall) = (true, OffTheEdge[edge] * EdgeShare);
+        if (chickenWallHitCount <= 0)
             return;
         sumoHitObjectPlay2();
         chickenWallHitCount--;
     }
 
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (Array.IndexOf(EdgeTriggers, other.Name) is >= 0 and var band)
+            edge = band;
+    }
+
     protected override void OnTriggerExit(Node other)
     {
-        if (Array.IndexOf(EdgeTriggers, other.Name) < 0)
+        if (Array.IndexOf(EdgeTriggers, other.Name) is not (>= 0 and var band))
             return;
+        if (band == edge)
+            edge = -1;
         isThisChickenOnEdge = false;
         lastDirectionsOfLastWall = Vector2.Zero;
     }
@@ -115,25 +135,33 @@ public sealed class RoamingChicken : Component
         return (1 - Vector3.Dot(looker.Forward, Vector3.Normalize(toward))) * 90 <= field * 0.5f;
     }
 
-    /// <summary>Every farmhand who counts and comes at the hen sets it off; the last of them in seat order sets its way.</summary>
+    /// <summary>
+    /// A farmhand who counts and comes at the hen sets it off the way that it pushes. Of several, the nearest does: were it the
+    /// last in seat order, as it once was, the hens would always run from Red and Yellow into the arms of Blue and Green.
+    /// </summary>
     private void LookForFarmhands()
     {
         if (GM is null)
             return;
-        foreach (var seat in Seat.All)
+        var (nearest, closest) = ((Seat?)null, FleeRadius);
+        for (var i = 0; i < Seat.All.Count; i++)
         {
+            var seat = Seat.All[i];
             if (!Counts(seat) || GM.ChickenFighterOf(seat) is not { } fighter)
                 continue;
-            if (Vector3.Distance(Node.Position, fighter.Position) >= FleeRadius || !IsLookingAtObject(fighter, Node.Position, FieldOfView))
-                continue;
-            var keys = JoystickKeys.Of(seat);
-            var way = new Vector2(Store[keys.X], Store[keys.Y]);
-            if (Random.Range(0, 2) == 1)
-                way += new Vector2(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f));
-            lastDirectionsOfLastPlayer = way;
-            chickenAvailableForNextRoamTarget = false;
-            Restart(chickenAI_FollowPass());
+            var distance = Vector3.Distance(Node.Position, fighter.Position);
+            if (distance < closest && IsLookingAtObject(fighter, Node.Position, FieldOfView))
+                (nearest, closest) = (seat, distance);
         }
+        if (nearest is null)
+            return;
+        var keys = JoystickKeys.Of(nearest);
+        var way = new Vector2(Store[keys.X], Store[keys.Y]);
+        if (Random.Range(0, 2) == 1)
+            way += new Vector2(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f));
+        lastDirectionsOfLastPlayer = way;
+        chickenAvailableForNextRoamTarget = false;
+        Restart(chickenAI_FollowPass());
     }
 
     /// <summary>With one player the bots always count and the player while pushing; otherwise each player in the match while pushing.</summary>

@@ -17,6 +17,7 @@ public abstract partial class LapRacer : ArenaFighter
     private const float ThrottleRate = 0.5f, FullThrottle = 0.5f;
 
     private const float CrashVolume = 0.1f, ObstacleVolume = 0.075f;
+    private const float EngineOverlap = 0.9f;
 
     /// <summary>Taken in order: entry k-1 is set once checkpoint k is.</summary>
     public bool[] checkPoints = [];
@@ -53,7 +54,7 @@ public abstract partial class LapRacer : ArenaFighter
     /// <summary>The checkpoints of a lap.</summary>
     public abstract int CheckpointCount { get; }
 
-    /// <summary>Laps taken, the current one and what is left of it, for the screen.</summary>
+    /// <summary>The checkpoints of the current lap taken so far.</summary>
     public int TakenCheckpoints => checkPoints.Count(taken => taken);
 
     /// <summary>Raised as a lap counts.</summary>
@@ -188,7 +189,8 @@ public abstract partial class LapRacer : ArenaFighter
                 yield break;
             if (st.Volume > 0)
                 st.Play(engineSound);
-            yield return Wait.Seconds(engineSound.Seconds / MathF.Max(st.Pitch, 0.25f));
+            // The next turn sets in as this one fades, so that the engine hums without a gap.
+            yield return Wait.Seconds(engineSound.Seconds * EngineOverlap / MathF.Max(st.Pitch, 0.25f));
         }
     }
 

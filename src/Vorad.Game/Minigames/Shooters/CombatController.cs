@@ -73,7 +73,12 @@ public sealed class CombatController : ShooterController
     public override void TakeShell(TankBullet shell)
     {
         if (combatPlayerLife > 1)
+        {
+            var lives = combatPlayerLife;
             HurtTank();
+            if (combatPlayerLife < lives)
+                Credit(shell.Owner, kill: false);
+        }
         else
             base.TakeShell(shell);
     }
@@ -141,7 +146,8 @@ public sealed class CombatController : ShooterController
     {
         if (tankActive && GM.isAI && GM.GAMESTARTED_ && tankName is "Tank_2" or "Tank_3" or "Tank_4")
         {
-            var acts = Store[SetupKeys.currentSelectedBots_Status] switch
+            var level = Store[SetupKeys.currentSelectedBots_Status];
+            var acts = level switch
             {
                 0 => Random.Range(0, 4) == 0,
                 1 => Random.Range(0, 2) == 0,
@@ -153,6 +159,8 @@ public sealed class CombatController : ShooterController
                 yield return Wait.Seconds(Random.Range(0.5f, 1.5f));
                 if (acts)
                 {
+                    if (AimsAt(level))
+                        yield return Wait.For(Aim(level));
                     var stage = Random.Range(0, 3);
                     for (var i = 0; i < stage; i++)
                         yield return Wait.For(Press(0.1f, 0.5f));
@@ -163,6 +171,8 @@ public sealed class CombatController : ShooterController
             {
                 if (acts)
                 {
+                    if (AimsAt(level))
+                        yield return Wait.For(Aim(level));
                     var stage = Random.Range(0, 3);
                     for (var i = 0; i <= stage; i++)
                         yield return Wait.For(stage == 0 ? Press(0.1f, 0.25f) : Press(0.1f, 0.5f));

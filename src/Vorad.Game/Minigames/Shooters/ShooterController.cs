@@ -64,6 +64,16 @@ public abstract partial class ShooterController : Component
 
     public Vector3 tankBulletScale = new(2.5f);
 
+    /// <summary>Half the body's width and half its length, for the drive to see what is in its way; zero looks at nothing.</summary>
+    public Vector2 Footprint;
+
+    /// <summary>The height above the floor at which the drive looks ahead: below the walls' tops, above the floor.</summary>
+    private const float LookoutHeight = 1.2f;
+
+    private const int LookoutSteps = 3;
+    private int stepsToLookout;
+    private bool isClearAhead;
+
     /// <summary>Plays the shot and the blast.</summary>
     public SoundSource? s;
 
@@ -74,6 +84,9 @@ public abstract partial class ShooterController : Component
 
     /// <summary>Seats destroyed by this seat's shells.</summary>
     public int Kills { get; private set; }
+
+    /// <summary>Shells of this seat that cost an opponent a life or its end.</summary>
+    public int Hits { get; private set; }
 
     /// <summary>The alpha of a destroyed seat's button.</summary>
     protected virtual float DeadButtonAlpha => 0.07f;
@@ -95,12 +108,34 @@ public abstract partial class ShooterController : Component
             var turn = Angles.ToRotation(TankRotationSpeed * Clock.Step);
             Node.Rotation = Quaternion.Normalize(Node.Rotation * (rotateDirection ? turn : Quaternion.Inverse(turn)));
         }
-        else
+        else if (IsClearAhead(Clock.Step * TankForwardSpeed))
         {
             m_Rigidbody.MoveTo(Node.Position - Node.Forward * Clock.Step * TankForwardSpeed);
         }
         Driven(rotateAvailable);
     }
+
+    /// <summary>
+    /// The drive puts the body a little further each step, which the solver cannot hold back: so it looks ahead along the
+    /// barrel, from the middle and both sides of the body, and stops at anything solid but a shell or the saw. It looks every
+    /// few steps, far enough for all of them.
+    /// </summary>
+    private bool IsClearAhead(float distance)
+    {
+        if (Footprint == Vector2.Zero)
+            return true;
+        if (stepsToLookout-- > 0)
+            return isClearAhead;
+        stepsToLookout = LookoutSteps - 1;
+        var ahead = -Node.Forward;
+        var side = Node.Right * (Footprint.X - 0.2f);
+        var from = Node.Position + Vector3.UnitY * LookoutHeight;
+        var reach = Footprint.Y + LookoutSteps * distance + 0.1f;
+        return isClearAhead = IsClear(from, ahead, reach) && IsClear(from + side, ahead, reach) && IsClear(from - side, ahead, reach);
+    }
+
+    private bool IsClear(Vector3 from, Vector3 ahead, float reach) =>
+        Engine.Physics.Raycast(from, ahead, reach) is not { } hit || hit.Node == Node || hit.Node.Name is Shells.Name or Shells.Chainsaw;
 
     /// <summary>After each step of the drive, turning or advancing.</summary>
     protected virtual void Driven(bool turning)
@@ -126,7 +161,7 @@ public abstract partial class ShooterController : Component
         if (!tankActive)
             return;
         Pressed();
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
+        (rotateAvailable, rotateDirection, stepsToLookout) = (false, !rotateDirection, 0);
         if (currentAmmoCount > 0)
             Fire();
         else
@@ -179,9 +214,19 @@ public abstract partial class ShooterController : Component
     /// <summary>What a shell that strikes this seat does to it.</summary>
     public virtual void TakeShell(TankBullet shell)
     {
-        if (tankActive && shell.Owner is { } owner && owner != this)
-            owner.Kills++;
+        if (tankActive)
+            Credit(shell.Owner, kill: true);
         DestroyTank();
+    }
+
+    /// <summary>Counts a hit, or a kill, for the seat that fired the shell.</summary>
+    protected void Credit(ShooterController? shooter, bool kill)
+    {
+        if (shooter is not { } owner || owner == this)
+            return;
+        owner.Hits++;
+        if (kill)
+            owner.Kills++;
     }
 
     /// <summary>Destroyed for the rest of the match.</summary>

@@ -4,13 +4,13 @@ namespace Vorad.Game.Minigames;
 
 /// <summary>
 /// What the referee asks of a shooter: a seat stands while it is not destroyed, and it scores the seats that its shells destroyed
-/// (in combat, also the lives it has left), which decides a match that the clock ends.
+/// (in combat, the lives that its shells took and those it has left), which decides a match that the clock ends.
 /// </summary>
 public sealed class ShooterRules(GameController match, ShooterController[] seats) : IMinigameRules
 {
     public int ScoreOf(Seat seat) => seats[seat.Index] switch
     {
-        CombatController fighter => fighter.Kills * 10 + (fighter.tankActive ? fighter.combatPlayerLife : 0),
+        CombatController fighter => fighter.Hits * 3 + (fighter.tankActive ? fighter.combatPlayerLife : 0),
         var shooter => shooter.Kills,
     };
 

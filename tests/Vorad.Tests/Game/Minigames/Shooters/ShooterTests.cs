@@ -56,10 +56,27 @@ public class ShooterTests
         Assert.Equal("Blue", match.Result);
     }
 
+    [Fact]
+    public void WhenTheClockEndsACombatTheFighterWhoseShellsTookTheMostLivesWins()
+    {
+        using var game = new Driver();
+        var script = new ScriptedShooter(game, GameTypes.Combat, people: 2, isIdle: true).Until("GO", 6).Wait(0.1);
+        var (blue, red) = (script.Match.Shooters[0], script.Match.Shooters[1]);
+        Place(blue, new(0, 0, -20), yaw: 90);
+        Place(red, new(-12, 0, -20), yaw: 90);
+        game.Frames();
+        blue.moveTank();
+        blue.stopTank();
+        game.Wait(0.5);
+
+        Assert.True(script.PlayToTheEnd(200));
+        Assert.Equal((2, "Blue"), (((CombatController)red).combatPlayerLife, script.Match.Result));
+    }
+
     [Theory]
     [InlineData("WarShips")]
     [InlineData("Combat")]
-    [InlineData("Tanks", Skip = "Hard tank bots still shoot one another out before they find an idle player on this seed")]
+    [InlineData("Tanks")]
     public void HardBotsBeatALoneIdlePlayerAndTheMatchEndsAndPaysOnce(string type)
     {
         using var game = new Driver();
@@ -70,6 +87,22 @@ public class ShooterTests
 
         Assert.Equal((StartingGold + GameController.MatchGold, 1, 1),
             (game.Store.Gold(), game.Store[SharedKeys.playedGameCount], game.Store[GameTypes.ByName(type).Played]));
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void ASeatThatDrivesIntoTheEdgeOfTheFieldStopsThere(string type)
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.ByName(type), people: 2).Until("GO", 6).Wait(0.1).Match;
+        var blue = match.Shooters[0];
+        // The barrel, along -z, points at the near edge.
+        Place(blue, new(-20, 0, -12), yaw: 0);
+        game.Frames();
+        blue.moveTank();
+        game.Wait(4);
+
+        Assert.InRange(blue.Node.Position.Z, -24, -18);
     }
 
     [Theory]

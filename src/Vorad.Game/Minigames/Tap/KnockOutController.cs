@@ -1,0 +1,307 @@
+using Vorad.Game.Match;
+using Vorad.Game.Online.Match;
+
+namespace Vorad.Game.Minigames;
+
+/// <summary>
+/// A fighter of the knock-out ring. While its button is up it spins on the spot; while the button is held it dashes along the way
+/// it faced at the press, and each press flips the sense of the next spin. A release leaves it sliding. Leaving the ring puts it out
+/// for the rest of the match, and a rock that hits it knocks it along the rock's way, after which it dashes off again by itself.
+/// </summary>
+public sealed class KnockOutController : Component
+{
+    public const string SeatPrefix = "KnockOut";
+    public const string RingName = "ColSphere";
+    public const string BotStopFlagName = "SumoAIStopFlag";
+    public const string RockName = "Rock__";
+    public const string SpeedParameter = "Speed_f";
+    public const string DeathParameter = "Death_b";
+
+    private const float RunningSpeed = 0.6f;
+    private const float ContactVolume = 0.35f;
+    private const float LoopGap = 0.1f, BotLoopGap = 0.25f;
+    private const float DeathMassFactor = 3;
+
+    /// <summary>A bot's dash at each difficulty.</summary>
+    private static readonly float[] BotDash = [50, 56, 60];
+
+    /// <summary>How long a fighter that a rock hit drifts before it dashes again.</summary>
+    private static readonly (float Least, float Most) RockPause = (0.75f, 2.5f);
+
+    /// <summary>How long a bot's run lingers before it ends.</summary>
+    private static readonly (float Least, float Most) BotLinger = (0.1f, 0.4f);
+
+    /// <summary>A bot faces this near the ring's middle, or nearer, before it dashes.</summary>
+    private const float BotAimDegrees = 70;
+
+    /// <summary>
+    /// A hard bot waits to face the person this nearly, and a normal one takes any opponent this near when it sees one: the
+    /// bots of a match against the computer gang up on the person before they turn on each other.
+    /// </summary>
+    private static readonly float[] BotHuntDegrees = [0, 22, 16];
+
+    /// <summary>A hunting bot that has spun this long without an opponent in its sights settles for the middle.</summary>
+    private const float HuntSeconds = 2.5f;
+
+    public GameController GM = null!;
+
+    /// <summary>The seat's object name, "KnockOut_1" to "_4"; seats 2 to 4 are bots in a match against the computer.</summary>
+    public string tankName = "";
+
+    public string thisPlayerColor = "";
+
+    /// <summary>Alive; cleared for good by the death.</summary>
+    public bool sumoActive = true;
+
+    /// <summary>The button is up and the fighter spins; false while it is held and the fighter dashes.</summary>
+    public bool rotateAvailable = true;
+
+    /// <summary>True spins by +<see cref="SumoRotationSpeed"/>, false by its inverse. Every press flips it.</summary>
+    public bool rotateDirection = true;
+
+    public Body m_Rigidbody = null!;
+
+    /// <summary>The seat's on-screen button, dimmed at the death; none for a bot.</summary>
+    public Node? tankControlButton;
+
+    public Node? deathParticleFX, arrowIndicatorObj, shadowIndicatorObj;
+
+    /// <summary>The template of the body model, an inactive child, and the copy that stands for it.</summary>
+    public Node DummySumoObject = null!;
+
+    public Node? lastCreatedDummySumo;
+    public Vector3 SumoStartPosition;
+    public Quaternion SumoStartRotation = Quaternion.Identity;
+
+    /// <summary>The dash, a force along the facing every physics step while the button is held.</summary>
+    public float SumoForwardSpeed = 10;
+
+    /// <summary>Degrees a second of game time about the fighter's own axes.</summary>
+    public Vector3 SumoRotationSpeed = new(0, 75, 0);
+
+    public Vector3 sumoGuyScale = new(2.5f);
+
+    /// <summary>The middle of the ring, that a bot turns toward before it dashes off a stop flag.</summary>
+    public Vector3 RingMiddle;
+
+    public SoundSource? st;
+
+    public Clip? sumoHitSumo, sumoWalkSound, scoreSumoSound, hitHurtSound;
+
+    public Animator? a;
+
+    /// <summary>The strength of a rock's knock.</summary>
+    public float addKnockForceFactor = 350;
+
+    private readonly SoundGate contactGate = new(0.15f);
+    private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
+
+    /// <summary>Guards the pause after a rock hit, so that one pause runs at a time.</summary>
+    private bool canAiSetterWorks = true;
+
+    private bool IsBot => GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
+
+    protected override void OnStart()
+    {
+        canAiSetterWorks = true;
+        (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
+        DummySumoObject.SetActive(true);
+        var copy = DummySumoObject.Copy();
+        copy.Name = "SumoGuy";
+        Node.Add(copy);
+        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
+        a = copy.AllBelow<Animator>().FirstOrDefault();
+        lastCreatedDummySumo = copy;
+        DummySumoObject.SetActive(false);
+    }
+
+    /// <summary>The press: a dash along the facing, and the next spin the other way.</summary>
+    public void moveTank()
+    {
+        if (!sumoActive)
+            return;
+        if (GM.isTutorialOpen && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
+            GM.clickTutorialDone(thisPlayerColor);
+        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
+        GM.playGameClick2(thisPlayerColor);
+        Start(TankMoveSound());
+    }
+
+    /// <summary>The release: the fighter slides on and spins again.</summary>
+    public void stopTank()
+    {
+        if (!sumoActive)
+            return;
+        rotateAvailable = true;
+        Stop(nameof(TankMoveSound));
+    }
+
+    protected override void OnStep()
+    {
+        if (!sumoActive)
+            return;
+        if (rotateAvailable)
+        {
+            var turn = Angles.ToRotation(SumoRotationSpeed * Clock.Step);
+            Node.Rotation = Quaternion.Normalize(Node.Rotation * (rotateDirection ? turn : Quaternion.Inverse(turn)));
+            a?.SetFloat(SpeedParameter, 0);
+        }
+        else
+        {
+            m_Rigidbody.AddForce(Node.Forward * SumoForwardSpeed);
+            a?.SetFloat(SpeedParameter, RunningSpeed);
+        }
+    }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (contact.Other.Name == RockName)
+            HitByRock(contact.Other);
+        else if (TapBots.SeatOf(SeatPrefix, contact.Other.Name) is not null)
+            sumoHitObjectPlay();
+    }
+
+    /// <summary>A rock stops the fighter dead, knocks it along its own way and is gone; the fighter drifts a while, then dashes.</summary>
+    private void HitByRock(Node rock)
+    {
+        var way = rock.Forward;
+        var knock = new Vector3(way.X, 0, way.Z) * addKnockForceFactor;
+        rock.SetActive(false);
+        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        m_Rigidbody.AddForce(2 * knock);
+        Device.Vibrate();
+        sumoHitObjectPlay();
+        // A pause cut short gives its guard back, or no later rock would pause this fighter and a bot would never dash again.
+        Stop(nameof(hitAiSetter));
+        canAiSetterWorks = true;
+        Start(hitAiSetter());
+    }
+
+    /// <summary>After a rock: a drift and a spin, then a dash, whoever drives the fighter.</summary>
+    private Routine hitAiSetter()
+    {
+        if (!canAiSetterWorks)
+            yield break;
+        canAiSetterWorks = false;
+        stopTank();
+        yield return Wait.Seconds(Random.Range(RockPause.Least, RockPause.Most));
+        moveTank();
+        canAiSetterWorks = true;
+    }
+
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (other.Name != BotStopFlagName || !sumoActive || !IsBot)
+            return;
+        stopTank();
+        Start(AI_());
+    }
+
+    protected override void OnTriggerExit(Node other)
+    {
+        if (other.Name != RingName)
+            return;
+        DestroyTank();
+        GM.clickTutorialDead(thisPlayerColor);
+    }
+
+    /// <summary>Out of the ring: the fighter drops, heavier and untouchable, and its seat's button is dimmed.</summary>
+    public void DestroyTank()
+    {
+        if (!sumoActive)
+            return;
+        sumoActive = false;
+        Device.Vibrate();
+        a?.SetBool(DeathParameter, true);
+        Node.Get<Shape>().Enabled = false;
+        m_Rigidbody.Mass *= DeathMassFactor;
+        st?.PlayEffect(hitHurtSound);
+        st?.PlayEffect(hitHurtSound);
+        deathParticleFX?.SetActive(true);
+        arrowIndicatorObj?.SetActive(false);
+        shadowIndicatorObj?.SetActive(false);
+        SeatButtons.Light(tankControlButton, on: false);
+        GM.failIndicatorPlayer(thisPlayerColor);
+        GM.ShakeCam();
+    }
+
+    /// <summary>
+    /// One dash of a bot: it spins until it faces into the ring, waits as long as its difficulty says, and dashes. A stop flag or
+    /// a rock starts the next run.
+    /// </summary>
+    public Routine AI_()
+    {
+        if (sumoActive && IsBot && GM is { GAMESTARTED_: true, knockOutGameOver: false })
+        {
+            var difficulty = Store[SetupKeys.currentSelectedBots_Status];
+            if (difficulty is >= 0 and < 3)
+                SumoForwardSpeed = BotDash[difficulty];
+            // Off a stop flag a bot faces the rim; dashing at once would take it straight out. A harder bot hunts a little.
+            var hunt = difficulty is >= 0 and < 3 ? BotHuntDegrees[difficulty] : 0;
+            for (var spun = 0f; sumoActive && !(hunt > 0 && FacesAnOpponent(hunt, onlyThePerson: difficulty == 2)); spun += Clock.Step)
+            {
+                if ((hunt == 0 || spun >= HuntSeconds || difficulty == 1) && FacesTheMiddle())
+                    break;
+                yield return Wait.Step;
+            }
+            yield return Wait.Seconds(TapBots.Wait(GM, Random, Store, BotDelayKeys.const_Bot_RandomFactor_0_15, BotDelayKeys.const_Bot_RandomFactor_1_25));
+            moveTank();
+        }
+        yield return Wait.Seconds(Random.Range(BotLinger.Least, BotLinger.Most));
+    }
+
+    private bool FacesAnOpponent(float degrees, bool onlyThePerson)
+    {
+        var facing = Node.Forward with { Y = 0 };
+        foreach (var other in GM.KnockOutSeats)
+        {
+            if (other is not { sumoActive: true } || other == this || !other.Node.IsActive || onlyThePerson && other.IsBot)
+                continue;
+            var toOther = (other.Node.Position - Node.Position) with { Y = 0 };
+            if (toOther.LengthSquared() > 1e-4f
+                && Vector3.Dot(Vector3.Normalize(toOther), Vector3.Normalize(facing)) >= MathF.Cos(degrees * MathF.PI / 180))
+                return true;
+        }
+        return false;
+    }
+
+    private bool FacesTheMiddle()
+    {
+        var toMiddle = RingMiddle - Node.Position;
+        toMiddle.Y = 0;
+        var facing = Node.Forward with { Y = 0 };
+        if (toMiddle.LengthSquared() < 1 || facing.LengthSquared() < 1e-6f)
+            return true;
+        return Vector3.Dot(Vector3.Normalize(toMiddle), Vector3.Normalize(facing)) >= MathF.Cos(BotAimDegrees * MathF.PI / 180);
+    }
+
+    /// <summary>The dash loop: the clip again and again while the button is held; a bot's at most every quarter second.</summary>
+    private Routine TankMoveSound()
+    {
+        if (Clock.Now - lastButtonClick2 < LoopGap || !sumoActive || rotateAvailable)
+        {
+            yield return Wait.Frame;
+            yield break;
+        }
+        if (Store.EffectsAreOn() && (!IsBot || Clock.Now - lastButtonClick3 >= BotLoopGap))
+        {
+            st?.Play(sumoWalkSound, Store[SharedKeys.globalSound_playerWalkSoundPlayFactor]);
+            if (IsBot)
+                lastButtonClick3 = Clock.Now;
+        }
+        yield return Wait.Seconds(sumoWalkSound?.Seconds ?? LoopGap);
+        Start(TankMoveSound());
+        lastButtonClick2 = Clock.Now;
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The thump of two fighters meeting, once in a while at most.</summary>
+    public void sumoHitObjectPlay()
+    {
+        if (contactGate.TryPass(Engine) && Store.EffectsAreOn())
+            st?.Play(sumoHitSumo, ContactVolume);
+    }
+
+    /// <summary>The start sound, which the match plays through the first seat at "GO".</summary>
+    public void scoreSumo() => st?.PlayEffect(scoreSumoSound);
+}
