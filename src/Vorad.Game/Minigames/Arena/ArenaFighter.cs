@@ -237,6 +237,8 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
     protected void RemakeBodyModel()
     {
+        if (!MakesBodyModel)
+            return;
         var old = lastCreatedDummySumo;
         MakeBodyModel();
         if (old?.FindDescendant(NeckHats.Neck) is { } from && lastCreatedDummySumo!.FindDescendant(NeckHats.Neck) is { } to)
