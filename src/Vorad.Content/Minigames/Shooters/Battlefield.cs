@@ -20,6 +20,19 @@ internal static class Battlefield
     /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
     public static readonly Vector3[] Spots = [new(-30, 0, -13), new(30, 0, -13), new(-30, 0, 13), new(30, 0, 13)];
 
+    /// <summary>How far off the middle a seat may start, either way.</summary>
+    private const float StartSpread = 30;
+
+    /// <summary>A seat's start: its barrel, along -z, looks toward the middle, give or take a turn of the match's own.</summary>
+    public static Quaternion StartTurn(Engine engine, Vector3 at) =>
+        Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI + engine.Random.Range(-StartSpread, StartSpread), 0);
+
+    /// <summary>
+    /// Which way a seat turns at first: each toward its neighbour across the field's depth, so that the two meet face to face. Were
+    /// all to turn the same way, one of each pair would find the other first in every match.
+    /// </summary>
+    public static bool TurnsFirstWithTheClock(Seat seat) => seat.Index is 0 or 3;
+
     /// <summary>One look: its ground, its field, walls, ruins, crates, trees, and its sky.</summary>
     private sealed record Look(
         string Name, Color Ground, Color Field, Color Wall, Color Ruin, Color Crate, Color Accent, Color Haze, Color Zenith, Func<MeshKit> Tree);

@@ -135,7 +135,7 @@ internal static class SeaArena
             ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.9f).With(Effects.Slipstream()))
         {
             Position = at,
-            Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
+            Rotation = Battlefield.StartTurn(build.Engine, at),
         };
         node.With(new Body { Mass = Mass, Drag = Drag, AngularDrag = 4, IsFast = true },
             Shape.Box(HullSize, new(0, HullSize.Y / 2, 0)).WithSurface(0.05f));
@@ -149,6 +149,7 @@ internal static class SeaArena
             destroyedParticle_2 = node.Child("WreckSmoke"),
             scoreTankSound = ShooterSounds.ShipStart, tankFiring = ShooterSounds.ShipCannon, tankBlownUp = ShooterSounds.Blast,
             tankWalkSound = ShooterSounds.ShipEngine,
+            rotateDirection = Battlefield.TurnsFirstWithTheClock(seat),
         }, build, seat, node, barrel, shell, ammo);
         node.Add(ship.deathParticleFX!);
         node.With(ship);

@@ -181,6 +181,9 @@ public abstract partial class ShooterController : Component
     {
     }
 
+    /// <summary>Shells and flashes that have been fired before, to be fired again.</summary>
+    private NodePool? shells, flashes;
+
     /// <summary>Where this seat's shells wait and its flashes show, or none if it cannot fire.</summary>
     protected virtual (Vector3 Shell, Vector3 Flash)? Muzzle => (ShellSeat, FlashSeat);
 
@@ -190,9 +193,10 @@ public abstract partial class ShooterController : Component
         if (Muzzle is not var (shellSeat, flashSeat))
             return;
         var fired = bulletPrefab;
+        shells ??= Shells.Pool(fired);
         fired.SetActive(true);
-        bulletPrefab = Shells.Load(fired, tankBarrel, shellSeat, tankBulletScale);
-        Shells.Flash(shootParticle, tankBarrel, flashSeat);
+        bulletPrefab = Shells.Load(shells, tankBarrel, shellSeat, tankBulletScale);
+        Shells.Flash(flashes ??= shootParticle is null ? null : new(shootParticle), tankBarrel, flashSeat);
         fired.SetParent(null);
         if (fired.Find<TankBullet>() is { } shell)
             shell.Owner = this;
