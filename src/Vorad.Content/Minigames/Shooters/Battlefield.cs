@@ -20,18 +20,13 @@ internal static class Battlefield
     /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
     public static readonly Vector3[] Spots = [new(-30, 0, -13), new(30, 0, -13), new(-30, 0, 13), new(30, 0, 13)];
 
-    /// <summary>How far off the middle a seat may start, either way.</summary>
-    private const float StartSpread = 30;
-
-    /// <summary>A seat's start: its barrel, along -z, looks toward the middle, give or take a turn of the match's own.</summary>
-    public static Quaternion StartTurn(Engine engine, Vector3 at) =>
-        Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI + engine.Random.Range(-StartSpread, StartSpread), 0);
-
     /// <summary>
-    /// Which way a seat turns at first: each toward its neighbour across the field's depth, so that the two meet face to face. Were
-    /// all to turn the same way, one of each pair would find the other first in every match.
+    /// A seat's start: it may face any way, and turn either way at first, by the match's own draw. The seats turn through the
+    /// count-down on their own, so from fixed headings, or all turning the same way, the same seat would find an opponent first in
+    /// every match.
     /// </summary>
-    public static bool TurnsFirstWithTheClock(Seat seat) => seat.Index is 0 or 3;
+    public static (Quaternion Turn, bool WithTheClock) Start(Engine engine) =>
+        (Angles.ToRotation(0, engine.Random.Range(0f, 360f), 0), engine.Random.Range(0, 2) == 0);
 
     /// <summary>One look: its ground, its field, walls, ruins, crates, trees, and its sky.</summary>
     private sealed record Look(
