@@ -32,8 +32,8 @@ public sealed partial class GameController
     /// <summary>The reflex points, in seat order; they may go below zero.</summary>
     public readonly int[] ReflexScores = new int[Seat.All.Count];
 
-    /// <summary>The match time of each seat's last right catch; 0 before its first.</summary>
-    public readonly double[] ReflexCaughtAt = new double[Seat.All.Count];
+    /// <summary>The match time of each seat's last right catch; never before its first.</summary>
+    public readonly double[] ReflexCaughtAt = [.. Seat.All.Select(_ => double.PositiveInfinity)];
 
     public int reflex1_Score => ReflexScores[0];
     public int reflex2_Score => ReflexScores[1];

@@ -7,8 +7,8 @@ public interface IMinigameRules
     int ScoreOf(Seat seat);
 
     /// <summary>
-    /// When the seat's score last rose, on a clock that only runs forward: a best score that several share goes to the one that
-    /// reached it first. Where every seat answers alike, as by default, a shared best is a draw.
+    /// When the seat's score last rose, on a clock that only runs forward, or never (infinity) if it has not scored: a best score
+    /// that several share goes to the one that reached it first. Where every seat answers alike, as by default, it is a draw.
     /// </summary>
     double ReachedAt(Seat seat) => 0;
 

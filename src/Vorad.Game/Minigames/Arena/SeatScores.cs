@@ -20,8 +20,8 @@ public sealed class SeatScores
 
     public int this[Seat seat] => points[seat.Index];
 
-    /// <summary>How many points all seats together had been given when this seat had its last; 0 before its first.</summary>
-    public int ReachedAt(Seat seat) => reached[seat.Index];
+    /// <summary>How many points all seats together had been given when this seat had its last; never before its first.</summary>
+    public double ReachedAt(Seat seat) => reached[seat.Index] > 0 ? reached[seat.Index] : double.PositiveInfinity;
 
     /// <summary>One more point for the seat, shown at once.</summary>
     public void Add(Seat seat, int more = 1)
