@@ -15,14 +15,14 @@ internal static class MinigameBench
     /// <summary>Four people on the same script, per type; another number with VORAD_MINIGAME_MATCHES.</summary>
     private static readonly int Matches = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MINIGAME_MATCHES"), out var count) ? count : 100;
 
-    /// <summary>The types to measure, by name and comma-separated in VORAD_MINIGAME_TYPES; all that can be played without it.</summary>
-    private static readonly string[] Only = Environment.GetEnvironmentVariable("VORAD_MINIGAME_TYPES")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+    /// <summary>Only these types, by name and comma between, with VORAD_MINIGAMES.</summary>
+    private static readonly string[]? Only = Environment.GetEnvironmentVariable("VORAD_MINIGAMES")?.Split(',', StringSplitOptions.TrimEntries);
 
     public static void Measure(Report report)
     {
         if (MinigameArenas.Playable.Count == 0)
             report.Line("No minigame can be played yet.");
-        foreach (var type in MinigameArenas.Playable.Where(type => Only.Length == 0 || Only.Contains(type.Name, StringComparer.OrdinalIgnoreCase)))
+        foreach (var type in MinigameArenas.Playable.Where(type => Only is null || Only.Contains(type.Name)))
             MeasureType(report, type);
     }
 

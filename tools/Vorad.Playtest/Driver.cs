@@ -176,6 +176,7 @@ public sealed partial class Driver : IDisposable
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
+        engine.Scene.Register(TrafficPlay.Name, TrafficPlay.Build);
         options.Prepare?.Invoke(engine);
         if (firstScene is not null)
             Scene(firstScene);

@@ -21,12 +21,19 @@ public static class MinigameArenas
         [GameTypes.Soccer] = Soccer.SoccerArena.Build,
         [GameTypes.Chicken] = Farm.ChickenYard.Build,
         [GameTypes.Basketball] = Court.BasketballCourt.Build,
+        [GameTypes.Steal] = Steal.BankYard.Build,
+        [GameTypes.Street] = Steal.MarketStreet.Build,
+        [GameTypes.Camping] = Steal.ForestCamp.Build,
+        [GameTypes.WreckedShip] = Steal.SeaRescue.Build,
+        [GameTypes.Seed] = Steal.GardenPlot.Build,
         [GameTypes.Tanks] = TankArena.Build,
         [GameTypes.WarShips] = SeaArena.Build,
         [GameTypes.Combat] = CombatArena.Build,
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
         [GameTypes.PushCars] = Tap.PushCarsArena.Build,
         [GameTypes.Reflex] = Tap.ReflexArena.Build,
+        [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
+        [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

@@ -2,7 +2,9 @@ namespace Vorad.Content.Sounds;
 
 public static class SoundBank
 {
-    private static readonly Type[] Shelves = [typeof(UiSounds), typeof(FightSounds), typeof(Voices), typeof(WeaponSounds), typeof(LobbySounds), typeof(FarmSounds), typeof(CourtSounds)];
+    private static readonly Type[] Shelves =
+        [typeof(UiSounds), typeof(FightSounds), typeof(Voices), typeof(WeaponSounds), typeof(LobbySounds), typeof(FarmSounds), typeof(CourtSounds),
+            typeof(StealSounds)];
 
     public static IEnumerable<Clip> All => Shelves
         .SelectMany(shelf => shelf.GetFields())

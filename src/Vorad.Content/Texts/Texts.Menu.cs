@@ -106,6 +106,10 @@ public static partial class Texts
     public static readonly Phrase HelpRacing = new("helpRacing");
     public static readonly Phrase HelpSoccer = new("helpSoccer");
     public static readonly Phrase HelpSteal = new("helpSteal");
+    public static readonly Phrase HelpStreet = new("helpStreet");
+    public static readonly Phrase HelpCamping = new("helpCamping");
+    public static readonly Phrase HelpWreckedShip = new("helpWreckedShip");
+    public static readonly Phrase HelpSeed = new("helpSeed");
     public static readonly Phrase HelpChicken = new("helpChicken");
     public static readonly Phrase HelpKnockOut = new("helpKnockOut");
     public static readonly Phrase HelpRunAway = new("helpRunAway");

@@ -18,6 +18,7 @@ public static class GalleryUi
         ("Art", _ => ArtPages.Pictures()),
         ("Decorations", _ => DecorationsPage.Build()),
         ("Sumo", SumoPlay.Page),
+        ("Traffic", TrafficPlay.Page),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

@@ -11,32 +11,22 @@ public static class MatchHud
 
     public static Node Build(GameController match, Camera camera, Level level)
     {
-        var root = new Node("UI Root",
-            HeadTags.Build(match, camera),
-            SeatPads.Build(match),
-            Clock(),
-            TipBelowTheFight(),
-            CountDown(match),
-            PauseButton(match),
-            MatchPanels.Pause(match),
-            MatchPanels.End(match),
-            StatusBars.Level("levelbar_Top", out var display).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
-                .Keep(out match.xpTextObject),
-            StatusBars.Gold("goldBar", out var gold).At(518, TopRow).Anchored(Edge.Top | Edge.Right),
-            MatchQuestions.Build(match));
-        level.Displays.Add(display);
-        (match.goldTextObjects, match.coinPrefab1, match.xpPrefab1) = ([gold], StatusBars.Coin(), StatusBars.Xp());
-        return root.With(new UiRoot());
+        var fight = new Node("Fight", HeadTags.Build(match, camera), SeatPads.Build(match));
+        return Around(match, level, fight, TipBelowTheFight());
     }
 
     /// <summary>The same, over a minigame: its own parts at the back, the seats' controls, and no brawl gauges or head tags.</summary>
-    public static Node BuildMinigame(GameController match, Level level, Node pads, params IEnumerable<Node> own)
+    public static Node BuildMinigame(GameController match, Level level, Node pads, params IEnumerable<Node> own) =>
+        Around(match, level, new Node("Minigame", [.. own, pads]));
+
+    /// <summary>What lies over every match: the clock, the count-down, pause and end, the level and the gold, over the match's own.</summary>
+    private static Node Around(GameController match, Level level, Node own, Node? belowCount = null)
     {
         var root = new Node("UI Root",
         [
-            .. own,
-            pads,
+            own,
             Clock(),
+            .. belowCount is null ? [] : new[] { belowCount },
             CountDown(match),
             PauseButton(match),
             MatchPanels.Pause(match),

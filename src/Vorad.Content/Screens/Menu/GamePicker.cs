@@ -20,7 +20,7 @@ public static class GamePicker
         ["Steal"] = Icons.MoneyBag, ["Street"] = Icons.Cone, ["Camping"] = Icons.Campfire, ["WreckedShip"] = Icons.Lifebuoy,
         ["Seed"] = Icons.Sprout, ["Tanks"] = Icons.Tank, ["WarShips"] = Icons.Ship, ["Combat"] = Icons.Target,
         ["KnockOut"] = Icons.Glove, ["PushCars"] = Icons.Car, ["Reflex"] = Icons.Lightning, ["Racing"] = Icons.Car,
-        ["Parking"] = Icons.Car, ["Trucks"] = Icons.Car, ["MonsterTrucks"] = Icons.Car, ["MotoCross"] = Icons.Car,
+        ["Parking"] = Icons.Car, ["Trucks"] = Icons.Car, ["MonsterTrucks"] = Icons.MonsterTruck, ["MotoCross"] = Icons.DirtBike,
         ["Run"] = Icons.Jump, ["RunAway"] = Icons.Jump,
     };
 

@@ -11,8 +11,8 @@ public static class HelpScreen
         ["Reflex"] = Texts.HelpReflex, ["Racing"] = Texts.HelpRacing, ["Soccer"] = Texts.HelpSoccer, ["Chicken"] = Texts.HelpChicken,
         ["KnockOut"] = Texts.HelpKnockOut, ["RunAway"] = Texts.HelpRunAway, ["WarShips"] = Texts.HelpWarShips,
         ["MotoCross"] = Texts.HelpMotoCross, ["Basketball"] = Texts.HelpBasketball, ["MonsterTrucks"] = Texts.HelpMonsterTrucks,
-        ["Parking"] = Texts.HelpParking, ["Steal"] = Texts.HelpSteal, ["Street"] = Texts.HelpSteal, ["Camping"] = Texts.HelpSteal,
-        ["WreckedShip"] = Texts.HelpSteal, ["Seed"] = Texts.HelpSteal,
+        ["Parking"] = Texts.HelpParking, ["Steal"] = Texts.HelpSteal, ["Street"] = Texts.HelpStreet, ["Camping"] = Texts.HelpCamping,
+        ["WreckedShip"] = Texts.HelpWreckedShip, ["Seed"] = Texts.HelpSeed,
     };
 
     public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog(

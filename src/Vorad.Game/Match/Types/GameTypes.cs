@@ -10,9 +10,9 @@ public static class GameTypes
     public static readonly GameType Soccer = Row("Soccer", GameKind.Arena, "Soccer", WinRule.Target, 5, twoSides: true, clock: 40, hats: 3);
     public static readonly GameType Chicken = Row("Chicken", GameKind.Arena, "Chicken", WinRule.UsedUp, hats: 1);
     public static readonly GameType Basketball = Row("Basketball", GameKind.Arena, "Basketball", WinRule.UsedUp, hats: 1);
-    public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal", played: "stealMoney");
+    public static readonly GameType Steal = Row("Steal", GameKind.Arena, "Steal", WinRule.Target, 10, over: "steal", played: "stealMoney");
     public static readonly GameType Street = Row("Street", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
-    public static readonly GameType Camping = Row("Camping", GameKind.Arena, "Steal", WinRule.Target, 5, over: "steal");
+    public static readonly GameType Camping = Row("Camping", GameKind.Arena, "Steal", WinRule.Target, 6, over: "steal");
     public static readonly GameType WreckedShip = Row("WreckedShip", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
     public static readonly GameType Seed = Row("Seed", GameKind.Arena, "Steal", WinRule.UsedUp, over: "steal");
     public static readonly GameType Tanks = Row("Tanks", GameKind.OneButton, "Tank", WinRule.LastStanding, over: "tank", played: "tanks", hides: false);

@@ -43,6 +43,9 @@ public sealed class MinigameReferee(GameController match, IMinigameRules rules) 
             case WinRule.Target when seats.Any(seat => rules.ScoreOf(seat) >= type.Target):
             case WinRule.UsedUp when rules.IsUsedUp:
                 return Leader(seats);
+            case WinRule.OwnEnd when rules.IsUsedUp:
+                // Nobody is left to end it.
+                return GameController.Draw;
             case WinRule.LastStanding:
                 var standing = seats.Where(rules.IsStanding).ToArray();
                 if (standing.Length <= 1)

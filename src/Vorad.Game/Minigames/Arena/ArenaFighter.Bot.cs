@@ -13,6 +13,9 @@ public abstract partial class ArenaFighter
     protected virtual (FloatKey Least, FloatKey Most) BotWait =>
         (BotDelayKeys.const_Bot_RandomFactor_0_15, BotDelayKeys.const_Bot_RandomFactor_0_5);
 
+    /// <summary>The pause between two thoughts; a racer thinks again the next frame.</summary>
+    protected virtual (float Least, float Most) BotPause => Pause;
+
     /// <summary>The frame pushes a bot along <see cref="BotDirection"/>; a game with its own drive says no.</summary>
     protected virtual bool DrivesBot => true;
 
@@ -66,7 +69,8 @@ public abstract partial class ArenaFighter
             if (sumoActive && !IsGameOver)
                 Aim();
         }
-        yield return Wait.Seconds(Random.Range(Pause.Least, Pause.Most));
+        var (shortest, longest) = BotPause;
+        yield return Wait.Seconds(shortest == longest ? shortest : Random.Range(shortest, longest));
         Start(AI_());
     }
 }

@@ -82,7 +82,11 @@ public abstract partial class ArenaFighter
         SeatButtons.Light(tankControlButton, on: false);
         GM.failIndicatorPlayer(thisPlayerColor);
         GM.ShakeCam();
+        Died();
     }
+
+    /// <summary>What the game's own death does beside the frame's.</summary>
+    protected virtual void Died() { }
 
     /// <summary>Alive again offline, with a fresh body model, where the game puts it.</summary>
     public virtual void resetSumoPlayer()

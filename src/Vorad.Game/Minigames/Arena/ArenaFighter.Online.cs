@@ -64,16 +64,7 @@ public abstract partial class ArenaFighter
     {
         if (!isMine || GManager is not { GAMESTARTED_: true, soccerGameOver: false } match || match.playerCount is < 2 or > 4)
             return;
-        var (left, right) = (Seat.Blue.Keys.Left, Seat.Blue.Keys.Right);
-        var pressed = Input.WasPressed(left) || Input.WasPressed(right);
-        var released = (Input.WasReleased(left) || Input.WasReleased(right)) && !Input.IsHeld(left) && !Input.IsHeld(right);
-        foreach (var happened in Input.Events)
-        {
-            if (happened.Pointer > 1)
-                continue;
-            pressed |= happened.Kind == InputKind.PointerDown;
-            released |= happened.Kind == InputKind.PointerUp;
-        }
+        var (pressed, released) = OwnerTaps.Read(Input);
         // Four players press as three do: otherwise nobody could move at all.
         var mayPress = match.playerCount == 2 ? match.canAnySumoDie_2 : sumoActive;
         if (pressed && mayPress)
@@ -186,7 +177,8 @@ public abstract partial class ArenaFighter
     /// <summary>Back at its start with a fresh body model; the next round's word brings back its touch.</summary>
     private void RespawnOnline()
     {
-        RemakeBodyModel();
+        if (MakesBodyModel)
+            RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         m_Rigidbody.IsKinematic = false;

@@ -45,7 +45,7 @@ public abstract partial class ArenaFighter
             st?.Play(sumoHitSumo, HitVolume);
     }
 
-    public void scoreSumo() => st?.PlayEffect(scoreSumoSound);
+    public virtual void scoreSumo() => st?.PlayEffect(scoreSumoSound);
 
     public void scoreSoccerWistle() => st?.PlayEffect(scoreSoccerWistleSound);
 

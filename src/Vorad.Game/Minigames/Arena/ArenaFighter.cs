@@ -106,8 +106,15 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         if (IsOnline)
             JoinOnlineMatch();
         (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
-        MakeBodyModel();
+        if (MakesBodyModel)
+            MakeBodyModel();
     }
+
+    /// <summary>The fighter wears a copy of <see cref="DummySumoObject"/>; a vehicle comes with its driver on board instead.</summary>
+    protected virtual bool MakesBodyModel => true;
+
+    /// <summary>The drive may push now; a wrecked vehicle may not.</summary>
+    protected virtual bool MayDrive => true;
 
     /// <summary>
     /// No stick is held as a scene starts, whatever an earlier one left behind, and the stored bot waits have their values even in
@@ -155,7 +162,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         }
         if (IsBot)
         {
-            if (GM.GAMESTARTED_ && !IsGameOver && DrivesBot)
+            if (GM.GAMESTARTED_ && !IsGameOver && DrivesBot && MayDrive)
                 Push(BotDirection);
             else
                 Rest();
@@ -163,7 +170,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         }
         if (Joystick is null)
             return;
-        if (Store[Bus.isPressed] == 1 && !IsGameOver)
+        if (Store[Bus.isPressed] == 1 && !IsGameOver && MayDrive)
             Push(new Vector2(Store[Bus.X], Store[Bus.Y]));
         else
             Rest();

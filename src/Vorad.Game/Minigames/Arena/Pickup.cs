@@ -6,6 +6,6 @@ public sealed class Pickup : Component
     /// <summary>A fighter has taken it; the bots pass it by.</summary>
     public bool isThisChickenGrabbed;
 
-    /// <summary>It is still on the floor for the taking.</summary>
-    public bool IsFree => !isThisChickenGrabbed && !IsDestroyed && !Node.IsDestroyed;
+    /// <summary>It is on the floor for the taking: not taken, and not yet put out or already gone.</summary>
+    public bool IsFree => !isThisChickenGrabbed && !IsDestroyed && !Node.IsDestroyed && Node.IsActive;
 }

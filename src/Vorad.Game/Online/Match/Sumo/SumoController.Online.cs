@@ -34,17 +34,7 @@ public sealed partial class SumoController
     {
         if (!IsOnline || !isMine || GManager is not { GAMESTARTED_: true, sumoGameOver: false } match)
             return;
-        // The device's first seat's keys stand for the pointer, as they do for its button.
-        var (left, right) = (Seat.Blue.Keys.Left, Seat.Blue.Keys.Right);
-        var pressed = Input.WasPressed(left) || Input.WasPressed(right);
-        var released = (Input.WasReleased(left) || Input.WasReleased(right)) && !Input.IsHeld(left) && !Input.IsHeld(right);
-        foreach (var happened in Input.Events)
-        {
-            if (happened.Pointer > 1)
-                continue;
-            pressed |= happened.Kind == InputKind.PointerDown;
-            released |= happened.Kind == InputKind.PointerUp;
-        }
+        var (pressed, released) = OwnerTaps.Read(Input);
         var mayPress = match.playerCount == 2 ? match.canAnySumoDie_2 : sumoActive;
         if (pressed && mayPress)
         {

@@ -1,0 +1,34 @@
+using Vorad.Content.Maps;
+using Vorad.Game.Match;
+using Vorad.Game.Minigames;
+
+namespace Vorad.Content.Minigames.Race;
+
+/// <summary>What the two lap races share: the course, the grid, the racers, the board of laps and the camera over it all.</summary>
+internal static class RaceArena
+{
+    private const float CameraPitch = 55, CameraField = 46;
+
+    /// <summary>One race's own parts.</summary>
+    public sealed record Plan(
+        GameType Type, RaceTrack Track, float Push, float Drag, Vector3 Box, Vector3 Camera, Func<Seat, LapRacer> Racer,
+        Func<Seat, LapRacer, Node[]> Vehicle, Func<IEnumerable<Node>> Scenery);
+
+    public static MinigameStage Build(MinigameBuild build, Plan plan)
+    {
+        var (engine, match, launch) = (build.Engine, build.Match, build.Launch);
+        engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
+        var shared = new SoundSource();
+        var sharedNode = new Node(plan.Type.SeatPrefix + "_SoundSource").With(shared);
+        var course = plan.Track.Build(260).ToList();
+        var grid = plan.Track.Grid();
+        var racers = Seat.All.Select(plan.Racer).ToArray();
+        var seats = Seat.All.Select(seat => RaceSeats.Build(build, seat, grid[seat.Index], racers[seat.Index], plan.Track, shared,
+            plan.Box, plan.Push, plan.Drag, plan.Vehicle(seat, racers[seat.Index]))).ToList();
+        match.Racers = racers;
+        var camera = new Node("Main Camera").At(plan.Camera).Turned(CameraPitch, 0, 0)
+            .With(new Camera { FieldOfView = CameraField, ShowsSky = true });
+        var board = SeatBoard.Build(match.racingLaps, launch.SeatsInPlay);
+        return new MinigameStage([sharedNode, .. course, .. plan.Scenery(), .. seats], new RaceRules(match, racers), camera, [board]);
+    }
+}

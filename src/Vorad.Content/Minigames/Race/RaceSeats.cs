@@ -1,0 +1,90 @@
+using Vorad.Content.Maps;
+using Vorad.Content.Models;
+using Vorad.Content.Sounds;
+using Vorad.Game.Minigames;
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
+
+namespace Vorad.Content.Minigames.Race;
+
+/// <summary>
+/// A seat's racer: one box that slides over the track, its vehicle and driver, its arrow overhead, its shadow, the puff of its
+/// fall, its engine's source; bound to the seat's stick, the match and the course.
+/// </summary>
+internal static class RaceSeats
+{
+    private const float ArrowHeight = 8.5f;
+
+    /// <summary>Online, a held button pushes a racer as hard as a normal bot drives offline.</summary>
+    private const float OnlinePush = 40;
+
+    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
+        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
+
+    /// <summary>The seat object "&lt;Game&gt;_n" on its place of the grid, inactive when nobody plays the seat.</summary>
+    public static Node Build(MinigameBuild build, Seat seat, (Vector3 At, float Yaw) place, LapRacer racer, RaceTrack track,
+        SoundSource shared, Vector3 box, float push, float drag, params Node[] vehicle)
+    {
+        var name = build.Launch.Type.SeatName(seat);
+        var body = new Body { Mass = 1, Drag = drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
+        var shape = Shape.Box(box, new Vector3(0, box.Y / 2, 0)).WithSurface(0.05f, 0.1f);
+        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
+            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var puff = Effects.OutOfRing(seat);
+        var engine = new SoundSource { Volume = 0 };
+        var stick = build.Pads.Sticks[seat.Index];
+
+        racer.GM = build.Match;
+        racer.tankName = name;
+        racer.thisPlayerColor = seat.Name;
+        racer.m_Rigidbody = body;
+        racer.deathParticleFX = puff;
+        racer.arrowIndicatorObj = arrow;
+        racer.st = engine;
+        racer.sharedSource = shared;
+        racer.Joystick = stick;
+        racer.tankControlButton = stick?.Node;
+        racer.soccerPlayerForceFactor = push;
+        racer.hitHurtSound = RaceSounds.Crunch;
+        racer.scoreSumoSound = RaceSounds.Lap;
+        racer.carCrashSounds = RaceSounds.Crashes;
+        racer.checkpointObjList = track.Course;
+
+        var shadow = new Node(MonsterTruckController.ShadowName, Effects.BlobShadow(seat).Scaled(box.Z / 2.6f)).At(0, 0.06f, 0);
+        var node = new Node(name, [.. vehicle, arrow, puff, shadow])
+        {
+            Position = place.At + new Vector3(0, 0.05f, 0),
+            Rotation = Angles.ToRotation(0, place.Yaw, 0),
+        };
+        node.With(body, shape, engine, racer);
+        return build.Launch.IsInPlay(seat) ? node : node.Inactive();
+    }
+
+    /// <summary>
+    /// The racer of a seat on the online templates: in the online ring's place and layer, its body kept in step between peers,
+    /// and its vehicle riding the body smoothly.
+    /// </summary>
+    public static Node Online(Seat seat, LapRacer racer, Vector3 box, Node vehicle)
+    {
+        var body = new Body { Mass = 1, Drag = 2.5f, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
+        var engine = new SoundSource { Volume = 0 };
+        (racer.tankName, racer.thisPlayerColor, racer.m_Rigidbody, racer.st) = (ExampleCreate.SumoTemplates[seat.Index], seat.Name, body, engine);
+        (racer.deathParticleFX, racer.hitHurtSound) = (Effects.OutOfRing(seat), RaceSounds.Crunch);
+        racer.SumoForwardSpeed = OnlinePush;
+        vehicle.Attach(new Follower());
+        return new Node(ExampleCreate.SumoTemplates[seat.Index], vehicle, racer.deathParticleFX)
+            {
+                Position = ExampleCreate.SumoStarts[seat.Index] with { Y = 0 },
+            }
+            .OnLayer(SumoController.OnlineLayer)
+            .With(body, Shape.Box(box, new Vector3(0, box.Y / 2, 0)), engine, racer, new BodySync());
+    }
+
+    /// <summary>A seat's character sitting low, as in a seat or on a saddle, under the given name for its hat.</summary>
+    public static Node Driver(Seat seat, string name, float scale)
+    {
+        var figure = PosedFigure.Build(seat, "Figure");
+        figure.Get<Animator>().SetBool(FigureMotions.Crouch, true);
+        return new Node(name, figure.Scaled(scale));
+    }
+}
