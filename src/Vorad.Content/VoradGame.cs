@@ -25,5 +25,7 @@ public static class VoradGame
         engine.Scene.Register(SceneNames.Game, GameScene.Build);
         engine.Scene.Register(GameManager.OnlineScene, OnlineScene.Build);
         engine.Network.ChannelScenes.Add(GameManager.OnlineScene);
+        engine.Scene.Register(GameManager.RunScene, RunOnlineScene.Build);
+        engine.Network.ChannelScenes.Add(GameManager.RunScene);
     }
 }

@@ -12,7 +12,7 @@ internal static class MinigameBench
 {
     private const int TimeLimit = 240;
 
-    /// <summary>Four people on the same script, per type; fewer with VORAD_MINIGAME_MATCHES.</summary>
+    /// <summary>Four people on the same script, per type; another number with VORAD_MINIGAME_MATCHES.</summary>
     private static readonly int Matches = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MINIGAME_MATCHES"), out var count) ? count : 100;
 
     /// <summary>Only these types, by name and comma between, with VORAD_MINIGAMES.</summary>

@@ -21,6 +21,8 @@ public sealed partial class Driver
         WriteNetwork(json, Engine.Network);
         if (SceneName == GameManager.OnlineScene && Engine.Online.Manager is { } manager)
             WriteMatch(json, manager);
+        if (SceneName == GameManager.RunScene && Engine.Online.Manager is { } race)
+            WriteRace(json, race);
 
         json.WriteStartObject("store");
         foreach (var (key, value) in Store.Values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -52,6 +54,18 @@ public sealed partial class Driver
         foreach (var score in manager.sumoScores)
             json.WriteNumberValue(score);
         json.WriteEndArray();
+        json.WriteEndObject();
+    }
+
+    /// <summary>The online run race as this game saw it.</summary>
+    private static void WriteRace(Utf8JsonWriter json, GameManager manager)
+    {
+        json.WriteStartObject("race");
+        json.WriteString("colour", manager.clientLocalColor);
+        json.WriteNumber("players", manager.playerCount);
+        json.WriteBoolean("started", manager.GAMESTARTED_);
+        json.WriteBoolean("over", manager.runGameOver);
+        json.WriteString("winner", manager.RunWinner);
         json.WriteEndObject();
     }
 

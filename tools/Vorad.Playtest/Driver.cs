@@ -177,6 +177,8 @@ public sealed partial class Driver : IDisposable
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
         engine.Scene.Register(TrafficPlay.Name, TrafficPlay.Build);
+        engine.Scene.Register(FlatCarPlay.Name, FlatCarPlay.Build);
+        engine.Scene.Register(WheelRacerPlay.Name, WheelRacerPlay.Build);
         options.Prepare?.Invoke(engine);
         if (firstScene is not null)
             Scene(firstScene);

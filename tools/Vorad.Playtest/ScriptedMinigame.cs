@@ -4,14 +4,18 @@ using Vorad.Game.Minigames;
 namespace Vorad.Playtest;
 
 /// <summary>
-/// A minigame in the real scene, in which each person plays the same simple script on their own keys: in a one-button game they
-/// press and let go in a rhythm of their own, in a stick game they head where the game's own plan sends its fighters, or where the
-/// game has none, they run one way for a while, then another.
+/// A minigame in the real scene, in which each person plays the same script on their own keys: a shooter or a tap game by its own
+/// script (<see cref="ScriptedShooter"/>, <see cref="ScriptedTaps"/>); in another one-button game they press and let go in a
+/// rhythm of their own; in a stick game they head where the game's own plan sends its fighters, or where the game has none, they
+/// run one way for a while, then another.
 /// </summary>
 public sealed class ScriptedMinigame : IDisposable
 {
     private readonly Dice thumbs;
     private readonly Hand[] hands;
+
+    /// <summary>The game's own script for this frame's presses, where it has one.</summary>
+    private readonly Action? think;
 
     /// <param name="people">1 to 4; a lone person plays against the bots.</param>
     public ScriptedMinigame(GameType type, int people, DriverOptions? options = null, int botLevel = 1)
@@ -26,6 +30,9 @@ public sealed class ScriptedMinigame : IDisposable
         Match = game.Get<GameController>();
         Type = Match.Type;
         hands = [.. Seat.All.Take(Match.Launch.Players).Select(seat => new Hand(seat))];
+        think = Type == GameTypes.Tanks || Type == GameTypes.WarShips || Type == GameTypes.Combat ? new ScriptedShooter(game, Match, seed).Think
+            : Type == GameTypes.KnockOut || Type == GameTypes.PushCars || Type == GameTypes.Reflex ? new ScriptedTaps(game, Match, seed).Think
+            : null;
     }
 
     public Driver Game { get; }
@@ -46,8 +53,8 @@ public sealed class ScriptedMinigame : IDisposable
         Game.Until(() => Match.GAMESTARTED_, 15);
         for (var end = Seconds + seconds; Seconds < end && !IsOver; Seconds += 1.0 / Driver.FramesPerSecond)
         {
-            foreach (var hand in IsIdle ? [] : hands)
-                Move(hand);
+            if (!IsIdle)
+                Think();
             Game.Frames();
             afterFrame?.Invoke();
         }
@@ -55,6 +62,17 @@ public sealed class ScriptedMinigame : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    private void Think()
+    {
+        if (think is not null)
+        {
+            think();
+            return;
+        }
+        foreach (var hand in hands)
+            Move(hand);
+    }
 
     private static Driver Prepared(Driver game, GameType type, int people, int botLevel)
     {

@@ -28,6 +28,10 @@ public sealed class ScriptedShooter
         Match = game.Scene(SceneNames.Game)["_Scene"].Get<GameController>();
     }
 
+    /// <summary>Takes over the shooter match that is running, with the people that it was started for.</summary>
+    public ScriptedShooter(Driver game, GameController match, int seed = 0) =>
+        (Game, Match, thumbs, People) = (game, match, new Dice(~seed), match.Launch.Players);
+
     /// <summary>Plays until a visible label reads the text.</summary>
     public ScriptedShooter Until(string text, double seconds)
     {

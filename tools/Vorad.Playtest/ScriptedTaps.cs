@@ -36,6 +36,13 @@ public sealed class ScriptedTaps
         hands = [.. Seat.All.Take(people).Select(seat => new Hand(seat))];
     }
 
+    /// <summary>Takes over the one-button match that is running, with the people that it was started for.</summary>
+    public ScriptedTaps(Driver game, GameController match, int seed = 0)
+    {
+        (Game, Type, Match, thumbs) = (game, match.Type, match, new Dice(~seed));
+        hands = [.. Seat.All.Take(match.Launch.Players).Select(seat => new Hand(seat))];
+    }
+
     public Driver Game { get; }
     public GameType Type { get; }
     public GameController Match { get; }

@@ -74,18 +74,18 @@ internal sealed class Containers : Map
     }
 
     /// <summary>Lies along z.</summary>
-    private static MeshKit Container(Color paint) => new MeshKit()
+    internal static MeshKit Container(Color paint) => new MeshKit()
         .Box(5, 5, 13, paint).On(0, 0, 0).Box(5.3f, 4.3f, 0.55f, paint.Darker(0.13f)).At(0, 2.98f, -5).Row(9, 0, 0, 1.25f)
         .Box(5.4f, 5.2f, 0.5f, paint.Darker(0.22f)).On(0, 0, 6.3f).MirrorZ()
         .Box(0.15f, 4.4f, 0.2f, 0xE9ECF2).At(0.7f, 2.5f, 6.6f).MirrorX().MirrorZ();
 
     /// <summary>Columns of containers of these heights, side by side toward -x.</summary>
-    private static MeshKit Stack(int seed, params int[] heights) => new MeshKit()
+    internal static MeshKit Stack(int seed, params int[] heights) => new MeshKit()
         .Repeat(heights.Length, (kit, column) => kit.Repeat(heights[column], (_, level) => kit
         .Add(Container(Paints[(seed + column * 2 + level * 5) % Paints.Length]))
         .At(-column * 5.8f, level * 5.2f, 1.2f * Noise.At(column * 3 + seed, level * 3))));
 
-    private static MeshKit Gantry() => new MeshKit()
+    internal static MeshKit Gantry() => new MeshKit()
         .Rod(Yellow, (4.5f, 0, 33, 0.9f), (0.8f, BoomHeight, 33, 0.75f), 4).MirrorX().MirrorZ()
         .Box(11.5f, 1.6f, 2.2f, Iron).At(0, 0.8f, 33).MirrorZ()
         .Box(5.6f, 0.7f, 0.7f, Yellow).At(0, 9, 33).MirrorZ().Box(2.4f, 1, 72, Yellow).At(0, BoomHeight, 0)
@@ -93,7 +93,7 @@ internal sealed class Containers : Map
         .Rod(Yellow, (0, BoomHeight, 3, 0.3f), (0, BoomHeight + 3.4f, 0, 0.3f), 4).MirrorZ().At(0, 0, -30).Row(11, 0, 0, 6)
         .Box(4, 3.6f, 4.4f, 0xF1EDE4, 0.4f).At(1.4f, BoomHeight - 2.4f, 28.6f).Pane(Glass, 3.4f, 1.7f).At(3.45f, BoomHeight - 2.1f, 28.6f);
 
-    private static MeshKit Freighter() => new MeshKit()
+    internal static MeshKit Freighter() => new MeshKit()
         .Slab(0x28457E, 9, Outline.Symmetric((0.01f, 74), (7, 64), (11, 48), (11, -58), (8, -66))).At(0, -1.5f, 0)
         .PaintFaces((_, normal) => normal.Y > 0.9f ? 0xC9573C : null)
         .Pane(0xF1EDE4, 106, 0.8f).At(11.05f, 1.6f, -5)
@@ -101,7 +101,7 @@ internal sealed class Containers : Map
         .Box(17, 12, 13, 0xF1EDE4).On(0, 3, -50).Pane(Glass, 1.6f, 1.5f).At(8.55f, 6, -54).Row(4, 0, 0, 2.7f).Row(3, 0, 3.2f, 0)
         .Cylinder(2.4f, 6, 0xE8503A, 8).On(0, 15, -52);
 
-    private static MeshKit TrafficCone() => new MeshKit()
+    internal static MeshKit TrafficCone() => new MeshKit()
         .Box(1.5f, 0.2f, 1.5f, 0xFF6A1F).On(0, 0, 0)
         .Lathe(0xFF6A1F, [(0.6f, 0), (0.42f, 0.8f), (0.3f, 1.3f), (0.12f, 2), (0, 2)], 6)
         .PaintFaces((p, _) => p.Y is > 0.8f and < 1.3f ? 0xFFFFFF : null);

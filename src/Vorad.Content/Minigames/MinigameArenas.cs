@@ -32,8 +32,13 @@ public static class MinigameArenas
         [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
         [GameTypes.PushCars] = Tap.PushCarsArena.Build,
         [GameTypes.Reflex] = Tap.ReflexArena.Build,
+        [GameTypes.Racing] = Race.RacingArena.Build,
+        [GameTypes.Parking] = Race.CarPark.Build,
+        [GameTypes.Trucks] = Race.TruckYard.Build,
         [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
         [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
+        [GameTypes.RunAway] = Quarry.QuarryArena.Build,
+        [GameTypes.Run] = SkyRun.SkyRace.Build,
     };
 
     /// <summary>The types that have an arena, in the table's order.</summary>

@@ -15,6 +15,19 @@ public static class RaceSounds
         .Tone(Wave.Square, (124, 120), 0.17f, 0.16f, attack: 0.005f, decay: 0.3f)
         .Noise(Band.Middle, (1400, 1200), 0.17f, 0.25f, attack: 0.01f, decay: 0.4f).Drive(2.6f));
 
+    /// <summary>One turn of a racing four: quick firing pulses under a bright snarl.</summary>
+    public static readonly Clip CarEngine = Synth.Make("car-engine", 0.4f, s => s
+        .Scatter(8, 0.24f, (grain, _, dice) => grain.Tone(Wave.Saw, (dice.Range(96f, 104f), 84), 0.03f, 0.6f, decay: 6))
+        .Tone(Wave.Square, (100, 98), 0.25f, 0.14f, attack: 0.005f, decay: 0.25f)
+        .Tone(Wave.Saw, (200, 196), 0.25f, 0.08f, attack: 0.005f, decay: 0.25f)
+        .Noise(Band.Middle, (900, 800), 0.25f, 0.2f, attack: 0.01f, decay: 0.4f).Drive(2.4f));
+
+    /// <summary>A diesel's slow knock and rumble, for the yard's trucks.</summary>
+    public static readonly Clip DieselEngine = Synth.Make("diesel-engine", 0.5f, s => s
+        .Scatter(3, 0.28f, (grain, _, dice) => grain.Tone(Wave.Square, (dice.Range(40f, 44f), 34), 0.09f, 0.7f, decay: 4))
+        .Noise(Band.Low, (260, 200), 0.3f, 0.45f, attack: 0.02f, decay: 0.4f)
+        .Tone(Wave.Saw, (44, 42), 0.3f, 0.2f, attack: 0.01f, decay: 0.3f).Drive(2.8f));
+
     /// <summary>Four different bangs of metal on metal.</summary>
     public static readonly Clip[] Crashes =
     [

@@ -3,8 +3,10 @@ namespace Vorad.Content.Sounds;
 public static class SoundBank
 {
     private static readonly Type[] Shelves =
-        [typeof(UiSounds), typeof(FightSounds), typeof(Voices), typeof(WeaponSounds), typeof(LobbySounds), typeof(FarmSounds), typeof(CourtSounds),
-            typeof(StealSounds)];
+    [
+        typeof(UiSounds), typeof(FightSounds), typeof(Voices), typeof(WeaponSounds), typeof(LobbySounds), typeof(FarmSounds), typeof(CourtSounds),
+        typeof(StealSounds), typeof(QuarrySounds), typeof(RunSounds),
+    ];
 
     public static IEnumerable<Clip> All => Shelves
         .SelectMany(shelf => shelf.GetFields())

@@ -37,7 +37,7 @@ public sealed partial class GameController
     /// The lap scores and sounds; then, when exactly one colour has the winning count, the end. A racer that coasts over the
     /// line after the end counts nothing more.
     /// </summary>
-    private void RaceLap(GameType type, string winner, int winScore)
+    private void RaceLap(GameType type, string winner, int winScore, GameType? endsAs = null)
     {
         if (Type != type || IsOver(type))
             return;
@@ -53,7 +53,7 @@ public sealed partial class GameController
         }
         var leaders = Seat.All.Where(each => racingLaps[each] == winScore).ToArray();
         if (leaders.Length == 1)
-            EndMinigame(type, leaders[0].Name);
+            EndMinigame(endsAs ?? type, leaders[0].Name);
     }
 
     private int LapsIn(GameType type, int seat) => Type == type ? racingLaps[Seat.All[seat]] : 0;

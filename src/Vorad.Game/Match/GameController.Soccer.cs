@@ -59,6 +59,9 @@ public sealed partial class GameController
         }
         ShowSoccerScores();
         yield return Wait.Seconds(KickOffSeconds);
+        // The goal that decided the match has no kick-off after it: no whistle over the end, no players back on their spots.
+        if (Result is not null)
+            yield break;
 
         Soccer_1C.scoreSoccerWistle();
         sumoRoundCount++;

@@ -118,6 +118,20 @@ public sealed partial class Node
     /// <summary>Removes the node and all below it at the end of the frame, or that many scaled seconds later.</summary>
     public void Destroy(float delay = 0) => Scene?.DestroyLater(this, null, delay);
 
+    /// <summary>Puts a copy that was taken from a <see cref="NodePool"/> back into it; destroys any other node.</summary>
+    public void Release()
+    {
+        if (Pool is { } pool)
+            pool.Return(this);
+        else
+            Destroy();
+    }
+
+    /// <summary>The pool that this node was copied for, if any, and whether it waits there now.</summary>
+    internal NodePool? Pool { get; set; }
+
+    internal bool IsInPool { get; set; }
+
     /// <summary>A copy of this tree outside any scene, with its inner references pointing at the copy.</summary>
     public Node Copy() => new TreeCopier().Copy(this);
 

@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby;
 using System.Text.Json.Nodes;
 using Vorad.Game.Menu.Rewards;
 
@@ -134,6 +135,9 @@ public sealed class DriverTests
         {
             using var game = new Driver(new() { Seed = seed });
             game.Run("monkey 60\nscene game\nwait 5\nkeydown D\nwait 3\nmonkey 2");
+            // The lobby's clocks of its channel list count the real time that a connection took, which no seed repeats.
+            foreach (var clock in (string[])[LobbyKeys.channelListUpdateAllowedFloatTime.Name, LobbyKeys.channelListUpdateAllowedControlCycle.Name])
+                game.Store.Delete(clock);
             return game.Dump(game.Engine.Scene.AllNodes().Select(node => node.Name));
         }
 

@@ -19,6 +19,8 @@ public static class GalleryUi
         ("Decorations", _ => DecorationsPage.Build()),
         ("Sumo", SumoPlay.Page),
         ("Traffic", TrafficPlay.Page),
+        ("Flat car", FlatCarPlay.Page),
+        ("Wheel racer", WheelRacerPlay.Page),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

@@ -35,6 +35,7 @@ internal sealed class ScriptRunner
             ["server"] = ("", _ => first.Peers.StartServer()),
             ["peer"] = ("N", words => first.Peers.Drive(words[0].ToWhole())),
             ["sumo"] = ("SECONDS", words => PlaySumo(words[0].ToSeconds())),
+            ["race"] = ("SECONDS", words => PlayRace(words[0].ToSeconds())),
             ["play"] = ("SECONDS", words => new ScriptedMinigame(game, seed: 0).Play(words[0].ToSeconds())),
         };
     }
@@ -70,6 +71,12 @@ internal sealed class ScriptRunner
     {
         if (!first.Peers.PlaySumo(seconds))
             throw new PlaytestException($"A match still ran after {seconds} s.");
+    }
+
+    private void PlayRace(double seconds)
+    {
+        if (!first.Peers.PlayRace(seconds))
+            throw new PlaytestException($"A race still ran after {seconds} s.");
     }
 
     private void Run(string name, Word[] arguments)

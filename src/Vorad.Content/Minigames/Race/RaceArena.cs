@@ -12,7 +12,14 @@ internal static class RaceArena
     /// <summary>One race's own parts.</summary>
     public sealed record Plan(
         GameType Type, RaceTrack Track, float Push, float Drag, Vector3 Box, Vector3 Camera, Func<Seat, LapRacer> Racer,
-        Func<Seat, LapRacer, Node[]> Vehicle, Func<IEnumerable<Node>> Scenery);
+        Func<Seat, LapRacer, Node[]> Vehicle, Func<IEnumerable<Node>> Scenery)
+    {
+        /// <summary>What the referee asks; the lap race's own rules unless said.</summary>
+        public Func<GameController, LapRacer[], IMinigameRules>? Rules { get; init; }
+
+        /// <summary>How wide the ground and its bounds reach.</summary>
+        public float GroundSize { get; init; } = 260;
+    }
 
     public static MinigameStage Build(MinigameBuild build, Plan plan)
     {
@@ -20,7 +27,7 @@ internal static class RaceArena
         engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
         var shared = new SoundSource();
         var sharedNode = new Node(plan.Type.SeatPrefix + "_SoundSource").With(shared);
-        var course = plan.Track.Build(260).ToList();
+        var course = plan.Track.Build(plan.GroundSize).ToList();
         var grid = plan.Track.Grid();
         var racers = Seat.All.Select(plan.Racer).ToArray();
         var seats = Seat.All.Select(seat => RaceSeats.Build(build, seat, grid[seat.Index], racers[seat.Index], plan.Track, shared,
@@ -29,6 +36,6 @@ internal static class RaceArena
         var camera = new Node("Main Camera").At(plan.Camera).Turned(CameraPitch, 0, 0)
             .With(new Camera { FieldOfView = CameraField, ShowsSky = true });
         var board = SeatBoard.Build(match.racingLaps, launch.SeatsInPlay);
-        return new MinigameStage([sharedNode, .. course, .. plan.Scenery(), .. seats], new RaceRules(match, racers), camera, [board]);
+        return new MinigameStage([sharedNode, .. course, .. plan.Scenery(), .. seats], plan.Rules?.Invoke(match, racers) ?? new RaceRules(match, racers), camera, [board]);
     }
 }

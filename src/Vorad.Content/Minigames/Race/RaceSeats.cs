@@ -22,7 +22,7 @@ internal static class RaceSeats
         .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
     /// <summary>The seat object "&lt;Game&gt;_n" on its place of the grid, inactive when nobody plays the seat.</summary>
-    public static Node Build(MinigameBuild build, Seat seat, (Vector3 At, float Yaw) place, LapRacer racer, RaceTrack track,
+    public static Node Build(MinigameBuild build, Seat seat, (Vector3 At, float Yaw) place, LapRacer racer, RaceTrack? track,
         SoundSource shared, Vector3 box, float push, float drag, params Node[] vehicle)
     {
         var name = build.Launch.Type.SeatName(seat);
@@ -48,7 +48,7 @@ internal static class RaceSeats
         racer.hitHurtSound = RaceSounds.Crunch;
         racer.scoreSumoSound = RaceSounds.Lap;
         racer.carCrashSounds = RaceSounds.Crashes;
-        racer.checkpointObjList = track.Course;
+        racer.checkpointObjList = track?.Course ?? [];
 
         var shadow = new Node(MonsterTruckController.ShadowName, Effects.BlobShadow(seat).Scaled(box.Z / 2.6f)).At(0, 0.06f, 0);
         var node = new Node(name, [.. vehicle, arrow, puff, shadow])

@@ -20,6 +20,14 @@ internal static class Battlefield
     /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
     public static readonly Vector3[] Spots = [new(-30, 0, -13), new(30, 0, -13), new(-30, 0, 13), new(30, 0, 13)];
 
+    /// <summary>
+    /// A seat's start: it may face any way, and turn either way at first, by the match's own draw. The seats turn through the
+    /// count-down on their own, so from fixed headings, or all turning the same way, the same seat would find an opponent first in
+    /// every match.
+    /// </summary>
+    public static (Quaternion Turn, bool WithTheClock) Start(Engine engine) =>
+        (Angles.ToRotation(0, engine.Random.Range(0f, 360f), 0), engine.Random.Range(0, 2) == 0);
+
     /// <summary>One look: its ground, its field, walls, ruins, crates, trees, and its sky.</summary>
     private sealed record Look(
         string Name, Color Ground, Color Field, Color Wall, Color Ruin, Color Crate, Color Accent, Color Haze, Color Zenith, Func<MeshKit> Tree);

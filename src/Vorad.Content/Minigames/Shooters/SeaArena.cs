@@ -28,7 +28,7 @@ internal static class SeaArena
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
     private static readonly (float X, float Z, float Radius)[] Islands = [(-16, 8, 5), (16, -8, 5), (0, 17, 3.5f), (0, -17, 3.5f)];
-    private static readonly (float X, float Z)[] Floats = [(-22, -6), (22, 6), (-8, -4), (8, 4), (-30, 4), (30, -4), (-6, 12), (6, -12)];
+    private static readonly (float X, float Z)[] Floats = [(-22, -6), (22, 6), (-8, -4), (8, 4), (-30, 0), (30, 0), (-6, 12), (6, -12)];
 
     private static readonly Lazy<Mesh>[] Ships = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Ship(Skin(seat), Kit(seat)).Build()))];
     private static readonly Lazy<Mesh> Wreck = new(() => Ship(0x4A4250, 0x2E2A36).Build());
@@ -127,7 +127,7 @@ internal static class SeaArena
 
     private static (Node, ShooterController) Gunboat(MinigameBuild build, Seat seat, Node[] ammo)
     {
-        var at = Battlefield.Spots[seat.Index];
+        var (at, start) = (Battlefield.Spots[seat.Index], Battlefield.Start(build.Engine));
         var barrel = new Node("Barrel").At(0, TankModels.BarrelHeight - 0.1f, 0);
         var live = Ships[seat.Index].Value.ToNode("Model", Material.Matte);
         var wreck = Wreck.Value.ToNode("Wreck", Material.Matte).Inactive();
@@ -135,7 +135,7 @@ internal static class SeaArena
             ShooterEffects.Burning(2.4f), ShooterEffects.Smoking(2.4f), new Node("Wake").At(0, 0.2f, 3.9f).With(Effects.Slipstream()))
         {
             Position = at,
-            Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
+            Rotation = start.Turn,
         };
         node.With(new Body { Mass = Mass, Drag = Drag, AngularDrag = 4, IsFast = true },
             Shape.Box(HullSize, new(0, HullSize.Y / 2, 0)).WithSurface(0.05f));
@@ -149,6 +149,7 @@ internal static class SeaArena
             destroyedParticle_2 = node.Child("WreckSmoke"),
             scoreTankSound = ShooterSounds.ShipStart, tankFiring = ShooterSounds.ShipCannon, tankBlownUp = ShooterSounds.Blast,
             tankWalkSound = ShooterSounds.ShipEngine,
+            rotateDirection = start.WithTheClock,
         }, build, seat, node, barrel, shell, ammo);
         node.Add(ship.deathParticleFX!);
         node.With(ship);

@@ -41,7 +41,7 @@ internal static class TankArena
 
     private static (Node, ShooterController) Tank(MinigameBuild build, Seat seat, Node[] ammo)
     {
-        var at = Battlefield.Spots[seat.Index];
+        var (at, start) = (Battlefield.Spots[seat.Index], Battlefield.Start(build.Engine));
         var barrel = new Node("Barrel").At(0, TankModels.BarrelHeight, 0);
         var live = TankModels.Of(seat).ToNode("Model", Material.Matte);
         var wreck = TankModels.Wrecked.ToNode("Wreck", Material.Matte).Inactive();
@@ -49,8 +49,7 @@ internal static class TankArena
             Effects.BlobShadow(seat).Scaled(2.2f).At(0, 0.06f, 0), ShooterEffects.Scorch(1.6f))
         {
             Position = at,
-            // The barrel, along -z, looks toward the middle.
-            Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
+            Rotation = start.Turn,
         };
         var hull = Shape.Box(TankModels.HullSize, new(0, TankModels.HullSize.Y / 2, 0)).WithSurface(0.1f);
         node.With(new Body { Mass = Mass, Drag = Drag, AngularDrag = 4, IsFast = true }, hull);
@@ -64,6 +63,7 @@ internal static class TankArena
             destroyedParticle_2 = node.Child("WreckSmoke"),
             scoreTankSound = ShooterSounds.TankStart, tankFiring = ShooterSounds.Cannon, tankBlownUp = ShooterSounds.Blast,
             tankWalkSound = ShooterSounds.TankEngine,
+            rotateDirection = start.WithTheClock,
         }, build, seat, node, barrel, shell, ammo);
         node.Add(tank.deathParticleFX!);
         node.With(tank);

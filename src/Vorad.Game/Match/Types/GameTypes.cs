@@ -25,10 +25,10 @@ public static class GameTypes
     public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd, hats: 2);
     public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd, hats: 2);
     public static readonly GameType RunAway = Row("RunAway", GameKind.Arena, "RunAway", WinRule.LastStanding, hats: 3);
-    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.OwnEnd, hides: false, hats: 3);
-    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing", hats: 2);
-    public static readonly GameType Parking = Row("Parking", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing");
-    public static readonly GameType Trucks = Row("Trucks", GameKind.Race, "Race", WinRule.OwnEnd, over: "racing");
+    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.LastStanding, hides: false, hats: 3);
+    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 100, over: "racing", hats: 2);
+    public static readonly GameType Parking = Row("Parking", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 80, over: "racing", played: "racing", hats: 2);
+    public static readonly GameType Trucks = Row("Trucks", GameKind.Race, "Racing", WinRule.LastStanding, clock: 60, over: "racing", hats: 2);
 
     public static readonly IReadOnlyList<GameType> All =
     [

@@ -10,7 +10,20 @@ public sealed partial class MenuController
     public IReadOnlyList<GameType> offeredGames { get; set; } = [GameTypes.Brawl];
 
     /// <summary>The stored type, or the brawl while another is stored.</summary>
-    public GameType PickedGame => offeredGames.FirstOrDefault(type => type.Name == Store[SetupKeys.gameType]) ?? GameTypes.Brawl;
+    public GameType PickedGame
+    {
+        get
+        {
+            // The screen asks every frame, so this allocates nothing.
+            var stored = Store[SetupKeys.gameType];
+            for (var i = 0; i < offeredGames.Count; i++)
+            {
+                if (offeredGames[i].Name == stored)
+                    return offeredGames[i];
+            }
+            return GameTypes.Brawl;
+        }
+    }
 
     /// <summary>The picker is turned only on the bare main screen, and not while a competition picks its maps.</summary>
     public bool CanPickGame =>

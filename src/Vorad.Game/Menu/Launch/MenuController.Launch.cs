@@ -53,9 +53,10 @@ public sealed partial class MenuController
     {
         if (testMarketMode || onlineStartButton is null)
             return;
-        var isBrawl = Store[SetupKeys.gameType] == SetupKeys.Brawl;
-        onlineStartButton.Get<HitArea>().Enabled = isBrawl;
-        onlineStartButton.Alpha = isBrawl ? 1 : 0.5f;
-        onlineComingSoon?.SetActive(!isBrawl);
+        // The brawl's sumo ring and the gravity-flip race are played online; the race is always two players'.
+        var isOnline = Store[SetupKeys.gameType] is SetupKeys.Brawl or Online.Match.GameManager.RunGame;
+        onlineStartButton.Get<HitArea>().Enabled = isOnline;
+        onlineStartButton.Alpha = isOnline ? 1 : 0.5f;
+        onlineComingSoon?.SetActive(!isOnline);
     }
 }

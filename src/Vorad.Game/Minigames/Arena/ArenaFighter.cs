@@ -173,7 +173,8 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         }
         if (Joystick is null)
             return;
-        if (Store[Bus.isPressed] == 1 && !IsGameOver && MayDrive)
+        // People among themselves may run before "GO"; against the bots a person starts with them.
+        if (Store[Bus.isPressed] == 1 && !IsGameOver && MayDrive && (GM.GAMESTARTED_ || !GM.Launch.HasBots))
             Push(new Vector2(Store[Bus.X], Store[Bus.Y]));
         else
             Rest();
@@ -239,6 +240,8 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
     protected void RemakeBodyModel()
     {
+        if (!MakesBodyModel)
+            return;
         var old = lastCreatedDummySumo;
         MakeBodyModel();
         if (old?.FindDescendant(NeckHats.Neck) is { } from && lastCreatedDummySumo!.FindDescendant(NeckHats.Neck) is { } to)

@@ -121,6 +121,8 @@ public sealed class CombatController : ShooterController
             m_Rigidbody.IsKinematic = true;
             if (Node.Find<Shape>() is { } shape)
                 shape.Enabled = false;
+            // The last life can go while the fighter still blinks from the hit before: it falls in plain sight.
+            Stop(nameof(hurtTankImmunNum));
             bodyModel?.SetActive(true);
             foreach (var bar in lifeBars)
                 bar.SetActive(false);

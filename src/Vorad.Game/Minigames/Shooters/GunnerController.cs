@@ -16,6 +16,9 @@ public sealed class GunnerController : Component
     public SoundSource? s;
     public Clip? tankFiring;
 
+    /// <summary>Shells and flashes that have been fired before, to be fired again.</summary>
+    private NodePool? shells, flashes;
+
     protected override void OnStart() => Start(gunnerShootNum());
 
     private Routine gunnerShootNum()
@@ -29,9 +32,10 @@ public sealed class GunnerController : Component
     public void gunnerShoot()
     {
         var fired = bulletPrefab;
+        shells ??= Shells.Pool(fired);
         fired.SetActive(true);
-        bulletPrefab = Shells.Load(fired, tankBarrel, Muzzle, tankBulletScale);
-        Shells.Flash(shootParticle, tankBarrel, Muzzle);
+        bulletPrefab = Shells.Load(shells, tankBarrel, Muzzle, tankBulletScale);
+        Shells.Flash(flashes ??= shootParticle is null ? null : new(shootParticle), tankBarrel, Muzzle);
         fired.SetParent(null);
         fired.Get<Body>().AddForce(Node.Position - TankBulletShootPower * Node.Forward);
         s?.PlayEffect(tankFiring);

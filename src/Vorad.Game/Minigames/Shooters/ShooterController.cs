@@ -88,6 +88,9 @@ public abstract partial class ShooterController : Component
     /// <summary>Shells of this seat that cost an opponent a life or its end.</summary>
     public int Hits { get; private set; }
 
+    /// <summary>The match time of this seat's last hit; never before its first.</summary>
+    public double LastHitAt { get; private set; } = double.PositiveInfinity;
+
     /// <summary>The alpha of a destroyed seat's button.</summary>
     protected virtual float DeadButtonAlpha => 0.07f;
 
@@ -181,6 +184,9 @@ public abstract partial class ShooterController : Component
     {
     }
 
+    /// <summary>Shells and flashes that have been fired before, to be fired again.</summary>
+    private NodePool? shells, flashes;
+
     /// <summary>Where this seat's shells wait and its flashes show, or none if it cannot fire.</summary>
     protected virtual (Vector3 Shell, Vector3 Flash)? Muzzle => (ShellSeat, FlashSeat);
 
@@ -190,9 +196,10 @@ public abstract partial class ShooterController : Component
         if (Muzzle is not var (shellSeat, flashSeat))
             return;
         var fired = bulletPrefab;
+        shells ??= Shells.Pool(fired);
         fired.SetActive(true);
-        bulletPrefab = Shells.Load(fired, tankBarrel, shellSeat, tankBulletScale);
-        Shells.Flash(shootParticle, tankBarrel, flashSeat);
+        bulletPrefab = Shells.Load(shells, tankBarrel, shellSeat, tankBulletScale);
+        Shells.Flash(flashes ??= shootParticle is null ? null : new(shootParticle), tankBarrel, flashSeat);
         fired.SetParent(null);
         if (fired.Find<TankBullet>() is { } shell)
             shell.Owner = this;
@@ -225,6 +232,7 @@ public abstract partial class ShooterController : Component
         if (shooter is not { } owner || owner == this)
             return;
         owner.Hits++;
+        owner.LastHitAt = Clock.Now;
         if (kill)
             owner.Kills++;
     }

@@ -28,6 +28,12 @@ public class TankBullet : Component
 
     private bool isBlownUp;
 
+    /// <summary>Copies of the impact, so that a shell fired again leaves one of its own.</summary>
+    private NodePool? impacts;
+
+    /// <summary>A shell is fired again and again.</summary>
+    protected override void OnEnable() => isBlownUp = false;
+
     protected override void OnContactBegin(Contact contact)
     {
         var other = contact.Other;
@@ -58,9 +64,7 @@ public class TankBullet : Component
     {
         if (debrisParticle is not null)
         {
-            var debris = debrisParticle.Copy();
-            debris.SetParent(null, keepWorldPose: false);
-            debris.Position = piece.Position;
+            var debris = Scene.Spawn(debrisParticle, piece.Position);
             debris.SetActive(true);
         }
         piece.Destroy();
@@ -68,7 +72,7 @@ public class TankBullet : Component
 
     public void bulletBlownUpPlay() => s?.Play(bulletBlownUp);
 
-    /// <summary>Once: the sound, the impact left standing, and the shell gone.</summary>
+    /// <summary>Once: the sound, the impact left standing, and the shell gone (back to its barrel's pool).</summary>
     private void BlowUp()
     {
         if (isBlownUp)
@@ -77,10 +81,16 @@ public class TankBullet : Component
         bulletBlownUpPlay();
         if (shootParticle is not null)
         {
-            shootParticle.SetActive(true);
-            shootParticle.SetParent(null);
+            var impact = (impacts ??= new(shootParticle)).Take();
+            var (at, turn) = (shootParticle.Position, shootParticle.Rotation);
+            if (impact.Scene is null)
+                Scene.Add(impact);
+            else
+                impact.SetParent(null);
+            (impact.Position, impact.Rotation) = (at, turn);
+            impact.SetActive(true);
         }
-        Node.Destroy();
+        Node.Release();
     }
 }
 

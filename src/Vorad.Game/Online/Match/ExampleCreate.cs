@@ -12,6 +12,12 @@ public sealed class ExampleCreate : NetworkedBehaviour
     /// <summary>Where each seat's sumo fighter starts: one in each quarter of the ring, at the height where it stands.</summary>
     public static readonly Vector3[] SumoStarts = [new(9.4f, 0.65f, 9.9f), new(-10.7f, 0.65f, 9.3f), new(-9.9f, 0.65f, -10), new(9.9f, 0.65f, -10)];
 
+    /// <summary>The runners' templates, in seat order.</summary>
+    public static readonly string[] RunTemplates = ["Run_1_Multiplayer", "Run_2_Multiplayer", "Run_3_Multiplayer", "Run_4_Multiplayer"];
+
+    /// <summary>Where each seat's runner starts on the course, each in its own lane and a little behind the one before, facing along -x.</summary>
+    public static readonly Vector3[] RunStarts = [new(32, 0, 4.5f), new(24, 0, 1.5f), new(16, 0, -1.5f), new(8, 0, -4.5f)];
+
     /// <summary>The channel in which fighters are made; 0 takes the one joined last.</summary>
     public int channelID;
 
@@ -33,6 +39,22 @@ public sealed class ExampleCreate : NetworkedBehaviour
     public void create_Sumo_Player_Green() => CreateSumoPlayer(Seat.Green);
 
     public void create_Sumo_Player_Yellow() => CreateSumoPlayer(Seat.Yellow);
+
+    public void create_Run_Player_Blue() => CreateRunPlayer(Seat.Blue);
+
+    public void create_Run_Player_Red() => CreateRunPlayer(Seat.Red);
+
+    public void create_Run_Player_Green() => CreateRunPlayer(Seat.Green);
+
+    public void create_Run_Player_Yellow() => CreateRunPlayer(Seat.Yellow);
+
+    /// <summary>The seat's runner at its start, facing along -x.</summary>
+    public void CreateRunPlayer(Seat seat)
+    {
+        if (!Network.IsInChannel || Network.LastChannelId != channelID)
+            return;
+        Network.Create(RunTemplates[seat.Index], RunStarts[seat.Index], Angles.ToRotation(0, -90, 0), [Engine.Profile.playerName]);
+    }
 
     /// <summary>The seat's fighter, facing +z at its start; the colour, delay and name travel with it but change nothing.</summary>
     public void CreateSumoPlayer(Seat seat)

@@ -37,11 +37,11 @@ public sealed partial class GameManager
     /// <summary>The host's part of the start, every frame: the orders once everyone is here, then the gate once everyone is ready.</summary>
     private void StepStart()
     {
-        if (!_321Mode || !Network.IsHost || !IsSumoGame)
+        if (!_321Mode || !Network.IsHost || !(IsSumoGame || IsRunGame))
             return;
         if (!gameReaytoStart && !thisPlayerWasClient && hostSetsPlayerCountFlag && playerCount == currentConnectedPlayerCount)
             SendCreationOrders();
-        else if (gameReaytoStart && !gameReaytoStartFull && EveryoneIsReady())
+        else if (gameReaytoStart && !gameReaytoStartFull && EveryoneIsReady() && (!IsRunGame || playerCount == RunPlayers))
         {
             Send(nameof(_StartGameMultiFullGOAll), CallTarget.All);
             gameReaytoStartFull = true;
@@ -53,11 +53,15 @@ public sealed partial class GameManager
     {
         if (playerCount is >= FewestPlayers and <= 4)
         {
-            createBlueSumoPlayer();
+            var orders = IsRunGame ? RunCreationOrders : CreationOrders;
+            if (IsRunGame)
+                createBlueRunPlayer();
+            else
+                createBlueSumoPlayer();
             for (var index = 1; index < playerCount; index++)
             {
                 if (Network.Player(seats.IdAt(index)) is { } player)
-                    Send(CreationOrders[index], player);
+                    Send(orders[index], player);
             }
             Send(nameof(_StartGame321FuncAll), CallTarget.All);
         }
@@ -174,7 +178,7 @@ public sealed partial class GameManager
     private Routine _StartGameMultiFullGOAllNum()
     {
         yield return Wait.Seconds(StepWait);
-        if (!_321Mode || !IsSumoGame)
+        if (!_321Mode || !(IsSumoGame || IsRunGame))
             yield break;
         StarterShadow?.SetActive(true);
         StarterShadow?.FindChild(WaitingLabel)?.SetActive(false);
@@ -202,6 +206,8 @@ public sealed partial class GameManager
         Hide(StarterTimer__);
         Show(StarterTimerGO);
         playStartScore();
+        if (IsRunGame && Network.IsHost)
+            Send(nameof(runStartInits), CallTarget.All, true);
         yield return Wait.Seconds(GoSeconds);
         StarterShadow?.FadeTo(0, PopSeconds);
         Hide(StarterTimerGO);

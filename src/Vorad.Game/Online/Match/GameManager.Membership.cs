@@ -23,7 +23,7 @@ public sealed partial class GameManager
         Network.SetChannelData("Game Name", name);
         Network.SetChannelData("Progress", "Multiplayer " + Store[SetupKeys.gameType]);
 
-        var size = Store[SharedKeys.multiplayerPlayerCount];
+        var size = StoredPlayerCount;
         Network.SetPlayerLimit(size);
         var room = ColorMarks.Escape(Store[LobbyKeys.currentCreatingGameName]);
         UIChat.Add(Engine, $"Server Name: [FFff00]{room}[-]  -  Room Size: [FFff00]{size}[-]");
@@ -80,7 +80,8 @@ public sealed partial class GameManager
         // The host's test of the last frame: false here on a client that takes over with this leave.
         if (thisPlayerWasClient && !isHosting)
             Referee.TakeOver();
-        var wasFirstHost = seats.IndexOf(player.Id) == 0;
+        var leaverIndex = seats.IndexOf(player.Id);
+        var wasFirstHost = leaverIndex == 0;
         var wasPresent = seatsAreFixed ? seats.MarkLeft(player.Id) : seats.Drop(player.Id);
         currentConnectedPlayerCount = seats.Present;
         Log.Info($"{player} left; host {Network.Me}{(thisPlayerWasClient ? ", which took over" : "")}, {currentConnectedPlayerCount} in the channel");
@@ -96,6 +97,11 @@ public sealed partial class GameManager
                     Welcome(stayer, index);
             }
             SendPlayerData();
+        }
+        if (IsRunGame)
+        {
+            RunPlayerLeft(leaverIndex);
+            return;
         }
         if (!IsSumoGame || sumoGameOver)
             return;

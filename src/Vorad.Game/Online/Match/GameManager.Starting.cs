@@ -7,7 +7,6 @@ namespace Vorad.Game.Online.Match;
 public sealed partial class GameManager
 {
     private const float OnlineTimeLimit = 9000;
-    private const string RunGame = "Run";
 
     /// <summary>The stored time limit, in seconds.</summary>
     public float savedTimeLimit =>
@@ -32,12 +31,11 @@ public sealed partial class GameManager
         var game = Store[SetupKeys.gameType];
         if (!ScenesByGame.TryGetValue(game, out var scene) || !Network.ChannelScenes.Contains(scene))
         {
-            // The run race has no online scene yet.
             Road.gameType = GameType.None;
             Engine.MessageBox(unableToJoin, gameTypeUnavailable);
             return;
         }
-        Network.CreateChannel(scene, Store[SharedKeys.multiplayerPlayerCount], Road.serverRoomPassword);
+        Network.CreateChannel(scene, StoredPlayerCount, Road.serverRoomPassword);
     }
 
     public void Pause() => (mPause, mTargetTimeScale) = (mPause + 1, 0);

@@ -133,7 +133,7 @@ public sealed partial class GameManager : NetworkedBehaviour
     {
         isHosting = Network.IsHost;
         if (!hostSetsPlayerCountFlag && isHosting && !thisPlayerWasClient && Network.IsConnected && Network.IsInChannel)
-            (playerCount, hostSetsPlayerCountFlag) = (Store[SharedKeys.multiplayerPlayerCount], true);
+            (playerCount, hostSetsPlayerCountFlag) = (StoredPlayerCount, true);
 
         gameTime += Clock.Delta;
         SyncTime();
@@ -143,6 +143,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         UpdateButtons();
 
         StepStart();
+        RunFrame();
         Referee.Sweep();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     /// <summary>While off, no more particles are born at the style's rate; those in flight live on.</summary>
     public bool IsEmitting { get; set; } = true;
 
-    /// <summary>Destroys the node once all of its emitters are done.</summary>
+    /// <summary>Releases the node (back to its pool, or destroyed) once all of its emitters are done.</summary>
     public bool RemovesNode { get; set; }
 
     public int Count { get; private set; }
@@ -64,7 +64,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
         lastOrigin = Node.Position;
 
         if (RemovesNode && AreAllDone())
-            Node.Destroy();
+            Node.Release();
     }
 
     private bool AreAllDone()

@@ -205,7 +205,7 @@ internal static class Routes
     private static IEnumerable<Driver> OnlineGame(Driver game)
     {
         game.Peers.StartServer();
-        game.InMenu(store => store[SetupKeys.gameType] = "Run").Connected().Manager.StartMultiGame();
+        game.InMenu(store => store[SetupKeys.gameType] = Vorad.Game.Match.GameTypes.Soccer.Name).Connected().Manager.StartMultiGame();
         yield return game.Wait(0.6);
         game.Tap("messageOkay").Wait(0.5).Store[SetupKeys.gameType] = SetupKeys.Brawl;
         yield return game.Creates(players: 4);

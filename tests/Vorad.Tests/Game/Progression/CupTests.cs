@@ -1,3 +1,4 @@
+using Vorad.Game.Match;
 using Vorad.Tests.Game.Match;
 using Vorad.Tests.Game.Menu;
 using static Vorad.Game.Progression.CupKeys;
@@ -42,6 +43,27 @@ public class CupTests
 
         Assert.Equal(0, game.AsCompetitor().Set(new(counter), goal - 1).Wait(0.3).Store[isCompleted(cup)]);
         Assert.Equal(1, game.Set(new(counter), goal).Wait(0.3).Store[isCompleted(cup)]);
+    }
+
+    [Theory]
+    [InlineData("Tanks", "tank", 5)]
+    [InlineData("Combat", "combat", 8)]
+    public void AMapBoughtInThePickedGamesMapPanelEarnsItsCup(string type, string family, int cup)
+    {
+        using var game = new Driver();
+        game.AsCompetitor(gold: 1000);
+        for (var turns = 0; game.Store[SetupKeys.gameType] != type && turns < GameTypes.All.Count; turns++)
+            game.Click("nextGameButton");
+        Assert.Equal(type, game.Store[SetupKeys.gameType]);
+
+        game.Click($"{family}MapsButton", $"{family}MapLock3", $"{family}Map3").Wait(0.3);
+        Assert.Equal((500, 1), (game.Store.Gold(), game.Store[isCompleted(cup)]));
+
+        var page = (cup + 2) / 3;
+        game.Back().Click("cupsButton");
+        for (var turn = 1; turn < page; turn++)
+            game.Tap("nextbutton");
+        Assert.True(game.Click(game.Menu.achievements.kupalarDizisi[cup - 1].Name).CanTap("claimReward"));
     }
 
     [Fact]

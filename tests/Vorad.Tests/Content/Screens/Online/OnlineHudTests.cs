@@ -20,7 +20,10 @@ public class OnlineHudTests
             .Where(field => field.FieldType.IsClass && field.FieldType != typeof(string) && !field.FieldType.IsAssignableTo(typeof(Phrase)))
             .Where(field => field.GetValue(manager) is null or Array { Length: 0 } || field.GetValue(manager) is Array array && array.Cast<object?>().Any(item => item is null))
             .Select(field => field.Name)
-            .Except([nameof(GameManager.sumoFighters), nameof(GameManager.arenaFighters)]);
+            // Fighters register themselves, and the run race's parts belong to its own scene.
+            .Except([nameof(GameManager.sumoFighters), nameof(GameManager.arenaFighters), nameof(GameManager.RunSeats),
+                nameof(GameManager.runCamera), nameof(GameManager.deadTriggerAnchor), nameof(GameManager.winTriggerAnchor),
+                nameof(GameManager.winFinishTextObj)]);
         Assert.Empty(unset);
         Assert.Equal(4, manager.taunt_Laugh.Length);
         Assert.Equal(3, manager.taunt_Angry.Length);

@@ -57,6 +57,34 @@ public class ShooterTests
     }
 
     [Fact]
+    public void AFighterWhoseLastLifeGoesWhileItBlinksFallsInPlainSight()
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.Combat, people: 2).Until("GO", 6).Wait(0.1).Match;
+        var (blue, red) = ((CombatController)match.Shooters[0], (CombatController)match.Shooters[1]);
+        void Shoot(double wait)
+        {
+            Place(blue, new(0, 0, -20), yaw: 90);
+            Place(red, new(-12, 0, -20), yaw: 90);
+            game.Frames();
+            blue.moveTank();
+            blue.stopTank();
+            game.Wait(wait);
+        }
+
+        Shoot(1.2);
+        Shoot(0.3);
+        Assert.Equal((1, true), (red.combatPlayerLife, red.currentImmun));
+        Shoot(0.3);
+        Assert.False(red.tankActive);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            Assert.True(red.bodyModel!.IsActiveSelf);
+        }
+    }
+
+    [Fact]
     public void WhenTheClockEndsACombatTheFighterWhoseShellsTookTheMostLivesWins()
     {
         using var game = new Driver();

@@ -89,7 +89,25 @@ public class SoccerTests
 
         Assert.Equal(Seat.Red.Name, game.Match.Result);
         Assert.Equal(5, game.Match.soccer2_Score);
+        Assert.Equal(5, game.Match.sumoRoundCount);
         AssertPaidOnce(game);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void PeopleMayRunDuringTheCountDownButAgainstTheBotsAPersonStartsAtGoWithThem(int players, bool runsEarly)
+    {
+        using var game = new Driver();
+        game.Store[SetupKeys.gameType] = GameTypes.Soccer.Name;
+        game.Store[SetupKeys.playerCount] = players;
+        game.Scene(SceneNames.Game).KeyDown(Key.D).Wait(1.5);
+        var blue = game.Player(Seat.Blue);
+
+        Assert.False(game.Match.GAMESTARTED_);
+        Assert.Equal(runsEarly, Vector3.Distance(blue.SumoStartPosition, blue.Node.Position) > 1);
+        game.Until(() => game.Match.GAMESTARTED_, 8).Wait(0.6);
+        Assert.True(blue.Node.Position.X - blue.SumoStartPosition.X > 2, $"Blue stands at {blue.Node.Position}");
     }
 
     [Theory]

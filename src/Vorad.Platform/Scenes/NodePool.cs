@@ -1,0 +1,35 @@
+namespace Vorad.Platform.Scenes;
+
+/// <summary>
+/// Copies of a template that are used again, for what a scene makes many times a minute (shells, flashes, impacts): a copy that
+/// is taken is one that came back, or a new one while all are out. It comes back, inactive, through <see cref="Node.Release"/>,
+/// and stays where it was until it is taken again. The copies belong to the scene they join and go with it.
+/// </summary>
+public sealed class NodePool(Node template)
+{
+    private readonly Stack<Node> free = new();
+
+    /// <summary>An inactive copy, outside any scene if it is new; the caller places it and switches it on.</summary>
+    public Node Take()
+    {
+        while (free.TryPop(out var copy))
+        {
+            copy.IsInPool = false;
+            if (!copy.IsDestroyed)
+                return copy;
+        }
+        var made = template.Copy();
+        made.SetActive(false);
+        made.Pool = this;
+        return made;
+    }
+
+    internal void Return(Node copy)
+    {
+        if (copy.IsInPool)
+            return;
+        copy.SetActive(false);
+        copy.IsInPool = true;
+        free.Push(copy);
+    }
+}

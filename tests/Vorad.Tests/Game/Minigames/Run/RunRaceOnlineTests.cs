@@ -1,0 +1,76 @@
+using Vorad.Game.Minigames;
+using Vorad.Game.Online;
+using Vorad.Game.Online.Match;
+using Vorad.Tests.Game.Online;
+
+namespace Vorad.Tests.Game.Minigames.Run;
+
+public class RunRaceOnlineTests
+{
+    private const double Patience = 15;
+
+    [Fact]
+    public void TwoComputersRaceTheRunnerToItsEnd_AndBothNameTheSameWinner()
+    {
+        var (host, guest) = Racing();
+        using var _ = host;
+        Assert.True(host.Manager.Run_1C!.isMine && !guest.Manager.Run_1C!.isMine && guest.Manager.Run_2C!.isMine);
+
+        guest.Send(new InputEvent(InputKind.PointerDown, Position: new(0, -200))).Wait(0.1)
+            .Send(new InputEvent(InputKind.PointerUp, Position: new(0, -200)));
+        host.Wait(0.3);
+        // The guest's runner turns over there; the host's copy of it turns its model over on the guest's word.
+        Assert.False(guest.Manager.Run_2C!.rotateDirection);
+        Assert.Equal(180, host.Manager.Run_2C!.lastCreatedDummySumo!.LocalEuler.Z, 1);
+
+        host.Until(() => host.Manager.runGameOver && guest.Manager.runGameOver, 90);
+        Assert.NotEqual("", host.Manager.RunWinner);
+        Assert.Equal(host.Manager.RunWinner, guest.Manager.RunWinner);
+        host.Until(() => guest.Manager.endgamePanel!.IsActive && host.Manager.endgamePanel!.IsActive, 5);
+    }
+
+    [Fact]
+    public void AGuestThatGoesMidRaceLeavesTheHostTheWinner()
+    {
+        var (host, guest) = Racing();
+        using var _ = host;
+        host.Wait(1);
+        guest.Network.Disconnect();
+
+        host.Until(() => host.Manager.runGameOver, Patience);
+        Assert.Equal(Seat.Blue.Name, host.Manager.RunWinner);
+    }
+
+    [Fact]
+    public void AMoveFromAnyoneButTheRunnersOwnerIsIgnored()
+    {
+        var (host, guest) = Racing();
+        using var _ = host;
+        var hostsCopyOfRed = host.Manager.Run_2C!;
+        var was = hostsCopyOfRed.Node.Position;
+        // The host may not move the guest's runner: only the guest's own word moves the copies of it.
+        hostsCopyOfRed.Send(nameof(RunController.sendDataToOtherPlayersMove), CallTarget.Others, was + new Vector3(0, 0, 300), false);
+        host.Wait(0.3);
+
+        Assert.True(guest.Manager.Run_2C!.Node.Position.Z < 100);
+    }
+
+    /// <summary>A host and a guest whose race has started on both.</summary>
+    private static (Driver Host, Driver Guest) Racing()
+    {
+        var host = Gathering.WithServer();
+        host.Store[SetupKeys.gameType] = GameManager.RunGame;
+        host.Store[SetupKeys.isMultiplayer_] = 1;
+        host.Connected().Manager.StartMultiGame();
+        host.Until(() => host.SceneName == GameManager.RunScene && host.Network.IsInChannel, Patience);
+
+        var guest = host.Peer(2);
+        guest.Store[SetupKeys.gameType] = GameManager.RunGame;
+        guest.Store[SetupKeys.isMultiplayer_] = 1;
+        var channel = guest.FirstChannel();
+        guest.Engine.Online.gameType = GameManager.GameType.Multiplayer;
+        guest.Network.JoinChannel(channel, GameManager.RunScene, "");
+        host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
+        return (host, guest);
+    }
+}
