@@ -84,10 +84,12 @@ public sealed class RunAwayController : ArenaFighter
         if (isStealDead)
             return;
         DestroyTank();
-        SumoLastPosition = Node.Position;
         isStealDead = true;
         Device.Vibrate();
     }
+
+    /// <summary>A runner keeps the spot where it fell, by a rock or off the rim.</summary>
+    protected override void Died() => SumoLastPosition = Node.Position;
 
     /// <summary>A runner's bot has no target: its own routine draws its way.</summary>
     protected override void Aim() => BotDirection = new Vector2(X, Y);
