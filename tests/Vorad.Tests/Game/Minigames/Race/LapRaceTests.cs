@@ -86,6 +86,7 @@ public class LapRaceTests
         using var game = Race(GameTypes.MonsterTrucks, players: 2);
         var blue = (MonsterTruckController)game.Match.Racers[0];
         game.Through(blue, "CheckPoint_1").Through(blue, "CheckPoint_2");
+        var shadowAt = blue.Node.Child(MonsterTruckController.ShadowName).LocalPosition;
 
         blue.Node.Position = game["Chainsaw"].Position;
         game.Wait(0.1);
@@ -104,6 +105,7 @@ public class LapRaceTests
         Assert.True(blue.sumoActive && !blue.isStealDead);
         Assert.True(Vector3.Distance(blue.SumoStartPosition, blue.Node.Position) < 1, $"{blue.Node.Position}");
         Assert.Equal(Vector3.Zero, blue.Node.Child(MonsterTruckController.ModelName).LocalPosition);
+        Assert.Equal(shadowAt, blue.Node.Child(MonsterTruckController.ShadowName).LocalPosition);
         Assert.Equal("CheckPoint_1", blue.nextCheckpointObj!.Name);
         Assert.Equal(0, Loose(game));
     }
