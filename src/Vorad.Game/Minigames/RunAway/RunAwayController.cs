@@ -53,6 +53,9 @@ public sealed class RunAwayController : ArenaFighter
 
     protected override float HitVolume => Store[SharedKeys.globalSound_sumoHitObjectPlayFactor];
 
+    /// <summary>Online, a runner spins while its button is up and runs forward while it is held, as a sumo fighter does.</summary>
+    protected override bool SpinsOnline => true;
+
     /// <summary>The frame pushes a bot only while its own routine lets it.</summary>
     protected override bool DrivesBot => isAIAllowedMove && sumoActive;
 
