@@ -41,8 +41,6 @@ public sealed class MonsterTruckController : LapRacer
     protected override (FloatKey Least, FloatKey Most) BotWait =>
         (BotDelayKeys.const_Bot_RandomFactor_0_15, BotDelayKeys.const_Bot_RandomFactor_0_25);
 
-    protected override bool FreezesWhenDead => false;
-
     protected override void ReportLap() => GM.monsterTrucksGameRound(thisPlayerColor);
 
     protected override bool HitsAlsoObstacle(string name) => name == WreckName;
@@ -65,8 +63,6 @@ public sealed class MonsterTruckController : LapRacer
     {
         DestroyTank();
         isStealDead = true;
-        // Out of touch, the wreck would sink through the ground; it waits where it burst.
-        m_Rigidbody.IsKinematic = true;
         Burst();
         Device.Vibrate();
         yield return Wait.Seconds(WreckSeconds);
@@ -107,6 +103,7 @@ public sealed class MonsterTruckController : LapRacer
         piece.Destroy(WreckSeconds);
     }
 
+    /// <summary>Out of touch as it dies, a truck is also held still, as every fighter is: loose, it would sink through the ground.</summary>
     protected override void Died()
     {
         SumoLastPosition = SumoStartPosition;

@@ -77,6 +77,8 @@ public class LapRaceTests
 
         Assert.Equal(GameController.Draw, game.Match.Result);
         Assert.All(game.Match.Racers.Take(2), racer => Assert.False(racer.sumoActive));
+        // Out of the race, a racer stays where it left instead of sinking through the ground.
+        Assert.All(game.Match.Racers.Take(2), racer => Assert.True(racer.Node.Position.Y > -1, $"{racer.Node.Position}"));
         AssertPaidOnce(game, race);
     }
 
