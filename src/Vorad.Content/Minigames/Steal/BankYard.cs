@@ -104,11 +104,13 @@ internal static class BankYard
             Half = Half,
             Homes = StealPlace.Corners(32, -17, 18),
             Starts = StealPlace.Corners(23, -11, 12),
-            LootAt = new Vector3(0, 0, 1.5f),
+            // Halfway between the near vans and the far ones, and between the near starts and the far ones.
+            LootAt = new Vector3(0, 0, 0.5f),
             LootSize = new Vector3(11, 5, 11),
+            // Aimed a little high, so that the far vans stay clear of the score cards.
             CameraAt = new Vector3(0, 62, -72),
-            CameraPitch = 45,
-            FieldOfView = 38,
+            CameraPitch = 43,
+            FieldOfView = 42,
         };
         Node[] scenery =
         [
@@ -122,7 +124,7 @@ internal static class BankYard
             Town.Value.ToNode("Town", Material.Matte),
             .. Enumerable.Range(0, 5).Select(i => Pigeon.Value.ToNode($"Pigeon{i}", Material.Matte).Scaled(2).With(Peck(i))),
         ];
-        var vault = VaultMesh.Value.ToNode("Vault", Goods.Finish).At(0, 0, -1.5f);
+        var vault = VaultMesh.Value.ToNode("Vault", Goods.Finish).At(0, 0, -2.5f);
         return StealStage.Build(build, place, scenery, seat => new Node("Getaway",
             Pads[seat.Index].Value.ToNode("Pad", Material.Matte),
             Vans[seat.Index].Value.ToNode("Van", Goods.Finish).Turned(0, seat.IsBlueSide ? 90 : -90, 0)
