@@ -16,7 +16,7 @@ internal static class MarketStreet
 {
     private static readonly Vector2 Half = new(40, 26);
 
-    private const float Kerb = 14, Reach = 70;
+    private const float Kerb = 14, Reach = 70, StallLength = 28;
 
     private static readonly TrafficLane[] Lanes =
     [
@@ -54,15 +54,23 @@ internal static class MarketStreet
         .Box(2 * Reach + 40, 1, 6, 0xE8DCCB).On(0, 0, -Kerb - 20)
         .Build());
 
+    /// <summary>
+    /// The jeweller's long stall. Its ends lie about as far from the outer stops as its middle from the inner ones, so that every
+    /// seat's run home is as long and as far across the traffic.
+    /// </summary>
     private static readonly Lazy<Mesh> Stall = new(() => new MeshKit()
-        .Box(16, 3, 5, 0xB97A43, 0.2f).On(0, 0, 0)
-        .Box(16.4f, 0.4f, 5.4f, 0xFFF1E0).On(0, 3, 0)
-        .Rod(DarkWood, (-7.6f, 0, 2.4f, 0.25f), (-7.6f, 8, 2.4f, 0.25f), 5).MirrorX()
-                .Repeat(8, (kit, i) => kit.Box(2.1f, 0.3f, 3.6f, i % 2 == 0 ? 0xE8503A : 0xFFF4E0).Turned(-24, 0, 0).At(-7.35f + i * 2.1f, 8.2f, 1.4f))
+        .Box(StallLength, 3, 5, 0xB97A43, 0.2f).On(0, 0, 0)
+        .Box(StallLength + 0.4f, 0.4f, 5.4f, 0xFFF1E0).On(0, 3, 0)
+        .Rod(DarkWood, (-StallLength / 2 + 0.4f, 0, 2.4f, 0.25f), (-StallLength / 2 + 0.4f, 8, 2.4f, 0.25f), 5).MirrorX()
+        .Rod(DarkWood, (0, 0, 2.4f, 0.25f), (0, 8, 2.4f, 0.25f), 5)
+        .Repeat(14, (kit, i) => kit.Box(2.1f, 0.3f, 3.6f, i % 2 == 0 ? 0xE8503A : 0xFFF4E0).Turned(-24, 0, 0).At(-13.65f + i * 2.1f, 8.2f, 1.4f))
         .Inked()
         .Add(StealModels.Sack(0xD9A760)).At(-4.5f, 3.4f, -0.5f).Add(StealModels.Sack(0xCF9A52)).Scaled(0.8f).At(4.5f, 3.4f, 0.4f)
+        .Add(StealModels.Sack(0xCF9A52)).At(-11, 3.4f, 0.2f).Add(StealModels.Sack(0xD9A760)).Scaled(0.9f).At(11, 3.4f, -0.3f)
         .Box(2, 0.7f, 0.9f, Gold, 0.1f).At(-1.5f, 3.75f, -0.8f).Row(3, 1.2f, 0, 0).Box(2, 0.7f, 0.9f, Gold, 0.1f).At(-0.9f, 4.45f, -0.8f).Row(2, 1.2f, 0, 0)
+        .Box(2, 0.7f, 0.9f, Gold, 0.1f).At(-8.2f, 3.75f, -0.6f).Row(2, 1.2f, 0, 0).Box(2, 0.7f, 0.9f, Gold, 0.1f).At(7.2f, 3.75f, -0.6f).Row(2, 1.2f, 0, 0)
         .Ball(0.45f, 0x35D6E8, 5).At(1.8f, 3.6f, 1.2f).Ball(0.45f, 0xFF4D8D, 5).At(2.7f, 3.6f, 0.9f).Ball(0.45f, 0x7CFF6A, 5).At(0.9f, 3.6f, 1.3f)
+        .Ball(0.45f, 0xFF4D8D, 5).At(-6.2f, 3.6f, 1.1f).Ball(0.45f, 0x35D6E8, 5).At(8.6f, 3.6f, 1.2f)
         .Build());
 
     private static readonly Lazy<Mesh> BusBody = new(() => new MeshKit()
@@ -99,8 +107,8 @@ internal static class MarketStreet
         {
             Half = Half,
             Homes = [new(-19, 0, 18.5f), new(19, 0, 18.5f), new(-6.5f, 0, 18.5f), new(6.5f, 0, 18.5f)],
-            Starts = [new(-21, 0, -17), new(21, 0, -17), new(-13, 0, -22), new(13, 0, -22)],
-            LootAt = new Vector3(0, 0, -21), LootSize = new Vector3(16, 5, 6), HomeRadius = 3.6f,
+            Starts = [new(-20, 0, -16), new(20, 0, -16), new(-21, 0, -23), new(21, 0, -23)],
+            LootAt = new Vector3(0, 0, -21), LootSize = new Vector3(StallLength, 5, 6), HomeRadius = 3.6f,
             CameraAt = new Vector3(0, 66, -49), CameraPitch = 52, FieldOfView = 40,
         };
         var cars = new List<(Body, int, float)>();

@@ -14,7 +14,8 @@ internal static class SeaRescue
 {
     private static readonly Vector2 Half = new(42, 27);
 
-    private const int Castaways = 18;
+    /// <summary>An odd number, so that two, three or four even helicopters do not share them out into a draw.</summary>
+    private const int Castaways = 25;
 
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF5DCA0, Hull = 0x3A5F8F, Rust = 0xC8643C;
     private static readonly Vector3[] Pads = StealPlace.Corners(33, -17, 18);
@@ -64,12 +65,16 @@ internal static class SeaRescue
     {
         var place = new StealPlace
         {
-            Half = Half, Homes = Pads, Starts = Pads, Flies = true, LootAt = new Vector3(0, 0, 2), LootSize = new Vector3(16, 4, 34),
+            Half = Half, Homes = Pads, Starts = Pads, Flies = true, LootSize = new Vector3(16, 4, 34),
+            // Halfway between the near and the far pads, so that every pad lies as far from the wreck's end as the others.
+            LootAt = new Vector3(0, 0, (Pads[0].Z + Pads[2].Z) / 2),
+            // Each helicopter works its own quarter of the wreck: on the way there and back it never crosses another's path.
+            LootSides = [new(-5, 0, -10.5f), new(5, 0, -10.5f), new(-5, 0, 11.5f), new(5, 0, 11.5f)],
             HomeRadius = 4, CameraAt = new Vector3(0, 82, -58), CameraPitch = 56, FieldOfView = 40,
         };
         var castaways = Enumerable.Range(0, Castaways).Select(i =>
         {
-            var along = (i / 2 - (Castaways / 2 - 1) / 2f) * 2.5f;
+            var along = (i / 2 - (Castaways / 2 - 1) / 2f) * 1.9f;
             var at = Vector3.Transform(new Vector3(i % 2 == 0 ? -2.6f : 2.6f, 3.2f, along), Angles.ToRotation(-6, 20, 12)) * 1.45f;
             return StealModels.WaitingCastaway(at + new Vector3(0, 0, 2), i % 2 == 0 ? 200 : 160);
         }).ToArray();

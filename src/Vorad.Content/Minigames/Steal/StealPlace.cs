@@ -27,6 +27,9 @@ internal sealed class StealPlace
     /// <summary>The loot's box, about <see cref="LootAt"/>.</summary>
     public Vector3 LootSize { get; init; } = new(6);
 
+    /// <summary>Where each seat's bot heads for the loot, in seat order; none, and all head for its middle.</summary>
+    public Vector3[]? LootSides { get; init; }
+
     public float HomeRadius { get; init; } = 4;
 
     public bool Flies { get; init; }

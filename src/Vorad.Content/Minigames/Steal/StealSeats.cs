@@ -27,6 +27,12 @@ internal static class StealSeats
     /// <summary>A person's push, the normal bot's.</summary>
     private const float Push = 50;
 
+    /// <summary>
+    /// A person's helicopter, a little slower than the bots': a bot thinks before it turns, and with a person's quick hands an even
+    /// helicopter would out-fly even the hard ones.
+    /// </summary>
+    private const float HeliPush = 36;
+
     /// <summary>The character is 8 units tall; with the seat's scale of 2.5 it stands about 5.</summary>
     private const float FigureScale = 0.26f;
 
@@ -48,7 +54,12 @@ internal static class StealSeats
             controller.GM = match;
             controller.ScorePoint = place.HomeNodes[seat.Index]!;
             controller.ScoreIndicator = marks[seat.Index];
-            (controller.thisPlayer_TargetCash, controller.LootReach) = (place.Loot, place.LootSize / 2);
+            (controller.Bag, controller.thisPlayer_TargetCash, controller.LootReach) = (place.Loot, place.Loot, place.LootSize / 2);
+            if (place.LootSides is { } sides)
+            {
+                var side = new Node(seat.Name + "TargetCash").At(sides[seat.Index]);
+                nodes.Add(controller.thisPlayer_TargetCash = side);
+            }
             controller.Joystick = pads.Sticks[seat.Index];
             controller.tankControlButton = pads.Sticks[seat.Index]?.Node;
             if (!launch.IsInPlay(seat))
@@ -86,6 +97,7 @@ internal static class StealSeats
         var controller = node.Get<StealController>();
         (controller.thisMoneyBag, controller.thisMoneyBagRescue) = (load, castaway);
         controller.HelicopterHome = new Vector3(0, StealPlace.HeliHeight, 0);
+        controller.soccerPlayerForceFactor = HeliPush;
         controller.heliEngineSound = StealSounds.RotorBeat;
         controller.heliSource = engine.Get<SoundSource>();
         return node;

@@ -15,10 +15,13 @@ public abstract partial class ArenaFighter
     /// <summary>How loud a bot's footsteps are beside a person's.</summary>
     protected virtual float BotStepVolume => 0.5f;
 
+    /// <summary>The fighter goes on foot, and its steps are heard.</summary>
+    protected virtual bool HasFootsteps => true;
+
     /// <summary>A footstep, then the next, while the fighter runs or its button is held.</summary>
     private Routine TankMoveSound()
     {
-        if (Clock.Now - lastButtonClick2 < StepGap || !sumoActive || (rotateAvailable && !isRunning))
+        if (!HasFootsteps || Clock.Now - lastButtonClick2 < StepGap || !sumoActive || (rotateAvailable && !isRunning))
         {
             yield return Wait.Frame;
             yield break;

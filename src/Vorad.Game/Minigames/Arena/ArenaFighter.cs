@@ -113,6 +113,9 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     /// <summary>The fighter wears a copy of <see cref="DummySumoObject"/>; a vehicle comes with its driver on board instead.</summary>
     protected virtual bool MakesBodyModel => true;
 
+    /// <summary>The developer keys V and M press the first two seats' buttons.</summary>
+    protected virtual bool HasTestKeys => true;
+
     /// <summary>The drive may push now; a wrecked vehicle may not.</summary>
     protected virtual bool MayDrive => true;
 
@@ -145,7 +148,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
             OnlineFrame();
             return;
         }
-        var testSeat = Seat == Seat.Blue ? Key.V : Seat == Seat.Red ? Key.M : (Key?)null;
+        var testSeat = !HasTestKeys ? null : Seat == Seat.Blue ? Key.V : Seat == Seat.Red ? Key.M : (Key?)null;
         if (testSeat is { } key && Input.DevKeyPressed(key))
             moveTank();
         if (testSeat is { } released && Input.DevKeyReleased(released))

@@ -23,8 +23,6 @@ public sealed class MonsterTruckController : LapRacer
     /// <summary>Out of sight, while the debris flies.</summary>
     private static readonly Vector3 Hidden = new(0, 5000, 0);
 
-    private static readonly Vector3 ShadowPlace = new(0, 0.55f, 0);
-
     /// <summary>The driver in the cab, which vanishes with the truck.</summary>
     public Node? Driver;
 
@@ -42,8 +40,6 @@ public sealed class MonsterTruckController : LapRacer
 
     protected override (FloatKey Least, FloatKey Most) BotWait =>
         (BotDelayKeys.const_Bot_RandomFactor_0_15, BotDelayKeys.const_Bot_RandomFactor_0_25);
-
-    protected override bool FreezesWhenDead => false;
 
     protected override void ReportLap() => GM.monsterTrucksGameRound(thisPlayerColor);
 
@@ -67,8 +63,6 @@ public sealed class MonsterTruckController : LapRacer
     {
         DestroyTank();
         isStealDead = true;
-        // Out of touch, the wreck would sink through the ground; it waits where it burst.
-        m_Rigidbody.IsKinematic = true;
         Burst();
         Device.Vibrate();
         yield return Wait.Seconds(WreckSeconds);
@@ -91,10 +85,9 @@ public sealed class MonsterTruckController : LapRacer
             wheel.SetParent(null);
             Loosen(wheel, Vector3.Normalize((wheel.Position - debris.Position) with { Y = 0 }), WheelSize);
         }
-        model.LocalPosition += Hidden;
-        if (Node.FindChild(ShadowName) is { } shadow)
-            shadow.LocalPosition += Hidden;
-        Driver?.LocalPosition += Hidden;
+        Hide(model);
+        Hide(Node.FindChild(ShadowName));
+        Hide(Driver);
     }
 
     /// <summary>A loose piece: it tumbles as a body of its own, solid, and goes when the truck comes back.</summary>
@@ -110,11 +103,32 @@ public sealed class MonsterTruckController : LapRacer
         piece.Destroy(WreckSeconds);
     }
 
+    /// <summary>Out of touch as it dies, a truck is also held still, as every fighter is: loose, it would sink through the ground.</summary>
     protected override void Died()
     {
         SumoLastPosition = SumoStartPosition;
         Stop(nameof(AI_));
         ClearLap();
+    }
+
+    /// <summary>The parts out of sight, each with the place it comes back to.</summary>
+    private readonly List<(Node Part, Vector3 At)> hidden = [];
+
+    private void Hide(Node? part)
+    {
+        if (part is null || hidden.Exists(each => each.Part == part))
+            return;
+        hidden.Add((part, part.LocalPosition));
+        part.LocalPosition += Hidden;
+    }
+
+    private void Unhide(Node? part)
+    {
+        var index = hidden.FindIndex(each => each.Part == part);
+        if (index < 0)
+            return;
+        part!.LocalPosition = hidden[index].At;
+        hidden.RemoveAt(index);
     }
 
     /// <summary>Back at its start, whole, with its lap to begin again.</summary>
@@ -124,9 +138,10 @@ public sealed class MonsterTruckController : LapRacer
             return;
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
-        Node.FindChild(ModelName)?.LocalPosition = Vector3.Zero;
-        Node.FindChild(ShadowName)?.LocalPosition = ShadowPlace;
-        Driver?.LocalPosition -= Driver.LocalPosition.Y > Hidden.Y / 2 ? Hidden : Vector3.Zero;
+        // Each part comes back down to where the course put it; the shadow lies on the ground, not hovering at a fixed height.
+        Unhide(Node.FindChild(ModelName));
+        Unhide(Node.FindChild(ShadowName));
+        Unhide(Driver);
         Node.Get<Shape>().Enabled = true;
         m_Rigidbody.IsKinematic = false;
         (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);

@@ -53,6 +53,9 @@ public sealed class RunAwayController : ArenaFighter
 
     protected override float HitVolume => Store[SharedKeys.globalSound_sumoHitObjectPlayFactor];
 
+    /// <summary>Online, a runner spins while its button is up and runs forward while it is held, as a sumo fighter does.</summary>
+    protected override bool SpinsOnline => true;
+
     /// <summary>The frame pushes a bot only while its own routine lets it.</summary>
     protected override bool DrivesBot => isAIAllowedMove && sumoActive;
 
@@ -84,10 +87,12 @@ public sealed class RunAwayController : ArenaFighter
         if (isStealDead)
             return;
         DestroyTank();
-        SumoLastPosition = Node.Position;
         isStealDead = true;
         Device.Vibrate();
     }
+
+    /// <summary>A runner keeps the spot where it fell, by a rock or off the rim.</summary>
+    protected override void Died() => SumoLastPosition = Node.Position;
 
     /// <summary>A runner's bot has no target: its own routine draws its way.</summary>
     protected override void Aim() => BotDirection = new Vector2(X, Y);

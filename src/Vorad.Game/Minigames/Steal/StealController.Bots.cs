@@ -5,18 +5,27 @@ namespace Vorad.Game.Minigames;
 // The bots of seats 2 to 4: to the loot while empty-handed, home while carrying.
 public sealed partial class StealController : IFetcher
 {
-    /// <summary>
-    /// A bot's moment of thought before each steer. It is as long as the difficulty says, about 0.5 to 1.25 s for a normal bot, so
-    /// that a hard bot reacts at once and an easy one dawdles; fixed, the easy and the hard bots would be all but alike.
-    /// </summary>
+    /// <summary>A bot's wait before it acts, and before it turns home with a load.</summary>
+    private static readonly BotDelay Lead = BotDelay.Fixed(0.6f, 1.25f);
+
+    /// <summary>How long a bot holds a course, as long as its difficulty says: about 0.5 to 1.25 s for a normal bot.</summary>
     private static readonly BotDelay Think = BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1_25);
 
     private static readonly BotDelay Idle = BotDelay.Fixed(0.1f, 0.4f);
 
-    /// <summary>Steal, street and the wreck: the bot's difficulty also decides how long it holds a course.</summary>
-    public static readonly FetchPlan GrabPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0), [Think, Idle]);
+    /// <summary>The street and the wreck.</summary>
+    public static readonly FetchPlan GrabPlan = new([Idle], [Lead], Lead, BotDelay.Fixed(0, 0), [Think, Idle]);
 
-    /// <summary>The camp and the garden: a moment longer to look about for the next target.</summary>
+    /// <summary>
+    /// The bank yard's runs are short, so there every wait follows the difficulty: with fixed waits a quick person would out-run
+    /// even the hard bots.
+    /// </summary>
+    public static readonly FetchPlan VaultPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0), [Think, Idle]);
+
+    /// <summary>
+    /// The camp and the garden: a moment longer to look about for the next target. Their waits also follow the difficulty, or an
+    /// easy and a hard gatherer would differ only in their push.
+    /// </summary>
     public static readonly FetchPlan GatherPlan = new([Idle], [Think], Think,
         BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1), [Think, Idle]);
 
@@ -114,7 +123,7 @@ public sealed partial class StealController : IFetcher
     /// <summary>The loot's nearest side, a little inside it, so that a person comes at it from their own side.</summary>
     private Vector3? NearestOfLoot()
     {
-        if (thisPlayer_TargetCash is not { } loot)
+        if ((Bag ?? thisPlayer_TargetCash) is not { } loot)
             return null;
         var reach = Vector3.Max(Vector3.Zero, LootReach - Vector3.One);
         var inside = Vector3.Clamp(Node.Position, loot.Position - reach, loot.Position + reach);
@@ -141,7 +150,7 @@ public sealed partial class StealController : IFetcher
 
     private Pickup[] Loot()
     {
-        if (loot.Length == 0 && thisPlayer_TargetCash?.Find<Pickup>() is { } bag)
+        if (loot.Length == 0 && (Bag ?? thisPlayer_TargetCash)?.Find<Pickup>() is { } bag)
             loot = [bag];
         return loot;
     }

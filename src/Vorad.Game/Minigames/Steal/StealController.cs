@@ -36,8 +36,11 @@ public sealed partial class StealController : ArenaFighter
 
     public rescueGuyController? currentCarryingRescue;
 
-    /// <summary>Where an empty bot heads in steal, street and the wrecked ship.</summary>
+    /// <summary>Where an empty bot heads in steal, street and the wrecked ship: the loot, or its own side of it.</summary>
     public Node? thisPlayer_TargetCash;
+
+    /// <summary>The loot itself.</summary>
+    public Node? Bag;
 
     /// <summary>How far the loot reaches from its middle along each axis.</summary>
     public Vector3 LootReach;
@@ -72,7 +75,7 @@ public sealed partial class StealController : ArenaFighter
     {
         base.OnCreate();
         GM.StealSeats[Seat.Index] = this;
-        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : GrabPlan, GM);
+        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : Type == GameTypes.Steal ? VaultPlan : GrabPlan, GM);
     }
 
     protected override void OnStart()
@@ -114,5 +117,10 @@ public sealed partial class StealController : ArenaFighter
     }
 
     /// <summary>The start sound at "GO"; quiet in the garden.</summary>
-    public void PlayStart() => st?.PlayEffect(scoreSumoSound, Type == GameTypes.Seed ? 0.15f : 1);
+    public override void scoreSumo() => st?.PlayEffect(scoreSumoSound, Type == GameTypes.Seed ? 0.15f : 1);
+
+    /// <summary>A helicopter has no footsteps.</summary>
+    protected override bool HasFootsteps => Type != GameTypes.WreckedShip;
+
+    protected override bool HasTestKeys => false;
 }

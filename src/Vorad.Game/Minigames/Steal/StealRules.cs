@@ -34,7 +34,7 @@ public sealed class StealRules(GameController match) : IMinigameRules
         }
     }
 
-    public void PlayStartSound() => match.Steal_1C?.PlayStart();
+    public void PlayStartSound() => match.Steal_1C?.scoreSumo();
 
     public void StartBots()
     {

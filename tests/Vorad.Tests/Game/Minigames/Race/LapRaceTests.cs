@@ -77,6 +77,8 @@ public class LapRaceTests
 
         Assert.Equal(GameController.Draw, game.Match.Result);
         Assert.All(game.Match.Racers.Take(2), racer => Assert.False(racer.sumoActive));
+        // Out of the race, a racer stays where it left instead of sinking through the ground.
+        Assert.All(game.Match.Racers.Take(2), racer => Assert.True(racer.Node.Position.Y > -1, $"{racer.Node.Position}"));
         AssertPaidOnce(game, race);
     }
 
@@ -86,6 +88,7 @@ public class LapRaceTests
         using var game = Race(GameTypes.MonsterTrucks, players: 2);
         var blue = (MonsterTruckController)game.Match.Racers[0];
         game.Through(blue, "CheckPoint_1").Through(blue, "CheckPoint_2");
+        var shadowAt = blue.Node.Child(MonsterTruckController.ShadowName).LocalPosition;
 
         blue.Node.Position = game["Chainsaw"].Position;
         game.Wait(0.1);
@@ -104,6 +107,7 @@ public class LapRaceTests
         Assert.True(blue.sumoActive && !blue.isStealDead);
         Assert.True(Vector3.Distance(blue.SumoStartPosition, blue.Node.Position) < 1, $"{blue.Node.Position}");
         Assert.Equal(Vector3.Zero, blue.Node.Child(MonsterTruckController.ModelName).LocalPosition);
+        Assert.Equal(shadowAt, blue.Node.Child(MonsterTruckController.ShadowName).LocalPosition);
         Assert.Equal("CheckPoint_1", blue.nextCheckpointObj!.Name);
         Assert.Equal(0, Loose(game));
     }

@@ -42,4 +42,18 @@ public class RunAwayTests
         Assert.Equal((StartingGold + GameController.MatchGold, 1, 1),
             (script.Game.Store.Gold(), script.Game.Store[SharedKeys.playedGameCount], script.Game.Store[GameTypes.RunAway.Played]));
     }
+
+    [Fact]
+    public void ARunnerOffTheRimKeepsTheSpotWhereItFell()
+    {
+        using var script = new ScriptedMinigame(GameTypes.RunAway, people: 2) { IsIdle = true };
+        script.Play(0.1);
+        var red = script.Match.RunAway_2C!;
+        red.Node.Position += new Vector3(0, 0, 500);
+        script.Game.Frames(3);
+
+        Assert.False(red.sumoActive);
+        Assert.False(red.isStealDead);
+        Assert.True(Vector3.Distance(red.Node.Position, red.SumoLastPosition) < 2, $"{red.Node.Position} {red.SumoLastPosition}");
+    }
 }

@@ -65,6 +65,19 @@ public class StealTests
     }
 
     [Fact]
+    public void BotHelicoptersWorkTheWreckWithoutFlyingIntoEachOtherUntilEveryCastawayIsHome()
+    {
+        using var game = Play(GameTypes.WreckedShip, players: 1, botLevel: 2);
+        var bots = game.Match.StealSeats.Skip(1).Select(seat => seat!).ToArray();
+        var waiting = game.Match.Steal_1C!.totalRescueGuyCount;
+
+        var crashed = game.RunsUntil(() => bots.Any(bot => bot.isStealDead), 90);
+        Assert.False(crashed, $"A bot crashed with {game.Match.Steal_1C!.totalRescueGuyCount} castaways still waiting");
+        Assert.NotNull(game.Match.Result);
+        Assert.Equal(waiting, bots.Sum(bot => game.Match.StealScores[bot.Seat]));
+    }
+
+    [Fact]
     public void FirewoodFeedsTheFireOfTheSeatThatBringsItAndASeatCarriesOneBundleAtATime()
     {
         using var game = Play(GameTypes.Camping, players: 2);
