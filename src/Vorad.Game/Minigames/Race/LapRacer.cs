@@ -16,7 +16,7 @@ public abstract partial class LapRacer : ArenaFighter
     /// <summary>A second from idle to full throttle, and back.</summary>
     private const float ThrottleRate = 0.5f, FullThrottle = 0.5f;
 
-    private const float CrashVolume = 0.1f, ObstacleVolume = 0.075f;
+    private const float ObstacleVolume = 0.075f;
     private const float EngineOverlap = 0.9f;
 
     /// <summary>Taken in order: entry k-1 is set once checkpoint k is.</summary>
@@ -204,6 +204,9 @@ public abstract partial class LapRacer : ArenaFighter
         else
             TouchedProp(contact.Other);
     }
+
+    /// <summary>How loud a bump into another racer sounds.</summary>
+    protected virtual float CrashVolume => 0.1f;
 
     /// <summary>Another obstacle than "collider_" that sounds as one.</summary>
     protected virtual bool HitsAlsoObstacle(string name) => false;

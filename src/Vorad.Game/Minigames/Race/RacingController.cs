@@ -188,7 +188,7 @@ public sealed class RacingController : Component
         if (!sumoActive)
             return;
         (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        GM?.playGameClick2(thisPlayerColor);
+        GM?.playGameClick();
         Restart(TankMoveSound());
     }
 

@@ -151,6 +151,9 @@ public sealed partial class RacingController2 : LapRacer
         m_Rigidbody.IsKinematic = true;
     }
 
+    /// <summary>A car's bump into another car is louder than a truck's or a bike's.</summary>
+    protected override float CrashVolume => 0.15f;
+
     /// <summary>Parking's loose cones and trolleys clatter as the barriers do.</summary>
     protected override bool HitsAlsoObstacle(string name) => name == PropName;
 

@@ -180,6 +180,7 @@ public sealed partial class RunController : NetworkedBehaviour
             OnlineFrame();
             return;
         }
+        // A bot thinks while the race itself runs: the race's own end stops it, not another game's flag.
         if (!IsBot || !runActive || !GM.GAMESTARTED_ || GM.runGameOver || Clock.Now - lastAIStatement < BotThinkSeconds)
             return;
         if (Random.Range(0, 10) < BotFlipsOutOfTen)
