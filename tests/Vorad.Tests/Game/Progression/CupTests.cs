@@ -66,6 +66,28 @@ public class CupTests
         Assert.True(game.Click(game.Menu.achievements.kupalarDizisi[cup - 1].Name).CanTap("claimReward"));
     }
 
+    /// <summary>Every end counts its own type's matches, which each family's tests show; here every counter of the cup has a game.</summary>
+    [Fact]
+    public void CupThreeIsEarnedOnceEachOfItsTwelveGamesHasBeenPlayed()
+    {
+        IntKey[] counters =
+        [
+            new("tanksPlayedCount"), new("combatPlayedCount"), new("sumoPlayedCount"), new("runAwayPlayedCount"),
+            new("knockOutPlayedCount"), new("soccerPlayedCount"), new("stealMoneyPlayedCount"), new("chickenPlayedCount"),
+            new("runPlayedCount"), new("pushCarsPlayedCount"), new("reflexPlayedCount"), new("racingPlayedCount"),
+        ];
+        GameType[] offered = [GameTypes.Brawl, .. Vorad.Content.Minigames.MinigameArenas.Playable];
+        Assert.All(counters, counter => Assert.Contains(offered, type => type.Played == counter));
+
+        using var game = new Driver();
+        game.AsCompetitor();
+        foreach (var counter in counters.SkipLast(1))
+            game.Set(counter, 1);
+        Assert.Equal(0, game.Wait(0.3).Store[isCompleted(3)]);
+        game.Restart().Settle().Set(counters[^1], 1).Restart().Settle();
+        Assert.Equal(1, game.Store[isCompleted(3)]);
+    }
+
     [Fact]
     public void TheLaterPagesWaitForTheirStarters_AndWantTheirGoalsExactly()
     {
