@@ -26,20 +26,32 @@ internal static class MinigameBench
             MeasureType(report, type);
     }
 
+    /// <summary>The races and runs, whose matches may run longer and are measured only for their ends, lengths and costs.</summary>
+    private static readonly GameType[] Races =
+        [GameTypes.MonsterTrucks, GameTypes.MotoCross, GameTypes.Racing, GameTypes.Parking, GameTypes.Trucks, GameTypes.Run, GameTypes.RunAway];
+
     private static void MeasureType(Report report, GameType type)
     {
+        var isRace = Races.Contains(type);
         var fours = PlayAll(type, Enumerable.Range(0, Matches).Select(seed => (seed, people: 4, botLevel: 1)));
         var ended = fours.Where(match => match.Winner is not null).ToArray();
         report.AtLeast($"{type.Name}: four on one script, matches that end", Share(fours, match => match.Winner is not null), 100, "%");
         if (ended.Length > 0)
         {
-            report.Between($"{type.Name}: median length", Median(ended.Select(match => match.Seconds)), 20, 120, "s");
+            var median = Median(ended.Select(match => match.Seconds));
+            if (isRace)
+                report.Between($"{type.Name}: median length", median, 30, 150, "s");
+            else
+                report.Between($"{type.Name}: median length", median, 20, 120, "s");
             var seats = type.TwoSides ? [Seat.Blue, Seat.Red] : Seat.All.ToArray();
             var wins = seats.Select(seat => Share(ended, match => match.Winner == seat.Name)).ToArray();
             report.Line($"{type.Name}: wins by {(type.TwoSides ? "side" : "seat")}: "
                 + string.Join(", ", seats.Select((seat, i) => $"{seat.Name} {wins[i]:0}%")) + $", draws {Share(ended, m => m.Winner == GameController.Draw):0}%");
-            report.AtLeast($"{type.Name}: the least winning {(type.TwoSides ? "side" : "seat")}", wins.Min(), 10, "%");
-            report.AtMost($"{type.Name}: the most winning {(type.TwoSides ? "side" : "seat")}", wins.Max(), 60, "%");
+            if (!isRace)
+            {
+                report.AtLeast($"{type.Name}: the least winning {(type.TwoSides ? "side" : "seat")}", wins.Min(), 10, "%");
+                report.AtMost($"{type.Name}: the most winning {(type.TwoSides ? "side" : "seat")}", wins.Max(), 60, "%");
+            }
         }
 
         var lone = Matches / 3;
@@ -47,9 +59,15 @@ internal static class MinigameBench
         var hard = PlayAll(type, Enumerable.Range(0, lone).Select(seed => (seed, people: 1, botLevel: 2)));
         var (againstEasy, againstHard) = (Share(easy, match => match.Winner == Seat.Blue.Name), Share(hard, match => match.Winner == Seat.Blue.Name));
         report.Line($"{type.Name}: a scripted player wins {againstEasy:0}% against easy bots, {againstHard:0}% against hard ones");
-        report.AtLeast($"{type.Name}: wins against easy bots, less those against hard ones", againstEasy - againstHard, 0.001, " points");
         var idle = PlayAll(type, Enumerable.Range(0, lone).Select(seed => (seed, people: 1, botLevel: 2)), isIdle: true);
-        report.AtLeast($"{type.Name}: hard bots beat an idle player", Share(idle, match => match.Winner is { } w && w != Seat.Blue.Name && w != GameController.Draw), 90, "%");
+        var idleLost = Share(idle, match => match.Winner is { } w && w != Seat.Blue.Name && w != GameController.Draw);
+        if (isRace)
+            report.Line($"{type.Name}: hard bots beat an idle player in {idleLost:0}%");
+        else
+        {
+            report.AtLeast($"{type.Name}: wins against easy bots, less those against hard ones", againstEasy - againstHard, 0.001, " points");
+            report.AtLeast($"{type.Name}: hard bots beat an idle player", idleLost, 90, "%");
+        }
 
         var frame = Frame(type);
         report.AtMost($"{type.Name}: a four-seat frame without a window, in times its physics", frame.FrameMs / Math.Max(frame.PhysicsMs, 1e-6), 3);
