@@ -13,6 +13,7 @@ internal sealed class ServerLink(string playerName)
 {
     private static readonly TimeSpan TryFor = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan BeatEvery = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LastWordsFor = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource ending = new();
     private readonly Lock sending = new();
@@ -41,10 +42,17 @@ internal sealed class ServerLink(string playerName)
         }
     }
 
+    /// <summary>Hangs up once what is queued is written, so that the last calls and the leave reach the server; a server that takes nothing is cut off soon after.</summary>
     public void Close()
     {
         ending.Cancel();
-        connection?.Close("this peer hung up");
+        FrameConnection? open;
+        lock (sending)
+            open = connection;
+        if (open is null)
+            return;
+        open.Finish("this peer hung up");
+        _ = Task.Delay(LastWordsFor).ContinueWith(_ => open.Close("this peer hung up"), TaskScheduler.Default);
     }
 
     private async Task Run(IReadOnlyList<NetAddress> addresses)
