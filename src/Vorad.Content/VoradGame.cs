@@ -23,6 +23,7 @@ public static class VoradGame
 
         engine.Scene.Register(SceneNames.Menu, MenuScene.Build);
         engine.Scene.Register(SceneNames.Game, GameScene.Build);
+        engine.Scene.Register(SceneNames.HeadSoccer, HeadSoccer.HeadSoccerScene.Build);
         engine.Scene.Register(GameManager.OnlineScene, OnlineScene.Build);
         engine.Network.ChannelScenes.Add(GameManager.OnlineScene);
         engine.Scene.Register(GameManager.RunScene, RunOnlineScene.Build);

@@ -4,4 +4,5 @@ public static class SceneNames
 {
     public const string Menu = "menu";
     public const string Game = "game";
+    public const string HeadSoccer = "headsoccer";
 }

@@ -1,0 +1,24 @@
+using Vorad.Game.HeadSoccer;
+
+namespace Vorad.Content.HeadSoccer;
+
+/// <summary>The head-soccer game: a stadium, four fighters and a ball, with its own menu, missions, cup and bag in front.</summary>
+public static class HeadSoccerScene
+{
+    public static IEnumerable<Node> Build(Engine engine)
+    {
+        var stage = new HeadSoccerStage(engine);
+        stage.MainObj.With(stage.Main);
+        Stadium.Build(stage);
+        SoccerBall.Build(stage);
+        SoccerBots.Build(stage);
+        MatchScreens.Build(stage);
+        ControlScreens.Build(stage);
+        HeadSoccerMenu.Build(stage);
+        MissionScreens.Build(stage);
+        CupScreens.Build(stage);
+        BagScreen.Build(stage);
+        stage.OnlineRoot.With(new ApiClass_());
+        return [stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui];
+    }
+}

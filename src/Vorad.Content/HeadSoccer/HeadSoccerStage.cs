@@ -1,0 +1,28 @@
+using Vorad.Game.HeadSoccer;
+
+namespace Vorad.Content.HeadSoccer;
+
+/// <summary>
+/// The head-soccer scene while it is put together: the controller and the objects that its parts find by name. Each builder adds
+/// its nodes to the world or to the screen, puts its components on the named objects and hands the controller its references.
+/// </summary>
+public sealed class HeadSoccerStage(Engine engine)
+{
+    public Engine Engine => engine;
+
+    /// <summary>The controller, on "MainObj".</summary>
+    public MainScript Main { get; } = new();
+
+    public Node MainObj { get; } = new("MainObj");
+
+    /// <summary>Missions, cups, level, gold label, bag, bot, stands.</summary>
+    public Node PluginDeposu { get; } = new("PluginDeposu");
+
+    public Node OnlineRoot { get; } = new("Online Root");
+
+    /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
+    public List<Node> World { get; } = [];
+
+    /// <summary>Every screen, in front of the match, back to front.</summary>
+    public Node Ui { get; } = new Node("2D UI").With(new UiRoot());
+}

@@ -1,0 +1,9 @@
+namespace Vorad.Content.HeadSoccer;
+
+/// <summary>The computer players on "PluginDeposu".</summary>
+public static class SoccerBots
+{
+    public static void Build(HeadSoccerStage stage)
+    {
+    }
+}
