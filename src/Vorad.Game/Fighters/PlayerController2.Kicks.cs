@@ -18,6 +18,12 @@ public sealed partial class PlayerController2
     /// <summary>How far along z a hop points, for each unit up.</summary>
     public float playerGoalAuterForce = 1.06f;
 
+    /// <summary>The way along z that <see cref="KickHold"/> hops: -z in the brawl, where the other control hops toward +z.</summary>
+    public float kickHoldTowardZ = -1;
+
+    /// <summary>The hop factor of a fighter whose seat has none stored.</summary>
+    public float unsetJumpFactor;
+
     /// <summary>One hop in this many is a flip.</summary>
     public int taklaFactor = 7;
 
@@ -36,8 +42,8 @@ public sealed partial class PlayerController2
 
     private Joint? LegJoint => shooterLeg?.Find<Joint>();
 
-    /// <summary>Hops toward -z and attacks.</summary>
-    public void KickHold() => Hop(-1);
+    /// <summary>Hops along <see cref="kickHoldTowardZ"/> and attacks.</summary>
+    public void KickHold() => Hop(kickHoldTowardZ);
 
     /// <summary>Hops toward +z and attacks.</summary>
     public void KickHold2() => Hop(1);
@@ -101,7 +107,7 @@ public sealed partial class PlayerController2
         if (Random.Range(0, taklaFactor) == 0)
             Start(isTurnforJumpingNum(Seat.Side));
         else
-            r.AddForce(direction * ziplama_factor * Store[MatchKeys.JumpFactor(Seat)]);
+            r.AddForce(direction * ziplama_factor * Store.Get(MatchKeys.JumpFactor(Seat), unsetJumpFactor));
         attackCheck();
         groundController();
         AttackSound(Node.Name);
