@@ -12,6 +12,9 @@ public static class SoccerFighters
     /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
     public const float FrontHop = 7600, RearHop = 8800;
 
+    /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
+    private const float KickSwing = 75;
+
     /// <summary>The seat whose fighter's name and tags each one takes, the side whose colours it wears, its spot along z and its hop.</summary>
     private static readonly (Seat Seat, Seat Looks, float Z, float Hop)[] Line =
     [
@@ -28,6 +31,7 @@ public static class SoccerFighters
         fighter.ziplama_factor = spot.Hop;
         fighter.kickHoldTowardZ = spot.Seat.Facing;
         fighter.unsetJumpFactor = 1;
+        fighter.kickLegSwing = KickSwing;
         return node.With(new ShadowOnTurf(node.Child("playerShadow_")));
     });
 
