@@ -21,5 +21,6 @@ public static class Stadium
         stage.World.Add(stage.Main.rainObj = Skies.Rain());
         stage.World.Add(stage.Main.snowObj = Skies.Snow());
         stage.World.AddRange([StadiumSounds.Effects(), StadiumSounds.Ball(stage.Main), StadiumSounds.Music()]);
+        stage.Ui.Add(JerseyPanel.Build(stage));
     }
 }

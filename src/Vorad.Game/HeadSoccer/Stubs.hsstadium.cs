@@ -1,0 +1,11 @@
+namespace Vorad.Game.HeadSoccer;
+
+public sealed partial class MainScript
+{
+    public void insuffGold_formOpen() { }
+}
+
+public sealed partial class MainMenuScript
+{
+    public void readyToGoMatchSettingsScreen() { }
+}
