@@ -14,7 +14,10 @@ public static class KickSets
     private const float Small = 132;
     private const float Height = -232;
     private const float Corner = 512;
-    private const float PairGap = 82;
+    private const float PairGap = 80;
+
+    /// <summary>The middle of a side's pair of buttons.</summary>
+    private const float Pair = 474;
 
     public static Node[] Build(MainScript main, PlayerButtonControls c)
     {
@@ -32,10 +35,10 @@ public static class KickSets
                 Kick(blue, Texts.HeadSoccerFront, Corner, Small, Key.D, Key.Right, c.oneplayerRed_twobuttonsmode1KickHold, c.oneplayerRed_twobuttonsmode1KickRelease),
             ],
             [
-                Kick(blue, Texts.HeadSoccerBack, -Corner - PairGap, Small, Key.A, null, c.twoplayersBlue_twobuttonsmode2KickHold, c.twoplayersBlue_twobuttonsmode2KickRelease),
-                Kick(blue, Texts.HeadSoccerFront, -Corner + PairGap, Small, Key.D, null, c.twoplayersBlue_twobuttonsmode1KickHold, c.twoplayersBlue_twobuttonsmode1KickRelease),
-                Kick(red, Texts.HeadSoccerFront, Corner - PairGap, Small, Key.Left, null, c.twoplayersRed_twobuttonsmode1KickHold, c.twoplayersRed_twobuttonsmode1KickRelease),
-                Kick(red, Texts.HeadSoccerBack, Corner + PairGap, Small, Key.Right, null, c.twoplayersRed_twobuttonsmode2KickHold, c.twoplayersRed_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerBack, -Pair - PairGap, Small, Key.A, null, c.twoplayersBlue_twobuttonsmode2KickHold, c.twoplayersBlue_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerFront, -Pair + PairGap, Small, Key.D, null, c.twoplayersBlue_twobuttonsmode1KickHold, c.twoplayersBlue_twobuttonsmode1KickRelease),
+                Kick(red, Texts.HeadSoccerFront, Pair - PairGap, Small, Key.Left, null, c.twoplayersRed_twobuttonsmode1KickHold, c.twoplayersRed_twobuttonsmode1KickRelease),
+                Kick(red, Texts.HeadSoccerBack, Pair + PairGap, Small, Key.Right, null, c.twoplayersRed_twobuttonsmode2KickHold, c.twoplayersRed_twobuttonsmode2KickRelease),
             ],
             [Kick(blue, Texts.HeadSoccerKick, 0, Big, Key.W, Key.Up, c.oneplayer_onebuttonmodeKickHold, c.oneplayer_onebuttonmodeKickRelease)],
             [Kick(red, Texts.HeadSoccerKick, Corner, Big, Key.W, Key.Up, c.multiplayer_onebuttonRedmodeKickHold, c.multiplayer_onebuttonRedmodeKickRelease)],

@@ -21,19 +21,19 @@ public static class PauseScreen
 
     public static Node PausePanel(MainScript main) => main.ingamePanel = new Node("ingamePanel",
         Panel.Dimmed(MainScript.PausePanelName,
-            Label.Title("Title", Texts.MatchPaused, 700, 76).At(0, 150).With(new PopIn(0.5f)),
+            Label.Title("Title", Texts.MatchPaused, 700, 76).At(0, 128).With(new PopIn(0.5f)),
             // The buttons' heights are the panel's own; this holder only lowers them under the title.
             new Node("Buttons",
                 Button.Primary("resumeButton", Texts.MatchResume, main.contiuneFunction, ButtonWidth, ButtonHeight, Icons.Play).At(0, 537),
                 Button.Colored("rematchButton", Texts.MatchRematch, main.rematchButtonFunction_InGame, Theme.Blue, ButtonWidth, ButtonHeight, Icons.Rematch).At(0, 638),
                 Button.Colored("menuButton", Texts.MatchMenu, main.returnMenuinGame, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 740))
-                .At(0, -70),
+                .At(0, -96),
             // The mission's line stands at 250 while it is away, which this holder puts above the screen.
             new Node("Mission", MissionLine(main).At(0, 250)).At(0, 300))
             .WithAlpha(0)).Inactive();
 
     /// <summary>The mission being played, which drops in over the pause panel.</summary>
-    private static Node MissionLine(MainScript main) => main.missionEx = Panel.Card("missionEx", Theme.Gold, 620, 96,
-            Label.Body("missionExLabel", "", 560, 56).At(0, -6))
+    private static Node MissionLine(MainScript main) => main.missionEx = Panel.Card("missionEx", Theme.Gold, 660, 132,
+            Label.Body("missionExLabel", "", 580, 64).At(0, -22))
         .Titled(Texts.HeadSoccerMission, Theme.Orange);
 }
