@@ -19,37 +19,41 @@ public static class KickSets
     /// <summary>The middle of a side's pair of buttons.</summary>
     private const float Pair = 474;
 
+    // The keys on each button. A lone player has one under each hand; two players split the keyboard.
+    private static readonly (Key, Key?) LoneKick = (Key.W, Key.Up), LoneLeft = (Key.A, Key.Left), LoneRight = (Key.D, Key.Right);
+    private static readonly (Key, Key?) BlueKick = (Key.W, Key.S), BlueLeft = (Key.A, null), BlueRight = (Key.D, null);
+    private static readonly (Key, Key?) RedKick = (Key.Up, Key.Down), RedLeft = (Key.Left, null), RedRight = (Key.Right, null);
+
     public static Node[] Build(MainScript main, PlayerButtonControls c)
     {
-        var blue = Theme.Blue;
-        var red = Theme.Red;
+        var (blue, red) = (Theme.Blue, Theme.Red);
         Node[][] sets =
         [
-            [Kick(blue, Texts.HeadSoccerKick, -Corner, Big, Key.W, Key.Up, c.oneplayer_onebuttonmodeKickHold, c.oneplayer_onebuttonmodeKickRelease)],
+            [Kick(blue, Texts.HeadSoccerKick, -Corner, Big, LoneKick, c.oneplayer_onebuttonmodeKickHold, c.oneplayer_onebuttonmodeKickRelease)],
             [
-                Kick(blue, Texts.HeadSoccerKick, -Corner, Big, Key.W, Key.S, c.twoplayersBlue_onebuttonmodeKickHold, c.twoplayersBlue_onebuttonmodeKickRelease),
-                Kick(red, Texts.HeadSoccerKick, Corner, Big, Key.Up, Key.Down, c.twoplayersRed_onebuttonmodeKickHold, c.twoplayersRed_onebuttonmodeKickRelease),
+                Kick(blue, Texts.HeadSoccerKick, -Corner, Big, BlueKick, c.twoplayersBlue_onebuttonmodeKickHold, c.twoplayersBlue_onebuttonmodeKickRelease),
+                Kick(red, Texts.HeadSoccerKick, Corner, Big, RedKick, c.twoplayersRed_onebuttonmodeKickHold, c.twoplayersRed_onebuttonmodeKickRelease),
             ],
             [
-                Kick(blue, Texts.HeadSoccerBack, -Corner, Small, Key.A, Key.Left, c.oneplayerRed_twobuttonsmode2KickHold, c.oneplayerRed_twobuttonsmode2KickRelease),
-                Kick(blue, Texts.HeadSoccerFront, Corner, Small, Key.D, Key.Right, c.oneplayerRed_twobuttonsmode1KickHold, c.oneplayerRed_twobuttonsmode1KickRelease),
+                Kick(blue, Texts.HeadSoccerBack, -Corner, Small, LoneLeft, c.oneplayerRed_twobuttonsmode2KickHold, c.oneplayerRed_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerFront, Corner, Small, LoneRight, c.oneplayerRed_twobuttonsmode1KickHold, c.oneplayerRed_twobuttonsmode1KickRelease),
             ],
             [
-                Kick(blue, Texts.HeadSoccerBack, -Pair - PairGap, Small, Key.A, null, c.twoplayersBlue_twobuttonsmode2KickHold, c.twoplayersBlue_twobuttonsmode2KickRelease),
-                Kick(blue, Texts.HeadSoccerFront, -Pair + PairGap, Small, Key.D, null, c.twoplayersBlue_twobuttonsmode1KickHold, c.twoplayersBlue_twobuttonsmode1KickRelease),
-                Kick(red, Texts.HeadSoccerFront, Pair - PairGap, Small, Key.Left, null, c.twoplayersRed_twobuttonsmode1KickHold, c.twoplayersRed_twobuttonsmode1KickRelease),
-                Kick(red, Texts.HeadSoccerBack, Pair + PairGap, Small, Key.Right, null, c.twoplayersRed_twobuttonsmode2KickHold, c.twoplayersRed_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerBack, -Pair - PairGap, Small, BlueLeft, c.twoplayersBlue_twobuttonsmode2KickHold, c.twoplayersBlue_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerFront, -Pair + PairGap, Small, BlueRight, c.twoplayersBlue_twobuttonsmode1KickHold, c.twoplayersBlue_twobuttonsmode1KickRelease),
+                Kick(red, Texts.HeadSoccerFront, Pair - PairGap, Small, RedLeft, c.twoplayersRed_twobuttonsmode1KickHold, c.twoplayersRed_twobuttonsmode1KickRelease),
+                Kick(red, Texts.HeadSoccerBack, Pair + PairGap, Small, RedRight, c.twoplayersRed_twobuttonsmode2KickHold, c.twoplayersRed_twobuttonsmode2KickRelease),
             ],
-            [Kick(blue, Texts.HeadSoccerKick, 0, Big, Key.W, Key.Up, c.oneplayer_onebuttonmodeKickHold, c.oneplayer_onebuttonmodeKickRelease)],
-            [Kick(red, Texts.HeadSoccerKick, Corner, Big, Key.W, Key.Up, c.multiplayer_onebuttonRedmodeKickHold, c.multiplayer_onebuttonRedmodeKickRelease)],
+            [Kick(blue, Texts.HeadSoccerKick, 0, Big, LoneKick, c.oneplayer_onebuttonmodeKickHold, c.oneplayer_onebuttonmodeKickRelease)],
+            [Kick(red, Texts.HeadSoccerKick, Corner, Big, LoneKick, c.multiplayer_onebuttonRedmodeKickHold, c.multiplayer_onebuttonRedmodeKickRelease)],
             [
-                Kick(red, Texts.HeadSoccerFront, -Corner, Small, Key.A, Key.Left, c.multiplayerRed_twobuttonsmode1KickHold, c.multiplayerRed_twobuttonsmode1KickRelease),
-                Kick(red, Texts.HeadSoccerBack, Corner, Small, Key.D, Key.Right, c.multiplayerRed_twobuttonsmode2KickHold, c.multiplayerRed_twobuttonsmode2KickRelease),
+                Kick(red, Texts.HeadSoccerFront, -Corner, Small, LoneLeft, c.multiplayerRed_twobuttonsmode1KickHold, c.multiplayerRed_twobuttonsmode1KickRelease),
+                Kick(red, Texts.HeadSoccerBack, Corner, Small, LoneRight, c.multiplayerRed_twobuttonsmode2KickHold, c.multiplayerRed_twobuttonsmode2KickRelease),
             ],
-            [Kick(blue, Texts.HeadSoccerKick, -Corner, Big, Key.W, Key.Up, c.multiplayer_onebuttonBluemodeKickHold, c.multiplayer_onebuttonBluemodeKickRelease)],
+            [Kick(blue, Texts.HeadSoccerKick, -Corner, Big, LoneKick, c.multiplayer_onebuttonBluemodeKickHold, c.multiplayer_onebuttonBluemodeKickRelease)],
             [
-                Kick(blue, Texts.HeadSoccerBack, -Corner, Small, Key.A, Key.Left, c.multiplayerBlue_twobuttonsmode2KickHold, c.multiplayerBlue_twobuttonsmode2KickRelease),
-                Kick(blue, Texts.HeadSoccerFront, Corner, Small, Key.D, Key.Right, c.multiplayerBlue_twobuttonsmode1KickHold, c.multiplayerBlue_twobuttonsmode1KickRelease),
+                Kick(blue, Texts.HeadSoccerBack, -Corner, Small, LoneLeft, c.multiplayerBlue_twobuttonsmode2KickHold, c.multiplayerBlue_twobuttonsmode2KickRelease),
+                Kick(blue, Texts.HeadSoccerFront, Corner, Small, LoneRight, c.multiplayerBlue_twobuttonsmode1KickHold, c.multiplayerBlue_twobuttonsmode1KickRelease),
             ],
             [Computers()],
         ];
@@ -57,8 +61,9 @@ public static class KickSets
     }
 
     /// <summary>A round button in the side's colour, with what it does above it and its keys at its feet.</summary>
-    private static Node Kick(Color color, Words caption, float x, float size, Key key, Key? otherKey, Action hold, Action release)
+    private static Node Kick(Color color, Words caption, float x, float size, (Key, Key?) keys, Action hold, Action release)
     {
+        var (key, otherKey) = keys;
         var edge = Edge.Bottom | (x < 0 ? Edge.Left : x > 0 ? Edge.Right : 0);
         var face = Button.Round("Button", Icons.Ball, null, color, size);
         var button = face.Get<Button>();
@@ -67,10 +72,10 @@ public static class KickSets
         button.Released += release;
 
         var keySize = size * 0.24f;
-        var keys = otherKey is { } other
+        var caps = otherKey is { } other
             ? new[] { Sprite.KeyCap("Key", key, keySize).At(-size * 0.36f, -size * 0.4f), Sprite.KeyCap("OtherKey", other, keySize).At(size * 0.36f, -size * 0.4f) }
             : [Sprite.KeyCap("Key", key, keySize).At(0, -size * 0.46f)];
-        return new Node("Kick", [face.Add(keys), Sprite.Pill("Caption", caption, size * 0.95f, height: size * 0.26f).At(0, size * 0.6f)])
+        return new Node("Kick", [face.Add(caps), Sprite.Pill("Caption", caption, size * 0.95f, height: size * 0.26f).At(0, size * 0.6f)])
             .At(x, Height).Anchored(edge);
     }
 
