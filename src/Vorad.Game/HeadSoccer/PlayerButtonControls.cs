@@ -57,9 +57,12 @@ public sealed partial class PlayerButtonControls : Component
     public void multiplayerRed_twobuttonsmode1KickRelease() => Release(Team.RedFront);
     public void multiplayerRed_twobuttonsmode2KickRelease() => Release(Team.RedRear);
 
-    protected override void OnStart() => m = Scene.Get("MainObj").Get<MainScript>();
+    protected override void OnStart() => m = Main;
 
     private int Online => Store[SetupKeys.isMultiplayer_];
+
+    /// <summary>Found at the start, or at the first press if a bot presses before that.</summary>
+    private MainScript Main => m ??= Scene.Get("MainObj").Get<MainScript>();
 
     private void Hold(KickGate gate, string[] fighters)
     {
@@ -80,10 +83,10 @@ public sealed partial class PlayerButtonControls : Component
         KickGate.Live => Online switch
         {
             0 => true,
-            1 => m.canGoal && !m.macBittimi,
+            1 => Main.canGoal && !Main.macBittimi,
             _ => false,
         },
-        KickGate.BallInPlay => m.canGoal,
+        KickGate.BallInPlay => Main.canGoal,
         _ => true,
     };
 
