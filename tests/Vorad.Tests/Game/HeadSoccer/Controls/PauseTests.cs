@@ -69,16 +69,20 @@ public class PauseTests
         Assert.Equal(1, main.controlButtons[ControlSets.OnePlayerOneButton].Alpha);
     }
 
-    [Fact]
-    public void WhileThePauseButtonsAreAwayAsDuringAGoalBannerNoPauseHappens()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void NoPauseHappensWhileThePauseButtonsAreAwayAsDuringAGoalBannerNorInAWebMatch(int online, bool buttonsShown)
     {
         using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
         var main = game.Get<MainScript>();
+        game.Store[SetupKeys.isMultiplayer_] = online;
         main.backButtonInFunction();
         game.Wait(0.3);
-        main.backButtonOutFunction();
+        if (!buttonsShown)
+            main.backButtonOutFunction();
         game.Wait(0.3);
-        Assert.False(game.CanTap("pauseButton"));
+        Assert.Equal(buttonsShown, game.CanTap("pauseButton"));
 
         main.stopFunction();
         game.Wait(0.5);
