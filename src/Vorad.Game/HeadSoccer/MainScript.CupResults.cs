@@ -42,17 +42,25 @@ public sealed partial class MainScript
 
     public void getRewardAfterSecondWin() => Claim(afterrewCount2, () =>
     {
-        Store[HeadSoccerKeys.redTeamTournamentCounter]++;
+        CountTheCup();
         Start(succTourAfterLossSec());
     });
 
     public void getRewardAfterSecondLose() => Claim(afterrewCount3, () => Start(succTourAfterLossSec()));
 
-    /// <summary>The fixture's own claim. Over a finished match it leaves the pitch as the claims after a match do.</summary>
+    /// <summary>
+    /// The fixture's own claim. Over a finished match it leaves the pitch as the claims after a match do, and a won cup counts
+    /// whichever of the two claims the player takes.
+    /// </summary>
     public void getRewardClaimTournament()
     {
         var leavesPitch = fixtureOverMatch;
-        Claim(getRewardText, () => Start(leavesPitch ? succTourAfterLossSec() : successendTournament()));
+        Claim(getRewardText, () =>
+        {
+            if (Store[tournamentMatchStatus] == Final && Store[tournament_secondMatch_Status] == 1)
+                CountTheCup();
+            Start(leavesPitch ? succTourAfterLossSec() : successendTournament());
+        });
     }
 
     private void CupMatchDecided(bool playerWon)
@@ -114,6 +122,8 @@ public sealed partial class MainScript
             GoldVer(gold, shown.Node.Position, Vector3.Zero, PrizeCoins);
         then();
     }
+
+    private void CountTheCup() => Store[HeadSoccerKeys.redTeamTournamentCounter]++;
 
     private Routine canClaimGoldStatusChanger()
     {

@@ -9,7 +9,7 @@ namespace Vorad.Content.HeadSoccer.Cup;
 /// <summary>The cup's fixture: the bracket under the grade's cup, the prizes, the result, and the ways on.</summary>
 public static class CupFixture
 {
-    private const float ButtonY = -308, SideButtonX = 390;
+    private const float ButtonY = -308, MenuButtonX = -420;
     private const int NotStarted = 0, SemiFinal = 1, Final = 2;
 
     public static Node Build(MainScript main)
@@ -19,12 +19,12 @@ public static class CupFixture
         [
             Grandstand.Build().At(0, -244),
             CompetitionPieces.Floor(Theme.Night).At(0, -244),
-            Label.Title("Title", Texts.HsCupTitle, 600, 52).At(0, 326).Following(store => store[whichTournament], ShowGrade),
-            new Node("Cup", Sprite.Shine("Shine", 190), main.fixCupSprite = Sprite.Icon("fixCupSprite", CupPicture.Trophy, 104)
-                .With(new Bob(y: 4))).At(0, 238),
+            Label.Title("Title", Texts.HsCupTitle, 600, 46).At(0, 330).Following(store => store[whichTournament], ShowGrade),
+            new Node("Cup", Sprite.Shine("Shine", 160), main.fixCupSprite = Sprite.Icon("fixCupSprite", CupPicture.Trophy, 84)
+                .With(new Bob(y: 4))).At(0, 244),
             Prize(Texts.TournamentChampion, Icons.Medal, out main.champLabel).At(-430, 246),
             Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out main.runnerupLabel).At(430, 246),
-            Bracket.Build(main.cflag_rows, CupFlagPaths.OfRows).At(0, -172),
+            Bracket.Build(main.cflag_rows, CupFlagPaths.OfRows).At(0, -188),
 
             Notice("InFinal", Texts.TournamentInFinal, Icons.Lightning, null,
                 store => Stage(store) == SemiFinal && store[tournament_firstMatch_Status] == 1),
@@ -37,16 +37,17 @@ public static class CupFixture
             main.trophyMoment = TrophyMoment.Build(main.fixCupSprite).At(0, -40),
 
             main.backMenuButtonAfterWin = AfterMatch(Button.Plain("backMenuButtonAfterWin", Texts.MatchMenu,
-                main.backMenuafterWinGameButtonFunc, 260, icon: Icons.Home)).At(-SideButtonX, ButtonY),
+                main.backMenuafterWinGameButtonFunc, 260, icon: Icons.Home)).At(MenuButtonX, ButtonY),
             main.startSecondMatchAfterFirstWininTournament = AfterMatch(Button.Primary("startSecondMatchAfterFirstWininTournament",
-                Texts.TournamentPlayFinal, main.startSecondMatchAfterFirstWin, 340, icon: Icons.Play)).At(SideButtonX, ButtonY),
+                Texts.TournamentPlayFinal, main.startSecondMatchAfterFirstWin, 440, icon: Icons.Play)).At(0, ButtonY),
             main.getRewardAfterFirstLoseinTournament = AfterMatch(Claim("getRewardAfterFirstLoseinTournament",
-                main.getRewardAfterFirstLose, out main.afterrewCount1)).At(SideButtonX, ButtonY),
+                main.getRewardAfterFirstLose, out main.afterrewCount1)).At(0, ButtonY),
             main.getRewardAfterSecondWininTournament = AfterMatch(Claim("getRewardAfterSecondWininTournament",
-                main.getRewardAfterSecondWin, out main.afterrewCount2)).At(SideButtonX, ButtonY),
+                main.getRewardAfterSecondWin, out main.afterrewCount2)).At(0, ButtonY),
             main.getRewardAfterSecondLoseinTournament = AfterMatch(Claim("getRewardAfterSecondLoseinTournament",
-                main.getRewardAfterSecondLose, out main.afterrewCount3)).At(SideButtonX, ButtonY),
+                main.getRewardAfterSecondLose, out main.afterrewCount3)).At(0, ButtonY),
 
+            // The fixture's own buttons come up over the buttons after a match, where those lead the same way.
             main.fiksturStartbuttonMatch1 = Offered(Button.Primary("fiksturStartbuttonMatch1", Texts.TournamentPlaySemiFinal,
                 main.fiksturstartmatch1, 440, icon: Icons.Play)),
             main.fiksturStartbuttonMatch2 = Offered(Button.Primary("fiksturStartbuttonMatch2", Texts.TournamentPlayFinal,
@@ -82,14 +83,14 @@ public static class CupFixture
         if (prize is not null)
             notice.Add(new Node("Prize", Sprite.Icon("Coin", Icons.Coin, 40).At(-34, 0), prize.Node.Aligned(TextAlign.Left).At(0, 0))
                 .At(-20, -84));
-        return notice.At(0, -70).ShownWhile(holds);
+        return notice.At(0, -92).ShownWhile(holds);
     }
 
     private static Node Claim(string name, Action onClaim, out Label amount) =>
-        Button.Blank(name, onClaim, Theme.Green, 360, 80,
-            Label.Heading("Label", Texts.PrizeClaim, 150).At(-78, 4),
+        Button.Blank(name, onClaim, Theme.Green, 380, 80,
+            Label.Heading("Label", Texts.PrizeClaim, 160).At(-92, 4),
             Sprite.Icon("Coin", Icons.Coin, 50).At(20, 4),
-            Label.Heading("Amount", "0", 120).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(110, 4).Keep(out amount));
+            Label.Heading("Amount", "0", 100).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(102, 4).Keep(out amount));
 
     private static Node AfterMatch(Node button) => button.With(new PopIn(0.25f)).Inactive();
 

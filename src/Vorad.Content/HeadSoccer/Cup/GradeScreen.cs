@@ -33,7 +33,7 @@ public static class GradeScreen
     public static Node NeedSenior(MainScript main) => main.needSeniorPanel.Dialog("needSeniorPanel", Texts.HsCupLocked, 620, 360,
         main.seniorNeedClose,
         Sprite.Icon("Icon", Icons.Lock, 96).At(0, 56),
-        Label.Heading("Label", Texts.HsCupNeedSenior, 520, 32).Tinted(Theme.Ink).At(0, -30),
+        Label.Line("Label", Texts.HsCupNeedSenior, 520, 30).Tinted(Theme.Ink).At(0, -26),
         Button.Primary("needSeniorOk", Texts.Okay, main.seniorNeedClose, 240).At(0, -112));
 
     private static Node Cup(Node screen, int grade) => screen.Child($"chooseTournamentPanel/Grade{grade}/cup{grade}");
@@ -68,9 +68,9 @@ public static class GradeScreen
     /// <summary>Over a grade whose grade below has not been won yet.</summary>
     private static Node Gate(CupGrade below) => new Node("Gate",
             Sprite.Rounded("Veil", Theme.Ink.WithAlpha(0.5f), CardWidth, CardHeight, Theme.ButtonRadius),
-            Sprite.Icon("Icon", Icons.Lock, 72).At(0, 76),
+            Sprite.Icon("Icon", Icons.Lock, 64).At(0, 104),
             Label.Styled("Label", below.Number == 1 ? Texts.HsCupNeedAmateur : Texts.HsCupNeedSenior,
-                Theme.Outlined(26) with { Wraps = true }, 270, 80).At(0, -2))
+                Theme.Outlined(26) with { Wraps = true }, 270, 76).At(0, 32))
         .ShownWhile(store => store[TournamentKeys.completed_1time(below.Number)] != 1);
 
     private static Node RunningMark() =>

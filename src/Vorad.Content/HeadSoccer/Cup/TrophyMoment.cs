@@ -5,6 +5,7 @@ namespace Vorad.Content.HeadSoccer.Cup;
 public static class TrophyMoment
 {
     public static Node Build(Node gradeCup) => new Node("trophyMoment",
+            Sprite.Rounded("Dim", Theme.Ink.WithAlpha(0.5f), 2600, 1500, 0),
             new Confetti(),
             Sprite.Shine("Rays", 560),
             Sprite.Icon("Trophy", CupPicture.Trophy, 230).With(new SameColor(gradeCup.Get<Widget>()), new PopIn(0.5f), new Pulse(0.05f, 1.6f)),

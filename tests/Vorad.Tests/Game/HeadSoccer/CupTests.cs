@@ -13,8 +13,10 @@ public class CupTests
         tournament_secondMatch_Status,
     ];
 
-    [Fact]
-    public void AWholeCupFromTheFeeToTheTrophyPaysThePrizeOnceAndCountsTheCup()
+    [Theory]
+    [InlineData("getRewardAfterSecondWininTournament", 150, 1)] // the buttons that come up with the result
+    [InlineData("getRewardButton", 250, 7.2)] // the fixture's own, a moment later
+    public void AWholeCupFromTheFeeToTheTrophyPaysThePrizeOnceAndCountsTheCup(string claim, int prize, double wait)
     {
         using var game = Cup(gold: 150);
         Enter(game, grade: 1).Tap("BRA");
@@ -26,17 +28,18 @@ public class CupTests
         PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: true);
         Assert.Equal(1, game.Store[tournament_firstMatch_Status]);
         Assert.True(game.CanTap("backMenuButtonAfterWin") && !game.CanTap("fiksturbackButton"));
-        game.Wait(2.6);
-        Assert.True(game.CanTap("fiksturStartbuttonMatch2"));
+        var viaFixture = claim == "getRewardButton";
+        if (viaFixture)
+            Assert.Equal((false, true), (game.Wait(2).CanTap("fiksturStartbuttonMatch2"), game.Wait(0.6).CanTap("fiksturStartbuttonMatch2")));
 
-        PlayMatch(game.Tap("startSecondMatchAfterFirstWininTournament").Wait(0.3), playerWins: true);
+        PlayMatch(game.Tap(viaFixture ? "fiksturStartbuttonMatch2" : "startSecondMatchAfterFirstWininTournament").Wait(0.3), true);
         Assert.Equal(1, game.Store[completed_1time(1)]);
-        game.Wait(7.2);
-        Assert.Equal(new Vector3(127, 100, 0), game.HeadSoccer.cflag_rows[0].LocalPosition);
-        Assert.True(game["trophyMoment"].IsActive && game.Shows("CHAMPIONS!"));
+        game.Wait(wait);
+        Assert.Equal(wait > 7, game["trophyMoment"].IsActive && game.Shows("CHAMPIONS!"));
+        Assert.Equal(wait > 7, game.HeadSoccer.cflag_rows[0].LocalPosition == new Vector3(127, 100, 0));
 
-        game.Tap("getRewardAfterSecondWininTournament").Tap("getRewardAfterSecondWininTournament").Wait(3);
-        Assert.Equal((50 + 150, 1), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
+        game.Tap(claim).Tap(claim).Wait(3);
+        Assert.Equal((50 + prize, 1), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
         AssertNoCup(game);
         Assert.Equal(1, game.Store[completed_1time(1)]);
     }
@@ -51,9 +54,12 @@ public class CupTests
 
         PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: false);
         Assert.True(game.Shows("Knocked out!") && game.CanTap("getRewardAfterFirstLoseinTournament"));
-        game.Wait(7.2);
         Assert.Equal(("20", "25"), (game.HeadSoccer.afterrewCount1.Text, game.HeadSoccer.getRewardText.Text));
-        Assert.Single(game.HeadSoccer.cflag_rows, flag => flag.LocalPosition.Y == 100);
+        if (claim == "getRewardButton")
+        {
+            game.Wait(7.2);
+            Assert.Single(game.HeadSoccer.cflag_rows, flag => flag.LocalPosition.Y == 100);
+        }
 
         game.Tap(claim).Wait(3);
         Assert.Equal((prize, 0), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
