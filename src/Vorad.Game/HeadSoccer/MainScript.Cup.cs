@@ -26,7 +26,7 @@ public sealed partial class MainScript
     public void tournamentCheck()
     {
         var grade = Store[is_in_tournament] == 0 ? 0 : Store[whichTournament];
-        if (grade is < 0 or > 3)
+        if (grade != 0 && CupGrade.Of(grade) is null)
             return;
         for (var i = 0; i < Cups.Length; i++)
         {

@@ -18,8 +18,9 @@ public static class CountryPick
     private static Node Country(MainScript main, string code)
     {
         var button = Button.Blank(code, null, Theme.ClosedTab, CellWidth - 8, CellHeight - 8,
-            Sprite.Icon("Flag", Flags.Of(code), 76).At(0, 12),
-            Label.Styled("Label", Texts.Country(code), Theme.Outlined(16), CellWidth - 16, 22).At(0, -28));
+            Sprite.Icon("Flag", Flags.Of(code), 62).At(0, 16),
+            Label.Styled("Label", Texts.Country(code), Theme.Outlined(16) with { Wraps = true, LineSpacing = 0.9f }, CellWidth - 14, 36)
+                .At(0, -22));
         button.Get<Button>().ClickedNode += main.pickCountry;
         return button;
     }
