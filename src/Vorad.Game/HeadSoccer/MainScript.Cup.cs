@@ -12,15 +12,13 @@ public sealed partial class MainScript
     /// <summary>The countries that can be drawn against the player: the first of <see cref="countriesIOC"/>.</summary>
     public const int DrawnCountries = 16;
 
-    /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>
-    public Node cup1 = null!, cup2 = null!, cup3 = null!;
-
     /// <summary>The mark of each grade in progress, then the mark that they share.</summary>
     public Node[] inProgressTournament = [];
 
     public readonly FadingPanel countrypickPanel = new(CupFade), needSeniorPanel = new(CupFade);
 
-    private Node[] Cups => [cup1, cup2, cup3];
+    /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>
+    private Node?[] Cups => [cup1, cup2, cup3];
 
     /// <summary>Marks the running grade, and leaves only its cup to be touched.</summary>
     public void tournamentCheck()
@@ -28,12 +26,14 @@ public sealed partial class MainScript
         var grade = Store[is_in_tournament] == 0 ? 0 : Store[whichTournament];
         if (grade != 0 && CupGrade.Of(grade) is null)
             return;
-        for (var i = 0; i < Cups.Length; i++)
+        foreach (var (i, cup) in Cups.Index())
         {
             var isOpen = grade == 0 || grade == i + 1;
             inProgressTournament[i].SetActive(grade == i + 1);
-            Cups[i].Get<HitArea>().Enabled = isOpen;
-            Cups[i].Get<Widget>().Color = CupGrade.All[i].CupColor.WithAlpha(isOpen ? 1 : ClosedCupAlpha);
+            if (cup is null)
+                continue;
+            cup.Get<HitArea>().Enabled = isOpen;
+            cup.Get<Widget>().Color = CupGrade.All[i].CupColor.WithAlpha(isOpen ? 1 : ClosedCupAlpha);
         }
         inProgressTournament[^1].SetActive(grade != 0);
     }

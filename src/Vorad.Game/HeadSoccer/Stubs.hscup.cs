@@ -2,6 +2,8 @@ namespace Vorad.Game.HeadSoccer;
 
 public sealed partial class MainScript
 {
+    public Node? cup1, cup2, cup3;
+
     public void insuffGoldOpen() { }
 
     public void amateurNeedOpen() { }
@@ -15,11 +17,11 @@ public sealed partial class MainScript
 
 public sealed partial class MainMenuScript
 {
-    public Node tournamentPanel = null!;
+    public Node? tournamentPanel;
 
-    public void playerTournamentMode() => tournamentPanel.SetActive(true);
+    public void playerTournamentMode() => tournamentPanel?.SetActive(true);
 
-    public void closeTournamentModeScreen() => tournamentPanel.SetActive(false);
+    public void closeTournamentModeScreen() => tournamentPanel?.SetActive(false);
 
     public void onePlayerStart() { }
 }

@@ -23,7 +23,7 @@ public class CupTests
         int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
         Assert.Equal((50, "BRA", 4), (game.Store.Gold(), game.Store[currentCountry], countries.Distinct().Count()));
         Assert.All(countries[1..], id => Assert.InRange(id, 0, MainScript.DrawnCountries - 1));
-        Assert.False(game.HeadSoccer.cup2.Get<HitArea>().Enabled || game.HeadSoccer.cup3.Get<HitArea>().Enabled);
+        Assert.False(game["cup2"].Get<HitArea>().Enabled || game["cup3"].Get<HitArea>().Enabled);
 
         PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: true);
         Assert.Equal(1, game.Store[tournament_firstMatch_Status]);
@@ -138,7 +138,7 @@ public class CupTests
         Assert.DoesNotContain(CupKeys, key => game.Store[key] != 0);
         Assert.Equal("", game.Store[currentCountry]);
         Assert.False(game["fixturPanel"].IsActive);
-        Assert.All([game.HeadSoccer.cup1, game.HeadSoccer.cup2, game.HeadSoccer.cup3], cup => Assert.True(cup.Get<HitArea>().Enabled));
+        Assert.All(["cup1", "cup2", "cup3"], cup => Assert.True(game[cup].Get<HitArea>().Enabled));
     }
 }
 
