@@ -11,8 +11,6 @@ public sealed partial class MainScript
     public void backMenuafterWinGameButtonFunc() => FixturClose();
 
     public void returnMenuinGameAfterTournamentEnds() { }
-
-    public void GoldVer(int AltinMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) => Store.AddGold(AltinMiktari);
 }
 
 public sealed partial class MainMenuScript
@@ -22,8 +20,6 @@ public sealed partial class MainMenuScript
     public void playerTournamentMode() => tournamentPanel?.SetActive(true);
 
     public void closeTournamentModeScreen() => tournamentPanel?.SetActive(false);
-
-    public void onePlayerStart() { }
 }
 
 public sealed partial class effectController
