@@ -19,15 +19,4 @@ public sealed partial class Player_AI
     public Routine startDelay_() { yield break; }
 }
 
-public sealed partial class effectControllerBall
-{
-    public void PlayTopYereCarpma() { }
-    public void BallKickSound() { }
-    public void PlayTopDirek() { }
-}
 
-public sealed partial class effectController
-{
-    public void playPopInst() { }
-    public void playPopTake() { }
-}

@@ -14,11 +14,6 @@ public sealed partial class MainMenuScript
     public void closeDailyFull() { }
 }
 
-public sealed partial class effectController
-{
-    public void PlayClick() { }
-    public void bigwingold() { }
-}
 
 public sealed partial class MainScript
 {

@@ -22,7 +22,3 @@ public sealed partial class MainMenuScript
     public void closeTournamentModeScreen() => tournamentPanel?.SetActive(false);
 }
 
-public sealed partial class effectController
-{
-    public void coin_spending() { }
-}

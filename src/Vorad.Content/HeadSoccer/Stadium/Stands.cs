@@ -25,6 +25,7 @@ public static class Stands
     private static readonly Color Concrete = 0xDAD5E8, Roof = 0xF4F1FA, Steelwork = 0x5B6686;
     private static readonly Color[] BoardPaints = [0xFFC42E, 0xFFFFFF, 0x2F9BF5, 0xF2493D, 0x52C93F, 0xB266F5];
     private static readonly Color[] Skins = [0xF5C29A, 0xE0A77A, 0xC68642, 0x8D5524, 0xFFDBB4];
+    private static readonly Color[] Hairs = [0x3B2618, 0x6B4226, 0xE8C15A, 0x1E1A22, 0xB5512B];
 
     private static readonly Lazy<Mesh> Structure = new(() => new MeshKit()
         .Add(Terraces(Seat.Blue.Color)).At(0, 0, -Length / 2)
@@ -115,17 +116,25 @@ public static class Stands
         return kit.All().At(-origin).All().Scaled(1 / CrowdScale).Build();
     }
 
-    /// <summary>A fan in the side's shirt and scarf, arms up, and now and then one who waves a flag.</summary>
+    /// <summary>A fan in the side's shirt and scarf, with a cap or hair, cheering with both arms up; now and then one waves a flag.</summary>
     private static MeshKit Fan(Color shirt, Color skin, Color side, bool waves)
     {
+        var (scarf, hair) = (side == shirt ? Color.White : side, Hairs[(int)(skin.R * 10) % Hairs.Length]);
         var kit = new MeshKit()
             .Capsule(0.5f, 1.4f, shirt, 8).On(0, 0, 0)
-            .Box(1.05f, 0.22f, 0.7f, side == shirt ? Color.White : side, round: 0.08f).At(0, 1.45f, 0)
-            .Ball(0.48f, skin, 8).At(0, 1.85f, 0)
-            .Ball(0.09f, Paints.Ink, 4).At(0.18f, 1.95f, 0.42f).MirrorX()
-            .Capsule(0.16f, 1, shirt, 5).At(0.58f, 1.65f, 0).Turned(0, 0, -155).MirrorX();
+            .Box(1.05f, 0.22f, 0.7f, scarf, round: 0.08f).At(0, 1.42f, 0)
+            .Ball(0.5f, skin, 10).At(0, 1.9f, 0)
+            .Ball(0.15f, Color.White, 6).At(0.17f, 2, 0.4f).MirrorX()
+            .Ball(0.08f, Paints.Ink, 4).At(0.17f, 2, 0.53f).MirrorX()
+            .Egg(0.16f, 0.1f, 0.06f, 0x7A2030, 6).At(0, 1.72f, 0.46f)
+            .Capsule(0.15f, 0.85f, shirt, 5).Turned(0, 0, -28).At(0.55f, 1.25f, 0).MirrorX()
+            .Ball(0.17f, skin, 5).At(0.95f, 2.05f, 0).MirrorX();
         if (waves)
-            kit.Cylinder(0.05f, 1.6f, Paints.Steel, 4).On(0.75f, 2.3f, 0).Box(0.04f, 0.6f, 0.9f, side).At(0.75f, 3.55f, 0.45f);
+            kit.Dome(0.53f, side, 10).At(0, 2.02f, 0).Box(0.7f, 0.06f, 0.5f, side.Darker(0.2f)).At(0, 2.04f, 0.4f);
+        else
+            kit.Dome(0.52f, hair, 10).Scaled(1, 0.7f, 1).At(0, 2.08f, -0.04f);
+        if (waves)
+            kit.Cylinder(0.05f, 1.6f, Paints.Steel, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, side).At(0.95f, 3.35f, 0.45f);
         return kit;
     }
 

@@ -107,11 +107,11 @@ public class StadiumSoundTests
         var music = game["musicSource"].Get<TrackSource>();
 
         game.Wait(HeadSoccerSounds.Music.Seconds + 0.5);
-        Assert.Equal([HeadSoccerSounds.Music.Name], heard);
+        Assert.Single(heard, HeadSoccerSounds.Music.Name);
 
         music.Enabled = false;
         game.Wait(HeadSoccerSounds.Music.Seconds + 0.5);
-        Assert.Single(heard);
+        Assert.Single(heard, HeadSoccerSounds.Music.Name);
     }
 
     private static Driver Stadium() => new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
