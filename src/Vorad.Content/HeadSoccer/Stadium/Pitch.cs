@@ -1,5 +1,6 @@
 using Vorad.Content.Models;
 using Vorad.Game.Fighters;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -117,13 +118,18 @@ public static class Pitch
         return kit.All().Scaled(1 / BlueGoalScale.X, 1 / BlueGoalScale.Y, 1 / BlueGoalScale.Z).Build();
     }
 
-    /// <summary>Makes the net bulge and spring back whenever something hits it.</summary>
+    /// <summary>Makes the net bulge and spring back whenever something hits it; the ball thuds into it.</summary>
     private sealed class NetGive(Node net) : Component
     {
         private static readonly Vector3 Bulge = new(0.06f, 0.08f, 0.28f);
         private const float Seconds = 0.55f;
         private const int Shakes = 7;
 
-        protected override void OnContactBegin(Contact contact) => net.PunchScale(Bulge, Seconds, Shakes);
+        protected override void OnContactBegin(Contact contact)
+        {
+            net.PunchScale(Bulge, Seconds, Shakes);
+            if (contact.Other.Name == ballStart.BallName)
+                Scene.Find(effectControllerBall.Tag)?.Find<effectControllerBall>()?.PlayBallHit();
+        }
     }
 }

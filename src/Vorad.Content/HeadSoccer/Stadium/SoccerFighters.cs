@@ -1,5 +1,6 @@
 using Vorad.Content.Fighters;
 using Vorad.Game.Fighters;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -32,8 +33,31 @@ public static class SoccerFighters
         fighter.kickHoldTowardZ = spot.Seat.Facing;
         fighter.unsetJumpFactor = 1;
         fighter.kickLegSwing = KickSwing;
-        return node.With(new ShadowOnTurf(node.Child("playerShadow_")));
+        return node.With(new ShadowOnTurf(node.Child("playerShadow_")), new FighterSounds());
     });
+
+    /// <summary>Sounds a fighter's kick, its landing and its knock-down through the stadium's bank.</summary>
+    private sealed class FighterSounds : Component
+    {
+        private PlayerController2 fighter = null!;
+        private effectController? bank;
+        private (bool Kicks, bool Lands, bool IsDown) was;
+
+        protected override void OnStart() =>
+            (fighter, bank) = (Node.Get<PlayerController2>(), Scene.Find(effectController.Tag)?.Find<effectController>());
+
+        protected override void OnFrame()
+        {
+            var now = (fighter.jumpOnCD, fighter.isOnGroundCertainly, fighter.isStunnedKafaPunch);
+            if (now.jumpOnCD && !was.Kicks)
+                bank?.playJumpUp();
+            if (now.isOnGroundCertainly && !was.Lands)
+                bank?.playJumpDown();
+            if (now.isStunnedKafaPunch && !was.IsDown)
+                bank?.PlaykafaPunch();
+            was = now;
+        }
+    }
 
     /// <summary>Keeps a fighter's shadow on the turf under it.</summary>
     private sealed class ShadowOnTurf(Node shadow) : Component

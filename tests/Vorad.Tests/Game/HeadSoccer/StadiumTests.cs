@@ -1,23 +1,32 @@
+using Vorad.Content.Sounds;
 using Vorad.Game.Fighters;
 
 namespace Vorad.Tests.Game.HeadSoccer;
 
 public class StadiumTests
 {
+    private static readonly string[] Fighters = ["BluePlayer1", "BluePlayer2", "RedPlayer1", "RedPlayer2"];
+
     [Theory]
     [InlineData("BluePlayer1", "player1_1", 1)]
     [InlineData("BluePlayer2", "player1_2", 1)]
     [InlineData("RedPlayer1", "player2_1", -1)]
     [InlineData("RedPlayer2", "player2_2", -1)]
-    public void InAFreshStoreEachFighterHopsAndSwingsItsLegTowardTheGoalItAttacksUntilTheKickIsLetGo(string name, string tag, int attacking)
+    public void InAFreshStoreEachFighterHopsWithASwooshAndSwingsItsLegTowardTheGoalItAttacksUntilTheKickIsLetGo(string name, string tag, int attacking)
     {
         using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(1.5);
         var fighter = game[name].Get<PlayerController2>();
         fighter.taklaFactor = int.MaxValue;
+
+        // A hop carries a fighter as far as the others' heads, where it would land on them and not on the turf.
+        foreach (var other in Fighters.Where(other => other != name))
+            game[other].SetActive(false);
         var start = fighter.Node.Position;
         Assert.Equal(tag, fighter.physicsParts_[3].Tag);
 
         var leg = fighter.shooterLeg!.Get<Joint>();
+        var heard = new List<string>();
+        game.Engine.Audio.Played += (clip, _) => heard.Add(clip.Name);
 
         fighter.KickHold();
         game.Wait(0.3);
@@ -29,5 +38,6 @@ public class StadiumTests
         game.Wait(2.5);
         Assert.InRange(leg.Angle, -6, 6);
         Assert.Equal((-5f, 5f), (leg.LowLimit, leg.HighLimit));
+        Assert.Equal([HeadSoccerSounds.LegSwoosh.Name, HeadSoccerSounds.Landing.Name], heard.Take(2));
     }
 }
