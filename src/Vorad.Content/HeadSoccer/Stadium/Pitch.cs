@@ -16,7 +16,7 @@ public static class Pitch
     public const float HalfLength = 10.5f;
 
     /// <summary>How high a goal's crossbar stands, how far its mouth stands out of its pivot toward the middle, and how deep its net is.</summary>
-    public const float GoalHeight = 5.7f, GoalMouth = 1.5f, GoalDepth = 3.2f, GoalWidth = 4.4f;
+    public const float GoalHeight = 4.6f, GoalMouth = 1.59f, GoalDepth = 3.2f, GoalWidth = 4.4f;
 
     private const float PostRadius = 0.22f;
 
