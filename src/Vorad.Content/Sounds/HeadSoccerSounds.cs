@@ -68,9 +68,6 @@ public static class HeadSoccerSounds
         .Horn((Synth.Note(-5), Synth.Note(-5)), 1.1f, 0.7f).Horn((Synth.Note(-1), Synth.Note(-1)), 1.1f, 0.5f)
         .Noise(Band.Middle, (600, 1000), 1.6f, 0.5f, attack: 0.3f, decay: 1.5f).Applause(1.6f, 0.35f).Room(0.6f, 0.3f));
 
-    /// <summary>The head-soccer tune: a bright stadium march that loops.</summary>
-    public static readonly Clip Music = StadiumMusic.Tune;
-
     private static Clip Punch(float hertz) => Synth.Make($"hs-punch-{hertz}", 0.3f, s => s
         .Thump(hertz, 0.2f, 1.2f).Noise(Band.Middle, (2200, 500), 0.1f, 1.6f).Snap(2800, 0.6f).Drive(2.2f));
 

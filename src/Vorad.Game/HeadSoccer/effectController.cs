@@ -21,7 +21,7 @@ public sealed partial class effectController : Component
 
     public void playJumpDown() => Play(jumpDownSound);
 
-    public void PlayJump() => SoundBank.PlayGuarded(this, Jump, () => isAvailableJump, open => isAvailableJump = open, JumpRearm);
+    public void PlayJump() => BankSource.PlayGuarded(this, Jump, () => isAvailableJump, open => isAvailableJump = open, JumpRearm);
 
     public void playPopInst() => Play(popInst, 3);
 
@@ -45,5 +45,5 @@ public sealed partial class effectController : Component
 
     public void PotayaCarpma() => Play(potayaCarpma);
 
-    private void Play(Clip? clip, int copies = 1) => SoundBank.PlayOn(Node, clip, copies);
+    private void Play(Clip? clip, int copies = 1) => BankSource.PlayOn(Node, clip, copies);
 }

@@ -21,20 +21,20 @@ public sealed partial class effectControllerBall : Component
     private float Rearm => m.blueAttacking || m.redttacking ? PlayRearm : IdleRearm;
 
     public void PlayBallHit() =>
-        SoundBank.PlayGuarded(this, Random.Range(0, 3) switch { 0 => ballSek1, 1 => ballSek2, _ => ballSek3 },
+        BankSource.PlayGuarded(this, Random.Range(0, 3) switch { 0 => ballSek1, 1 => ballSek2, _ => ballSek3 },
             () => isAvailableBall, open => isAvailableBall = open, BounceRearm);
 
     public void BallKickSound() =>
-        SoundBank.PlayGuarded(this, ballShootSound, () => isAvailableBall2, open => isAvailableBall2 = open, Rearm);
+        BankSource.PlayGuarded(this, ballShootSound, () => isAvailableBall2, open => isAvailableBall2 = open, Rearm);
 
     public void PlayTopYereCarpma() =>
-        SoundBank.PlayGuarded(this, topYereCarma, () => isAvailableBall3, open => isAvailableBall3 = open, Rearm);
+        BankSource.PlayGuarded(this, topYereCarma, () => isAvailableBall3, open => isAvailableBall3 = open, Rearm);
 
-    public void PlayTopDirek() => SoundBank.PlayOn(Node, topDirek1);
+    public void PlayTopDirek() => BankSource.PlayOn(Node, topDirek1);
 
-    public void PlayBasket() => SoundBank.PlayOn(Node, basket_);
+    public void PlayBasket() => BankSource.PlayOn(Node, basket_);
 
-    public void MacBitti() => SoundBank.PlayOn(Node, macBitti);
+    public void MacBitti() => BankSource.PlayOn(Node, macBitti);
 
-    public void PotayaCarpma() => SoundBank.PlayOn(Node, potayaCarpma);
+    public void PotayaCarpma() => BankSource.PlayOn(Node, potayaCarpma);
 }

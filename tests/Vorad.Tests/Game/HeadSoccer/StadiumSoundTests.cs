@@ -106,12 +106,12 @@ public class StadiumSoundTests
         var heard = Heard(game);
         var music = game["musicSource"].Get<TrackSource>();
 
-        game.Wait(HeadSoccerSounds.Music.Seconds + 0.5);
-        Assert.Single(heard, HeadSoccerSounds.Music.Name);
+        game.Wait(StadiumMusic.Tune.Seconds + 0.5);
+        Assert.Single(heard, StadiumMusic.Tune.Name);
 
         music.Enabled = false;
-        game.Wait(HeadSoccerSounds.Music.Seconds + 0.5);
-        Assert.Single(heard, HeadSoccerSounds.Music.Name);
+        game.Wait(StadiumMusic.Tune.Seconds + 0.5);
+        Assert.Single(heard, StadiumMusic.Tune.Name);
     }
 
     private static Driver Stadium() => new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);

@@ -4,7 +4,7 @@ namespace Vorad.Game.HeadSoccer;
 /// Plays a bank's clips on the sound source of its own node. Several copies at one instant sound louder. A disabled source, which
 /// is what the effects switch leaves, plays nothing.
 /// </summary>
-internal static class SoundBank
+internal static class BankSource
 {
     public static void PlayOn(Node node, Clip? clip, int copies = 1)
     {
