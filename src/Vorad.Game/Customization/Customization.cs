@@ -14,6 +14,15 @@ public sealed class Customization() : CustomizationPanel(ShopTab.Jerseys)
 
     public Picture? Red_forma1;
 
+    /// <summary>The head-soccer scene's labels of the gold balance, which whoever changes the gold writes it into.</summary>
+    public Node[] goldBarLabels = [];
+
+    /// <summary>Each seat's figure, under the seat's outfit name.</summary>
+    public Node dummybluepivot => Stands[Seat.Blue.Index].dummy;
+    public Node dummyblueguard => Stands[Seat.Red.Index].dummy;
+    public Node dummyredpivot => Stands[Seat.Green.Index].dummy;
+    public Node dummyredguard => Stands[Seat.Yellow.Index].dummy;
+
     protected override void OnCreate()
     {
         base.OnCreate();

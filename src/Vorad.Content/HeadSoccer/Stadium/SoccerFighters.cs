@@ -33,18 +33,22 @@ public static class SoccerFighters
         fighter.kickHoldTowardZ = spot.Seat.Facing;
         fighter.unsetJumpFactor = 1;
         fighter.kickLegSwing = KickSwing;
-        return node.With(new ShadowOnTurf(node.Child("playerShadow_")), new FighterSounds());
+        return node.With(new ShadowOnTurf(node.Child("playerShadow_")), new OnThePitch());
     });
 
-    /// <summary>Sounds a fighter's kick, its landing and its knock-down through the stadium's bank.</summary>
-    private sealed class FighterSounds : Component
+    /// <summary>What a fighter is on the pitch: it holds no weapon, and its kick, landing and knock-down sound through the stadium's bank.</summary>
+    private sealed class OnThePitch : Component
     {
+        private const int NoWeapon = -1;
+
         private PlayerController2 fighter = null!;
         private effectController? bank;
         private (bool Kicks, bool Lands, bool IsDown) was;
 
-        protected override void OnStart() =>
-            (fighter, bank) = (Node.Get<PlayerController2>(), Scene.Find(effectController.Tag)?.Find<effectController>());
+        /// <summary>No weapon of the brawl's is held here, whatever the brawl last stored for the seat.</summary>
+        protected override void OnCreate() => (fighter = Node.Get<PlayerController2>()).currentWeaponType = NoWeapon;
+
+        protected override void OnStart() => bank = Scene.Find(effectController.Tag)?.Find<effectController>();
 
         protected override void OnFrame()
         {
