@@ -72,6 +72,7 @@ public static class Pitch
         return new MeshKit()
             .Box(12, 0.02f, width, Chalk).At(0, height, HalfLength - GoalMouth).MirrorZ()
             .Box(12, 0.02f, width, Chalk).At(0, height, 0)
+            .Box(width, 0.02f, 2 * (HalfLength - GoalMouth), Chalk).At(6, height, 0).MirrorX()
             .Torus(3, width / 2, Chalk, 40).Scaled(1, 0.1f, 1).At(0, height, 0)
             .Cylinder(0.3f, 0.02f, Chalk, 16).At(0, height - 0.01f, 0)
             .Box(width, 0.02f, 4.5f, Chalk).At(5, height, HalfLength - GoalMouth - 2.25f).MirrorX().MirrorZ()

@@ -177,7 +177,23 @@ public static class Stands
             .At(-7.5f, 0.55f, -30 + i * 5.5f))
         .Repeat(12, (kit, i) => kit.Box(0.44f, 0.3f, 3.6f, Paints.Ink.Lighter(0.1f), round: 0.08f).At(-7.5f, 0.55f, -30 + i * 5.5f))
         .Repeat(4, (kit, i) => kit.Box(6, 1.1f, 0.4f, BoardPaints[(i + 2) % BoardPaints.Length], round: 0.1f)
-            .At(i % 2 == 0 ? -4 : 6, 0.55f, (i < 2 ? -1 : 1) * 13.6f));
+            .At(i % 2 == 0 ? -4 : 6, 0.55f, (i < 2 ? -1 : 1) * 13.6f))
+        .Repeat(8, (kit, i) => kit.Box(0.4f, 0.8f, 3.4f, BoardPaints[(i + 3) % BoardPaints.Length], round: 0.1f)
+            .At(NearBoards, 0.4f, -12.25f + i * 3.5f))
+        .Repeat(8, (kit, i) => kit.Box(0.44f, 0.22f, 2.2f, Paints.Ink.Lighter(0.1f), round: 0.06f).At(NearBoards, 0.4f, -12.25f + i * 3.5f))
+        .Add(CornerFlag(Seat.Blue.Color)).At(-5.6f, 0, -CornerZ).Add(CornerFlag(Seat.Blue.Color)).At(5.6f, 0, -CornerZ)
+        .Add(CornerFlag(Seat.Red.Color)).At(-5.6f, 0, CornerZ).Add(CornerFlag(Seat.Red.Color)).At(5.6f, 0, CornerZ);
+
+    /// <summary>The low boards along the near touch line, below the side camera's view of the fighters.</summary>
+    private const float NearBoards = 8.5f;
+
+    /// <summary>The corner flags stand on the goal lines.</summary>
+    private const float CornerZ = 8.9f;
+
+    private static MeshKit CornerFlag(Color side) => new MeshKit()
+        .Cylinder(0.06f, 1.8f, Paints.Snow, 6).On(0, 0, 0)
+        .Polygon(side, [(0, 0), (0.7f, -0.25f), (0, -0.5f)]).Turned(0, 90, 0).At(0, 1.8f, 0)
+        .Polygon(side, [(0, 0), (0.7f, -0.25f), (0, -0.5f)]).Turned(0, -90, 0).At(0, 1.8f, 0);
 
     private static Mesh Pennant(Color side) => new MeshKit()
         .Cylinder(0.1f, 4.5f, Paints.Steel, 6).On(0, 0, 0)
