@@ -146,7 +146,6 @@ public sealed partial class Missions : Component
     private void Draw(MissionSlot slot, int m)
     {
         slot.name.Say(missionName, m);
-        slot.name2.Say(missionName, m);
         slot.explanation.Phrase = missionDescriptions[m - 1];
         slot.goldText.Text = $"{missionGold[m - 1]}";
         slot.xpText.Text = $"{missionXp[m - 1] * 100:0}";

@@ -98,7 +98,7 @@ public sealed partial class openBox : Component
         BagScreenUpdate();
     }
 
-    /// <summary>The bag shakes, bursts in a puff of smoke, and the saying grows out of it, stays a while and shrinks away.</summary>
+    /// <summary>The bag shakes, bursts in a puff of smoke, and the saying grows out of it, stays a while and shrinks away with its burst.</summary>
     public Routine bagEffectAnimationNum()
     {
         FromTheStart();
@@ -125,6 +125,7 @@ public sealed partial class openBox : Component
         yield return Wait.Seconds(5);
         animLabel.TweenScale(Vector3.Zero, 0.6f);
         odul.TweenScale(Vector3.Zero, 0.6f);
+        bagEffect.TweenScale(Vector3.Zero, 0.6f);
         yield return Wait.Seconds(0.6f);
         odul.SetActive(false);
         Bag.Node.LocalEuler = Vector3.Zero;
