@@ -1,0 +1,54 @@
+using Vorad.Game.HeadSoccer;
+
+namespace Vorad.Tests.Game.HeadSoccer;
+
+/// <summary>The head-soccer scene as the missions and the bag see it.</summary>
+public static class MissionDriving
+{
+    extension(Driver game)
+    {
+        /// <summary>Starts the game in the head-soccer scene, with the store arranged first.</summary>
+        public Driver InHeadSoccer(Action<KeyValueStore>? arrange = null)
+        {
+            arrange?.Invoke(game.Store);
+            return game.Scene(SceneNames.HeadSoccer).Wait(0.1);
+        }
+
+        public Missions Missions => game.Get<Missions>();
+
+        public MainScript Match => game.Get<MainScript>();
+
+        /// <summary>Opens the missions screen as the menu does.</summary>
+        public Driver OpenMissions()
+        {
+            game["missionsPanel"].SetActive(true);
+            game["missionPanel"].Alpha = 1;
+            game.Missions.MissionScreenUpdate();
+            return game.Wait(0.2);
+        }
+
+        /// <summary>Opens the bag screen as the menu does.</summary>
+        public Driver OpenBags()
+        {
+            game["bagOpenPanel"].SetActive(true);
+            game["bagOpenPanel"].Alpha = 1;
+            game.Get<openBox>().BagScreenUpdate();
+            return game.Wait(0.2);
+        }
+
+        public int Bags => game.Store[openBox.kackutunvar];
+    }
+
+    extension(KeyValueStore store)
+    {
+        /// <summary>Missions before <paramref name="next"/> are done, and the screen shows the page of the next one.</summary>
+        public void ReachMission(int next)
+        {
+            store[MissionKeys.firstStartStatusMission] = 1;
+            store[MissionKeys.currentMissionId] = next;
+            store[MissionKeys.currentMissionPage] = (next - 1) / Missions.PerPage + 1;
+            for (var n = 1; n < next; n++)
+                store[MissionKeys.isCompleted(n)] = 1;
+        }
+    }
+}
