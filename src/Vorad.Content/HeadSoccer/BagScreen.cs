@@ -36,7 +36,7 @@ public static class BagScreen
             Sprite.Icon("Bag", BagArt.Bag, 300).At(0, BagY).With(new Bob(0, 6, 2.2f)).CanWobble(9).Keep(out box.Bag).Add(
                 Sprite.Badge("bagsayac", "", height: 64).At(104, 104).With(new Pulse(0.08f, 0.9f)).Keep(out Node counter)),
             Sprite.Icon("duman", BagArt.Smoke, 110).At(0, BagY).Scaled(0).Inactive().Keep(out box.duman),
-            new Node("animLabelHolder", Label.Title("animLabel", Texts.HsBagFound, 0, 18).At(0, 60).Scaled(0).Keep(out box.animLabel))
+            new Node("animLabelHolder", Label.Title("animLabel", Texts.HsBagFound, 320, 18).At(0, 60).Scaled(0).Keep(out box.animLabel))
                 .At(0, -20),
             Reward(box).At(0, BagY - 10).Scaled(0).Inactive().Keep(out box.odul),
             Label.Heading("Hint", Texts.HsBagHint, 900, 21).At(0, -334),
@@ -49,15 +49,16 @@ public static class BagScreen
         return screen;
     }
 
-    /// <summary>The saying's card: small, so that it can grow out of the bag.</summary>
+    /// <summary>The saying's card, drawn at twice its size in a half-sized node: it grows out of the bag, to twice its size.</summary>
     private static Node Reward(openBox box)
     {
-        var saying = Label.Body("outOfTheBag1", "", 236, 70, 17).Tinted(Theme.Ink);
-        var shadow = Label.Body("outOfTheBag", "", 236, 70, 17).Tinted(Theme.Ink.WithAlpha(0.18f)).At(1.5f, -2);
+        var saying = Label.Body("outOfTheBag1", "", 472, 150, 34).Tinted(Theme.Ink);
+        var shadow = Label.Body("outOfTheBag", "", 472, 150, 34).Tinted(Theme.Ink.WithAlpha(0.18f)).At(3, -4);
         return new Node("odul",
             Sprite.Shine("Shine", 330),
-            Panel.Card("Card", Theme.Gold, 270, 130,
-                box.outofbagpicture = new Node("outofbagpicture", shadow.Add(saying.At(-1.5f, 2))).At(0, 10),
-                Label.Line("backpicturelabel1", "", 230, 13).Tinted(Theme.SoftInk).At(0, -46).Keep(out box.backpicturelabel1)));
+            Panel.Card("Card", Theme.Gold, 540, 260,
+                box.outofbagpicture = new Node("outofbagpicture", shadow.Add(saying.At(-3, 4))).At(0, 18),
+                Label.Line("backpicturelabel1", "", 460, 26).Tinted(Theme.SoftInk).At(0, -92).Keep(out box.backpicturelabel1))
+                .Scaled(0.5f));
     }
 }

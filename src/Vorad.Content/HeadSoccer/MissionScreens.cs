@@ -74,9 +74,9 @@ public static class MissionScreens
                 Label.Body($"mission{side}Explanation", "", 248, 94, 22).Keep(out slot.explanation)).At(0, -12),
             Prize(Icons.Coin, $"mission{side}GoldText", out slot.goldText).At(-68, -100),
             Prize(Icons.XpStar, $"mission{side}XpText", out slot.xpText).At(68, -100),
-            Button.Primary($"mission{side}PlayButton", Texts.HsMissionPlay, missions.MissionStart, 130, 64, Icons.Play).At(-71, -166)
+            Button.Primary($"mission{side}PlayButton", Texts.HsMissionPlay, missions.MissionStart, 134, 64).At(-71, -166)
                 .Keep(out slot.playButton),
-            Button.Price($"mission{side}SkipButton", Texts.HsMissionSkip, missions.missionSkip, 130, 64).At(71, -166)
+            Button.Colored($"mission{side}SkipButton", Texts.HsMissionSkip, missions.missionSkip, Theme.Gold, 134, 64).At(71, -166)
                 .Keep(out slot.skipButton),
             Sprite.Pill($"mission{side}Complated", Texts.HsMissionDone, 220, Icons.GreenCheck, 58).At(8, -166).Keep(out slot.completed));
         slot.name = ribbon.Child("Label").Get<Label>();

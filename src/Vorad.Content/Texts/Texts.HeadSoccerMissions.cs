@@ -18,7 +18,6 @@ public static partial class Texts
     public static readonly Phrase HsMissionLost = new("hsMissionLost");
     public static readonly Phrase HsMissionMenu = new("hsMissionMenu");
     public static readonly Phrase HsMissionRetry = new("hsMissionRetry");
-    public static readonly Phrase HsMissionPrize = new("hsMissionPrize");
     public static readonly Phrase HsMissionYours = new("hsMissionYours");
 
     /// <summary>What each mission asks, by number - 1; those past the rules can only be skipped.</summary>
