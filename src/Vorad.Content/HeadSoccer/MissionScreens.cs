@@ -28,6 +28,8 @@ public static class MissionScreens
             greenColor = Theme.Green,
         };
         stage.PluginDeposu.With(missions);
+        stage.World.Select(node => node.Name == "SoccerBall" ? node : node.FindDescendant("SoccerBall")).OfType<Node>().FirstOrDefault()
+            ?.With(new MissionCounters());
         stage.Main.mis = missions;
         stage.Main.easeCurveIn ??= ComingIn;
 
