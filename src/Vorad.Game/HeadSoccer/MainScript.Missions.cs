@@ -1,3 +1,4 @@
+using Vorad.Game.Ads;
 using static Vorad.Game.HeadSoccer.MissionKeys;
 
 namespace Vorad.Game.HeadSoccer;
