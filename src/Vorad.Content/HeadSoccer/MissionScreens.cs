@@ -28,8 +28,7 @@ public static class MissionScreens
             greenColor = Theme.Green,
         };
         stage.PluginDeposu.With(missions);
-        stage.World.Select(node => node.Name == "SoccerBall" ? node : node.FindDescendant("SoccerBall")).OfType<Node>().FirstOrDefault()
-            ?.With(new MissionCounters());
+        TagCrossbars(stage);
         stage.Main.mis = missions;
         stage.Main.easeCurveIn ??= ComingIn;
 
@@ -39,6 +38,13 @@ public static class MissionScreens
             MissionResults.Success(stage.Main, missions),
             MissionResults.Failure(stage.Main, missions),
             PauseCard(stage.Main));
+    }
+
+    /// <summary>The ball counts its hits of Red's crossbar for the missions by the crossbar's tag.</summary>
+    private static void TagCrossbars(HeadSoccerStage stage)
+    {
+        foreach (var bar in stage.World.SelectMany(static node => node.Tree()).Where(static node => node.Name == ballStart.CrossbarTag))
+            bar.Tag = ballStart.CrossbarTag;
     }
 
     /// <summary>The menu's controller, found when a button asks for it.</summary>
