@@ -1,4 +1,5 @@
 using Vorad.Game.HeadSoccer;
+using Vorad.Game.Progression;
 
 namespace Vorad.Tests.Game.HeadSoccer;
 
@@ -15,6 +16,15 @@ public static class MissionDriving
         }
 
         public Missions Missions => game.Get<Missions>();
+
+        /// <summary>The level on "PluginDeposu" that the mission's XP goes to, as the controller finds it when the match's screens give it one.</summary>
+        public Driver WithLevel()
+        {
+            if (game.Match.l is not null)
+                return game;
+            game["PluginDeposu"].With(game.Match.l = new Level());
+            return game.Frames();
+        }
 
         public MainScript Match => game.Get<MainScript>();
 
