@@ -5,7 +5,7 @@ using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>The missions screen with its skip panel, the panels of a won and a lost mission, and the mission's card on the pause screen.</summary>
+/// <summary>The missions screen with its skip panel, and the panels of a won and a lost mission.</summary>
 public static class MissionScreens
 {
     private const float Pitch = 350;
@@ -36,8 +36,8 @@ public static class MissionScreens
             Screen(missions, stage),
             SkipPanel(missions),
             MissionResults.Success(stage.Main, missions),
-            MissionResults.Failure(stage.Main, missions),
-            PauseCard(stage.Main));
+            MissionResults.Failure(stage.Main, missions));
+        stage.Main.missionExLabel = stage.Main.missionEx.Descendant("missionExLabel").Get<Label>();
     }
 
     /// <summary>The ball counts its hits of Red's crossbar for the missions by the crossbar's tag.</summary>
@@ -115,10 +115,4 @@ public static class MissionScreens
         missions.missionSkipPrice = pay.Child("Label").Get<Label>();
         return Panel.Dimmed("missionSkipPanel", card).AsPanel(missions.missionSkipPanel = new FadingPanel(fadeIn: 0.5f, fadeOut: 0.3f));
     }
-
-    /// <summary>Comes down over the pause screen of a mission's match; it waits above the screen.</summary>
-    private static Node PauseCard(MainScript match) => new Node("missionExHolder",
-        match.missionEx = Panel.Card("missionEx", Theme.Teal, 640, 112,
-            Label.Body("missionExLabel", "", 580, 70, 24).At(0, -8).Keep(out match.missionExLabel))
-            .Titled(Texts.HsMissionYours, Theme.Teal).At(0, 250)).At(0, 180);
 }

@@ -225,15 +225,20 @@ public class MissionTests
     [Fact]
     public void The_pause_of_a_mission_shows_what_it_asks_when_it_is_on_the_page_that_was_shown()
     {
-        using var game = new Driver().InHeadSoccer(store => store.ReachMission(7));
-        game.Match.Start(game.Match.missionAnimation());
+        using var game = new Driver().InHeadSoccer(store =>
+        {
+            store.ReachMission(7);
+            store[HeadSoccerKeys.isThisMissionMode] = 1;
+        });
+        game.Match.stopFunction();
         game.Wait(1.2);
         Assert.True(game.Shows("Touch the ball twice in a row before it lands."));
 
+        game.Match.contiuneFunction();
+        game.Wait(1).Store[currentMissionPage] = 2;
         game.Match.missionExLabel.Text = "";
-        game.Store[currentMissionPage] = 2;
-        game.Match.Start(game.Match.missionAnimation());
-        game.Wait(0.2);
+        game.Match.stopFunction();
+        game.Wait(1.2);
         Assert.Equal("", game.Match.missionExLabel.Text);
     }
 
