@@ -128,8 +128,8 @@ public sealed partial class Missions : Component
     protected override void OnStart()
     {
         ms = Scene.Get("MainObj").Get<MainScript>();
-        var ball = Scene.FindEvenInactive("SoccerBall");
-        (gs, bs, u) = (ball?.Find<goalScript>()!, ball?.Find<ballStart>()!, ball?.Find<powerUps_>()!);
+        var ball = Scene.Get(ballStart.BallName);
+        (gs, bs, u) = (ball.Get<goalScript>(), ball.Get<ballStart>(), ball.Get<powerUps_>());
         startInit();
         MissionScreenUpdate();
     }
