@@ -69,6 +69,7 @@ public static class MissionScreens
     private static Node Place(Missions missions, int place)
     {
         var slot = new MissionSlot();
+        bool IsPlayable(KeyValueStore store) => Missions.CanBePlayed(MissionAt(store, place));
         var side = new[] { "Left", "Middle", "Right" }[place];
         var card = Sprite.Tile($"mission{side}", Color.White, CardWidth, CardHeight,
             Sprite.Ribbon($"mission{side}Ribbon", "", 330, Theme.Gold).At(0, 204).Keep(out Node ribbon),
@@ -80,11 +81,15 @@ public static class MissionScreens
             Sprite.Icon($"tick{place + 1}", Icons.GreenCheck, 108).At(0, 126).With(new PopIn()).Keep(out slot.tick),
             Sprite.Well("Well", 270, 108,
                 Label.Body($"mission{side}Explanation", "", 248, 94, 22).Keep(out slot.explanation)).At(0, -12),
-            Prize(Icons.Coin, $"mission{side}GoldText", out slot.goldText).At(-68, -100),
-            Prize(Icons.XpStar, $"mission{side}XpText", out slot.xpText).At(68, -100),
+            Prize(Icons.Coin, $"mission{side}GoldText", out slot.goldText).At(-68, -100).ShownWhile(IsPlayable),
+            Prize(Icons.XpStar, $"mission{side}XpText", out slot.xpText).At(68, -100).ShownWhile(IsPlayable),
+            Sprite.Pill($"mission{side}SkipPrice", "", 170, Icons.CoinPile, 48).At(0, -100).ShownWhile(store => !IsPlayable(store))
+                .Following(store => MissionTuning.SkipGold[Math.Min(MissionAt(store, place), MissionKeys.Count) - 1],
+                    static (pill, price) => pill.Child("Label").Get<Label>().Text = $"{price}"),
             Button.Primary($"mission{side}PlayButton", Texts.HsMissionPlay, missions.MissionStart, 134, 64).At(-71, -166)
                 .Keep(out slot.playButton),
             Button.Colored($"mission{side}SkipButton", Texts.HsMissionSkip, missions.missionSkip, Theme.Gold, 134, 64).At(71, -166)
+                .Following(store => IsPlayable(store) ? 1 : 0, static (button, playable) => button.LocalPosition = new(playable * 71, -166, 0))
                 .Keep(out slot.skipButton),
             Sprite.Pill($"mission{side}Complated", Texts.HsMissionDone, 220, Icons.GreenCheck, 58).At(8, -166).Keep(out slot.completed));
         slot.name = ribbon.Child("Label").Get<Label>();
