@@ -49,7 +49,8 @@ public static class Pitch
     {
         var net = Nets[side].Value.ToNode("Net", Material.Matte).At(InGoalUnits(new Vector3(0, -GoalPivot, GoalMouth)));
         var goal = new Node(name, Frame.Value.ToNode("Frame", Material.Matte), net,
-            Solid("kaleDirekUst", new(0, GoalHeight + PostRadius, GoalMouth), new(GoalWidth + 0.6f, PostRadius * 2, PostRadius * 2)),
+            Solid(ballStart.CrossbarTag, new(0, GoalHeight + PostRadius, GoalMouth), new(GoalWidth + 0.6f, PostRadius * 2, PostRadius * 2))
+                .Tagged(ballStart.CrossbarTag),
             Solid("kaleUst", new(0, GoalHeight + PostRadius, GoalMouth - GoalDepth / 2), new(GoalWidth + 0.6f, 0.3f, GoalDepth))
                 .With(new NetGive(net)),
             Solid("kaleArka", new(0, GoalHeight / 2, GoalMouth - GoalDepth), new(GoalWidth + 0.6f, GoalHeight + 0.6f, 0.3f))

@@ -13,6 +13,9 @@ public static class SoccerFighters
     /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
     public const float FrontHop = 7600, RearHop = 8800;
 
+    /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
+    private const string KickingLeg = "LowerLeg_Right_jnt";
+
     /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
     private const float KickSwing = 75;
 
@@ -33,6 +36,10 @@ public static class SoccerFighters
         fighter.kickHoldTowardZ = spot.Seat.Facing;
         fighter.unsetJumpFactor = 1;
         fighter.kickLegSwing = KickSwing;
+
+        // The ball knows a head and a kicking leg by their names.
+        Array.Find(fighter.physicsParts_, part => part.Get<CheckOnGorund>().isThisHead)!.Named(ballStart.HeadName);
+        fighter.shooterLeg!.Named(spot.Seat.Fighter + KickingLeg);
         return node.With(new ShadowOnTurf(node.Child("playerShadow_")), new OnThePitch());
     });
 
