@@ -54,7 +54,8 @@ public static class JerseyPanel
         panel.GoldLacking += stage.Main.insuffGold_formOpen;
         stage.MainObj.With(panel, new SoccerKits());
 
-        var background = Backdrop.Of("BackgroundBlue", Grounds[0]);
+        // A pale sky, which each seat's colour tints.
+        var background = Backdrop.Of("BackgroundBlue", 0xF2EAEE);
         panel.BackgroundBlue = background;
         return panel.customizeMainPanelObj = new Node(Name,
             background,
