@@ -29,7 +29,32 @@ public static class Skies
         SkyLight = 0xB5CCF5, GroundLight = 0x9FC080,
     });
 
-    public static Node Rain() => new Node("Rain").At(3, 18, 0).With(new ParticleEmitter(RainStyle)).Inactive();
+    public static Node Rain() => new Node("Rain").At(3, 18, 0).With(new ParticleEmitter(RainStyle), new Overcast()).Inactive();
 
     public static Node Snow() => new Node("Snow").At(0, 14, 0).With(new ParticleEmitter(SnowStyle)).Inactive();
+
+    /// <summary>Dims the sun and greys the sky while it rains, and gives them back when the rain stops.</summary>
+    private sealed class Overcast : Component
+    {
+        private const float Dimmed = 0.62f;
+        private static readonly Color Cloud = 0x8FA3B8, Mist = 0xB9C6D2;
+
+        private (float Intensity, Color Zenith, Color Haze)? fair;
+
+        protected override void OnEnable()
+        {
+            if (Sky is not { } sky)
+                return;
+            fair ??= (sky.Intensity, sky.Zenith, sky.Haze);
+            (sky.Intensity, sky.Zenith, sky.Haze) = (Dimmed, Cloud, Mist);
+        }
+
+        protected override void OnDisable()
+        {
+            if (Sky is { } sky && fair is { } weather)
+                (sky.Intensity, sky.Zenith, sky.Haze) = weather;
+        }
+
+        private Lighting? Sky => Scene?.Find("Sun")?.Find<Lighting>();
+    }
 }
