@@ -42,5 +42,5 @@ public static class StadiumSounds
         });
 
     public static Node Music() =>
-        new Node("musicSource").With(new TrackSource { Clip = StadiumMusic.Tune, Volume = MusicVolume }, new MusicLoop());
+        new Node("musicSource").With(new TrackSource { Clip = StadiumMusic.Tune, Volume = MusicVolume }, new SoundSource(), new MusicLoop());
 }

@@ -99,19 +99,28 @@ public class StadiumSoundTests
         Assert.Equal([HeadSoccerSounds.Kick.Name], heard);
     }
 
-    [Fact]
-    public void TheStadiumTunePlaysOverAndOverUntilTheMusicIsSwitchedOff()
+    [Theory]
+    [InlineData(typeof(SoundSource))]
+    [InlineData(typeof(TrackSource))]
+    public void TheStadiumTunePlaysOverAndOverUntilTheMusicIsSwitchedOffAndStartsAgainWhenItIsBackOn(Type musicSwitch)
     {
         using var game = Stadium();
         var heard = Heard(game);
-        var music = game["musicSource"].Get<TrackSource>();
+        var music = game["musicSource"];
+        var source = music.Components.First(musicSwitch.IsInstanceOfType);
 
         game.Wait(StadiumMusic.Tune.Seconds + 0.5);
         Assert.Single(heard, StadiumMusic.Tune.Name);
 
-        music.Enabled = false;
-        game.Wait(StadiumMusic.Tune.Seconds + 0.5);
+        source.Enabled = false;
+        game.Wait(0.1);
+        Assert.False(music.Get<TrackSource>().IsPlaying);
+        game.Wait(StadiumMusic.Tune.Seconds);
         Assert.Single(heard, StadiumMusic.Tune.Name);
+
+        source.Enabled = true;
+        game.Wait(0.1);
+        Assert.Equal(2, heard.Count(name => name == StadiumMusic.Tune.Name));
     }
 
     private static Driver Stadium() => new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
