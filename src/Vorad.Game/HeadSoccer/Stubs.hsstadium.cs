@@ -4,8 +4,3 @@ public sealed partial class MainScript
 {
     public void insuffGold_formOpen() { }
 }
-
-public sealed partial class MainMenuScript
-{
-    public void readyToGoMatchSettingsScreen() { }
-}

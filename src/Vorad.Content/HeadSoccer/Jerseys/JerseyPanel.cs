@@ -8,14 +8,20 @@ using Vorad.Game.HeadSoccer;
 namespace Vorad.Content.HeadSoccer;
 
 /// <summary>
-/// The jersey panel of the head-soccer menu, "blueCustPanel": from left to right the four fighters, the chosen one in its jersey
-/// between its arrows, and the jersey with its price. Its <see cref="Customization"/> sits on "MainObj"; the menu's starts open it.
+/// The jersey panel of the head-soccer menu: from left to right the fighters, the chosen one in its jersey between its arrows, and
+/// the jersey with its price. Its <see cref="Customization"/> sits on "MainObj", and it opens itself when the menu's starts open the
+/// component. It lies under the menu's own screen of jerseys, "blueCustPanel", whose title, way back and ready button stand over it.
 /// </summary>
 public static class JerseyPanel
 {
-    public const string Name = "blueCustPanel";
+    public const string Name = "customizeMainPanel_Soccer";
 
-    private const float SlotsX = -490, FigureX = -62, CardX = 428, FootY = -302, TitleY = 318;
+    /// <summary>Under the rest of the screens.</summary>
+    private const int Depth = -1;
+
+    private const float FadeIn = 0.1f;
+
+    private const float SlotsX = -490, FigureX = -62, CardX = 428, FootY = -302;
     /// <summary>Online opponents whose two jerseys the panel keeps.</summary>
     private const int OnlineOpponents = 25;
 
@@ -48,7 +54,12 @@ public static class JerseyPanel
         // One player dresses Blue's two fighters; two players, or the computer against itself, dress all four.
         panel.SeatsShown = () => panel.currentStartStatus == "2" ? Seat.All.Count : 2;
         panel.levelLockText = Texts.ShopLevel;
-        panel.Opened += () => stage.Main.redCostimizeEnable = true;
+        panel.Opened += () =>
+        {
+            stage.Main.redCostimizeEnable = true;
+            panel.customizeMainPanelObj.SetActive(true);
+            panel.customizeMainPanelObj.FadeTo(1, FadeIn);
+        };
         panel.Closed += () => stage.Main.redCostimizeEnable = false;
         panel.Bought += _ => stage.Engine.Scene.Find(effectController.Tag)?.Find<effectController>()?.unlockedform();
         panel.GoldLacking += stage.Main.insuffGold_formOpen;
@@ -59,18 +70,12 @@ public static class JerseyPanel
         panel.BackgroundBlue = background;
         return panel.customizeMainPanelObj = new Node(Name,
             background,
-            Sprite.Ribbon("Title", Texts.ShopJerseys, 420).At(0, TitleY).Anchored(Edge.Top),
             new Node("Seats", Seat.All.Select(seat => Slot(panel, seat))).At(SlotsX, 0),
             Catwalk(panel).At(FigureX, 0),
             ItemCard.Build(panel, [.. Roles.Select(role => role.Looks)]).At(CardX, -2),
-            new Node("Foot",
-                Button.Colored("custBackButton", Texts.Back, panel.closeCustomize, Theme.Red, 240, 68, Icons.Back).At(SlotsX, FootY),
-                LevelPlate(panel).At(CardX, FootY),
-                StartButton(panel, "startButton", () => stage.MainObj.Scene?.Find("MainMenuButtonsPanel")?.Find<MainMenuScript>()
-                    ?.readyToGoMatchSettingsScreen()).At(CardX, FootY).Keep(out panel._1playerStartButton),
-                StartButton(panel, "_2playersStartButton", () => stage.MainObj.Scene?.Find("MainMenuButtonsPanel")?.Find<MainMenuScript>()
-                    ?.readyToGoMatchSettingsScreen()).At(CardX, FootY).ShownWhile(_ => panel.currentStartStatus == "2")))
-            .With(Panel.Covering(Color.Clear), new UiRoot(1)).WithAlpha(0).Inactive();
+            LevelPlate(panel).At(FigureX, FootY),
+            StartMarks(panel))
+            .With(new UiRoot(Depth)).WithAlpha(0).Inactive();
     }
 
     private static Node Slot(Customization panel, Seat seat)
@@ -126,21 +131,13 @@ public static class JerseyPanel
             label.Inactive());
     }
 
-    private static Node StartButton(Customization panel, string name, Action start)
-    {
-        static Node Caption(string name, Phrase words, Picture icon) => new(name,
-            Sprite.Icon("Icon", icon, 58).At(-132, 4),
-            Label.Styled("Label", words, Theme.Outlined(40) with { Wraps = true, LineSpacing = 1.05f }, 256, 60).At(26, 4));
-
-        var button = Button.Blank(name, start, Theme.Green, 364, 84);
-        if (name == "startButton")
-        {
-            button.Add(panel.startNormalLabel = Caption("startNormalLabel", Texts.HsReady, Icons.Ball),
-                panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.HsReady, Icons.Ball),
-                panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check),
-                panel.startTournamentLabel = Caption("startTournamentLabel", Texts.ShopStartTournament, Icons.Bracket));
-            return button.Inactive();
-        }
-        return button.Add(Caption("Label", Texts.HsReady, Icons.Ball));
-    }
+    /// <summary>
+    /// The menu's screen has the ready buttons, so the panel's start button and its captions, which it shows and hides by what is
+    /// locked and how it was opened, have nothing to show.
+    /// </summary>
+    private static Node StartMarks(Customization panel) => panel._1playerStartButton = new Node("startButton",
+        panel.startNormalLabel = new Node("startNormalLabel"),
+        panel.startChampionshipLabel = new Node("startChampionshipLabel"),
+        panel.custLabel_DoneCust = new Node("custLabel_DoneCust"),
+        panel.startTournamentLabel = new Node("startTournamentLabel")).Inactive();
 }

@@ -162,8 +162,6 @@ internal static partial class Routes
     {
         var panel = game.Scene(SceneNames.HeadSoccer).Wait(0.5)["MainObj"].Get<Customization>();
         panel.currentStartStatus = "2";
-        panel.customizeMainPanelObj.SetActive(true);
-        panel.customizeMainPanelObj.FadeTo(1, 0.1f);
         panel.openCustomize();
         yield return game.Wait(0.5);
         yield return game.Click("redguardTab");

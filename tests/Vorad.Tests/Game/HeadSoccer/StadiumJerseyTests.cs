@@ -14,7 +14,9 @@ public class StadiumJerseyTests
         Assert.True(game.Get<MainScript>().redCostimizeEnable);
         Assert.False(game["Seat3"].IsActive);
 
-        game.Key(Key.D).Wait(0.2).Tap("custBackButton").Wait(0.5);
+        game.Key(Key.D).Wait(0.2);
+        panel.closeCustomize();
+        game.Wait(0.5);
         Assert.Equal((0, 0), (game.Store[OutfitKeys.Jersey.Committed(Seat.Blue)], game.Store[OutfitKeys.Jersey.Preview(Seat.Blue)]));
         Assert.False(game.Get<MainScript>().redCostimizeEnable);
 
@@ -48,13 +50,11 @@ public class StadiumJerseyTests
         Assert.Same(Jerseys.Of(Seat.Blue, 2), Shirt(game, "RedPlayer1"));
     }
 
-    /// <summary>As the menu's starts open it: "1" for one player, "2" for two.</summary>
+    /// <summary>As the menu's starts open it: "1" for one player, "2" for two. The menu's way back and ready button close it.</summary>
     private static JerseyPanel Open(Driver game, string start)
     {
         var panel = game["MainObj"].Get<JerseyPanel>();
         panel.currentStartStatus = start;
-        panel.customizeMainPanelObj.SetActive(true);
-        panel.customizeMainPanelObj.FadeTo(1, 0.1f);
         panel.openCustomize();
         game.Wait(0.3);
         return panel;
