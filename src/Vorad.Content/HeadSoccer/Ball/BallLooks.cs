@@ -13,9 +13,9 @@ public static class BallLooks
     /// <summary>The twelve patches sit at the corners of an icosahedron.</summary>
     private static readonly Vector3[] Patches = [.. Icosahedron()];
 
-    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(Radius, Paints.Snow, 18).Flat()
-        .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.92f) ? Paints.Ink
-            : MathF.Abs(Vector3.Normalize(middle).Y) < 0.09f ? Band : null)
+    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(Radius, Paints.Snow, 24).Flat()
+        .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.955f) ? Paints.Ink
+            : MathF.Abs(Vector3.Normalize(middle).Y) < 0.07f ? Band : null)
         .Outlined(0.05f, Paints.Ink)
         .Build());
 

@@ -12,7 +12,7 @@ namespace Vorad.Content.HeadSoccer.Ball;
 public static class PowerUpLooks
 {
     /// <summary>The coin's face, its thickness, and the reach of its trigger.</summary>
-    private const float CoinRadius = 0.5f, CoinThickness = 0.16f, Reach = 0.72f, BubbleRadius = 0.74f;
+    private const float CoinRadius = 0.46f, CoinThickness = 0.15f, Reach = 0.62f, BubbleRadius = 0.64f;
 
     /// <summary>Raised just proud of both faces.</summary>
     private const float EmblemThickness = CoinThickness + 0.06f, DetailThickness = EmblemThickness + 0.04f;
@@ -73,11 +73,11 @@ public static class PowerUpLooks
         if (effect.IsOnBall)
         {
             var outward = effect == PowerUpEffect.BallBigger;
-            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(0.15f, 16))
-                .Profile(Paints.Ink, DetailThickness, Outline.Circle(0.06f, 5));
-            foreach (var turn in (float[])[0, 90, 180, 270])
-                kit.Profile(Paints.Snow, EmblemThickness, Arrow(0.12f)).Turned(turn + (outward ? 0 : 180), 0, 0)
-                    .At(0, 0.3f * MathF.Cos(float.DegreesToRadians(turn)), -0.3f * MathF.Sin(float.DegreesToRadians(turn)));
+            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(outward ? 0.17f : 0.11f, 18))
+                .Profile(Paints.Ink, DetailThickness, Outline.Circle(outward ? 0.07f : 0.045f, 5));
+            foreach (var turn in (float[])[45, 135, 225, 315])
+                kit.Profile(Paints.Snow, EmblemThickness, Arrow(0.085f)).Turned(turn + (outward ? 0 : 180), 0, 0)
+                    .At(0, 0.29f * MathF.Cos(float.DegreesToRadians(turn)), -0.29f * MathF.Sin(float.DegreesToRadians(turn)));
             return kit;
         }
         var up = effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.BasketIncrease;
@@ -97,10 +97,12 @@ public static class PowerUpLooks
         }
         if (effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.HeadDecrease)
         {
-            var size = up ? 0.21f : 0.14f;
-            return kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(size, 18)).At(0, -0.02f, 0.1f)
-                .Profile(Paints.Ink, DetailThickness, Outline.Circle(size * 0.18f, 6)).At(0, size * 0.15f, 0.1f + size * 0.35f).MirrorZ()
-                .Profile(Paints.Snow, EmblemThickness, Arrow(0.13f)).Turned(up ? 0 : 180, 0, 0).At(0, 0, -0.25f);
+            var (size, middle) = (up ? 0.2f : 0.13f, 0.07f);
+            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(size, 18)).At(0, -0.02f, middle);
+            foreach (var eye in (float[])[-0.38f, 0.38f])
+                kit.Profile(Paints.Ink, DetailThickness, Outline.Circle(size * 0.16f, 6)).Scaled(1, 1.3f, 1).At(0, size * 0.18f, middle + eye * size);
+            return kit.Profile(Paints.Ink, DetailThickness, Outline.Arc(0, 0, size * 0.45f, 200, 340, 5)).At(0, -0.02f - size * 0.05f, middle)
+                .Profile(Paints.Snow, EmblemThickness, Arrow(0.12f)).Turned(up ? 0 : 180, 0, 0).At(0, 0, -0.24f);
         }
         return kit.Profile(Paints.Snow, EmblemThickness, GoalFrame())
             .Profile(Paints.Snow, EmblemThickness, Arrow(0.11f)).Turned(up ? 0 : 180, 0, 0).At(0, -0.02f, 0);
