@@ -129,7 +129,5 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 
     private PlayerController2? Fighter(string name) => scene.Find(name)?.Find<PlayerController2>();
 
-    private static Node? HeadOf(PlayerController2 fighter) =>
-        Array.Find(fighter.physicsParts_, part => part.Name == ballStart.HeadName)
-        ?? Array.Find(fighter.physicsParts_, part => part.Find<CheckOnGorund>()?.isThisHead == true);
+    private static Node? HeadOf(PlayerController2 fighter) => Array.Find(fighter.physicsParts_, ballStart.IsHead);
 }
