@@ -27,16 +27,18 @@ public static class PowerUpLooks
     /// <summary>One template for each kind that the spawner makes, named as the kind.</summary>
     public static IEnumerable<Node> Templates() => PowerUpKind.All.Select(Template);
 
-    public static Node Template(PowerUpKind kind)
+    public static Node Template(PowerUpKind kind) => new Node(kind.Name, Look(kind))
+        .With(Shape.Sphere(Reach).AsTrigger(), new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind) },
+            new SoundSource());
+
+    /// <summary>What the player sees of a power-up, bobbing and turning about its node, its face at first toward that heading's x.</summary>
+    public static Node Look(PowerUpKind kind, float heading = 0)
     {
         var colour = Colours[kind.Colour];
-        return new Node(kind.Name,
-                new Node("Look",
-                    Coin(kind).ToNode("Coin", Material.Shiny),
-                    BubbleMesh(colour).ToNode("Bubble", Bubble),
-                    Glitter(colour)).With(new Hover()))
-            .With(Shape.Sphere(Reach).AsTrigger(), new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind) },
-                new SoundSource());
+        return new Node("Look",
+            Coin(kind).ToNode("Coin", Material.Shiny),
+            BubbleMesh(colour).ToNode("Bubble", Bubble),
+            Glitter(colour)).With(new Hover { Heading = heading });
     }
 
     /// <summary>The burst where the ball takes a power-up: a ring, stars and sparkles, gone in under a second.</summary>
@@ -132,12 +134,14 @@ public static class PowerUpLooks
 
         private float phase;
 
+        public float Heading { get; init; }
+
         protected override void OnStart() => phase = Node.Parent!.Position.Z;
 
         protected override void OnFrame()
         {
             var t = Clock.Time + phase;
-            Node.Rotation = Angles.ToRotation(0, t * TurnRate % 360, 0);
+            Node.Rotation = Angles.ToRotation(0, (Heading + t * TurnRate) % 360, 0);
             Node.Position = Node.Parent!.Position + new Vector3(0, Bob * MathF.Sin(t * BobRate), 0);
         }
     }
