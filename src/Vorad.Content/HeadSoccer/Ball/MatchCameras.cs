@@ -13,17 +13,16 @@ public static class MatchCameras
     private const float HighField = 44, LowField = 58;
 
     /// <summary>"Main Camera", the high camera and the low one, in the order of the camera button.</summary>
-    public static Node[] Build(Node ball, Node soundSources)
+    /// <param name="keepers">Blue's and Red's rear fighters, whom the low camera rides behind.</param>
+    public static Node[] Build(Node ball, Node soundSources, (Node? Blue, Node? Red) keepers)
     {
-        var side = Camera("Main Camera", "", SideField, ball, soundSources).At(SidePlace).Turned(SideTilt, -90, 0);
-        var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField, ball, soundSources)
-            .At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
-        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField, ball, soundSources)
-            .At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
+        Node Camera(string name, string rule, float field) => new Node(name).With(
+            new Camera { FieldOfView = field, Near = 0.3f },
+            new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources, blue1 = keepers.Blue, red1 = keepers.Red });
+
+        var side = Camera("Main Camera", "", SideField).At(SidePlace).Turned(SideTilt, -90, 0);
+        var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField).At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
+        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField).At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
         return [side, high, low];
     }
-
-    private static Node Camera(string name, string rule, float field, Node ball, Node soundSources) => new Node(name).With(
-        new Camera { FieldOfView = field, Near = 0.3f },
-        new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources });
 }
