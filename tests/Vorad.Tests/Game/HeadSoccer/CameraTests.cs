@@ -1,5 +1,7 @@
 using Vorad.Game.HeadSoccer;
 
+using static Vorad.Tests.Game.HeadSoccer.BallScene;
+
 namespace Vorad.Tests.Game.HeadSoccer;
 
 public class CameraTests
@@ -65,6 +67,22 @@ public class CameraTests
     }
 
     [Fact]
+    public void TheLowCameraSettlesBehindBluesKeeperAndSwingsBehindRedsAtRedsKickOff()
+    {
+        using var game = Load(camera: 2).Wait(3);
+        var (low, main) = (game[FPSDisplay.LowCamera], Controller(game));
+        AssertNear(new Vector3(2.84f, 4.587f, game["BluePlayer1"].Position.Z - 2), low.Position, 0.1f);
+        Assert.Equal(360 - 18, Angles.ToEuler(low.Rotation).Y, 0.5f);
+
+        main.redttacking = true;
+        game.Wait(0.3);
+        Assert.True(low.Position.Z < 0, $"the low camera is at {low.Position} already");
+        game.Wait(6);
+        AssertNear(new Vector3(3.5f, 4.587f, game["RedPlayer1"].Position.Z + 2), low.Position, 0.1f);
+        Assert.Equal(360 - 168, Angles.ToEuler(low.Rotation).Y, 0.5f);
+    }
+
+    [Fact]
     public void AGoalShakesMainCameraEvenWhileAnotherCameraIsOn()
     {
         using var game = new Driver().Scene(SceneNames.HeadSoccer).Frames(2).Key(CameraKey.ChangeKey).Frames(1);
@@ -83,7 +101,4 @@ public class CameraTests
 
     private static List<string> CamerasOn(Driver game) =>
         [.. Order.Where(name => game[name].IsActive && game[name].Get<Camera>().Enabled)];
-
-    private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}");
 }
