@@ -8,9 +8,11 @@ namespace Vorad.Content.HeadSoccer.Ball;
 /// </summary>
 public static class MatchCameras
 {
-    private static readonly Vector3 SidePlace = new(21.5f, 6.4f, 0);
-    private const float SideTilt = 11, SideField = 40;
-    private const float HighField = 44, LowField = 58;
+    private static readonly Vector3 SidePlace = new(23.5f, 5.4f, 0);
+    private const float SideTilt = 6.5f, SideField = 40;
+
+    /// <summary>The low camera stands close beside its keeper, and sees wide, so that he stays at the edge of the picture.</summary>
+    private const float HighField = 44, LowField = 66;
 
     /// <summary>"Main Camera", the high camera and the low one, in the order of the camera button.</summary>
     /// <param name="keepers">Blue's and Red's rear fighters, whom the low camera rides behind.</param>

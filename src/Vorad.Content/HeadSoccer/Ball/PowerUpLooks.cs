@@ -12,7 +12,10 @@ namespace Vorad.Content.HeadSoccer.Ball;
 public static class PowerUpLooks
 {
     /// <summary>The coin's face, its thickness, and the reach of its trigger.</summary>
-    private const float CoinRadius = 0.46f, CoinThickness = 0.15f, Reach = 0.62f, BubbleRadius = 0.64f;
+    private const float CoinRadius = 0.46f, CoinThickness = 0.15f, Reach = 0.8f, BubbleRadius = 0.64f;
+
+    /// <summary>The look is built small and shown this much bigger.</summary>
+    private const float LookScale = 1.3f;
 
     /// <summary>Raised just proud of both faces.</summary>
     private const float EmblemThickness = CoinThickness + 0.06f, DetailThickness = EmblemThickness + 0.04f;
@@ -38,7 +41,7 @@ public static class PowerUpLooks
         return new Node("Look",
             Coin(kind).ToNode("Coin", Material.Shiny),
             BubbleMesh(colour).ToNode("Bubble", Bubble),
-            Glitter(colour)).With(new Hover { Heading = heading });
+            Glitter(colour)).Scaled(LookScale).With(new Hover { Heading = heading });
     }
 
     /// <summary>The burst where the ball takes a power-up: a ring, stars and sparkles, gone in under a second.</summary>
