@@ -152,6 +152,28 @@ public class BallTests
         Assert.Equal(fells, striker.isStunnedKafaPunch);
     }
 
+    /// <summary>With its multipliers at zero, a keeper's clearance stops the ball dead, which shows that it happened.</summary>
+    [Theory]
+    [InlineData("BluePlayer1", "BluePlayer2", 0, true)]
+    [InlineData("RedPlayer1", "RedPlayer2", 0, true)]
+    [InlineData("BluePlayer1", "BluePlayer2", 3, false)]
+    public void AKeeperBehindItsNearStrikerClearsTheBallUpfield(string keeper, string striker, float strikerAway, bool clears)
+    {
+        using var game = Load();
+        var (ball, rules) = (Ball(game), Ball(game).Get<ballStart>());
+        rules.gkCritShootVector = Vector3.Zero;
+        var upfield = keeper.StartsWith("Blue", StringComparison.Ordinal) ? 1 : -1;
+        game[striker].Position += new Vector3(0, 0, strikerAway * upfield);
+        game.Frames(2);
+        var body = game[keeper].Get<PlayerController2>().physicsParts_.First(part => part.Name == "Spine");
+        ball.Position = body.Position + new Vector3(0, 0, 1.3f * upfield);
+        ball.Get<Body>().Velocity = new Vector3(0, 0, -1 * upfield);
+        PowerUps(game).lastHit = "";
+        game.Until(() => PowerUps(game).lastHit != "", 1);
+
+        Assert.Equal(clears, MathF.Abs(ball.Get<Body>().Velocity.Z) < 0.01f);
+    }
+
     [Theory]
     [InlineData(goalScript.RedGoalTrigger, true)]
     [InlineData(goalScript.BlueGoalTrigger, true)]
