@@ -204,15 +204,30 @@ public class BallTests
         Assert.False(ShakesWhenBallEnters(game, goalScript.RedGoalTrigger));
     }
 
+    [Fact]
+    public void ALoweredGoalScoresOnlyUnderItsLoweredCrossbar()
+    {
+        using var game = Load();
+        PowerUps(game).PlayerBasketDecrease(PitchSide.Red.Index);
+        game.Frames(2);
+        Assert.False(ShakesWithBallAt(game, new Vector3(0.2f, 3.9f, 10)));
+        Assert.True(ShakesWithBallAt(game, new Vector3(0.2f, 1.5f, 10)));
+    }
+
     /// <summary>Puts the ball deep in the trigger and says whether "Main Camera" shook over the next second.</summary>
     private static bool ShakesWhenBallEnters(Driver game, string trigger)
+    {
+        var mouth = game[trigger];
+        return ShakesWithBallAt(game, mouth.Position + new Vector3(0, trigger.Contains("Aut") ? 3 : 1.5f, 1.5f * Math.Sign(mouth.Position.Z)));
+    }
+
+    private static bool ShakesWithBallAt(Driver game, Vector3 place)
     {
         var camera = game["Main Camera"];
         var rest = camera.Position;
         var ball = Ball(game);
-        var mouth = game[trigger];
-        ball.Position = mouth.Position + new Vector3(0, trigger.Contains("Aut") ? 3 : 1.5f, 1.5f * Math.Sign(mouth.Position.Z));
         ball.Get<Body>().IsKinematic = true;
+        ball.Position = place;
         var farthest = 0f;
         for (var frame = 0; frame < 60; frame++)
             farthest = MathF.Max(farthest, Vector3.Distance(game.Frames(1)["Main Camera"].Position, rest));
