@@ -11,6 +11,9 @@ public sealed partial class ballStart : Component
     public const string BallName = "SoccerBall";
     public const string GroundTag = "Ground", CrossbarTag = "kaleDirekUst", HeadName = "Head_jnt";
 
+    /// <summary>What the ball may touch without its first contact after a kick-off being spent.</summary>
+    private const string NotAContact = "awwwwwww";
+
     /// <summary>The tag of the ball's sound bank.</summary>
     private const string SoundsTag = "effectSourceBall";
 
@@ -120,7 +123,12 @@ public sealed partial class ballStart : Component
         Start(startFading());
     }
 
-    public void stopFade() => Stop(nameof(startFading));
+    /// <summary>Ends the blink, and shows the ball if the blink had it hidden.</summary>
+    public void stopFade()
+    {
+        Stop(nameof(startFading));
+        Show(true);
+    }
 
     /// <summary>A kick holds off the least speed along the pitch for a moment.</summary>
     public void ballMinZSyncFunc()
@@ -193,7 +201,7 @@ public sealed partial class ballStart : Component
             HitHead(other.Tag);
         if (side is not null && ilkCarpis)
             FirstTouch(side);
-        if (other.Name != "awwwwwww" && ilkCarpis)
+        if (other.Name != NotAContact && ilkCarpis)
             ilkCarpis = false;
         balllastHitTagName = other.Tag;
     }

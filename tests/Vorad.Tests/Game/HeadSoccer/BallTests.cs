@@ -39,6 +39,18 @@ public class BallTests
         Assert.False(rules.ilkCarpis);
     }
 
+    [Fact]
+    public void ABlinkCutShortLeavesTheBallShown()
+    {
+        using var game = Load();
+        var (ball, rules) = (Ball(game), Ball(game).Get<ballStart>());
+        rules.startFade();
+        game.Until(() => !ball.Get<Model>().Enabled, 1);
+        rules.stopFade();
+        game.Wait(1.5);
+        Assert.True(ball.Get<Model>().Enabled);
+    }
+
     [Theory]
     [InlineData(0, 20, 0, 12.5f, 0)]
     [InlineData(0, -20, 0, -20, 0)]
