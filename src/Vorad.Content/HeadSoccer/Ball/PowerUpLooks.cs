@@ -48,12 +48,12 @@ public static class PowerUpLooks
     public static Node Taken() => new Node("takenObj").With(
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Ring)
         {
-            Burst = 1, Life = 0.35f, Size = 3, Colors = [Paints.Snow], SizeOverLife = [0.2f, 0.7f, 1], ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
+            Burst = 1, Life = 0.4f, Size = 4.2f, Colors = [Paints.Snow], SizeOverLife = [0.2f, 0.7f, 1], ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
             Lift = 1,
         }) { RemovesNode = true },
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Star)
         {
-            Burst = 9, Life = (0.45f, 0.8f), Speed = (4, 7), Size = (0.35f, 0.6f), Spin = (-300, 300), Drag = 3, Gravity = 6,
+            Burst = 14, Life = (0.5f, 0.9f), Speed = (5, 9), Size = (0.5f, 0.85f), Spin = (-300, 300), Drag = 3, Gravity = 6,
             Colors = [Paints.Lemon, Paints.Snow, Paints.Pink, Paints.Aqua], SizeOverLife = [0.6f, 1, 1, 0], Lift = 1,
         }),
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Twinkle)
