@@ -51,6 +51,23 @@ public class BallTests
         Assert.True(ball.Get<Model>().Enabled);
     }
 
+    /// <summary>How high the ball is, how fast it rises, and how it bounces then.</summary>
+    [Theory]
+    [InlineData(3, 0, 0.98f)]
+    [InlineData(3, 3, 0.86f)]
+    [InlineData(0.5f, 0, 0.86f)]
+    public void HighUpAndNotRisingTheBallBouncesLivelierAndItsShadowSlidesAwayAsItRises(float y, float rise, float bounce)
+    {
+        using var game = Load();
+        var ball = Ball(game);
+        ball.Position = new Vector3(0.2f, y, 1);
+        ball.Get<Body>().Velocity = new Vector3(0, rise, 0);
+        game.Frames(1);
+        Assert.Equal(bounce, ball.Get<Shape>().Bounce);
+        var at = ball.Position;
+        AssertNear(new Vector3(at.X - 0.65f * at.Y, 0.02f, at.Z - 0.65f * at.Y), game["ballShadow"].Position);
+    }
+
     [Theory]
     [InlineData(0, 20, 0, 12.5f, 0)]
     [InlineData(0, -20, 0, -20, 0)]
