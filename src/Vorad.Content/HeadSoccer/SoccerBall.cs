@@ -26,12 +26,10 @@ public static class SoccerBall
         var shadow = BallLooks.Shadow();
         var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates()] };
         var goals = new goalScript();
+        var rules = new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot };
         var ball = BallLooks.Ball(ballStart.BallName).At(Start).Scaled(Scale)
-            .With(new Body { Mass = 1.55f, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
-                Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce),
-                powerUps,
-                new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot },
-                goals, new BallFeel())
+            .With(new Body { Mass = rules.ballStartMass, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
+                Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce), powerUps, rules, goals, new BallFeel())
             .Add(BallFeel.Streak());
 
         var soundSources = new Node("SoundSources");
