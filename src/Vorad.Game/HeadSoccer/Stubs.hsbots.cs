@@ -1,0 +1,9 @@
+namespace Vorad.Game.HeadSoccer;
+
+public sealed partial class PlayerButtonControls
+{
+    public void twoplayersBlue_onebuttonmodeKickHold() { }
+    public void twoplayersBlue_onebuttonmodeKickRelease() { }
+    public void twoplayersRed_onebuttonmodeKickHold() { }
+    public void twoplayersRed_onebuttonmodeKickRelease() { }
+}
