@@ -7,3 +7,9 @@ public sealed partial class PlayerButtonControls
     public void twoplayersRed_onebuttonmodeKickHold() { }
     public void twoplayersRed_onebuttonmodeKickRelease() { }
 }
+
+public sealed partial class effectController
+{
+    public void PlayJump() { }
+    public void PotayaCarpma() { }
+}
