@@ -21,6 +21,7 @@ public static class GalleryUi
         ("Traffic", TrafficPlay.Page),
         ("Flat car", FlatCarPlay.Page),
         ("Wheel racer", WheelRacerPlay.Page),
+        ("Flat pitch", FlatPitchPlay.Page),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

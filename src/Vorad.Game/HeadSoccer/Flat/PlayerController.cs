@@ -6,8 +6,8 @@ namespace Vorad.Game.HeadSoccer.Flat;
 /// </summary>
 public sealed class PlayerController : Component
 {
-    /// <summary>Its centre of mass, low and a little forward, which keeps it on its feet.</summary>
-    public static readonly Vector3 Balance = FlatPlane.Push(0.3f, -1);
+    /// <summary>Its centre of mass, low and a little forward (across, up), which keeps it on its feet.</summary>
+    public static readonly Vector2 Balance = new(0.3f, -1);
 
     public const float HopCooldown = 0.1f, StartFix = 0.05f;
 
@@ -32,6 +32,9 @@ public sealed class PlayerController : Component
     /// <summary>The kicking leg, whose hinge takes <see cref="motor2d"/>.</summary>
     public Node tekmebacak = null!;
 
+    /// <summary>Which way along the pitch it faces, 1 or -1: forward is where its centre of mass leans.</summary>
+    public int facing = 1;
+
     /// <summary>A hop happened less than a moment ago.</summary>
     public bool jumpOnCD;
 
@@ -44,7 +47,7 @@ public sealed class PlayerController : Component
     protected override void OnEnable()
     {
         body = Node.Get<Body>();
-        body.CentreOfMass = Balance;
+        body.CentreOfMass = FlatPlane.Push(Balance.X * facing, Balance.Y);
     }
 
     protected override void OnStart()
