@@ -14,7 +14,7 @@ public static class FlatFigures
     public const float HipHeight = 3.4f;
 
     /// <summary>Degrees of a hinge's travel: the standing leg's play, the kick's reach, the arms' swing.</summary>
-    private const float StandingLeg = 5, KickReach = 80, ArmSwing = 120;
+    private const float StandingLeg = 5, WindUp = 50, FollowThrough = 45, ArmSwing = 120;
 
     private const float Shoulder = 1.4f, ShoulderHeight = 2.2f, NeckHeight = 2.6f, HeadHeight = 3.6f, HipWidth = 0.68f, LegTop = -0.4f;
 
@@ -33,8 +33,8 @@ public static class FlatFigures
         var root = Root(14, 70);
         var body = new Node(name, look.Hips(), look.Torso()).At(0, HipHeight, along).OnLayer(layer)
             .With(root, Shape.Box(new Vector3(2.4f, 3, 2.6f), new Vector3(0, 1.6f, 0)).WithSurface(0.4f));
-        var left = KickerLeg(look, "LeftLeg", -1, root, layer, Travel(-StandingLeg, StandingLeg, facing));
-        var right = KickerLeg(look, "RightLeg", 1, root, layer, Travel(-StandingLeg, KickReach, facing));
+        var left = KickerLeg(look, "LeftLeg", -1, root, layer, (-StandingLeg, StandingLeg), Vector3.UnitX);
+        var right = KickerLeg(look, "RightLeg", 1, root, layer, KickingLeg(facing), -Vector3.UnitX);
         var (leftArm, rightArm) = (Arm(look, "LeftArm", -1, layer), Arm(look, "RightArm", 1, layer));
         var head = Head(look, root, layer);
         body.Add(left, right, leftArm, rightArm, head);
@@ -75,6 +75,12 @@ public static class FlatFigures
     /// </summary>
     private static (float Low, float High) Travel(float rest, float reach, int facing) => facing > 0 ? (-reach, -rest) : (rest, reach);
 
+    /// <summary>
+    /// The kicking leg turns the other way about its hinge, so that its angle grows as its foot goes forward for Blue: a kick's press
+    /// winds it back, which tips the kicker forward into its hop, and the let-go swings it through.
+    /// </summary>
+    private static (float Low, float High) KickingLeg(int facing) => facing > 0 ? (-WindUp, FollowThrough) : (-FollowThrough, WindUp);
+
     private static Joint ArmHinge(Node arm, (float Low, float High) travel) =>
         Joint.Hinge(arm.Get<Body>(), Vector3.UnitX, low: travel.Low, high: travel.High);
 
@@ -85,12 +91,12 @@ public static class FlatFigures
         new() { Mass = mass, Inertia = new Vector3(mass), CentreOfMass = centre, AngularDrag = 0.5f, Locks = FlatPlane.Locked };
 
     /// <summary>A leg from the hip to the sole, with the foot's ground sensor just under the sole.</summary>
-    private static Node KickerLeg(Look look, string name, int side, Body root, int layer, (float Low, float High) travel) =>
+    private static Node KickerLeg(Look look, string name, int side, Body root, int layer, (float Low, float High) travel, Vector3 axis) =>
         new Node(name, look.Leg(side, 0),
                 new Node("Sole").At(0, -3.05f, 0.3f).With(Shape.Box(0.8f, 0.3f, 1.4f).AsTrigger(), new GroundCheck { isLeft = side < 0 }))
             .At(side * HipWidth, LegTop, 0).OnLayer(layer)
             .With(Limb(2, new Vector3(0, -1.5f, 0)), Shape.Box(new Vector3(1, 3, 1.6f), new Vector3(0, -1.5f, 0.2f)).WithSurface(0.8f),
-                Joint.Hinge(root, Vector3.UnitX, low: travel.Low, high: travel.High));
+                Joint.Hinge(root, axis, low: travel.Low, high: travel.High));
 
     private static Node Arm(Look look, string name, int side, int layer) =>
         new Node(name, look.Arm(side)).At(side * Shoulder, ShoulderHeight, 0).OnLayer(layer)

@@ -60,7 +60,7 @@ public static class FlatPitch
             new Node("Ring", Models.Ring.Value.ToNode("Look", Material.Matte)).At(0, 0.6f, 20)
                 .Tagged(LegGraundCheck.GroundTag).With(Shape.Box(Deep, 1.2f, 7).WithSurface(0.8f)),
             FlatFigures.Kicker("BluePlayer1", Seat.Blue, -14, 1, FirstLayer, Hop),
-            FlatFigures.Kicker("BluePlayer2", Seat.Blue, -4, 1, FirstLayer + 1, Hop),
+            FlatFigures.Kicker("BluePlayer2", Seat.Blue, -2.2f, 1, FirstLayer + 1, Hop),
             FlatFigures.Kicker("RedPlayer1", Seat.Red, 10, -1, FirstLayer + 2, Hop),
             FlatFigures.Puncher("Puncher", Seat.Green, new Vector3(0, 1.2f, 20), -1, FirstLayer + 3),
             ball,
