@@ -13,3 +13,8 @@ public sealed partial class effectController
     public void PlayJump() { }
     public void PotayaCarpma() { }
 }
+
+public sealed partial class MainMenuScript
+{
+    public void cpuvscpuPlayersgo() { }
+}
