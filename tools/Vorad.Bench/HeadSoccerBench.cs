@@ -65,12 +65,13 @@ internal static class HeadSoccerBench
         return loads;
     }
 
-    /// <summary>The scene, and a match of the computer against itself begun from its menu.</summary>
+    /// <summary>The scene, and a match of the computer against itself begun from its menu with the settings it offers.</summary>
     private static Driver Started(int seed)
     {
         var game = new Driver(new() { Seed = seed }).Scene(SceneNames.HeadSoccer).Wait(1);
-        game.Get<MainMenuScript>().cpuvscpuPlayersgo();
-        return game.Frames();
+        if (game.CanTap("dailyRewCardClose"))
+            game.Tap("dailyRewCardClose").Wait(1);
+        return game.Tap("cpuvscpuButton").Wait(1).Tap("_2playersStartButton").Wait(1).Tap("startMatchButton");
     }
 
     private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Average(item => counts(item) ? 100 : 0);

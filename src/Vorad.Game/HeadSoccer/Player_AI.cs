@@ -6,9 +6,10 @@ namespace Vorad.Game.HeadSoccer;
 /// The computer side of the head-soccer match, on "PluginDeposu". It never moves a fighter: it presses and lets go of a side's one
 /// button. Its first player plays whenever the computer does (Red offline, the side the person does not hold online); its second
 /// plays Blue in a computer-against-computer match. Each kicks on a loose rhythm, at once when the fighters it watches come near the
-/// ball, and waits for the kick-off after every reset, which its kick-off script or its answer to the first touch ends.
+/// ball, and waits for the kick-off after every reset, which its kick-off script or its answer to the first touch ends. The kick-off
+/// scripts start on the frame's end, once the match has placed the ball and said whose kick-off it is.
 /// </summary>
-public sealed class Player_AI : Component
+public sealed partial class Player_AI : Component
 {
     /// <summary>The offline kick cycle may press; the ball's goal trigger clears it for a moment after each goal.</summary>
     public bool canJumpNow_ExternalFactor = true;
@@ -98,19 +99,21 @@ public sealed class Player_AI : Component
         yield return Wait.For(first.BeginOpenPlay(BotPlayer.AnswerToOpenPlay));
     }
 
-    /// <summary>The second player's kick-off script: Red runs up at Blue's kick-off, Blue at Red's. The length is not used.</summary>
+    /// <summary>
+    /// The second player's kick-off script, Blue's own: a run-up at Blue's kick-off, a wait at Red's, and open play sooner than the
+    /// first player's. The length is not used.
+    /// </summary>
     public Routine startDelay_(float t)
     {
+        yield return Wait.EndOfFrame;
         Stop(second.kickFunc);
-        if (!m.sira_Red && m._cpuvscpumode)
+        if (!m.sira_Red)
         {
             yield return Wait.Seconds(2.2f);
-            yield return Wait.For(second.RunUp(KickSide.Red, letsGo: true));
+            yield return Wait.For(second.RunUp(KickSide.Blue, letsGo: false));
         }
-        if (m.sira_Red && m._cpuvscpumode)
+        else
         {
-            yield return Wait.Seconds(2.2f);
-            yield return Wait.For(second.RunUp(KickSide.Blue, letsGo: true));
             yield return Wait.Seconds(3);
         }
         yield return Wait.For(second.BeginOpenPlay(1.5f));

@@ -13,8 +13,3 @@ public sealed partial class effectController
     public void PlayJump() { }
     public void PotayaCarpma() { }
 }
-
-public sealed partial class MainMenuScript
-{
-    public void cpuvscpuPlayersgo() { }
-}

@@ -13,7 +13,7 @@ public class BotMatchTests
         Assert.True(match.First.Holds.Count > 5, $"The first player pressed {match.First.Holds.Count} times");
         Assert.True(match.Second.Holds.Count > 5, $"The second player pressed {match.Second.Holds.Count} times");
         Assert.All(match.First.Holds, hold => Assert.Equal(KickSide.Red, hold.Side));
-        Assert.All(match.Second.Holds.Skip(Match.KickOffRunUp), hold => Assert.Equal(KickSide.Blue, hold.Side));
+        Assert.All(match.Second.Holds, hold => Assert.Equal(KickSide.Blue, hold.Side));
         Assert.All(match.First.Presses(KickSide.Red), press => Assert.InRange(press, 0.09, 0.45));
     }
 
@@ -68,12 +68,6 @@ public class BotMatchTests
         Assert.False(match.Bot.startWaitFlag);
         var answer = Assert.Single(match.First.Holds, hold => hold.At < cut + BotPlayer.AnswerToOpenPlay);
         Assert.InRange(answer.At - cut, BotPlayer.ShortestAnswer, BotPlayer.LongestAnswer + 0.02f);
-    }
-
-    private static class Match
-    {
-        /// <summary>At Blue's kick-off the second player's script runs Red up: a tap and a press.</summary>
-        public const int KickOffRunUp = 2;
     }
 
     /// <summary>
