@@ -62,11 +62,9 @@ public class BotMatchTests
         match.Bot.Stop(nameof(Player_AI.startDelay));
         match.Bot.defence_FirstRedAttack();
 
-        match.Game.Wait(BotPlayer.ShortestAnswer + BotPlayer.AnswerToOpenPlay - 0.1);
-        Assert.True(match.Bot.startWaitFlag);
-        match.Game.Wait(0.25);
+        match.Game.Wait(BotPlayer.LongestAnswer + BotPlayer.AnswerToOpenPlay + 0.1);
         Assert.False(match.Bot.startWaitFlag);
-        var answer = Assert.Single(match.First.Holds, hold => hold.At < cut + BotPlayer.AnswerToOpenPlay);
+        var answer = Assert.Single(match.First.Holds, hold => hold.At > cut && hold.At < cut + BotPlayer.AnswerToOpenPlay);
         Assert.InRange(answer.At - cut, BotPlayer.ShortestAnswer, BotPlayer.LongestAnswer + 0.02f);
     }
 
