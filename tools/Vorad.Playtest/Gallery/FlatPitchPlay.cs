@@ -18,21 +18,21 @@ public static class FlatPitchPlay
     {
         var pitch = FlatPitch.Build(engine);
         var (bot, match, chute) = (pitch.Bot, pitch.Match, pitch.Chute);
-        var status = Label.Heading("Status", "", 600, 34).At(0, 250).Anchored(Edge.Top).Keep(out Label said);
+        var status = Label.Heading("Status", "", 600, 34).At(0, -228).Anchored(Edge.Bottom).Keep(out Label said);
         var crates = Button.Plain("crateButton", "Crates", null, 172, 70);
         crates.Get<Button>().Pressed += () => chute.secondaryHeld = true;
         crates.Get<Button>().Released += () => chute.secondaryHeld = false;
         var hud = new Node("FlatPitchHud",
         [
             new Node("PitchArea").With(new HitArea(4000, 4000), new Holding(chute)),
-            Label.Heading("Keys", "Space: kick   Right arrow: punch   hold the mouse: balls", 1100, 30).At(0, 300).Anchored(Edge.Top),
+            Label.Heading("Keys", "Space: kick    Right arrow: punch    hold the mouse: balls", 860, 28).At(110, 300).Anchored(Edge.Top),
             status,
             new Node("Controls",
                     Button.Primary("blueKickOff", "Blue kick-off", () => KickOff(bot, match, red: false), 172, 70),
                     Button.Primary("redKickOff", "Red kick-off", () => KickOff(bot, match, red: true), 172, 70),
                     Button.Plain("firstTouch", "First touch", bot.defence_FirstRedAttack, 172, 70),
-                    Button.Plain("botSwitch", "Bot", () => match.cpuMode = !match.cpuMode, 172, 70),
-                    Button.Plain("whistle", "Whistle", () => match.macBittimi = !match.macBittimi, 172, 70),
+                    Button.Plain("botSwitch", "Bot off", () => match.cpuMode = !match.cpuMode, 172, 70),
+                    Button.Plain("whistle", "Full time", () => match.macBittimi = !match.macBittimi, 172, 70),
                     crates,
                     Button.Plain("ballBack", "Ball", () => Recentre(pitch.Ball), 172, 70))
                 .With(new Grid(7, 178, 0)).At(0, -300).Anchored(Edge.Bottom),
@@ -71,11 +71,16 @@ public static class FlatPitchPlay
         public void OnPointerUp(Pointer pointer, bool isTap) => chute.primaryHeld = false;
     }
 
-    /// <summary>Says what the computer player is doing.</summary>
+    /// <summary>Says what the computer player is doing, and what its two switches would do next.</summary>
     private sealed class BotWatch(Player_AI2 bot, MainScript match, Label status) : Component
     {
-        protected internal override void OnFrame() => status.Text = !match.cpuMode ? "The bot is off"
-            : match.macBittimi ? "Full time: the bot only lets go"
-            : bot.startWaitFlag ? "The bot waits for a kick-off" : "The bot plays Blue";
+        protected internal override void OnFrame()
+        {
+            status.Text = !match.cpuMode ? "The bot is off"
+                : match.macBittimi ? "Full time: the bot only lets go"
+                : bot.startWaitFlag ? "The bot waits for a kick-off" : "The bot plays Blue";
+            Node.Descendant("botSwitch").Child("Label").Get<Label>().Text = match.cpuMode ? "Bot off" : "Bot on";
+            Node.Descendant("whistle").Child("Label").Get<Label>().Text = match.macBittimi ? "Play on" : "Full time";
+        }
     }
 }

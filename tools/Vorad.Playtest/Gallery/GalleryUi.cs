@@ -16,7 +16,7 @@ public static class GalleryUi
         ("Figures", _ => FiguresPage.Build()),
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
-        ("Decorations", _ => DecorationsPage.Build()),
+        ("Decor", _ => DecorationsPage.Build()),
         ("Sumo", SumoPlay.Page),
         ("Traffic", TrafficPlay.Page),
         ("Flat car", FlatCarPlay.Page),

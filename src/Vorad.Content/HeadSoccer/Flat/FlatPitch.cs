@@ -64,7 +64,7 @@ public static class FlatPitch
             FlatFigures.Kicker("RedPlayer1", Seat.Red, 10, -1, FirstLayer + 2, Hop),
             FlatFigures.Puncher("Puncher", Seat.Green, new Vector3(0, 1.2f, 20), -1, FirstLayer + 3),
             ball,
-            new Node("Chute", Models.Chute.Value.ToNode("Look", Material.Matte), spawnPoint).At(0, Ceiling - 1.5f, 0).With(chute),
+            new Node("Chute", Models.Chute.Value.ToNode("Look", Material.Matte), spawnPoint).At(0, Ceiling - 3, 0).With(chute),
             chute.Cardridge, chute.Cardridge01,
             new Node(FlatSounds.Bank).Tagged(FlatSounds.Bank).With(new SoundSource(), new effectController()),
             new Node("Bot").With(bot),
@@ -126,8 +126,9 @@ public static class FlatPitch
         public static readonly Lazy<Mesh> Chute = new(() => new MeshKit()
             .Cylinder(1.6f, 2.4f, 0xFFC42E, 14, top: 1.1f).Turned(180, 0, 0).At(0, 0.6f, 0)
             .Cylinder(1.7f, 0.3f, Ink.Lighter(0.1f), 14).At(0, -1.7f, 0)
-            .Cylinder(0.2f, 12, Steel, 6).On(0, 0.6f, 0)
-            .Box(0.5f, 0.5f, 40, Steel).At(0, 12.6f, 0)
+            .Cylinder(0.2f, 3, Steel, 6).On(0, 0.6f, 0)
+            .Box(0.7f, 0.7f, 2 * HalfLength + 4, 0x3A3F66, round: 0.2f).At(0, 3.6f, 0)
+            .Repeat(9, (kit, i) => kit.Box(0.75f, 0.3f, 0.8f, i % 2 == 0 ? 0xFFC42E : 0xF2493D, round: 0.1f).At(0, 3.6f, -HalfLength + i * HalfLength / 4))
             .Inked().Build());
 
         public static readonly Lazy<Mesh> Crate = new(() => Props.Crate().Scaled(0.8f).Inked().Build());
