@@ -50,7 +50,7 @@ public static class FlatFigures
     {
         var look = new Look(seat, facing);
         var root = Root(14, 70);
-        var body = new Node(name, look.Hips(), look.Torso(), look.Leg(-1, LegTop), look.Leg(1, LegTop)).At(soles + Vector3.UnitY * HipHeight)
+        var body = new Node(name, look.Hips(), look.Torso(), look.Leg(-1).At(-HipWidth, LegTop, 0), look.Leg(1).At(HipWidth, LegTop, 0)).At(soles + Vector3.UnitY * HipHeight)
             .OnLayer(layer)
             .With(root, Shape.Box(new Vector3(2.4f, 3, 2.6f), new Vector3(0, 1.6f, 0)).WithSurface(0.4f));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -92,7 +92,7 @@ public static class FlatFigures
 
     /// <summary>A leg from the hip to the sole, with the foot's ground sensor just under the sole.</summary>
     private static Node KickerLeg(Look look, string name, int side, Body root, int layer, (float Low, float High) travel, Vector3 axis) =>
-        new Node(name, look.Leg(side, 0),
+        new Node(name, look.Leg(side),
                 new Node("Sole").At(0, -3.05f, 0.3f).With(Shape.Box(0.8f, 0.3f, 1.4f).AsTrigger(), new GroundCheck { isLeft = side < 0 }))
             .At(side * HipWidth, LegTop, 0).OnLayer(layer)
             .With(Limb(2, new Vector3(0, -1.5f, 0)), Shape.Box(new Vector3(1, 3, 1.6f), new Vector3(0, -1.5f, 0.2f)).WithSurface(0.8f),
@@ -132,7 +132,8 @@ public static class FlatFigures
         public Node Torso() => Turn(new Node(CharacterArt.JerseyNode).With(new Model(meshes.Torso, Skin) { Texture = Jerseys.Of(seat, 0) }))
             .At(0, 1.6f, 0);
 
-        public Node Leg(int side, float top) => Turn(meshes.Leg.ToNode("Limb", Skin).Scaled(side, 1, 1)).At(side * HipWidth * (top == 0 ? 0 : 1), top, 0);
+        /// <summary>About its hip joint.</summary>
+        public Node Leg(int side) => Turn(meshes.Leg.ToNode("Limb", Skin).Scaled(side, 1, 1));
 
         public Node Arm(int side) => Turn(meshes.Arm.ToNode("Limb", Skin));
 
