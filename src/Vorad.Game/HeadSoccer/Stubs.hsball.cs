@@ -9,14 +9,3 @@ public sealed partial class MainScript
     public void goalFlagChangerTrigger() { }
     public void autFlagChangerTrigger() { }
 }
-
-public sealed partial class Player_AI
-{
-    public bool canJumpNow_ExternalFactor = true;
-    public void defence_FirstRedAttack() { }
-    public void defence_FirstRedAttack_() { }
-    public Routine startDelay() { yield break; }
-    public Routine startDelay_() { yield break; }
-}
-
-
