@@ -6,7 +6,7 @@ namespace Vorad.Content.HeadSoccer;
 
 /// <summary>
 /// Four stands round the pitch: two long ones along its far side, Blue's fans on the left and Red's on the right, and a smaller
-/// one behind each goal. Each side's fans are two crowds that take turns to bob, the front rows and the rows behind them; the
+/// one behind each goal. Each side's fans are two crowds that take turns to bob, every other row of its stands; the
 /// stands' own space is the one in which <see cref="crowdControl"/> moves them.
 /// </summary>
 public static class Stands
@@ -140,16 +140,14 @@ public static class Stands
 
     /// <summary>One of the long stands, about the middle of its front edge: rows of seats in the side's colour under a roof.</summary>
     private static MeshKit Terraces(Color side) => new MeshKit()
-        .Repeat(Rows, (kit, row) => kit.Box(StepDepth, Rise * (row + 1), Length, row % 2 == 0 ? Concrete : Concrete.Darker(0.07f))
-            .At(Front - row * Step - StepDepth / 2, Rise * (row + 1) / 2, 0))
+        .Repeat(Rows, (kit, row) => kit.Box(Step, Rise * (row + 1), Length, row % 2 == 0 ? Concrete : Concrete.Darker(0.07f))
+            .At(Front - row * Step - Step / 2, Rise * (row + 1) / 2, 0))
         .Repeat(Rows, (kit, row) => kit.Box(0.5f, 0.35f, Length - 0.6f, row % 2 == 0 ? side : side.Lighter(0.25f), round: 0.1f)
             .At(Front - row * Step - 0.5f, Rise * (row + 1) + 0.17f, 0))
         .Box(1.2f, Rows * Rise + 9, Length + 0.4f, Concrete.Darker(0.18f)).At(Front - Rows * Step - 0.6f, (Rows * Rise + 9) / 2, 0)
         .Box(Rows * Step + 4, 0.7f, Length + 1, Roof, round: 0.25f).Turned(0, 0, 8).At(Front - Rows * Step / 2 + 0.5f, Rows * Rise + 8.6f, 0)
         .Box(0.6f, 1.3f, Length + 1.2f, side, round: 0.25f).At(Front + 2.4f, Rows * Rise + 7.9f, 0)
         .Cylinder(0.35f, Rows * Rise + 8.5f, Steelwork, 8).On(Front - Rows * Step + 0.6f, 0, -Length / 2 + 1).Row(4, 0, 0, (Length - 2) / 3);
-
-    private const float StepDepth = Step;
 
     /// <summary>A stand behind a goal, about the middle of its front edge, climbing toward +z.</summary>
     private static MeshKit EndTerraces(Color side) => new MeshKit()
