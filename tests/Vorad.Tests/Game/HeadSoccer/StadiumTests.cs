@@ -40,4 +40,27 @@ public class StadiumTests
         Assert.Equal((-5f, 5f), (leg.LowLimit, leg.HighLimit));
         Assert.Equal([HeadSoccerSounds.LegSwoosh.Name, HeadSoccerSounds.Landing.Name], heard.Take(2));
     }
+
+    [Fact]
+    public void TheNetGivesAndThudsWhenTheBallHitsItAndSpringsBackAfter()
+    {
+        using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(1);
+        var (ball, net) = (game["SoccerBall"], game["Kale_Red"].Child("Net"));
+        var heard = new List<string>();
+        game.Engine.Audio.Played += (clip, _) => heard.Add(clip.Name);
+
+        ball.Position = new Vector3(0.2f, 2.5f, 9.6f);
+        ball.Get<Body>().Velocity = new Vector3(0, 1, 12);
+        var deepest = 1f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Wait(1 / 60.0);
+            deepest = MathF.Max(deepest, net.LocalScale.Z);
+        }
+
+        Assert.True(deepest > 1.05f, $"the net gave only to {deepest}");
+        Assert.Contains(heard, name => HeadSoccerSounds.Bounces.Any(bounce => bounce.Name == name));
+        game.Wait(1);
+        Assert.Equal(Vector3.One, net.LocalScale);
+    }
 }
