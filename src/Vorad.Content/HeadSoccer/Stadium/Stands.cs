@@ -158,11 +158,13 @@ public static class Stands
         .Box(EndWidth + 0.4f, EndRows * Rise + 5, 1.2f, Concrete.Darker(0.18f)).At(1, (EndRows * Rise + 5) / 2, EndRows * Step + 0.6f)
         .Box(EndWidth + 0.6f, 1, 0.6f, side, round: 0.25f).At(1, EndRows * Rise + 5, EndRows * Step + 0.6f);
 
-    /// <summary>The players' tunnel between the two long stands, under a clock.</summary>
+    /// <summary>The players' tunnel between the two long stands, one pillar in each side's colour, under a clock.</summary>
     private static MeshKit Tunnel() => new MeshKit()
-        .Box(2.6f, 3.4f, 3.2f, Steelwork, round: 0.3f).At(Front - 1.2f, 1.7f, 0)
-        .Box(2.7f, 2.4f, 2.2f, Paints.Ink, round: 0.2f).At(Front - 1.1f, 1.2f, 0)
-        .Box(1.4f, 0.5f, 4.2f, Paints.Gold, round: 0.2f).At(Front + 0.2f, 3.6f, 0)
+        .Box(2.4f, 2.8f, 3, Paints.Ink.Lighter(0.08f), round: 0.2f).At(Front - 1.3f, 1.4f, 0)
+        .Box(2.8f, 3.4f, 0.7f, Seat.Blue.Color, round: 0.25f).At(Front - 1.2f, 1.7f, -1.85f)
+        .Box(2.8f, 3.4f, 0.7f, Seat.Red.Color, round: 0.25f).At(Front - 1.2f, 1.7f, 1.85f)
+        .Box(3.2f, 0.8f, 4.8f, Paints.Gold, round: 0.3f).At(Front - 1, 3.7f, 0)
+        .Box(0.3f, 0.26f, 3.4f, Paints.Snow, round: 0.1f).At(Front + 0.62f, 3.7f, 0)
         .Box(1, Rows * Rise + 3, 1.4f, Concrete.Darker(0.12f)).At(Front - Rows * Step / 2, (Rows * Rise + 3) / 2, 0)
         .Cylinder(1.5f, 0.5f, Color.White, 24).Turned(0, 0, 90).At(Front - Rows * Step - 0.2f, Rows * Rise + 5.2f, 0)
         .Torus(1.5f, 0.18f, Paints.Gold, 24).Turned(0, 0, 90).At(Front - Rows * Step + 0.1f, Rows * Rise + 5.2f, 0)
@@ -173,14 +175,19 @@ public static class Stands
     private static MeshKit Boards() => new MeshKit()
         .Repeat(12, (kit, i) => kit.Box(0.4f, 1.1f, 5.4f, BoardPaints[i % BoardPaints.Length], round: 0.1f)
             .At(-7.5f, 0.55f, -30 + i * 5.5f))
-        .Repeat(12, (kit, i) => kit.Box(0.44f, 0.3f, 3.6f, Paints.Ink.Lighter(0.1f), round: 0.08f).At(-7.5f, 0.55f, -30 + i * 5.5f))
+        .Repeat(12, (kit, i) => kit.Box(0.44f, 0.3f, 3.2f, Slogan(i), round: 0.12f).At(-7.5f, 0.55f, -29.4f + i * 5.5f))
+        .Repeat(12, (kit, i) => kit.Cylinder(0.34f, 0.46f, Slogan(i), 16).Turned(0, 0, 90).At(-7.5f, 0.55f, -31.9f + i * 5.5f))
         .Repeat(4, (kit, i) => kit.Box(6, 1.1f, 0.4f, BoardPaints[(i + 2) % BoardPaints.Length], round: 0.1f)
             .At(i % 2 == 0 ? -4 : 6, 0.55f, (i < 2 ? -1 : 1) * 13.6f))
         .Repeat(8, (kit, i) => kit.Box(0.4f, 0.8f, 3.4f, BoardPaints[(i + 3) % BoardPaints.Length], round: 0.1f)
             .At(NearBoards, 0.4f, -12.25f + i * 3.5f))
-        .Repeat(8, (kit, i) => kit.Box(0.44f, 0.22f, 2.2f, Paints.Ink.Lighter(0.1f), round: 0.06f).At(NearBoards, 0.4f, -12.25f + i * 3.5f))
+        .Repeat(8, (kit, i) => kit.Box(0.44f, 0.22f, 2, Slogan(i + 3), round: 0.1f).At(NearBoards, 0.4f, -11.85f + i * 3.5f))
+        .Repeat(8, (kit, i) => kit.Cylinder(0.26f, 0.46f, Slogan(i + 3), 16).Turned(0, 0, 90).At(NearBoards, 0.4f, -13.4f + i * 3.5f))
         .Add(CornerFlag(Seat.Blue.Color)).At(-5.6f, 0, -CornerZ).Add(CornerFlag(Seat.Blue.Color)).At(5.6f, 0, -CornerZ)
         .Add(CornerFlag(Seat.Red.Color)).At(-5.6f, 0, CornerZ).Add(CornerFlag(Seat.Red.Color)).At(5.6f, 0, CornerZ);
+
+    /// <summary>The writing on a board: white, but dark on a white board.</summary>
+    private static Color Slogan(int board) => BoardPaints[board % BoardPaints.Length] == Paints.Snow ? Paints.Ink : Paints.Snow;
 
     /// <summary>The low boards along the near touch line, below the side camera's view of the fighters.</summary>
     private const float NearBoards = 8.5f;
