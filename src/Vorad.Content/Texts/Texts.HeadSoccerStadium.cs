@@ -6,4 +6,5 @@ public static partial class Texts
     public static readonly Phrase HsRedTeam = new("hsRedTeam");
     public static readonly Phrase HsForward = new("hsForward");
     public static readonly Phrase HsDefender = new("hsDefender");
+    public static readonly Phrase HsReady = new("hsReady");
 }

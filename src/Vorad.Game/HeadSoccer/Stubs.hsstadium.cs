@@ -4,3 +4,9 @@ public sealed partial class MainScript
 {
     public void insuffGold_formOpen() { }
 }
+
+public sealed partial class MainMenuScript
+{
+    public void custPanelBack() { }
+    public void readyToGoMatchSettingsScreen() { }
+}

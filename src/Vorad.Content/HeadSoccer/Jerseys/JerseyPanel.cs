@@ -8,18 +8,18 @@ using Vorad.Game.HeadSoccer;
 namespace Vorad.Content.HeadSoccer;
 
 /// <summary>
-/// The jersey panel of the head-soccer menu: from left to right the fighters, the chosen one in its jersey between its arrows, and
-/// the jersey with its price. Its <see cref="Customization"/> sits on "MainObj", and it opens itself when the menu's starts open the
-/// component. It lies under the menu's own screen of jerseys, "blueCustPanel", whose title, way back and ready button stand over it.
+/// The jersey panel of the head-soccer menu, "blueCustPanel": from left to right the fighters, the chosen one in its jersey between
+/// its arrows, and the jersey with its price; along the bottom the way back and the ready button of the start that led here. Its
+/// <see cref="Customization"/> sits on "MainObj", and it opens itself when the menu's starts open the component.
 /// </summary>
 public static class JerseyPanel
 {
-    public const string Name = "customizeMainPanel_Soccer";
+    public const string Name = "blueCustPanel";
 
-    /// <summary>Under the rest of the screens.</summary>
-    private const int Depth = -1;
+    /// <summary>Over the menu's screens.</summary>
+    private const int Depth = 1;
 
-    private const float FadeIn = 0.1f;
+    private const float FadeIn = 0.1f, TitleY = 318;
 
     private const float SlotsX = -490, FigureX = -62, CardX = 428, FootY = -302;
     /// <summary>Online opponents whose two jerseys the panel keeps.</summary>
@@ -68,14 +68,22 @@ public static class JerseyPanel
         // A pale sky, which each seat's colour tints.
         var background = Backdrop.Of("BackgroundBlue", 0xF2EAEE);
         panel.BackgroundBlue = background;
+        MainMenuScript? Menu() => stage.Engine.Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>();
         return panel.customizeMainPanelObj = new Node(Name,
             background,
+            Sprite.Ribbon("Title", Texts.ShopJerseys, 420).At(0, TitleY).Anchored(Edge.Top),
             new Node("Seats", Seat.All.Select(seat => Slot(panel, seat))).At(SlotsX, 0),
             Catwalk(panel).At(FigureX, 0),
             ItemCard.Build(panel, [.. Roles.Select(role => role.Looks)]).At(CardX, -2),
-            LevelPlate(panel).At(FigureX, FootY),
-            StartMarks(panel))
-            .With(new UiRoot(Depth)).WithAlpha(0).Inactive();
+            new Node("Foot",
+                Button.Colored("custBackButton", Texts.Back, () => Menu()?.custPanelBack(), Theme.Red, 240, 68, Icons.Back)
+                    .At(SlotsX, FootY),
+                LevelPlate(panel).At(FigureX, FootY),
+                StartButton(panel, "startButton", () => Menu()?.readyToGoMatchSettingsScreen()).At(CardX, FootY)
+                    .Keep(out panel._1playerStartButton),
+                StartButton(panel, "_2playersStartButton", () => Menu()?.readyToGoMatchSettingsScreen()).At(CardX, FootY)
+                    .ShownWhile(_ => panel.currentStartStatus == "2")))
+            .With(Panel.Covering(Color.Clear), new UiRoot(Depth)).WithAlpha(0).Inactive();
     }
 
     private static Node Slot(Customization panel, Seat seat)
@@ -132,12 +140,22 @@ public static class JerseyPanel
     }
 
     /// <summary>
-    /// The menu's screen has the ready buttons, so the panel's start button and its captions, which it shows and hides by what is
-    /// locked and how it was opened, have nothing to show.
+    /// A ready button. The first one is the panel's start button, which it hides while the browsed jersey is locked; the second
+    /// is the two players' one, which always shows for them.
     /// </summary>
-    private static Node StartMarks(Customization panel) => panel._1playerStartButton = new Node("startButton",
-        panel.startNormalLabel = new Node("startNormalLabel"),
-        panel.startChampionshipLabel = new Node("startChampionshipLabel"),
-        panel.custLabel_DoneCust = new Node("custLabel_DoneCust"),
-        panel.startTournamentLabel = new Node("startTournamentLabel")).Inactive();
+    private static Node StartButton(Customization panel, string name, Action start)
+    {
+        static Node Caption(string name, Phrase words, Picture icon) => new(name,
+            Sprite.Icon("Icon", icon, 58).At(-132, 4),
+            Label.Styled("Label", words, Theme.Outlined(40) with { Wraps = true, LineSpacing = 1.05f }, 256, 60).At(26, 4));
+
+        var button = Button.Blank(name, start, Theme.Green, 364, 84);
+        if (name != "startButton")
+            return button.Add(Caption("Label", Texts.HsReady, Icons.Ball));
+        button.Add(panel.startNormalLabel = Caption("startNormalLabel", Texts.HsReady, Icons.Ball),
+            panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.HsReady, Icons.Ball),
+            panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check),
+            panel.startTournamentLabel = Caption("startTournamentLabel", Texts.ShopStartTournament, Icons.Bracket));
+        return button.Inactive();
+    }
 }
