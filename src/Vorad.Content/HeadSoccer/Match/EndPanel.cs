@@ -1,0 +1,59 @@
+using Vorad.Content.Screens;
+using Vorad.Game.HeadSoccer;
+using Vorad.Game.Progression;
+
+namespace Vorad.Content.HeadSoccer.Match;
+
+/// <summary>
+/// The end of a match: the winner's banner, the way back to the menu, the rematch and the prize, each waiting above the screen
+/// until the match slides it in, with the level bar in the corner.
+/// </summary>
+public static class EndPanel
+{
+    private const float ButtonWidth = 340, ButtonHeight = 82;
+    private const float TopRow = 316;
+
+    public static Node Build(MainScript main) => main.endgamePanel = new Node("endgamePanel",
+        Panel.Dimmed("EndGamePanel",
+            Banner("BlueWins", Texts.HsBlueTeam, Theme.Blue).At(0, 700),
+            Banner("RedWins", Texts.HsRedTeam, Theme.Red).At(0, 700),
+            Button.Colored("menuButtonEndGame", Texts.MatchMenu, main.whoWins_OutFunction, Theme.Purple, ButtonWidth, ButtonHeight,
+                Icons.Home).At(0, 764),
+            Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
+                ButtonHeight, Icons.Rematch).At(0, 664),
+            Prize(main).At(-57, 564),
+            StatusBars.Level("levelPanel2", out var level).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
+                .WithAlpha(0).With(new ShowsLevel(level))).WithAlpha(0))
+        .With(new ComesAfter("ControlButtonsPanel")).Inactive();
+
+    private static Node Banner(string name, Words side, Color color)
+    {
+        var ribbon = Sprite.Ribbon("Ribbon", side, 420, color).Scaled(1.2f).At(0, 0);
+        return new Node(name,
+            Sprite.Shine("Shine", 700, color.Lighter(0.35f)).At(0, 10),
+            Sprite.Icon("Emblem", Icons.Trophy, 110).At(0, 96).With(new Wobble(6, 1.6f)),
+            ribbon,
+            Label.Title("Verdict", Texts.MatchWins, 640, 72).At(0, -74).With(new Pulse(0.06f, 1.2f)));
+    }
+
+    /// <summary>The gold and the XP that the match paid. The row's middle is 57 right of its node.</summary>
+    private static Node Prize(MainScript main) => new("goldXpEndGame",
+        Sprite.Slot("Frame", Theme.Night, 380, 64, 32).At(57, 0),
+        Sprite.Icon("Coins", Icons.CoinPile, 76).At(-95, 4),
+        main.golTextEndGame = Label.Heading("golTextEndGame", "0", 100, 36).Tinted(Theme.Gold).At(-10, 0),
+        Sprite.Icon("Star", Icons.XpStar, 62).At(95, 2),
+        main.xpTextEndGame = Label.Heading("xpTextEndGame", "0", 70, 36).Tinted(Color.Hex(0x9FDCFF)).At(165, 0),
+        Label.Small("xpUnit", Texts.HsXp, 50).At(222, -2));
+
+    /// <summary>Puts its bar beside the level component's others, so that XP shows on it too.</summary>
+    private sealed class ShowsLevel(LevelDisplay display) : Component
+    {
+        protected override void OnStart()
+        {
+            if (Scene.Find("PluginDeposu")?.Find<Level>() is not { } level || level.Displays.Contains(display))
+                return;
+            level.Displays.Add(display);
+            level.LevelScreenUpdateCheck();
+        }
+    }
+}
