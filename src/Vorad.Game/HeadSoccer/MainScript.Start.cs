@@ -234,7 +234,10 @@ public sealed partial class MainScript
     private void FillFreshStore()
     {
         var chosen = Store.Values.ToList();
-        new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName }.Apply();
+        new StoredDefaults(Store, Log)
+        {
+            ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? StoredDefaults.StartingGold : null,
+        }.Apply();
         chosen.ForEach(entry => Store.Set(entry.Key, entry.Value));
         Store[StoredDefaults.firstOpenforDailyRew] = 1;
     }

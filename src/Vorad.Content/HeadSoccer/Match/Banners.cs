@@ -11,7 +11,7 @@ public static class Banners
     /// <summary>The goal banner grows to this odd shape, so its pictures are drawn squeezed the other way.</summary>
     private static readonly Vector3 GoalGrowth = new(0.8481383f, 1.914153f, 0.7117156f);
 
-    private const float Height = 130;
+    private const float Height = 50;
 
     public static Node Goal() => Holder("GoalPanelObj", "GoalPanel", "goalSprite",
         Unsqueezed("blueGoal", Burst(Texts.SoccerGoal, Texts.HsBlueTeam, Theme.Blue)),
@@ -32,7 +32,7 @@ public static class Banners
         new Node(name, picture.Scaled(1 / GoalGrowth.X, 1 / GoalGrowth.Y, 1 / GoalGrowth.Z));
 
     private static Node Burst(Words word, Words side, Color color) => new("Burst",
-        Sprite.Shine("Shine", 620, color.Lighter(0.45f)).At(0, 10),
+        Sprite.Shine("Shine", 540, color.Lighter(0.45f)).At(0, 10),
         Label.Styled("Word", word, Theme.Outlined(150) with { Color = color.Lighter(0.65f), FootColor = color }, 900).At(0, 30)
             .With(new Pulse(0.05f, 0.8f)),
         Sprite.Ribbon("Side", side, 420, color).At(0, -92));

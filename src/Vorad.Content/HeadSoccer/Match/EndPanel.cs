@@ -28,22 +28,21 @@ public static class EndPanel
 
     private static Node Banner(string name, Words side, Color color)
     {
-        var ribbon = Sprite.Ribbon("Ribbon", side, 420, color).Scaled(1.2f).At(0, 0);
         return new Node(name,
-            Sprite.Shine("Shine", 700, color.Lighter(0.35f)).At(0, 10),
-            Sprite.Icon("Emblem", Icons.Trophy, 110).At(0, 96).With(new Wobble(6, 1.6f)),
-            ribbon,
-            Label.Title("Verdict", Texts.MatchWins, 640, 72).At(0, -74).With(new Pulse(0.06f, 1.2f)));
+            Sprite.Shine("Shine", 620, color.Lighter(0.35f)).At(0, -10),
+            Sprite.Ribbon("Ribbon", side, 420, color).Scaled(1.2f).At(0, 24),
+            Sprite.Icon("Cup", Icons.Trophy, 88).At(-350, 30).Turned(0, 0, 12).With(new Wobble(6, 1.6f)),
+            Sprite.Icon("Cup", Icons.Trophy, 88).At(350, 30).Turned(0, 0, -12).With(new Wobble(6, 1.6f)),
+            Label.Title("Verdict", Texts.MatchWins, 640, 76).At(0, -62).With(new Pulse(0.06f, 1.2f)));
     }
 
     /// <summary>The gold and the XP that the match paid. The row's middle is 57 right of its node.</summary>
     private static Node Prize(MainScript main) => new("goldXpEndGame",
-        Sprite.Slot("Frame", Theme.Night, 380, 64, 32).At(57, 0),
+        Sprite.Slot("Frame", Theme.Night, 330, 64, 32).At(57, 0),
         Sprite.Icon("Coins", Icons.CoinPile, 76).At(-95, 4),
         main.golTextEndGame = Label.Heading("golTextEndGame", "0", 100, 36).Tinted(Theme.Gold).At(-10, 0),
         Sprite.Icon("Star", Icons.XpStar, 62).At(95, 2),
-        main.xpTextEndGame = Label.Heading("xpTextEndGame", "0", 70, 36).Tinted(Color.Hex(0x9FDCFF)).At(165, 0),
-        Label.Small("xpUnit", Texts.HsXp, 50).At(222, -2));
+        main.xpTextEndGame = Label.Heading("xpTextEndGame", "0", 70, 36).Tinted(Color.Hex(0x9FDCFF)).At(165, 0));
 
     /// <summary>Puts its bar beside the level component's others, so that XP shows on it too.</summary>
     private sealed class ShowsLevel(LevelDisplay display) : Component
