@@ -1,28 +1,5 @@
 namespace Vorad.Game.HeadSoccer;
 
-public sealed partial class ballStart
-{
-    public bool goalEnable = true;
-    public string balllastHitTagName = "";
-    public void startFade() { }
-    public void stopFade() { }
-}
-
-public sealed partial class goalScript
-{
-    public int sayac;
-    public bool yereDegdimi;
-}
-
-public sealed partial class powerUps_
-{
-    public string lastHit = "";
-    public void fullReset() { }
-    public void stoppowerUpSpawn() { }
-    public void startpowerUpSpawn() { }
-    public void deleteCurrentPowerUps() { }
-}
-
 public sealed partial class crowdControl
 {
     public float redCrowdSpeed = 0.6f, blueCrowdSpeed = 0.6f;
@@ -67,7 +44,6 @@ public sealed partial class Missions
 
 public sealed partial class MainScript
 {
-    public void CheckCam() { }
     public void tournamentCheck() { }
     public void FixturClose() { }
     public void blueWinsTournament_InFunction() { }
