@@ -79,11 +79,13 @@ public class MatchTests
         game.Shoot("redGoalTrigger").Wait(1).Shoot("blueGoalTrigger").Shoot("blueAutTrigger");
         Assert.Equal((1, 0), (main.blueTeamScore, main.redTeamScore));
         Assert.False(main.redttacking);
+        Assert.Equal(main._timeScale * 0.75f, game.Engine.Clock.TimeScale, 0.001f);
 
         // The kick-off comes as the banner goes, and the ball hangs still for a moment before it drops.
         game.Wait(2.9);
         Assert.True(main.redttacking && main.sira_Red && !main.blueAttacking);
         AssertKickOffBall(game, "RedPlayer2", -1);
+        Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         game.Wait(AfterGoal - 4.2).Shoot("blueGoalTrigger");
         Assert.Equal((1, 1), (main.blueTeamScore, main.redTeamScore));
     }
@@ -113,11 +115,16 @@ public class MatchTests
         using var game = new Driver().OnePlayerMatch();
         var main = game.Get<MainScript>();
 
-        var ball = game.Get<powerUps_>();
-        foreach (var (goal, lastTouch) in (ReadOnlySpan<(string, string)>)[("blueGoalTrigger", "red"), ("blueGoalTrigger", "red")])
+        var (ball, replay) = (game.Get<powerUps_>(), game["replayButton"]);
+        main.replayMode = true;
+        foreach (var (goal, lastTouch, replayLeaves) in (ReadOnlySpan<(string, string, float)>)
+                 [("blueGoalTrigger", "red", 1200), ("blueGoalTrigger", "red", -1200)])
         {
             ball.lastHit = lastTouch;
-            game.Shoot(goal).Wait(AfterGoal);
+            game.Shoot(goal).Wait(1);
+            Assert.Equal(new Vector3(0, -250, 0), replay.LocalPosition);
+            game.Wait(AfterGoal - 1);
+            Assert.Equal(replayLeaves, replay.LocalPosition.X);
         }
         Assert.Equal(("red", ""), (main.consecutive2GoalsTeam, main.consecutive3GoalsTeam));
         foreach (var (goal, lastTouch) in (ReadOnlySpan<(string, string)>)[("redGoalTrigger", "blue"), ("blueGoalTrigger", "blue")])
