@@ -20,8 +20,7 @@ public sealed partial class MainScript
     /// <summary>What the bot is told at a kick-off; it does not use it.</summary>
     private const float BotDelayFirst = 10, BotDelayForBlue = 0.5f;
 
-    private const float BannerFade = 0.1f, BannerGrow = 0.2f, ReplaySlide = 0.6f;
-    private static readonly Vector3 GoalBannerScale = new(0.8481383f, 1.914153f, 0.7117156f);
+    private const float ReplaySlide = 0.6f;
     private static readonly Vector3 ReplayIn = new(0, -250, 0);
     private const float ReplayAway = 1200;
 
@@ -123,10 +122,11 @@ public sealed partial class MainScript
         backButtonOutFunction();
         if (IsOffline)
             Clock.TimeScale = _timeScale * GoalPace;
-        ShowBanner(GoalPanelObj, "GoalPanel", "goalSprite", side.GoalPicture, GoalBannerScale);
+        SoccerBanner.Goal.Show(GoalPanelObj, side.GoalPicture);
         yield return Wait.Seconds(GoalBannerSeconds);
 
-        HideBanner(GoalPanelObj, "GoalPanel", "goalSprite");
+        SoccerBanner.Goal.Hide(GoalPanelObj);
+        HideLater(GoalPanelObj);
         if (ShowsReplay)
             SendReplayAway(side.ReplayExitSeconds);
         yield return Wait.Seconds(AfterGoalSeconds);
@@ -252,31 +252,15 @@ public sealed partial class MainScript
     {
         sounds?.PlayhakemDudukKisa();
         backButtonOutFunction();
-        ShowBanner(AutPanelObj, "AutPanel", "autSprite", end.OutPicture, Vector3.One);
+        SoccerBanner.Out.Show(AutPanelObj, end.OutPicture);
         yield return Wait.Seconds(OutBannerSeconds);
 
-        HideBanner(AutPanelObj, "AutPanel", "autSprite");
+        SoccerBanner.Out.Hide(AutPanelObj);
+        HideLater(AutPanelObj);
         yield return Wait.Seconds(AfterOutSeconds);
 
         backButtonInFunction();
         NextKickOff(end);
-    }
-
-    private void ShowBanner(Node holder, string panel, string sprite, string picture, Vector3 scale)
-    {
-        holder.SetActive(true);
-        var shown = holder.Descendant(sprite);
-        foreach (var choice in shown.Children)
-            choice.SetActive(choice.Name == picture);
-        holder.Descendant(panel).FadeTo(1, BannerFade);
-        shown.ScaleTo(scale, BannerGrow);
-    }
-
-    private void HideBanner(Node holder, string panel, string sprite)
-    {
-        holder.Descendant(sprite).ScaleTo(0, BannerGrow);
-        holder.Descendant(panel).FadeTo(0, BannerFade);
-        HideLater(holder);
     }
 
     /// <summary>The replay button leaves to the right and to the left in turn.</summary>

@@ -1,4 +1,5 @@
 using Vorad.Content.Screens;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer.Match;
 
@@ -8,8 +9,8 @@ namespace Vorad.Content.HeadSoccer.Match;
 /// </summary>
 public static class Banners
 {
-    /// <summary>The goal banner grows to this odd shape, so its pictures are drawn squeezed the other way.</summary>
-    private static readonly Vector3 GoalGrowth = new(0.8481383f, 1.914153f, 0.7117156f);
+    /// <summary>The goal banner grows to an odd shape, so its pictures are drawn squeezed the other way.</summary>
+    private static readonly Vector3 GoalGrowth = SoccerBanner.Goal.Grown;
 
     private const float Height = 50;
 
