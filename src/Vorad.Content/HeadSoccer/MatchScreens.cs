@@ -1,6 +1,6 @@
 using Vorad.Content.HeadSoccer.Match;
 using Vorad.Content.Screens;
-using Vorad.Game.Ads;
+using Vorad.Game.Progression;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -13,8 +13,9 @@ public static class MatchScreens
         (main.cpuName, main.youName, main.blueTeamName, main.redTeamName) = (Texts.HsCpu, Texts.HsYou, Texts.HsBlueTeam, Texts.HsRedTeam);
         main.easeCurveIn ??= new Curve((0, 0), (0.3f, 0.8f), (0.62f, 1.02f), (1, 1));
         main.easeCurveOut ??= new Curve((0, 0), (0.25f, -0.04f), (1, 1));
-        if (stage.PluginDeposu.Find<adsManager>() is null)
-            stage.PluginDeposu.With(new adsManager());
+        // The XP of a won match goes to the player's level, which the end panel shows.
+        if (stage.PluginDeposu.Find<Level>() is null)
+            stage.PluginDeposu.With(new Level());
 
         stage.Ui.Add(
             ScoreBoard.Build(main),

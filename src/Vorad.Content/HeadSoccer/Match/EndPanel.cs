@@ -1,6 +1,5 @@
 using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
-using Vorad.Game.Progression;
 
 namespace Vorad.Content.HeadSoccer.Match;
 
@@ -11,7 +10,7 @@ namespace Vorad.Content.HeadSoccer.Match;
 public static class EndPanel
 {
     private const float ButtonWidth = 340, ButtonHeight = 82;
-    private const float TopRow = 316;
+    private const float TopRow = 290;
 
     public static Node Build(MainScript main) => main.endgamePanel = new Node("endgamePanel",
         Panel.Dimmed("EndGamePanel",
@@ -22,8 +21,7 @@ public static class EndPanel
             Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
                 ButtonHeight, Icons.Rematch).At(0, 664),
             Prize(main).At(-57, 564),
-            StatusBars.Level("levelPanel2", out var level).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
-                .WithAlpha(0).With(new ShowsLevel(level))).WithAlpha(0))
+            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0)).WithAlpha(0))
         .With(new ComesAfter("ControlButtonsPanel")).Inactive();
 
     private static Node Banner(string name, Words side, Color color)
@@ -44,15 +42,19 @@ public static class EndPanel
         Sprite.Icon("Star", Icons.XpStar, 62).At(95, 2),
         main.xpTextEndGame = Label.Heading("xpTextEndGame", "0", 70, 36).Tinted(Color.Hex(0x9FDCFF)).At(165, 0));
 
-    /// <summary>Puts its bar beside the level component's others, so that XP shows on it too.</summary>
-    private sealed class ShowsLevel(LevelDisplay display) : Component
+    /// <summary>"levelPanel2": the player's level and XP, where the menu shows them, while the pause button is away.</summary>
+    private static Node LevelBar()
     {
-        protected override void OnStart()
-        {
-            if (Scene.Find("PluginDeposu")?.Find<Level>() is not { } level || level.Displays.Contains(display))
-                return;
-            level.Displays.Add(display);
-            level.LevelScreenUpdateCheck();
-        }
+        var fill = Sprite.Rounded("Xp", Theme.Blue, 204, 30, 15);
+        fill.Get<Sprite>().Pivot = new Vector2(0, 0.5f);
+        return new Node("levelPanel2",
+            Sprite.Slot("Frame", Theme.Night, 220, 42, 42).At(40, 0),
+            fill.At(-62, 0).Following(XpPercent, static (xp, percent) => xp.Scaled(Math.Max(percent, 8) / 100f, 1)),
+            Label.Heading("levelXpAmounth", "", 160, 20).At(44, 0)
+                .Following(XpPercent, static (label, percent) => label.Get<Label>().Text = $"{percent}/100"),
+            Sprite.Icon("Badge", Icons.LevelBadge, 72).At(-92, 0),
+            Label.Heading("levelText", "", 38, 26).At(-92, 1).Showing(ProgressKeys.sonLevelDegeri));
     }
+
+    private static int XpPercent(KeyValueStore store) => (int)(Math.Clamp(store[ProgressKeys.sonXpDegeri], 0, 1) * 100);
 }

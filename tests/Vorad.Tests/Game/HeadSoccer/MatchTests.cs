@@ -36,7 +36,7 @@ public class MatchTests
     {
         using var game = new Driver().OnePlayerMatch();
         var main = game.Get<MainScript>();
-        var gold = game.Store.Gold();
+        var (gold, xp) = (game.Store.Gold(), game.Store[ProgressKeys.sonXpDegeri]);
 
         for (var goal = 1; goal <= 5; goal++)
             game.Shoot("redGoalTrigger").Wait(goal < 5 ? AfterGoal : 0);
@@ -48,6 +48,7 @@ public class MatchTests
         Assert.True(main.gameEndFlag && main.endgamePanel.IsActive);
         Assert.True(game.Shows("WINS!") && game.Shows("50") && game.Shows("25") && game.Shows("5"));
         Assert.Equal(gold + MainScript.WinGold, game.Store.Gold());
+        Assert.Equal(xp + MainScript.WinXp, game.Store[ProgressKeys.sonXpDegeri], 0.001f);
         Assert.Equal((1, 5), (game.Store[HeadSoccerKeys.blueTeamTotalMatchCounter], game.Store[HeadSoccerKeys.blueScorePref]));
 
         game.Tap("rematchButtonEndGame").Wait(1.5);
@@ -60,6 +61,7 @@ public class MatchTests
         Assert.Equal("0", main.golTextEndGame.Get<Label>().Text);
         Assert.Equal("0", main.xpTextEndGame.Get<Label>().Text);
         Assert.Equal(gold + MainScript.WinGold, game.Store.Gold());
+        Assert.Equal(xp + MainScript.WinXp, game.Store[ProgressKeys.sonXpDegeri], 0.001f);
         Assert.Equal((1, 5), (game.Store[HeadSoccerKeys.blueTeamTotalMatchCounter], game.Store[HeadSoccerKeys.redTeamTotalScore]));
 
         var web = game.Get<ApiClass_>();
