@@ -15,7 +15,7 @@ public sealed partial class MainScript
     private const float BallGuardSeconds = 0.5f;
     private const float StartInitDelay = 0.1f;
     private const float ToggleTween = 0.1f;
-    private const float NameFade = 0.05f;
+    private const float NameLabelFade = 0.05f;
 
     /// <summary>How many of the web client's opponent entries a return to the menu clears.</summary>
     private const int ClearedOpponents = 50;
@@ -63,8 +63,8 @@ public sealed partial class MainScript
 
         if (Store[StoredDefaults.firstOpenforDailyRew] == 0)
         {
-            // The game may be started in this scene: the store then gets the defaults of a fresh install first, as the menu
-            // would have given it, since they too wait for this key.
+            // The game may be started in this scene: the store then gets the defaults of a fresh install first, as the desktop's
+            // menu would have given it, since they too wait for this key.
             FillFreshStore();
             dailyRewardOpenFlag = true;
             dailyRewPanelOpen();
@@ -141,7 +141,7 @@ public sealed partial class MainScript
         SetBallGoals(true);
         ClearMatchState();
         foreach (var name in NameLabels)
-            Scene.Find(name)?.FadeTo(1, NameFade);
+            Scene.Find(name)?.FadeTo(1, NameLabelFade);
         (blueAttacking, redttacking) = (true, false);
     }
 
@@ -236,7 +236,7 @@ public sealed partial class MainScript
         var chosen = Store.Values.ToList();
         new StoredDefaults(Store, Log)
         {
-            ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? StoredDefaults.StartingGold : null,
+            ProfileName = Engine.Profile.playerName, Gold = null,
         }.Apply();
         chosen.ForEach(entry => Store.Set(entry.Key, entry.Value));
         Store[StoredDefaults.firstOpenforDailyRew] = 1;
