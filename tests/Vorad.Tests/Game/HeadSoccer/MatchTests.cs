@@ -174,8 +174,8 @@ public class MatchTests
         game["playerinfo_Blue"].Get<Label>().Text = game["playerinfo_Red"].Get<Label>().Text = "before";
         game.Shoot("blueGoalTrigger").Wait(AfterGoal);
 
-        main.rematchButtonFunction_InGame();
-        game.Wait(0.5);
+        game.Tap("pauseButton").Wait(0.6).Tap("rematchButton").Wait(0.5);
+        Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         Assert.Equal((blue, red), (game["playerinfo_Blue"].Get<Label>().ShownText, game["playerinfo_Red"].Get<Label>().ShownText));
         Assert.Equal((0, 0, mission), (main.redTeamScore, main.blueTeamScore, game.Store[HeadSoccerKeys.isThisMissionMode]));
         Assert.True(main.blueAttacking && main._1player);
@@ -189,10 +189,10 @@ public class MatchTests
         game.Store[HeadSoccerKeys.isThisTournamentMatch] = 1;
         game.Shoot("blueGoalTrigger").Wait(AfterGoal);
 
-        main.rematchButtonFunction_InGame();
+        game.Tap("pauseButton").Wait(0.6).Tap("rematchButton").Tap("menuButton").Wait(0.5);
         main.rematchButtonFunction_EndGame();
-        main.returnMenuinGame();
         Assert.Equal((1, true, 1), (main.redTeamScore, main._1player, game.Store[HeadSoccerKeys.isThisTournamentMatch]));
+        Assert.Equal(0, game.Engine.Clock.TimeScale);
     }
 
     private static void AssertKickOffBall(Driver game, string striker, int ahead)
