@@ -7,18 +7,10 @@ public sealed partial class MainScript
     public const float WinXp = 0.25f;
     private const int WinCoins = 40, WinXpIcons = 3;
 
-    private const float PanelFade = 0.7f, PartsIn = 0.9f, BannerIn = 1, PartsOut = 0.4f;
+    private const float PartsIn = 0.9f, BannerIn = 1;
     private const float OutFade = 0.3f, RematchFade = 0.55f, MenuFade = 0.55f;
     private const float AdDelay = 0.05f;
     private const int SingleSide = 1, BothSides = 2;
-
-    /// <summary>The end panel's parts: where each stands while shown, and where it waits out of sight.</summary>
-    private static readonly (string Name, Vector3 Shown, Vector3 Away)[] EndParts =
-    [
-        ("BlueWins", new(0, 178, 0), new(0, 700, 0)), ("RedWins", new(0, 178, 0), new(0, 700, 0)),
-        ("menuButtonEndGame", new(0, -20, 0), new(0, 764, 0)), ("rematchButtonEndGame", new(0, -120, 0), new(0, 664, 0)),
-        ("goldXpEndGame", new(-57, -224, 0), new(-57, 564, 0)),
-    ];
 
     private static readonly (string Name, Vector3 Away)[] MissionSuccessParts =
     [
@@ -197,15 +189,7 @@ public sealed partial class MainScript
 
     private void WinsIn(SoccerSide winner)
     {
-        endgamePanel.SetActive(true);
-        endgamePanel.Descendant("EndGamePanel").FadeTo(1, PanelFade);
-        var banner = winner.IsBlue ? "BlueWins" : "RedWins";
-        foreach (var (name, shown, _) in EndParts)
-        {
-            if (name is "BlueWins" or "RedWins" && name != banner)
-                continue;
-            endgamePanel.Descendant(name).MoveTo(shown, name == banner ? BannerIn : PartsIn).Eased(easeCurveIn);
-        }
+        SoccerEndPanel.In(endgamePanel, winner, easeCurveIn);
         Scene.Find("levelPanel2")?.FadeTo(1, PartsIn);
         backButtonOutFunction();
         fakeBotJumperAfterSingle();
@@ -214,9 +198,7 @@ public sealed partial class MainScript
     private void EndPanelOut()
     {
         Clock.TimeScale = _timeScale;
-        endgamePanel.Descendant("EndGamePanel").FadeTo(0, OutFade);
-        foreach (var (name, _, away) in EndParts)
-            endgamePanel.Descendant(name).MoveTo(away, PartsOut).Eased(easeCurveOut);
+        SoccerEndPanel.Out(endgamePanel, easeCurveOut);
     }
 
     private void RestartFromPause()

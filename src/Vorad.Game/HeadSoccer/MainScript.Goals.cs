@@ -1,5 +1,3 @@
-using Vorad.Game.Fighters;
-
 namespace Vorad.Game.HeadSoccer;
 
 // The running match: kick-offs, the goal and out sequences that the ball's triggers start, and the lock-outs between them.
@@ -23,15 +21,6 @@ public sealed partial class MainScript
     private const float ReplaySlide = 0.6f;
     private static readonly Vector3 ReplayIn = new(0, -250, 0);
     private const float ReplayAway = 1200;
-
-    private static readonly Vector3 BallSpot = new(0.23f, 5.85f, 0);
-
-    /// <summary>Where each fighter stands at a kick-off.</summary>
-    private static readonly (string Name, Vector3 At)[] KickOffPlaces =
-    [
-        ("BluePlayer1", new(0, 0.36f, -7.36f)), ("BluePlayer2", new(0, 0.36f, -3)),
-        ("RedPlayer1", new(0, 0.36f, 7.36f)), ("RedPlayer2", new(0, 0.36f, 3)),
-    ];
 
     /// <summary>Red scored: the ball went into Blue's goal.</summary>
     public Routine redGoal_InFunction() => GoalSequence(SoccerSide.Red);
@@ -298,33 +287,13 @@ public sealed partial class MainScript
         sounds?.PlayhakemDudukKisa();
         yield return Wait.Seconds(WhistleGap);
 
-        if (_Top is null)
-            yield break;
-        if (_Top.Find<Body>() is { } body)
-        {
-            body.IsKinematic = !body.IsKinematic;
-            body.IsKinematic = !body.IsKinematic;
-        }
-        _Top.Rotation = Quaternion.Identity;
-        if (Ball is { } ball)
-        {
-            ball.stopFade();
-            ball.startFade();
-            ball.balllastHitTagName = "";
-        }
-        var striker = Scene.Find(side.Front);
-        _Top.Position = BallSpot with { Z = (striker?.Position.Z ?? 0) + side.Ahead };
+        if (_Top is not null)
+            SoccerKickOff.PlaceBall(Scene, _Top, side);
     }
 
     private Routine playerresetupdatechanger()
     {
-        foreach (var name in FighterNames)
-            FighterOf(Scene, name)?.resetPlayerPhysicsValues();
-        foreach (var (name, at) in KickOffPlaces)
-        {
-            if (Scene.Find(name) is { } fighter)
-                fighter.Position = at;
-        }
+        SoccerKickOff.PlaceFighters(Scene);
         yield return Wait.Frame;
     }
 

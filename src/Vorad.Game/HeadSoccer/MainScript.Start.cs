@@ -1,5 +1,4 @@
 using Vorad.Game.Ads;
-using Vorad.Game.Fighters;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
 
@@ -19,9 +18,6 @@ public sealed partial class MainScript
 
     /// <summary>How many of the web client's opponent entries a return to the menu clears.</summary>
     private const int ClearedOpponents = 50;
-
-    /// <summary>The fighters, in the order in which a kick-off resets them.</summary>
-    private static readonly string[] FighterNames = ["RedPlayer2", "RedPlayer1", "BluePlayer2", "BluePlayer1"];
 
     /// <summary>The neighbours that the match calls on, found when the scene starts. A scene built without one does without.</summary>
     private Player_AI? bot;
@@ -334,6 +330,4 @@ public sealed partial class MainScript
         if (node?.Find<Label>() is { } label)
             label.Text = text;
     }
-
-    private static PlayerController2? FighterOf(SceneGraph scene, string name) => scene.Find(name)?.Find<PlayerController2>();
 }
