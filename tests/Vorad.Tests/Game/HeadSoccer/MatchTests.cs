@@ -73,6 +73,23 @@ public class MatchTests
     }
 
     [Fact]
+    public void AnEndlessMatchGoesOnPastFiveGoalsWithoutTheFinalWhistle()
+    {
+        using var game = new Driver();
+        game.Store[HeadSoccerKeys.endlessToggleStatus] = 1;
+        game.OnePlayerMatch();
+        var main = game.Get<MainScript>();
+        var gold = game.Store.Gold();
+
+        for (var goal = 1; goal <= 7; goal++)
+            game.Shoot("redGoalTrigger").Wait(AfterGoal);
+        Assert.Equal((7, false, false), (main.blueTeamScore, main.macBittimi, main.gameEndFlag));
+        Assert.False(main.endgamePanel.IsActive);
+        Assert.True(main.redttacking);
+        Assert.Equal(gold, game.Store.Gold());
+    }
+
+    [Fact]
     public void AGoalLocksOutGoalsAndOutsForFiveSecondsAndTheSideThatConcededKicksOff()
     {
         using var game = new Driver().OnePlayerMatch();
