@@ -293,7 +293,7 @@ public sealed partial class MainScript
 
     private Routine playerresetupdatechanger()
     {
-        SoccerKickOff.PlaceFighters(Scene);
+        SoccerKickOff.PlaceFighters(fighterMarks);
         yield return Wait.Frame;
     }
 

@@ -28,6 +28,9 @@ public sealed partial class MainScript
     private PlayerButtonControls? kicks;
     private ApiClass_? web;
 
+    /// <summary>Where each fighter stands for a kick-off.</summary>
+    private List<(Node Fighter, Vector3 At)> fighterMarks = [];
+
     private ballStart? Ball => _Top?.Find<ballStart>();
 
     /// <summary>Runs once, when the scene starts.</summary>
@@ -225,6 +228,7 @@ public sealed partial class MainScript
             .FirstOrDefault(found => found is not null);
         kicks = Scene.Find("ControlButtonsPanel")?.Find<PlayerButtonControls>();
         web = Scene.Find("Online Root")?.Find<ApiClass_>();
+        fighterMarks = SoccerKickOff.MarksOf(Scene);
     }
 
     private void FillFreshStore()

@@ -95,6 +95,8 @@ public class MatchTests
         using var game = new Driver().OnePlayerMatch();
         var main = game.Get<MainScript>();
 
+        var striker = game["BluePlayer2"];
+        striker.Position += new Vector3(0, 0, 4);
         game.Shoot("redGoalTrigger").Wait(1).Shoot("blueGoalTrigger").Shoot("blueAutTrigger");
         Assert.Equal((1, 0), (main.blueTeamScore, main.redTeamScore));
         Assert.False(main.redttacking);
@@ -104,6 +106,7 @@ public class MatchTests
         game.Wait(2.9);
         Assert.True(main.redttacking && main.sira_Red && !main.blueAttacking);
         AssertKickOffBall(game, "RedPlayer2", -1);
+        Assert.Equal(-3, striker.Position.Z, 0.3f);
         Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         game.Wait(AfterGoal - 4.2).Shoot("blueGoalTrigger");
         Assert.Equal((1, 1), (main.blueTeamScore, main.redTeamScore));
