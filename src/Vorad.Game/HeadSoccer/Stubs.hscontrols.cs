@@ -2,7 +2,6 @@ namespace Vorad.Game.HeadSoccer;
 
 public sealed partial class MainScript
 {
-    public Routine missionAnimation() { yield break; }
     public void areyousureexitButtonIn() { }
 }
 

@@ -7,7 +7,6 @@ public sealed partial class crowdControl
 
 public sealed partial class effectController
 {
-    public void PlaymacSonu() { }
     public void PlayhakemDudukKisa() { }
 }
 
@@ -29,15 +28,9 @@ public sealed partial class MainMenuScript
     public void arrowActivatorStop() { }
 }
 
-public sealed partial class Missions
-{
-    public void göreviYenidenBaslat() { }
-}
-
 public sealed partial class MainScript
 {
     public void MultiEnds_InFunction(int winnerTeam) { }
-    public void endmissionUnsucPanelUpMove() { }
     public void dailyRewPanelOpen() { }
     public void youCantRestartOpen() { }
     public void tournamentSureQuitOpen() { }

@@ -1,0 +1,13 @@
+namespace Vorad.Game.HeadSoccer;
+
+public sealed partial class MainMenuScript
+{
+    public void playerMissionMode() { }
+    public void closeMissionModeScreen() { }
+    public void closeBagOpenScreen() { }
+}
+
+public sealed partial class effectController
+{
+    public void PlaymacSonu() { }
+}
