@@ -15,13 +15,6 @@ public sealed partial class effectControllerBall
     public void PlayBasket() { }
 }
 
-public sealed partial class Player_AI
-{
-    public void resetVariables() { }
-    public Routine startDelay(float t) { yield break; }
-    public Routine startDelay_(float t) { yield break; }
-}
-
 public sealed partial class MainMenuScript
 {
     public void arrowActivatorTrig(int team) { }
