@@ -73,6 +73,22 @@ public class MatchTests
     }
 
     [Fact]
+    public void TwoBotsPlayAMatchThroughToTheEndPanelWhichNamesTheSideWithFiveGoals()
+    {
+        using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.3);
+        var main = game.Get<MainScript>();
+        (main._cpuvscpumode, main.cpuMode) = (true, true);
+        main.newRound();
+        game.Until(() => main.endgamePanel.IsActive, 300).Wait(2);
+
+        var winner = main.blueTeamScore == MainScript.NormalGoals ? "BlueWins" : "RedWins";
+        Assert.Equal(MainScript.NormalGoals, Math.Max(main.blueTeamScore, main.redTeamScore));
+        Assert.True(Math.Min(main.blueTeamScore, main.redTeamScore) < MainScript.NormalGoals);
+        Assert.Equal(new Vector3(0, 178, 0), game[winner].LocalPosition);
+        Assert.NotEqual(new Vector3(0, 178, 0), game[winner == "BlueWins" ? "RedWins" : "BlueWins"].LocalPosition);
+    }
+
+    [Fact]
     public void AnEndlessMatchGoesOnPastFiveGoalsWithoutTheFinalWhistle()
     {
         using var game = new Driver();
