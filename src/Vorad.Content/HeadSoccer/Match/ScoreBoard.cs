@@ -24,7 +24,24 @@ public static class ScoreBoard
 
     private static Node Side(string name, Color color, out Node score) =>
         Sprite.Tile(name, color, PlateWidth, PlateHeight,
-            score = Label.Styled("Score", "0", Theme.Outlined(50), PlateWidth - 16).At(0, 4));
+            score = Label.Styled("Score", "0", Theme.Outlined(50), PlateWidth - 16).At(0, 4)).With(new PopsOnGoal());
+
+    /// <summary>A side's plate jumps when its score goes up.</summary>
+    private sealed class PopsOnGoal : Component
+    {
+        private static readonly Vector3 Jump = new(0.35f);
+        private string shown = "0";
+
+        protected override void OnLateFrame()
+        {
+            var score = Node.Child("Score").Get<Label>().Text;
+            if (score == shown)
+                return;
+            if (score != "0")
+                Node.PunchScale(Jump, 0.5f, 6);
+            shown = score;
+        }
+    }
 
     private static Node Name(string name) => Label.Styled(name, "", Theme.Outlined(22), 230);
 }
