@@ -10,5 +10,4 @@ public static partial class Texts
     public static readonly Phrase HsBlueBall = new("hsBlueBall");
     public static readonly Phrase HsRedBall = new("hsRedBall");
     public static readonly Phrase HsReplay = new("hsReplay");
-    public static readonly Phrase HsXp = new("hsXp");
 }
