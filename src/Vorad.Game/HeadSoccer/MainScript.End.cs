@@ -106,8 +106,6 @@ public sealed partial class MainScript
         if (IsMission)
         {
             HideLater(Scene.Find("EndMissionPanelUnsuccessful"));
-            // The failed mission's panel is gone, so the back key must not act on it any more.
-            missionUnsuccessfulOpenFlag = false;
             Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
             ads?.requestIntAd();
             newRound();

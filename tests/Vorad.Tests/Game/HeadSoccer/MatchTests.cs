@@ -231,6 +231,31 @@ public class MatchTests
         Assert.Equal(0, game.Engine.Clock.TimeScale);
     }
 
+    [Fact]
+    public void AFailedMissionIsTriedAgainWithAFreshMatchWhoseWatchersJudgeItAnew()
+    {
+        using var game = new Driver().InHeadSoccer(store => store.ReachMission(9));
+        var main = game.Get<MainScript>();
+        game.Store[HeadSoccerKeys.isThisMissionMode] = 1;
+        (main._1player, main.cpuMode) = (true, true);
+        main.newRound();
+        game.Missions.GorevBaslat(9);
+        main.redTeamScore = 10;
+        game.Frames(3);
+        Assert.True(main.missionUnsuccessfulOpenFlag);
+
+        // Its buttons slide in with the panel.
+        game.Until(() => game.CanTap("endMissionUnsucRematchButton"), 5).Wait(1.5).Tap("endMissionUnsucRematchButton");
+        game.Wait(1);
+        Assert.False(main.missionUnsuccessfulOpenFlag);
+        Assert.Equal((0, 0, 1), (main.blueTeamScore, main.redTeamScore, game.Store[HeadSoccerKeys.isThisMissionMode]));
+        Assert.True(main.blueAttacking && main._1player);
+
+        main.redTeamScore = 10;
+        game.Frames(3);
+        Assert.True(main.missionUnsuccessfulOpenFlag);
+    }
+
     private static void AssertKickOffBall(Driver game, string striker, int ahead)
     {
         var (ball, front) = (game["SoccerBall"].Position, game[striker].Position);
