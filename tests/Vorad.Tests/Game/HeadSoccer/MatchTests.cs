@@ -16,7 +16,8 @@ public class MatchTests
         Assert.Equal((1, 0, 1), (game.Store[HeadSoccerKeys.twoButtonsToggleStatus], game.Store[HeadSoccerKeys.replaysToggleStatus],
             game.Store[HeadSoccerKeys.firstStartStatus]));
         Assert.Equal((1, 0), (game.Store[HeadSoccerKeys.totalGoalIcinBirKezCalisanPref], game.Store[HeadSoccerKeys.redTeamTotalScore]));
-        Assert.Equal(1, game.Store[StoredDefaults.firstOpenforDailyRew]);
+        // The fresh install's defaults, which wait for the same key, were not skipped.
+        Assert.Equal((1, "Alex"), (game.Store[StoredDefaults.firstOpenforDailyRew], game.Store[SetupKeys.localBotname(Seat.Red)]));
         Assert.True(main.dailyRewardOpenFlag);
         Assert.Equal((true, false, false, MainScript.NormalGoals), (main.oneButtonMode, main.replayMode, main.endlessMode, main.goalThreshold));
 
