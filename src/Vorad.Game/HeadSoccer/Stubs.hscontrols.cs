@@ -2,7 +2,6 @@ namespace Vorad.Game.HeadSoccer;
 
 public sealed partial class MainScript
 {
-    public Routine panelDeaktif(Node g) => FadingPanel.panelDeaktif(g);
     public void areyousureexitButtonIn() { }
 }
 
@@ -11,11 +10,4 @@ public sealed partial class MainMenuScript
     public void onePlayerStart() { }
     public void twoPlayerStart() { }
     public void closeDailyFull() { }
-}
-
-
-public sealed partial class MainScript
-{
-    public void rematchButtonFunction_InGame() { }
-    public void returnMenuinGame() { }
 }

@@ -7,10 +7,6 @@ public sealed partial class MainScript
     public void insuffGoldOpen() { }
 
     public void amateurNeedOpen() { }
-
-    public void backMenuafterWinGameButtonFunc() => FixturClose();
-
-    public void returnMenuinGameAfterTournamentEnds() { }
 }
 
 public sealed partial class MainMenuScript

@@ -1,11 +1,5 @@
 namespace Vorad.Game.HeadSoccer;
 
-public sealed partial class MainScript
-{
-    public void resetAllVariablesForQuit() { }
-    public void missionUnsuccesfulRematchButtonFunction_EndGame() { }
-}
-
 public sealed partial class MainMenuScript
 {
     public void playerMissionMode() { }

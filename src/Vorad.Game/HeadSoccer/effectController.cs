@@ -12,6 +12,9 @@ public sealed partial class effectController : Component
 
     public Clip[] punchs = [];
 
+    /// <summary>Which punch sounds is a look, so it leaves the rules' dice alone.</summary>
+    private readonly Dice punches = new(977);
+
     /// <summary>Down for a moment after each 2D jump.</summary>
     public bool isAvailableJump = true;
 
@@ -29,7 +32,7 @@ public sealed partial class effectController : Component
 
     public void playMultiClick() => Play(multiClick, 3);
 
-    public void playPunch() => Play(punchs.Length > 0 ? punchs[Random.Range(0, punchs.Length)] : null, 3);
+    public void playPunch() => Play(punchs.Length > 0 ? punches.Pick(punchs) : null, 3);
 
     public void PlaymacSonu() => Play(hakemDudukMacSonu, 2);
 

@@ -18,10 +18,13 @@ public sealed partial class effectControllerBall : Component
     /// <summary>The scene's controller, which tells whether a side is playing.</summary>
     public MainScript m = null!;
 
+    /// <summary>Which bounce sounds is a look, so it leaves the rules' dice alone.</summary>
+    private readonly Dice bounces = new(611);
+
     private float Rearm => m.blueAttacking || m.redttacking ? PlayRearm : IdleRearm;
 
     public void PlayBallHit() =>
-        BankSource.PlayGuarded(this, Random.Range(0, 3) switch { 0 => ballSek1, 1 => ballSek2, _ => ballSek3 },
+        BankSource.PlayGuarded(this, bounces.Range(0, 3) switch { 0 => ballSek1, 1 => ballSek2, _ => ballSek3 },
             () => isAvailableBall, open => isAvailableBall = open, BounceRearm);
 
     public void BallKickSound() =>

@@ -95,7 +95,7 @@ public static class JerseyPanel
             Sprite.Tile("Plate", looks.Color, SlotWidth, SlotHeight),
             Sprite.Slot("Frame", Theme.Paper, 66, 66, 16).At(-60, 4),
             Portrait(panel, seat, looks).At(-60, 4),
-            Label.Heading("Team", looks == Seat.Blue ? Texts.HsBlueTeam : Texts.HsRedTeam, 112, 24).At(36, 18),
+            Label.Heading("Team", looks == Seat.Blue ? Texts.HsKitBlue : Texts.HsKitRed, 112, 24).At(36, 18),
             Label.Heading("Role", role, 112, 18).At(36, -12),
             stand.Tab).AuthoredAt(ShopTab.SlotScale).At(0, SlotTop - seat.Index * SlotPitch);
     }

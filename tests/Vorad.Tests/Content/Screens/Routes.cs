@@ -36,6 +36,7 @@ internal static partial class Routes
         (OnlineGame, Language.English), (Minigames, Language.English),
         (HeadSoccerCup, Language.English), (HeadSoccerJerseys, Language.English),
         (HeadSoccerMissions, Language.English),
+        (HeadSoccerMatch, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)

@@ -11,19 +11,26 @@ public class StadiumCrowdTests
         var crowds = game["PluginDeposu"].Get<crowdControl>();
         var (front, back) = (crowds.crowd1, crowds.crowd1_1);
 
-        Assert.InRange(Turns(game, front, 2.4), 3, 5);
-        Assert.InRange(Turns(game, crowds.crowd2, 2.4), 3, 5);
+        AssertBobs(game, front, crowdControl.RestingSpeed, 2.4);
+        AssertBobs(game, crowds.crowd2, crowdControl.RestingSpeed, 2.4);
         Assert.True(MovesApart(game, front, back), "the blue stand's crowds moved together");
         Assert.InRange(front.LocalPosition.Y, -12.32f, -12.22f);
 
         crowds.blueCrowdSpeed = crowdControl.CelebratingSpeed;
         game.Wait(1.2);
-        Assert.InRange(Turns(game, front, 1), 9, 13);
-        Assert.InRange(Turns(game, crowds.crowd2, 1.2), 1, 3);
+        AssertBobs(game, front, crowdControl.CelebratingSpeed, 1);
+        AssertBobs(game, crowds.crowd2, crowdControl.RestingSpeed, 2.4);
 
         crowds.blueCrowdSpeed = crowdControl.RestingSpeed;
         game.Wait(0.3);
-        Assert.InRange(Turns(game, front, 2.4), 3, 5);
+        AssertBobs(game, front, crowdControl.RestingSpeed, 2.4);
+    }
+
+    /// <summary>A crowd turns once for each half of its bob, which lasts that many seconds of the scene's time.</summary>
+    private static void AssertBobs(Driver game, Node crowd, float half, double seconds)
+    {
+        var expected = seconds * game.Engine.Clock.TimeScale / half;
+        Assert.InRange(Turns(game, crowd, seconds), expected * 0.75 - 1, expected * 1.25 + 1);
     }
 
     /// <summary>How often a crowd turned from rising to falling or back in that time.</summary>

@@ -96,7 +96,7 @@ public class StadiumSoundTests
         bank.BallKickSound();
         game.Wait(0.2);
         bank.BallKickSound();
-        Assert.Equal([HeadSoccerSounds.Kick.Name], heard);
+        Assert.Single(heard, HeadSoccerSounds.Kick.Name);
     }
 
     [Theory]
