@@ -99,6 +99,20 @@ public class StadiumSoundTests
         Assert.Single(heard, HeadSoccerSounds.Kick.Name);
     }
 
+    [Fact]
+    public void WithTheEffectsSwitchedOffInTheStoreAGoalsNetWhistleAndCoinsAreSilent()
+    {
+        using var game = new Driver();
+        game.Store[SetupKeys.effectToggleStatus] = 1;
+        game.Scene(SceneNames.HeadSoccer).Wait(0.5);
+        var heard = Heard(game);
+
+        game[effectController.Tag].Get<effectController>().PlayhakemDudukKisa();
+        game[effectController.Tag].Get<effectController>().coin_spending();
+        game["effectSourceBall"].Get<effectControllerBall>().PlayBasket();
+        Assert.Empty(heard);
+    }
+
     [Theory]
     [InlineData(typeof(SoundSource))]
     [InlineData(typeof(TrackSource))]
