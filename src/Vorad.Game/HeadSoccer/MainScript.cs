@@ -48,9 +48,6 @@ public sealed partial class MainScript : Component
     /// <summary>For things that come into view, and for things that leave.</summary>
     public Curve easeCurveIn = null!, easeCurveOut = null!;
 
-    /// <summary>The gold and the XP buttons at full colour.</summary>
-    public Color goldButonTamgorunur = Color.Bytes(255, 174, 0), xpButonTamgorunur = Color.Bytes(0, 50, 135);
-
     public List<Node> handsArray = [];
     /// <summary>The cup's countries, by name and by their three-letter code.</summary>
     public List<string> countries = [], countriesIOC = [];
