@@ -152,6 +152,9 @@ public sealed partial class MainMenuScript
         LevelPanel.FadeTo(1, LevelBack);
     }
 
+    /// <summary>Back to the game's main menu, which the head-soccer menu's own back key never leaves for.</summary>
+    public void backToMainMenu() => Scene.Load(SceneNames.Menu);
+
     /// <summary>Shows whose attack it is: team 0 the left arrows, 1 the right ones, 2 all four.</summary>
     public void arrowActivatorTrig(int team)
     {

@@ -126,9 +126,8 @@ public sealed partial class MainMenuScript
             twoPlayerStart();
     }
 
-    /// <summary>The match settings' power-ups switch: 0 on, 1 off.</summary>
-    public void powerUpsSettingToggle() =>
-        Store[HeadSoccerKeys.powerUpStatus_] = Store[HeadSoccerKeys.powerUpStatus_] == 0 ? 1 : 0;
+    /// <summary>The match settings' power-ups: 0 on, 1 off.</summary>
+    public void powerUpsSetting(int status) => Store[HeadSoccerKeys.powerUpStatus_] = status;
 
     /// <summary>The match settings' weather: 0 clear, 1 rain, 2 snow.</summary>
     public void weatherSetting(int weather) => Store[HeadSoccerKeys.weatherStatus_] = weather;

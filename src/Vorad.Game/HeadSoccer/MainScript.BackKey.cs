@@ -84,6 +84,9 @@ public sealed partial class MainScript
             Log.Info(step.Log);
     }
 
+    /// <summary>The running match is paused.</summary>
+    public bool IsPaused => stoppedFlag;
+
     /// <summary>A goal on screen or the final whistle leave the match as it is.</summary>
     private void PauseOrResume()
     {
@@ -140,12 +143,10 @@ public sealed partial class MainScript
     /// <summary>Keys for trying a match out, only with the developer switch on and never while a text field has the keys.</summary>
     private void DeveloperKeys()
     {
-        if (Input.DevKeyPressed(Key.N) && (_Top ?? Scene.Find("SoccerBall")) is { } ball)
+        if (Input.DevKeyPressed(Key.N))
         {
-            if (ball.Find<Body>() is { } body)
-                body.MoveTo(NearRedGoal);
-            else
-                ball.Position = NearRedGoal;
+            if (Scene.Find("SoccerBall")?.Find<Body>() is { } ball)
+                ball.MoveTo(NearRedGoal);
             (blueTeamScore, redTeamScore) = (4, 0);
         }
         if (Input.DevKeyPressed(Key.T))

@@ -24,6 +24,7 @@ public static class MainScreen
         new Node("Modes",
             ModeButtons.Build(menu),
             GamePicker.Build(menu),
+            HeadSoccerButton(menu),
             ShooterButtons(menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen),
             ShooterButtons(menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen))
             .At(0, ModeY).Anchored(Edge.Bottom),
@@ -39,6 +40,14 @@ public static class MainScreen
             .Add(Sprite.Badge("onlineComingSoon", Texts.ComingSoon, Theme.Orange, 30, 92).Turned(0, 0, -12).At(0, 20).Keep(out menu.onlineComingSoon)),
         MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
             .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));
+
+    /// <summary>Beside the picker's left arrow, where the shooters' settings button stands while a shooter is picked.</summary>
+    private static Node HeadSoccerButton(MenuController menu) =>
+        Button.Round("headSoccerButton", Icons.Ball, menu.headSoccerOpen, Theme.Green, 66)
+            .Add(Sprite.Badge("Caption", Texts.SoccerTitle, Theme.Orange, 26, 112).At(0, -34))
+            .At(-(GamePicker.Width / 2 + 110), 0)
+            .ShownWhile(store => store[SetupKeys.gameType] != GameFamily.Tank.GameType && store[SetupKeys.gameType] != GameFamily.Combat.GameType
+                && store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1);
 
     private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 

@@ -1,0 +1,153 @@
+using Vorad.Game.HeadSoccer;
+using Vorad.Game.Menu;
+using Vorad.Game.Progression;
+using Vorad.Tests.Game.Menu;
+
+namespace Vorad.Tests.Game.HeadSoccer;
+
+public class MenuTests
+{
+    [Fact]
+    public void The_main_menu_leads_to_head_soccer_and_back_with_the_same_gold_and_level()
+    {
+        using var game = new Driver();
+        game.InMenu(store =>
+        {
+            store[Wallet.currentGold_] = 321;
+            store.SetLevel(4);
+        });
+
+        game.Click("headSoccerButton");
+        Assert.Equal(SceneNames.HeadSoccer, game.SceneName);
+        Assert.Equal(["321", "4"], [game["goldLabel"].Get<Label>().Text, game["levelText"].Get<Label>().Text]);
+
+        game.Click("backToMainMenuButton").Wait(0.5);
+        Assert.Equal(SceneNames.Menu, game.SceneName);
+        Assert.Equal((321, 4), (game.Store.Gold(), game.Store[ProgressKeys.sonLevelDegeri]));
+        Assert.True(game.CanTap("headSoccerButton"));
+    }
+
+    [Fact]
+    public void A_run_asked_to_start_in_head_soccer_first_writes_the_menus_defaults()
+    {
+        using var game = new Driver(new DriverOptions { Settings = new GameSettings { Scene = SceneNames.HeadSoccer } });
+
+        Assert.Equal(SceneNames.HeadSoccer, game.Wait(0.2).SceneName);
+        Assert.Equal(1, game.Store[StoredDefaults.firstOpenforDailyRew]);
+        Assert.Equal(SceneNames.Menu, game.Click("backToMainMenuButton").Wait(0.5).SceneName);
+        Assert.Equal(SceneNames.Menu, game.Wait(1).SceneName);
+    }
+
+    [Theory]
+    [InlineData("musicToggle", "musicToggleStatus", false)]
+    [InlineData("effectsToggle", "effectToggleStatus", false)]
+    [InlineData("replaysToggle", "replaysToggleStatus", true)]
+    [InlineData("twoButtonsToggle", "twoButtonsToggleStatus", false)]
+    [InlineData("endlessToggle", "endlessToggleStatus", true)]
+    public void Each_switch_flips_its_stored_value_shows_it_and_flips_back(string toggle, string key, bool onAtOne)
+    {
+        using var game = new Driver();
+        game.InSoccerMenu().Click("settingsButton", toggle).Wait(0.2);
+        Assert.Equal(1, game.Store[new IntKey(key)]);
+        Assert.Equal(onAtOne ? 1 : 0, game[toggle + "Sprite"].Alpha);
+        Assert.Equal(onAtOne ? 1 : 2, game[toggle + "Sprite"].LocalScale.X);
+
+        game.Click(toggle).Wait(0.2);
+        Assert.Equal(0, game.Store[new IntKey(key)]);
+        Assert.Equal(onAtOne ? 0 : 1, game[toggle + "Sprite"].Alpha);
+    }
+
+    [Fact]
+    public void The_switches_set_what_the_match_reads_from_the_next_frame()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("settingsButton", "endlessToggle", "replaysToggle", "twoButtonsToggle").Soccer;
+
+        Assert.Equal((500, true, true, true), (main.goalThreshold, main.endlessMode, main.replayMode, main.oneButtonMode));
+        game.Click("endlessToggle");
+        Assert.Equal((5, false), (main.goalThreshold, main.endlessMode));
+    }
+
+    [Fact]
+    public void The_daily_reward_pays_what_it_shows_once_a_day()
+    {
+        using var game = new Driver();
+        game.InSoccerMenu(store => store[Wallet.currentGold_] = 10).Click("dailyButton");
+        Assert.True(game.Shows("100 coins are waiting for you!"));
+
+        game.Tap("dailyClaimButton").Wait(0.1);
+        Assert.True(game.Shows("YOU GOT 100 COINS!!!") && !game.CanTap("dailyClaimButton"));
+        game.SoccerMenu.claimDaily();
+        Assert.Equal(110, game.Store.Gold());
+        Assert.False(game.Wait(2.5).Soccer.dailyRewardOpenFlag);
+
+        game.Click("dailyButton");
+        Assert.False(game.CanTap("dailyClaimButton"));
+        Assert.True(game.Shows("Next reward in 23:59"));
+        game.SoccerMenu.claimDaily();
+        Assert.Equal(110, game.Wait(2).Store.Gold());
+
+        game.Date += TimeSpan.FromDays(1);
+        game.Back().Click("dailyButton", "dailyClaimButton");
+        Assert.Equal(210, game.Store.Gold());
+    }
+
+    [Theory]
+    [InlineData("onePlayerButton", "_1playerStartButton", 0)]
+    [InlineData("twoPlayersButton", "_2playersStartButton", 1)]
+    [InlineData("cpuvscpuButton", "_2playersStartButton", 2)]
+    public void A_start_goes_through_the_jerseys_and_the_match_settings_which_it_applies(string mode, string ready, int way)
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click(mode).Soccer;
+        Assert.True(main.redCostimizeEnable && !game.CanTap(way == 0 ? "_2playersStartButton" : "_1playerStartButton"));
+
+        game.SoccerMenu.StartAfterMatchSettings();
+        Assert.False(main._1player || main._2players);
+
+        game.Click(ready, "weatherSnow", "powerUpsOff", "startMatchButton");
+        Assert.Equal((2, 1), (game.Store[HeadSoccerKeys.weatherStatus_], game.Store[HeadSoccerKeys.powerUpStatus_]));
+        Assert.Equal((way == 0, way == 1, way == 2), (main._1player, main._2players, main._cpuvscpumode));
+        Assert.Equal(way != 1, main.cpuMode);
+        Assert.False(main.matchSettingsEnable || main.redCostimizeEnable);
+        Assert.Equal(0, game["MainMenuButtonsPanel"].Alpha);
+    }
+
+    [Fact]
+    public void A_cup_match_turns_endless_matches_off_and_an_ordinary_one_keeps_them()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("settingsButton", "endlessToggle").Back().Soccer;
+        game.Click("onePlayerButton", "_1playerStartButton", "startMatchButton");
+        Assert.True(main.endlessMode && game.Store[HeadSoccerKeys.endlessToggleStatus] == 1);
+
+        game.Store[HeadSoccerKeys.isThisTournamentMatch] = 1;
+        game.SoccerMenu.onePlayergo();
+        Assert.False(main.endlessMode);
+        Assert.Equal(0, game.Store[HeadSoccerKeys.endlessToggleStatus]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Backing_out_of_the_jerseys_ends_the_mission_the_cup_match_and_computer_against_computer(bool byKey)
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Soccer;
+        IntKey[] modes = [HeadSoccerKeys.isThisMissionMode, HeadSoccerKeys.isThisTournamentMatch, TournamentKeys.turnuvaReadymatch1Start,
+            TournamentKeys.turnuvaReadymatch2Start];
+        foreach (var key in modes)
+            game.Store[key] = 1;
+
+        game.Click("cpuvscpuButton");
+        Assert.True(main._cpuvscpumode);
+        if (byKey)
+            game.Back();
+        else
+            game.Click("custBackButton");
+
+        Assert.All(modes, key => Assert.Equal(0, game.Store[key]));
+        Assert.False(main._cpuvscpumode || main.redCostimizeEnable);
+        Assert.True(game.CanTap("onePlayerButton"));
+    }
+}
