@@ -4,6 +4,10 @@ namespace Vorad.Content;
 public static partial class Texts
 {
     public static readonly Phrase SoccerTitle = new("hsTitle");
+
+    /// <summary>The main screen's way in, on two short lines.</summary>
+    public static readonly Phrase SoccerEntry = new("hsEntry");
+
     public static readonly Phrase SoccerOnePlayer = new("hsOnePlayer");
     public static readonly Phrase SoccerTwoPlayers = new("hsTwoPlayers");
     public static readonly Phrase SoccerCpuVsCpu = new("hsCpuVsCpu");
@@ -13,7 +17,6 @@ public static partial class Texts
     public static readonly Phrase SoccerCupTournament = new("hsCupTournament");
     public static readonly Phrase SoccerBag = new("hsBag");
     public static readonly Phrase SoccerDaily = new("hsDaily");
-    public static readonly Phrase SoccerHome = new("hsHome");
     public static readonly Phrase SoccerMenuButton = new("hsMenuButton");
 
     public static readonly Phrase SoccerSettings = new("hsSettings");

@@ -43,9 +43,10 @@ public static class MainScreen
 
     /// <summary>Beside the picker's left arrow, where the shooters' settings button stands while a shooter is picked.</summary>
     private static Node HeadSoccerButton(MenuController menu) =>
-        Button.Round("headSoccerButton", Icons.Ball, menu.headSoccerOpen, Theme.Green, 66)
-            .Add(Sprite.Badge("Caption", Texts.SoccerTitle, Theme.Orange, 26, 112).At(0, -34))
-            .At(-(GamePicker.Width / 2 + 110), 0)
+        Button.Blank("headSoccerButton", menu.headSoccerOpen, Theme.Green, 96, 66,
+            Label.Styled("Label", Texts.SoccerEntry, Theme.Outlined(20) with { Wraps = true, LineSpacing = 1.05f }, 84, 52).At(0, 3),
+            Sprite.Icon("Ball", Icons.Ball, 34).At(-44, 30))
+            .At(-(GamePicker.Width / 2 + 116), 0)
             .ShownWhile(store => store[SetupKeys.gameType] != GameFamily.Tank.GameType && store[SetupKeys.gameType] != GameFamily.Combat.GameType
                 && store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1);
 

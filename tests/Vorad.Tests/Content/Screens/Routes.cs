@@ -21,7 +21,7 @@ using Vorad.Tests.Game.Progression;
 namespace Vorad.Tests.Content.Screens;
 
 /// <summary>The ways to every screen. A route starts a game of its own, and yields it wherever there is something new to read.</summary>
-internal static class Routes
+internal static partial class Routes
 {
     public delegate IEnumerable<Driver> Route(Driver game);
 
@@ -33,6 +33,7 @@ internal static class Routes
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
         (OnlineGame, Language.English), (Minigames, Language.English),
+        (HeadSoccerMenu, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
