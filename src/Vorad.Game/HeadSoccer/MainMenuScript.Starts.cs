@@ -57,6 +57,8 @@ public sealed partial class MainMenuScript
         Store[MenuKeys.sira_customizePanel] = panel;
         foreach (var seat in Seat.All)
             Store[OutfitKeys.Jersey.Preview(seat)] = Store[OutfitKeys.Jersey.Committed(seat)];
+        // The jersey panel takes the screen, so the menu's buttons step out of the way until a match or the way back.
+        MenuButtons.FadeTo(0, Fade);
         FadeIn(blueCustPanel);
         customization?.openCustomize();
         m.redCostimizeEnable = true;
@@ -76,6 +78,7 @@ public sealed partial class MainMenuScript
                      TournamentKeys.turnuvaReadymatch1Start, TournamentKeys.turnuvaReadymatch2Start])
             Store[key] = 0;
         m._cpuvscpumode = false;
+        MenuButtons.FadeTo(1, Fade);
         LevelPanel.FadeTo(1, Fade);
     }
 
