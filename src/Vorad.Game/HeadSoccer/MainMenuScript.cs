@@ -46,6 +46,9 @@ public sealed partial class MainMenuScript : Component
     // The screens of the missions, cups, cup tournament and bag, which their own builders make; found by name when this starts.
     public Node? tournamentPanel, missionsPanel, cupsPanelGuncel, cupsInformationGuncel, bagOpenPanel;
 
+    /// <summary>The side buttons of those screens; a button whose screen the scene lacks is taken away.</summary>
+    public Node? missionsButton, cupsButton, tournamentButton, bagButton;
+
     public Achievements? achievements;
     public openBox? ob;
     public Missions? mis;
@@ -77,6 +80,9 @@ public sealed partial class MainMenuScript : Component
         cupsPanelGuncel ??= Scene.FindEvenInactive("cupsPanelGuncel");
         cupsInformationGuncel ??= Scene.FindEvenInactive("cupsInformationGuncel");
         bagOpenPanel ??= Scene.FindEvenInactive("bagOpenPanel");
+        foreach (var (button, screen) in (ReadOnlySpan<(Node?, Node?)>)[(missionsButton, missionsPanel), (cupsButton, cupsPanelGuncel),
+                     (tournamentButton, tournamentPanel), (bagButton, bagOpenPanel)])
+            button?.SetActive(screen is not null);
         Start(goldSpriteTurner());
     }
 

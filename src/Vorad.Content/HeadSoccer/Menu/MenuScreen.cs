@@ -20,12 +20,12 @@ public static class MenuScreen
         Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -86),
         Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -86),
         new Node("LeftColumn",
-            Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120),
-            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, 10),
-            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, -100))
+            Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120).Keep(out menu.missionsButton),
+            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, 10).Keep(out menu.cupsButton),
+            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, -100).Keep(out menu.tournamentButton))
             .At(-SideX, 0).Anchored(Edge.Left),
         new Node("RightColumn",
-            Side("bagButton", Texts.SoccerBag, Icons.Gift, Theme.Pink, menu.bagOpen).At(0, 120),
+            Side("bagButton", Texts.SoccerBag, Icons.Gift, Theme.Pink, menu.bagOpen).At(0, 120).Keep(out menu.bagButton),
             Side("dailyButton", Texts.SoccerDaily, Icons.Calendar, Theme.Orange, main.dailyRewPanelOpen).At(0, 10)
                 .Add(Sprite.Badge("Ready", "!", Theme.Red, 34).At(36, 34).Following(
                     _ => main.IsDailyRewardReady ? 1 : 0, static (badge, ready) => badge.Alpha = ready)),

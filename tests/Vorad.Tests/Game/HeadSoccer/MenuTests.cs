@@ -1,3 +1,5 @@
+using Vorad.Content.HeadSoccer;
+using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -149,5 +151,48 @@ public class MenuTests
         Assert.All(modes, key => Assert.Equal(0, game.Store[key]));
         Assert.False(main._cpuvscpumode || main.redCostimizeEnable);
         Assert.True(game.CanTap("onePlayerButton"));
+    }
+
+    [Fact]
+    public void A_side_button_opens_its_screen_and_the_back_key_closes_it_and_without_the_screen_there_is_no_button()
+    {
+        using var game = new Driver();
+        Assert.False(game.InSoccerMenu().CanTap("bagButton"));
+
+        var main = game.Stage(engine => WithScreens(engine, new Node("bagOpenPanel").WithAlpha(0).Inactive())).Soccer;
+        game.Click("bagButton");
+        Assert.True(main.bagOpenFlag && game["bagOpenPanel"].IsActive && game["bagOpenPanel"].Alpha == 1);
+        Assert.Equal(0, game["levelPanel"].Alpha);
+
+        game.Back();
+        Assert.False(main.bagOpenFlag || game["bagOpenPanel"].IsActive);
+        Assert.Equal(1, game["levelPanel"].Alpha);
+    }
+
+    [Theory]
+    [InlineData(0, 2, true, true, true)]
+    [InlineData(1, 2, false, true, false)]
+    [InlineData(1, 3, false, false, true)]
+    public void While_a_tournament_runs_only_its_cup_can_be_chosen(int running, int tier, bool first, bool second, bool third)
+    {
+        using var game = new Driver();
+        game.InMenu(store => (store[TournamentKeys.is_in_tournament], store[TournamentKeys.whichTournament]) = (running, tier));
+        var cups = Enumerable.Range(1, 3).Select(cup => Sprite.Tile($"cup{cup}", Color.White, 120, 120).At(cup * 200 - 400, 0)
+            .With(new HitArea(), new Button(null))).ToArray();
+        var main = game.Stage(engine => WithScreens(engine, new Node("tournamentPanel",
+            new Node("chooseTournamentPanel", cups).WithAlpha(0)).Inactive())).Soccer;
+        (main.cup1, main.cup2, main.cup3) = (cups[0], cups[1], cups[2]);
+
+        game.Click("tournamentButton");
+        Assert.Equal([first, second, third], cups.Select(cup => game.CanTap(cup.Name)));
+        Assert.True(main.tournamentOpenFlag);
+    }
+
+    /// <summary>The head-soccer scene with screens of the kind that the side buttons open.</summary>
+    private static IEnumerable<Node> WithScreens(Engine engine, params Node[] screens)
+    {
+        var scene = HeadSoccerScene.Build(engine).ToList();
+        scene[^1].Add(screens);
+        return scene;
     }
 }
