@@ -102,7 +102,6 @@ public sealed partial class MainMenuScript
             return;
         foreach (var look in cup.AllBelow<Widget>().Where(widget => widget is not Label).Take(1))
             look.Color = color.WithAlpha(available ? 1 : UnavailableCup);
-        cup.Alpha = available ? 1 : UnavailableCup;
         foreach (var area in cup.AllBelow<HitArea>())
             area.Enabled = available;
     }
@@ -116,10 +115,13 @@ public sealed partial class MainMenuScript
         CanvasGuard.SetActive(false);
         var ready = m.IsDailyRewardReady;
         dailyClaimButton.SetActive(ready);
-        dailyWaitLabel.Node.SetActive(!ready);
-        dailyWaitLabel.Say(dailyWaitText, $"{m.DailyRewardWait:hh\\:mm}");
-        dailyrewLabelAmounthtext1.Say(dailyOfferText, dailyGold);
-        dailyrewLabelAmounthtext2.Say(dailyOfferText, dailyGold);
+        foreach (var label in (ReadOnlySpan<Label>)[dailyrewLabelAmounthtext1, dailyrewLabelAmounthtext2])
+        {
+            if (ready)
+                label.Say(dailyOfferText, dailyGold);
+            else
+                label.Say(dailyWaitText, $"{m.DailyRewardWait:hh\\:mm}");
+        }
     }
 
     /// <summary>The claim button: today's reward, if it has not been taken.</summary>
@@ -137,7 +139,7 @@ public sealed partial class MainMenuScript
         dailyrewLabelAmounthtext2.Say(dailyGotText, GoldAmounth);
         m.GoldVer(GoldAmounth, Vector3.Zero, Vector3.Zero, MainScript.DailyCoins);
         yield return Wait.Seconds(ClaimFade);
-        Start(m.gainGoldAnimDailyRew(GoldAmounth));
+        m.Start(m.gainGoldAnimDailyRew(GoldAmounth));
         yield return Wait.Seconds(ClaimShown);
         Canvas.FadeTo(1, ClaimFade).Eased(Ease.Linear);
         yield return Wait.Seconds(ClaimFade);

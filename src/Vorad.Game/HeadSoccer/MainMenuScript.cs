@@ -25,9 +25,8 @@ public sealed partial class MainMenuScript : Component
     /// <summary>Where the match's power-ups and weather are chosen before "start".</summary>
     public Node matchSettingsPanel = null!;
     public Label dailyrewLabelAmounthtext1 = null!, dailyrewLabelAmounthtext2 = null!;
-    /// <summary>The claim button, shown while today's reward waits, and in its place the time until the next.</summary>
+    /// <summary>The claim button, shown while today's reward waits.</summary>
     public Node dailyClaimButton = null!;
-    public Label dailyWaitLabel = null!;
     /// <summary>The daily reward's content, which fades while a claim runs.</summary>
     public Node Canvas = null!;
     /// <summary>Lies over <see cref="Canvas"/> while it takes no taps.</summary>
@@ -40,7 +39,7 @@ public sealed partial class MainMenuScript : Component
     public int dailyGold;
     /// <summary>The words of the name labels and of a claim; the last takes the amount.</summary>
     public Phrase cpuName, youName, dailyGotText;
-    /// <summary>The day's amount before it is claimed, and the wait for the next; each takes one value.</summary>
+    /// <summary>The day's amount before it is claimed, or the wait for the next; each takes one value.</summary>
     public Phrase dailyOfferText, dailyWaitText;
 
     // The screens of the missions, cups, cup tournament and bag, which their own builders make; found by name when this starts.

@@ -43,17 +43,16 @@ public static class MenuDialogs
             Button.Danger(name + "Leave", Texts.SoccerLeave, leave, 230, 76, Icons.Door).At(-130, -110),
             Button.Primary(name + "Stay", Texts.SoccerStay, stay, 230, 76, Icons.Play).At(130, -110)).At(0, MenuPieces.DialogY)));
 
-    /// <summary>"dailyRewPanel", with its content "dailyRewPanelCanvas", which fades while a claim is shown.</summary>
+    /// <summary>"dailyRewPanel": the amount, and under it "dailyRewPanelCanvas", which fades while a claim is shown.</summary>
     public static Node Daily(MainScript main, MainMenuScript menu) => Closed(Panel.Dimmed("dailyRewPanel",
         Panel.Dialog("dailyRewCard", Texts.SoccerDailyTitle, Width, 430, menu.closeDailyFull,
+            Label.Heading("AmountShadow", "", Width - 80, 38).Tinted(Theme.Ink.WithAlpha(0.35f)).At(3, -43)
+                .Keep(out menu.dailyrewLabelAmounthtext2),
+            Label.Heading("Amount", "", Width - 80, 38).At(0, -40).Keep(out menu.dailyrewLabelAmounthtext1),
             new Node("dailyRewPanelCanvas",
                 MenuPieces.Prize(Icons.CoinPile, 130).At(0, 80),
-                Label.Heading("AmountShadow", "", Width - 80, 38).Tinted(Theme.Ink.WithAlpha(0.35f)).At(3, -43)
-                    .Keep(out menu.dailyrewLabelAmounthtext2),
-                Label.Heading("Amount", "", Width - 80, 38).At(0, -40).Keep(out menu.dailyrewLabelAmounthtext1),
                 Button.Price("dailyClaimButton", Texts.SoccerDailyClaim, menu.claimDaily, 260, 80).At(0, -140)
                     .Keep(out menu.dailyClaimButton),
-                Label.Line("dailyWaitLabel", "", Width - 100, 28).At(0, -140).Keep(out menu.dailyWaitLabel),
                 new Node("CanvasGuard").With(new HitArea(Width, 380)).Keep(out menu.CanvasGuard))
                 .WithAlpha(0).Keep(out main.dailyRewPanelCanvas).Keep(out menu.Canvas))
             .At(0, MenuPieces.DialogY)).Keep(out main.dailyRewPanel));
