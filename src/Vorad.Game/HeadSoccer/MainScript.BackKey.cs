@@ -154,6 +154,6 @@ public sealed partial class MainScript
         if (Input.DevKeyPressed(Key.R))
             Store[HeadSoccerKeys.redTeamTotalScore] = 0;
         if (Input.DevKeyPressed(Key.L))
-            XpVer(0.25f, Vector3.Zero, Vector3.Zero, 15);
+            XpVer(0.25f, Vector3.Zero, 15);
     }
 }

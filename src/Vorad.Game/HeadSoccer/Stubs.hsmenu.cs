@@ -36,7 +36,7 @@ public sealed partial class MainScript
     public void contiuneFunction() => stoppedFlag = false;
     public void backButtonInFunction() { }
     public void GoldVer(int AltinMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) => Store.AddGold(AltinMiktari);
-    public void XpVer(float XpMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiXpGorselSayisi) { }
+    public void XpVer(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi) { }
     public Routine gainGoldAnimDailyRew(int amounth) { yield return Wait.Seconds(1.25f); mms.closeDailyFull(); }
     public void seniorNeedClose() { }
     public void FixturClose() { }
