@@ -31,6 +31,9 @@ public sealed class BodyLanguage : Component
 
     public required Node Shadow { get; init; }
 
+    /// <summary>Of the whole figure, against a full-size fighter.</summary>
+    public float Size { get; init; } = 1;
+
     protected override void OnCreate() => (fighter, face) = (Node.Get<PlayerController2>(), Node.AllBelow<Face>().First());
 
     protected override void OnStart() => (health, stance) = (fighter.thisPlayerActualHealt, (Legs[0].LocalRotation, Legs[1].LocalRotation));
@@ -58,7 +61,7 @@ public sealed class BodyLanguage : Component
         var spinsAgain = sinceFlip > RigTuning.TuckSeconds && MathF.Abs(fighter.r.AngularVelocity.X) > FlipSpin;
         sinceFlip = !fighter.balance_to_balance_5 && (!wasFlipping || spinsAgain) ? 0 : sinceFlip + Clock.Step;
         wasFlipping = !fighter.balance_to_balance_5;
-        fighter.r.CentreOfMass = fighter.centerOffMass_ = isLimp ? Hips : sinceFlip < RigTuning.TuckSeconds ? Chest : Soles;
+        fighter.r.CentreOfMass = fighter.centerOffMass_ = Size * (isLimp ? Hips : sinceFlip < RigTuning.TuckSeconds ? Chest : Soles);
     }
 
     private static PartTuning TuningOf(CheckOnGorund part) => part switch

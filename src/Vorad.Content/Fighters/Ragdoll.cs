@@ -31,9 +31,23 @@ public sealed class Ragdoll
     private readonly Node parts = new("Parts");
     private readonly Body root = BodyOf(RigTuning.Root, default);
 
-    private Ragdoll(Seat seat) => (this.seat, art) = (seat, CharacterArt.ForBrawl(seat));
+    private readonly Seat looks;
+    private readonly float size;
 
-    public static Node Build(Seat seat, Vector3 soles = default) => new Ragdoll(seat).Assemble().At(soles + Vector3.UnitY * HipHeight);
+    private Ragdoll(Seat seat, Seat looks, float size) =>
+        (this.seat, this.looks, art, this.size) = (seat, looks, new CharacterArt(looks, seat.IsBlueSide ? 1 : -1), size);
+
+    public static Node Build(Seat seat, Vector3 soles = default) => Build(seat, soles, seat, 1);
+
+    /// <summary>A fighter of another seat's colours, and of another size: its weights and forces stay those of a full-size one.</summary>
+    public static Node Build(Seat seat, Vector3 soles, Seat looks, float size)
+    {
+        var node = new Ragdoll(seat, looks, size).Assemble();
+        node.LocalScale = new Vector3(size);
+        foreach (var body in node.AllBelow<Body>())
+            body.CentreOfMass *= size;
+        return node.At(soles + Vector3.UnitY * HipHeight * size);
+    }
 
     private static Body BodyOf(PartTuning tuning, Vector3 centre) => new()
     {
@@ -68,14 +82,14 @@ public sealed class Ragdoll
             handRight = rightArm.Get<ArmMotion>().Hand,
             thisHats = Hats.AddAllTo(head),
             deathParticleFX = Effects.Death(seat).At(0, 1.5f),
-            centerOffMass_ = new(0, -HipHeight, 0),
+            centerOffMass_ = new(0, -HipHeight * size, 0),
             balanceUpLimits = new(0, 180),
             balanceDownLimits = new(180, 360),
             spammingBalanceForce = RigTuning.SpamBalance,
             ziplama_factor = RigTuning.HopForce,
         };
-        var shadow = Effects.BlobShadow(seat).Named("playerShadow_");
-        var language = new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]], Shadow = shadow };
+        var shadow = Effects.BlobShadow(looks).Named("playerShadow_");
+        var language = new BodyLanguage { Legs = [leftLeg.Children[0], rightLeg.Children[0]], Shadow = shadow, Size = size };
         var node = new Node(seat.Fighter, parts, fighter.deathParticleFX, shadow, new Node("shadowReference"))
             .Tagged(seat.PartTag).OnLayer(seat.BodyLayer)
             .With(root, Barrel(0.9f, 0), fighter, new CheckOnGorund(), language);

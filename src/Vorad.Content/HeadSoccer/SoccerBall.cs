@@ -1,9 +1,49 @@
+using Vorad.Content.HeadSoccer.Ball;
+using Vorad.Game.HeadSoccer;
+
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>The ball "SoccerBall", its power-ups, and the three cameras.</summary>
+/// <summary>The ball "SoccerBall", its goal and out triggers, its power-ups, and the three cameras.</summary>
 public static class SoccerBall
 {
+    /// <summary>Play runs along the plane x = 0.2; the ball waits over the halfway line.</summary>
+    private static readonly Vector3 Start = new(0.2f, 4, 0);
+
+    private const float Scale = 0.46f;
+
+    /// <summary>The ball's surface, and how it slows in the air and in its spin.</summary>
+    private const float Grip = 0.5f, Bounce = 0.86f, Drag = 0.08f, SpinDrag = 0.5f;
+
+    /// <summary>A keeper's clearance lifts the ball and sends it on a little faster.</summary>
+    private static readonly Vector3 Clearance = new(0, 1.2f, 1.3f);
+
+    /// <summary>A striker's boosted shot, which the match leaves off.</summary>
+    private static readonly Vector3 Shot = new(0, 1.1f, 1.45f);
+
     public static void Build(HeadSoccerStage stage)
     {
+        var main = stage.Main;
+        var shadow = BallLooks.Shadow();
+        var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates()] };
+        var goals = new goalScript();
+        var ball = BallLooks.Ball(ballStart.BallName).At(Start).Scaled(Scale)
+            .With(new Body { Mass = 1.55f, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
+                Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce),
+                powerUps,
+                new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot },
+                goals);
+
+        var soundSources = new Node("SoundSources");
+        var cameras = MatchCameras.Build(ball, soundSources);
+        (main._Top, main.u, main.gs) = (ball, powerUps, goals);
+        (main.cam1_, main.cam2_, main.cam3_, main.mainCamera, main.soundSources_) = (cameras[0], cameras[1], cameras[2], cameras[0], soundSources);
+        main.takenObj = PowerUpLooks.Taken();
+        stage.MainObj.With(new CameraKey());
+
+        stage.World.AddRange([
+            ball, shadow, .. GoalTriggers.All(),
+            new Node("PowerUpTemplates", [.. powerUps.templates, main.takenObj]).Inactive(),
+            .. cameras, soundSources,
+        ]);
     }
 }

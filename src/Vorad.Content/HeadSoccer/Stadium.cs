@@ -1,3 +1,5 @@
+using Vorad.Content.Fighters;
+
 namespace Vorad.Content.HeadSoccer;
 
 /// <summary>The pitch with its goals and nets, the four stands and their crowds, the weather, the four fighters in their jerseys, the sound banks and the music.</summary>
@@ -5,5 +7,10 @@ public static class Stadium
 {
     public static void Build(HeadSoccerStage stage)
     {
+        Arena.SetLayers(stage.Engine.Physics.Layers);
+        stage.World.Add(Pitch.Ground());
+        stage.World.Add(Pitch.Goal("Kale_Blue", Pitch.BlueGoal, Pitch.BlueGoalScale, 0));
+        stage.World.Add(Pitch.Goal("Kale_Red", Pitch.RedGoal, Pitch.RedGoalScale, 1));
+        stage.World.AddRange(SoccerFighters.Build());
     }
 }

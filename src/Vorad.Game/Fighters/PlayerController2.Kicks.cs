@@ -18,12 +18,24 @@ public sealed partial class PlayerController2
     /// <summary>How far along z a hop points, for each unit up.</summary>
     public float playerGoalAuterForce = 1.06f;
 
+    /// <summary>The way along z that <see cref="KickHold"/> hops: -z in the brawl, where the other control hops toward +z.</summary>
+    public float kickHoldTowardZ = -1;
+
+    /// <summary>The hop factor of a fighter whose seat has none stored.</summary>
+    public float unsetJumpFactor;
+
     /// <summary>One hop in this many is a flip.</summary>
     public int taklaFactor = 7;
 
     public float randTorqueForce = 50000;
     public float isSpammingThreshold = 0.75f;
     public float legReleaseTime = 0.35f;
+
+    /// <summary>How far the kicking leg swings toward the enemy at a hop, in degrees; the brawl's fighters keep it straight.</summary>
+    public float kickLegSwing;
+
+    /// <summary>The torque that swings it, and how long its limit takes to open.</summary>
+    public float kickLegStrength = 600, legShootTime = 0.08f;
     public Node? shooterLeg;
 
     public bool jumpOnCD, isSpamming, isShootingNow, isOnGroundCertainly;
@@ -32,20 +44,23 @@ public sealed partial class PlayerController2
     public bool isOnGroundCertainlyFlag = true;
 
     private double lastHoldTime = double.NegativeInfinity;
-    private Tween legReleaseTween1, legReleaseTween2;
+    private Tween legReleaseTween1, legReleaseTween2, legShootTween;
 
     private Joint? LegJoint => shooterLeg?.Find<Joint>();
 
-    /// <summary>Hops toward -z and attacks.</summary>
-    public void KickHold() => Hop(-1);
+    /// <summary>Hops along <see cref="kickHoldTowardZ"/> and attacks.</summary>
+    public void KickHold() => Hop(kickHoldTowardZ);
 
     /// <summary>Hops toward +z and attacks.</summary>
     public void KickHold2() => Hop(1);
 
     public void KickRelease()
     {
+        legShootTween.Kill();
         legReleaseTween1.Kill();
         legReleaseTween2.Kill();
+        if (kickLegSwing > 0 && LegJoint is { } kicking)
+            (kicking.TargetAngle, kicking.Strength) = (0, 0);
         if (LegJoint is { } joint && (joint.LowLimit, joint.HighLimit) != (-RestingLegLimit, RestingLegLimit))
         {
             legReleaseTween2 = Tweens.To(Node, joint.LowLimit, -RestingLegLimit, legReleaseTime, LegMethodRelease2);
@@ -101,11 +116,26 @@ public sealed partial class PlayerController2
         if (Random.Range(0, taklaFactor) == 0)
             Start(isTurnforJumpingNum(Seat.Side));
         else
-            r.AddForce(direction * ziplama_factor * Store[MatchKeys.JumpFactor(Seat)]);
+            r.AddForce(direction * ziplama_factor * Store.Get(MatchKeys.JumpFactor(Seat), unsetJumpFactor));
+        SwingKickingLeg();
         attackCheck();
         groundController();
         AttackSound(Node.Name);
         Start(PlayerControllerCD());
+    }
+
+    /// <summary>Opens the kicking leg's limit toward the enemy and drives the leg there, until the control is let go.</summary>
+    private void SwingKickingLeg()
+    {
+        if (kickLegSwing <= 0 || LegJoint is not { } joint)
+            return;
+        legReleaseTween1.Kill();
+        legReleaseTween2.Kill();
+        var swing = kickLegSwing * Seat.Facing;
+        legShootTween = swing > 0
+            ? Tweens.To(Node, joint.HighLimit, swing, legShootTime, LegMethodShoot1)
+            : Tweens.To(Node, joint.LowLimit, swing, legShootTime, LegMethodShoot2);
+        (joint.TargetAngle, joint.Strength) = (swing, kickLegStrength);
     }
 
     private void ResetSpamTiming() => (lastHoldTime, isSpamming) = (double.NegativeInfinity, false);

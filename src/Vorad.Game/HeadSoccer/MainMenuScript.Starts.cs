@@ -122,11 +122,8 @@ public sealed partial class MainMenuScript
     /// <summary>Back from the match settings to the jersey panel of the same start.</summary>
     public void matchSettingsBack()
     {
-        matchSettingsOut();
-        if (OpenedFor == StartKind.OnePlayer)
-            onePlayerStart();
-        else if (OpenedFor == StartKind.TwoPlayers)
-            twoPlayerStart();
+        FadeOut(matchSettingsPanel);
+        m.backButtonforMatchStartPanel();
     }
 
     /// <summary>The match settings' power-ups: 0 on, 1 off.</summary>

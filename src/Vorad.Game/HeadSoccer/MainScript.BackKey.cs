@@ -84,9 +84,6 @@ public sealed partial class MainScript
             Log.Info(step.Log);
     }
 
-    /// <summary>The running match is paused.</summary>
-    public bool IsPaused => stoppedFlag;
-
     /// <summary>A goal on screen or the final whistle leave the match as it is.</summary>
     private void PauseOrResume()
     {

@@ -8,7 +8,7 @@ public sealed partial class MainScript
     private const float PauseFade = 0.35f, MenuFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
-    private static readonly (string Name, float Y)[] PauseButtons = [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
+    private static readonly (string Name, float Y)[] PauseButtonsAway = [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
 
     private static readonly Vector3 MissionExplanationAway = new(0, 250, 0);
 
@@ -18,12 +18,12 @@ public sealed partial class MainScript
         Clock.TimeScale = _timeScale;
         Scene.FindEvenInactive("InGamePanel")?.FadeTo(0, PauseFade);
         backButtonInFunction();
-        SlidePauseButtonsAway();
+        SlidePauseButtonsAwayAway();
     }
 
-    private void SlidePauseButtonsAway()
+    private void SlidePauseButtonsAwayAway()
     {
-        foreach (var (name, y) in PauseButtons)
+        foreach (var (name, y) in PauseButtonsAway)
             Scene.FindEvenInactive(name)?.MoveTo(new Vector3(0, y, 0), Slide).Eased(easeCurveOut);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class MainScript
         missionSurePanel.SetActive(false);
         missionSureQuitFlag = false;
         missionSurePanel.FadeTo(0, DialogFade);
-        SlidePauseButtonsAway();
+        SlidePauseButtonsAwayAway();
         missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(easeCurveOut);
         mis.gorevBitmedenCikildi();
         BackToMenu();

@@ -3,8 +3,9 @@ namespace Vorad.Game.Shared;
 /// <summary>The numbers of one stream of award sprites. Times are scaled seconds.</summary>
 /// <param name="Shift">From a bar's position to where its sprites land.</param>
 /// <param name="FirstWait">Until the sound and the credit.</param>
-/// <param name="Gap">Before each sprite.</param>
-public readonly record struct Flight(Vector3 Shift, float FirstWait, float Gap)
+/// <param name="Gap">Before each sprite; with none, they all set off together.</param>
+/// <param name="Seconds">Of each sprite's flight.</param>
+public readonly record struct Flight(Vector3 Shift, float FirstWait, float Gap, float Seconds = 1)
 {
     public static readonly Vector3 GoldShift = new(82, 0, 0);
     public static readonly Vector3 XpShift = new(38, -26, 0);
@@ -20,7 +21,6 @@ public readonly record struct Flight(Vector3 Shift, float FirstWait, float Gap)
 public sealed class AwardFlights : Component
 {
     private const float FadeSeconds = 0.25f;
-    private const float FlightSeconds = 1;
     private const float LookAhead = 0.01f;
     private const float BendScatter = 10;
 
@@ -51,8 +51,9 @@ public sealed class AwardFlights : Component
         Credit(gold);
         for (var i = 0; i < count; i++)
         {
-            yield return Wait.Seconds(flight.Gap);
-            Release(sprite, target + flight.Shift);
+            if (flight.Gap > 0)
+                yield return Wait.Seconds(flight.Gap);
+            Release(sprite, target + flight.Shift, flight.Seconds);
         }
     }
 
@@ -66,14 +67,14 @@ public sealed class AwardFlights : Component
         Store.AddGold(gold);
     }
 
-    private void Release(Node template, Vector3 target)
+    private void Release(Node template, Vector3 target, float seconds)
     {
         var sprite = template.Copy().At(Vector3.Zero).Scaled(1);
         Stage.Add(sprite);
         sprite.SetActive(true);
         sprite.FadeTo(1, FadeSeconds);
-        sprite.Destroy(FlightSeconds);
-        sprite.TweenLocalPath(new Spline(PathTo(target)), FlightSeconds, LookAhead).Eased(Ease.InOutSine);
+        sprite.Destroy(seconds);
+        sprite.TweenLocalPath(new Spline(PathTo(target)), seconds, LookAhead).Eased(Ease.InOutSine);
     }
 
     private Vector3[] PathTo(Vector3 target)

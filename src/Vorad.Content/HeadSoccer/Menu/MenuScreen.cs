@@ -33,7 +33,7 @@ public static class MenuScreen
             .At(SideX, 0).Anchored(Edge.Right),
         Button.Colored("backToMainMenuButton", Texts.SoccerMenuButton, menu.backToMainMenu, Theme.Red, 220, 62, Icons.Home)
             .At(0, -290).Anchored(Edge.Bottom),
-        LevelBar(main).At(-470, TopY).Anchored(Edge.Top | Edge.Left),
+        LevelBar(main).At(-430, TopY).Anchored(Edge.Top | Edge.Left),
         GoldBar(main, menu).At(518, TopY).Anchored(Edge.Top | Edge.Right)).With(menu);
 
     private static Node Title() => new("Title",
@@ -59,7 +59,7 @@ public static class MenuScreen
             static (label, percent) => label.Get<Label>().Text = $"{percent}/100"),
         Sprite.Icon("Badge", Icons.LevelBadge, 72).At(-92, 0),
         Label.Heading("levelText", "", 38, 26).At(-92, 1).Showing(ProgressKeys.sonLevelDegeri))
-        .With(new HitArea(300, 60)).OnTap(main.clickLevelPanelOpen);
+        .With(new HitArea(230, 60)).OnTap(main.clickLevelPanelOpen);
 
     /// <summary>The blue of the XP bar, which grows from its left end.</summary>
     private static Node XpFill()

@@ -13,8 +13,14 @@ public static class Bracket
     public static Node Build(MenuController menu)
     {
         menu.ShowCountry = ShowCountry;
-        var rows = FlagPath.OfRows.Select((paths, i) => new Row(Flag(i).ListedIn(menu.cflag_rows),
-            [FlagPath.Rest, .. paths.Finalist.Legs.Concat(paths.Champion.Legs).Select(leg => leg.To)])).ToList();
+        return Build(menu.cflag_rows, FlagPath.OfRows);
+    }
+
+    /// <summary>Four rows of flags that climb along those paths, listed in <paramref name="flags"/>.</summary>
+    public static Node Build(List<Node> flags, IReadOnlyList<(FlagPath Finalist, FlagPath Champion)> paths)
+    {
+        var rows = paths.Select((path, i) => new Row(Flag(i).ListedIn(flags),
+            [FlagPath.Rest, .. path.Finalist.Legs.Concat(path.Champion.Legs).Select(leg => leg.To)])).ToList();
         return new Node("Bracket",
             Layer(rows, row => row.Lines(Theme.Ink, LineWidth + 2 * Theme.Outline)),
             Layer(rows, row => row.Lines(Theme.Paper, LineWidth)),
@@ -42,7 +48,7 @@ public static class Bracket
         return new Node($"cflag_row{row}", card.Scaled(1 / Zoom));
     }
 
-    private static void ShowCountry(Node flag, string code)
+    public static void ShowCountry(Node flag, string code)
     {
         flag.Child("Card/Flag").Get<Sprite>().Picture = Flags.Of(code);
         flag.Child("Card/Name").Get<Label>().Say(Flags.Codes.Contains(code) ? Texts.Country(code) : "");

@@ -1,6 +1,6 @@
 namespace Vorad.Content.Screens;
 
-/// <summary>The countries' flags, by IOC code. Each is painted on a cloth of 120 by 80 units, inside a rounded frame.</summary>
+/// <summary>The countries' flags, by IOC code: the brawl's tournament plays the first sixteen, the head-soccer cup all of them. Each is painted on a cloth of 120 by 80 units, inside a rounded frame.</summary>
 public static partial class Flags
 {
     private const float Width = 120;
@@ -28,6 +28,38 @@ public static partial class Flags
         ["ESP"] = Flag(p => p.Rows(0xC60B1E, 0xFFC400, 0xFFC400, 0xC60B1E).ArmsOfSpain()),
         ["TUR"] = Flag(p => p.Rows(0xE30A17).Fill(Form.Circle(40, 40, 20) - Form.Circle(45, 40, 16) + Star(65.7f, 40, 10, -90), White)),
         ["USA"] = Flag(p => p.StarsAndStripes()),
+        ["BEL"] = Flag(p => p.Columns(0x111111, 0xFDDA24, 0xEF3340)),
+        ["CRO"] = Flag(p => p.Rows(0xFF0000, White, 0x171796).Chequers()),
+        ["DEN"] = Flag(p => p.Rows(0xC8102E).NordicCross(White)),
+        ["SWE"] = Flag(p => p.Rows(0x006AA7).NordicCross(0xFECC02)),
+        ["NOR"] = Flag(p => p.Rows(0xBA0C2F).NordicCross(White, 0x00205B)),
+        ["FIN"] = Flag(p => p.Rows(White).NordicCross(0x002F6C)),
+        ["SUI"] = Flag(p => p.Rows(0xDA291C).Fill(Form.Box(52, 16, 16, 48) + Form.Box(36, 32, 48, 16), White)),
+        ["POL"] = Flag(p => p.Rows(White, 0xDC143C)),
+        ["AUT"] = Flag(p => p.Rows(0xC8102E, White, 0xC8102E)),
+        ["UKR"] = Flag(p => p.Rows(0x0057B7, 0xFFD700)),
+        ["IRL"] = Flag(p => p.Columns(0x169B62, White, 0xFF883E)),
+        ["MEX"] = Flag(p => p.Columns(0x006847, White, 0xCE1126).Wreath()),
+        ["COL"] = Flag(p => p.Rows(0xFCD116, 0xFCD116, 0x003893, 0xCE1126)),
+        ["URU"] = Flag(p => p.Stripes(White, 0x0038A8, 9).RisingSun()),
+        ["CHI"] = Flag(p => p.LoneStar()),
+        ["PER"] = Flag(p => p.Columns(0xD91023, White, 0xD91023)),
+        ["CAN"] = Flag(p => p.Columns(0xD80621, White, White, 0xD80621).MapleLeaf()),
+        ["JAM"] = Flag(p => p.Rows(0x009B3A).GoldenSaltire()),
+        ["NGA"] = Flag(p => p.Columns(0x008751, White, 0x008751)),
+        ["GHA"] = Flag(p => p.Rows(0xCE1126, 0xFCD116, 0x006B3F).CentreStar(0x111111)),
+        ["SEN"] = Flag(p => p.Columns(0x00853F, 0xFDEF42, 0xE31B23).CentreStar(0x00853F)),
+        ["CMR"] = Flag(p => p.Columns(0x007A5E, 0xCE1126, 0xFCD116).CentreStar(0xFCD116, 10)),
+        ["CIV"] = Flag(p => p.Columns(0xF77F00, White, 0x009E60)),
+        ["EGY"] = Flag(p => p.Rows(0xCE1126, White, 0x111111).Eagle()),
+        ["KSA"] = Flag(p => p.Rows(0x006C35).Creed()),
+        ["IRN"] = Flag(p => p.Rows(0x239F40, White, 0xDA0000).Tulip()),
+        ["QAT"] = Flag(p => p.Serration()),
+        ["GRE"] = Flag(p => p.BlueAndWhiteCross()),
+        ["CZE"] = Flag(p => p.Rows(White, 0xD7141A).Fill(Form.Polygon(0, 0, 60, 40, 0, 80), 0x11457E)),
+        ["HUN"] = Flag(p => p.Rows(0xCD2A3E, White, 0x436F4D)),
+        ["ROU"] = Flag(p => p.Columns(0x002B7F, 0xFCD116, 0xCE1126)),
+        ["SCO"] = Flag(p => p.Rows(0x005EB8).Line("M0 0 L120 80 M120 0 L0 80", Color.White, 14)),
     };
 
     /// <summary>For a country that is not known, or not drawn yet.</summary>

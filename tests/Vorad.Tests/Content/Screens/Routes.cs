@@ -6,6 +6,7 @@ using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
 using Vorad.Game.Customization;
+using Vorad.Game.HeadSoccer;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Web;
@@ -33,7 +34,7 @@ internal static partial class Routes
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
         (OnlineGame, Language.English), (Minigames, Language.English),
-        (HeadSoccerMenu, Language.English),
+        (HeadSoccerCup, Language.English), (HeadSoccerMenu, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -137,6 +138,22 @@ internal static partial class Routes
         }
         for (var tier = 1; tier <= Texts.TournamentTiers.Length; tier++)
             yield return game.Set(TournamentKeys.whichTournament, tier).Frames();
+    }
+
+    private static IEnumerable<Driver> HeadSoccerCup(Driver game)
+    {
+        var main = game.Set(Wallet.currentGold_, 1000).Scene(SceneNames.HeadSoccer).Get<MainScript>();
+        main.mms.playerTournamentMode();
+        yield return game.Wait(0.5);
+        yield return game.Click("cup3");
+        yield return game.Click("needSeniorOk", "cup1", "BRA").Wait(1.5);
+        for (var grade = 1; grade <= Texts.HsCupGrades.Length; grade++)
+            yield return game.Set(TournamentKeys.whichTournament, grade).Frames();
+
+        game.Set(TournamentKeys.tournamentMatchStatus, 2).Set(TournamentKeys.tournament_firstMatch_Status, 1);
+        game.Set(TournamentKeys.tournament_secondMatch_Status, 1).Set(HeadSoccerKeys.isThisTournamentMatch, 1);
+        main.redWinsTournament_InFunction();
+        yield return game.Wait(7.5);
     }
 
     private static IEnumerable<Driver> Brawl(Driver game)

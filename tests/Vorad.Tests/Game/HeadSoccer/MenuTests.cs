@@ -80,7 +80,7 @@ public class MenuTests
         game.Tap("dailyClaimButton").Wait(0.1);
         Assert.True(game.Shows("YOU GOT 100 COINS!!!") && !game.CanTap("dailyClaimButton"));
         game.SoccerMenu.claimDaily();
-        Assert.Equal(110, game.Store.Gold());
+        Assert.Equal(110, game.Wait(0.5).Store.Gold());
         Assert.False(game.Wait(2.5).Soccer.dailyRewardOpenFlag);
 
         game.Click("dailyButton");
@@ -91,7 +91,7 @@ public class MenuTests
 
         game.Date += TimeSpan.FromDays(1);
         game.Back().Click("dailyButton", "dailyClaimButton");
-        Assert.Equal(210, game.Store.Gold());
+        Assert.Equal(210, game.Wait(0.5).Store.Gold());
     }
 
     [Theory]
@@ -176,16 +176,12 @@ public class MenuTests
     public void While_a_tournament_runs_only_its_cup_can_be_chosen(int running, int tier, bool first, bool second, bool third)
     {
         using var game = new Driver();
-        game.InMenu(store => (store[TournamentKeys.is_in_tournament], store[TournamentKeys.whichTournament]) = (running, tier));
-        var cups = Enumerable.Range(1, 3).Select(cup => Sprite.Tile($"cup{cup}", Color.White, 120, 120).At(cup * 200 - 400, 0)
-            .With(new HitArea(), new Button(null))).ToArray();
-        var main = game.Stage(engine => WithScreens(engine, new Node("tournamentPanel",
-            new Node("chooseTournamentPanel", cups).WithAlpha(0)).Inactive())).Soccer;
-        (main.cup1, main.cup2, main.cup3) = (cups[0], cups[1], cups[2]);
+        var main = game.InSoccerMenu(store => (store[TournamentKeys.is_in_tournament], store[TournamentKeys.whichTournament]) = (running, tier))
+            .Click("tournamentButton").Soccer;
 
-        game.Click("tournamentButton");
-        Assert.Equal([first, second, third], cups.Select(cup => game.CanTap(cup.Name)));
         Assert.True(main.tournamentOpenFlag);
+        Assert.Equal([first, second, third], ((string[])["cup1", "cup2", "cup3"]).Select(game.CanTap));
+        Assert.Equal(first ? 1 : 0.3f, game["cup1"].Get<Sprite>().Color.A, 0.01f);
     }
 
     /// <summary>The head-soccer scene with screens of the kind that the side buttons open.</summary>

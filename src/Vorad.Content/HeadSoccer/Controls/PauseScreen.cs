@@ -1,0 +1,39 @@
+using Vorad.Content.Screens;
+using Vorad.Game.HeadSoccer;
+
+namespace Vorad.Content.HeadSoccer.Controls;
+
+/// <summary>The pause button of a match, and the pause panel. The panel's buttons wait above the screen until the pause drops them in.</summary>
+public static class PauseScreen
+{
+    private const float ButtonWidth = 340;
+    private const float ButtonHeight = 82;
+    private const float TopRow = 314;
+
+    public static Node PauseButton(MainScript main)
+    {
+        var button = Button.Square("pauseButton", Icons.Pause, main.stopFunction, Theme.Purple, 64).At(-592, TopRow)
+            .Add(Sprite.KeyCap("Key", Key.Escape, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
+        button.Get<HitArea>().Enabled = false;
+        main.backButtons = [button];
+        return button;
+    }
+
+    public static Node PausePanel(MainScript main) => main.ingamePanel = new Node("ingamePanel",
+        Panel.Dimmed(MainScript.PausePanelName,
+            Label.Title("Title", Texts.MatchPaused, 700, 76).At(0, 128).With(new PopIn(0.5f)),
+            // The buttons' heights are the panel's own; this holder only lowers them under the title.
+            new Node("Buttons",
+                Button.Primary("resumeButton", Texts.MatchResume, main.contiuneFunction, ButtonWidth, ButtonHeight, Icons.Play).At(0, 537),
+                Button.Colored("rematchButton", Texts.MatchRematch, main.rematchButtonFunction_InGame, Theme.Blue, ButtonWidth, ButtonHeight, Icons.Rematch).At(0, 638),
+                Button.Colored("menuButton", Texts.MatchMenu, main.returnMenuinGame, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 740))
+                .At(0, -96),
+            // The mission's line stands at 250 while it is away, which this holder puts above the screen.
+            new Node("Mission", MissionLine(main).At(0, 250)).At(0, 300))
+            .WithAlpha(0)).Inactive();
+
+    /// <summary>The mission being played, which drops in over the pause panel.</summary>
+    private static Node MissionLine(MainScript main) => main.missionEx = Panel.Card("missionEx", Theme.Gold, 660, 132,
+            Label.Body("missionExLabel", "", 580, 64).At(0, -22))
+        .Titled(Texts.HeadSoccerMission, Theme.Orange);
+}

@@ -1,0 +1,103 @@
+using Vorad.Content.Models;
+using Vorad.Game.Fighters;
+
+namespace Vorad.Content.HeadSoccer;
+
+/// <summary>
+/// The turf and the two goals. Play runs along z over x = 0, Blue's goal at the -z end and Red's at the +z end; the turf's top is
+/// y = 0. A goal is built in its own units, which its node's scale stretches to the pitch's.
+/// </summary>
+public static class Pitch
+{
+    /// <summary>The line along which the fighters and the ball play.</summary>
+    public const float Lane = 0.2f;
+
+    public const float HalfLength = 10.5f;
+
+    /// <summary>How high a goal's crossbar stands, how far its mouth stands out of its pivot toward the middle, and how deep its net is.</summary>
+    public const float GoalHeight = 5.7f, GoalMouth = 1.5f, GoalDepth = 3.2f, GoalWidth = 4.4f;
+
+    private const float PostRadius = 0.22f;
+
+    /// <summary>The pivot of a goal stands this high over the turf.</summary>
+    private const float GoalPivot = 3.18f;
+
+    public static readonly Vector3 BlueGoal = new(0, GoalPivot, -10.5f), RedGoal = new(0, GoalPivot, 10.39f);
+
+    /// <summary>Red's goal is Blue's, mirrored along z.</summary>
+    public static readonly Vector3 BlueGoalScale = new(4.34f, 5, 4.705f), RedGoalScale = new(4.34f, 5, -4.705f);
+
+    private static readonly Color Grass = 0x4FC24A, GrassLight = 0x66D65A, Chalk = 0xFFFFFF, Verge = 0x3E9E44;
+
+    private static readonly Lazy<Mesh> Turf = new(() => new MeshKit()
+        .Box(70, 1, 60, Verge).At(0, -0.52f, 0)
+        .Repeat(12, (kit, i) => kit.Box(24, 0.04f, 3, i % 2 == 0 ? Grass : GrassLight).At(0, -0.01f, -16.5f + i * 3))
+        .Add(Lines())
+        .Build());
+
+    private static readonly Lazy<Mesh>[] Frames = [new(() => Frame(Seat.Blue.Color)), new(() => Frame(Seat.Red.Color))];
+
+    /// <summary>The turf, solid and tagged as the ground that the fighters stand on.</summary>
+    public static Node Ground() => new Node("Ground", Turf.Value.ToNode("Turf", Material.Matte))
+        .Tagged(CheckOnGorund.GroundTag)
+        .With(Shape.Box(new Vector3(70, 4, 80), new Vector3(0, -2, 0)).WithSurface(0.6f, 0.5f));
+
+    public static Node Goal(string name, Vector3 at, Vector3 scale, int frame)
+    {
+        var goal = new Node(name, Frames[frame].Value.ToNode("Frame", Material.Matte),
+            Solid("kaleDirekUst", new(0, GoalHeight + PostRadius, GoalMouth), new(GoalWidth + 0.6f, PostRadius * 2, PostRadius * 2)),
+            Solid("kaleUst", new(0, GoalHeight + PostRadius, GoalMouth - GoalDepth / 2), new(GoalWidth + 0.6f, 0.3f, GoalDepth)),
+            Solid("kaleArka", new(0, GoalHeight / 2, GoalMouth - GoalDepth), new(GoalWidth + 0.6f, GoalHeight + 0.6f, 0.3f)));
+        goal.Position = at;
+        goal.LocalScale = scale;
+        return goal;
+    }
+
+    /// <summary>A part of a goal that the ball bounces off, given in the pitch's units about the foot of the goal's mouth.</summary>
+    private static Node Solid(string name, Vector3 at, Vector3 size) =>
+        new Node(name).At(InGoalUnits(at - Vector3.UnitY * GoalPivot)).With(Shape.Box(InGoalUnits(size)).WithSurface(0.3f, 0.6f));
+
+    private static Vector3 InGoalUnits(Vector3 v) => v / BlueGoalScale;
+
+    /// <summary>The chalk: both goal lines, the halfway line and its circle, the boxes and the spots, as a side view shows them.</summary>
+    private static MeshKit Lines()
+    {
+        const float width = 0.18f, height = 0.025f;
+        return new MeshKit()
+            .Box(12, 0.02f, width, Chalk).At(0, height, HalfLength - GoalMouth).MirrorZ()
+            .Box(12, 0.02f, width, Chalk).At(0, height, 0)
+            .Torus(3, width / 2, Chalk, 40).Scaled(1, 0.1f, 1).At(0, height, 0)
+            .Cylinder(0.3f, 0.02f, Chalk, 16).At(0, height - 0.01f, 0)
+            .Box(width, 0.02f, 4.5f, Chalk).At(5, height, HalfLength - GoalMouth - 2.25f).MirrorX().MirrorZ()
+            .Box(10, 0.02f, width, Chalk).At(0, height, HalfLength - GoalMouth - 4.5f).MirrorZ()
+            .Cylinder(0.22f, 0.02f, Chalk, 12).At(0, height - 0.01f, HalfLength - GoalMouth - 3.2f).MirrorZ();
+    }
+
+    /// <summary>A goal in its own units: white posts and bar at the mouth, steel at the back, and a net in the keeping side's colour.</summary>
+    private static Mesh Frame(Color side)
+    {
+        var (net, foot, mouth, back, half) = (side.Lighter(0.6f), -GoalPivot, GoalMouth, GoalMouth - GoalDepth, GoalWidth / 2);
+        var kit = new MeshKit()
+            .Cylinder(PostRadius, GoalHeight, Chalk, 10).On(half, foot, mouth).MirrorX()
+            .Cylinder(PostRadius, GoalWidth + PostRadius * 2, Chalk, 10).Turned(0, 0, 90).At(0, foot + GoalHeight, mouth)
+            .Cylinder(0.1f, GoalHeight, Paints.Steel, 6).On(half, foot, back).MirrorX()
+            .Cylinder(0.1f, GoalWidth, Paints.Steel, 6).Turned(0, 0, 90).At(0, foot + GoalHeight, back)
+            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, foot + GoalHeight, mouth - GoalDepth / 2).MirrorX()
+            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, foot + 0.05f, mouth - GoalDepth / 2).MirrorX();
+        for (var i = 0; i <= 10; i++)
+        {
+            var x = -half + i * GoalWidth / 10;
+            kit.Box(0.05f, GoalHeight, 0.05f, net).At(x, foot + GoalHeight / 2, back);
+            kit.Box(0.05f, 0.05f, GoalDepth, net).At(x, foot + GoalHeight, mouth - GoalDepth / 2);
+        }
+        for (var i = 0; i <= 9; i++)
+        {
+            var y = foot + i * GoalHeight / 9;
+            kit.Box(GoalWidth, 0.05f, 0.05f, net).At(0, y, back);
+            kit.Box(0.05f, 0.05f, GoalDepth, net).At(half, y, mouth - GoalDepth / 2).MirrorX();
+        }
+        for (var i = 0; i <= 6; i++)
+            kit.Box(0.05f, GoalHeight, 0.05f, net).At(half, foot + GoalHeight / 2, back + i * GoalDepth / 6).MirrorX();
+        return kit.All().Scaled(1 / BlueGoalScale.X, 1 / BlueGoalScale.Y, 1 / BlueGoalScale.Z).Build();
+    }
+}

@@ -1,0 +1,45 @@
+using Vorad.Content.Fighters;
+using Vorad.Game.Fighters;
+
+namespace Vorad.Content.HeadSoccer;
+
+/// <summary>The four fighters on their kick-off spots: each side's front one nearer the middle, and each facing the goal it attacks.</summary>
+public static class SoccerFighters
+{
+    /// <summary>Of a fighter, against the brawl's.</summary>
+    public const float Size = 0.5f;
+
+    /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
+    public const float FrontHop = 7600, RearHop = 8800;
+
+    /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
+    private const float KickSwing = 75;
+
+    /// <summary>The seat whose fighter's name and tags each one takes, the side whose colours it wears, its spot along z and its hop.</summary>
+    private static readonly (Seat Seat, Seat Looks, float Z, float Hop)[] Line =
+    [
+        (Seat.Green, Seat.Blue, -7.36f, RearHop),
+        (Seat.Blue, Seat.Blue, -3, FrontHop),
+        (Seat.Red, Seat.Red, 3, FrontHop),
+        (Seat.Yellow, Seat.Red, 7.36f, RearHop),
+    ];
+
+    public static IEnumerable<Node> Build() => Line.Select(spot =>
+    {
+        var node = Ragdoll.Build(spot.Seat, new Vector3(Pitch.Lane, 0, spot.Z), spot.Looks, Size);
+        var fighter = node.Get<PlayerController2>();
+        fighter.ziplama_factor = spot.Hop;
+        fighter.kickHoldTowardZ = spot.Seat.Facing;
+        fighter.unsetJumpFactor = 1;
+        fighter.kickLegSwing = KickSwing;
+        return node.With(new ShadowOnTurf(node.Child("playerShadow_")));
+    });
+
+    /// <summary>Keeps a fighter's shadow on the turf under it.</summary>
+    private sealed class ShadowOnTurf(Node shadow) : Component
+    {
+        private const float Lift = 0.03f;
+
+        protected override void OnLateFrame() => shadow.Position = Node.Position with { Y = Lift };
+    }
+}

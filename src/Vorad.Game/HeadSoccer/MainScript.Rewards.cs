@@ -1,0 +1,62 @@
+namespace Vorad.Game.HeadSoccer;
+
+// Gold and XP, paid with sprites that fly from the middle of the screen to the gold bar. The gold is in the store before the
+// first coin leaves; XP goes to the level, which fills its own bar. The start and end points that callers pass change nothing.
+// A "...GorselSayisi" is the number of sprites that fly.
+public sealed partial class MainScript
+{
+    private const float DailyRewardClosing = 1.25f;
+
+    /// <summary>Where every sprite lands, under "UI Root": on the gold bar.</summary>
+    public static readonly Vector3 GoldBarTarget = new(500, 290, 0);
+
+    private static readonly Flight Coins = new(Vector3.Zero, FirstWait: 0.5f, Gap: 0.25f);
+    private static readonly Flight Stars = new(Vector3.Zero, FirstWait: 0.15f, Gap: 0, Seconds: 1.5f);
+
+    /// <summary>The flying coin and the flying XP star, inactive.</summary>
+    public Node coinPrefab1 = null!, xpPrefab1 = null!;
+
+    private AwardFlights Flights => Node.Get<AwardFlights>();
+
+    public void GoldVer(int AltinMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) =>
+        Start(CoShowTweenMotion1(AltinMiktari, ilkPozisyon, sonPozisyon, animasyondakiAltinGorselSayisi));
+
+    /// <summary>Pays <paramref name="coin"/> gold half a second from now, and then lets the coins fly a quarter second apart.</summary>
+    public Routine CoShowTweenMotion1(int coin, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi)
+    {
+        BringFlightsToFront();
+        yield return Wait.For(Flights.Fly(Coins, coinPrefab1, GoldBarTarget, animasyondakiAltinGorselSayisi, coin, PlayBigWin));
+        foreach (var label in Scene.AllNodes().SelectMany(node => node.Components.OfType<GoldAnimation>()))
+            label.GoldTextUpdate();
+    }
+
+    public void XpVer(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi) =>
+        Start(XpNum(xpMiktari, levelPozisyon, animasyondakiXpGorselSayisi));
+
+    /// <summary>Hands the XP to the level a moment from now, and lets all its stars fly at once.</summary>
+    public Routine XpNum(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi)
+    {
+        BringFlightsToFront();
+        return Flights.Fly(Stars, xpPrefab1, GoldBarTarget, animasyondakiXpGorselSayisi, cue: () => l.xpHandler(xpMiktari));
+    }
+
+    /// <summary>Closes the daily reward once its coins have had the time to fly.</summary>
+    public Routine gainGoldAnimDailyRew(int amounth)
+    {
+        yield return Wait.Seconds(DailyRewardClosing);
+        mms.closeDailyFull();
+    }
+
+    private void PlayBigWin()
+    {
+        if (Scene.FindTagged("effectSource") is [var bank, ..])
+            bank.Get<effectController>().bigwingold();
+    }
+
+    /// <summary>The sprites fly over every screen.</summary>
+    private void BringFlightsToFront()
+    {
+        var layer = Flights.Stage;
+        layer.SetParent(layer.Parent, keepWorldPose: false);
+    }
+}

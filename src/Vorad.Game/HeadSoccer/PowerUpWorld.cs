@@ -1,0 +1,135 @@
+using Vorad.Game.Fighters;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>
+/// What the power-ups change, found by name each time: the ball's size, the fighters' heads, hops and freezing, and the goals.
+/// </summary>
+internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
+{
+    public const float FrontHop = 7600, RearHop = 8800, BoostedFrontHop = 8800, BoostedRearHop = 11500;
+    public const float BigHead = 2.5f, SmallHead = 0.5f;
+
+    private const float GoalWidth = 4.34f;
+    private const float GoalHeight = 5, RaisedGoalHeight = 6.812943f, LoweredGoalHeight = 2.881067f;
+    private const float GoalY = 3.18f, RaisedGoalY = 4.35f, LoweredGoalY = 1.83f;
+    private const float GoalDepth = 4.705307f;
+
+    /// <summary>The sound bank of whistles, clicks and power-ups.</summary>
+    public effectController? Sounds => scene.FindTagged("effectSource") is [var bank, ..] ? bank.Find<effectController>() : null;
+
+    public void Do(PowerUpEffect effect, int team)
+    {
+        var side = PitchSide.ByIndex(team);
+        if (effect == PowerUpEffect.BallBigger)
+            ScaleBall(powerUps.BallbigVector3);
+        else if (effect == PowerUpEffect.BallSmaller)
+            ScaleBall(powerUps.BallsmallVector3);
+        else if (effect == PowerUpEffect.HeadIncrease)
+            ScaleHeads(side, BigHead);
+        else if (effect == PowerUpEffect.HeadDecrease)
+            ScaleHeads(side, SmallHead);
+        else if (effect == PowerUpEffect.JumpIncrease)
+            SetHops(side, BoostedFrontHop, BoostedRearHop);
+        else if (effect == PowerUpEffect.JumpDecrease)
+            HalveHops(side);
+        else if (effect == PowerUpEffect.Freeze)
+            Freeze(side);
+        else if (effect == PowerUpEffect.BasketIncrease)
+            PlaceGoal(side, RaisedGoalHeight, RaisedGoalY);
+        else if (effect == PowerUpEffect.BasketDecrease)
+            PlaceGoal(side, LoweredGoalHeight, LoweredGoalY);
+    }
+
+    public void Undo(PowerUpEffect effect, int team)
+    {
+        var side = PitchSide.ByIndex(team);
+        if (effect.IsOnBall)
+            ScaleBall(powerUps.BallnormalVector3);
+        else if (effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.HeadDecrease)
+            ScaleHeads(side, 1);
+        else if (effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.JumpDecrease)
+            SetHops(side, FrontHop, RearHop);
+        else if (effect == PowerUpEffect.Freeze)
+            Unfreeze(side);
+        else
+            PlaceGoal(side, GoalHeight, GoalY);
+    }
+
+    public void ScaleBall(Vector3 scale)
+    {
+        if (scene.Find(ballStart.BallName) is { } ball)
+            ball.LocalScale = scale;
+    }
+
+    /// <summary>Both heads of the side, that many times their own size.</summary>
+    public void ScaleHeads(PitchSide side, float factor)
+    {
+        foreach (var fighter in Fighters(side))
+        {
+            if (HeadOf(fighter) is { } head)
+                head.LocalScale = head.NaturalScale * factor;
+        }
+    }
+
+    public void SetHops(PitchSide side, float front, float rear)
+    {
+        if (Fighter(side.Front) is { } striker)
+            striker.ziplama_factor = front;
+        if (Fighter(side.Rear) is { } keeper)
+            keeper.ziplama_factor = rear;
+    }
+
+    public void Unfreeze(PitchSide side)
+    {
+        foreach (var fighter in Fighters(side))
+            fighter.unfreezePlayer();
+    }
+
+    /// <summary>Eases the side's goal back to its own size and place.</summary>
+    public void TweenGoalBack(PitchSide side, float seconds)
+    {
+        if (scene.Find(side.Goal) is not { } goal)
+            return;
+        goal.TweenScale(GoalScale(side, GoalHeight), seconds);
+        goal.TweenLocalMove(new Vector3(0, GoalY, side.GoalZ), seconds);
+    }
+
+    private void HalveHops(PitchSide side)
+    {
+        foreach (var fighter in Fighters(side))
+            fighter.ziplama_factor *= 0.5f;
+    }
+
+    private void Freeze(PitchSide side)
+    {
+        foreach (var fighter in Fighters(side))
+            fighter.freezePlayer();
+    }
+
+    private void PlaceGoal(PitchSide side, float height, float y)
+    {
+        if (scene.Find(side.Goal) is not { } goal)
+            return;
+        goal.LocalScale = GoalScale(side, height);
+        goal.Position = new Vector3(0, y, side.GoalZ);
+    }
+
+    /// <summary>Red's goal is Blue's, mirrored along the pitch.</summary>
+    private static Vector3 GoalScale(PitchSide side, float height) => new(GoalWidth, height, side == PitchSide.Blue ? GoalDepth : -GoalDepth);
+
+    /// <summary>The striker first, then the keeper.</summary>
+    private IEnumerable<PlayerController2> Fighters(PitchSide side)
+    {
+        if (Fighter(side.Front) is { } striker)
+            yield return striker;
+        if (Fighter(side.Rear) is { } keeper)
+            yield return keeper;
+    }
+
+    private PlayerController2? Fighter(string name) => scene.Find(name)?.Find<PlayerController2>();
+
+    private static Node? HeadOf(PlayerController2 fighter) =>
+        Array.Find(fighter.physicsParts_, part => part.Name == ballStart.HeadName)
+        ?? Array.Find(fighter.physicsParts_, part => part.Find<CheckOnGorund>()?.isThisHead == true);
+}

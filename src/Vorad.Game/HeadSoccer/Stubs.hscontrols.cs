@@ -1,0 +1,20 @@
+namespace Vorad.Game.HeadSoccer;
+
+public sealed partial class MainScript
+{
+    public Routine panelDeaktif(Node g) => FadingPanel.panelDeaktif(g);
+    public Routine missionAnimation() { yield break; }
+    public void areyousureexitButtonIn() { }
+}
+
+public sealed partial class effectController
+{
+    public void PlayClick() { }
+    public void bigwingold() { }
+}
+
+public sealed partial class MainScript
+{
+    public void rematchButtonFunction_InGame() { }
+    public void returnMenuinGame() { }
+}

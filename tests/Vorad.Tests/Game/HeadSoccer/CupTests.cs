@@ -1,0 +1,153 @@
+using Vorad.Game.HeadSoccer;
+using static Vorad.Game.HeadSoccer.HeadSoccerKeys;
+using static Vorad.Game.Progression.TournamentKeys;
+
+namespace Vorad.Tests.Game.HeadSoccer;
+
+public class CupTests
+{
+    private static readonly IntKey[] CupKeys =
+    [
+        is_in_tournament, whichTournament, CountrySelected, currentCountry_id, .. oppCountry_ids, sagAltKazanan, isThisTournamentMatch,
+        turnuvaReadymatch1Start, turnuvaReadymatch2Start, tournamentMatchStatus, tournament_firstMatch_Status,
+        tournament_secondMatch_Status,
+    ];
+
+    [Theory]
+    [InlineData("getRewardAfterSecondWininTournament", 150, 1)] // the buttons that come up with the result
+    [InlineData("getRewardButton", 250, 7.2)] // the fixture's own, a moment later
+    public void AWholeCupFromTheFeeToTheTrophyPaysThePrizeOnceAndCountsTheCup(string claim, int prize, double wait)
+    {
+        using var game = Cup(gold: 150);
+        Enter(game, grade: 1).Tap("BRA");
+        int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
+        Assert.Equal((50, "BRA", 4), (game.Store.Gold(), game.Store[currentCountry], countries.Distinct().Count()));
+        Assert.All(countries[1..], id => Assert.InRange(id, 0, MainScript.DrawnCountries - 1));
+        Assert.False(game["cup2"].Get<HitArea>().Enabled || game["cup3"].Get<HitArea>().Enabled);
+
+        PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: true);
+        Assert.Equal(1, game.Store[tournament_firstMatch_Status]);
+        Assert.True(game.CanTap("backMenuButtonAfterWin") && !game.CanTap("fiksturbackButton"));
+        var viaFixture = claim == "getRewardButton";
+        if (viaFixture)
+            Assert.Equal((false, true), (game.Wait(2).CanTap("fiksturStartbuttonMatch2"), game.Wait(0.6).CanTap("fiksturStartbuttonMatch2")));
+
+        PlayMatch(game.Tap(viaFixture ? "fiksturStartbuttonMatch2" : "startSecondMatchAfterFirstWininTournament").Wait(0.3), true);
+        Assert.Equal(1, game.Store[completed_1time(1)]);
+        game.Wait(wait);
+        Assert.Equal(wait > 7, game["trophyMoment"].IsActive && game.Shows("CHAMPIONS!"));
+        Assert.Equal(wait > 7, game.HeadSoccer.cflag_rows[0].LocalPosition == new Vector3(127, 100, 0));
+
+        game.Tap(claim).Tap(claim).Wait(3);
+        Assert.Equal((50 + prize, 1), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
+        AssertNoCup(game);
+        Assert.Equal(1, game.Store[completed_1time(1)]);
+    }
+
+    [Theory]
+    [InlineData("getRewardAfterFirstLoseinTournament", 20)]
+    [InlineData("getRewardButton", 25)]
+    public void ALostSemiFinalEndsTheCupWithTheClaimThatItShows(string claim, int prize)
+    {
+        using var game = Cup(gold: 100);
+        Enter(game, grade: 1).Tap("JPN");
+
+        PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: false);
+        Assert.True(game.Shows("Knocked out!") && game.CanTap("getRewardAfterFirstLoseinTournament"));
+        Assert.Equal(("20", "25"), (game.HeadSoccer.afterrewCount1.Text, game.HeadSoccer.getRewardText.Text));
+        if (claim == "getRewardButton")
+        {
+            game.Wait(7.2);
+            Assert.Single(game.HeadSoccer.cflag_rows, flag => flag.LocalPosition.Y == 100);
+        }
+
+        game.Tap(claim).Wait(3);
+        Assert.Equal((prize, 0), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
+        AssertNoCup(game);
+    }
+
+    [Theory]
+    [InlineData(1, 99, 0, false)]
+    [InlineData(1, 100, 0, true)]
+    [InlineData(2, 1000, 0, false)]
+    [InlineData(2, 300, 1, true)]
+    [InlineData(3, 1000, 1, false)]
+    [InlineData(3, 800, 2, true)]
+    public void AGradeTakesItsFeeOnlyWithTheGoldAndOnceTheGradeBelowIsWon(int grade, int gold, int won, bool enters)
+    {
+        using var game = Cup(gold, store =>
+        {
+            for (var below = 1; below <= won; below++)
+                store[completed_1time(below)] = 1;
+        });
+
+        Enter(game, grade).Wait(0.5);
+
+        Assert.Equal(enters ? (0, 1, grade) : (gold, 0, 0), (game.Store.Gold(), game.Store[is_in_tournament], game.Store[whichTournament]));
+        Assert.Equal(enters, game.CanTap("BRA"));
+        Assert.Equal(grade == 3 && !enters, game.CanTap("needSeniorOk"));
+    }
+
+    [Fact]
+    public void ALateClaimPaysNothing_NotEvenFromTheFixtureOfTheNextCup()
+    {
+        using var game = Cup(gold: 200);
+        Enter(game, grade: 1).Tap("FRA");
+        PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: false);
+
+        game.Tap("getRewardAfterFirstLoseinTournament").Wait(0.5).Tap("getRewardAfterFirstLoseinTournament").Wait(2.5);
+        Assert.Equal(100 + 20, game.Store.Gold());
+        Enter(game, grade: 1).Tap("ITA").Wait(6);
+
+        Assert.False(game["getRewardButton"].IsActive);
+        Assert.True(game.CanTap("fiksturStartbuttonMatch1"));
+        Assert.Equal((20, 1, 0), (game.Store.Gold(), game.Store[is_in_tournament], game.Store[tournamentMatchStatus]));
+    }
+
+    private static Driver Cup(int gold, Action<KeyValueStore>? arrange = null)
+    {
+        var game = new Driver();
+        game.Store[Wallet.currentGold_] = gold;
+        arrange?.Invoke(game.Store);
+        return game.Scene(SceneNames.HeadSoccer).Wait(0.5);
+    }
+
+    /// <summary>The menu's cup button, then the grade's cup.</summary>
+    private static Driver Enter(Driver game, int grade)
+    {
+        game.HeadSoccer.mms.playerTournamentMode();
+        return game.Wait(0.4).Tap($"cup{grade}").Wait(0.5);
+    }
+
+    /// <summary>Starts the match as the jersey panel's start does, and ends it with the deciding goal of the winning side.</summary>
+    private static void PlayMatch(Driver game, bool playerWins)
+    {
+        var main = game.HeadSoccer;
+        Assert.Equal(1, game.Store[isThisTournamentMatch]);
+        game.Store[tournamentMatchStatus] = game.Store[turnuvaReadymatch2Start] == 1 ? 2 : 1;
+        game.Wait(1);
+        if (playerWins)
+            main.redWinsTournament_InFunction();
+        else
+            main.blueWinsTournament_InFunction();
+        game.Wait(0.4);
+    }
+
+    private static void AssertNoCup(Driver game)
+    {
+        Assert.DoesNotContain(CupKeys, key => game.Store[key] != 0);
+        Assert.Equal("", game.Store[currentCountry]);
+        Assert.False(game["fixturPanel"].IsActive);
+        Assert.All(["cup1", "cup2", "cup3"], cup => Assert.True(game[cup].Get<HitArea>().Enabled));
+    }
+}
+
+internal static class CupDriving
+{
+    extension(Driver game)
+    {
+        public MainScript HeadSoccer => game.Get<MainScript>();
+
+        public Driver TapWhenShown(string target) => game.Until(() => game.CanTap(target), 8).Wait(0.35).Tap(target);
+    }
+}
