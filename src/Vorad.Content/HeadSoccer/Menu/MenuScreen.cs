@@ -5,8 +5,8 @@ using Vorad.Game.HeadSoccer;
 namespace Vorad.Content.HeadSoccer.Menu;
 
 /// <summary>
-/// "MainMenuButtonsPanel" over the stadium: the title, the four ways to play in the middle, the competitions on the left, the bag and
-/// the daily reward on the right, the level and the gold along the top.
+/// "MainMenuButtonsPanel" over the stadium: the title over the four fighters, the four ways to play on the grass below them, the
+/// competitions on the left, the bag, the daily reward and the settings on the right, the level and the gold along the top.
 /// </summary>
 public static class MenuScreen
 {
@@ -15,10 +15,10 @@ public static class MenuScreen
 
     public static Node Build(MainScript main, MainMenuScript menu) => main.MainMenuButtonsPanel_ = new Node("MainMenuButtonsPanel",
         Title().At(0, 178),
-        Mode("onePlayerButton", Texts.SoccerOnePlayer, Icons.OnePlayer, Theme.Green, menu.onePlayerStart).At(-ModeX, 30),
-        Mode("twoPlayersButton", Texts.SoccerTwoPlayers, Icons.TwoPlayers, Theme.Blue, menu.twoPlayerStart).At(ModeX, 30),
-        Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -86),
-        Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -86),
+        Mode("onePlayerButton", Texts.SoccerOnePlayer, Icons.OnePlayer, Theme.Green, menu.onePlayerStart).At(-ModeX, -118),
+        Mode("twoPlayersButton", Texts.SoccerTwoPlayers, Icons.TwoPlayers, Theme.Blue, menu.twoPlayerStart).At(ModeX, -118),
+        Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -226),
+        Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -226),
         new Node("LeftColumn",
             Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120).Keep(out menu.missionsButton),
             Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, 10).Keep(out menu.cupsButton),
@@ -32,7 +32,7 @@ public static class MenuScreen
             Side("settingsButton", Texts.SoccerSettings, Icons.Gear, Theme.ClosedTab, main.settingsMenuIn).At(0, -100))
             .At(SideX, 0).Anchored(Edge.Right),
         Button.Colored("backToMainMenuButton", Texts.SoccerMenuButton, menu.backToMainMenu, Theme.Red, 220, 62, Icons.Home)
-            .At(0, -290).Anchored(Edge.Bottom),
+            .At(-506, -302).Anchored(Edge.Bottom | Edge.Left),
         LevelBar(main).At(-430, TopY).Anchored(Edge.Top | Edge.Left),
         GoldBar(main, menu).At(518, TopY).Anchored(Edge.Top | Edge.Right)).With(menu);
 
