@@ -50,8 +50,6 @@ public static partial class Texts
     public static readonly Phrase SoccerNoGoldText = new("hsNoGoldText");
     public static readonly Phrase SoccerCantRestart = new("hsCantRestart");
     public static readonly Phrase SoccerCantRestartText = new("hsCantRestartText");
-    public static readonly Phrase SoccerCupLocked = new("hsCupLocked");
-    public static readonly Phrase SoccerCupLockedText = new("hsCupLockedText");
     public static readonly Phrase SoccerOnline = new("hsOnline");
     public static readonly Phrase SoccerOnlineText = new("hsOnlineText");
     public static readonly Phrase SoccerGold = new("hsGold");

@@ -16,7 +16,7 @@ public static class MenuDialogs
             .Keep(out main.insuffGoldinFormPanel),
         Notice("youcantrestartPanel", Texts.SoccerCantRestart, Icons.Rematch, Texts.SoccerCantRestartText, main.youCantRestartClose)
             .Keep(out main.youcantrestartPanel),
-        Notice("needAmateurPanel", Texts.SoccerCupLocked, Icons.Lock, Texts.SoccerCupLockedText, main.amateurNeedClose)
+        Notice("needAmateurPanel", Texts.HsCupLocked, Icons.Lock, Texts.HsCupNeedAmateur, main.amateurNeedClose)
             .Keep(out main.needAmateurPanel),
         Notice("firstRegisterScreenPanel", Texts.SoccerOnline, Icons.Globe, Texts.SoccerOnlineText, main.firstRegisterClose)
             .Keep(out main.firstRegisterScreenPanel),
