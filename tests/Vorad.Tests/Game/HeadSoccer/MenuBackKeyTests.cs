@@ -87,5 +87,10 @@ public class MenuBackKeyTests
         Assert.Equal(2, developer.Store[HeadSoccerKeys.redTeamTotalScore]);
         developer.Key(Key.R).Key(Key.N);
         Assert.Equal((0, 4, 0), (developer.Store[HeadSoccerKeys.redTeamTotalScore], developer.Soccer.blueTeamScore, developer.Soccer.redTeamScore));
+
+        // A text field that has the keys, as while a name is typed, takes them from the developer too.
+        developer.Engine.Input.KeysAreTaken = true;
+        developer.Key(Key.T);
+        Assert.Equal(0, developer.Store[HeadSoccerKeys.redTeamTotalScore]);
     }
 }
