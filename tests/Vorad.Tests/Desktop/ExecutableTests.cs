@@ -19,7 +19,6 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--server", "host:0")]
     [InlineData("--news-url", "ftp://host/news.txt")]
     [InlineData("--game", "Golf")]
-    [InlineData("--scene", "game")]
     public void ABadOptionIsRefusedInOneLine(params string[] arguments)
     {
         using var game = Start(display: null, arguments);

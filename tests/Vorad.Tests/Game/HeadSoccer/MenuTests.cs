@@ -1,4 +1,5 @@
 using Vorad.Content.HeadSoccer;
+using Vorad.Desktop.Launch;
 using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
 using Vorad.Game.Menu;
@@ -32,7 +33,11 @@ public class MenuTests
     [Fact]
     public void A_run_asked_to_start_in_head_soccer_first_writes_the_menus_defaults()
     {
-        using var game = new Driver(new DriverOptions { Settings = new GameSettings { Scene = SceneNames.HeadSoccer } });
+        LaunchOptions? given = null;
+        Assert.Equal(0, new GameCommandLine("").Run(["--scene", SceneNames.HeadSoccer], (options, _) => { given = options; return 0; }));
+        Assert.Equal(GameCommandLine.BadUsage, new GameCommandLine("").Run(["--scene", SceneNames.Game], (_, _) => 0));
+
+        using var game = new Driver(new DriverOptions { Settings = given!.Settings });
 
         Assert.Equal(SceneNames.HeadSoccer, game.Wait(0.2).SceneName);
         Assert.Equal(1, game.Store[StoredDefaults.firstOpenforDailyRew]);
