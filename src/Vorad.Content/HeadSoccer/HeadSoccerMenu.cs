@@ -23,6 +23,7 @@ public static class HeadSoccerMenu
         stage.PluginDeposu.With(new adsManager());
         stage.Ui.Add(
         [
+            AttackArrows.Build(main),
             MenuScreen.Build(main, menu),
             PreMatchScreens.Jerseys(menu),
             PreMatchScreens.MatchSettings(menu),

@@ -23,6 +23,13 @@ public static class MenuArt
 
     public static readonly IReadOnlyList<Picture> Weather = [Sun, Rain, Snow];
 
+    /// <summary>A fat arrow that points right, in a side's colour.</summary>
+    public static Picture Arrow(Enamel side) => Sticker(p => p
+        .Piece(Form.Polygon(8, 36, 52, 36, 52, 12, 94, 50, 52, 88, 52, 64, 8, 64).Rounded(6), side)
+        .Glint("M16 44 H56 V26", 4));
+
+    public static readonly Picture BlueArrow = Arrow(Blue), RedArrow = Arrow(Red);
+
     /// <summary>"gold1" to "gold8": the coin turns half a turn, edge-on in the middle, and shows its face again at the end.</summary>
     public static readonly IReadOnlyList<Picture> CoinFrames = [.. Enumerable.Range(0, 8).Select(Coin)];
 

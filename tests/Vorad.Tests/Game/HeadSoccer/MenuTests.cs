@@ -118,6 +118,21 @@ public class MenuTests
         Assert.Equal(way != 1, main.cpuMode);
         Assert.False(main.matchSettingsEnable || main.redCostimizeEnable);
         Assert.Equal(0, game["MainMenuButtonsPanel"].Alpha);
+        bool[] arrows = way switch { 0 => [false, false, true, true], 1 => [true, true, true, true], _ => [false, false, false, false] };
+        Assert.Equal(arrows, main.arrowIcons.Select(arrow => arrow.IsActive));
+    }
+
+    [Fact]
+    public void The_attack_arrows_of_a_second_call_replace_the_first_and_stay_their_full_time()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("onePlayerButton", "_1playerStartButton", "startMatchButton").Wait(2).Soccer;
+
+        game.SoccerMenu.arrowActivatorTrig(0);
+        var shown = game.Engine.Clock.Time;
+        Assert.Equal([true, true, false, false], main.arrowIcons.Select(arrow => arrow.IsActive));
+        game.Until(() => !main.arrowIcons.Any(arrow => arrow.IsActive), 10);
+        Assert.InRange(game.Engine.Clock.Time - shown, 5.2, 5.35);
     }
 
     [Fact]
