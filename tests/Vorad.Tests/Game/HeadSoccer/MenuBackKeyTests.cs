@@ -38,6 +38,24 @@ public class MenuBackKeyTests
     }
 
     [Fact]
+    public void From_the_match_settings_the_key_leads_back_to_the_same_starts_jerseys_and_Y_forward_again()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("twoPlayersButton", "_2playersStartButton").Soccer;
+        Assert.True(main.matchSettingsEnable && game.CanTap("startMatchButton"));
+
+        game.Back();
+        Assert.True(main.redCostimizeEnable && !main.matchSettingsEnable);
+        Assert.True(game.CanTap("_2playersStartButton") && !game.CanTap("startMatchButton"));
+
+        game.Wait(1.5).Key(Key.Y).Wait(0.35);
+        Assert.True(main.matchSettingsEnable && !main.redCostimizeEnable);
+        game.Back().Back();
+        Assert.False(main.matchSettingsEnable || main.redCostimizeEnable);
+        Assert.True(game.CanTap("twoPlayersButton"));
+    }
+
+    [Fact]
     public void The_quit_prompt_counts_down_and_closes_by_itself_or_when_cancelled()
     {
         using var game = new Driver();
