@@ -3,7 +3,6 @@ namespace Vorad.Game.HeadSoccer;
 public sealed partial class MainScript
 {
     public Routine panelDeaktif(Node g) => FadingPanel.panelDeaktif(g);
-    public Routine missionAnimation() { yield break; }
     public void areyousureexitButtonIn() { }
 }
 

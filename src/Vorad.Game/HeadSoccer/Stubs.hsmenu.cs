@@ -9,8 +9,6 @@ public sealed partial class MainScript
     public void netProblemMenuOut() => netProblemDetectFlag = false;
     public void Kale_InFunction() { }
     public void resetAllVariablesForQuit() { }
-    public void missionSuccessfullReturnMenuPanel() { }
-    public void missionUnsuccessfullReturnMenuPanel() { }
     public void leaderBoardFullMenuOut() => leaderBoardFullFlag = false;
     public void RematchRequestMenuOut() => multiRematchRequestFlag = false;
     public void MuliplayerMenuOut() => multiplayerOpenFlag = false;
@@ -22,26 +20,7 @@ public sealed partial class MainScript
     public void openBigLeaderBoardButtonOut() => inBigLeaderBoardFlag = false;
 }
 
-public sealed partial class Missions
-{
-    public Node leftArrow = null!, rightArrow = null!;
-    public void GorevBaslat(int id) { }
-    public void MissionScreenUpdate() { }
-    public void missionCancel() { }
-    public void gorevBitmedenCikildi() { }
-}
-
-public sealed partial class openBox
-{
-    public void BagScreenUpdate() { }
-}
-
 public sealed partial class ApiClass_
 {
     public void startnetworkControl() { }
-}
-
-public static class MissionKeys
-{
-    public static readonly IntKey currentMissionPage = new("currentMissionPage"), currentMissionId = new("currentMissionId");
 }

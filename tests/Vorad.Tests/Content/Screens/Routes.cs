@@ -34,7 +34,9 @@ internal static partial class Routes
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
         (OnlineGame, Language.English), (Minigames, Language.English),
-        (HeadSoccerCup, Language.English), (HeadSoccerMenu, Language.English),
+        (HeadSoccerCup, Language.English),
+        (HeadSoccerMissions, Language.English),
+        (HeadSoccerMenu, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)

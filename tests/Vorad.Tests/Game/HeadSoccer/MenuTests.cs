@@ -177,16 +177,17 @@ public class MenuTests
     public void A_side_button_opens_its_screen_and_the_back_key_closes_it_and_without_the_screen_there_is_no_button()
     {
         using var game = new Driver();
-        Assert.False(game.InSoccerMenu().CanTap("bagButton"));
-
-        var main = game.Stage(engine => WithScreens(engine, new Node("bagOpenPanel").WithAlpha(0).Inactive())).Soccer;
-        game.Click("bagButton");
+        var main = game.InSoccerMenu().Click("bagButton").Soccer;
         Assert.True(main.bagOpenFlag && game["bagOpenPanel"].IsActive && game["bagOpenPanel"].Alpha == 1);
         Assert.Equal(0, game["levelPanel"].Alpha);
 
         game.Back();
         Assert.False(main.bagOpenFlag || game["bagOpenPanel"].IsActive);
         Assert.Equal(1, game["levelPanel"].Alpha);
+
+        game.Stage(engine => Without(HeadSoccerScene.Build(engine), "bagOpenPanel")).Wait(0.4);
+        Assert.False(game.CanTap("bagButton"));
+        Assert.True(game.CanTap("missionsButton"));
     }
 
     [Theory]
@@ -204,11 +205,11 @@ public class MenuTests
         Assert.Equal(first ? 1 : 0.3f, game["cup1"].Get<Sprite>().Color.A, 0.01f);
     }
 
-    /// <summary>The head-soccer scene with screens of the kind that the side buttons open.</summary>
-    private static IEnumerable<Node> WithScreens(Engine engine, params Node[] screens)
+    /// <summary>The scene without the screen of that name.</summary>
+    private static IEnumerable<Node> Without(IEnumerable<Node> scene, string screen)
     {
-        var scene = HeadSoccerScene.Build(engine).ToList();
-        scene[^1].Add(screens);
-        return scene;
+        var roots = scene.ToList();
+        roots.SelectMany(root => root.Tree()).First(node => node.Name == screen).SetParent(null);
+        return roots;
     }
 }

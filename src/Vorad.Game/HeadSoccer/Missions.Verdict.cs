@@ -1,0 +1,143 @@
+using static Vorad.Game.HeadSoccer.MissionKeys;
+
+namespace Vorad.Game.HeadSoccer;
+
+// The watchers of a mission's match, its verdict, and the panel and prize that follow.
+public sealed partial class Missions
+{
+    private const float VerdictWait = 3;
+    private const float PanelFade = 0.7f;
+    private const float LevelBarFade = 0.55f;
+    private const int PrizeCoins = 40, PrizeStars = 3;
+
+    /// <summary>The panels that a won and a lost mission slide in.</summary>
+    public MissionResultPanel successPanel = null!, failurePanel = null!;
+
+    public Node EndMissionPanelSuccessful => successPanel.root;
+    public Node EndMissionPanelUnsuccessful => failurePanel.root;
+
+    /// <summary>The goals that the running mission's match is played to, when its rule asks for more than usual; 0 otherwise.</summary>
+    private int raisedGoals;
+
+    /// <summary>Starts watching the match for mission <paramref name="gorevId"/>; a mission without a rule is not watched.</summary>
+    public void GorevBaslat(int gorevId)
+    {
+        if (MissionRules.Of(gorevId) is not { } rule)
+            return;
+        raisedGoals = rule.Goals;
+        KeepRaisedGoals();
+        Start(GorevNumerator(rule.Succeeds, gorevbasarili));
+        Start(GorevNumerator(rule.Fails, gorevbasarisiz));
+    }
+
+    /// <summary>The mission's match starts again.</summary>
+    public void göreviYenidenBaslat()
+    {
+        StopWatching();
+        GorevBaslat(Current);
+    }
+
+    /// <summary>The player left the mission's match.</summary>
+    public void gorevBitmedenCikildi() => StopWatching();
+
+    public void gorevbasarili()
+    {
+        Log.Info("gorev basarili");
+        Whistle();
+        ms.missionSuccessfulOpenFlag = true;
+        Store[isCompleted(Current)] = 1;
+        StopWatching();
+        Store[currentMissionId]++;
+        MissionScreenUpdate();
+        Start(gorevBasariliNum(EndMissionPanelSuccessful));
+    }
+
+    public void gorevbasarisiz()
+    {
+        Log.Info("gorev basarisiz");
+        Whistle();
+        ms.missionUnsuccessfulOpenFlag = true;
+        Start(gorevBasarisizNum(EndMissionPanelUnsuccessful));
+        StopWatching();
+    }
+
+    protected override void OnFrame()
+    {
+        KeepRaisedGoals();
+        if (Input.DevKeyPressed(Key.A))
+        {
+            ShowPanel(EndMissionPanelSuccessful);
+            successPanel.Slide(isShown: true, ms.easeCurveIn);
+        }
+        if (Input.DevKeyPressed(Key.B))
+        {
+            successPanel.Slide(isShown: false, ms.easeCurveIn);
+            EndMissionPanelSuccessful.FadeTo(0, PanelFade);
+        }
+    }
+
+    /// <summary>After the controller's own upkeep, which knows only the usual goals.</summary>
+    protected override void OnLateFrame() => KeepRaisedGoals();
+
+    /// <summary>One side of the verdict: checked every frame from the next one, until it holds once.</summary>
+    private Routine GorevNumerator(Func<MissionMatch, bool> holds, Action verdict)
+    {
+        var match = new MissionMatch(ms, gs, bs, u);
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (holds(match))
+            {
+                verdict();
+                yield break;
+            }
+        }
+    }
+
+    private void StopWatching()
+    {
+        Stop(nameof(GorevNumerator));
+        raisedGoals = 0;
+    }
+
+    private void KeepRaisedGoals()
+    {
+        if (raisedGoals > 0)
+            ms.goalThreshold = raisedGoals;
+    }
+
+    /// <summary>The won mission's panel, then its gold and XP; the mission's number has already moved on.</summary>
+    private Routine gorevBasariliNum(Node panel)
+    {
+        var won = Current - 2;
+        yield return Wait.Seconds(VerdictWait);
+        ShowPanel(panel);
+        ms.endmissionSucPanelDownMove();
+        Log.Info($"{Current}");
+        ms.GoldVer(missionGold[won], PointOf(ms.goldBarAnimsBaslangic), PointOf(ms.goldBarAnimsBitis), PrizeCoins);
+        ms.XpVer(missionXp[won], LevelBar?.Position ?? Vector3.Zero, PrizeStars);
+        LevelBar?.FadeTo(1, LevelBarFade);
+    }
+
+    private Routine gorevBasarisizNum(Node panel)
+    {
+        yield return Wait.Seconds(VerdictWait);
+        ShowPanel(panel);
+        ms.endmissionUnsucPanelDownMove();
+        LevelBar?.FadeTo(1, LevelBarFade);
+    }
+
+    private static void ShowPanel(Node panel)
+    {
+        panel.SetActive(true);
+        panel.FadeTo(1, PanelFade);
+    }
+
+    /// <summary>The match's level bar.</summary>
+    private Node? LevelBar => Scene.FindEvenInactive("levelPanel2");
+
+    /// <summary>The third of the gold's flight points, which the flight itself does not need.</summary>
+    private static Vector3 PointOf(Node[] points) => points.Length > 2 ? points[2].Position : Vector3.Zero;
+
+    private void Whistle() => Scene.Find("effectSource")?.Find<effectController>()?.PlaymacSonu();
+}
