@@ -1,6 +1,5 @@
 using Vorad.Content.HeadSoccer;
 using Vorad.Desktop.Launch;
-using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
