@@ -4,7 +4,9 @@ using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>"MainMenuButtonsPanel" and the head-soccer menu's screens: settings, dialogs, daily reward, the jersey and match settings panels.</summary>
+/// <summary>
+/// "MainMenuButtonsPanel" and the head-soccer menu's screens: settings, dialogs, daily reward, the jersey and match settings panels.
+/// </summary>
 public static class HeadSoccerMenu
 {
     /// <summary>What a day's claim pays.</summary>

@@ -79,7 +79,8 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort, hostLanPort,
+            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort,
+            hostLanPort,
         };
         folder.Validators.Add(result =>
         {

@@ -20,7 +20,9 @@ public sealed partial class MainScript
     public TimeSpan DailyRewardWait => LastDailyClaim is { } last && !IsDailyRewardReady ? last + Day - Device.Now : TimeSpan.Zero;
 
     private DateTime? LastDailyClaim =>
-        DateTime.TryParse(Store[soccerDailyClaimTime], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var last) ? last : null;
+        DateTime.TryParse(Store[soccerDailyClaimTime], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var last)
+            ? last
+            : null;
 
     /// <summary>Records today's claim, if it is still there to take.</summary>
     public bool TakeDailyReward()

@@ -8,7 +8,8 @@ public sealed partial class MainScript
     private const float PauseFade = 0.35f, MenuFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
-    private static readonly (string Name, float Y)[] PauseButtonsAway = [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
+    private static readonly (string Name, float Y)[] PauseButtonsAway =
+        [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
 
     private static readonly Vector3 MissionExplanationAway = new(0, 250, 0);
 

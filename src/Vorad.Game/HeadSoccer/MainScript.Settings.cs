@@ -18,15 +18,15 @@ public sealed partial class MainScript
     private static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, "effectsToggleSprite", value => value == 0, FlipFromZero,
         static (main, value) => Switch(main.SourcesTagged("effectSource").Concat(main.SourcesTagged("effectSourceBall")), value == 0));
 
-    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, "replaysToggleSprite", value => value == 1, FlipFromOne,
-        static (main, value) => main.replayMode = value == 1);
+    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, "replaysToggleSprite", value => value == 1,
+        FlipFromOne, static (main, value) => main.replayMode = value == 1);
 
     /// <summary>The stored 1 stands for one kick button a side, so the two-button feature is on at 0.</summary>
     private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, "twoButtonsToggleSprite", value => value == 0,
         FlipFromZero, static (main, value) => main.oneButtonMode = value == 1);
 
-    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, "endlessToggleSprite", value => value == 1, FlipFromZero,
-        static (main, value) => main.endlessMode = value == 1);
+    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, "endlessToggleSprite", value => value == 1,
+        FlipFromZero, static (main, value) => main.endlessMode = value == 1);
 
     public void settingsMenuIn()
     {
@@ -44,7 +44,8 @@ public sealed partial class MainScript
         Scene.FindEvenInactive("levelPanel")?.FadeTo(1, SettingsFade);
     }
 
-    private Node SettingsFading => settingsPanel.Name == "SettingsPanel" ? settingsPanel : settingsPanel.FindDescendant("SettingsPanel") ?? settingsPanel;
+    private Node SettingsFading =>
+        settingsPanel.Name == "SettingsPanel" ? settingsPanel : settingsPanel.FindDescendant("SettingsPanel") ?? settingsPanel;
 
     public void musicToggleFunction() => Flip(Music);
     public void effectToggleFunction() => Flip(Effects);

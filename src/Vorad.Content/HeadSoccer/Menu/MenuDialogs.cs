@@ -20,7 +20,8 @@ public static class MenuDialogs
             .Keep(out main.needAmateurPanel),
         Notice("firstRegisterScreenPanel", Texts.SoccerOnline, Icons.Globe, Texts.SoccerOnlineText, main.firstRegisterClose)
             .Keep(out main.firstRegisterScreenPanel),
-        Notice("clickGoldPanel", Texts.SoccerGold, Icons.CoinPile, Texts.SoccerGoldText, main.inGoldPanelClose).Keep(out main.clickGoldPanel),
+        Notice("clickGoldPanel", Texts.SoccerGold, Icons.CoinPile, Texts.SoccerGoldText, main.inGoldPanelClose)
+            .Keep(out main.clickGoldPanel),
         Notice("clickLevelPanel", Texts.SoccerLevel, Icons.XpStar, Texts.SoccerLevelText, main.clickLevelPanelClose)
             .Keep(out main.clickLevelPanel),
         Question("tournamentSurePanel", Texts.SoccerLeaveCup, Texts.SoccerLeaveCupText, main.tournamentSureQuitCloseLEAVEGAME,

@@ -20,9 +20,11 @@ public static class MenuScreen
         Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -226),
         Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -226),
         new Node("LeftColumn",
-            Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120).Keep(out menu.missionsButton),
-            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, 10).Keep(out menu.cupsButton),
-            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, -100).Keep(out menu.tournamentButton))
+            Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120)
+                .Keep(out menu.missionsButton),
+            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, 10)
+                .Keep(out menu.tournamentButton),
+            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, -100).Keep(out menu.cupsButton))
             .At(-SideX, 0).Anchored(Edge.Left),
         new Node("RightColumn",
             Side("bagButton", Texts.SoccerBag, Icons.Gift, Theme.Pink, menu.bagOpen).At(0, 120).Keep(out menu.bagButton),

@@ -11,6 +11,8 @@ public static class PreMatchScreens
 
     
 
+    private static readonly IntKey PowerUps = HeadSoccerKeys.powerUpStatus_;
+
     private static readonly string[] WeatherNames = ["weatherClear", "weatherRain", "weatherSnow"];
 
     /// <summary>
@@ -33,8 +35,8 @@ public static class PreMatchScreens
         Panel.Dialog("matchSettingsCard", Texts.SoccerMatchSettings, 760, 470, menu.matchSettingsBack,
             Sprite.Well("PowerUps", 660, 110,
                 Label.Line("Caption", Texts.SoccerPowerUps, 260, 28).Aligned(TextAlign.Left).At(-300, 0),
-                Choice("powerUpsOn", Texts.SoccerOn, Icons.Lightning, 0, HeadSoccerKeys.powerUpStatus_, () => menu.powerUpsSetting(0)).At(62, 0),
-                Choice("powerUpsOff", Texts.SoccerOff, Icons.Close, 1, HeadSoccerKeys.powerUpStatus_, () => menu.powerUpsSetting(1)).At(242, 0))
+                Choice("powerUpsOn", Texts.SoccerOn, Icons.Lightning, 0, PowerUps, () => menu.powerUpsSetting(0)).At(62, 0),
+                Choice("powerUpsOff", Texts.SoccerOff, Icons.Close, 1, PowerUps, () => menu.powerUpsSetting(1)).At(242, 0))
                 .At(0, 100),
             Sprite.Well("Weather", 660, 150,
             [

@@ -4,7 +4,7 @@ using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer.Menu;
 
-/// <summary>"SettingsPanel": five switches, each a grey plate under a green one that grows away and fades when the feature is off.</summary>
+/// <summary>"SettingsPanel": five switches, each a grey plate under a green one that grows and fades away when it is off.</summary>
 public static class SettingsScreen
 {
     private const float RowWidth = 600, RowHeight = 74, RowPitch = 84, Switch = 64;

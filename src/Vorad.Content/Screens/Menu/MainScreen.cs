@@ -47,8 +47,9 @@ public static class MainScreen
             Label.Styled("Label", Texts.SoccerEntry, Theme.Outlined(20) with { Wraps = true, LineSpacing = 1.05f }, 84, 52).At(0, 3),
             Sprite.Icon("Ball", Icons.Ball, 34).At(-44, 30))
             .At(-(GamePicker.Width / 2 + 116), 0)
-            .ShownWhile(store => store[SetupKeys.gameType] != GameFamily.Tank.GameType && store[SetupKeys.gameType] != GameFamily.Combat.GameType
-                && store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1);
+            .ShownWhile(store => store[SetupKeys.gameType] is var type && type != GameFamily.Tank.GameType
+                && type != GameFamily.Combat.GameType && store[ProgressKeys.tournamentMode] != 1
+                && store[MenuKeys.championShipSelectableGamesMode] != 1);
 
     private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 

@@ -5,7 +5,7 @@ namespace Vorad.Tests.Content.Screens;
 
 internal static partial class Routes
 {
-    /// <summary>Head soccer's menu, its steps before a match, its settings and its dialogs, some of which only other screens open.</summary>
+    /// <summary>Head soccer's menu, its steps before a match, its settings and its dialogs, some of which other screens open.</summary>
     private static IEnumerable<Driver> HeadSoccerMenu(Driver game)
     {
         var main = game.InSoccerMenu().Soccer;

@@ -104,7 +104,8 @@ public class MenuBackKeyTests
         developer.InSoccerMenu().Key(Key.T).Key(Key.T);
         Assert.Equal(2, developer.Store[HeadSoccerKeys.redTeamTotalScore]);
         developer.Key(Key.R).Key(Key.N);
-        Assert.Equal((0, 4, 0), (developer.Store[HeadSoccerKeys.redTeamTotalScore], developer.Soccer.blueTeamScore, developer.Soccer.redTeamScore));
+        var main = developer.Soccer;
+        Assert.Equal((0, 4, 0), (developer.Store[HeadSoccerKeys.redTeamTotalScore], main.blueTeamScore, main.redTeamScore));
 
         // A text field that has the keys, as while a name is typed, takes them from the developer too.
         developer.Engine.Input.KeysAreTaken = true;

@@ -196,8 +196,8 @@ public class MenuTests
     public void While_a_tournament_runs_only_its_cup_can_be_chosen(int running, int tier, bool first, bool second, bool third)
     {
         using var game = new Driver();
-        var main = game.InSoccerMenu(store => (store[TournamentKeys.is_in_tournament], store[TournamentKeys.whichTournament]) = (running, tier))
-            .Click("tournamentButton").Soccer;
+        game.InSoccerMenu(store => (store[TournamentKeys.is_in_tournament], store[TournamentKeys.whichTournament]) = (running, tier));
+        var main = game.Click("tournamentButton").Soccer;
 
         Assert.True(main.tournamentOpenFlag);
         Assert.Equal([first, second, third], ((string[])["cup1", "cup2", "cup3"]).Select(game.CanTap));
