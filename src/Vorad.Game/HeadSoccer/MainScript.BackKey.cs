@@ -3,7 +3,8 @@ namespace Vorad.Game.HeadSoccer;
 // Every frame: the developer keys, the back key over the open panels, and two pieces of upkeep.
 public sealed partial class MainScript
 {
-    private const int EndlessGoals = 500, MatchGoals = 5;
+    // The goals that end a match, endless or not.
+    private const int EndlessTarget = 500, MatchTarget = 5;
 
     private static readonly Vector3 NearRedGoal = new(0.23f, 2.877275f, 8.95f);
 
@@ -69,7 +70,7 @@ public sealed partial class MainScript
             BackKey();
         if (!redttacking && !blueAttacking)
             replayOpenButtonMainMenu?.SetActive(replayMode);
-        goalThreshold = endlessMode ? EndlessGoals : MatchGoals;
+        goalThreshold = endlessMode ? EndlessTarget : MatchTarget;
     }
 
     private void BackKey()

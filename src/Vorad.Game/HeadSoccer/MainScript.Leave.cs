@@ -5,7 +5,7 @@ namespace Vorad.Game.HeadSoccer;
 // Leaving a match for the menu: from the confirmations of a cup match or a mission, and the pause widgets that go back.
 public sealed partial class MainScript
 {
-    private const float PauseFade = 0.35f, MenuFade = 0.55f, Slide = 0.4f;
+    private const float PauseFade = 0.35f, MenuBackFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
     private static readonly (string Name, float Y)[] PauseButtonsAway =
@@ -53,7 +53,7 @@ public sealed partial class MainScript
     {
         Scene.FindEvenInactive("levelPanel")?.FadeTo(1, DialogFade);
         Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
-        MainMenuButtonsPanel_.FadeTo(1, MenuFade);
+        MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
         returnMenu_inGameWidgetsOutFunction();
         oneplayer_onebuttonOut();
         oneplayer_twobuttonsOut();

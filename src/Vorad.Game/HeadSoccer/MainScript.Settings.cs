@@ -3,7 +3,7 @@ namespace Vorad.Game.HeadSoccer;
 // The settings panel and its five switches. A switch stores its flipped value, shows the feature's state on its sprite and applies it.
 public sealed partial class MainScript
 {
-    private const float SettingsFade = 0.1f, ToggleTween = 0.1f;
+    private const float SettingsFade = 0.1f, SwitchTween = 0.1f;
 
     /// <param name="IsOnAt">Whether the feature is on at a stored value.</param>
     /// <param name="Flip">The value that follows a stored one.</param>
@@ -60,8 +60,8 @@ public sealed partial class MainScript
         if (Scene.Find(toggle.Sprite) is { } sprite)
         {
             var isOn = toggle.IsOnAt(value);
-            sprite.ScaleTo(isOn ? 1 : 2, ToggleTween);
-            sprite.FadeTo(isOn ? 1 : 0, ToggleTween);
+            sprite.ScaleTo(isOn ? 1 : 2, SwitchTween);
+            sprite.FadeTo(isOn ? 1 : 0, SwitchTween);
         }
         toggle.Apply(this, value);
     }
