@@ -27,7 +27,7 @@ public static class HeadSoccerMenu
         [
             AttackArrows.Build(main),
             MenuScreen.Build(main, menu),
-            PreMatchScreens.Jerseys(menu),
+            .. PreMatchScreens.Jerseys(stage, menu),
             PreMatchScreens.MatchSettings(menu),
             SettingsScreen.Build(main),
             MenuDialogs.Daily(main, menu),

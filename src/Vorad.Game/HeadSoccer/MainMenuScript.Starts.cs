@@ -61,7 +61,7 @@ public sealed partial class MainMenuScript
         MenuButtons.FadeTo(0, Fade);
         FadeIn(blueCustPanel);
         customization?.openCustomize();
-        m.redCostimizeEnable = true;
+        m.redCostimizeEnable = jerseysOpen = true;
         _1playerStartButton.SetActive(onePlayer);
         _2playersStartButton.SetActive(!onePlayer);
     }
@@ -74,6 +74,21 @@ public sealed partial class MainMenuScript
     {
         customization?.closeCustomize();
         CloseJerseys();
+        EndWayIn();
+    }
+
+    /// <summary>The jersey panel's own way out, which lowers the controller's flag, is a back-out too.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!jerseysOpen || m.redCostimizeEnable)
+            return;
+        jerseysOpen = false;
+        FadeOut(blueCustPanel);
+        EndWayIn();
+    }
+
+    private void EndWayIn()
+    {
         foreach (var key in (IntKey[])[HeadSoccerKeys.isThisMissionMode, HeadSoccerKeys.isThisTournamentMatch,
                      TournamentKeys.turnuvaReadymatch1Start, TournamentKeys.turnuvaReadymatch2Start])
             Store[key] = 0;
@@ -84,7 +99,7 @@ public sealed partial class MainMenuScript
 
     private void CloseJerseys()
     {
-        m.redCostimizeEnable = false;
+        m.redCostimizeEnable = jerseysOpen = false;
         FadeOut(blueCustPanel);
     }
 
@@ -92,6 +107,7 @@ public sealed partial class MainMenuScript
     {
         if (!readyToGoButtonSpamFlag)
             return;
+        jerseysOpen = false;
         if (!IsOnline)
             customization?.successcloseCustomize();
         CloseJerseys();

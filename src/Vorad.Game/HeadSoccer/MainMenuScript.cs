@@ -58,6 +58,9 @@ public sealed partial class MainMenuScript : Component
     /// <summary>The jersey panel on "MainObj", where the scene has one.</summary>
     private CustomizationPanel? customization;
 
+    /// <summary>This menu opened the jersey panel, which has not been left for the match settings yet.</summary>
+    private bool jerseysOpen;
+
     /// <summary>The chase camera; without one, a start goes ahead as if it were on.</summary>
     private FPSDisplay? chaseCamera;
 

@@ -1,5 +1,6 @@
 using Vorad.Content.Screens;
 using Vorad.Content.Screens.Menu;
+using Vorad.Game.Customization;
 using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer.Menu;
@@ -16,10 +17,21 @@ public static class PreMatchScreens
     private static readonly string[] WeatherNames = ["weatherClear", "weatherRain", "weatherSnow"];
 
     /// <summary>
-    /// "blueCustPanel": a title over the jersey panel, which opens inside it, and along the bottom the way back and the ready button
-    /// of the start that led here. It covers nothing, so the jersey panel's own controls stay in reach.
+    /// The screen of the jerseys: the scene's jersey panel with its own ready buttons where it has one, and none is added;
+    /// otherwise a title over the pitch's fighters, and along the bottom the way back and the ready button of the start.
     /// </summary>
-    public static Node Jerseys(MainMenuScript menu) => menu.blueCustPanel = new Node("blueCustPanel",
+    public static IEnumerable<Node> Jerseys(HeadSoccerStage stage, MainMenuScript menu)
+    {
+        if (stage.MainObj.Find<Customization>() is { customizeMainPanelObj: { } panel } jerseys)
+        {
+            (menu.blueCustPanel, menu._1playerStartButton) = (panel, jerseys._1playerStartButton);
+            menu._2playersStartButton = panel.Descendant("_2playersStartButton");
+            return [];
+        }
+        return [Bare(menu)];
+    }
+
+    private static Node Bare(MainMenuScript menu) => menu.blueCustPanel = new Node("blueCustPanel",
         Sprite.Ribbon("Title", Texts.SoccerJerseys, 420).At(0, 300).Anchored(Edge.Top),
         Button.Colored("custBackButton", Texts.SoccerBack, menu.custPanelBack, Theme.Red, 200, 70, Icons.Back)
             .At(-520, -300).Anchored(Edge.Bottom | Edge.Left),

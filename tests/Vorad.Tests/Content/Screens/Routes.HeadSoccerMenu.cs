@@ -12,7 +12,7 @@ internal static partial class Routes
         yield return game;
         yield return game.Click("settingsButton");
         yield return game.Back().Click("onePlayerButton");
-        yield return game.Click("_1playerStartButton");
+        yield return game.Ready();
         yield return game.Back().Back().Click("dailyButton");
         yield return game.Tap("dailyClaimButton").Wait(0.1);
         yield return game.Wait(2.5).Click("dailyButton");
@@ -25,6 +25,6 @@ internal static partial class Routes
             game.Back();
         }
         yield return game.Back();
-        yield return game.Click("quitCancelButton", "onePlayerButton", "_1playerStartButton", "startMatchButton");
+        yield return game.Click("quitCancelButton").Play("onePlayerButton");
     }
 }

@@ -41,12 +41,12 @@ public class MenuBackKeyTests
     public void From_the_match_settings_the_key_leads_back_to_the_same_starts_jerseys_and_Y_forward_again()
     {
         using var game = new Driver();
-        var main = game.InSoccerMenu().Click("twoPlayersButton", "_2playersStartButton").Soccer;
+        var main = game.InSoccerMenu().Click("twoPlayersButton").Ready().Soccer;
         Assert.True(main.matchSettingsEnable && game.CanTap("startMatchButton"));
 
         game.Back();
         Assert.True(main.redCostimizeEnable && !main.matchSettingsEnable);
-        Assert.True(game.CanTap("_2playersStartButton") && !game.CanTap("startMatchButton"));
+        Assert.True(game.CanTap(game.ReadyButton) && !game.CanTap("startMatchButton"));
 
         game.Wait(1.5).Key(Key.Y).Wait(0.35);
         Assert.True(main.matchSettingsEnable && !main.redCostimizeEnable);
@@ -70,7 +70,7 @@ public class MenuBackKeyTests
     public void In_a_match_the_key_pauses_and_resumes_and_passes_over_the_menus_screens()
     {
         using var game = new Driver();
-        var main = game.InSoccerMenu().Click("onePlayerButton", "_1playerStartButton", "startMatchButton").Soccer;
+        var main = game.InSoccerMenu().Play("onePlayerButton").Soccer;
         main.missionOpenFlag = main.tournamentOpenFlag = true;
 
         game.Key(Key.Escape);

@@ -12,6 +12,17 @@ public static class SoccerMenuDriving
 
         public MainMenuScript SoccerMenu => game["MainMenuButtonsPanel"].Get<MainMenuScript>();
 
+        /// <summary>Taps the ready button of the jersey panel that a start opened, and so comes to the match settings.</summary>
+        public Driver Ready() => game.Click(game.ReadyButton);
+
+        /// <summary>The jersey panel's ready button of the start that opened it.</summary>
+        public string ReadyButton => (game.SoccerMenu._1playerStartButton.IsActive
+            ? game.SoccerMenu._1playerStartButton
+            : game.SoccerMenu._2playersStartButton).Name;
+
+        /// <summary>From head soccer's menu into a match of that mode, with the match settings as they are.</summary>
+        public Driver Play(string mode) => game.Click(mode).Ready().Click("startMatchButton");
+
         /// <summary>A returning player in head soccer's menu.</summary>
         public Driver InSoccerMenu(Action<KeyValueStore>? arrange = null) => game.InMenu(arrange).Click("headSoccerButton").Wait(0.5);
     }

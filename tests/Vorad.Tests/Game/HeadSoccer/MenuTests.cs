@@ -99,19 +99,22 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData("onePlayerButton", "_1playerStartButton", 0)]
-    [InlineData("twoPlayersButton", "_2playersStartButton", 1)]
-    [InlineData("cpuvscpuButton", "_2playersStartButton", 2)]
-    public void A_start_goes_through_the_jerseys_and_the_match_settings_which_it_applies(string mode, string ready, int way)
+    [InlineData("onePlayerButton", 0)]
+    [InlineData("twoPlayersButton", 1)]
+    [InlineData("cpuvscpuButton", 2)]
+    public void A_start_goes_through_the_jerseys_and_the_match_settings_which_it_applies(string mode, int way)
     {
         using var game = new Driver();
         var main = game.InSoccerMenu().Click(mode).Soccer;
-        Assert.True(main.redCostimizeEnable && !game.CanTap(way == 0 ? "_2playersStartButton" : "_1playerStartButton"));
+        var (ready, other) = way == 0
+            ? (game.SoccerMenu._1playerStartButton, game.SoccerMenu._2playersStartButton)
+            : (game.SoccerMenu._2playersStartButton, game.SoccerMenu._1playerStartButton);
+        Assert.True(main.redCostimizeEnable && game.CanTap(ready.Name) && !other.IsActive);
 
         game.SoccerMenu.StartAfterMatchSettings();
         Assert.False(main._1player || main._2players);
 
-        game.Click(ready, "weatherSnow", "powerUpsOff", "startMatchButton");
+        game.Click(ready.Name, "weatherSnow", "powerUpsOff", "startMatchButton");
         Assert.Equal((2, 1), (game.Store[HeadSoccerKeys.weatherStatus_], game.Store[HeadSoccerKeys.powerUpStatus_]));
         Assert.Equal((way == 0, way == 1, way == 2), (main._1player, main._2players, main._cpuvscpumode));
         Assert.Equal(way != 1, main.cpuMode);
@@ -125,7 +128,7 @@ public class MenuTests
     public void The_attack_arrows_of_a_second_call_replace_the_first_and_stay_their_full_time()
     {
         using var game = new Driver();
-        var main = game.InSoccerMenu().Click("onePlayerButton", "_1playerStartButton", "startMatchButton").Wait(2).Soccer;
+        var main = game.InSoccerMenu().Play("onePlayerButton").Wait(2).Soccer;
 
         game.SoccerMenu.arrowActivatorTrig(0);
         var shown = game.Engine.Clock.Time;
@@ -139,7 +142,7 @@ public class MenuTests
     {
         using var game = new Driver();
         var main = game.InSoccerMenu().Click("settingsButton", "endlessToggle").Back().Soccer;
-        game.Click("onePlayerButton", "_1playerStartButton", "startMatchButton");
+        game.Play("onePlayerButton");
         Assert.True(main.endlessMode && game.Store[HeadSoccerKeys.endlessToggleStatus] == 1);
 
         game.Store[HeadSoccerKeys.isThisTournamentMatch] = 1;
