@@ -11,6 +11,7 @@ using Vorad.Bench;
     ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("minigames", "Every minigame, scripted", MinigameBench.Measure),
+    ("headsoccer", "Head soccer, the computer against itself", HeadSoccerBench.Measure),
     ("save", "The save under SIGKILL", SaveBench.Measure),
     ("net", "A thousand peers on one server", NetBench.Measure),
     ("fuzz", "Broken frames at the server and its games", FuzzBench.Measure),

@@ -179,6 +179,7 @@ public sealed partial class Driver : IDisposable
         engine.Scene.Register(TrafficPlay.Name, TrafficPlay.Build);
         engine.Scene.Register(FlatCarPlay.Name, FlatCarPlay.Build);
         engine.Scene.Register(WheelRacerPlay.Name, WheelRacerPlay.Build);
+        engine.Scene.Register(FlatPitchPlay.Name, FlatPitchPlay.Build);
         options.Prepare?.Invoke(engine);
         if (firstScene is not null)
             Scene(firstScene);

@@ -26,15 +26,14 @@ public static class SoccerBall
         var shadow = BallLooks.Shadow();
         var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates()] };
         var goals = new goalScript();
+        var rules = new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot };
         var ball = BallLooks.Ball(ballStart.BallName).At(Start).Scaled(Scale)
-            .With(new Body { Mass = 1.55f, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
-                Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce),
-                powerUps,
-                new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot },
-                goals);
+            .With(new Body { Mass = rules.ballStartMass, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
+                Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce), powerUps, rules, goals, new BallFeel())
+            .Add(BallFeel.Streak());
 
         var soundSources = new Node("SoundSources");
-        var cameras = MatchCameras.Build(ball, soundSources);
+        var cameras = MatchCameras.Build(ball, soundSources, (Fighter(stage, PitchSide.Blue.Rear), Fighter(stage, PitchSide.Red.Rear)));
         (main._Top, main.u, main.gs) = (ball, powerUps, goals);
         (main.cam1_, main.cam2_, main.cam3_, main.mainCamera, main.soundSources_) = (cameras[0], cameras[1], cameras[2], cameras[0], soundSources);
         main.takenObj = PowerUpLooks.Taken();
@@ -46,4 +45,8 @@ public static class SoccerBall
             .. cameras, soundSources,
         ]);
     }
+
+    /// <summary>A fighter that the stadium has put on the pitch.</summary>
+    private static Node? Fighter(HeadSoccerStage stage, string name) =>
+        stage.World.Select(node => node.Name == name ? node : node.FindDescendant(name)).FirstOrDefault(found => found is not null);
 }

@@ -4,18 +4,44 @@ namespace Vorad.Game.HeadSoccer;
 /// <param name="Pair">Effects of one pair cut each other short: the ball's size, the heads, the hops, the goals, the freeze.</param>
 public sealed record PowerUpEffect(string Routine, string Pair, float Seconds)
 {
-    public static readonly PowerUpEffect BallBigger = new("powerUp_BallBigger", "ball", 10);
-    public static readonly PowerUpEffect BallSmaller = new("powerUp_BallSmaller", "ball", 5);
-    public static readonly PowerUpEffect HeadIncrease = new("powerUp_PlayerHeadIncrease", "head", 10);
-    public static readonly PowerUpEffect HeadDecrease = new("powerUp_PlayerHeadDecrease", "head", 10);
-    public static readonly PowerUpEffect JumpIncrease = new("powerUp_PlayerJumpIncrease", "jump", 7.5f);
-    public static readonly PowerUpEffect JumpDecrease = new("powerUp_PlayerJumpDecrease", "jump", 7.5f);
-    public static readonly PowerUpEffect Freeze = new("powerUp_PlayerFreeze", "freeze", 3);
-    public static readonly PowerUpEffect BasketIncrease = new("powerUp_BasketIncrease", "goal", 5);
-    public static readonly PowerUpEffect BasketDecrease = new("powerUp_BasketDecrease", "goal", 7.5f);
+    public static readonly PowerUpEffect BallBigger = new("powerUp_BallBigger", "ball", 10)
+        { Apply = static (world, _) => world.ScaleBall(world.BigBall), Revert = static (world, _) => world.ScaleBall(world.NormalBall) };
+
+    public static readonly PowerUpEffect BallSmaller = new("powerUp_BallSmaller", "ball", 5)
+        { Apply = static (world, _) => world.ScaleBall(world.SmallBall), Revert = static (world, _) => world.ScaleBall(world.NormalBall) };
+
+    public static readonly PowerUpEffect HeadIncrease = new("powerUp_PlayerHeadIncrease", "head", 10)
+        { Apply = static (world, side) => world.ScaleHeads(side, PowerUpWorld.BigHead), Revert = static (world, side) => world.ScaleHeads(side, 1) };
+
+    public static readonly PowerUpEffect HeadDecrease = new("powerUp_PlayerHeadDecrease", "head", 10)
+        { Apply = static (world, side) => world.ScaleHeads(side, PowerUpWorld.SmallHead), Revert = static (world, side) => world.ScaleHeads(side, 1) };
+
+    public static readonly PowerUpEffect JumpIncrease = new("powerUp_PlayerJumpIncrease", "jump", 7.5f)
+    {
+        Apply = static (world, side) => world.SetHops(side, PowerUpWorld.BoostedFrontHop, PowerUpWorld.BoostedRearHop),
+        Revert = static (world, side) => world.SetHops(side, PowerUpWorld.FrontHop, PowerUpWorld.RearHop),
+    };
+
+    public static readonly PowerUpEffect JumpDecrease = new("powerUp_PlayerJumpDecrease", "jump", 7.5f)
+        { Apply = static (world, side) => world.HalveHops(side), Revert = static (world, side) => world.SetHops(side, PowerUpWorld.FrontHop, PowerUpWorld.RearHop) };
+
+    public static readonly PowerUpEffect Freeze = new("powerUp_PlayerFreeze", "freeze", 3)
+        { Apply = static (world, side) => world.Freeze(side), Revert = static (world, side) => world.Unfreeze(side) };
+
+    public static readonly PowerUpEffect BasketIncrease = new("powerUp_BasketIncrease", "goal", 5)
+        { Apply = static (world, side) => world.RaiseGoal(side), Revert = static (world, side) => world.RestoreGoal(side) };
+
+    public static readonly PowerUpEffect BasketDecrease = new("powerUp_BasketDecrease", "goal", 7.5f)
+        { Apply = static (world, side) => world.LowerGoal(side), Revert = static (world, side) => world.RestoreGoal(side) };
 
     public static readonly IReadOnlyList<PowerUpEffect> All =
         [BallBigger, BallSmaller, HeadIncrease, HeadDecrease, JumpIncrease, JumpDecrease, Freeze, BasketIncrease, BasketDecrease];
+
+    /// <summary>What it does at its start, to the side that it acts on (Red for the ball's own effects, which ignore it).</summary>
+    internal Action<PowerUpWorld, PitchSide> Apply { get; private init; } = static (_, _) => { };
+
+    /// <summary>What it gives back at its end, or when it is cut short for another side.</summary>
+    internal Action<PowerUpWorld, PitchSide> Revert { get; private init; } = static (_, _) => { };
 
     public IEnumerable<PowerUpEffect> Partners => All.Where(effect => effect.Pair == Pair);
 

@@ -18,43 +18,14 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
     /// <summary>The sound bank of whistles, clicks and power-ups.</summary>
     public effectController? Sounds => scene.FindTagged("effectSource") is [var bank, ..] ? bank.Find<effectController>() : null;
 
-    public void Do(PowerUpEffect effect, int team)
-    {
-        var side = PitchSide.ByIndex(team);
-        if (effect == PowerUpEffect.BallBigger)
-            ScaleBall(powerUps.BallbigVector3);
-        else if (effect == PowerUpEffect.BallSmaller)
-            ScaleBall(powerUps.BallsmallVector3);
-        else if (effect == PowerUpEffect.HeadIncrease)
-            ScaleHeads(side, BigHead);
-        else if (effect == PowerUpEffect.HeadDecrease)
-            ScaleHeads(side, SmallHead);
-        else if (effect == PowerUpEffect.JumpIncrease)
-            SetHops(side, BoostedFrontHop, BoostedRearHop);
-        else if (effect == PowerUpEffect.JumpDecrease)
-            HalveHops(side);
-        else if (effect == PowerUpEffect.Freeze)
-            Freeze(side);
-        else if (effect == PowerUpEffect.BasketIncrease)
-            PlaceGoal(side, RaisedGoalHeight, RaisedGoalY);
-        else if (effect == PowerUpEffect.BasketDecrease)
-            PlaceGoal(side, LoweredGoalHeight, LoweredGoalY);
-    }
+    public Vector3 BigBall => powerUps.BallbigVector3;
+    public Vector3 SmallBall => powerUps.BallsmallVector3;
+    public Vector3 NormalBall => powerUps.BallnormalVector3;
 
-    public void Undo(PowerUpEffect effect, int team)
-    {
-        var side = PitchSide.ByIndex(team);
-        if (effect.IsOnBall)
-            ScaleBall(powerUps.BallnormalVector3);
-        else if (effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.HeadDecrease)
-            ScaleHeads(side, 1);
-        else if (effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.JumpDecrease)
-            SetHops(side, FrontHop, RearHop);
-        else if (effect == PowerUpEffect.Freeze)
-            Unfreeze(side);
-        else
-            PlaceGoal(side, GoalHeight, GoalY);
-    }
+    /// <param name="team">The side: 0 Red, 1 Blue, -1 for the ball.</param>
+    public void Do(PowerUpEffect effect, int team) => effect.Apply(this, PitchSide.ByIndex(team));
+
+    public void Undo(PowerUpEffect effect, int team) => effect.Revert(this, PitchSide.ByIndex(team));
 
     public void ScaleBall(Vector3 scale)
     {
@@ -95,17 +66,23 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
         goal.TweenLocalMove(new Vector3(0, GoalY, side.GoalZ), seconds);
     }
 
-    private void HalveHops(PitchSide side)
+    public void HalveHops(PitchSide side)
     {
         foreach (var fighter in Fighters(side))
             fighter.ziplama_factor *= 0.5f;
     }
 
-    private void Freeze(PitchSide side)
+    public void Freeze(PitchSide side)
     {
         foreach (var fighter in Fighters(side))
             fighter.freezePlayer();
     }
+
+    public void RaiseGoal(PitchSide side) => PlaceGoal(side, RaisedGoalHeight, RaisedGoalY);
+
+    public void LowerGoal(PitchSide side) => PlaceGoal(side, LoweredGoalHeight, LoweredGoalY);
+
+    public void RestoreGoal(PitchSide side) => PlaceGoal(side, GoalHeight, GoalY);
 
     private void PlaceGoal(PitchSide side, float height, float y)
     {
@@ -129,7 +106,5 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 
     private PlayerController2? Fighter(string name) => scene.Find(name)?.Find<PlayerController2>();
 
-    private static Node? HeadOf(PlayerController2 fighter) =>
-        Array.Find(fighter.physicsParts_, part => part.Name == ballStart.HeadName)
-        ?? Array.Find(fighter.physicsParts_, part => part.Find<CheckOnGorund>()?.isThisHead == true);
+    private static Node? HeadOf(PlayerController2 fighter) => Array.Find(fighter.physicsParts_, ballStart.IsHead);
 }

@@ -10,15 +10,6 @@ public sealed partial class MainScript
     public void autFlagChangerTrigger() { }
 }
 
-public sealed partial class Player_AI
-{
-    public bool canJumpNow_ExternalFactor = true;
-    public void defence_FirstRedAttack() { }
-    public void defence_FirstRedAttack_() { }
-    public Routine startDelay() { yield break; }
-    public Routine startDelay_() { yield break; }
-}
-
 public sealed partial class effectControllerBall
 {
     public void PlayTopYereCarpma() { }

@@ -11,6 +11,9 @@ public sealed partial class ballStart : Component
     public const string BallName = "SoccerBall";
     public const string GroundTag = "Ground", CrossbarTag = "kaleDirekUst", HeadName = "Head_jnt";
 
+    /// <summary>What the ball may touch without its first contact after a kick-off being spent.</summary>
+    private const string NotAContact = "awwwwwww";
+
     /// <summary>The tag of the ball's sound bank.</summary>
     private const string SoundsTag = "effectSourceBall";
 
@@ -120,7 +123,12 @@ public sealed partial class ballStart : Component
         Start(startFading());
     }
 
-    public void stopFade() => Stop(nameof(startFading));
+    /// <summary>Ends the blink, and shows the ball if the blink had it hidden.</summary>
+    public void stopFade()
+    {
+        Stop(nameof(startFading));
+        Show(true);
+    }
 
     /// <summary>A kick holds off the least speed along the pitch for a moment.</summary>
     public void ballMinZSyncFunc()
@@ -178,7 +186,7 @@ public sealed partial class ballStart : Component
         NoteToucher(other, side);
         if (other.Tag == GroundTag)
             Landed();
-        if (externalEffectsStriker && side is not null && other.Tag == side.FrontTag && other.Name != HeadName)
+        if (externalEffectsStriker && side is not null && other.Tag == side.FrontTag && !IsHead(other))
             BoostShot(side);
         if (externalEffectsGK && side is not null && other.Tag == side.RearTag)
             BoostClearance(side, other);
@@ -187,13 +195,13 @@ public sealed partial class ballStart : Component
             ilkVurus = false;
             sounds?.BallKickSound();
         }
-        if (other.Tag == CrossbarTag)
+        if (IsCrossbar(other))
             HitCrossbar();
-        if (side is not null && other.Name == HeadName && !ilkCarpis)
+        if (side is not null && IsHead(other) && !ilkCarpis)
             HitHead(other.Tag);
         if (side is not null && ilkCarpis)
             FirstTouch(side);
-        if (other.Name != "awwwwwww" && ilkCarpis)
+        if (other.Name != NotAContact && ilkCarpis)
             ilkCarpis = false;
         balllastHitTagName = other.Tag;
     }
@@ -204,7 +212,7 @@ public sealed partial class ballStart : Component
             return;
         u.lastHit = side.Name;
         sektirmeSayac = side == PitchSide.Blue ? sektirmeSayac + 1 : 0;
-        if (side.KickingLegs.Contains(part.Name))
+        if (IsKickingLeg(part, side))
             ballMinZSyncFunc();
     }
 
@@ -284,6 +292,15 @@ public sealed partial class ballStart : Component
             Log.Info("mavi ilk carpıs yaptı");
         }
     }
+
+    public static bool IsCrossbar(Node node) => node.Tag == CrossbarTag || node.Name == CrossbarTag;
+
+    /// <summary>A fighter's head, by its name or by the part's own mark.</summary>
+    public static bool IsHead(Node part) => part.Name == HeadName || part.Find<CheckOnGorund>()?.isThisHead == true;
+
+    /// <summary>A part of the leg that kicks: by its name, or below the fighter's kicking leg.</summary>
+    private static bool IsKickingLeg(Node part, PitchSide side) =>
+        side.KickingLegs.Contains(part.Name) || part.FindAbove<PlayerController2>()?.shooterLeg is { } leg && part.IsWithin(leg);
 
     private Node? FighterOf(string tag) =>
         tag == PitchSide.Blue.RearTag ? blue1 : tag == PitchSide.Blue.FrontTag ? blue2 : tag == PitchSide.Red.RearTag ? red1

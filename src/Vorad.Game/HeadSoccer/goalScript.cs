@@ -61,7 +61,7 @@ public sealed partial class goalScript : Component
     protected override void OnContactBegin(Contact contact)
     {
         var other = contact.Other;
-        if (other.Tag == ballStart.CrossbarTag && other.Position.Z > 0 && u.lastHit == PitchSide.Blue.Name)
+        if (ballStart.IsCrossbar(other) && other.Position.Z > 0 && u.lastHit == PitchSide.Blue.Name)
         {
             Log.Info("kaleeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeeee");
             sayac++;

@@ -49,11 +49,9 @@ public sealed partial class powerUps_ : Component
     public int randRedLast { get => drawnBefore[1]; set => drawnBefore[1] = value; }
     public int randGreenLast { get => drawnBefore[2]; set => drawnBefore[2] = value; }
 
-    protected override void OnStart()
-    {
-        lastHit = "";
-        world = new PowerUpWorld(Scene, this);
-    }
+    protected override void OnCreate() => world = new PowerUpWorld(Scene, this);
+
+    protected override void OnStart() => lastHit = "";
 
     public void startpowerUpSpawn() => Start(powerUpGenerator());
 

@@ -27,7 +27,7 @@ public sealed class powerUps_Taken : Component
         if (Store[SetupKeys.effectToggleStatus] == 0)
             Node.Find<SoundSource>()?.Play(takenSound);
         if (m.takenObj is { } taken)
-            Scene.Spawn(taken, other.Position).SetActive(true);
+            Scene.ShowEffect(taken, other.Position);
         if (u.Take(thisPowerUp, Node.Name))
             Node.Destroy();
     }

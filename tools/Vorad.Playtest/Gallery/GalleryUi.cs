@@ -16,11 +16,12 @@ public static class GalleryUi
         ("Figures", _ => FiguresPage.Build()),
         ("Scripts", _ => ArtPages.Scripts()),
         ("Art", _ => ArtPages.Pictures()),
-        ("Decorations", _ => DecorationsPage.Build()),
+        ("Decor", _ => DecorationsPage.Build()),
         ("Sumo", SumoPlay.Page),
         ("Traffic", TrafficPlay.Page),
         ("Flat car", FlatCarPlay.Page),
         ("Wheel racer", WheelRacerPlay.Page),
+        ("Flat pitch", FlatPitchPlay.Page),
     ];
 
     public static Node Build(Engine engine) => Build(engine, Pages);

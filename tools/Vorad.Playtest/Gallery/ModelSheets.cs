@@ -1,4 +1,6 @@
+using Vorad.Content.HeadSoccer.Ball;
 using Vorad.Content.Models;
+using Vorad.Game.HeadSoccer;
 using Vorad.Content.Screens;
 
 namespace Vorad.Playtest.Gallery;
@@ -24,6 +26,7 @@ public static class ModelSheets
             ("Match", _ => MatchSheets.Fighters(firstJersey: 0)),
             ("Rematch", _ => MatchSheets.Fighters(firstJersey: Hats.Count)),
             ("Effects", _ => MatchSheets.AllEffects()),
+            ("Power-ups", _ => Sheet(6, 200, 200, PowerUpKind.Spawned.Select(kind => PowerUpLooks.Look(kind, heading: 90).Named(kind.Name)), 0, 1.6f)),
         ]),
     ];
 

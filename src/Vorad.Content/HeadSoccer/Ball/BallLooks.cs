@@ -2,20 +2,17 @@ using Vorad.Content.Models;
 
 namespace Vorad.Content.HeadSoccer.Ball;
 
-/// <summary>The head-soccer ball: a classic white ball with black patches and a gold band, and the soft shadow under it.</summary>
+/// <summary>The head-soccer ball: a classic white ball with black patches, and the soft shadow under it.</summary>
 public static class BallLooks
 {
     /// <summary>The ball is built at radius 1 and shown at its node's scale.</summary>
     public const float Radius = 1;
 
-    private static readonly Color Band = 0xFFC229;
-
     /// <summary>The twelve patches sit at the corners of an icosahedron.</summary>
     private static readonly Vector3[] Patches = [.. Icosahedron()];
 
-    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(Radius, Paints.Snow, 18).Flat()
-        .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.92f) ? Paints.Ink
-            : MathF.Abs(Vector3.Normalize(middle).Y) < 0.09f ? Band : null)
+    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(Radius, Paints.Snow, 24).Flat()
+        .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.955f) ? Paints.Ink : null)
         .Outlined(0.05f, Paints.Ink)
         .Build());
 

@@ -8,14 +8,17 @@ namespace Vorad.Content.HeadSoccer.Ball;
 /// </summary>
 public static class GoalTriggers
 {
-    /// <summary>The mouth at the goal's own size: from the ground up to the crossbar, and from the goal line back to the net.</summary>
-    public const float MouthHeight = 4.6f, MouthDepth = 3.2f, Width = 3;
+    /// <summary>
+    /// The mouth at the goal's own size: from the turf up to the crossbar, and from just behind the goal line, so that the ball
+    /// counts once it is nearly all over it, back to the net.
+    /// </summary>
+    public const float MouthHeight = 5.45f, MouthDepth = 2.8f, Width = 3;
 
-    /// <summary>The goal line lies this far in front of the goal's own place.</summary>
-    public const float LineAhead = 1.59f;
+    /// <summary>The front of the mouth lies this far in front of the goal's own place.</summary>
+    public const float LineAhead = 1.2f;
 
-    /// <summary>How high over the crossbar the out trigger reaches, and how far behind the line.</summary>
-    private const float OutHeight = 40, OutDepth = 9, OverBar = 0.35f;
+    /// <summary>How high over the crossbar's top the out trigger reaches, and how far behind the line; a ball on the roof is out.</summary>
+    private const float OutHeight = 40, OutDepth = 9, OverBar = 0.5f;
 
     public static IEnumerable<Node> All()
     {
@@ -51,14 +54,11 @@ public static class GoalTriggers
                 return;
             var height = goal.LocalScale.Y / GoalScaleY;
             var foot = MathF.Max(0, goal.Position.Y - FootBelow * goal.LocalScale.Y);
-            var at = Node.Position;
-            if (Over)
-                Node.Position = at with { Y = foot + MouthHeight * height };
-            else
-            {
-                Node.Position = at with { Y = foot };
-                Node.LocalScale = new Vector3(1, height, 1);
-            }
+            var (at, scale) = Over ? (Node.Position with { Y = foot + MouthHeight * height }, Vector3.One) : (Node.Position with { Y = foot }, new Vector3(1, height, 1));
+            if (at != Node.Position)
+                Node.Position = at;
+            if (scale != Node.LocalScale)
+                Node.LocalScale = scale;
         }
     }
 }

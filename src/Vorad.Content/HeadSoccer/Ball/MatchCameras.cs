@@ -8,22 +8,23 @@ namespace Vorad.Content.HeadSoccer.Ball;
 /// </summary>
 public static class MatchCameras
 {
-    private static readonly Vector3 SidePlace = new(21.5f, 6.4f, 0);
-    private const float SideTilt = 11, SideField = 40;
-    private const float HighField = 44, LowField = 58;
+    private static readonly Vector3 SidePlace = new(23.5f, 5.4f, 0);
+    private const float SideTilt = 6.5f, SideField = 40;
+
+    /// <summary>The low camera stands close beside its keeper, and sees wide, so that he stays at the edge of the picture.</summary>
+    private const float HighField = 44, LowField = 66;
 
     /// <summary>"Main Camera", the high camera and the low one, in the order of the camera button.</summary>
-    public static Node[] Build(Node ball, Node soundSources)
+    /// <param name="keepers">Blue's and Red's rear fighters, whom the low camera rides behind.</param>
+    public static Node[] Build(Node ball, Node soundSources, (Node? Blue, Node? Red) keepers)
     {
-        var side = Camera("Main Camera", "", SideField, ball, soundSources).At(SidePlace).Turned(SideTilt, -90, 0);
-        var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField, ball, soundSources)
-            .At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
-        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField, ball, soundSources)
-            .At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
+        Node Camera(string name, string rule, float field) => new Node(name).With(
+            new Camera { FieldOfView = field, Near = 0.3f },
+            new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources, blue1 = keepers.Blue, red1 = keepers.Red });
+
+        var side = Camera("Main Camera", "", SideField).At(SidePlace).Turned(SideTilt, -90, 0);
+        var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField).At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
+        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField).At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
         return [side, high, low];
     }
-
-    private static Node Camera(string name, string rule, float field, Node ball, Node soundSources) => new Node(name).With(
-        new Camera { FieldOfView = field, Near = 0.3f },
-        new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources });
 }

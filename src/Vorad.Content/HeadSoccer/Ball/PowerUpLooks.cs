@@ -12,7 +12,10 @@ namespace Vorad.Content.HeadSoccer.Ball;
 public static class PowerUpLooks
 {
     /// <summary>The coin's face, its thickness, and the reach of its trigger.</summary>
-    private const float CoinRadius = 0.5f, CoinThickness = 0.16f, Reach = 0.72f, BubbleRadius = 0.74f;
+    private const float CoinRadius = 0.46f, CoinThickness = 0.15f, Reach = 0.8f, BubbleRadius = 0.64f;
+
+    /// <summary>The look is built small and shown this much bigger.</summary>
+    private const float LookScale = 1.3f;
 
     /// <summary>Raised just proud of both faces.</summary>
     private const float EmblemThickness = CoinThickness + 0.06f, DetailThickness = EmblemThickness + 0.04f;
@@ -27,28 +30,30 @@ public static class PowerUpLooks
     /// <summary>One template for each kind that the spawner makes, named as the kind.</summary>
     public static IEnumerable<Node> Templates() => PowerUpKind.All.Select(Template);
 
-    public static Node Template(PowerUpKind kind)
+    public static Node Template(PowerUpKind kind) => new Node(kind.Name, Look(kind))
+        .With(Shape.Sphere(Reach).AsTrigger(), new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind) },
+            new SoundSource());
+
+    /// <summary>What the player sees of a power-up, bobbing and turning about its node, its face at first toward that heading's x.</summary>
+    public static Node Look(PowerUpKind kind, float heading = 0)
     {
         var colour = Colours[kind.Colour];
-        return new Node(kind.Name,
-                new Node("Look",
-                    Coin(kind).ToNode("Coin", Material.Shiny),
-                    BubbleMesh(colour).ToNode("Bubble", Bubble),
-                    Glitter(colour)).With(new Hover()))
-            .With(Shape.Sphere(Reach).AsTrigger(), new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind) },
-                new SoundSource());
+        return new Node("Look",
+            Coin(kind).ToNode("Coin", Material.Shiny),
+            BubbleMesh(colour).ToNode("Bubble", Bubble),
+            Glitter(colour)).Scaled(LookScale).With(new Hover { Heading = heading });
     }
 
     /// <summary>The burst where the ball takes a power-up: a ring, stars and sparkles, gone in under a second.</summary>
     public static Node Taken() => new Node("takenObj").With(
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Ring)
         {
-            Burst = 1, Life = 0.35f, Size = 3, Colors = [Paints.Snow], SizeOverLife = [0.2f, 0.7f, 1], ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
+            Burst = 1, Life = 0.4f, Size = 4.2f, Colors = [Paints.Snow], SizeOverLife = [0.2f, 0.7f, 1], ColorOverLife = [Color.White, Color.White.WithAlpha(0)],
             Lift = 1,
         }) { RemovesNode = true },
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Star)
         {
-            Burst = 9, Life = (0.45f, 0.8f), Speed = (4, 7), Size = (0.35f, 0.6f), Spin = (-300, 300), Drag = 3, Gravity = 6,
+            Burst = 14, Life = (0.5f, 0.9f), Speed = (5, 9), Size = (0.5f, 0.85f), Spin = (-300, 300), Drag = 3, Gravity = 6,
             Colors = [Paints.Lemon, Paints.Snow, Paints.Pink, Paints.Aqua], SizeOverLife = [0.6f, 1, 1, 0], Lift = 1,
         }),
         new ParticleEmitter(new ParticleStyle(ParticleShapes.Twinkle)
@@ -73,11 +78,11 @@ public static class PowerUpLooks
         if (effect.IsOnBall)
         {
             var outward = effect == PowerUpEffect.BallBigger;
-            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(0.15f, 16))
-                .Profile(Paints.Ink, DetailThickness, Outline.Circle(0.06f, 5));
-            foreach (var turn in (float[])[0, 90, 180, 270])
-                kit.Profile(Paints.Snow, EmblemThickness, Arrow(0.12f)).Turned(turn + (outward ? 0 : 180), 0, 0)
-                    .At(0, 0.3f * MathF.Cos(float.DegreesToRadians(turn)), -0.3f * MathF.Sin(float.DegreesToRadians(turn)));
+            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(outward ? 0.17f : 0.11f, 18))
+                .Profile(Paints.Ink, DetailThickness, Outline.Circle(outward ? 0.07f : 0.045f, 5));
+            foreach (var turn in (float[])[45, 135, 225, 315])
+                kit.Profile(Paints.Snow, EmblemThickness, Arrow(0.085f)).Turned(turn + (outward ? 0 : 180), 0, 0)
+                    .At(0, 0.29f * MathF.Cos(float.DegreesToRadians(turn)), -0.29f * MathF.Sin(float.DegreesToRadians(turn)));
             return kit;
         }
         var up = effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.BasketIncrease;
@@ -97,10 +102,12 @@ public static class PowerUpLooks
         }
         if (effect == PowerUpEffect.HeadIncrease || effect == PowerUpEffect.HeadDecrease)
         {
-            var size = up ? 0.21f : 0.14f;
-            return kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(size, 18)).At(0, -0.02f, 0.1f)
-                .Profile(Paints.Ink, DetailThickness, Outline.Circle(size * 0.18f, 6)).At(0, size * 0.15f, 0.1f + size * 0.35f).MirrorZ()
-                .Profile(Paints.Snow, EmblemThickness, Arrow(0.13f)).Turned(up ? 0 : 180, 0, 0).At(0, 0, -0.25f);
+            var (size, middle) = (up ? 0.2f : 0.13f, 0.07f);
+            kit.Profile(Paints.Snow, EmblemThickness, Outline.Circle(size, 18)).At(0, -0.02f, middle);
+            foreach (var eye in (float[])[-0.38f, 0.38f])
+                kit.Profile(Paints.Ink, DetailThickness, Outline.Circle(size * 0.16f, 6)).Scaled(1, 1.3f, 1).At(0, size * 0.18f, middle + eye * size);
+            return kit.Profile(Paints.Ink, DetailThickness, Outline.Arc(0, 0, size * 0.45f, 200, 340, 5)).At(0, -0.02f - size * 0.05f, middle)
+                .Profile(Paints.Snow, EmblemThickness, Arrow(0.12f)).Turned(up ? 0 : 180, 0, 0).At(0, 0, -0.24f);
         }
         return kit.Profile(Paints.Snow, EmblemThickness, GoalFrame())
             .Profile(Paints.Snow, EmblemThickness, Arrow(0.11f)).Turned(up ? 0 : 180, 0, 0).At(0, -0.02f, 0);
@@ -130,12 +137,14 @@ public static class PowerUpLooks
 
         private float phase;
 
+        public float Heading { get; init; }
+
         protected override void OnStart() => phase = Node.Parent!.Position.Z;
 
         protected override void OnFrame()
         {
             var t = Clock.Time + phase;
-            Node.Rotation = Angles.ToRotation(0, t * TurnRate % 360, 0);
+            Node.Rotation = Angles.ToRotation(0, (Heading + t * TurnRate) % 360, 0);
             Node.Position = Node.Parent!.Position + new Vector3(0, Bob * MathF.Sin(t * BobRate), 0);
         }
     }

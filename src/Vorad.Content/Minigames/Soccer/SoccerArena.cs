@@ -32,7 +32,7 @@ public static class SoccerArena
     /// <summary>The twelve black patches of the ball, at the corners of an icosahedron.</summary>
     private static readonly Vector3[] Patches = [.. Icosahedron()];
 
-    private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(BallRadius, Paints.Snow, 16).Flat()
+    internal static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(BallRadius, Paints.Snow, 16).Flat()
         .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.93f) ? Paints.Ink : null)
         .Build());
 

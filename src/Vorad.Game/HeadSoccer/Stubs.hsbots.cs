@@ -1,0 +1,7 @@
+namespace Vorad.Game.HeadSoccer;
+
+public sealed partial class effectController
+{
+    public void PlayJump() { }
+    public void PotayaCarpma() { }
+}

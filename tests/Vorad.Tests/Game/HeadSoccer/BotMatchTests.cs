@@ -1,0 +1,136 @@
+using Vorad.Game.HeadSoccer;
+
+namespace Vorad.Tests.Game.HeadSoccer;
+
+public class BotMatchTests
+{
+    [Fact]
+    public void AgainstItselfTheComputerPressesRedWithItsFirstPlayerAndBlueWithItsSecond()
+    {
+        using var match = new BotMatch(cpuAgainstCpu: true);
+        match.Game.Wait(20);
+
+        Assert.True(match.First.Holds.Count > 5, $"The first player pressed {match.First.Holds.Count} times");
+        Assert.True(match.Second.Holds.Count > 5, $"The second player pressed {match.Second.Holds.Count} times");
+        Assert.All(match.First.Holds, hold => Assert.Equal(KickSide.Red, hold.Side));
+        Assert.All(match.Second.Holds, hold => Assert.Equal(KickSide.Blue, hold.Side));
+        Assert.All(match.First.Presses(KickSide.Red), press => Assert.InRange(press, 0.09, 0.45));
+    }
+
+    [Fact]
+    public void AtTheFinalWhistleTheBotPressesNothingMoreAndFreesBothSides()
+    {
+        using var match = new BotMatch(cpuAgainstCpu: true);
+        match.Game.Wait(10);
+        match.Main.macBittimi = true;
+        var (first, second) = (match.First.Calls.Count, match.Second.Calls.Count);
+        match.Game.Wait(8);
+
+        var after = match.First.Calls.Skip(first).Concat(match.Second.Calls.Skip(second)).ToList();
+        Assert.DoesNotContain(after, call => call.Held);
+        Assert.Contains(after, call => call is { Held: false, Side: KickSide.Red });
+        Assert.Contains(after, call => call is { Held: false, Side: KickSide.Blue });
+    }
+
+    /// <summary>One player against the computer, at Red's kick-off: which side the bot presses, by where the match is played.</summary>
+    [Theory]
+    [InlineData(0, "", 0, KickSide.Red)]
+    [InlineData(1, "NetVerified", 0, KickSide.Blue)]
+    [InlineData(1, "NetVerified", 1, KickSide.Red)]
+    [InlineData(1, "NetVerified", 2, KickSide.None)]
+    [InlineData(1, "Offline", 0, KickSide.None)]
+    public void TheBotPressesOnlyTheSideThatThePersonDoesNotHold(int online, string status, int personsSide, KickSide pressed)
+    {
+        using var match = new BotMatch(cpuAgainstCpu: false, redKicksOff: true, store =>
+        {
+            store[SetupKeys.isMultiplayer_] = online;
+            store[HeadSoccerWebKeys.netStatus_] = status;
+            store[HeadSoccerKeys.currentSide] = personsSide;
+        });
+        match.Game.Wait(12);
+
+        Assert.Equal(pressed is KickSide.None ? [] : [pressed], match.First.Holds.Select(hold => hold.Side).Distinct());
+        Assert.Empty(match.Second.Calls);
+        Assert.False(match.Bot.startWaitFlag);
+    }
+
+    [Fact]
+    public void ARedTouchAtRedsKickOffCutsTheScriptAndOpenPlayBeginsAMomentLater()
+    {
+        using var match = new BotMatch(cpuAgainstCpu: false, redKicksOff: true);
+        var cut = match.Game.Wait(1).Engine.Clock.Time;
+        match.Bot.Stop(nameof(Player_AI.startDelay));
+        match.Bot.defence_FirstRedAttack();
+
+        match.Game.Wait(BotPlayer.LongestAnswer + BotPlayer.AnswerToOpenPlay + 0.1);
+        Assert.False(match.Bot.startWaitFlag);
+        var answer = Assert.Single(match.First.Holds, hold => hold.At > cut && hold.At < cut + BotPlayer.AnswerToOpenPlay);
+        Assert.InRange(answer.At - cut, BotPlayer.ShortestAnswer, BotPlayer.LongestAnswer + 0.02f);
+    }
+
+    /// <summary>
+    /// The head-soccer scene with the computer playing, kicked off as the match does it: the bot is reset and both its kick-off
+    /// scripts start. Each of its players' presses is noted on the way to the kick buttons.
+    /// </summary>
+    private sealed class BotMatch : IDisposable
+    {
+        public BotMatch(bool cpuAgainstCpu, bool redKicksOff = false, Action<KeyValueStore>? set = null)
+        {
+            Game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
+            set?.Invoke(Game.Store);
+            if (Game.Engine.Scene.Find("ControlButtonsPanel") is null)
+                Game.Engine.Scene.Add(new Node("ControlButtonsPanel").With(new PlayerButtonControls()));
+            (Main, Bot) = (Game.Get<MainScript>(), Game.Get<Player_AI>());
+            (Main.cpuMode, Main._cpuvscpumode, Main.sira_Red) = (true, cpuAgainstCpu, redKicksOff);
+            (First, Second) = (new Noted(Bot.first.Kicks, Game.Engine.Clock), new Noted(Bot.second.Kicks, Game.Engine.Clock));
+            (Bot.first.Kicks, Bot.second.Kicks) = (First, Second);
+            Bot.resetVariables();
+            Clear();
+            Bot.Start(Bot.startDelay(10));
+            Bot.Start(Bot.startDelay_(10));
+        }
+
+        public Driver Game { get; }
+        public MainScript Main { get; }
+        public Player_AI Bot { get; }
+        public Noted First { get; }
+        public Noted Second { get; }
+
+        public void Dispose() => Game.Dispose();
+
+        private void Clear()
+        {
+            First.Calls.Clear();
+            Second.Calls.Clear();
+        }
+    }
+
+    /// <summary>Passes each press and let-go on to the match's kick buttons, and notes it with the time.</summary>
+    private sealed class Noted(IKickSides through, Clock clock) : IKickSides
+    {
+        public List<(float At, KickSide Side, bool Held)> Calls { get; } = [];
+
+        public List<(float At, KickSide Side, bool Held)> Holds => [.. Calls.Where(call => call.Held)];
+
+        public void Hold(KickSide side)
+        {
+            if (side != KickSide.None)
+                Calls.Add((clock.Time, side, true));
+            through.Hold(side);
+        }
+
+        public void Release(KickSide side)
+        {
+            if (side != KickSide.None)
+                Calls.Add((clock.Time, side, false));
+            through.Release(side);
+        }
+
+        /// <summary>How long each press of a side lasted, to the next let-go of that side.</summary>
+        public IEnumerable<double> Presses(KickSide side) =>
+            from hold in Holds.Where(hold => hold.Side == side)
+            let release = Calls.FirstOrDefault(call => !call.Held && call.Side == side && call.At >= hold.At)
+            where release != default
+            select (double)(release.At - hold.At);
+    }
+}
