@@ -12,10 +12,12 @@ public static partial class Texts
     public static readonly Phrase SoccerTwoPlayers = new("hsTwoPlayers");
     public static readonly Phrase SoccerCpuVsCpu = new("hsCpuVsCpu");
     public static readonly Phrase SoccerPenalty = new("hsPenalty");
-    public static readonly Phrase SoccerMissions = new("hsMissions");
     public static readonly Phrase SoccerCups = new("hsCups");
     public static readonly Phrase SoccerCupTournament = new("hsCupTournament");
-    public static readonly Phrase SoccerBag = new("hsBag");
+
+    /// <summary>The lucky bag, in a word that fits under its button.</summary>
+    public static readonly Phrase SoccerBag = new("hsBagButton");
+
     public static readonly Phrase SoccerDaily = new("hsDaily");
     public static readonly Phrase SoccerMenuButton = new("hsMenuButton");
 

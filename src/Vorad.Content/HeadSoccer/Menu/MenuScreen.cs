@@ -20,7 +20,7 @@ public static class MenuScreen
         Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -226),
         Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -226),
         new Node("LeftColumn",
-            Side("missionsButton", Texts.SoccerMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120)
+            Side("missionsButton", Texts.HsMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120)
                 .Keep(out menu.missionsButton),
             Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, 10)
                 .Keep(out menu.tournamentButton),
