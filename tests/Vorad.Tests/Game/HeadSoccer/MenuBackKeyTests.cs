@@ -21,6 +21,9 @@ public class MenuBackKeyTests
             (main.tournamentSureQuitOpen, () => main.tournamentSureQuitFlag),
             (main.missionSureQuitOpen, () => main.missionSureQuitFlag),
             (main.amateurNeedOpen, () => main.inNeedCompleteAmateur),
+            (game.SoccerMenu.playerMissionMode, () => main.missionOpenFlag),
+            (game.SoccerMenu.bagOpen, () => main.bagOpenFlag),
+            (game.SoccerMenu.playerTournamentMode, () => main.tournamentOpenFlag),
             (main.settingsMenuIn, () => game["SettingsPanel"].IsActive),
         ];
         foreach (var (open, _) in order.Reverse())
