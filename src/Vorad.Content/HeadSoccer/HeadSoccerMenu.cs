@@ -18,7 +18,7 @@ public static class HeadSoccerMenu
         var menu = new MainMenuScript
         {
             m = main, dailyGold = DailyGold, goldFrames = MenuArt.CoinFrames,
-            cpuName = Texts.SoccerCpu, youName = Texts.SoccerYou,
+            cpuName = Texts.HsCpu, youName = Texts.HsYou,
             dailyGotText = Texts.SoccerDailyGot, dailyOfferText = Texts.SoccerDailyOffer, dailyWaitText = Texts.SoccerDailyWait,
         };
         main.mms = menu;

@@ -38,8 +38,6 @@ public static partial class Texts
     public static readonly Phrase SoccerWeather = new("hsWeather");
     public static readonly Phrase[] SoccerWeathers = [new("hsClear"), new("hsRain"), new("hsSnow")];
     public static readonly Phrase SoccerKickOff = new("hsKickOff");
-    public static readonly Phrase SoccerCpu = new("hsCpu");
-    public static readonly Phrase SoccerYou = new("hsYou");
 
     public static readonly Phrase SoccerDailyTitle = new("hsDailyTitle");
     public static readonly Phrase SoccerDailyOffer = new("hsDailyOffer");

@@ -36,6 +36,7 @@ internal static partial class Routes
         (OnlineGame, Language.English), (Minigames, Language.English),
         (HeadSoccerCup, Language.English),
         (HeadSoccerMissions, Language.English),
+        (HeadSoccerMatch, Language.English),
         (HeadSoccerMenu, Language.English),
     ];
 

@@ -9,7 +9,10 @@ internal static class BallScene
     {
         var game = new Driver();
         game.Store[HeadSoccerKeys.currentCam_] = camera;
-        return game.Scene(SceneNames.HeadSoccer).Frames(2);
+        game.Scene(SceneNames.HeadSoccer).Frames(2);
+        // Goals count once a match has started, as it does here.
+        Ball(game).Get<ballStart>().goalEnable = true;
+        return game;
     }
 
     public static MainScript Controller(Driver game) => game.Get<MainScript>();

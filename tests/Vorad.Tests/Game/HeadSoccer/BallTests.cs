@@ -240,6 +240,8 @@ public class BallTests
         PowerUps(game).PlayerBasketDecrease(PitchSide.Red.Index);
         game.Frames(2);
         Assert.False(ShakesWithBallAt(game, new Vector3(0.2f, 3.9f, 10)));
+        // Over the lowered crossbar the ball went out, and the next shot waits for the out's lock-out.
+        game.Wait(MainScript.OutLockSeconds);
         Assert.True(ShakesWithBallAt(game, new Vector3(0.2f, 1.5f, 10)));
     }
 

@@ -90,6 +90,8 @@ public class CameraTests
         var rest = camera.Position;
         Assert.False(camera.IsActive);
 
+        // Goals count once a match has started.
+        game["SoccerBall"].Get<ballStart>().goalEnable = true;
         game["SoccerBall"].Position = game[goalScript.RedGoalTrigger].Position + new Vector3(0, 1, 0.5f);
         var farthest = 0f;
         for (var frame = 0; frame < 40; frame++)

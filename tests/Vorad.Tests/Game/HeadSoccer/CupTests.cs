@@ -31,7 +31,12 @@ public class CupTests
         Assert.True(game.CanTap("backMenuButtonAfterWin") && !game.CanTap("fiksturbackButton"));
         var viaFixture = claim == "getRewardButton";
         if (viaFixture)
-            Assert.Equal((false, true), (game.Wait(2).CanTap("fiksturStartbuttonMatch2"), game.Wait(0.6).CanTap("fiksturStartbuttonMatch2")));
+        {
+            // 2.4 and 3 s of the match's own time after the result, counting the 0.4 s of play that followed it.
+            var pace = game.HeadSoccer._timeScale;
+            Assert.Equal((false, true), (game.Wait(2.4 / pace - 0.4).CanTap("fiksturStartbuttonMatch2"),
+                game.Wait(0.6 / pace).CanTap("fiksturStartbuttonMatch2")));
+        }
 
         PlayMatch(game.Tap(viaFixture ? "fiksturStartbuttonMatch2" : "startSecondMatchAfterFirstWininTournament").Wait(0.3), true);
         Assert.Equal(1, game.Store[completed_1time(1)]);
@@ -110,7 +115,7 @@ public class CupTests
         var game = new Driver();
         game.Store[Wallet.currentGold_] = gold;
         arrange?.Invoke(game.Store);
-        return game.Scene(SceneNames.HeadSoccer).Wait(0.5);
+        return game.Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.5);
     }
 
     /// <summary>The menu's cup button, then the grade's cup.</summary>

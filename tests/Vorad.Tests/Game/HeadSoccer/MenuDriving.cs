@@ -23,6 +23,14 @@ public static class SoccerMenuDriving
         /// <summary>From head soccer's menu into a match of that mode, with the match settings as they are.</summary>
         public Driver Play(string mode) => game.Click(mode).Ready().Click("startMatchButton");
 
+        /// <summary>Closes the daily reward that a first start straight into the scene offers, as its player would.</summary>
+        public Driver PastTheDailyReward()
+        {
+            if (game.Soccer.dailyRewardOpenFlag)
+                game.SoccerMenu.closeDailyFull();
+            return game;
+        }
+
         /// <summary>A returning player in head soccer's menu.</summary>
         public Driver InSoccerMenu(Action<KeyValueStore>? arrange = null) => game.InMenu(arrange).Click("headSoccerButton").Wait(0.5);
     }

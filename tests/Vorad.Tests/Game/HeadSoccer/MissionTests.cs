@@ -225,11 +225,9 @@ public class MissionTests
     [Fact]
     public void The_pause_of_a_mission_shows_what_it_asks_when_it_is_on_the_page_that_was_shown()
     {
-        using var game = new Driver().InHeadSoccer(store =>
-        {
-            store.ReachMission(7);
-            store[HeadSoccerKeys.isThisMissionMode] = 1;
-        });
+        using var game = new Driver().InHeadSoccer(store => store.ReachMission(7));
+        // As a mission's start does, once the scene's own start has cleared the modes.
+        game.Store[HeadSoccerKeys.isThisMissionMode] = 1;
         game.Match.stopFunction();
         game.Wait(1.2);
         Assert.True(game.Shows("Touch the ball twice in a row before it lands."));

@@ -13,9 +13,9 @@ public class RewardFlightTests
         game.Store[Wallet.currentGold_] = 100;
 
         main.GoldVer(50, new Vector3(-300, -200, 0), new Vector3(123, 456, 0), 40);
-        game.Wait(0.4);
+        game.Wait(0.4 / main._timeScale);
         Assert.Equal(100, game.Store.Gold());
-        game.Wait(0.15);
+        game.Wait(0.15 / main._timeScale);
         Assert.Equal(150, game.Store.Gold());
 
         game.Wait(1.5);

@@ -1,0 +1,48 @@
+using Vorad.Game.Fighters;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>
+/// Where everything stands for a kick-off: the four fighters on the marks where the scene first stood them (along the pitch at
+/// z -7.36, -3, 3 and 7.36), and the ball over the kicking striker's head.
+/// </summary>
+public static class SoccerKickOff
+{
+    /// <summary>The ball's place, but for its z, which the striker's gives.</summary>
+    private static readonly Vector3 BallSpot = new(0.23f, 5.85f, 0);
+
+    /// <summary>The fighters, in the order in which they are stood still.</summary>
+    private static readonly string[] Fighters = ["RedPlayer2", "RedPlayer1", "BluePlayer2", "BluePlayer1"];
+
+    /// <summary>Where the scene stands each fighter: its mark for every kick-off.</summary>
+    public static List<(Node Fighter, Vector3 At)> MarksOf(SceneGraph scene) =>
+        [.. Fighters.Select(scene.Find).OfType<Node>().Select(fighter => (fighter, fighter.Position))];
+
+    /// <summary>Stops every fighter, stands it upright and puts it on its mark.</summary>
+    public static void PlaceFighters(List<(Node Fighter, Vector3 At)> marks)
+    {
+        foreach (var (fighter, _) in marks)
+            fighter.Find<PlayerController2>()?.resetPlayerPhysicsValues();
+        foreach (var (fighter, at) in marks)
+            fighter.Position = at;
+    }
+
+    /// <summary>Stops the ball, sets it level and hangs it one unit in front of the side's striker, toward the goal it attacks.</summary>
+    public static void PlaceBall(SceneGraph scene, Node ball, SoccerSide side)
+    {
+        if (ball.Find<Body>() is { } body)
+        {
+            body.IsKinematic = true;
+            body.IsKinematic = false;
+        }
+        ball.Rotation = Quaternion.Identity;
+        if (ball.Find<ballStart>() is { } rules)
+        {
+            rules.stopFade();
+            rules.startFade();
+            rules.balllastHitTagName = "";
+        }
+        var striker = scene.Find(side.Front);
+        ball.Position = BallSpot with { Z = (striker?.Position.Z ?? 0) + side.Ahead };
+    }
+}
