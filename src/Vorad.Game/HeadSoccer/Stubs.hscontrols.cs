@@ -4,9 +4,3 @@ public sealed partial class MainScript
 {
     public void areyousureexitButtonIn() { }
 }
-
-public sealed partial class effectController
-{
-    public void PlayClick() { }
-    public void bigwingold() { }
-}
