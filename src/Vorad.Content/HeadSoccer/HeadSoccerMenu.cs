@@ -23,11 +23,11 @@ public static class HeadSoccerMenu
         };
         main.mms = menu;
         stage.PluginDeposu.With(new adsManager());
+        PreMatchScreens.Jerseys(stage, menu);
         stage.Ui.Add(
         [
             AttackArrows.Build(main),
             MenuScreen.Build(main, menu),
-            .. PreMatchScreens.Jerseys(stage, menu),
             PreMatchScreens.MatchSettings(menu),
             SettingsScreen.Build(main),
             MenuDialogs.Daily(main, menu),

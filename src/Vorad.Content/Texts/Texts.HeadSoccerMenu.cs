@@ -28,9 +28,6 @@ public static partial class Texts
     public static readonly Phrase SoccerTwoButtons = new("hsTwoButtons");
     public static readonly Phrase SoccerEndless = new("hsEndless");
 
-    public static readonly Phrase SoccerJerseys = new("hsJerseys");
-    public static readonly Phrase SoccerReady = new("hsReady");
-    public static readonly Phrase SoccerBack = new("hsBack");
     public static readonly Phrase SoccerMatchSettings = new("hsMatchSettings");
     public static readonly Phrase SoccerPowerUps = new("hsPowerUps");
     public static readonly Phrase SoccerOn = new("hsOn");

@@ -10,37 +10,17 @@ public static class PreMatchScreens
 {
     private const float TabWidth = 170, TabHeight = 66;
 
-    
-
     private static readonly IntKey PowerUps = HeadSoccerKeys.powerUpStatus_;
 
     private static readonly string[] WeatherNames = ["weatherClear", "weatherRain", "weatherSnow"];
 
-    /// <summary>
-    /// The screen of the jerseys: the scene's jersey panel with its own ready buttons where it has one, and none is added;
-    /// otherwise a title over the pitch's fighters, and along the bottom the way back and the ready button of the start.
-    /// </summary>
-    public static IEnumerable<Node> Jerseys(HeadSoccerStage stage, MainMenuScript menu)
+    /// <summary>The jersey panel of "MainObj" is the screen of the jerseys, with a ready button for each kind of start.</summary>
+    public static void Jerseys(HeadSoccerStage stage, MainMenuScript menu)
     {
-        if (stage.MainObj.Find<Customization>() is { customizeMainPanelObj: { } panel } jerseys)
-        {
-            (menu.blueCustPanel, menu._1playerStartButton) = (panel, jerseys._1playerStartButton);
-            menu._2playersStartButton = panel.Descendant("_2playersStartButton");
-            return [];
-        }
-        return [Bare(menu)];
+        var jerseys = stage.MainObj.Get<Customization>();
+        (menu.blueCustPanel, menu._1playerStartButton) = (jerseys.customizeMainPanelObj, jerseys._1playerStartButton);
+        menu._2playersStartButton = jerseys.customizeMainPanelObj.Descendant("_2playersStartButton");
     }
-
-    private static Node Bare(MainMenuScript menu) => menu.blueCustPanel = new Node("blueCustPanel",
-        Sprite.Ribbon("Title", Texts.SoccerJerseys, 420).At(0, 300).Anchored(Edge.Top),
-        Button.Colored("custBackButton", Texts.SoccerBack, menu.custPanelBack, Theme.Red, 200, 70, Icons.Back)
-            .At(-520, -300).Anchored(Edge.Bottom | Edge.Left),
-        Ready("_1playerStartButton", menu.readyToGoMatchSettingsScreen).Keep(out menu._1playerStartButton),
-        Ready("_2playersStartButton", menu.readyToGoMatchSettingsScreen).Keep(out menu._2playersStartButton))
-        .WithAlpha(0).Inactive();
-
-    private static Node Ready(string name, Action onClick) =>
-        Button.Primary(name, Texts.SoccerReady, onClick, 260, 80, Icons.Play).At(490, -296).Anchored(Edge.Bottom | Edge.Right);
 
     /// <summary>"matchSettingsPanel": power-ups on or off and the weather, then the kick-off.</summary>
     public static Node MatchSettings(MainMenuScript menu) => menu.matchSettingsPanel = Panel.Dimmed("matchSettingsPanel",
