@@ -37,6 +37,7 @@ internal static partial class Routes
         (HeadSoccerCup, Language.English), (HeadSoccerJerseys, Language.English),
         (HeadSoccerMissions, Language.English),
         (HeadSoccerMatch, Language.English),
+        (HeadSoccerMenu, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
