@@ -16,6 +16,7 @@ public static class HeadSoccerScene
         ControlScreens.Build(stage);
         HeadSoccerMenu.Build(stage);
         MissionScreens.Build(stage);
+        CupsRoom.Build(stage);
         CupScreens.Build(stage);
         BagScreen.Build(stage);
         stage.OnlineRoot.With(new ApiClass_());

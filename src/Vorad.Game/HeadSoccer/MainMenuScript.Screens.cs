@@ -65,7 +65,17 @@ public sealed partial class MainMenuScript
 
     public void closeCupsModeScreen() => CloseScreen(cupsPanelGuncel, "cupsPanelGuncel", ref m.cupsOpenFlag);
 
-    /// <summary>Closes a cup's detail; the cup flies back to its place and the level bar stays as it is.</summary>
+    /// <summary>A tapped cup's detail, over the cups screen.</summary>
+    public void openCupsExplanationModeScreen()
+    {
+        if (cupsInformationGuncel is null)
+            return;
+        m.cupsExplanationOpenFlag = true;
+        cupsInformationGuncel.SetActive(true);
+        cupsInformationGuncel.FadeTo(1, LevelBack);
+    }
+
+    /// <summary>Closes a cup's detail; the cup flies back to its place, the pager returns and the level bar stays as it is.</summary>
     public void closeCupsExplanationModeScreen()
     {
         m.cupsExplanationOpenFlag = false;
@@ -74,6 +84,7 @@ public sealed partial class MainMenuScript
         Start(panelDeaktif(cupsInformationGuncel));
         cupsInformationGuncel.FadeTo(0, LevelBack);
         achievements?.cupsGeriGit(Store[CupKeys.lastClickedCupId]);
+        achievements?.updateArrows();
     }
 
     public void bagOpen()

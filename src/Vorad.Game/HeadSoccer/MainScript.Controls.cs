@@ -167,5 +167,5 @@ public sealed partial class MainScript
             Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
     }
 
-    private void PlayClick() => sounds?.PlayClick();
+    internal void PlayClick() => sounds?.PlayClick();
 }

@@ -53,7 +53,7 @@ public sealed partial class Achievements
             cupsExplanationText.Say(congratulations, Engine.Localization.Format(text, goal));
         else
             cupsExplanationText.Say(text, goal);
-        menuController.cupsInformationUpdated.Show();
+        menuController.showCupInformation();
         cupsOneGel(id - 1);
     }
 

@@ -1,10 +1,9 @@
-using Vorad.Game.Menu;
 using static Vorad.Game.Progression.CupKeys;
 
 namespace Vorad.Game.Progression;
 
 /// <summary>The thirty cups, three to a page: their state and their screen. Per-cup lists are indexed by id - 1.</summary>
-public sealed partial class Achievements(MenuController menuController) : Component
+public sealed partial class Achievements(ICupsHost menuController) : Component
 {
     public const int PerPage = 3;
     public const int cupRange = Count / PerPage;

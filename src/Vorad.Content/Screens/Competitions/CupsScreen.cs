@@ -27,23 +27,34 @@ public static class CupsScreen
                 .Following(CupKeys.WaitingCups, static (badge, count) =>
                     (badge.Alpha, badge.Child("Label").Get<Label>().Text) = (Math.Min(count, 1), $"{count}")));
 
-    public static Node Build(MenuController menu)
+    public static Node Build(MenuController menu) =>
+        Hall("achievementsPanelUpdated", menu.achievements, Theme.Blue, menu.closeCupsModeScreen,
+            Detail("cupsInformationUpdated", menu.achievements, () => menu.cupsInformationUpdated.IsOpen,
+                menu.closeCupsExplanationModeScreen).AsPanel(menu.cupsInformationUpdated)).AsPanel(menu.cupsPanelUpdated);
+
+    /// <summary>
+    /// The cups on their podium with the pager and a way out; <paramref name="detail"/> lies under the cups, so that the tapped one
+    /// flies in front of its card. Whatever <paramref name="more"/> holds stands in front of the podium.
+    /// </summary>
+    public static Node Hall(string name, Achievements cups, Color pattern, Action close, Node detail, params IEnumerable<Node> more)
     {
-        var cups = menu.achievements;
         cups.cupsExplanationHeader = Texts.CupTitles;
         cups.cupsExplanation = [.. CupTuning.All.Select(cup => (cup.Text, cup.Goal))];
         (cups.cupsGold, cups.cupsXp) = ([.. CupTuning.All.Select(cup => cup.Gold)], [.. CupTuning.All.Select(cup => cup.Xp)]);
         (cups.congratulations, cups.lockedTint) = (Texts.CupCongratulations, 0x6A68B0);
         (cups.cupsEndPosition, cups.cupsEndScale) = (new(-250, 10, 0), new(1.25f));
 
-        return Panel.Patterned("achievementsPanelUpdated", Theme.Blue,
+        return Panel.Patterned(name, pattern,
+        [
             cups.Podium_Big = new Node("Podium_Big", Enumerable.Range(0, Achievements.PerPage).Select(place => Place(cups, place))),
             CompetitionPieces.Floor(Theme.Night).At(0, -232),
             Label.Title("Title", Texts.Cups, 600).At(0, 306),
             Pager(cups).At(0, -302),
-            CompetitionPieces.Exit("cupsPanelClose", menu.closeCupsModeScreen),
-            new Node("Detail", Detail(menu, cups)),
-            new Node("Cups", Enumerable.Range(1, CupKeys.Count).Select(id => Cup(cups, id)))).AsPanel(menu.cupsPanelUpdated);
+            CompetitionPieces.Exit("cupsPanelClose", close),
+            .. more,
+            new Node("Detail", detail),
+            new Node("Cups", Enumerable.Range(1, CupKeys.Count).Select(id => Cup(cups, id))),
+        ]);
     }
 
     private static Node Place(Achievements cups, int place)
@@ -77,7 +88,8 @@ public static class CupsScreen
             .OnTap(() => cups.ShowCup(id)).At((place - 1) * Pitch, CupY).Inactive().ListedIn(cups.kupalarDizisi);
     }
 
-    private static Node Detail(MenuController menu, Achievements cups)
+    /// <summary>The card of the tapped cup: what earns it, what it pays and its claim. It dims the hall behind it.</summary>
+    public static Node Detail(string name, Achievements cups, Func<bool> isOpen, Action close)
     {
         cups.cupsGoldd = Reward("cupsGoldd", Icons.Coin, out cups.cupsGoldText);
         cups.cupsXpp = Reward("cupsXpp", Icons.XpStar, out cups.cupsXpText);
@@ -88,13 +100,12 @@ public static class CupsScreen
             Label.Body("cupsExplanationText", "", 450, 130, 28).At(208, 56).Keep(out cups.cupsExplanationText),
             cups.cupsGoldd.At(108, -58),
             cups.cupsXpp.At(318, -58),
-            Label.Line("NotEarned", Texts.CupNotEarned, 440, 26).Tinted(Theme.SoftInk).At(208, -158)
-                .ShownWhile(_ => !cups.claimReward.IsActiveSelf && !cups.claimReward2.IsActiveSelf && menu.cupsInformationUpdated.IsOpen),
+            Label.Line("NotEarned", Texts.CupNotEarned, 440, 26).Tinted(Theme.SoftInk).At(208, -158).With(new CupProgress(cups))
+                .ShownWhile(_ => !cups.claimReward.IsActiveSelf && !cups.claimReward2.IsActiveSelf && isOpen()),
             cups.claimReward = Button.Primary("claimReward", Texts.PrizeClaim, cups.claimRewardClick, 340, 80, Icons.Gift)
                 .At(208, -158).With(new Pulse(0.04f)),
             cups.claimReward2 = Sprite.Pill("claimReward2", Texts.CupClaimed, 300, Icons.GreenCheck, 60).At(214, -110));
-        return Panel.Dimmed("cupsInformationUpdated", card.Closable("cupDetailClose", menu.closeCupsExplanationModeScreen).At(0, 6))
-            .AsPanel(menu.cupsInformationUpdated);
+        return Panel.Dimmed(name, card.Closable("cupDetailClose", close).At(0, 6));
     }
 
     private static Node Reward(string name, Picture icon, out Label amount)
@@ -111,6 +122,26 @@ public static class CupsScreen
         {
             var angle = Node.Parent!.LocalEuler.Z;
             Node.Turned(0, 0, -angle).Scaled(float.CosPi(angle / 90), 1);
+        }
+    }
+
+    /// <summary>Under a cup that a count earns, how far the count has come instead of a bare "not earned".</summary>
+    private sealed class CupProgress(Achievements cups) : Component
+    {
+        private (int Id, (int Count, int Goal)? Progress)? shown;
+
+        protected override void OnLateFrame()
+        {
+            var id = Math.Clamp(Store[CupKeys.cupsId], 1, CupKeys.Count);
+            var now = (id, cups.Progress(id));
+            if (now == shown)
+                return;
+            shown = now;
+            var label = Node.Get<Label>();
+            if (now.Item2 is var (count, goal))
+                label.Say(Texts.CupProgress, count, goal);
+            else
+                label.Phrase = Texts.CupNotEarned;
         }
     }
 }

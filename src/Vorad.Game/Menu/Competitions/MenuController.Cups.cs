@@ -3,7 +3,7 @@ using Vorad.Game.Progression;
 namespace Vorad.Game.Menu;
 
 // The doors of the cups screen.
-public sealed partial class MenuController
+public sealed partial class MenuController : ICupsHost
 {
     public Achievements achievements = null!;
 
@@ -14,6 +14,8 @@ public sealed partial class MenuController
     }
 
     public void closeCupsModeScreen() => cupsPanelUpdated.Hide();
+
+    void ICupsHost.showCupInformation() => cupsInformationUpdated.Show();
 
     public void closeCupsExplanationModeScreen()
     {
