@@ -23,6 +23,8 @@ public static class CupsRoom
         stage.Ui.Add(CupsScreen.Hall("cupsPanelGuncel", cups, Theme.Teal, () => main.mms.closeCupsModeScreen(), detail, GoldBar(main))
             .WithAlpha(0).Inactive());
 
+        stage.Ui.FindDescendant("cupsButton")?.Add(CupsScreen.WaitingBadge());
+
         // The gold panel opens over the cups, so it stands in front of them.
         stage.Ui.Add(main.clickGoldPanel);
     }

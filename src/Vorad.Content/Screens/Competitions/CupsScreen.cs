@@ -22,10 +22,13 @@ public static class CupsScreen
 
     /// <summary>The main screen's button. Its badge counts the rewards that wait.</summary>
     public static Node MenuButton(MenuController menu) =>
-        MenuPieces.SideButton("cupsButton", Texts.Cups, Icons.Trophy, Theme.Teal, menu.playerCupsMode).Add(
-            Sprite.Badge("cupsBadge", "", height: 34).At(38, 34).With(new Pulse(0.15f))
-                .Following(CupKeys.WaitingCups, static (badge, count) =>
-                    (badge.Alpha, badge.Child("Label").Get<Label>().Text) = (Math.Min(count, 1), $"{count}")));
+        MenuPieces.SideButton("cupsButton", Texts.Cups, Icons.Trophy, Theme.Teal, menu.playerCupsMode).Add(WaitingBadge());
+
+    /// <summary>The number of earned cups whose rewards wait, on the corner of a button; hidden while there are none.</summary>
+    public static Node WaitingBadge() =>
+        Sprite.Badge("cupsBadge", "", height: 34).At(38, 34).With(new Pulse(0.15f))
+            .Following(CupKeys.WaitingCups, static (badge, count) =>
+                (badge.Alpha, badge.Child("Label").Get<Label>().Text) = (Math.Min(count, 1), $"{count}"));
 
     public static Node Build(MenuController menu) =>
         Hall("achievementsPanelUpdated", menu.achievements, Theme.Blue, menu.closeCupsModeScreen,

@@ -14,7 +14,7 @@ public class CupsTests
         using var game = new Driver();
         game.InSoccerMenu().PastTheDailyReward();
         var (gold, xp) = (game.Store.Gold(), game.Store[ProgressKeys.sonXpDegeri]);
-        Assert.Equal(RewardWaiting, game.Store[isReclaimed(Welcome)]);
+        Assert.Equal((RewardWaiting, 1f), (game.Store[isReclaimed(Welcome)], game["cupsBadge"].Alpha));
 
         game.Click("cupsButton");
         Assert.True(game.Soccer.cupsOpenFlag && game.CanTap("Cup_2BB") && !game.CanTap("onePlayerButton"));
@@ -26,6 +26,7 @@ public class CupsTests
         Assert.Equal((gold + 100, RewardTaken), (game.Store.Gold(), game.Store[isReclaimed(Welcome)]));
         Assert.Equal(xp + 0.1f, game.Store[ProgressKeys.sonXpDegeri], 0.001);
         Assert.True(game["unlocked_2"].IsActive && !game["locked_2"].IsActive);
+        Assert.Equal(0, game["cupsBadge"].Alpha);
 
         game.Click("Cup_2BB");
         Assert.True(game.Shows("Claimed") && !game.CanTap("claimReward"));
