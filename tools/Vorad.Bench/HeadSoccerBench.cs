@@ -71,7 +71,14 @@ internal static class HeadSoccerBench
         var game = new Driver(new() { Seed = seed }).Scene(SceneNames.HeadSoccer).Wait(1);
         if (game.CanTap("dailyRewCardClose"))
             game.Tap("dailyRewCardClose").Wait(1);
-        return game.Tap("cpuvscpuButton").Wait(1).Tap("_2playersStartButton").Wait(1).Tap("startMatchButton");
+        if (game.CanTap("cpuvscpuButton"))
+            return game.Tap("cpuvscpuButton").Wait(1).Tap("_2playersStartButton").Wait(1).Tap("startMatchButton");
+
+        // Until the menu offers the match, it is started as the menu would start it.
+        var main = game.Get<MainScript>();
+        (main._cpuvscpumode, main.cpuMode) = (true, true);
+        main.newRound();
+        return game;
     }
 
     private static double Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Average(item => counts(item) ? 100 : 0);

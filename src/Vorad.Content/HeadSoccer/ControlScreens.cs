@@ -3,7 +3,7 @@ using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>"ControlButtonsPanel": the ten control sets of kick buttons, the pause buttons and the pause panel, and the layer that
+/// <summary>"ControlButtonsPanel": the ten control sets of kick buttons, the pause buttons, the camera button and the pause panel, and the layer that
 /// the gold and XP fly on.</summary>
 public static class ControlScreens
 {
@@ -14,6 +14,7 @@ public static class ControlScreens
         stage.Ui.Add(
             new Node("ControlButtonsPanel", KickSets.Build(main, controls)).With(controls),
             PauseScreen.PauseButton(main),
+            PauseScreen.CameraButton(main),
             PauseScreen.PausePanel(main),
             RewardLayer.Build(stage));
     }

@@ -14,17 +14,20 @@ public static class MatchCameras
     /// <summary>The low camera stands close beside its keeper, and sees wide, so that he stays at the edge of the picture.</summary>
     private const float HighField = 44, LowField = 66;
 
+    /// <summary>The low camera rides beside its goal's post, which would fill half the picture if it were not cut away.</summary>
+    private const float Near = 0.3f, LowNear = 1.6f;
+
     /// <summary>"Main Camera", the high camera and the low one, in the order of the camera button.</summary>
     /// <param name="keepers">Blue's and Red's rear fighters, whom the low camera rides behind.</param>
     public static Node[] Build(Node ball, Node soundSources, (Node? Blue, Node? Red) keepers)
     {
-        Node Camera(string name, string rule, float field) => new Node(name).With(
-            new Camera { FieldOfView = field, Near = 0.3f },
+        Node Camera(string name, string rule, float field, float near = Near) => new Node(name).With(
+            new Camera { FieldOfView = field, Near = near },
             new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources, blue1 = keepers.Blue, red1 = keepers.Red });
 
         var side = Camera("Main Camera", "", SideField).At(SidePlace).Turned(SideTilt, -90, 0);
         var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField).At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
-        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField).At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
+        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField, LowNear).At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
         return [side, high, low];
     }
 }

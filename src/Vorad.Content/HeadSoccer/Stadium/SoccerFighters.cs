@@ -16,16 +16,24 @@ public static class SoccerFighters
     /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
     private const string KickingLeg = "LowerLeg_Right_jnt";
 
+    /// <summary>
+    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball one unit in front of the kicking striker,
+    /// and it brushes his head and hands as it drops and rolls on: the other striker stands back at the edge of his penalty area,
+    /// so that it does not come to rest at his feet for a free shot while the kicking striker has hopped past it. The keepers stand
+    /// far enough behind not to land on their strikers' backs.
+    /// </summary>
+    public const float StrikerMark = 4.5f, KeeperMark = 7.8f;
+
     /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
     private const float KickSwing = 75;
 
     /// <summary>The seat whose fighter's name and tags each one takes, the side whose colours it wears, its spot along z and its hop.</summary>
     private static readonly (Seat Seat, Seat Looks, float Z, float Hop)[] Line =
     [
-        (Seat.Green, Seat.Blue, -7.36f, RearHop),
-        (Seat.Blue, Seat.Blue, -3, FrontHop),
-        (Seat.Red, Seat.Red, 3, FrontHop),
-        (Seat.Yellow, Seat.Red, 7.36f, RearHop),
+        (Seat.Green, Seat.Blue, -KeeperMark, RearHop),
+        (Seat.Blue, Seat.Blue, -StrikerMark, FrontHop),
+        (Seat.Red, Seat.Red, StrikerMark, FrontHop),
+        (Seat.Yellow, Seat.Red, KeeperMark, RearHop),
     ];
 
     public static IEnumerable<Node> Build() => Line.Select(spot =>

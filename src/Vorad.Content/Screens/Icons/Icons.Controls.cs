@@ -28,6 +28,10 @@ public static partial class Icons
     public static readonly Picture Home = Sign(() =>
         Form.Polygon(50, 6, 98, 52, 82, 52, 82, 87, 60, 87, 60, 60, 40, 60, 40, 87, 18, 87, 18, 52, 2, 52).Rounded(6));
 
+    /// <summary>A camera seen from the front: its body, the finder on top and a ringed lens.</summary>
+    public static readonly Picture Camera = Sign(() =>
+        Form.Box(5, 30, 90, 60, 14) + Form.Box(30, 15, 40, 22, 7) - Form.Circle(50, 60, 23) + Form.Circle(50, 60, 14));
+
     public static readonly Picture Gear = Sign(() =>
         Form.Polygon(43, 7, 57, 7, 61, 27, 39, 27).Rounded(4).Around(50, 49, 8) + Form.Circle(50, 49, 31) - Form.Circle(50, 49, 14));
 

@@ -3,8 +3,8 @@ using Vorad.Game.Fighters;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>
-/// Where everything stands for a kick-off: the four fighters on the marks where the scene first stood them (along the pitch at
-/// z -7.36, -3, 3 and 7.36), and the ball over the kicking striker's head.
+/// Where everything stands for a kick-off: the four fighters on the marks where the scene first stood them, and the ball hanging
+/// just in front of the kicking striker.
 /// </summary>
 public static class SoccerKickOff
 {

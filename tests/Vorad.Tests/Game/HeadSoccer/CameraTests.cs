@@ -9,7 +9,7 @@ public class CameraTests
     private static readonly string[] Order = ["Main Camera", FPSDisplay.HighCamera, FPSDisplay.LowCamera];
 
     [Fact]
-    public void TheCameraKeyTurnsOnEachCameraInTurnAndTheChoiceOutlivesARestart()
+    public void TheCameraButtonAndItsKeyTurnOnEachCameraInTurnAndTheChoiceOutlivesARestart()
     {
         using var game = new Driver().Scene(SceneNames.HeadSoccer).Frames(2);
         Assert.Equal([Order[0]], CamerasOn(game));
@@ -22,9 +22,9 @@ public class CameraTests
         game.Restart().Scene(SceneNames.HeadSoccer).Frames(2);
         Assert.Equal([Order[1]], CamerasOn(game));
 
-        game.Key(CameraKey.ChangeKey).Frames(1);
+        game.Tap("camButton").Frames(1);
         Assert.Equal([Order[2]], CamerasOn(game));
-        game.Key(CameraKey.ChangeKey).Frames(1);
+        game.Tap("camButton").Frames(1);
         Assert.Equal([Order[0]], CamerasOn(game));
         Assert.Equal(0, game.Store[HeadSoccerKeys.currentCam_]);
     }

@@ -1,3 +1,4 @@
+using Vorad.Content.HeadSoccer;
 using Vorad.Game.HeadSoccer;
 using Vorad.Game.Menu;
 
@@ -123,7 +124,7 @@ public class MatchTests
         game.Wait(2.9);
         Assert.True(main.redttacking && main.sira_Red && !main.blueAttacking);
         AssertKickOffBall(game, "RedPlayer2", -1);
-        Assert.Equal(-3, striker.Position.Z, 0.3f);
+        Assert.Equal(-SoccerFighters.StrikerMark, striker.Position.Z, 0.3f);
         Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         game.Wait(AfterGoal - 4.2).Shoot("blueGoalTrigger");
         Assert.Equal((1, 1), (main.blueTeamScore, main.redTeamScore));
@@ -144,6 +145,9 @@ public class MatchTests
         Assert.Equal(ahead < 0, main.redttacking && main.sira_Red);
         Assert.Equal(ahead > 0, main.blueAttacking);
         AssertKickOffBall(game, striker, ahead);
+        // The ball is held out of reach meanwhile, so that no goal of the live match locks the out.
+        game["SoccerBall"].Get<Body>().IsKinematic = true;
+        game["SoccerBall"].Position = new Vector3(0.23f, 40, 0);
         game.Wait(MainScript.OutLockSeconds).Shoot(trigger);
         Assert.False(main.canAutTrig);
     }
