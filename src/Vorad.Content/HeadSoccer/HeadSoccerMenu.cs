@@ -1,9 +1,38 @@
+using Vorad.Content.HeadSoccer.Menu;
+using Vorad.Game.Ads;
+using Vorad.Game.HeadSoccer;
+
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>"MainMenuButtonsPanel" and the head-soccer menu's screens: settings, dialogs, daily reward, the jersey and match settings panels.</summary>
+/// <summary>
+/// "MainMenuButtonsPanel" and the head-soccer menu's screens: settings, dialogs, daily reward, the jersey and match settings panels.
+/// </summary>
 public static class HeadSoccerMenu
 {
+    /// <summary>What a day's claim pays.</summary>
+    public const int DailyGold = 100;
+
     public static void Build(HeadSoccerStage stage)
     {
+        var main = stage.Main;
+        var menu = new MainMenuScript
+        {
+            m = main, dailyGold = DailyGold, goldFrames = MenuArt.CoinFrames,
+            cpuName = Texts.HsCpu, youName = Texts.HsYou,
+            dailyGotText = Texts.SoccerDailyGot, dailyOfferText = Texts.SoccerDailyOffer, dailyWaitText = Texts.SoccerDailyWait,
+        };
+        main.mms = menu;
+        stage.PluginDeposu.With(new adsManager());
+        PreMatchScreens.Jerseys(stage, menu);
+        stage.Ui.Add(
+        [
+            AttackArrows.Build(main),
+            MenuScreen.Build(main, menu),
+            PreMatchScreens.MatchSettings(menu),
+            SettingsScreen.Build(main),
+            MenuDialogs.Daily(main, menu),
+            .. MenuDialogs.Build(main),
+            MenuDialogs.Quit(main),
+        ]);
     }
 }

@@ -1,4 +1,5 @@
 using Vorad.Content.Fighters;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -12,5 +13,14 @@ public static class Stadium
         stage.World.Add(Pitch.Goal("Kale_Blue", Pitch.BlueGoal, Pitch.BlueGoalScale, 0));
         stage.World.Add(Pitch.Goal("Kale_Red", Pitch.RedGoal, Pitch.RedGoalScale, 1));
         stage.World.AddRange(SoccerFighters.Build());
+
+        var crowds = new crowdControl();
+        stage.PluginDeposu.With(crowds);
+        stage.World.Add(Skies.Sun());
+        stage.World.AddRange(Stands.Build(crowds));
+        stage.World.Add(stage.Main.rainObj = Skies.Rain());
+        stage.World.Add(stage.Main.snowObj = Skies.Snow());
+        stage.World.AddRange([StadiumSounds.Effects(), StadiumSounds.Ball(stage.Main), StadiumSounds.Music()]);
+        stage.Ui.Add(JerseyPanel.Build(stage));
     }
 }

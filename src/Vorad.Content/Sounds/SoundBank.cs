@@ -5,7 +5,7 @@ public static class SoundBank
     private static readonly Type[] Shelves =
     [
         typeof(UiSounds), typeof(FightSounds), typeof(Voices), typeof(WeaponSounds), typeof(LobbySounds), typeof(FarmSounds), typeof(CourtSounds),
-        typeof(StealSounds), typeof(QuarrySounds), typeof(RunSounds), typeof(PowerUpSounds),
+        typeof(StealSounds), typeof(QuarrySounds), typeof(RunSounds), typeof(PowerUpSounds), typeof(HeadSoccerSounds),
     ];
 
     public static IEnumerable<Clip> All => Shelves

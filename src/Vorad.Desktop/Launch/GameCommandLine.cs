@@ -44,6 +44,23 @@ public sealed class GameCommandLine
         },
     };
 
+    /// <summary>The scenes that a run may start in, after the menu's start-up.</summary>
+    private static readonly string[] StartScenes = [SceneNames.HeadSoccer];
+
+    private readonly Option<string> scene = new("--scene")
+    {
+        Description = $"Go on from the menu's start-up to this scene: {string.Join(", ", StartScenes)}",
+        HelpName = "scene",
+        Validators =
+        {
+            result =>
+            {
+                if (result.Tokens is [var token] && !StartScenes.Contains(token.Value))
+                    result.AddError($"--scene needs one of {string.Join(", ", StartScenes)}, not '{token.Value}'.");
+            },
+        },
+    };
+
     private readonly Option<int?> seed = new("--seed")
     {
         Description = "Repeat the same random numbers",
@@ -62,7 +79,8 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, game, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort, hostLanPort,
+            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort,
+            hostLanPort,
         };
         folder.Validators.Add(result =>
         {
@@ -164,6 +182,7 @@ public sealed class GameCommandLine
                 NewsAddress = online.News,
                 RankingsAddress = online.Rankings,
                 Game = given.GetValue(game),
+                Scene = given.GetValue(scene),
             },
             online.Network);
     }

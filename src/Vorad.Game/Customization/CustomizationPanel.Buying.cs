@@ -22,6 +22,9 @@ public abstract partial class CustomizationPanel
     /// <summary>The seat has bought the item that it shows.</summary>
     public event Action<Seat>? Bought;
 
+    /// <summary>A purchase failed for want of gold.</summary>
+    public event Action? GoldLacking;
+
     /// <summary>Buys the seat's preview, which unlocks it for all four seats.</summary>
     public void BuyForm(Seat seat)
     {
@@ -37,6 +40,7 @@ public abstract partial class CustomizationPanel
         {
             Log.Info("no money");
             m?.inInsuffGoldPanelOpen();
+            GoldLacking?.Invoke();
             return;
         }
 

@@ -19,6 +19,7 @@ public abstract partial class CustomizationPanel
     {
         formakontrol();
         m?.blueCostimizeEnable = false;
+        Closed?.Invoke();
         Restart(closeCustomizenum());
     }
 
@@ -34,6 +35,7 @@ public abstract partial class CustomizationPanel
     {
         m?.blueCostimizeEnable = false;
         Restart(successCloseCustomizenum());
+        Closed?.Invoke();
     }
 
     public void BlueCustomPanelIn()

@@ -17,8 +17,12 @@ public abstract partial class CustomizationPanel
     /// <summary>The panel's root, which whoever opens it activates and fades in.</summary>
     public Node customizeMainPanelObj { get; set; } = null!;
 
+    /// <summary>The panel has opened; it has closed, by any way out, with its choices settled.</summary>
+    public event Action? Opened, Closed;
+
     public virtual void openCustomize()
     {
+        Opened?.Invoke();
         Stop(nameof(closeCustomizenum));
         Stop(nameof(successCloseCustomizenum));
         IsClosing = false;
@@ -77,11 +81,14 @@ public abstract partial class CustomizationPanel
             BackgroundBlue.SetActive(true);
     }
 
+    /// <summary>How many seats, from the first, a panel shows; unset, the players' count says.</summary>
+    public Func<int>? SeatsShown { get; set; }
+
     private void ShowSlots()
     {
-        if (PlayerCount is < 1 or > 4)
+        if (SeatsShown is null && PlayerCount is < 1 or > 4)
             return;
-        var shown = PlayerCount == 1 && Tab.ShowsBotSeats ? Seat.All.Count : PlayerCount;
+        var shown = SeatsShown?.Invoke() ?? (PlayerCount == 1 && Tab.ShowsBotSeats ? Seat.All.Count : PlayerCount);
         foreach (var seat in Seat.All)
             Stands[seat.Index].playerLocalCustObj.SetActive(seat.Index < shown);
     }

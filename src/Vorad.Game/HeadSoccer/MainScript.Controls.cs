@@ -23,7 +23,6 @@ public sealed partial class MainScript
     ];
 
     private static readonly Vector3 MissionTextAway = new(0, 250, 0);
-    private static readonly string[] PlayerNames = ["playerinfo_Blue", "playerinfo_Red"];
 
     public void oneplayer_onebuttonIn()
     {
@@ -114,7 +113,7 @@ public sealed partial class MainScript
     /// <summary>Paused, with the time stopped.</summary>
     public bool IsPaused => stoppedFlag;
 
-    /// <summary>Every set fades out; each stays active for its next fade in.</summary>
+    /// <summary>Every set fades out, as the ten hide operations do; each stays active for its next fade in.</summary>
     public void HideAllSets()
     {
         for (var index = 0; index < ControlSets.Names.Length; index++)
@@ -164,13 +163,9 @@ public sealed partial class MainScript
 
     private void FadePlayerNames(float alpha)
     {
-        foreach (var name in PlayerNames)
+        foreach (var name in NameLabels)
             Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
     }
 
-    private void PlayClick()
-    {
-        if (Scene.FindTagged("effectSource") is [var bank, ..])
-            bank.Get<effectController>().PlayClick();
-    }
+    private void PlayClick() => sounds?.PlayClick();
 }

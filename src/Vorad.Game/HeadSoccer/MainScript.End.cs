@@ -42,7 +42,12 @@ public sealed partial class MainScript
         backButtonInFunction();
     }
 
-    public void whoWins_OutFunctionforRematch() => EndPanelOut();
+    /// <summary>Closes the end panel for a rematch, leaving the level bars and the mode as they are.</summary>
+    public void whoWins_OutFunctionforRematch()
+    {
+        EndPanelOut();
+        backButtonInFunction();
+    }
 
     /// <summary>A fresh match of the chosen mode, with Blue's kick-off: the first of a mode and every rematch.</summary>
     public void newRound()
@@ -135,7 +140,7 @@ public sealed partial class MainScript
         ads?.showIntAd();
         FadeMenuIn(withLevel: true);
         returnMenu_inGameWidgetsOutFunction();
-        AllControlsOut();
+        HideAllSets();
         resetAllVariablesForQuit();
     }
 
@@ -145,7 +150,7 @@ public sealed partial class MainScript
         HideLater(ingamePanel);
         FadeMenuIn(withLevel: false);
         returnMenu_inGameWidgetsOutFunction();
-        AllControlsOut();
+        HideAllSets();
         resetAllVariablesForQuit();
         backButtonOutFunction();
         FixturClose();
@@ -155,21 +160,15 @@ public sealed partial class MainScript
     {
         ads?.showIntAd();
         FadeMenuIn(withLevel: false);
-        AllControlsOut();
+        HideAllSets();
         resetAllVariablesForQuit();
     }
 
-    public Routine gameAndAdsinComing()
-    {
-        yield return Wait.Seconds(AdDelay);
-        ads?.showIntAd();
-    }
+    /// <summary>An interstitial a moment after a match is decided.</summary>
+    public Routine gameAndAdsinComing() => ShowAdSoon();
 
-    public Routine gameAndAdsinComingEndless()
-    {
-        yield return Wait.Seconds(AdDelay);
-        ads?.showIntAd();
-    }
+    /// <summary>The same after every seventh goal of a side in an endless match.</summary>
+    public Routine gameAndAdsinComingEndless() => ShowAdSoon();
 
     /// <summary>A side's fighters hop for joy behind the end panel, as the bots would.</summary>
     public void fakeBotJumperAfterSingle()
@@ -252,19 +251,10 @@ public sealed partial class MainScript
             Scene.Find("levelPanel")?.FadeTo(1, MenuFade);
     }
 
-    /// <summary>Every control mode's widgets fade away.</summary>
-    private void AllControlsOut()
+    private Routine ShowAdSoon()
     {
-        oneplayer_onebuttonOut();
-        twoplayers_onebuttonOut();
-        oneplayer_twobuttonsOut();
-        twoplayers_twobuttonsOut();
-        penaltyMode_oneButtonOut();
-        multiplayer_red_onebuttonOut();
-        multiplayer_red_twobuttonsOut();
-        multiplayer_blue_onebuttonOut();
-        multiplayer_blue_twobuttonsOut();
-        cpuvscpuOut();
+        yield return Wait.Seconds(AdDelay);
+        ads?.showIntAd();
     }
 
     private Routine fakeBotJumperAfterSingleNum()

@@ -297,32 +297,20 @@ public sealed partial class MainScript
         yield return Wait.Frame;
     }
 
-    private Routine goalFlagChanger()
-    {
-        canGoal = false;
-        yield return Wait.Seconds(GoalLockSeconds);
-        canGoal = true;
-    }
+    private Routine goalFlagChanger() => LockedFor(GoalLockSeconds, open => canGoal = open);
 
-    private Routine autFlagChanger()
-    {
-        canAutTrig = false;
-        yield return Wait.Seconds(OutLockSeconds);
-        canAutTrig = true;
-    }
+    private Routine autFlagChanger() => LockedFor(OutLockSeconds, open => canAutTrig = open);
 
-    private Routine kickFlagNumChanger()
-    {
-        kickFlagEnable = false;
-        yield return Wait.Seconds(KickLockSeconds);
-        kickFlagEnable = true;
-    }
+    private Routine kickFlagNumChanger() => LockedFor(KickLockSeconds, open => kickFlagEnable = open);
 
-    private Routine kickFriendNumChanger()
+    private Routine kickFriendNumChanger() => LockedFor(KickLockSeconds, open => kickFriendFlagEnable = open);
+
+    /// <summary>Closes a guard, and opens it again once the time is up.</summary>
+    private static Routine LockedFor(float seconds, Action<bool> guard)
     {
-        kickFriendFlagEnable = false;
-        yield return Wait.Seconds(KickLockSeconds);
-        kickFriendFlagEnable = true;
+        guard(false);
+        yield return Wait.Seconds(seconds);
+        guard(true);
     }
 
     private void SetCrowd(SoccerSide side, float bob)

@@ -53,11 +53,13 @@ public sealed partial class MainScript
         mms.closeDailyFull();
     }
 
-    private void PlayBigWin()
+    /// <summary>The cup's prize is paid by its claim buttons; this only lasts a frame.</summary>
+    public Routine gainGoldAnimTournament(int amounth)
     {
-        if (Scene.FindTagged("effectSource") is [var bank, ..])
-            bank.Get<effectController>().bigwingold();
+        yield return Wait.Frame;
     }
+
+    private void PlayBigWin() => sounds?.bigwingold();
 
     /// <summary>The sprites fly over every screen.</summary>
     private void BringFlightsToFront()

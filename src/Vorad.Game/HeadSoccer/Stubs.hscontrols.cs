@@ -4,16 +4,3 @@ public sealed partial class MainScript
 {
     public void areyousureexitButtonIn() { }
 }
-
-public sealed partial class MainMenuScript
-{
-    public void onePlayerStart() { }
-    public void twoPlayerStart() { }
-    public void closeDailyFull() { }
-}
-
-public sealed partial class effectController
-{
-    public void PlayClick() { }
-    public void bigwingold() { }
-}

@@ -1,6 +1,62 @@
 namespace Vorad.Game.HeadSoccer;
 
-/// <summary>Makes the stands' crowds bob while their side celebrates.</summary>
+/// <summary>
+/// Makes the stands' crowds bob for as long as the scene runs, in menus as in matches. Each stand's two crowds move in opposite
+/// phase, one half-bob per <see cref="blueCrowdSpeed"/> or <see cref="redCrowdSpeed"/> seconds; the goal sequences quicken a
+/// stand while its side celebrates, and a new speed takes hold at the stand's next bob.
+/// </summary>
 public sealed partial class crowdControl : Component
 {
+    public const float RestingSpeed = 0.6f, CelebratingSpeed = 0.085f;
+
+    /// <summary>The red stand starts this long after the blue one, so that the two never bob as one.</summary>
+    private const float RedLag = 0.12f;
+
+    /// <summary>Where each crowd goes in the first and in the second half of a bob, in its stand's space.</summary>
+    private static readonly (Vector3 First, Vector3 Second)[] Bobs =
+    [
+        (new(-7.6f, -12.32f, 14.9f), new(-7.6f, -12.22f, 14.9f)),
+        (new(-8.490974f, -9.740001f, 13.16f), new(-8.490974f, -9.81f, 13.16f)),
+        (new(-30.83f, -12.32f, 14.9f), new(-30.83f, -12.22f, 14.9f)),
+        (new(-8.39214f, -9.739999f, 13.14205f), new(-8.39214f, -9.8f, 13.14205f)),
+    ];
+
+    /// <summary>The blue stand's two crowds, and the red stand's.</summary>
+    public Node crowd1 = null!, crowd1_1 = null!, crowd2 = null!, crowd2_1 = null!;
+
+    /// <summary>The length in seconds of each half of a stand's bob.</summary>
+    public float blueCrowdSpeed = RestingSpeed, redCrowdSpeed = RestingSpeed;
+
+    /// <summary>Where every crowd of the scene can be found in the rest position, by the bob table's order.</summary>
+    public static IReadOnlyList<Vector3> RestPositions => [.. Bobs.Select(bob => bob.First)];
+
+    protected override void OnStart() => Start(startCrowds());
+
+    private Routine startCrowds()
+    {
+        Start(crowdPlaying_Blue(blueCrowdSpeed));
+        yield return Wait.Seconds(RedLag);
+        Start(crowdPlaying_Red(redCrowdSpeed));
+    }
+
+    private Routine crowdPlaying_Blue(float t)
+    {
+        yield return Bob(crowd1, crowd1_1, 0, t, first: true);
+        yield return Bob(crowd1, crowd1_1, 0, t, first: false);
+        Start(crowdPlaying_Blue(blueCrowdSpeed));
+    }
+
+    private Routine crowdPlaying_Red(float t)
+    {
+        yield return Bob(crowd2, crowd2_1, 2, t, first: true);
+        yield return Bob(crowd2, crowd2_1, 2, t, first: false);
+        Start(crowdPlaying_Red(redCrowdSpeed));
+    }
+
+    private static Wait Bob(Node front, Node back, int row, float t, bool first)
+    {
+        front.TweenLocalMove(first ? Bobs[row].First : Bobs[row].Second, t).Eased(Ease.Linear);
+        back.TweenLocalMove(first ? Bobs[row + 1].First : Bobs[row + 1].Second, t).Eased(Ease.Linear);
+        return Wait.Seconds(t);
+    }
 }

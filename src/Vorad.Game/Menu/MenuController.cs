@@ -25,6 +25,7 @@ public sealed partial class MenuController : Component
         backKeyOrder = BackKeyOrder();
         Start(mainMenuLevelLockerLoopNum());
         startInit();
+        LoadLaunchScene();
     }
 
     protected override void OnFrame()

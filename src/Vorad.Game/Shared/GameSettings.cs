@@ -30,4 +30,7 @@ public sealed record GameSettings
 
     /// <summary>The game type that the menu has picked when it first opens; unset, the stored one.</summary>
     public string? Game { get; init; }
+
+    /// <summary>The scene that the game goes on to once the menu's start-up is done, such as head soccer; unset, the menu.</summary>
+    public string? Scene { get; init; }
 }

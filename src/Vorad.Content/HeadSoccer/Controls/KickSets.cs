@@ -81,6 +81,6 @@ public static class KickSets
 
     /// <summary>Nobody plays: a plate that says so, where the buttons would be.</summary>
     private static Node Computers() => new Node("Watching",
-            Sprite.Pill("Caption", Texts.HeadSoccerComputers, 420, Icons.RobotNormal, 56))
+            Sprite.Pill("Caption", Texts.HeadSoccerComputers, 660, Icons.RobotNormal, 56))
         .At(0, -300).Anchored(Edge.Bottom);
 }

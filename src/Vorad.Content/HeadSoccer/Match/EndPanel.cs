@@ -5,7 +5,7 @@ namespace Vorad.Content.HeadSoccer.Match;
 
 /// <summary>
 /// The end of a match: the winner's banner, the way back to the menu, the rematch and the prize, each waiting above the screen
-/// until the match slides it in, with the level bar in the corner.
+/// until the match slides it in, with the level bar and the gold bar in the corners.
 /// </summary>
 public static class EndPanel
 {
@@ -21,7 +21,9 @@ public static class EndPanel
             Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
                 ButtonHeight, Icons.Rematch).At(0, 664),
             Prize(main).At(-57, 564),
-            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0)).WithAlpha(0))
+            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0),
+            // The prize's coins land on its icon.
+            StatusBars.Gold("goldBarEndGame", out _).At(MainScript.GoldBarTarget - Flight.GoldShift)).WithAlpha(0))
         .With(new ComesAfter("ControlButtonsPanel")).Inactive();
 
     private static Node Banner(string name, Words side, Color color)

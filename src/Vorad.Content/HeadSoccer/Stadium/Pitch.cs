@@ -1,5 +1,6 @@
 using Vorad.Content.Models;
 using Vorad.Game.Fighters;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -15,7 +16,7 @@ public static class Pitch
     public const float HalfLength = 10.5f;
 
     /// <summary>How high a goal's crossbar stands, how far its mouth stands out of its pivot toward the middle, and how deep its net is.</summary>
-    public const float GoalHeight = 5.7f, GoalMouth = 1.5f, GoalDepth = 3.2f, GoalWidth = 4.4f;
+    public const float GoalHeight = 4.6f, GoalMouth = 1.59f, GoalDepth = 3.2f, GoalWidth = 4.4f;
 
     private const float PostRadius = 0.22f;
 
@@ -35,19 +36,25 @@ public static class Pitch
         .Add(Lines())
         .Build());
 
-    private static readonly Lazy<Mesh>[] Frames = [new(() => Frame(Seat.Blue.Color)), new(() => Frame(Seat.Red.Color))];
+    private static readonly Lazy<Mesh> Frame = new(Posts);
+    private static readonly Lazy<Mesh>[] Nets = [new(() => Net(Seat.Blue.Color)), new(() => Net(Seat.Red.Color))];
 
     /// <summary>The turf, solid and tagged as the ground that the fighters stand on.</summary>
     public static Node Ground() => new Node("Ground", Turf.Value.ToNode("Turf", Material.Matte))
         .Tagged(CheckOnGorund.GroundTag)
         .With(Shape.Box(new Vector3(70, 4, 80), new Vector3(0, -2, 0)).WithSurface(0.6f, 0.5f));
 
-    public static Node Goal(string name, Vector3 at, Vector3 scale, int frame)
+    /// <param name="side">0 for Blue's goal, 1 for Red's.</param>
+    public static Node Goal(string name, Vector3 at, Vector3 scale, int side)
     {
-        var goal = new Node(name, Frames[frame].Value.ToNode("Frame", Material.Matte),
-            Solid("kaleDirekUst", new(0, GoalHeight + PostRadius, GoalMouth), new(GoalWidth + 0.6f, PostRadius * 2, PostRadius * 2)),
-            Solid("kaleUst", new(0, GoalHeight + PostRadius, GoalMouth - GoalDepth / 2), new(GoalWidth + 0.6f, 0.3f, GoalDepth)),
-            Solid("kaleArka", new(0, GoalHeight / 2, GoalMouth - GoalDepth), new(GoalWidth + 0.6f, GoalHeight + 0.6f, 0.3f)));
+        var net = Nets[side].Value.ToNode("Net", Material.Matte).At(InGoalUnits(new Vector3(0, -GoalPivot, GoalMouth)));
+        var goal = new Node(name, Frame.Value.ToNode("Frame", Material.Matte), net,
+            Solid(ballStart.CrossbarTag, new(0, GoalHeight + PostRadius, GoalMouth), new(GoalWidth + 0.6f, PostRadius * 2, PostRadius * 2))
+                .Tagged(ballStart.CrossbarTag),
+            Solid("kaleUst", new(0, GoalHeight + PostRadius, GoalMouth - GoalDepth / 2), new(GoalWidth + 0.6f, 0.3f, GoalDepth))
+                .With(new NetGive(net)),
+            Solid("kaleArka", new(0, GoalHeight / 2, GoalMouth - GoalDepth), new(GoalWidth + 0.6f, GoalHeight + 0.6f, 0.3f))
+                .With(new NetGive(net)));
         goal.Position = at;
         goal.LocalScale = scale;
         return goal;
@@ -66,6 +73,7 @@ public static class Pitch
         return new MeshKit()
             .Box(12, 0.02f, width, Chalk).At(0, height, HalfLength - GoalMouth).MirrorZ()
             .Box(12, 0.02f, width, Chalk).At(0, height, 0)
+            .Box(width, 0.02f, 2 * (HalfLength - GoalMouth), Chalk).At(6, height, 0).MirrorX()
             .Torus(3, width / 2, Chalk, 40).Scaled(1, 0.1f, 1).At(0, height, 0)
             .Cylinder(0.3f, 0.02f, Chalk, 16).At(0, height - 0.01f, 0)
             .Box(width, 0.02f, 4.5f, Chalk).At(5, height, HalfLength - GoalMouth - 2.25f).MirrorX().MirrorZ()
@@ -73,31 +81,57 @@ public static class Pitch
             .Cylinder(0.22f, 0.02f, Chalk, 12).At(0, height - 0.01f, HalfLength - GoalMouth - 3.2f).MirrorZ();
     }
 
-    /// <summary>A goal in its own units: white posts and bar at the mouth, steel at the back, and a net in the keeping side's colour.</summary>
-    private static Mesh Frame(Color side)
+    /// <summary>A goal's white posts and bar at the mouth, in its own units.</summary>
+    private static Mesh Posts()
     {
-        var (net, foot, mouth, back, half) = (side.Lighter(0.6f), -GoalPivot, GoalMouth, GoalMouth - GoalDepth, GoalWidth / 2);
+        var (foot, half) = (-GoalPivot, GoalWidth / 2);
+        return new MeshKit()
+            .Cylinder(PostRadius, GoalHeight, Chalk, 10).On(half, foot, GoalMouth).MirrorX()
+            .Cylinder(PostRadius, GoalWidth + PostRadius * 2, Chalk, 10).Turned(0, 0, 90).At(0, foot + GoalHeight, GoalMouth)
+            .All().Scaled(1 / BlueGoalScale.X, 1 / BlueGoalScale.Y, 1 / BlueGoalScale.Z).Build();
+    }
+
+    /// <summary>
+    /// A goal's net in the keeping side's colour on its steel frame, in the goal's units about the foot of its mouth, where it gives
+    /// when the ball hits it.
+    /// </summary>
+    private static Mesh Net(Color side)
+    {
+        var (net, back, half) = (side.Lighter(0.6f), -GoalDepth, GoalWidth / 2);
         var kit = new MeshKit()
-            .Cylinder(PostRadius, GoalHeight, Chalk, 10).On(half, foot, mouth).MirrorX()
-            .Cylinder(PostRadius, GoalWidth + PostRadius * 2, Chalk, 10).Turned(0, 0, 90).At(0, foot + GoalHeight, mouth)
-            .Cylinder(0.1f, GoalHeight, Paints.Steel, 6).On(half, foot, back).MirrorX()
-            .Cylinder(0.1f, GoalWidth, Paints.Steel, 6).Turned(0, 0, 90).At(0, foot + GoalHeight, back)
-            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, foot + GoalHeight, mouth - GoalDepth / 2).MirrorX()
-            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, foot + 0.05f, mouth - GoalDepth / 2).MirrorX();
+            .Cylinder(0.1f, GoalHeight, Paints.Steel, 6).On(half, 0, back).MirrorX()
+            .Cylinder(0.1f, GoalWidth, Paints.Steel, 6).Turned(0, 0, 90).At(0, GoalHeight, back)
+            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, GoalHeight, -GoalDepth / 2).MirrorX()
+            .Cylinder(0.1f, GoalDepth, Paints.Steel, 6).Turned(90, 0, 0).At(half, 0.05f, -GoalDepth / 2).MirrorX();
         for (var i = 0; i <= 10; i++)
         {
             var x = -half + i * GoalWidth / 10;
-            kit.Box(0.05f, GoalHeight, 0.05f, net).At(x, foot + GoalHeight / 2, back);
-            kit.Box(0.05f, 0.05f, GoalDepth, net).At(x, foot + GoalHeight, mouth - GoalDepth / 2);
+            kit.Box(0.05f, GoalHeight, 0.05f, net).At(x, GoalHeight / 2, back);
+            kit.Box(0.05f, 0.05f, GoalDepth, net).At(x, GoalHeight, -GoalDepth / 2);
         }
         for (var i = 0; i <= 9; i++)
         {
-            var y = foot + i * GoalHeight / 9;
+            var y = i * GoalHeight / 9;
             kit.Box(GoalWidth, 0.05f, 0.05f, net).At(0, y, back);
-            kit.Box(0.05f, 0.05f, GoalDepth, net).At(half, y, mouth - GoalDepth / 2).MirrorX();
+            kit.Box(0.05f, 0.05f, GoalDepth, net).At(half, y, -GoalDepth / 2).MirrorX();
         }
         for (var i = 0; i <= 6; i++)
-            kit.Box(0.05f, GoalHeight, 0.05f, net).At(half, foot + GoalHeight / 2, back + i * GoalDepth / 6).MirrorX();
+            kit.Box(0.05f, GoalHeight, 0.05f, net).At(half, GoalHeight / 2, back + i * GoalDepth / 6).MirrorX();
         return kit.All().Scaled(1 / BlueGoalScale.X, 1 / BlueGoalScale.Y, 1 / BlueGoalScale.Z).Build();
+    }
+
+    /// <summary>Makes the net bulge and spring back whenever something hits it; the ball thuds into it.</summary>
+    private sealed class NetGive(Node net) : Component
+    {
+        private static readonly Vector3 Bulge = new(0.06f, 0.08f, 0.28f);
+        private const float Seconds = 0.55f;
+        private const int Shakes = 7;
+
+        protected override void OnContactBegin(Contact contact)
+        {
+            net.PunchScale(Bulge, Seconds, Shakes);
+            if (contact.Other.Name == ballStart.BallName)
+                Scene.Find(effectControllerBall.Tag)?.Find<effectControllerBall>()?.PlayBallHit();
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Vorad.Content.Fighters;
 using Vorad.Game.Fighters;
+using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
 
@@ -11,6 +12,9 @@ public static class SoccerFighters
 
     /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
     public const float FrontHop = 7600, RearHop = 8800;
+
+    /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
+    private const string KickingLeg = "LowerLeg_Right_jnt";
 
     /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
     private const float KickSwing = 75;
@@ -32,8 +36,39 @@ public static class SoccerFighters
         fighter.kickHoldTowardZ = spot.Seat.Facing;
         fighter.unsetJumpFactor = 1;
         fighter.kickLegSwing = KickSwing;
-        return node.With(new ShadowOnTurf(node.Child("playerShadow_")));
+
+        // The ball knows a head and a kicking leg by their names.
+        Array.Find(fighter.physicsParts_, part => part.Get<CheckOnGorund>().isThisHead)!.Named(ballStart.HeadName);
+        fighter.shooterLeg!.Named(spot.Seat.Fighter + KickingLeg);
+        return node.With(new ShadowOnTurf(node.Child("playerShadow_")), new OnThePitch());
     });
+
+    /// <summary>What a fighter is on the pitch: it holds no weapon, and its kick, landing and knock-down sound through the stadium's bank.</summary>
+    private sealed class OnThePitch : Component
+    {
+        private const int NoWeapon = -1;
+
+        private PlayerController2 fighter = null!;
+        private effectController? bank;
+        private (bool Kicks, bool Lands, bool IsDown) was;
+
+        /// <summary>No weapon of the brawl's is held here, whatever the brawl last stored for the seat.</summary>
+        protected override void OnCreate() => (fighter = Node.Get<PlayerController2>()).currentWeaponType = NoWeapon;
+
+        protected override void OnStart() => bank = Scene.Find(effectController.Tag)?.Find<effectController>();
+
+        protected override void OnFrame()
+        {
+            var now = (fighter.jumpOnCD, fighter.isOnGroundCertainly, fighter.isStunnedKafaPunch);
+            if (now.jumpOnCD && !was.Kicks)
+                bank?.playJumpUp();
+            if (now.isOnGroundCertainly && !was.Lands)
+                bank?.playJumpDown();
+            if (now.isStunnedKafaPunch && !was.IsDown)
+                bank?.PlaykafaPunch();
+            was = now;
+        }
+    }
 
     /// <summary>Keeps a fighter's shadow on the turf under it.</summary>
     private sealed class ShadowOnTurf(Node shadow) : Component

@@ -24,6 +24,7 @@ public static class MainScreen
         new Node("Modes",
             ModeButtons.Build(menu),
             GamePicker.Build(menu),
+            HeadSoccerButton(menu),
             ShooterButtons(menu.tankSettings, menu.TankMatchSettingsPanelOpen, menu.tankMapPanelOpen),
             ShooterButtons(menu.combatSettings, menu.CombatMatchSettingsPanelOpen, menu.combatMapPanelOpen))
             .At(0, ModeY).Anchored(Edge.Bottom),
@@ -39,6 +40,16 @@ public static class MainScreen
             .Add(Sprite.Badge("onlineComingSoon", Texts.ComingSoon, Theme.Orange, 30, 92).Turned(0, 0, -12).At(0, 20).Keep(out menu.onlineComingSoon)),
         MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
             .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));
+
+    /// <summary>Beside the picker's left arrow, where the shooters' settings button stands while a shooter is picked.</summary>
+    private static Node HeadSoccerButton(MenuController menu) =>
+        Button.Blank("headSoccerButton", menu.headSoccerOpen, Theme.Green, 96, 66,
+            Label.Styled("Label", Texts.SoccerEntry, Theme.Outlined(20) with { Wraps = true, LineSpacing = 1.05f }, 84, 52).At(0, 3),
+            Sprite.Icon("Ball", Icons.Ball, 34).At(-44, 30))
+            .At(-(GamePicker.Width / 2 + 116), 0)
+            .ShownWhile(store => store[SetupKeys.gameType] is var type && type != GameFamily.Tank.GameType
+                && type != GameFamily.Combat.GameType && store[ProgressKeys.tournamentMode] != 1
+                && store[MenuKeys.championShipSelectableGamesMode] != 1);
 
     private static Node Shine(string name, float size, float alpha) => Sprite.Icon(name, Icons.Sunburst, size).WithAlpha(alpha);
 

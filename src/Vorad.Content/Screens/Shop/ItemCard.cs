@@ -24,6 +24,7 @@ public sealed class ItemCard : Component
     ];
 
     private readonly CustomizationPanel panel;
+    private readonly IReadOnlyList<Seat>? looks;
     private readonly Node[] pips;
     private Node window = null!, padlock = null!, owned = null!;
     private Node? closeUp;
@@ -31,13 +32,14 @@ public sealed class ItemCard : Component
     private Label? reach, damage;
     private (Seat Seat, int Item, bool IsLocked)? shown;
 
-    private ItemCard(CustomizationPanel panel)
+    private ItemCard(CustomizationPanel panel, IReadOnlyList<Seat>? looks)
     {
-        this.panel = panel;
+        (this.panel, this.looks) = (panel, looks);
         pips = [.. Enumerable.Range(0, panel.customizeRange).Select(_ => Sprite.Rounded("Pip", Theme.Sand, 11, 11, 4))];
     }
 
-    public static Node Build(CustomizationPanel panel) => new ItemCard(panel).Lay();
+    /// <param name="looks">Whose colours each seat's own item is shown in, where a seat plays in another's.</param>
+    public static Node Build(CustomizationPanel panel, IReadOnlyList<Seat>? looks = null) => new ItemCard(panel, looks).Lay();
 
     protected override void OnEnable()
     {
@@ -56,7 +58,7 @@ public sealed class ItemCard : Component
         Node.Child("Title/Label").Get<Label>().Phrase = isSoldHere ? Wording[panel.Tab.Type].Names[item] : Texts.ShopElsewhere;
         closeUp?.Inactive().Destroy();
         closeUp = isSoldHere
-            ? CloseUp.Of(panel.Tab.Keys, seat, item, Inner - 8, WindowHeight - 8)
+            ? CloseUp.Of(panel.Tab.Keys, looks?[seat.Index] ?? seat, item, Inner - 8, WindowHeight - 8)
             : Sprite.Icon("NoItem", Icons.Hat, 130).Tinted(Theme.Ink).WithAlpha(0.55f);
         closeUp.SetParent(window, keepWorldPose: false);
         padlock.SetActive(isLocked);

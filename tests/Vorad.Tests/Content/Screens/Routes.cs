@@ -34,9 +34,10 @@ internal static partial class Routes
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
         (OnlineGame, Language.English), (Minigames, Language.English),
-        (HeadSoccerCup, Language.English),
+        (HeadSoccerCup, Language.English), (HeadSoccerJerseys, Language.English),
         (HeadSoccerMissions, Language.English),
         (HeadSoccerMatch, Language.English),
+        (HeadSoccerMenu, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
@@ -156,6 +157,16 @@ internal static partial class Routes
         game.Set(TournamentKeys.tournament_secondMatch_Status, 1).Set(HeadSoccerKeys.isThisTournamentMatch, 1);
         main.redWinsTournament_InFunction();
         yield return game.Wait(7.5);
+    }
+
+    /// <summary>The jersey panel as two players open it, with all four fighters.</summary>
+    private static IEnumerable<Driver> HeadSoccerJerseys(Driver game)
+    {
+        var panel = game.Scene(SceneNames.HeadSoccer).Wait(0.5)["MainObj"].Get<Customization>();
+        panel.currentStartStatus = "2";
+        panel.openCustomize();
+        yield return game.Wait(0.5);
+        yield return game.Click("redguardTab");
     }
 
     private static IEnumerable<Driver> Brawl(Driver game)

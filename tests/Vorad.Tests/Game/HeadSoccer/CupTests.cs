@@ -1,4 +1,5 @@
 using Vorad.Game.HeadSoccer;
+using Vorad.Tests.Game.Menu;
 using static Vorad.Game.HeadSoccer.HeadSoccerKeys;
 using static Vorad.Game.Progression.TournamentKeys;
 
@@ -114,7 +115,7 @@ public class CupTests
         var game = new Driver();
         game.Store[Wallet.currentGold_] = gold;
         arrange?.Invoke(game.Store);
-        return game.Scene(SceneNames.HeadSoccer).Wait(0.5);
+        return game.Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.5);
     }
 
     /// <summary>The menu's cup button, then the grade's cup.</summary>
@@ -124,13 +125,13 @@ public class CupTests
         return game.Wait(0.4).Tap($"cup{grade}").Wait(0.5);
     }
 
-    /// <summary>Starts the match as the jersey panel's start does, and ends it with the deciding goal of the winning side.</summary>
+    /// <summary>Starts the match through the jerseys and the match settings, and ends it with the deciding goal of the winning side.</summary>
     private static void PlayMatch(Driver game, bool playerWins)
     {
         var main = game.HeadSoccer;
         Assert.Equal(1, game.Store[isThisTournamentMatch]);
-        game.Store[tournamentMatchStatus] = game.Store[turnuvaReadymatch2Start] == 1 ? 2 : 1;
-        game.Wait(1);
+        game.Wait(0.35).Ready().Click("startMatchButton").Wait(1);
+        Assert.Equal(game.Store[turnuvaReadymatch2Start] == 1 ? 2 : 1, game.Store[tournamentMatchStatus]);
         if (playerWins)
             main.redWinsTournament_InFunction();
         else

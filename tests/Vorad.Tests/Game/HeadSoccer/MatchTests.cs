@@ -226,7 +226,9 @@ public class MatchTests
         game.Store[HeadSoccerKeys.isThisTournamentMatch] = 1;
         game.Shoot("blueGoalTrigger").Wait(AfterGoal);
 
-        game.Tap("pauseButton").Wait(0.6).Tap("rematchButton").Tap("menuButton").Wait(0.5);
+        game.Tap("pauseButton").Wait(0.6).Tap("rematchButton").Wait(0.4);
+        Assert.True(main.youcantrestartFlag);
+        game.Tap("youcantrestartPanelOk").Wait(0.4).Tap("menuButton").Wait(0.5);
         main.rematchButtonFunction_EndGame();
         Assert.Equal((1, true, 1), (main.redTeamScore, main._1player, game.Store[HeadSoccerKeys.isThisTournamentMatch]));
         Assert.Equal(0, game.Engine.Clock.TimeScale);
@@ -270,7 +272,7 @@ internal static class HeadSoccerPlay
 {
     public static Driver OnePlayerMatch(this Driver game)
     {
-        game.Scene(SceneNames.HeadSoccer).Wait(0.3);
+        game.Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.3);
         var main = game.Get<MainScript>();
         (main._1player, main.cpuMode) = (true, true);
         main.matchSettingsInitialize();

@@ -1,3 +1,4 @@
+using Vorad.Tests.Game.HeadSoccer;
 using Vorad.Game.Fighters;
 using Vorad.Game.HeadSoccer;
 
@@ -82,7 +83,7 @@ public class KickButtonTests
     /// <summary>The head-soccer scene with one way of playing's buttons in view, as the menu leaves it at a kick-off.</summary>
     private static Driver Match(int set)
     {
-        var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(1.5);
+        var game = new Driver().Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(1.5);
         var main = game.Get<MainScript>();
         main.backButtonInFunction();
         Action show = set switch

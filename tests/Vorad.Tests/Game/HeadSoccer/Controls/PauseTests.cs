@@ -1,3 +1,4 @@
+using Vorad.Tests.Game.HeadSoccer;
 using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Tests.Game.HeadSoccer.Controls;
@@ -16,7 +17,7 @@ public class PauseTests
     public void AfterAPauseEachWayOfPlayingShowsOnlyItsOwnButtonsAndOnlyThoseTakeTheirKeys(
         string mode, bool oneButton, int online, int shown)
     {
-        using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
+        using var game = new Driver().Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.5);
         var main = game.Get<MainScript>();
         (main._1player, main._2players, main._penaltymode, main._cpuvscpumode, main.oneButtonMode) =
             (mode is "one player", mode is "two players", mode is "penalty", mode is "computers", oneButton);
@@ -40,7 +41,7 @@ public class PauseTests
     [Fact]
     public void APauseStopsTheMatchClockUnderItsPanelAndResumeRestoresTheScenesPaceAndTakesThePanelAway()
     {
-        using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
+        using var game = new Driver().Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.5);
         var main = game.Get<MainScript>();
         (main._1player, main.oneButtonMode) = (true, true);
         main.backButtonInFunction();
@@ -74,7 +75,7 @@ public class PauseTests
     [InlineData(1, true)]
     public void NoPauseHappensWhileThePauseButtonsAreAwayAsDuringAGoalBannerNorInAWebMatch(int online, bool buttonsShown)
     {
-        using var game = new Driver().Scene(SceneNames.HeadSoccer).Wait(0.5);
+        using var game = new Driver().Scene(SceneNames.HeadSoccer).PastTheDailyReward().Wait(0.5);
         var main = game.Get<MainScript>();
         game.Store[SetupKeys.isMultiplayer_] = online;
         main.backButtonInFunction();

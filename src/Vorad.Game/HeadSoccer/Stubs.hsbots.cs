@@ -1,7 +1,0 @@
-namespace Vorad.Game.HeadSoccer;
-
-public sealed partial class effectController
-{
-    public void PlayJump() { }
-    public void PotayaCarpma() { }
-}
