@@ -65,6 +65,8 @@ public sealed partial class MainScript
 
     private void CupMatchDecided(bool playerWon)
     {
+        // The match is over, as under the end panel: its pause button goes.
+        backButtonOutFunction();
         HideFixtureButtons();
         var stage = Store[tournamentMatchStatus];
         var isCupMatch = Store[HeadSoccerKeys.isThisTournamentMatch] == 1;
