@@ -85,6 +85,9 @@ public sealed partial class MainScript
         foreach (var button in claim ?? [])
             button.SetActive(true);
         HideFixtureButtons();
+        // The gold bar's coin shows its face, wherever its turn was cut.
+        if (mms.goldFrames is [.., var face])
+            mms.goldSpriteObjList.ForEach(sprite => sprite.Picture = face);
     }
 
     /// <summary>Stores the result, and names the buttons that lead on from it.</summary>
