@@ -196,6 +196,8 @@ public class MissionTests
         game.Tap("missionMiddleSkipButton").Wait(0.6).Tap("missionSkipSkip").Wait(0.5);
         Assert.Equal(before, game.Store.Values);
         Assert.False(game.Match.missionSkipOpenFlag);
+        // The panel that says so comes up over the missions screen.
+        Assert.True(game.Match.insufficientGoldOpenFlag && game.CanTap("insuffPanelOk"));
     }
 
     [Theory]
