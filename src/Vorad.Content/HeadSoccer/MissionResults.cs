@@ -7,6 +7,7 @@ namespace Vorad.Content.HeadSoccer;
 public static class MissionResults
 {
     private const float ButtonWidth = 300, ButtonHeight = 82;
+    private const float PrizeWidth = 150, PrizeHeight = 52;
 
     public static Node Success(MainScript match, Missions missions) => Build(missions.successPanel = new MissionResultPanel(),
         "EndMissionPanelSuccessful", "Suc", Texts.HsMissionWon, Icons.Trophy, Theme.Green,
@@ -32,21 +33,13 @@ public static class MissionResults
             Sprite.Icon("Emblem", emblem, 150).At(0, 92).With(new Wobble(5, 1.8f)),
             Sprite.Ribbon("Ribbon", verdict, 560, color).Scaled(1.2f).At(0, -18));
         panel.goldXpTab = new Node($"goldXpTab{side}",
-            Prize($"missionGoldText{side}", Icons.Coin, out panel.goldText).At(-78, 0),
-            Prize($"missionXpText{side}", Icons.XpStar, out panel.xpText).At(86, 0));
+            MissionScreens.Prize(Icons.Coin, $"missionGoldText{side}", out panel.goldText, PrizeWidth, PrizeHeight).At(-78, 0),
+            MissionScreens.Prize(Icons.XpStar, $"missionXpText{side}", out panel.xpText, PrizeWidth, PrizeHeight).At(86, 0));
         panel.descriptionBackground = Panel.Card($"misDescBG{side}", color, 480, 250,
             Label.Body($"missionDescText{side}", "", 420, 150, 30).At(0, -18).Keep(out panel.description))
             .Titled(Texts.HsMissionYours, color);
         panel.root = Panel.Dimmed(name, panel.Parts).WithAlpha(0).Inactive();
         panel.Park();
         return panel.root;
-    }
-
-    private static Node Prize(string name, Picture icon, out Label amount)
-    {
-        var pill = Sprite.Pill(name + "Pill", "", 150, icon, 52);
-        amount = pill.Child("Label").Get<Label>();
-        pill.Child("Label").Name = name;
-        return pill;
     }
 }

@@ -102,9 +102,10 @@ public static class MissionScreens
     private static int MissionAt(KeyValueStore store, int place) =>
         (store[MissionKeys.currentMissionPage] - 1) * Missions.PerPage + place + 1;
 
-    private static Node Prize(Picture icon, string name, out Label amount)
+    /// <summary>A mission's gold or XP on a pill; the label keeps the name given.</summary>
+    internal static Node Prize(Picture icon, string name, out Label amount, float width = 124, float height = 44)
     {
-        var pill = Sprite.Pill(name + "Pill", "", 124, icon, 44);
+        var pill = Sprite.Pill(name + "Pill", "", width, icon, height);
         amount = pill.Child("Label").Get<Label>();
         pill.Child("Label").Name = name;
         return pill;

@@ -23,7 +23,8 @@ public sealed partial class MainScript
     /// <summary>Marks the running grade, and leaves only its cup to be touched.</summary>
     public void tournamentCheck()
     {
-        var grade = Store[is_in_tournament] == 0 ? 0 : Store[whichTournament];
+        // Only a stored state that the cup writes is shown; any other leaves the screen as it was.
+        var grade = Store[is_in_tournament] switch { 0 => 0, 1 => Store[whichTournament], _ => -1 };
         if (grade != 0 && CupGrade.Of(grade) is null)
             return;
         foreach (var (i, cup) in Cups.Index())
@@ -111,6 +112,7 @@ public sealed partial class MainScript
                 Sounds?.coin_spending();
                 mms.closeTournamentModeScreen();
                 chooseCountryOpen();
+                goldBarLabelsUpdate();
                 (Store[is_in_tournament], Store[whichTournament]) = (1, grade.Number);
                 tournamentCheck();
                 break;

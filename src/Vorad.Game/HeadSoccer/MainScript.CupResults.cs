@@ -65,6 +65,8 @@ public sealed partial class MainScript
 
     private void CupMatchDecided(bool playerWon)
     {
+        // The match is over, as under the end panel: its pause button goes.
+        backButtonOutFunction();
         HideFixtureButtons();
         var stage = Store[tournamentMatchStatus];
         var isCupMatch = Store[HeadSoccerKeys.isThisTournamentMatch] == 1;
@@ -83,6 +85,9 @@ public sealed partial class MainScript
         foreach (var button in claim ?? [])
             button.SetActive(true);
         HideFixtureButtons();
+        // The gold bar's coin shows its face, wherever its turn was cut.
+        if (mms.goldFrames is [.., var face])
+            mms.goldSpriteObjList.ForEach(sprite => sprite.Picture = face);
     }
 
     /// <summary>Stores the result, and names the buttons that lead on from it.</summary>

@@ -43,11 +43,12 @@ public sealed partial class MainScript
         ReturnToMenuFrom(mis.failurePanel);
     }
 
-    /// <summary>From the won mission's panel straight to the missions screen.</summary>
+    /// <summary>From the won mission's panel straight to the missions screen, which closes onto the menu.</summary>
     public void EndMissionPanelSuccessfulMissionMode()
     {
         missionSuccessfulOpenFlag = false;
         LeaveResult(mis.successPanel);
+        FadeResultNeighbour("MainMenuButtonsPanel", 1, isShown: true);
         FadeResultNeighbour("levelPanel2", 0);
         LeaveMissionMatch();
         (mms ?? Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>())?.playerMissionMode();
@@ -89,9 +90,10 @@ public sealed partial class MainScript
         Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
     }
 
-    /// <summary>Takes the match's controls away and clears the match, as every way back to the menu does.</summary>
+    /// <summary>Takes the match's controls and its pause button away and clears the match, as every way back to the menu does.</summary>
     private void LeaveMissionMatch()
     {
+        backButtonOutFunction();
         oneplayer_onebuttonOut();
         twoplayers_onebuttonOut();
         oneplayer_twobuttonsOut();

@@ -26,7 +26,13 @@ public sealed partial class MainScript
     {
         BringFlightsToFront();
         yield return Wait.For(Flights.Fly(Coins, coinPrefab1, GoldBarTarget, animasyondakiAltinGorselSayisi, coin, PlayBigWin));
-        foreach (var label in Scene.AllNodes().SelectMany(node => node.Components.OfType<GoldAnimation>()))
+        goldBarLabelsUpdate();
+    }
+
+    /// <summary>Every gold counter of the scene shows the balance, as after a price is paid.</summary>
+    public void goldBarLabelsUpdate()
+    {
+        foreach (var label in Scene.AllNodes().SelectMany(static node => node.Components.OfType<GoldAnimation>()))
             label.GoldTextUpdate();
     }
 

@@ -29,9 +29,11 @@ public sealed partial class MainScript
 
     private CustomizationPanel? Jerseys => Node.Find<CustomizationPanel>();
 
+    /// <summary>A dialog comes up over whichever screen asked for it: the missions, the cups and the bag lie over the menu.</summary>
     private void OpenDialog(Node panel, ref bool flag, float fade = DialogFade)
     {
         flag = true;
+        panel.SetParent(panel.Parent, keepWorldPose: false);
         panel.SetActive(true);
         panel.FadeTo(1, fade);
     }

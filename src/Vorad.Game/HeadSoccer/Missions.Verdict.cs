@@ -127,8 +127,10 @@ public sealed partial class Missions
         LevelBar?.FadeTo(1, LevelBarFade);
     }
 
-    private static void ShowPanel(Node panel)
+    /// <summary>The match is over, so its pause button goes while the panel stands over it.</summary>
+    private void ShowPanel(Node panel)
     {
+        ms.backButtonOutFunction();
         panel.SetActive(true);
         panel.FadeTo(1, PanelFade);
     }

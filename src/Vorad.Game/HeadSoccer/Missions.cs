@@ -120,7 +120,7 @@ public sealed partial class Missions : Component
             return;
         }
         Store[isCompleted(Current)] = 1;
-        ShowGold();
+        ms.goldBarLabelsUpdate();
         Store[currentMissionId]++;
         MissionScreenUpdate();
     }
@@ -173,12 +173,5 @@ public sealed partial class Missions : Component
     {
         leftArrow.SetActive(Page > 1);
         rightArrow.SetActive(Page < missionRange);
-    }
-
-    /// <summary>Every gold counter of the scene shows the balance.</summary>
-    private void ShowGold()
-    {
-        foreach (var counter in Scene.Roots.SelectMany(static root => root.AllBelow<GoldAnimation>()))
-            counter.GoldTextUpdate();
     }
 }

@@ -92,6 +92,8 @@ public class CupTests
         Assert.Equal(enters ? (0, 1, grade) : (gold, 0, 0), (game.Store.Gold(), game.Store[is_in_tournament], game.Store[whichTournament]));
         Assert.Equal(enters, game.CanTap("BRA"));
         Assert.Equal(grade == 3 && !enters, game.CanTap("needSeniorOk"));
+        // The menu's own notices come up over the cup screen too.
+        Assert.Equal((grade == 1 && !enters, grade == 2 && !enters), (game.CanTap("insuffPanelOk"), game.CanTap("needAmateurPanelOk")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vorad.Content.Tuning;
 using Vorad.Game.HeadSoccer;
+using Vorad.Tests.Game.Menu;
 using static Vorad.Game.HeadSoccer.MissionKeys;
 
 namespace Vorad.Tests.Game.HeadSoccer;
@@ -195,6 +196,34 @@ public class MissionTests
         game.Tap("missionMiddleSkipButton").Wait(0.6).Tap("missionSkipSkip").Wait(0.5);
         Assert.Equal(before, game.Store.Values);
         Assert.False(game.Match.missionSkipOpenFlag);
+        // The panel that says so comes up over the missions screen.
+        Assert.True(game.Match.insufficientGoldOpenFlag && game.CanTap("insuffPanelOk"));
+    }
+
+    [Theory]
+    [InlineData("endMissionSucMenuButton")]
+    [InlineData("endMissionSucMissionButton")]
+    public void A_mission_played_from_the_menu_leaves_its_panel_for_the_menu_and_takes_the_pause_button_with_the_match(string exit)
+    {
+        using var game = new Driver().InSoccerMenu();
+        game.Click("missionsButton", "missionLeftPlayButton").Wait(0.5).Ready().Click("startMatchButton").Wait(4);
+
+        // The deciding goal's sequence brings the pause button back as it ends, before the verdict's panel comes.
+        game.Match.blueTeamScore = game.Match.goalThreshold;
+        game.Match.backButtonInFunction();
+        game.Wait(1);
+        Assert.True(game.CanTap("pauseButton"));
+        game.Wait(3);
+        Assert.True(game.CanTap(exit) && !game.CanTap("pauseButton"));
+
+        game.Click(exit);
+        if (exit == "endMissionSucMissionButton")
+        {
+            Assert.True(game.CanTap("missionMiddlePlayButton"));
+            game.Click("missionPanelClose");
+        }
+        Assert.True(game.CanTap("missionsButton") && game.CanTap("tournamentButton"));
+        Assert.False(game.CanTap("pauseButton"));
     }
 
     [Fact]
