@@ -57,6 +57,8 @@ public sealed partial class MainScript
         if (powerUps)
             u?.startpowerUpSpawn();
         resetAllVariablesForStart();
+        // The menu keeps the pause and camera buttons away; every fresh match brings them.
+        backButtonInFunction();
         playersReset();
         Start(topResetforBlue());
         RestartBot(BotDelayFirst);

@@ -3,7 +3,7 @@ using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer.Controls;
 
-/// <summary>The pause button of a match, the camera button, and the pause panel. The panel's buttons wait above the screen until the pause drops them in.</summary>
+/// <summary>The pause and camera buttons of a match, and the pause panel. The panel's buttons wait above the screen until the pause drops them in.</summary>
 public static class PauseScreen
 {
     private const float ButtonWidth = 340;
@@ -19,10 +19,15 @@ public static class PauseScreen
         return button;
     }
 
-    /// <summary>The camera button across from the pause button: it changes the camera in the menu and in a match alike.</summary>
-    public static Node CameraButton(MainScript main) =>
-        Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(592, TopRow)
-            .Add(Sprite.KeyCap("Key", CameraKey.ChangeKey, 28).At(-40, -24)).Anchored(Edge.Top | Edge.Right);
+    /// <summary>The camera button beside the pause button, which comes and goes with it.</summary>
+    public static Node CameraButton(MainScript main)
+    {
+        var button = Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(-512, TopRow)
+            .Add(Sprite.KeyCap("Key", CameraKey.ChangeKey, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
+        button.Get<HitArea>().Enabled = false;
+        main.backButtons = [.. main.backButtons, button];
+        return button;
+    }
 
     public static Node PausePanel(MainScript main) => main.ingamePanel = new Node("ingamePanel",
         Panel.Dimmed(MainScript.PausePanelName,

@@ -9,7 +9,7 @@ public class CameraTests
     private static readonly string[] Order = ["Main Camera", FPSDisplay.HighCamera, FPSDisplay.LowCamera];
 
     [Fact]
-    public void TheCameraButtonAndItsKeyTurnOnEachCameraInTurnAndTheChoiceOutlivesARestart()
+    public void TheCameraKeyAndTheMatchsCameraButtonTurnOnEachCameraInTurnAndTheChoiceOutlivesARestart()
     {
         using var game = new Driver().Scene(SceneNames.HeadSoccer).Frames(2);
         Assert.Equal([Order[0]], CamerasOn(game));
@@ -19,7 +19,7 @@ public class CameraTests
         Assert.Equal(1, game.Store[HeadSoccerKeys.currentCam_]);
         AssertNear(game[Order[1]].Position, game["SoundSources"].Position);
 
-        game.Restart().Scene(SceneNames.HeadSoccer).Frames(2);
+        game.Restart().InSoccerMenu().Play("onePlayerButton").Wait(2);
         Assert.Equal([Order[1]], CamerasOn(game));
 
         game.Tap("camButton").Frames(1);
