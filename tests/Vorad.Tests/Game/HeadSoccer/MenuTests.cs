@@ -195,6 +195,21 @@ public class MenuTests
         Assert.True(game.CanTap("missionsButton"));
     }
 
+    [Fact]
+    public void A_notice_opened_from_a_full_screen_comes_up_over_it_and_takes_the_taps()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("missionsButton").Wait(0.4).Click("missionLeftSkipButton").Wait(0.6)
+            .Click("missionSkipSkip").Wait(0.4).Soccer;
+        Assert.True(main.insufficientGoldOpenFlag);
+        Assert.True(game.CanTap("insuffPanelOk"));
+        Assert.False(game.CanTap("missionPanelClose"));
+
+        game.Click("insuffPanelOk").Wait(0.4);
+        Assert.False(main.insufficientGoldOpenFlag);
+        Assert.True(game.CanTap("missionPanelClose"));
+    }
+
     [Theory]
     [InlineData(0, 2, true, true, true)]
     [InlineData(1, 2, false, true, false)]
