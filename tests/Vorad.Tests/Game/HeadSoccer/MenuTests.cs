@@ -196,7 +196,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void A_notice_opened_from_a_full_screen_comes_up_over_it_and_takes_the_taps()
+    public void A_notice_or_the_gold_offer_opened_from_the_missions_comes_up_over_them_and_takes_the_taps()
     {
         using var game = new Driver();
         var main = game.InSoccerMenu().Click("missionsButton").Wait(0.4).Click("missionLeftSkipButton").Wait(0.6)
@@ -208,6 +208,13 @@ public class MenuTests
         game.Click("insuffPanelOk").Wait(0.4);
         Assert.False(main.insufficientGoldOpenFlag);
         Assert.True(game.CanTap("missionPanelClose"));
+
+        // The screen's gold bar offers more gold over it, and the back key takes away only that offer.
+        game.Click("missionGoldBar").Wait(0.4);
+        Assert.True(main.inClickGoldOpenFlag && main.missionGoldOpenFlag && game.CanTap("clickGoldPanelOk"));
+        game.Back();
+        Assert.False(main.inClickGoldOpenFlag || main.missionGoldOpenFlag);
+        Assert.True(main.missionOpenFlag && game.CanTap("missionPanelClose"));
     }
 
     [Theory]
