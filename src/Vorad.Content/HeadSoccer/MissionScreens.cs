@@ -57,7 +57,16 @@ public static class MissionScreens
             CompetitionPieces.Floor(Theme.Night).At(0, -262),
             new Node("Places", Enumerable.Range(0, Missions.PerPage).Select(place => Place(missions, place))),
             Pager(missions).At(0, -310),
-            CompetitionPieces.Exit("missionPanelClose", () => Menu(stage)?.closeMissionModeScreen())).WithAlpha(0)).Inactive();
+            CompetitionPieces.Exit("missionPanelClose", () => Menu(stage)?.closeMissionModeScreen()),
+            GoldBar(stage.Main).At(-490, 290).Anchored(Edge.Top | Edge.Left)).WithAlpha(0)).Inactive();
+
+    /// <summary>The gold that pays for skips; a tap offers more, over this screen.</summary>
+    private static Node GoldBar(MainScript main)
+    {
+        var bar = StatusBars.Gold("missionGoldBar", out var counter).With(new HitArea(210, 56)).OnTap(main.missionInGoldPanelOpen);
+        bar.Add(Sprite.Badge("More", "+", Theme.Green, 38).At(-92, 0));
+        return bar.Following(store => store.Gold(), (_, _) => counter.GoldTextRegularUpdate());
+    }
 
     private static Node Pager(Missions missions) => new("Pager",
         missions.leftArrow = Button.Round("leftArrow", Icons.Left, missions.MissionLeftArrow, Theme.Orange, 76).At(-150, 0).OnKey(Key.Left),

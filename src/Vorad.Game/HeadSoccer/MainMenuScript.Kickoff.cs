@@ -140,31 +140,27 @@ public sealed partial class MainMenuScript
             cpuvscpuPlayersgo();
             return;
         }
-        m.topAktifles();
-        if (chaseCamera is not { Enabled: false })
-            customization?.successcloseCustomize();
-        ads?.requestIntAd();
-        MenuButtons.FadeTo(0, Fade);
-        if (m.oneButtonMode)
-            m.twoplayers_onebuttonIn();
-        else
-            m.twoplayers_twobuttonsIn();
-        (m._2players, m._1player, m._penaltymode) = (true, false, false);
-        m.newRound();
-        m.Kale_InFunction();
-        ReleaseKicks();
+        TwoSidedKickOff(m.oneButtonMode ? m.twoplayers_onebuttonIn : m.twoplayers_twobuttonsIn,
+            () => (m._2players, m._1player, m._penaltymode) = (true, false, false));
     }
 
     public void cpuvscpuPlayersgo()
     {
         m.requestVideoAdsFunc();
+        TwoSidedKickOff(m.cpuvscpuIn,
+            () => (m._2players, m._1player, m._penaltymode, m._cpuvscpumode, m.cpuMode) = (false, false, false, true, true));
+    }
+
+    /// <summary>The kick-off of two players or of the computer against itself: only the kick set and the modes differ.</summary>
+    private void TwoSidedKickOff(Action showSet, Action setModes)
+    {
         m.topAktifles();
         if (chaseCamera is not { Enabled: false })
             customization?.successcloseCustomize();
         ads?.requestIntAd();
         MenuButtons.FadeTo(0, Fade);
-        m.cpuvscpuIn();
-        (m._2players, m._1player, m._penaltymode, m._cpuvscpumode, m.cpuMode) = (false, false, false, true, true);
+        showSet();
+        setModes();
         m.newRound();
         m.Kale_InFunction();
         ReleaseKicks();

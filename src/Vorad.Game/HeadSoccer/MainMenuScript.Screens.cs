@@ -9,6 +9,9 @@ public sealed partial class MainMenuScript
 
     private const float ClaimFade = 0.25f, ClaimShown = 1.25f, ClaimClosingFade = 0.35f, LevelBack = 0.3f;
 
+    /// <summary>A cup's detail fades out more slowly than the screens do.</summary>
+    private const float CupDetailFade = 0.3f;
+
     private const float ArrowsShown = 5.25f;
 
     private const float UnavailableCup = 0.3f;
@@ -82,7 +85,7 @@ public sealed partial class MainMenuScript
         if (cupsInformationGuncel is null)
             return;
         Start(panelDeaktif(cupsInformationGuncel));
-        cupsInformationGuncel.FadeTo(0, LevelBack);
+        cupsInformationGuncel.FadeTo(0, CupDetailFade);
         achievements?.cupsGeriGit(Store[CupKeys.lastClickedCupId]);
         achievements?.updateArrows();
     }

@@ -19,10 +19,10 @@ public sealed partial class MainScript
         Clock.TimeScale = _timeScale;
         Scene.FindEvenInactive("InGamePanel")?.FadeTo(0, PauseFade);
         backButtonInFunction();
-        SlidePauseButtonsAwayAway();
+        SlidePauseButtonsAway();
     }
 
-    private void SlidePauseButtonsAwayAway()
+    private void SlidePauseButtonsAway()
     {
         foreach (var (name, y) in PauseButtonsAway)
             Scene.FindEvenInactive(name)?.MoveTo(new Vector3(0, y, 0), Slide).Eased(easeCurveOut);
@@ -33,6 +33,7 @@ public sealed partial class MainScript
         tournamentSurePanel.SetActive(false);
         tournamentSureQuitFlag = false;
         tournamentSurePanel.FadeTo(0, DialogFade);
+        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, DialogFade);
         ingamePanel.SetActive(false);
         BackToMenu();
     }
@@ -43,28 +44,20 @@ public sealed partial class MainScript
         missionSurePanel.SetActive(false);
         missionSureQuitFlag = false;
         missionSurePanel.FadeTo(0, DialogFade);
-        SlidePauseButtonsAwayAway();
+        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, DialogFade);
+        SlidePauseButtonsAway();
         missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(easeCurveOut);
         mis.gorevBitmedenCikildi();
         BackToMenu();
     }
 
+    /// <summary>The menu comes back and every set of kick buttons goes, whichever was showing.</summary>
     private void BackToMenu()
     {
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, DialogFade);
         Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
         MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
         returnMenu_inGameWidgetsOutFunction();
-        oneplayer_onebuttonOut();
-        oneplayer_twobuttonsOut();
-        twoplayers_onebuttonOut();
-        twoplayers_twobuttonsOut();
-        penaltyMode_oneButtonOut();
-        multiplayer_red_onebuttonOut();
-        multiplayer_red_twobuttonsOut();
-        multiplayer_blue_onebuttonOut();
-        multiplayer_blue_twobuttonsOut();
-        cpuvscpuOut();
+        HideAllSets();
         resetAllVariablesForQuit();
     }
 }

@@ -30,33 +30,34 @@ public sealed partial class crowdControl : Component
     /// <summary>Where every crowd of the scene can be found in the rest position, by the bob table's order.</summary>
     public static IReadOnlyList<Vector3> RestPositions => [.. Bobs.Select(bob => bob.First)];
 
+    /// <summary>A stand: its two crowds, its rows of the bob table and the speed that its next bob takes.</summary>
+    private sealed record Stand(Func<crowdControl, (Node Front, Node Back)> Crowds, int Row, Func<crowdControl, float> Speed);
+
+    private static readonly Stand Blue = new(c => (c.crowd1, c.crowd1_1), 0, c => c.blueCrowdSpeed);
+    private static readonly Stand Red = new(c => (c.crowd2, c.crowd2_1), 2, c => c.redCrowdSpeed);
+
     protected override void OnStart() => Start(startCrowds());
 
     private Routine startCrowds()
     {
-        Start(crowdPlaying_Blue(blueCrowdSpeed));
+        Start(crowdPlaying(Blue, Blue.Speed(this)));
         yield return Wait.Seconds(RedLag);
-        Start(crowdPlaying_Red(redCrowdSpeed));
+        Start(crowdPlaying(Red, Red.Speed(this)));
     }
 
-    private Routine crowdPlaying_Blue(float t)
+    /// <summary>One bob of a stand over <paramref name="t"/> seconds a half, then the next at the stand's speed of that moment.</summary>
+    private Routine crowdPlaying(Stand stand, float t)
     {
-        yield return Bob(crowd1, crowd1_1, 0, t, first: true);
-        yield return Bob(crowd1, crowd1_1, 0, t, first: false);
-        Start(crowdPlaying_Blue(blueCrowdSpeed));
+        yield return Bob(stand, t, first: true);
+        yield return Bob(stand, t, first: false);
+        Start(crowdPlaying(stand, stand.Speed(this)));
     }
 
-    private Routine crowdPlaying_Red(float t)
+    private Wait Bob(Stand stand, float t, bool first)
     {
-        yield return Bob(crowd2, crowd2_1, 2, t, first: true);
-        yield return Bob(crowd2, crowd2_1, 2, t, first: false);
-        Start(crowdPlaying_Red(redCrowdSpeed));
-    }
-
-    private static Wait Bob(Node front, Node back, int row, float t, bool first)
-    {
-        front.TweenLocalMove(first ? Bobs[row].First : Bobs[row].Second, t).Eased(Ease.Linear);
-        back.TweenLocalMove(first ? Bobs[row + 1].First : Bobs[row + 1].Second, t).Eased(Ease.Linear);
+        var (front, back) = stand.Crowds(this);
+        front.TweenLocalMove(first ? Bobs[stand.Row].First : Bobs[stand.Row].Second, t).Eased(Ease.Linear);
+        back.TweenLocalMove(first ? Bobs[stand.Row + 1].First : Bobs[stand.Row + 1].Second, t).Eased(Ease.Linear);
         return Wait.Seconds(t);
     }
 }

@@ -9,6 +9,9 @@ public static class MenuDialogs
 {
     private const float Width = 640, Height = 380;
 
+    /// <summary>The notices and questions come up over the full screens (missions, cups, jerseys) that open them.</summary>
+    private const int OverScreens = 2;
+
     public static IEnumerable<Node> Build(MainScript main) =>
     [
         Notice("insuffPanel", Texts.SoccerNoGold, Icons.CoinPile, Texts.SoccerNoGoldText, main.insuffGoldClose).Keep(out main.insuffPanel),
@@ -35,14 +38,15 @@ public static class MenuDialogs
         Panel.Dialog(name + "Card", title, Width, Height, close,
             MenuPieces.Prize(icon, 96).At(0, 78),
             Label.Body("Text", text, Width - 100, 90).At(0, -30),
-            Button.Primary(name + "Ok", Texts.SoccerOk, close, 220, 72).At(0, -122)).At(0, MenuPieces.DialogY)));
+            Button.Primary(name + "Ok", Texts.SoccerOk, close, 220, 72).At(0, -122)).At(0, MenuPieces.DialogY)).With(new UiRoot(OverScreens)));
 
     /// <summary>Leaving a match that counts: the red button leaves, the green one plays on.</summary>
     private static Node Question(string name, Words title, Words text, Action leave, Action stay) => Closed(Panel.Dimmed(name,
         Panel.Dialog(name + "Card", title, Width, Height, stay,
             Label.Body("Text", text, Width - 100, 120).At(0, 40),
             Button.Danger(name + "Leave", Texts.SoccerLeave, leave, 230, 76, Icons.Door).At(-130, -110),
-            Button.Primary(name + "Stay", Texts.SoccerStay, stay, 230, 76, Icons.Play).At(130, -110)).At(0, MenuPieces.DialogY)));
+            Button.Primary(name + "Stay", Texts.SoccerStay, stay, 230, 76, Icons.Play).At(130, -110)).At(0, MenuPieces.DialogY))
+        .With(new UiRoot(OverScreens)));
 
     /// <summary>"dailyRewPanel": the amount, and under it "dailyRewPanelCanvas", which fades while a claim is shown.</summary>
     public static Node Daily(MainScript main, MainMenuScript menu) => Closed(Panel.Dimmed("dailyRewPanel",

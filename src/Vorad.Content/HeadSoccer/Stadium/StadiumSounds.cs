@@ -27,7 +27,7 @@ public static class StadiumSounds
     });
 
     public static Node Ball(MainScript main) => new Node("effectSourceBall").Tagged(effectControllerBall.Tag).With(new SoundSource(),
-        new effectControllerBall
+        new FullTimeHorn(), new effectControllerBall
         {
             ballSek1 = HeadSoccerSounds.Bounces[0],
             ballSek2 = HeadSoccerSounds.Bounces[1],
@@ -43,4 +43,21 @@ public static class StadiumSounds
 
     public static Node Music() =>
         new Node("musicSource").With(new TrackSource { Clip = StadiumMusic.Tune, Volume = MusicVolume }, new SoundSource(), new MusicLoop());
+
+    /// <summary>Sounds the ball bank's full-time horn once each time a match is over.</summary>
+    private sealed class FullTimeHorn : Component
+    {
+        private effectControllerBall bank = null!;
+        private bool wasOver;
+
+        protected override void OnStart() => bank = Node.Get<effectControllerBall>();
+
+        protected override void OnFrame()
+        {
+            var over = bank.m.gameEndFlag;
+            if (over && !wasOver)
+                bank.MacBitti();
+            wasOver = over;
+        }
+    }
 }

@@ -195,6 +195,28 @@ public class MenuTests
         Assert.True(game.CanTap("missionsButton"));
     }
 
+    [Fact]
+    public void A_notice_or_the_gold_offer_opened_from_the_missions_comes_up_over_them_and_takes_the_taps()
+    {
+        using var game = new Driver();
+        var main = game.InSoccerMenu().Click("missionsButton").Wait(0.4).Click("missionLeftSkipButton").Wait(0.6)
+            .Click("missionSkipSkip").Wait(0.4).Soccer;
+        Assert.True(main.insufficientGoldOpenFlag);
+        Assert.True(game.CanTap("insuffPanelOk"));
+        Assert.False(game.CanTap("missionPanelClose"));
+
+        game.Click("insuffPanelOk").Wait(0.4);
+        Assert.False(main.insufficientGoldOpenFlag);
+        Assert.True(game.CanTap("missionPanelClose"));
+
+        // The screen's gold bar offers more gold over it, and the back key takes away only that offer.
+        game.Click("missionGoldBar").Wait(0.4);
+        Assert.True(main.inClickGoldOpenFlag && main.missionGoldOpenFlag && game.CanTap("clickGoldPanelOk"));
+        game.Back();
+        Assert.False(main.inClickGoldOpenFlag || main.missionGoldOpenFlag);
+        Assert.True(main.missionOpenFlag && game.CanTap("missionPanelClose"));
+    }
+
     [Theory]
     [InlineData(0, 2, true, true, true)]
     [InlineData(1, 2, false, true, false)]
