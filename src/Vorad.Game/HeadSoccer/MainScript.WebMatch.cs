@@ -1,7 +1,11 @@
 namespace Vorad.Game.HeadSoccer;
 
+// A web match's panels and its end belong to the web client, which nothing starts yet: no match here is a web match, so these
+// are reached only by the back key's rows, which close what is not open.
 public sealed partial class MainScript
 {
+    public void areyousureexitButtonIn() { }
+    public void MultiEnds_InFunction(int winnerTeam) { }
     public void netProblemMenuOut() => netProblemDetectFlag = false;
     public void leaderBoardFullMenuOut() => leaderBoardFullFlag = false;
     public void RematchRequestMenuOut() => multiRematchRequestFlag = false;

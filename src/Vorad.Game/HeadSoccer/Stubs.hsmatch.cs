@@ -1,6 +1,0 @@
-namespace Vorad.Game.HeadSoccer;
-
-public sealed partial class MainScript
-{
-    public void MultiEnds_InFunction(int winnerTeam) { }
-}
