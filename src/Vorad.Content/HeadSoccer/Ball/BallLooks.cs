@@ -1,4 +1,5 @@
 using Vorad.Content.Models;
+using Vorad.Content.Minigames.Soccer;
 
 namespace Vorad.Content.HeadSoccer.Ball;
 
@@ -9,7 +10,7 @@ public static class BallLooks
     public const float Radius = 1;
 
     /// <summary>The twelve patches sit at the corners of an icosahedron.</summary>
-    private static readonly Vector3[] Patches = [.. Icosahedron()];
+    private static readonly Vector3[] Patches = [.. SoccerArena.Icosahedron()];
 
     private static readonly Lazy<Mesh> BallMesh = new(() => new MeshKit().Ball(Radius, Paints.Snow, 24).Flat()
         .PaintFaces((middle, _) => Patches.Any(patch => Vector3.Dot(Vector3.Normalize(middle), patch) > 0.955f) ? Paints.Ink : null)
@@ -25,18 +26,4 @@ public static class BallLooks
     public static Node Ball(string name) => BallMesh.Value.ToNode(name, Material.Shiny);
 
     public static Node Shadow() => ShadowMesh.Value.ToNode("ballShadow", Decal);
-
-    private static IEnumerable<Vector3> Icosahedron()
-    {
-        var phi = (1 + MathF.Sqrt(5)) / 2;
-        foreach (var a in (float[])[-1, 1])
-        {
-            foreach (var b in (float[])[-phi, phi])
-            {
-                yield return Vector3.Normalize(new(0, a, b));
-                yield return Vector3.Normalize(new(a, b, 0));
-                yield return Vector3.Normalize(new(b, 0, a));
-            }
-        }
-    }
 }

@@ -25,7 +25,7 @@ public static class JerseyPanel
     /// <summary>Online opponents whose two jerseys the panel keeps.</summary>
     private const int OnlineOpponents = 25;
 
-    private const float SlotWidth = 204, SlotHeight = 88, SlotTop = 200, SlotPitch = 108, ArrowX = 222;
+    private const float SlotWidth = 204, SlotHeight = 88, SlotTop = 200, SlotPitch = 108;
 
     /// <summary>The panel's ground behind each fighter, by the order of the panel's seats.</summary>
     private static readonly Color[] Grounds = [0x3558E8, 0x2B7BD9, 0xD93A4A, 0xE0623A];
@@ -73,7 +73,7 @@ public static class JerseyPanel
             background,
             Sprite.Ribbon("Title", Texts.ShopJerseys, 420).At(0, TitleY).Anchored(Edge.Top),
             new Node("Seats", Seat.All.Select(seat => Slot(panel, seat))).At(SlotsX, 0),
-            Catwalk(panel).At(FigureX, 0),
+            Catwalk.Build(panel, seat => Stage(panel, seat)).At(FigureX, 0),
             ItemCard.Build(panel, [.. Roles.Select(role => role.Looks)]).At(CardX, -2),
             new Node("Foot",
                 Button.Colored("custBackButton", Texts.Back, () => Menu()?.custPanelBack(), Theme.Red, 240, 68, Icons.Back)
@@ -105,28 +105,12 @@ public static class JerseyPanel
             new Node("Camera").At(0, 8.9f, 24).Turned(2, 180, 0).With(new Camera { FieldOfView = 13.5f, IsStill = true }),
             KitFigure.Build(panel, seat, looks, committed: true).Turned(0, -14, 0)));
 
-    private static Node Catwalk(Customization panel) => new("Catwalk",
-    [
-        Sprite.Shine("Rays", 760, Color.White).WithAlpha(0.3f).At(0, 10),
-        Sprite.Icon("Glow", Icons.Glow, 620).WithAlpha(0.6f).At(0, 10),
-        .. Seat.All.Select(seat => panel.Stands[seat.Index].dummy = Stage(panel, seat).Inactive()),
-        .. Seat.All.Select(seat => panel.Stands[seat.Index].ChangeArrows = new Node($"{seat.Outfit}ChangeArrows",
-            Arrow($"{seat.Outfit}Left", Icons.Left, seat.Keys.Left, () => panel.Left(seat)).At(-ArrowX, -110),
-            Arrow($"{seat.Outfit}Right", Icons.Right, seat.Keys.Right, () => panel.Right(seat)).At(ArrowX, -110)).Inactive()),
-    ]);
-
     private static Node Stage(Customization panel, Seat seat)
     {
         var looks = Roles[seat.Index].Looks;
-        return new Node($"dummy{seat.Outfit}").At(0, 16).With(new Figure(640, 620), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
-            new Node("Camera").At(0, 10, 34).Turned(8, 180, 0).With(new Camera { FieldOfView = 29 }),
-            new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
-            Pedestals[looks == Seat.Blue ? 0 : 1].Value.ToNode("Pedestal"),
-            KitFigure.Build(panel, seat, looks, committed: false).With(new Turntable(16, 6))));
+        return Catwalk.Stand(seat, () => Pedestals[looks == Seat.Blue ? 0 : 1].Value.ToNode("Pedestal"),
+            () => KitFigure.Build(panel, seat, looks, committed: false).With(new Turntable(16, 6)));
     }
-
-    private static Node Arrow(string name, Picture icon, Key key, Action browse) =>
-        Button.Round(name, icon, browse, Theme.Gold, 88).OnKey(key).Add(Sprite.KeyCap("Key", key, 34).At(0, -54));
 
     private static Node LevelPlate(Customization panel)
     {

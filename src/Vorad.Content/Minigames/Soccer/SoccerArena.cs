@@ -97,7 +97,8 @@ public static class SoccerArena
         return new MinigameStage([pitch, ballNode, shadow, .. seats], new SoccerRules(match), camera, [board]);
     }
 
-    private static IEnumerable<Vector3> Icosahedron()
+    /// <summary>The twelve corners of an icosahedron, on the unit sphere: where a ball's patches go.</summary>
+    internal static IEnumerable<Vector3> Icosahedron()
     {
         var phi = (1 + MathF.Sqrt(5)) / 2;
         foreach (var a in (float[])[-1, 1])

@@ -16,22 +16,30 @@ public static class Catwalk
         .Cylinder(3.7f, 0.1f, Paints.Cream, 48).At(0, -0.05f, 0)
         .Ball(0.19f, Paints.Lemon).At(0, -0.68f, 3.8f).Around(20)))];
 
-    public static Node Build(CustomizationPanel panel) => new("Catwalk",
+    public static Node Build(CustomizationPanel panel) => Build(panel, seat => Stage(panel, seat));
+
+    /// <summary>The same catwalk, with each seat's stand made by the caller.</summary>
+    public static Node Build(CustomizationPanel panel, Func<Seat, Node> stand) => new("Catwalk",
     [
         Sprite.Shine("Rays", 760, Color.White).WithAlpha(0.3f).At(0, 10),
         Sprite.Icon("Glow", Icons.Glow, 620).WithAlpha(0.6f).At(0, 10),
-        .. Seat.All.Select(seat => panel.Stands[seat.Index].dummy = Stage(panel, seat).Inactive()),
+        .. Seat.All.Select(seat => panel.Stands[seat.Index].dummy = stand(seat).Inactive()),
         .. Seat.All.Select(seat => panel.Stands[seat.Index].ChangeArrows = new Node($"{seat.Outfit}ChangeArrows",
             Arrow($"{seat.Outfit}Left", Icons.Left, seat.Keys.Left, () => panel.Left(seat)).At(-ArrowX, -110),
             Arrow($"{seat.Outfit}Right", Icons.Right, seat.Keys.Right, () => panel.Right(seat)).At(ArrowX, -110)).Inactive()),
     ]);
 
     private static Node Stage(CustomizationPanel panel, Seat seat) =>
+        Stand(seat, () => Pedestals[seat.Index].Value.ToNode("Pedestal"),
+            () => Dresser.Figure(seat, panel).With(new Turntable(16, 6), new Showman(seat, panel)));
+
+    /// <summary>A seat's figure turning on its pedestal, in a lit picture of its own that is made when it is first shown.</summary>
+    public static Node Stand(Seat seat, Func<Node> pedestal, Func<Node> figure) =>
         new Node($"dummy{seat.Outfit}").At(0, 16).With(new Figure(640, 620), new PopIn(0.92f)).FilledOnShow(() => new Node("Stage",
             new Node("Camera").At(0, 10, 34).Turned(8, 180, 0).With(new Camera { FieldOfView = 29 }),
             new Node("Light").With(new Lighting { SunDirection = new(-0.35f, -0.6f, -0.72f), ShadowRadius = 12 }),
-            Pedestals[seat.Index].Value.ToNode("Pedestal"),
-            Dresser.Figure(seat, panel).With(new Turntable(16, 6), new Showman(seat, panel))));
+            pedestal(),
+            figure()));
 
     private static Node Arrow(string name, Picture icon, Key key, Action browse) =>
         Button.Round(name, icon, browse, Theme.Gold, 88).OnKey(key).Add(Sprite.KeyCap("Key", key, 34).At(0, -54));
