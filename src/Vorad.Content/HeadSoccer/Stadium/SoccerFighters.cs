@@ -18,11 +18,11 @@ public static class SoccerFighters
 
     /// <summary>
     /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball one unit in front of the kicking striker,
-    /// and it brushes his head and hands as it drops and rolls on: the other striker stands back at the edge of his penalty area,
+    /// and it brushes his head and hands as it drops and rolls on: the other striker stands back near the edge of his penalty area,
     /// so that it does not come to rest at his feet for a free shot while the kicking striker has hopped past it. The keepers stand
     /// far enough behind not to land on their strikers' backs.
     /// </summary>
-    public const float StrikerMark = 4.5f, KeeperMark = 7.8f;
+    public const float StrikerMark = 4.25f, KeeperMark = 7.8f;
 
     /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
     private const float KickSwing = 75;
