@@ -58,6 +58,8 @@ public sealed partial class MainScript
             u?.startpowerUpSpawn();
         resetAllVariablesForStart();
         playersReset();
+        // A match starts with its pause button, which otherwise came only with the first goal.
+        backButtonInFunction();
         Start(topResetforBlue());
         RestartBot(BotDelayFirst);
     }

@@ -8,7 +8,6 @@ public static class ScoreBoard
 {
     private const float Top = 300, Apart = 76;
     private const float PlateWidth = 112, PlateHeight = 74;
-    private const float BoardFade = 0.25f;
 
     public static Node Build(MainScript main)
     {
@@ -20,11 +19,8 @@ public static class ScoreBoard
             Name("playerinfo_Blue").At(-Apart - 24, -PlateHeight / 2 - 26),
             Name("playerinfo_Red").At(Apart + 24, -PlateHeight / 2 - 26));
         (main.blueScoreStatusLabel, main.redScoreStatusLabel) = ([blue], [red]);
-        // The menu has its title where the board stands: the board shows while a match is set, or once the menu has made way.
-        return board.At(0, Top).Anchored(Edge.Top).WithAlpha(0).Following(
-            _ => main._1player || main._2players || main._cpuvscpumode || main.cpuMode
-                || main.MainMenuButtonsPanel_ is not { IsActive: true, Alpha: > 0.5f } ? 1 : 0,
-            static (shown, visible) => shown.FadeTo(visible, BoardFade));
+        // The menu has its title where the board stands.
+        return board.At(0, Top).Anchored(Edge.Top).ShownInMatch(main);
     }
 
     private static Node Side(string name, Color color, out Node score) =>

@@ -31,6 +31,7 @@ public class JourneyTests
         // One player against the computer: a few real kicks, then five goals.
         OpenMatch(game, "onePlayerButton");
         Assert.True(game.Soccer._1player);
+        game.Tap("pauseButton").Wait(0.5).Tap("resumeButton").Wait(0.5);
         Kick(game, Key.W);
         Win(game, "redGoalTrigger");
         game.Until(() => game.Soccer.endgamePanel.IsActive, 15).Wait(12);
@@ -38,6 +39,7 @@ public class JourneyTests
         Assert.Equal(gold += MainScript.WinGold, game.Store.Gold());
         game.Tap("menuButtonEndGame").Wait(1.5);
         AssertShowsGoldAndLevel(game, gold);
+        Assert.False(game.CanTap("pauseButton") || game.Shows("YOU"));
 
         // Two players at one keyboard: each side's button shows its own keys and hops only its fighters.
         OpenMatch(game, "twoPlayersButton");
