@@ -63,6 +63,8 @@ public class JourneyTests
         Assert.Equal(MainScript.NormalGoals, Math.Max(main.blueTeamScore, main.redTeamScore));
         Assert.Equal(gold, game.Store.Gold());
         game.Tap("menuButtonEndGame").Wait(1.5);
+        Assert.All([("BluePlayer1", -7.36f), ("BluePlayer2", -3f), ("RedPlayer2", 3f), ("RedPlayer1", 7.36f)],
+            spot => Assert.Equal(spot.Item2, game[spot.Item1].Position.Z, 0.5f));
 
         // The first mission, won.
         game.Click("missionsButton").Tap("missionLeftPlayButton").Wait(0.5).Ready().Click("startMatchButton").Wait(1.5);
