@@ -1,5 +1,6 @@
 using Vorad.Content.Tuning;
 using Vorad.Game.HeadSoccer;
+using Vorad.Game.HeadSoccer.Cup;
 using Vorad.Game.Menu;
 using Vorad.Tests.Game.Menu;
 using static Vorad.Game.Progression.TournamentKeys;
@@ -75,7 +76,8 @@ public class JourneyTests
 
         // A whole cup: the fee, a semi-final and a final, the trophy and its prize.
         game.Click("tournamentButton").Tap("cup1").Wait(0.5).Tap("BRA");
-        Assert.Equal(gold -= 100, game.Store.Gold());
+        var amateur = CupGrade.All[0];
+        Assert.Equal(gold -= amateur.Fee, game.Store.Gold());
         foreach (var start in (string[])["fiksturStartbuttonMatch1", "fiksturStartbuttonMatch2"])
         {
             game.Until(() => game.CanTap(start), 10).Wait(0.35).Tap(start).Wait(0.35).Ready().Click("startMatchButton").Wait(1.5);
@@ -84,7 +86,7 @@ public class JourneyTests
         game.Until(() => game.CanTap("getRewardButton"), 12);
         Assert.True(game.Shows("CHAMPIONS!"));
         game.Tap("getRewardButton").Tap("getRewardButton").Wait(3);
-        Assert.Equal(gold += 250, game.Store.Gold());
+        Assert.Equal(gold += amateur.Fixture.FinalWon, game.Store.Gold());
         Assert.Equal(0, game.Store[is_in_tournament]);
 
         // The free bag.
@@ -93,7 +95,10 @@ public class JourneyTests
         game.Back();
 
         // Back on the main menu with what was won.
+        // The XP of the won match and of the mission, short of a level.
         var level = game.Store[ProgressKeys.sonLevelDegeri];
+        Assert.Equal(StartLevel, level);
+        Assert.Equal(MainScript.WinXp + MissionTuning.Xp[0], game.Store[ProgressKeys.sonXpDegeri], 0.001f);
         AssertShowsGoldAndLevel(game, gold);
         game.Click("backToMainMenuButton").Wait(0.5);
         Assert.Equal(SceneNames.Menu, game.SceneName);
