@@ -13,8 +13,9 @@ public sealed partial class FPSDisplay : Component
     private const float HighBall = 7, HighLift = 12.7f, HighLiftUp = 13.5f;
 
     private const float HighX = 14.4f, HighZ = 13.12f, HighTilt = 36, HighHeading = 52;
-    private const float LowX = 3.5f, LowIdleX = 2.84f, LowY = 4.587f, LowBehind = 2, LowTilt = 22;
-    private const float LowBlueHeading = -18, LowRedHeading = -168;
+    /// <summary>The low camera rides over the keeper's shoulder, far enough back and up that he fills a corner and not the picture.</summary>
+    private const float LowX = 5, LowIdleX = 4.4f, LowY = 7, LowBehind = 6, LowTilt = 26;
+    private const float LowBlueHeading = -28, LowRedHeading = -154;
 
     /// <summary>How fast it glides toward a side's place, and toward its rest when no side kicks off.</summary>
     private const float FollowRate = 1.5f, SettleRate = 5.5f;

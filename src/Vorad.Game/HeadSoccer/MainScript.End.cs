@@ -60,6 +60,8 @@ public sealed partial class MainScript
         // The menu keeps the pause and camera buttons away; every fresh match brings them.
         backButtonInFunction();
         playersReset();
+        // A match starts with its pause button, which otherwise came only with the first goal.
+        backButtonInFunction();
         Start(topResetforBlue());
         RestartBot(BotDelayFirst);
     }

@@ -149,6 +149,8 @@ public sealed partial class MainScript
     {
         MainMenuButtonsPanel_?.SetActive(true);
         mms?.arrowActivatorStop();
+        // The menu shows the four on their spots, not in the heap where the match left them.
+        playersReset();
 
         ClearPanelFlags(alsoMenuPanels: false, alsoSearch: false);
         ClearModes();

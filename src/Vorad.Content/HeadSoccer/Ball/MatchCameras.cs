@@ -27,7 +27,7 @@ public static class MatchCameras
 
         var side = Camera("Main Camera", "", SideField).At(SidePlace).Turned(SideTilt, -90, 0);
         var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField).At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();
-        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField, LowNear).At(2.84f, 4.587f, -9.36f).Turned(22, -18, 0).Inactive();
+        var low = Camera(FPSDisplay.LowCamera, FPSDisplay.LowCamera, LowField, LowNear).At(4.4f, 7, -13.36f).Turned(26, -28, 0).Inactive();
         return [side, high, low];
     }
 }

@@ -1,4 +1,5 @@
 using Vorad.Content.Screens;
+using Vorad.Content.HeadSoccer.Match;
 using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer.Controls;
@@ -16,7 +17,8 @@ public static class PauseScreen
             .Add(Sprite.KeyCap("Key", Key.Escape, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
         button.Get<HitArea>().Enabled = false;
         main.backButtons = [button];
-        return button;
+        // The menu's level badge stands where the button does.
+        return new Node("pauseButtonHolder", button).ShownInMatch(main);
     }
 
     /// <summary>The camera button beside the pause button, which comes and goes with it.</summary>

@@ -19,7 +19,8 @@ public static class ScoreBoard
             Name("playerinfo_Blue").At(-Apart - 24, -PlateHeight / 2 - 26),
             Name("playerinfo_Red").At(Apart + 24, -PlateHeight / 2 - 26));
         (main.blueScoreStatusLabel, main.redScoreStatusLabel) = ([blue], [red]);
-        return board.At(0, Top).Anchored(Edge.Top);
+        // The menu has its title where the board stands.
+        return board.At(0, Top).Anchored(Edge.Top).ShownInMatch(main);
     }
 
     private static Node Side(string name, Color color, out Node score) =>

@@ -71,15 +71,15 @@ public class CameraTests
     {
         using var game = Load(camera: 2).Wait(3);
         var (low, main) = (game[FPSDisplay.LowCamera], Controller(game));
-        AssertNear(new Vector3(2.84f, 4.587f, game["BluePlayer1"].Position.Z - 2), low.Position, 0.1f);
-        Assert.Equal(360 - 18, Angles.ToEuler(low.Rotation).Y, 0.5f);
+        AssertNear(new Vector3(4.4f, 7, game["BluePlayer1"].Position.Z - 6), low.Position, 0.1f);
+        Assert.Equal(360 - 28, Angles.ToEuler(low.Rotation).Y, 0.5f);
 
         main.redttacking = true;
         game.Wait(0.3);
         Assert.True(low.Position.Z < 0, $"the low camera is at {low.Position} already");
         game.Wait(6);
-        AssertNear(new Vector3(3.5f, 4.587f, game["RedPlayer1"].Position.Z + 2), low.Position, 0.1f);
-        Assert.Equal(360 - 168, Angles.ToEuler(low.Rotation).Y, 0.5f);
+        AssertNear(new Vector3(5, 7, game["RedPlayer1"].Position.Z + 6), low.Position, 0.1f);
+        Assert.Equal(360 - 154, Angles.ToEuler(low.Rotation).Y, 0.5f);
     }
 
     [Fact]
