@@ -1,3 +1,4 @@
+using Vorad.Content.HeadSoccer;
 using Vorad.Content.Tuning;
 using Vorad.Game.HeadSoccer;
 using Vorad.Game.HeadSoccer.Cup;
@@ -64,7 +65,8 @@ public class JourneyTests
         Assert.Equal(MainScript.NormalGoals, Math.Max(main.blueTeamScore, main.redTeamScore));
         Assert.Equal(gold, game.Store.Gold());
         game.Tap("menuButtonEndGame").Wait(1.5);
-        Assert.All([("BluePlayer1", -7.36f), ("BluePlayer2", -3f), ("RedPlayer2", 3f), ("RedPlayer1", 7.36f)],
+        Assert.All([("BluePlayer1", -SoccerFighters.KeeperMark), ("BluePlayer2", -SoccerFighters.StrikerMark),
+            ("RedPlayer2", SoccerFighters.StrikerMark), ("RedPlayer1", SoccerFighters.KeeperMark)],
             spot => Assert.Equal(spot.Item2, game[spot.Item1].Position.Z, 0.5f));
 
         // The first mission, won.
