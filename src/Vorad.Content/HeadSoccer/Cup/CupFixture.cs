@@ -19,11 +19,12 @@ public static class CupFixture
         [
             Grandstand.Build().At(0, -244),
             CompetitionPieces.Floor(Theme.Night).At(0, -244),
-            Label.Title("Title", Texts.HsCupTitle, 600, 46).At(0, 330).Following(store => store[whichTournament], ShowGrade),
+            Label.Title("Title", Texts.HsCupTitle, 600, 46).At(0, 330).Following(store => store[whichTournament],
+                (title, tier) => CompetitionPieces.ShowTier(title, Texts.HsCupGrades, tier)),
             new Node("Cup", Sprite.Shine("Shine", 160), main.fixCupSprite = Sprite.Icon("fixCupSprite", CupPicture.Trophy, 84)
                 .With(new Bob(y: 4))).At(0, 244),
-            Prize(Texts.TournamentChampion, Icons.Medal, out main.champLabel).At(-430, 246),
-            Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out main.runnerupLabel).At(430, 246),
+            CompetitionPieces.Prize(Texts.TournamentChampion, Icons.Medal, out main.champLabel).At(-430, 246),
+            CompetitionPieces.Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out main.runnerupLabel).At(430, 246),
             Bracket.Build(main.cflag_rows, CupFlagPaths.OfRows).At(0, -188),
 
             Notice("InFinal", Texts.TournamentInFinal, Icons.Lightning, null,
@@ -58,19 +59,6 @@ public static class CupFixture
     }
 
     private static int Stage(KeyValueStore store) => store[tournamentMatchStatus];
-
-    /// <summary>The title keeps the last grade when the claim ends the cup.</summary>
-    private static void ShowGrade(Node title, int grade)
-    {
-        if (grade >= 1 && grade <= Texts.HsCupGrades.Length)
-            title.Get<Label>().Phrase = Texts.HsCupGrades[grade - 1];
-    }
-
-    private static Node Prize(Words caption, Picture medal, out Label amount) => Sprite.Slot("Prize", Theme.Night, 250, 92, 24).Add(
-        Sprite.Icon("Medal", medal, 100).At(-106, 2),
-        Label.Heading("Caption", caption, 170, 22).At(28, 22),
-        Sprite.Icon("Coin", Icons.Coin, 38).At(-24, -16),
-        Label.Heading("Amount", "", 100, 32).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(0, -16).Keep(out amount));
 
     private static Label Amount() => Label.Heading("Amount", "0", 110, 34).Tinted(Theme.Gold).Get<Label>();
 

@@ -10,6 +10,20 @@ public static class CompetitionPieces
     /// <summary>The way out of a whole screen, where the main screen has its settings.</summary>
     public static Node Exit(string name, Action onClose) => Button.Close(name, onClose).At(594, 320).Anchored(Edge.Top | Edge.Right);
 
+    /// <summary>A bracket's title names its tier, and keeps the last one when the claim ends the competition.</summary>
+    public static void ShowTier(Node title, Phrase[] tiers, int tier)
+    {
+        if (tier >= 1 && tier <= tiers.Length)
+            title.Get<Label>().Phrase = tiers[tier - 1];
+    }
+
+    /// <summary>A medal with the prize that it pays, beside a bracket.</summary>
+    public static Node Prize(Words caption, Picture medal, out Label amount) => Sprite.Slot("Prize", Theme.Night, 250, 92, 24).Add(
+        Sprite.Icon("Medal", medal, 100).At(-106, 2),
+        Label.Heading("Caption", caption, 170, 22).At(28, 22),
+        Sprite.Icon("Coin", Icons.Coin, 38).At(-24, -16),
+        Label.Heading("Amount", "", 100, 32).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(0, -16).Keep(out amount));
+
     /// <summary>A stage across the whole window. Its node is on its front edge.</summary>
     public static Node Floor(Color color) => new("Floor",
         Band(Theme.Ink, 4, FloorDepth), Band(Theme.Gold, 0, 10), Band(Theme.Shade(Theme.Gold), -10, 4),

@@ -13,10 +13,11 @@ public static class FixtureScreen
         Grandstand.Build().At(0, -244),
         CompetitionPieces.Floor(Theme.Night).At(0, -244),
         MenuPieces.Prize(Icons.Trophy, 100).At(0, 208),
-        Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament], ShowTier),
+        Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament],
+                (title, tier) => CompetitionPieces.ShowTier(title, Texts.TournamentTiers, tier)),
         Label.Heading("gameType_TournamentLabel", "", 400, 24).At(0, 276).Keep(out menu.gameType_TournamentLabel),
-        Prize(Texts.TournamentChampion, Icons.Medal, out menu.tounamentChampLabel).At(-400, 196),
-        Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out menu.tounamentRunnerupLabel).At(400, 196),
+        CompetitionPieces.Prize(Texts.TournamentChampion, Icons.Medal, out menu.tounamentChampLabel).At(-400, 196),
+        CompetitionPieces.Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out menu.tounamentRunnerupLabel).At(400, 196),
         Bracket.Build(menu).At(0, -172),
 
         menu.startSecondMatchAfterFirstWininTournament = Notice("InFinal", Texts.TournamentInFinal, Icons.Lightning),
@@ -31,19 +32,6 @@ public static class FixtureScreen
             Sprite.Icon("Coin", Icons.Coin, 50).At(38, 4),
             Label.Heading("getRewardText", "0", 110).Tinted(Theme.Gold).At(120, 4).Keep(out menu.getRewardText))),
         CompetitionPieces.Exit("fixturPanelClose", menu.FixturClose)).AsPanel(menu.fixturPanel);
-
-    /// <summary>The title stays as it is when the claim ends the tournament.</summary>
-    private static void ShowTier(Node title, int tier)
-    {
-        if (tier >= 1 && tier <= Texts.TournamentTiers.Length)
-            title.Get<Label>().Phrase = Texts.TournamentTiers[tier - 1];
-    }
-
-    private static Node Prize(Words caption, Picture medal, out Label amount) => Sprite.Slot("Prize", Theme.Night, 250, 92, 24).Add(
-        Sprite.Icon("Medal", medal, 100).At(-106, 2),
-        Label.Heading("Caption", caption, 170, 22).At(28, 22),
-        Sprite.Icon("Coin", Icons.Coin, 38).At(-24, -16),
-        Label.Heading("Amount", "", 100, 32).Tinted(Theme.Gold).Aligned(TextAlign.Left).At(0, -16).Keep(out amount));
 
     private static Node Notice(string name, Words words, Picture icon) => new Node(name,
             Sprite.Icon("Icon", icon, 76).At(0, 56).With(new Wobble(7, 1.4f)),
