@@ -26,7 +26,6 @@ public static class HeadSoccerMenu
         PreMatchScreens.Jerseys(stage, menu);
         stage.Ui.Add(
         [
-            AttackArrows.Build(main),
             MenuScreen.Build(main, menu),
             PreMatchScreens.MatchSettings(menu),
             SettingsScreen.Build(main),

@@ -13,6 +13,8 @@ public static class HeadSoccerScene
         SoccerBall.Build(stage);
         SoccerBots.Build(stage);
         MatchScreens.Build(stage);
+        // The kick-off's arrows stand under the pause panel, which dims them with the pitch.
+        stage.Ui.Add(Menu.AttackArrows.Build(stage.Main));
         ControlScreens.Build(stage);
         HeadSoccerMenu.Build(stage);
         MissionScreens.Build(stage);
