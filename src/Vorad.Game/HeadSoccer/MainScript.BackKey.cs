@@ -3,9 +3,6 @@ namespace Vorad.Game.HeadSoccer;
 // Every frame: the developer keys, the back key over the open panels, and two pieces of upkeep.
 public sealed partial class MainScript
 {
-    // The goals that end a match, endless or not.
-    private const int EndlessTarget = 500, MatchTarget = 5;
-
     private static readonly Vector3 NearRedGoal = new(0.23f, 2.877275f, 8.95f);
 
     private static readonly (string Number, float Seconds)[] QuitCountDown = [("2", 1.4f), ("1", 2), ("0", 2)];
@@ -70,7 +67,7 @@ public sealed partial class MainScript
             BackKey();
         if (!redttacking && !blueAttacking)
             replayOpenButtonMainMenu?.SetActive(replayMode);
-        goalThreshold = endlessMode ? EndlessTarget : MatchTarget;
+        goalThreshold = GoalTarget;
     }
 
     private void BackKey()

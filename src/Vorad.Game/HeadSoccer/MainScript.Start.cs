@@ -9,6 +9,12 @@ public sealed partial class MainScript
 {
     public const int NormalGoals = 5;
     public const int EndlessGoals = 500;
+
+    /// <summary>The goals that the running mission's match is played to, when its rule asks for more than usual; 0 otherwise.</summary>
+    internal int missionGoals;
+
+    /// <summary>The goals that end the match being played.</summary>
+    internal int GoalTarget => missionGoals > 0 ? missionGoals : endlessMode ? EndlessGoals : NormalGoals;
     private const float HideWait = 0.3f;
     private const float LongHideWait = 4.3f;
     private const float BallGuardSeconds = 0.5f;
@@ -112,7 +118,7 @@ public sealed partial class MainScript
         if (Store[HeadSoccerKeys.REPLAYFULLCLOSE] == 1)
             replayOpenButtoninSetMenu?.SetActive(false);
         u = Scene.Find("SoccerBall")?.Find<powerUps_>()!;
-        goalThreshold = endlessMode ? EndlessGoals : NormalGoals;
+        goalThreshold = GoalTarget;
         HideLater(settingsPanel);
     }
 

@@ -16,16 +16,13 @@ public sealed partial class Missions
     public Node EndMissionPanelSuccessful => successPanel.root;
     public Node EndMissionPanelUnsuccessful => failurePanel.root;
 
-    /// <summary>The goals that the running mission's match is played to, when its rule asks for more than usual; 0 otherwise.</summary>
-    private int raisedGoals;
-
     /// <summary>Starts watching the match for mission <paramref name="gorevId"/>; a mission without a rule is not watched.</summary>
     public void GorevBaslat(int gorevId)
     {
         if (MissionRules.Of(gorevId) is not { } rule)
             return;
-        raisedGoals = rule.Goals;
-        KeepRaisedGoals();
+        ms.missionGoals = rule.Goals;
+        ms.goalThreshold = ms.GoalTarget;
         Start(GorevNumerator(rule.Succeeds, gorevbasarili));
         Start(GorevNumerator(rule.Fails, gorevbasarisiz));
     }
@@ -63,7 +60,6 @@ public sealed partial class Missions
 
     protected override void OnFrame()
     {
-        KeepRaisedGoals();
         if (Input.DevKeyPressed(Key.A))
         {
             ShowPanel(EndMissionPanelSuccessful);
@@ -75,9 +71,6 @@ public sealed partial class Missions
             EndMissionPanelSuccessful.FadeTo(0, PanelFade);
         }
     }
-
-    /// <summary>After the controller's own upkeep, which knows only the usual goals.</summary>
-    protected override void OnLateFrame() => KeepRaisedGoals();
 
     /// <summary>One side of the verdict: checked every frame from the next one, until it holds once.</summary>
     private Routine GorevNumerator(Func<MissionMatch, bool> holds, Action verdict)
@@ -97,13 +90,7 @@ public sealed partial class Missions
     private void StopWatching()
     {
         Stop(nameof(GorevNumerator));
-        raisedGoals = 0;
-    }
-
-    private void KeepRaisedGoals()
-    {
-        if (raisedGoals > 0)
-            ms.goalThreshold = raisedGoals;
+        ms.missionGoals = 0;
     }
 
     /// <summary>The won mission's panel, then its gold and XP; the mission's number has already moved on.</summary>
