@@ -26,7 +26,7 @@ public static class HeadSoccerMenu
         PreMatchScreens.Jerseys(stage, menu);
         stage.Ui.Add(
         [
-            MenuScreen.Build(main, menu),
+            MenuScreen.Build(main, menu, stage.Web, stage.WorldCup),
             PreMatchScreens.MatchSettings(menu),
             SettingsScreen.Build(main),
             MenuDialogs.Daily(main, menu),

@@ -21,7 +21,10 @@ public static class HeadSoccerScene
         CupsRoom.Build(stage);
         CupScreens.Build(stage);
         BagScreen.Build(stage);
-        stage.OnlineRoot.With(new ApiClass_());
+        stage.OnlineRoot.With(stage.Web);
+        OnlineScreens.Build(stage);
+        OnlineMatchScreens.Build(stage);
+        WorldCupScreens.Build(stage);
         return [stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui];
     }
 }

@@ -20,6 +20,12 @@ public sealed class HeadSoccerStage(Engine engine)
 
     public Node OnlineRoot { get; } = new("Online Root");
 
+    /// <summary>The web client, on "Online Root".</summary>
+    public ApiClass_ Web { get; } = new();
+
+    /// <summary>The world cup panel's component.</summary>
+    public globalWorldCup WorldCup { get; } = new();
+
     /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
     public List<Node> World { get; } = [];
 

@@ -12,6 +12,7 @@ public static partial class Texts
     public static readonly Phrase SoccerTwoPlayers = new("hsTwoPlayers");
     public static readonly Phrase SoccerCpuVsCpu = new("hsCpuVsCpu");
     public static readonly Phrase SoccerPenalty = new("hsPenalty");
+    public static readonly Phrase SoccerWorldCup = new("hsWorldCup");
     public static readonly Phrase SoccerCups = new("hsCups");
     public static readonly Phrase SoccerCupTournament = new("hsCupTournament");
 

@@ -97,9 +97,10 @@ public sealed partial class MainScript : Component
 
     // Which panel is open.
 #pragma warning disable CS0169, CS0414 // read and written by the screens' part of the class
-    private bool settingsOpenFlag, leaderBoardFullFlag, multiRematchRequestFlag, multiplayerOpenFlag, connectionErrorOpenFlag,
+    private bool settingsOpenFlag;
+    public bool leaderBoardFullFlag, multiRematchRequestFlag, multiplayerOpenFlag, connectionErrorOpenFlag,
         joinRoomFlag, firstconnectionErrorOpenFlag, areyousureexitPanel, inBigLeaderBoardFlag, serverErrorOccurred;
-    private bool inMultiOppSearching, netProblemDetectFlag;
+    public bool inMultiOppSearching, netProblemDetectFlag;
     public bool tournamentOpenFlag, youcantrestartFlag, tournamentSureQuitFlag, clickLevelPanelFlag, missionSureQuitFlag,
         dailyRewardOpenFlag, insufficientGoldFormOpenFlag, inFixtureOpenFlag, inSelectCountryOpenFlag, insufficientGoldOpenFlag,
         firstRegistertoMultiplayer, cupsOpenFlag, cupsExplanationOpenFlag, cupsGoldOpenFlag, missionGoldOpenFlag, bagOpenFlag,

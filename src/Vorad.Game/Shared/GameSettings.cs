@@ -28,6 +28,15 @@ public sealed record GameSettings
 
     public string? RankingsAddress { get; init; }
 
+    /// <summary>
+    /// The base address of head soccer's web API, ending in "/". Unset, the game serves the API itself on the loopback. Plain http
+    /// only to a loopback host.
+    /// </summary>
+    public string? ApiHost { get; init; }
+
+    /// <summary>The base address of the world cup's pages, ending in "/"; unset, <see cref="ApiHost"/>.</summary>
+    public string? WorldCupHost { get; init; }
+
     /// <summary>The game type that the menu has picked when it first opens; unset, the stored one.</summary>
     public string? Game { get; init; }
 

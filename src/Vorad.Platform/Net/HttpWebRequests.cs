@@ -36,16 +36,20 @@ public sealed class HttpWebRequests : IWebRequests
         }
     }
 
-    public void Get(Uri address, TimeSpan timeout, Action<WebReply> done) => _ = Fetch(address, timeout, done);
+    public void Get(Uri address, TimeSpan timeout, Action<WebReply> done) =>
+        _ = Fetch(cancel => client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel), timeout, done);
 
-    private async Task Fetch(Uri address, TimeSpan timeout, Action<WebReply> done)
+    public void Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> form, TimeSpan timeout, Action<WebReply> done) =>
+        _ = Fetch(cancel => client.PostAsync(address, new FormUrlEncodedContent(form), cancel), timeout, done);
+
+    private async Task Fetch(Func<CancellationToken, Task<HttpResponseMessage>> send, TimeSpan timeout, Action<WebReply> done)
     {
         WebReply reply;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         limit.CancelAfter(timeout);
         try
         {
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var response = await send(limit.Token);
             var bytes = await ReadCapped(response.Content, limit.Token);
             var text = Encoding.UTF8.GetString(bytes);
             reply = new WebReply(response.IsSuccessStatusCode, (int)response.StatusCode, text, bytes,

@@ -14,4 +14,7 @@ public interface IWebRequests : IDisposable
     void Deliver();
 
     void Get(Uri address, TimeSpan timeout, Action<WebReply> done);
+
+    /// <summary>Posts a form, its fields in the order given, as application/x-www-form-urlencoded.</summary>
+    void Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> form, TimeSpan timeout, Action<WebReply> done);
 }

@@ -13,25 +13,28 @@ public static class MenuScreen
     private const float TopY = 290, SideX = 566;
     private const float ModeWidth = 330, ModeHeight = 92, ModeX = 178;
 
-    public static Node Build(MainScript main, MainMenuScript menu) => main.MainMenuButtonsPanel_ = new Node("MainMenuButtonsPanel",
+    public static Node Build(MainScript main, MainMenuScript menu, ApiClass_ web, globalWorldCup worldCup) =>
+        main.MainMenuButtonsPanel_ = new Node("MainMenuButtonsPanel",
         Title().At(0, 178),
         Mode("onePlayerButton", Texts.SoccerOnePlayer, Icons.OnePlayer, Theme.Green, menu.onePlayerStart).At(-ModeX, -118),
         Mode("twoPlayersButton", Texts.SoccerTwoPlayers, Icons.TwoPlayers, Theme.Blue, menu.twoPlayerStart).At(ModeX, -118),
         Mode("cpuvscpuButton", Texts.SoccerCpuVsCpu, Icons.RobotNormal, Theme.Orange, menu.cpuvscpuPlayerStart).At(-ModeX, -226),
         Mode("penaltyButton", Texts.SoccerPenalty, Icons.Glove, Theme.Purple, menu.penaltyMode).At(ModeX, -226),
         new Node("LeftColumn",
-            Side("missionsButton", Texts.HsMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 120)
+            Side("missionsButton", Texts.HsMissions, Icons.Target, Theme.Teal, menu.playerMissionMode).At(0, 165)
                 .Keep(out menu.missionsButton),
-            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, 10)
+            Side("tournamentButton", Texts.SoccerCupTournament, Icons.Bracket, Theme.Purple, menu.playerTournamentMode).At(0, 55)
                 .Keep(out menu.tournamentButton),
-            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, -100).Keep(out menu.cupsButton))
+            Side("cupsButton", Texts.SoccerCups, Icons.Trophy, Theme.Gold, menu.playerCupsMode).At(0, -55).Keep(out menu.cupsButton),
+            Side("worldCupButton", Texts.SoccerWorldCup, Icons.Globe, Theme.Blue, worldCup.openWorldCupPanel).At(0, -165))
             .At(-SideX, 0).Anchored(Edge.Left),
         new Node("RightColumn",
-            Side("bagButton", Texts.SoccerBag, Icons.Gift, Theme.Pink, menu.bagOpen).At(0, 120).Keep(out menu.bagButton),
-            Side("dailyButton", Texts.SoccerDaily, Icons.Calendar, Theme.Orange, main.dailyRewPanelOpen).At(0, 10)
+            Side("onlineButton", Texts.SoccerOnline, Icons.Globe, Theme.Green, web.startFake).At(0, 165),
+            Side("bagButton", Texts.SoccerBag, Icons.Gift, Theme.Pink, menu.bagOpen).At(0, 55).Keep(out menu.bagButton),
+            Side("dailyButton", Texts.SoccerDaily, Icons.Calendar, Theme.Orange, main.dailyRewPanelOpen).At(0, -55)
                 .Add(Sprite.Badge("Ready", "!", Theme.Red, 34).At(36, 34).Following(
                     _ => main.IsDailyRewardReady ? 1 : 0, static (badge, ready) => badge.Alpha = ready)),
-            Side("settingsButton", Texts.SoccerSettings, Icons.Gear, Theme.ClosedTab, main.settingsMenuIn).At(0, -100))
+            Side("settingsButton", Texts.SoccerSettings, Icons.Gear, Theme.ClosedTab, main.settingsMenuIn).At(0, -165))
             .At(SideX, 0).Anchored(Edge.Right),
         Button.Colored("backToMainMenuButton", Texts.SoccerMenuButton, menu.backToMainMenu, Theme.Red, 220, 62, Icons.Home)
             .At(-506, -302).Anchored(Edge.Bottom | Edge.Left),

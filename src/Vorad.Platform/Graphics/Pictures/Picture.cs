@@ -17,6 +17,16 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     public static Picture Of(float width, float height, Action<Painter> paint, float border = 0) =>
         new(width, height, canvas => paint(new Painter(canvas))) { Border = border };
 
+    /// <summary>A downloaded or stored image (PNG, JPEG, WebP, ...), drawn over its own size; null when the bytes are no image.</summary>
+    public static Picture? FromImage(byte[] encoded)
+    {
+        if (encoded.Length == 0 || SKImage.FromEncodedData(encoded) is not { } image)
+            return null;
+        var whole = SKRect.Create(image.Width, image.Height);
+        return new Picture(image.Width, image.Height,
+            canvas => canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     /// <summary>Premultiplied RGBA pixels, about <paramref name="pixelsPerUnit"/> for each unit.</summary>

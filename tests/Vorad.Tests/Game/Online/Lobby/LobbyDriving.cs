@@ -53,5 +53,14 @@ public sealed class ScriptedWeb : IWebRequests
             : new WebReply(false, 503, "", [], "The server is resting.")));
     }
 
+    /// <summary>The forms posted, each with the address it went to.</summary>
+    public List<(Uri Address, IReadOnlyList<KeyValuePair<string, string>> Form)> Posted { get; } = [];
+
+    public void Post(Uri address, IReadOnlyList<KeyValuePair<string, string>> form, TimeSpan timeout, Action<WebReply> done)
+    {
+        Posted.Add((address, form));
+        Get(address, timeout, done);
+    }
+
     public void Dispose() { }
 }

@@ -1,0 +1,179 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>An operation of the web API: its name in the address and the keys of its values, in the order that they are sent.</summary>
+public sealed record WebOperation(string Name, params string[] Keys)
+{
+    public static readonly WebOperation openGame = new("openGame", "phone_id");
+    public static readonly WebOperation saveName = new("saveName", "username");
+    public static readonly WebOperation getBoard = new("getBoard", "user_id", "page");
+    public static readonly WebOperation getMyInfo = new("getMyInfo", "user_id", "phone_id");
+    public static readonly WebOperation getSeasonInfo = new("getSeasonInfo", "user_id", "phone_id");
+    public static readonly WebOperation penalty = new("penalty", "user_id", "phone_id");
+    public static readonly WebOperation getOnlineCount = new("getOnlineCount", "room_id", "phone_id");
+    public static readonly WebOperation getUsers2 = new("getUsers2", "user_id", "score_limit");
+    public static readonly WebOperation getUsers = new("getUsers");
+    public static readonly WebOperation startGame = new("startGame", "user_id", "other_user", "phone_id");
+    public static readonly WebOperation gameData = new("gameData", "user_ids", "baskets", "phone_id");
+
+    /// <summary>Where every operation lies under the API host.</summary>
+    public const string Path = "games/Fenwold/import/";
+
+    /// <summary>
+    /// The operation's address: its name, then "&amp;key=value" for each value and the token last, with no "?". Values are
+    /// percent-encoded.
+    /// </summary>
+    public string Address(string host, string hash, params string[] values)
+    {
+        if (values.Length != Keys.Length)
+            throw new ArgumentException($"{Name} takes {Keys.Length} values, not {values.Length}.");
+        var address = new StringBuilder(host).Append(Path).Append(Name);
+        for (var i = 0; i < Keys.Length; i++)
+            address.Append('&').Append(Keys[i]).Append('=').Append(Uri.EscapeDataString(values[i]));
+        return address.Append("&hash=").Append(Uri.EscapeDataString(hash)).ToString();
+    }
+}
+
+// Every request goes through one routine that tries it up to three times and hands the parsed reply to the reply routine named
+// with it. Addresses carry the token, so neither an address nor the token is ever written to the log.
+public sealed partial class ApiClass_
+{
+    /// <summary>Seconds of scaled time that one try may wait.</summary>
+    public const float TryBudget = 30;
+
+    /// <summary>Tries of one request.</summary>
+    public const int Tries = 3;
+
+    /// <summary>What the transfer itself may take; the tries' own budget, in scaled time, is the one that counts.</summary>
+    private static readonly TimeSpan TransferLimit = TimeSpan.FromMinutes(5);
+
+    /// <summary>The API's base address, ending in "/"; null when it may not be spoken to (plain http to another machine).</summary>
+    public string? ApiHost => WebHosts.Api(Engine.Single<GameSettings>(_ => new()));
+
+    private string Hash => Store[HeadSoccerWebKeys.currentHash];
+    private string UserId => Store[HeadSoccerWebKeys.myUserID];
+    private string PhoneId => Store[HeadSoccerWebKeys.phone_id];
+
+    /// <summary>Sends an operation with its values in the order of its keys; its reply goes to the routine named <paramref name="my_func"/>.</summary>
+    private void Send(WebOperation operation, string my_func, params string[] values)
+    {
+        if (ApiHost is not { } host)
+        {
+            Log.Warning($"No web API to send {operation.Name} to.");
+            GiveUp(my_func);
+            return;
+        }
+        Start(getRequest(operation.Address(host, Hash, values), 0, false, my_func, 0), my_func + "Request");
+    }
+
+    /// <summary>One try of a request; a failed try starts the next, and the third gives up.</summary>
+    public Routine getRequest(string url, float timer, bool failed, string my_func, int sayac)
+    {
+        WebReply? reply = null;
+        Engine.Web.Get(new Uri(url), TransferLimit, answer => reply = answer);
+        while (reply is null)
+        {
+            if (timer > TryBudget)
+            {
+                failed = true;
+                break;
+            }
+            timer += Clock.Delta;
+            yield return Wait.Frame;
+        }
+
+        string? fault, lastLine;
+        var notJson = false;
+        if (failed)
+            (fault, lastLine) = ($"Timeout. - {my_func}", $"Timeout 3 times - {my_func}");
+        else if (!reply!.Ok)
+            (fault, lastLine) = ($"Yüklendi ama hata var  - {my_func} = {reply.Error}", $"Yüklendi ama hata var 3 times - {my_func}");
+        else if (reply.Text.Length == 0)
+            (fault, lastLine) = ($"Sayfa yüklendi. Hata Yok ama Boş sayfa. - {my_func}", $"Sayfa yüklendi. Hata Yok ama Boş sayfa. 3 times - {my_func}");
+        else
+        {
+            Log.Info($"Sayfa yüklendi. - {my_func}");
+            JsonNode? parsed = null;
+            try
+            {
+                parsed = JsonNode.Parse(reply.Text);
+            }
+            catch (JsonException)
+            {
+                notJson = true;
+            }
+            if (!notJson)
+            {
+                StartReply(my_func, new ApiReply(parsed));
+                yield return Wait.EndOfFrame;
+                yield break;
+            }
+            (fault, lastLine) = ($"JSON Bozuk - {my_func}", $"Sayfa yüklendi. Hata Yok ama Boş sayfa. 3 times - {my_func}");
+        }
+
+        if (sayac < Tries - 1)
+        {
+            Log.Info(fault);
+            Start(getRequest(url, 0, false, my_func, sayac + 1), my_func + "Request");
+        }
+        else
+        {
+            Log.Info(lastLine);
+            GiveUp(my_func);
+        }
+        if (notJson)
+            Main.serverErrorOccurredFirstIn();
+        yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>The request was tried three times: the server-error panel comes up, and the screen that waited for it lets go.</summary>
+    private void GiveUp(string my_func)
+    {
+        if (!Main.serverErrorOccurred)
+            Main.serverErrorOccurredFirstIn();
+        if (GivenUp.TryGetValue(my_func, out var letGo))
+            letGo(this);
+    }
+
+    private void StartReply(string my_func, ApiReply data)
+    {
+        if (Replies.TryGetValue(my_func, out var routine))
+            Start(Guarded(routine(this, data), my_func), my_func);
+        else
+            Log.Warning($"No reply routine \"{my_func}\".");
+    }
+
+    /// <summary>Plays a reply routine; a reply without a member that it reads ends it there, with what it did so far kept.</summary>
+    private Routine Guarded(Routine routine, string my_func)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!routine.MoveNext())
+                    yield break;
+            }
+            catch (ReplyShapeException shape)
+            {
+                Log.Info($"{my_func}: {shape.Message}");
+                yield break;
+            }
+            catch (InvalidOperationException odd) when (odd.Source == "System.Text.Json")
+            {
+                Log.Info($"{my_func}: {odd.Message}");
+                yield break;
+            }
+            yield return routine.Current;
+        }
+    }
+
+    /// <summary>The MD5 digest of the text's UTF-8 bytes, two lowercase hexadecimal digits a byte.</summary>
+    public static string ComputeHash(string s) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(s)));
+
+    /// <summary>The token of an identity text, the same on every device and on the server.</summary>
+    public static string IdentityToken(string identity) => ComputeHash(identity);
+}
