@@ -23,6 +23,9 @@ public sealed record WebOperation(string Name, params string[] Keys)
     /// <summary>Where every operation lies under the API host.</summary>
     public const string Path = "games/Fenwold/import/";
 
+    /// <summary>What the reachability check asks of the API host; it answers {"status":1}.</summary>
+    public const string ProbePath = "games/Fenwold/ping";
+
     /// <summary>
     /// The operation's address: its name, then "&amp;key=value" for each value and the token last, with no "?". Values are
     /// percent-encoded.

@@ -20,6 +20,9 @@ public sealed partial class ApiClass_ : Component
     /// <summary>The opponents that the last search found, entry by entry.</summary>
     public List<string> opponentName = [], opponentId = [], opponentScores = [];
 
+    /// <summary>The player's position and score from the last profile.</summary>
+    public int myCurrentlyRank, myCurrentlyScore;
+
     private MainScript? main;
 
     /// <summary>The scene controller on "MainObj".</summary>
