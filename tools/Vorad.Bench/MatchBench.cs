@@ -21,19 +21,27 @@ internal static class MatchBench
         report.Line($"Peer by peer: {string.Join(", ", match.BytesPerSecond.Select(bytes => $"{bytes / 1024:0.0}"))} KB/s");
         report.Figure("The host's mean frame", match.HostFrames.FrameMs, "ms");
         report.Figure("The sumo ring offline, against bots, a mean frame", offline.FrameMs, "ms");
+        report.Line($"Of which physics: the host {match.HostFrames.PhysicsMs:0.000} ms, offline {offline.PhysicsMs:0.000} ms; median frames {match.HostFrames.MedianMs:0.000} and {offline.MedianMs:0.000} ms");
         report.AtMost("The host's frame in times the offline one", match.HostFrames.FrameMs / offline.FrameMs, 1.3);
         report.AtMost("Allocated in a frame of the host", match.HostFrames.AllocatedBytes, 1024, "B");
     }
 
     /// <summary>
     /// The ring against three bots, measured after a first match has warmed the code. It runs at the pace of a match, as the online
-    /// one does, so that both frames step the same stretch of time.
+    /// one does, so that both frames step the same stretch of time, and its frames come in real time, as the online games' and a
+    /// window's do: frames run back to back find the processor warmer than any game ever does.
     /// </summary>
     private static FrameStats Offline()
     {
         using var game = new Driver().Scene(SumoPlay.Name);
         game.Engine.Clock.TimeScale = new GameManager().timeScale;
         game.Wait(OfflineSeconds / 3.0).Stats();
-        return game.Wait(OfflineSeconds).Stats();
+        var pace = new RealTimePace();
+        for (var frame = 0; frame < OfflineSeconds * Driver.FramesPerSecond; frame++)
+        {
+            pace.Wait();
+            game.Frames();
+        }
+        return game.Stats();
     }
 }

@@ -13,14 +13,9 @@ public sealed partial class Peers : IDisposable
 {
     public const int Most = 4;
 
-    private static readonly long FrameTicks = Stopwatch.Frequency / Driver.FramesPerSecond;
-
-    /// <summary>A frame that is this late is not caught up on, so a slow moment never becomes a rush.</summary>
-    private static readonly long MostBehind = Stopwatch.Frequency / 4;
-
     private readonly Driver?[] games = new Driver?[Most];
     private ScratchFolder? serverFolder;
-    private long nextFrame;
+    private readonly RealTimePace pace = new();
 
     internal Peers(Driver first) => games[0] = Current = first;
 
@@ -99,7 +94,7 @@ public sealed partial class Peers : IDisposable
     internal void Frame()
     {
         if (IsCrowded)
-            Pace();
+            pace.Wait();
         for (var number = 1; number <= Most; number++)
         {
             if (games[number - 1] is not { HasStarted: true, HasQuit: false } game)
@@ -118,16 +113,6 @@ public sealed partial class Peers : IDisposable
     private static bool IsOnline(Driver? game) =>
         game is { HasStarted: true, HasQuit: false, Engine.Network: var network } &&
         (network.IsConnecting || network.IsConnected || network.IsServerRunning);
-
-    private void Pace()
-    {
-        var now = Stopwatch.GetTimestamp();
-        if (now - nextFrame > MostBehind)
-            nextFrame = now;
-        for (; now < nextFrame; now = Stopwatch.GetTimestamp())
-            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nextFrame - now) * TimeSpan.TicksPerSecond / Stopwatch.Frequency - 1000)));
-        nextFrame += FrameTicks;
-    }
 
     private DriverOptions PeerOptions(int number)
     {
