@@ -199,11 +199,12 @@ public sealed partial class globalWorldCup
             scoreBoardCountryNames.Add(row[0]);
             scoreBoardCountryScores.Add(row[1]);
         }
-        top10List.PlainText = string.Concat(scoreBoardCountryNames.Take(TopCount).Select((name, i) => $"{i + 1}. {name}\n"));
-        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.PlainText =
-            string.Join("\n", scoreBoardCountryNames.Take(TableRows).Select((name, i) => $"{i + 1}. {name}"));
-        fullFixtureWidget.FindDescendant("Points")?.Find<Label>()?.PlainText =
-            string.Join("\n", scoreBoardCountryScores.Take(TableRows));
+        // One line a country: the names are the site's, so their marks are escaped rather than the lines flattened.
+        top10List.Text = string.Concat(scoreBoardCountryNames.Take(TopCount).Select((name, i) => $"{i + 1}. {ColorMarks.Escape(name)}\n"));
+        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.Text =
+            string.Join("\n", scoreBoardCountryNames.Take(TableRows).Select((name, i) => $"{i + 1}. {ColorMarks.Escape(name)}"));
+        fullFixtureWidget.FindDescendant("Points")?.Find<Label>()?.Text =
+            string.Join("\n", scoreBoardCountryScores.Take(TableRows).Select(ColorMarks.Escape));
     }
 
     private void FillFixture(string[][] rows)
