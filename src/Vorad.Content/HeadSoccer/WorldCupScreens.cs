@@ -1,7 +1,24 @@
+using Vorad.Content.HeadSoccer.WorldCup;
+using Vorad.Content.Screens;
+using Vorad.Game.HeadSoccer;
+
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>Stub: the world cup panel and the house ad (to be built).</summary>
+/// <summary>The world cup panel with its country chooser, and the house ad over the menu.</summary>
 public static class WorldCupScreens
 {
-    public static void Build(HeadSoccerStage stage) => stage.PluginDeposu.With(stage.WorldCup);
+    public static void Build(HeadSoccerStage stage)
+    {
+        var cup = stage.WorldCup;
+        cup.flagOf = Flags.Of;
+        cup.countryNameOf = code => Flags.Codes.Contains(code) ? Texts.Country(code) : code;
+        (cup.chooseYourTeamText, cup.vsText, cup.tomorrowText, cup.noMoreTodayText) =
+            (Texts.WcChooseYourTeam, Texts.WcVs, Texts.WcTomorrow, Texts.WcNoMoreToday);
+        (cup.noCountryText, cup.loadingText, cup.failedText) = (Texts.WcNoCountry, Texts.WcLoading, Texts.WcFailed);
+        cup.menuEndessToggleButton = stage.Ui.FindDescendant("endlessToggle");
+        stage.PluginDeposu.With(cup);
+        var ad = new korrin_ads { menuWatch = stage.Ui.FindDescendant("onePlayerButton") };
+        stage.PluginDeposu.With(ad);
+        stage.Ui.Add(WorldCupPanel.Build(cup), CountryChooser.Build(cup), HouseAd.Build(ad));
+    }
 }

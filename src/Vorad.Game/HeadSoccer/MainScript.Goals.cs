@@ -216,7 +216,10 @@ public sealed partial class MainScript
                 break;
         }
         if (_1player && !_2players && !IsTournament && !IsMission)
+        {
             PayOnePlayerEnd(side);
+            ReportToWorldCup();
+        }
     }
 
     /// <summary>A one-player win pays 50 gold and a quarter of a level; a loss pays nothing and says so.</summary>
