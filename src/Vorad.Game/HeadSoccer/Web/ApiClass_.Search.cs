@@ -19,6 +19,9 @@ public sealed partial class ApiClass_
     private const float StatusStep = 0.65f, RouletteStep = 0.2f, RouletteSettle = 0.25f;
     private const float FoundLeast = 3, FoundMost = 6;
 
+    /// <summary>Longer than a panel's fade out, so that the rooms open after the searching screen has closed.</summary>
+    private const float RoomsReturn = 0.35f;
+
     /// <summary>The status lines' words by cycle: "SEARCHING A PLAYER{0}", "PLAYER FOUND!", "MATCH STARTING{0}".</summary>
     public Phrase searchingText, foundText, startingText;
 
@@ -144,6 +147,13 @@ public sealed partial class ApiClass_
         Main.openStartMatchButtonOut();
         Main.mpRoomEnterSpamFlag = true;
         Main.escCanClickable = true;
+        Start(roomsAgain());
+    }
+
+    /// <summary>The rooms come back once the searching screen has faded, with the reason that the search ended.</summary>
+    private Routine roomsAgain()
+    {
+        yield return Wait.Seconds(RoomsReturn);
         if (Store[HeadSoccerWebKeys.netStatus_] == HeadSoccerWebKeys.Verified)
             Main.openRoomsButtonIn();
         roomNotice?.Say(noOpponentsText);
