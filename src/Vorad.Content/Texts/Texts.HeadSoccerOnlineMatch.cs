@@ -15,10 +15,6 @@ public static partial class Texts
     /// <summary>"{0} Online".</summary>
     public static readonly Phrase HsRoomOnline = new("hsRoomOnline");
 
-    /// <summary>Before the first count arrives.</summary>
-    public static readonly Phrase HsRoomCounting = new("hsRoomCounting");
-
-    public static readonly Phrase HsRoomPlay = new("hsRoomPlay");
     public static readonly Phrase HsNoOpponents = new("hsNoOpponents");
 
     /// <summary>"SEARCHING A PLAYER{0}", with its dots.</summary>

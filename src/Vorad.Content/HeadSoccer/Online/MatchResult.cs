@@ -10,7 +10,7 @@ namespace Vorad.Content.HeadSoccer.Online;
 /// </summary>
 public static class MatchResult
 {
-    private const float Width = 1060, Height = 600, ColumnX = 300, ColumnWidth = 360;
+    private const float Width = 1060, Height = 600, ColumnX = 330, ColumnWidth = 320, ColumnHeight = 370;
 
     public static Node Build(MainScript main, ApiClass_ web)
     {
@@ -18,16 +18,17 @@ public static class MatchResult
             Icons.Rematch);
         web.RematchRequestButton = rematch;
         return main.MultiEndGamePanel = new Node("MultiEndGamePanel",
-            Backdrop.Of("EndMultiplayerMatchBackground_", Color.Hex(0xF4F4F4)),
+            // A softer ground than the pure colour that it is tinted with.
+            Backdrop.Of("EndMultiplayerMatchBackground_", Color.Hex(0xB4BCC4)),
             Panel.Card("MultiEndCard", Theme.Night, Width, Height,
-                MatchSearch.Shadowed("MpEndStatusText_", 64, 520).At(0, 236),
+                MatchSearch.Shadowed("MpEndStatusText_", 64, 520).At(0, 248),
                 new Node("Score",
-                    Sprite.Slot("Frame", Theme.Night, 260, 96, 40),
-                    Label.Styled("LeftLastStatusEndMatch", "0", Theme.Outlined(62), 90).At(-72, 2),
+                    Sprite.Slot("Frame", Theme.Night, 240, 96, 40),
+                    Label.Styled("LeftLastStatusEndMatch", "0", Theme.Outlined(62), 90).At(-66, 2),
                     Label.Styled("Dash", "-", Theme.Outlined(54), 40).At(0, 4),
-                    Label.Styled("RightLastStatusEndMatch", "0", Theme.Outlined(62), 90).At(72, 2)).At(0, 130),
-                Column(main, web, Seat.Blue).At(-ColumnX, 10),
-                Column(main, web, Seat.Red).At(ColumnX, 10),
+                    Label.Styled("RightLastStatusEndMatch", "0", Theme.Outlined(62), 90).At(66, 2)).At(0, 40),
+                Column(main, web, Seat.Blue).At(-ColumnX, 14),
+                Column(main, web, Seat.Red).At(ColumnX, 14),
                 rematch.At(-300, -232),
                 Button.Plain("onlineMenuButton", Texts.MatchMenu, main.MultiEnds_OutFunction, 250, 76, Icons.Home).At(0, -232),
                 Button.Primary("nextMatchButton", Texts.HsNextMatch, main.MultiGoNextMatch, 250, 76, Icons.Play).At(300, -232))
@@ -39,18 +40,19 @@ public static class MatchResult
     private static Node Column(MainScript main, ApiClass_ web, Seat side)
     {
         var (prefix, column) = side == Seat.Blue ? ("Blue", "Left") : ("Red", "Right");
-        var figures = MatchFigures.Pair($"endFigures{prefix}", side, $"endDummy{prefix}1", $"endDummy{prefix}2", ColumnWidth - 30, 250,
+        var figures = MatchFigures.Pair($"endFigures{prefix}", side, $"endDummy{prefix}1", $"endDummy{prefix}2", ColumnWidth - 30, 230,
             out var first, out var second);
         main.dummiesForMPEnd.Add(figures);
         if (side == Seat.Blue)
             (web.endDummyBlue1, web.endDummyBlue2) = (first, second);
         else
             (web.endDummyRed1, web.endDummyRed2) = (first, second);
-        return Sprite.Tile($"EndMulti{column}Column", side.Color, ColumnWidth, 330,
-            figures.At(0, 60),
-            MatchSearch.Shadowed($"EndMulti{column}NickSearchingPlayer_mp", 30, ColumnWidth - 40).At(0, -100),
-            Sprite.Slot("RankPlate", Theme.Night, ColumnWidth - 60, 44, 22).At(0, -142)
-                .Add(Sprite.Icon("Trophy", Icons.Trophy, 40).At(-(ColumnWidth - 60) / 2 + 28, 0),
+        return Sprite.Tile($"EndMulti{column}Column", side.Color, ColumnWidth, ColumnHeight,
+            Sprite.Rounded("Stage", Color.White.WithAlpha(0.25f), ColumnWidth - 30, 230, 22).At(0, 55),
+            figures.At(0, 55),
+            MatchSearch.Shadowed($"EndMulti{column}NickSearchingPlayer_mp", 30, ColumnWidth - 40).At(0, -96),
+            Sprite.Slot("RankPlate", Theme.Night, ColumnWidth - 50, 44, 22).At(0, -146)
+                .Add(Sprite.Icon("Trophy", Icons.Trophy, 40).At(-(ColumnWidth - 50) / 2 + 28, 0),
                     MatchSearch.Shadowed($"EndMulti{column}Rank_mp", 24, ColumnWidth - 130).At(16, 0)));
     }
 }

@@ -32,7 +32,8 @@ public static class MatchRooms
     private static Node Room(ApiClass_ web, int i, WebRoom room)
     {
         Action enter = i switch { 0 => web.mpRoom_1, 1 => web.mpRoom_2, _ => web.mpRoom_3 };
-        var count = Label.Heading($"ONLINECOUNT_{room.Id}", Texts.HsRoomCounting, CardWidth - 70, 22);
+        // Until its count arrives, a room shows a dash for it.
+        var count = Saying(Label.Heading($"ONLINECOUNT_{room.Id}", "", CardWidth - 70, 22), Texts.HsRoomOnline, "-");
         _ = i switch { 0 => web.ONLINECOUNT_1 = count, 1 => web.ONLINECOUNT_2 = count, _ => web.ONLINECOUNT_3 = count };
         var (icon, size) = Stakes[i];
         return Button.Blank($"roomButton{room.Id}", enter, Colors[i], CardWidth, CardHeight,
@@ -46,7 +47,7 @@ public static class MatchRooms
     }
 
     /// <summary>The node's first label says the phrase with the number filled in.</summary>
-    private static Node Saying(Node node, Phrase phrase, int number)
+    private static Node Saying(Node node, Phrase phrase, object number)
     {
         node.AllBelow<Label>().First().Say(phrase, number);
         return node;

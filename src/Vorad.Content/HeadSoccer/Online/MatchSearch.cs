@@ -41,7 +41,7 @@ public static class MatchSearch
         return Sprite.Tile($"{prefix}SearchCard", side.Color, CardWidth, CardHeight,
             Sprite.Rounded("Stage", Color.White.WithAlpha(0.25f), CardWidth - 40, 330, 26).At(0, 70),
             figures.At(0, 70),
-            Sprite.Badge("You", Texts.HsYourSide, Theme.Gold, 40, 96).At(-CardWidth / 2 + 70, CardHeight / 2 - 40)
+            Sprite.Badge("You", Texts.HsYourSide, Theme.Gold, 48, 130).At(0, CardHeight / 2 + 4)
                 .ShownWhile(store => store[SetupKeys.isMultiplayer_] == 1 && store[HeadSoccerKeys.currentSide] == isBlue),
             Shadowed($"{prefix}NickSearchingPlayer_mp", 36, CardWidth - 60).At(0, -138),
             Sprite.Pill("ScorePlate", "", 220, Icons.Trophy, 46).At(0, -200)

@@ -184,7 +184,7 @@ public sealed partial class ApiClass_
     private static readonly Color BlueGround = Color.Bytes(52, 164, 201), RedGround = Color.Bytes(227, 56, 56);
 
     /// <summary>The list was given up: the rooms take a tap again.</summary>
-    private void OpponentsGivenUp() => Main.mpRoomEnterSpamFlag = true;
+    private void OpponentsGivenUp() => NoOpponents();
 
     private static void SetEntry(List<string> list, int i, string value)
     {
