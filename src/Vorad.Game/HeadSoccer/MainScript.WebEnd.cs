@@ -94,6 +94,7 @@ public sealed partial class MainScript
         OnlinePanel?.SetActive(true);
         if (WebRoom.Of(Store[HeadSoccerWebKeys.lastJoinedRoomId]) is not { } room)
             return;
+        // The result screen asks for the fee only; room 2's own gate then asks for its 350.
         if (Store.Gold() < room.Fee)
         {
             inGoldPanelOpen();
