@@ -1,7 +1,23 @@
+using Vorad.Content.HeadSoccer.Online;
+using Vorad.Game.HeadSoccer;
+
 namespace Vorad.Content.HeadSoccer;
 
-/// <summary>Stub: the rooms, the opponent search, the online result and the rematch request (to be built).</summary>
-public static class OnlineMatchScreens
+/// <summary>The web match's screens: the rooms, the opponent search, the result, the rematch request and the leave question.</summary>
+public static partial class OnlineMatchScreens
 {
-    public static void Build(HeadSoccerStage stage) { }
+    public static void Build(HeadSoccerStage stage)
+    {
+        var (main, web) = (stage.Main, stage.Web);
+        (web.onlineCountText, web.noOpponentsText) = (Texts.HsRoomOnline, Texts.HsNoOpponents);
+        (web.searchingText, web.foundText, web.startingText) = (Texts.HsSearching, Texts.HsPlayerFound, Texts.HsMatchStarting);
+        (web.rematchPendingText, web.rematchDeclinedText) = (Texts.HsRematchPending, Texts.HsRematchDeclined);
+        (main.victoryText, main.defeatText) = (Texts.HsVictory, Texts.HsDefeat);
+        stage.Ui.Add(MatchRooms.Build(main, web), MatchSearch.Build(main, web), MatchResult.Build(main, web),
+            MatchDialogs.Rematch(main, web), MatchDialogs.Leave(main));
+        StandInForEntryScreens(stage);
+    }
+
+    /// <summary>The online menu and its error panels, where the entry's screens are not in this build.</summary>
+    static partial void StandInForEntryScreens(HeadSoccerStage stage);
 }
