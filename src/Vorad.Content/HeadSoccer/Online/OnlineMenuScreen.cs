@@ -31,10 +31,10 @@ public static class OnlineMenuScreen
     {
         var card = Panel.Card("PlayerCard", Theme.Green, PlayerWidth, CardHeight,
             Sprite.Ribbon("NickRibbon", "", PlayerWidth - 80, Theme.Green).At(0, CardHeight / 2 - 4),
-            Stat("myWinCount", Texts.WebWins, Icons.Trophy, 0).Keep(out web.myWinCount),
-            Stat("myLossCount", Texts.WebLosses, Icons.Skull, 1).Keep(out web.myLossCount),
-            Stat("myinfoPoint", Texts.WebPoints, Icons.Star, 2).Keep(out web.myinfoPoint),
-            Stat("myinfoRanking", Texts.WebRank, Icons.Podium, 3).Keep(out web.myinfoRanking),
+            Stat("myWinCount", Texts.WebWins, Icons.Trophy, 0, out web.myWinCount),
+            Stat("myLossCount", Texts.WebLosses, Icons.Skull, 1, out web.myLossCount),
+            Stat("myinfoPoint", Texts.WebPoints, Icons.Star, 2, out web.myinfoPoint),
+            Stat("myinfoRanking", Texts.WebRank, Icons.Podium, 3, out web.myinfoRanking),
             Sprite.Slot("SeasonSlot", Theme.Night, StatWidth, 84, 24).At(0, -150).Add(
                 Sprite.Icon("Icon", Icons.Calendar, 56).At(-StatWidth / 2 + 40, 0),
                 Label.Heading("whichSeason", Texts.WebSeason, 250, 26).Aligned(TextAlign.Left).At(40, 16).Keep(out web.whichSeason),
@@ -45,10 +45,10 @@ public static class OnlineMenuScreen
     }
 
     /// <summary>One of the card's figures on a dark bar: its words and the server's value, "WIN: 12".</summary>
-    private static Node Stat(string name, Phrase words, Picture icon, int row) =>
+    private static Node Stat(string name, Phrase words, Picture icon, int row, out Label value) =>
         Sprite.Slot(name + "Slot", Theme.Night, StatWidth, StatHeight, 24).At(0, 110 - row * StatPitch).Add(
             Sprite.Icon("Icon", icon, 40).At(-StatWidth / 2 + 34, 0),
-            Label.Heading(name, words, StatWidth - 90, 26).Aligned(TextAlign.Left).At(20, 0));
+            Label.Heading(name, words, StatWidth - 90, 26).Aligned(TextAlign.Left).At(20, 0).Keep(out value));
 
     /// <summary>The seven best: place, name and points.</summary>
     private static Node Board(ApiClass_ web)
