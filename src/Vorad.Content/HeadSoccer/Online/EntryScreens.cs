@@ -9,10 +9,10 @@ namespace Vorad.Content.HeadSoccer.Online;
 /// </summary>
 public static class EntryScreens
 {
-    private const float CardWidth = 660, CardHeight = 430, FieldWidth = 460, StatusWidth = 560;
+    private const float CardWidth = 660, CardHeight = 470, FieldWidth = 460, StatusWidth = 560;
 
-    /// <summary>The dots grow to the right of a text that stays put.</summary>
-    private const float CountingWidth = 760, CountingX = 70, CountingY = -150;
+    /// <summary>The dots grow to the right of a text that stays put: the line starts at its left end.</summary>
+    private const float CountingWidth = 760, CountingY = -150;
 
     public static Node Build(MainScript main, ApiClass_ web) => main.OnlinePanel = web.OnlineRootPanel = new Node("OnlineRootPanel",
         Connecting(web), Register(main, web), Login(web)).Inactive();
@@ -22,26 +22,26 @@ public static class EntryScreens
         Sprite.Icon("Glow", Icons.Glow, 460).At(0, 50).WithAlpha(0.6f),
         Sprite.Icon("Globe", Icons.Globe, 250).At(0, 50).With(new Spin(-40)),
         Sprite.Icon("Ball", Icons.Ball, 90).At(150, 150).With(new Bob(0, 14, 0.9f), new Spin(160)),
-        Counting("connectServerLabel", Texts.WebConnecting[0]).Keep(out web.connectServerLabel),
+        Counting("connectServerLabel", Texts.WebConnecting[0], -340).Keep(out web.connectServerLabel),
         Label.Heading("connecttedServerLabel", Texts.WebConnected, 700, 48).Tinted(Theme.Green).At(0, CountingY).WithAlpha(0)
             .Keep(out web.connecttedServerLabel))
         .WithAlpha(0).Inactive();
 
     private static Node Register(MainScript main, ApiClass_ web)
     {
-        web.validBar = Sprite.Pill("validBar", Texts.WebChecking[0], 300, height: 52).At(0, -180).WithAlpha(0);
+        web.validBar = Sprite.Pill("validBar", Texts.WebChecking[0], 300, height: 52).At(0, -172).WithAlpha(0);
         web.validLabel = web.validBar.Child("Label").Get<Label>();
         return main.firstRegisterScreenPanel = web.RegisterScreenPanel = Panel.Patterned("RegisterScreen", Theme.Purple,
             Label.Title("Title", Texts.WebRegisterTitle, 800).At(0, 290),
             Panel.Card("RegisterCard", CardWidth, CardHeight,
-                Sprite.Icon("Icon", Icons.Pencil, 90).At(0, 150),
-                Sprite.Slot("StatusSlot", Theme.Night, StatusWidth + 30, 56, 28).At(0, 72).Add(
+                Sprite.Icon("Icon", Icons.Pencil, 90).At(0, 170),
+                Sprite.Slot("StatusSlot", Theme.Night, StatusWidth + 30, 56, 28).At(0, 92).Add(
                     Label.Heading("statusregLabel_", Texts.WebEnterUsername, StatusWidth, 24).Keep(out web.statusregLabel_)),
-                TextField.Box("nicknameField", Texts.WebNicknamePrompt, null, FieldWidth, 24, 74).At(0, -8)
+                TextField.Box("nicknameField", Texts.WebNicknamePrompt, null, FieldWidth, 24, 74).At(0, 12)
                     .Keep(out web.nicknameField),
-                Button.Primary("okButtonGreen", Texts.WebRegisterButton, web.tryRegisterUsername, 300, 84, Icons.Check).At(0, -108)
+                Button.Primary("okButtonGreen", Texts.WebRegisterButton, web.tryRegisterUsername, 300, 84, Icons.Check).At(0, -88)
                     .Inactive().Keep(out web.okButtonGreen),
-                Button.Colored("okButtonRed", Texts.WebRegisterButton, null, Theme.Grey, 300, 84, Icons.Lock).At(0, -108)
+                Button.Colored("okButtonRed", Texts.WebRegisterButton, null, Theme.Grey, 300, 84, Icons.Lock).At(0, -88)
                     .Keep(out web.okButtonRed),
                 web.validBar)
                 .At(0, -20),
@@ -54,10 +54,10 @@ public static class EntryScreens
         Label.Title("Title", Texts.SoccerOnline, 700).At(0, 290),
         Sprite.Icon("Shine", Icons.Sunburst, 420).Tinted(Theme.Gold).At(0, 50).With(new Spin(-18)),
         Sprite.Icon("Ball", Icons.Ball, 200).At(0, 50).With(new Bob(0, 26, 0.8f), new Spin(120)),
-        Counting("ldslds", Texts.WebLoggingIn[0]).Keep(out web.ldslds))
+        Counting("ldslds", Texts.WebLoggingIn[0], -190).Keep(out web.ldslds))
         .WithAlpha(0).Inactive();
 
     /// <summary>A line whose dots come and go: it starts at a fixed place, so the words keep still.</summary>
-    private static Node Counting(string name, Words words) =>
-        Label.Heading(name, words, CountingWidth, 44).Aligned(TextAlign.Left).At(CountingX, CountingY);
+    private static Node Counting(string name, Words words, float left) =>
+        Label.Heading(name, words, CountingWidth, 44).Aligned(TextAlign.Left).At(left, CountingY);
 }

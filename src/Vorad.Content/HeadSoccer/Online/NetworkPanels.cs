@@ -29,14 +29,13 @@ public static class NetworkPanels
     /// <summary>"netProblemDetected": the problem and its count-down, or at the end the word that the connection is lost and a way out.</summary>
     private static Node Overlay(MainScript main, ApiClass_ web)
     {
-        var counter = Sprite.Badge("netProblemDetectedCounter", "", Theme.Red, 84, 120).At(0, -100);
-        web.netProblemDetectedCounter = counter.Child("Label").Get<Label>();
         return main.netProblemDetectedPanel = Panel.Dimmed("netProblemDetected",
             Panel.Dialog("netProblemCard", Texts.WebNetProblemTitle, Width, Height, null,
                 Sprite.Icon("Icon", Icons.Plug, 90).At(0, 100).With(new Pulse(0.1f, 0.8f)),
                 Label.Body("netProblemDetectedLabel", Texts.WebNetProblem, Width - 100, 80).At(0, 10)
                     .Keep(out web.netProblemDetectedLabel),
-                counter,
+                Label.Title("netProblemDetectedCounter", "", 200, 72).At(0, -100).With(new Pulse(0.06f))
+                    .Keep(out web.netProblemDetectedCounter),
                 Label.Body("netProblemResultLabel", Texts.WebDisconnected, Width - 100, 80).At(0, 10).Inactive()
                     .Keep(out web.netProblemResultLabel),
                 // The match stays frozen under the overlay, so its way out is the one that starts the scene again.

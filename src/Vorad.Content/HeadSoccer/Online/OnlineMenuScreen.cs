@@ -37,9 +37,9 @@ public static class OnlineMenuScreen
             Stat("myinfoRanking", Texts.WebRank, Icons.Podium, 3, out web.myinfoRanking),
             Sprite.Slot("SeasonSlot", Theme.Night, StatWidth, 84, 24).At(0, -150).Add(
                 Sprite.Icon("Icon", Icons.Calendar, 56).At(-StatWidth / 2 + 40, 0),
-                Label.Heading("whichSeason", Texts.WebSeason, 250, 26).Aligned(TextAlign.Left).At(40, 16).Keep(out web.whichSeason),
-                Label.Small("DaysCaption", Texts.WebDaysLeftCaption, 170).Aligned(TextAlign.Left).Tinted(Theme.Sand).At(0, -18),
-                Label.Heading("howManyDaysLeft", Texts.WebDaysLeft, 80, 26).At(130, -18).Keep(out web.howManyDaysLeft)));
+                Label.Heading("whichSeason", Texts.WebSeason, 250, 26).Aligned(TextAlign.Left).At(-StatWidth / 2 + 84, 16).Keep(out web.whichSeason),
+                Label.Small("DaysCaption", Texts.WebDaysLeftCaption, 170).Aligned(TextAlign.Left).Tinted(Theme.Sand).At(-StatWidth / 2 + 84, -18),
+                Label.Heading("howManyDaysLeft", Texts.WebDaysLeft, 80, 26).Aligned(TextAlign.Left).At(-StatWidth / 2 + 262, -18).Keep(out web.howManyDaysLeft)));
         web.myNick = card.Child("NickRibbon/Label").Get<Label>();
         return card;
     }
@@ -48,7 +48,7 @@ public static class OnlineMenuScreen
     private static Node Stat(string name, Phrase words, Picture icon, int row, out Label value) =>
         Sprite.Slot(name + "Slot", Theme.Night, StatWidth, StatHeight, 24).At(0, 110 - row * StatPitch).Add(
             Sprite.Icon("Icon", icon, 40).At(-StatWidth / 2 + 34, 0),
-            Label.Heading(name, words, StatWidth - 90, 26).Aligned(TextAlign.Left).At(20, 0).Keep(out value));
+            Label.Heading(name, words, StatWidth - 90, 26).Aligned(TextAlign.Left).At(-StatWidth / 2 + 68, 0).Keep(out value));
 
     /// <summary>The seven best: place, name and points.</summary>
     private static Node Board(ApiClass_ web)
@@ -61,6 +61,6 @@ public static class OnlineMenuScreen
 
     private static Node Row(int r) => Sprite.Rounded("Row" + r, Theme.Night, RowWidth, RowHeight, 16).At(0, FirstRowY - r * RowPitch).Add(
         Sprite.Badge("Place", $"{r + 1}", r < PodiumColors.Length ? PodiumColors[r] : Theme.ClosedTab, 34).At(-RowWidth / 2 + 30, 0),
-        Label.Heading("Name", "", 300, 24).Aligned(TextAlign.Left).At(-50, 0),
-        Label.Heading("Points", "", 110, 24).Tinted(Theme.Gold).Aligned(TextAlign.Right).At(RowWidth / 2 - 72, 0));
+        Label.Heading("Name", "", 300, 24).Aligned(TextAlign.Left).At(-RowWidth / 2 + 60, 0),
+        Label.Heading("Points", "", 110, 24).Tinted(Theme.Gold).Aligned(TextAlign.Right).At(RowWidth / 2 - 20, 0));
 }
