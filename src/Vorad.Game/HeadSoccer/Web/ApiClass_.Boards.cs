@@ -41,6 +41,7 @@ public sealed partial class ApiClass_
     {
         // A player with no place yet (0) starts on the first page.
         currentPage = Math.Max(1, (myCurrentlyRank + PageRows - 1) / PageRows);
+        ClearRows();
         SendPage();
     }
 
@@ -172,12 +173,7 @@ public sealed partial class ApiClass_
         }
         Log.Info("Full Leaderboard geldi");
         LPage.Say(pageText, currentPage);
-        for (var r = 0; r < LRows.Length; r++)
-        {
-            Lobjs[r].Text = $"[ff0000]{r}.[-]";
-            LNobjs[r].Say(loadingText);
-            LSobjs[r].Text = LWobjs[r].Text = LLobjs[r].Text = "0";
-        }
+        ClearRows();
         var users = data.Array("users");
         var shown = Math.Min(users.Count, LRows.Length);
         for (var r = 0; r < LRows.Length; r++)
@@ -185,6 +181,17 @@ public sealed partial class ApiClass_
         for (var r = 0; r < shown; r++)
             ShowRow(r, new ApiReply(users[r]));
         yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Every row waits for its entry.</summary>
+    private void ClearRows()
+    {
+        for (var r = 0; r < LRows.Length; r++)
+        {
+            Lobjs[r].Text = $"[ff0000]{r}.[-]";
+            LNobjs[r].Say(loadingText);
+            LSobjs[r].Text = LWobjs[r].Text = LLobjs[r].Text = "0";
+        }
     }
 
     /// <summary>A row of the full board; the player's own is green.</summary>

@@ -39,6 +39,9 @@ public sealed partial class ApiClass_
     /// <summary>The registration button takes a press: none in the last 0.75 s, and no attempt waiting for its answer.</summary>
     public bool spamFlag = true, permissionFlag = true;
 
+    /// <summary>The server has answered the nickname last sent, or the request was given up.</summary>
+    private bool nameAnswered;
+
     private string Nickname => nicknameField.Value;
 
     /// <summary>"" , too long, or the prompt itself cannot be sent.</summary>
@@ -153,9 +156,12 @@ public sealed partial class ApiClass_
         validBar.FadeTo(1, ShortFade);
         Restart(checkingnum());
         yield return Wait.Seconds(Random.Range(CheckingLeast, CheckingMost));
+        nameAnswered = false;
         Send(WebOperation.saveName, nameof(userNickNameRegistration), Nickname);
         yield return Wait.Seconds(ShortFade);
-        validBar.FadeTo(0, ShortFade);
+        // An answer that came at once keeps the bar up with its word.
+        if (!nameAnswered)
+            validBar.FadeTo(0, ShortFade);
     }
 
     public Routine checkingnum() => Cycle(validLabel, checkingTexts);
@@ -172,8 +178,7 @@ public sealed partial class ApiClass_
             Store[HeadSoccerWebKeys.myRUserID] = identity;
             Store[HeadSoccerWebKeys.myUserNickName] = Nickname;
             Start(successRegisterEnd());
-            Stop(nameof(checkingnum));
-            validLabel.Say(succeededText);
+            ShowAnswer(succeededText);
             Store[HeadSoccerWebKeys.alreadyRegisteredAsUser] = 1;
             statusregLabel_.Say(registeredText);
             statusregLabel_.Node.ColorTo(Green, TintTime);
@@ -191,8 +196,7 @@ public sealed partial class ApiClass_
     /// <summary>The nickname was refused: "ERROR" stays, and the player may try again.</summary>
     private void RegistrationFailed()
     {
-        Stop(nameof(checkingnum));
-        validLabel.Say(errorText);
+        ShowAnswer(errorText);
         statusregLabel_.Node.ColorTo(Red, TintTime);
         statusregLabel_.Say(registerFailedText);
         permissionFlag = true;
@@ -200,6 +204,16 @@ public sealed partial class ApiClass_
     }
 
     private void RegistrationGivenUp() => RegistrationFailed();
+
+    /// <summary>The checking ends, and the bar shows the server's word until the next attempt.</summary>
+    private void ShowAnswer(Phrase word)
+    {
+        nameAnswered = true;
+        Stop(nameof(checkingnum));
+        validLabel.Say(word);
+        validBar.SetActive(true);
+        validBar.FadeTo(1, ShortFade);
+    }
 
     /// <summary>A second after success the registration screen fades out into the online menu.</summary>
     public Routine successRegisterEnd()

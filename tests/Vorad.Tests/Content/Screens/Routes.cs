@@ -38,6 +38,7 @@ internal static partial class Routes
         (HeadSoccerMissions, Language.English),
         (HeadSoccerMatch, Language.English),
         (HeadSoccerMenu, Language.English),
+        (HeadSoccerOnline, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)
