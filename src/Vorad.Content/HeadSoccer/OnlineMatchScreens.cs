@@ -4,7 +4,7 @@ using Vorad.Game.HeadSoccer;
 namespace Vorad.Content.HeadSoccer;
 
 /// <summary>The web match's screens: the rooms, the opponent search, the result, the rematch request and the leave question.</summary>
-public static partial class OnlineMatchScreens
+public static class OnlineMatchScreens
 {
     public static void Build(HeadSoccerStage stage)
     {
@@ -15,9 +15,5 @@ public static partial class OnlineMatchScreens
         (main.victoryText, main.defeatText) = (Texts.HsVictory, Texts.HsDefeat);
         stage.Ui.Add(MatchRooms.Build(main, web), MatchSearch.Build(main, web), MatchResult.Build(main, web),
             MatchDialogs.Rematch(main, web), MatchDialogs.Leave(main));
-        StandInForEntryScreens(stage);
     }
-
-    /// <summary>The online menu and its error panels, where the entry's screens are not in this build.</summary>
-    static partial void StandInForEntryScreens(HeadSoccerStage stage);
 }

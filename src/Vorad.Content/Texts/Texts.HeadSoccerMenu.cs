@@ -49,7 +49,6 @@ public static partial class Texts
     public static readonly Phrase SoccerCantRestart = new("hsCantRestart");
     public static readonly Phrase SoccerCantRestartText = new("hsCantRestartText");
     public static readonly Phrase SoccerOnline = new("hsOnline");
-    public static readonly Phrase SoccerOnlineText = new("hsOnlineText");
     public static readonly Phrase SoccerGold = new("hsGold");
     public static readonly Phrase SoccerGoldText = new("hsGoldText");
     public static readonly Phrase SoccerLevel = new("hsLevel");

@@ -21,7 +21,6 @@ public static partial class Texts
     public static readonly Phrase WcNoMoreToday = new("wcNoMoreToday");
 
     public static readonly Phrase WcVersus = new("wcVersus");
-    public static readonly Phrase WcCurrentMatch = new("wcCurrentMatch");
     public static readonly Phrase WcTopTen = new("wcTopTen");
     public static readonly Phrase WcTable = new("wcTable");
     public static readonly Phrase WcPoints = new("wcPoints");

@@ -21,8 +21,6 @@ public static class MenuDialogs
             .Keep(out main.youcantrestartPanel),
         Notice("needAmateurPanel", Texts.HsCupLocked, Icons.Lock, Texts.HsCupNeedAmateur, main.amateurNeedClose)
             .Keep(out main.needAmateurPanel),
-        Notice("firstRegisterScreenPanel", Texts.SoccerOnline, Icons.Globe, Texts.SoccerOnlineText, main.firstRegisterClose)
-            .Keep(out main.firstRegisterScreenPanel),
         Notice("clickGoldPanel", Texts.SoccerGold, Icons.CoinPile, Texts.SoccerGoldText, main.inGoldPanelClose)
             .Keep(out main.clickGoldPanel),
         Notice("clickLevelPanel", Texts.SoccerLevel, Icons.XpStar, Texts.SoccerLevelText, main.clickLevelPanelClose)

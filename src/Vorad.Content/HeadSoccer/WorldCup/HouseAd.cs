@@ -13,7 +13,7 @@ public static class HouseAd
         ad.AdsUnitInGame = new Node("AdsUnitInGame").With(new Sprite(null, Width, Height), new HitArea(),
             new Button(ad.linkOpeningOnStore) { Bounce = 0.3f });
         var card = Panel.Card("AdFrame", Theme.Gold, Width + Frame, Height + Frame, ad.AdsUnitInGame,
-                Sprite.Badge("AdBadge", Texts.WcAd, Theme.Night, 34).At(-Width / 2 + 30, Height / 2 - 4))
+                Sprite.Badge("AdBadge", Texts.WcAd, Theme.Night, 34, 104).At(-Width / 2 + 64, Height / 2 - 4))
             .With(new PopIn())
             .Closable("reklamKapa", ad.reklamKapa);
         return ad.AdsUnitInGamePanel = Panel.Dimmed("AdsUnitInGamePanel", card.At(0, -10)).WithAlpha(0).Inactive();

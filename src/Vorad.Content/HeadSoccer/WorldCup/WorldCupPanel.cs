@@ -32,7 +32,7 @@ public static class WorldCupPanel
     private static Node Country(globalWorldCup cup)
     {
         // Beside the refresh button, not on it: the dimmed button would dim the seconds too.
-        var badge = Sprite.Badge("refreshLock", "", Theme.Night, 40, 54).At(150, -148);
+        var badge = Sprite.Badge("refreshLock", "", Theme.Night, 40, 54).At(170, -148);
         cup.refreshCountdown = badge.Child("Label").Named("refreshCountdown").Get<Label>();
         badge.Following(_ => cup.refreshCountdown.Text.Length, static (shown, length) => shown.Alpha = length > 0 ? 1 : 0);
         return Panel.Card("CountryCard", 400, 500,
@@ -42,9 +42,9 @@ public static class WorldCupPanel
             Button.Plain("yourCountryButton", Texts.WcChooseCountry, cup.chooseCountryPanelOpen, 320, 64, Icons.Pencil).At(0, -22)
                 .Keep(out cup.yourCountryButton),
             Button.Primary("joinToCupButton", Texts.WcJoin, cup.joinToCup, 320, 72, Icons.Play).At(0, -100).Keep(out cup.joinToCupButton),
-            Button.Danger("leaveToCupButton", Texts.WcLeave, cup.leaveToCup, 154, 64, Icons.Door).At(-83, -178)
+            Button.Danger("leaveToCupButton", Texts.WcLeave, cup.leaveToCup, 184, 64, Icons.Door).At(-96, -178)
                 .Keep(out cup.leaveToCupButton),
-            Button.Colored("refreshButton", Texts.WcRefresh, cup.refreshTapped, Theme.Orange, 154, 64, Icons.Refresh).At(83, -178)
+            Button.Colored("refreshButton", Texts.WcRefresh, cup.refreshTapped, Theme.Orange, 184, 64, Icons.Refresh).At(96, -178)
                 .Keep(out cup.refreshButton),
             badge);
     }

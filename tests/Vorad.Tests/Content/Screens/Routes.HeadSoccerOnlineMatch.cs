@@ -1,5 +1,6 @@
 using Vorad.Game.HeadSoccer;
 using Vorad.Tests.Game.HeadSoccer;
+using Vorad.Tests.Game.HeadSoccer.Online;
 
 namespace Vorad.Tests.Content.Screens;
 
@@ -9,17 +10,12 @@ internal static partial class Routes
     /// The web match's screens, without a server: the rooms and the notice of a search that found nobody, the searching screen's
     /// three lines, both results, and the rematch request to its answer.
     /// </summary>
-    private static IEnumerable<Driver> HeadSoccerOnlineMatch(Driver game)
+    private static IEnumerable<Driver> HeadSoccerOnlineMatch(Driver _)
     {
-        var main = game.InSoccerMenu(store =>
-        {
-            store[HeadSoccerWebKeys.netStatus_] = HeadSoccerWebKeys.Verified;
-            store[HeadSoccerWebKeys.myUserNickName] = "Kaptan";
-            store[Wallet.currentGold_] = 500;
-        }).Soccer;
-        var web = game.Get<ApiClass_>();
-        main.openRoomsButtonIn();
-        yield return game.Wait(0.4);
+        var api = MatchDriving.Rooms(listed: 0);
+        using var game = WebDriving.WithApi(api).InRooms(500);
+        var (main, web) = (game.Soccer, game.Web);
+        yield return game;
         yield return game.Tap("roomButton1").Wait(0.4);
 
         main.openStartMatchButtonIn();

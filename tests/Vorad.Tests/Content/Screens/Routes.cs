@@ -39,6 +39,8 @@ internal static partial class Routes
         (HeadSoccerMatch, Language.English),
         (HeadSoccerMenu, Language.English),
         (HeadSoccerOnlineMatch, Language.English),
+        (HeadSoccerOnline, Language.English),
+        (HeadSoccerWorldCup, Language.English),
     ];
 
     private static IEnumerable<Driver> Onboarding(Driver game)

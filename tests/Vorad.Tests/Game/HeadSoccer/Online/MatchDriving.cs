@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vorad.Game.HeadSoccer;
+using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.HeadSoccer.Online;
 
@@ -11,7 +12,7 @@ public static class MatchDriving
     /// <summary>Each room counts <paramref name="online"/> players and the list holds <paramref name="listed"/> opponents.</summary>
     public static ScriptedApi Rooms(int online = 5, int listed = 5, int startStatus = 1)
     {
-        var api = new ScriptedApi();
+        var api = OnlineServer.Answering();
         api.Answers["getOnlineCount"] = _ => ScriptedApi.Ok(new JsonObject { ["online_count"] = online });
         api.Answers["getUsers2"] = _ => ScriptedApi.Ok(new JsonObject
         {
@@ -28,24 +29,22 @@ public static class MatchDriving
 
     extension(Driver game)
     {
-        public ApiClass_ Web => game.Get<ApiClass_>();
 
-        /// <summary>A registered player with this gold, in the rooms panel.</summary>
+        /// <summary>A registered player with this gold, in the rooms panel: online, through the login and the online menu's Play.</summary>
         public Driver InRooms(int gold)
         {
-            game.InSoccerMenu(store =>
+            game.InOnlineReadyMenu(store =>
             {
                 store[Wallet.currentGold_] = gold;
-                store[HeadSoccerWebKeys.netStatus_] = HeadSoccerWebKeys.Verified;
                 (store[HeadSoccerWebKeys.phone_id], store[HeadSoccerWebKeys.myUserID]) = ("123456", MyId);
                 store[HeadSoccerWebKeys.myRUserID] = $"{MyId}_123456";
                 store[HeadSoccerWebKeys.currentHash] = ApiClass_.ComputeHash($"{MyId}_123456");
-                store[HeadSoccerWebKeys.alreadyRegisteredAsUser] = 1;
-                (store[HeadSoccerWebKeys.myUserNickName], store[HeadSoccerWebKeys.myCurrentMultiplayerScore]) = (Nick, MyScore);
+                (store[HeadSoccerWebKeys.firstTimeOpen], store[HeadSoccerWebKeys.alreadyRegisteredAsUser]) = (1, 1);
+                store[HeadSoccerWebKeys.myUserNickName] = Nick;
             });
-            // The online menu's Play button belongs to the online entry; it opens the rooms this way.
-            game.Soccer.openRoomsButtonIn();
-            return game.Wait(0.4);
+            game.Click("onlineButton").Until(() => game.Soccer.multiplayerOpenFlag, 10).Wait(0.4);
+            game.Store[HeadSoccerWebKeys.myCurrentMultiplayerScore] = MyScore;
+            return game.Tap("onlinePlayButton").Wait(0.4);
         }
 
         /// <summary>From the rooms into a running web match, the player's side set as the search begins.</summary>

@@ -100,6 +100,8 @@ public class MatchRoomTests
         Assert.False(game.Soccer.inMultiOppSearching);
         Assert.False(game["startingMultiplayerMatch"].IsActive);
         Assert.True(game.Soccer.joinRoomFlag);
+        if (givenUp)
+            game.Tap("ServerErrorOccurredOk").Wait(0.4);
 
         // The next search pays its own fee, and nothing of the failed one is left to give back.
         api.Answers["startGame"] = _ => ScriptedApi.Ok();
