@@ -19,8 +19,8 @@ public static class AdPicture
     {
         var picture = Picture.Of(Width, Height, p => p
             .Fill(Form.Box(0, 0, Width, Height), Brush.Vertical(0x5BC8F5, 0xB8ECFF, 0xFFE9A8))
-            .Fill(Form.Circle(840, 120, 150), Brush.Radial(840, 120, 150, Color.Hex(0xFFF3B0, 0.9f), Color.Hex(0xFFF3B0, 0)))
-            .Outlined(Form.Circle(840, 120, 62), 0xFFD23F, Ink, 4)
+            .Fill(Form.Circle(905, 85, 150), Brush.Radial(905, 85, 150, Color.Hex(0xFFF3B0, 0.9f), Color.Hex(0xFFF3B0, 0)))
+            .Outlined(Form.Circle(905, 85, 52), 0xFFD23F, Ink, 4)
             .Fill(Cloud(120, 90, 1), Color.White).Fill(Cloud(560, 60, 0.7f), Color.White.WithAlpha(0.9f))
             .Outlined(Hill(330, 70), 0x8FD14F, Ink, 4)
             .Outlined(Hill(420, 40), 0x4CAF50, Ink, 4)
