@@ -200,7 +200,9 @@ public sealed class WebDatabase : IDisposable
         public int Run(string sql, params object?[] values) => Command(sql, values).ExecuteNonQuery();
 
         public T? Scalar<T>(string sql, params object?[] values) =>
-            Command(sql, values).ExecuteScalar() is { } value and not DBNull ? (T)Convert.ChangeType(value, typeof(T)) : default;
+            Command(sql, values).ExecuteScalar() is { } value and not DBNull
+                ? (T)Convert.ChangeType(value, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T))
+                : default;
 
         public List<T> Column<T>(string sql, params object?[] values) => Rows(sql, row => (T)row.GetValue(0), values);
 
