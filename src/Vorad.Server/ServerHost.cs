@@ -91,7 +91,8 @@ public sealed class ServerHost : IAsyncDisposable
         var served = host.pages.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
         host.HttpPort = new Uri(served.First()).Port;
         log.Write($"Serving \"{options.Name}\": game server on port {host.GamePort}, lobby on port {host.LobbyPort}, "
-            + $"pages on port {host.HttpPort}{(options.Certificate is null ? "" : " (https)")}, " + (answersSearches ? $"local network searches on port {host.LanPort}" : "no local network searches"));
+            + $"pages on port {host.HttpPort}, " + (answersSearches ? $"local network searches on port {host.LanPort}" : "no local network searches")
+            + (options.Certificate is null ? "" : "; the pages over https"));
         return host;
     }
 
