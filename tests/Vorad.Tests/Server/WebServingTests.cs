@@ -60,3 +60,20 @@ public sealed class WebServingTests : IDisposable
         Assert.Contains("broken.pfx can't be read", Assert.Single(said.Trim().Split('\n')));
     }
 }
+
+public sealed class DrivenWebApiTests
+{
+    [Fact]
+    public void A_driven_game_that_serves_its_own_web_api_reaches_it_over_http()
+    {
+        using var game = new Driver(new DriverOptions { ServesWebApi = true });
+        var host = WebHosts.Api(game.Engine.Single<GameSettings>());
+        WebReply? reply = null;
+
+        game.Engine.Web.Get(new Uri(host + WebOperation.ProbePath), TimeSpan.FromSeconds(5), answer => reply = answer);
+        game.Until(() => reply is not null, 5);
+
+        Assert.Equal(game.WebApiAddress!.ToString(), host);
+        Assert.Equal((true, """{"status":1}"""), (reply!.Ok, reply.Text));
+    }
+}
