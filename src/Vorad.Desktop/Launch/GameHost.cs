@@ -23,16 +23,19 @@ internal sealed class GameHost(LaunchOptions options)
         {
             var path = options.DataFolder ?? DataFolder.Usual("Vorad");
             using var folder = new DataFolder(path, log);
-            var (settings, web) = OwnWebApi.ServeUnlessGiven(options.Settings, path, log);
+            // The web API starts while the window opens and the first scene loads, which waits for its address.
+            var serving = Task.Run(() => OwnWebApi.ServeUnlessGiven(options.Settings, path, log));
             try
             {
                 // The engine closes before the folder does, so that what it writes last is saved.
                 using var engine = NewEngine(folder);
-                return Play(engine, folder, settings);
+                return Play(engine, folder, () => serving.GetAwaiter().GetResult().Settings);
             }
             finally
             {
-                web?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                Task.WhenAny(serving, Task.Delay(TimeSpan.FromSeconds(10))).Wait();
+                if (serving.IsCompletedSuccessfully && serving.Result.Host is { } web)
+                    web.DisposeAsync().AsTask().GetAwaiter().GetResult();
             }
         }
         catch (Exception refusal) when (refusal is DataFolderInUseException or WindowException)
@@ -77,16 +80,16 @@ internal sealed class GameHost(LaunchOptions options)
         return engine;
     }
 
-    private static void LoadFirstScene(Engine engine, GameSettings settings)
+    private static void LoadFirstScene(Engine engine, Func<GameSettings> settings)
     {
-        VoradGame.Install(engine, settings);
+        VoradGame.Install(engine, settings());
         engine.Scene.LoadNow(VoradGame.FirstScene);
 
         // Loads the fonts and sets the texts ahead of the first frame.
         engine.Ui.Draw([]);
     }
 
-    private int Play(Engine engine, DataFolder folder, GameSettings settings)
+    private int Play(Engine engine, DataFolder folder, Func<GameSettings> settings)
     {
         try
         {

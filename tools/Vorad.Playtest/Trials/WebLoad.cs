@@ -10,6 +10,9 @@ namespace Vorad.Playtest.Trials;
 /// </summary>
 public static class WebLoad
 {
+    /// <summary>Bounds each player's requests, whatever the server's speed.</summary>
+    private const int MostRounds = 1_000_000;
+
     public sealed record Figures(int Requests, double PerSecond, double MedianMs, double P99Ms, int Failed);
 
     public static (Figures Board, Figures Reports) Run(int players, TimeSpan measured, int core)
@@ -52,7 +55,7 @@ public static class WebLoad
                 times[index].Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             }
 
-            while (watch.Elapsed < measured)
+            for (var round = 0; round < MostRounds && watch.Elapsed < measured; round++)
                 await play(player, Timed);
         })).ToArray();
         Task.WaitAll(loops);
