@@ -75,8 +75,6 @@ public sealed partial class HeadSoccerWeb : IDisposable
     /// <summary>The operations by name, with the keys of their values in the order that they are sent.</summary>
     public IReadOnlyDictionary<string, string[]> Wire => operations.ToDictionary(pair => pair.Key, pair => pair.Value.Keys);
 
-    public string DatabasePath => database.Path;
-
     /// <summary>Serves the API, the world cup's pages and the advert on these routes.</summary>
     public void Map(IEndpointRouteBuilder routes)
     {
