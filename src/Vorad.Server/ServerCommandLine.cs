@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Vorad.Server;
 
@@ -11,7 +13,7 @@ public sealed class ServerCommandLine
 
     private readonly Option<int> port = Port("--port", "The game server's port", NetLimits.GameServerPort);
     private readonly Option<int> lobbyPort = Port("--lobby-port", "The internet lobby's port", NetSettings.InternetLobbyPort);
-    private readonly Option<int> httpPort = Port("--http-port", "The port of the news and the rankings", ServerOptions.PagesPort);
+    private readonly Option<int> httpPort = Port("--http-port", "The port of the news, the rankings and head soccer's web API", ServerOptions.PagesPort);
     private readonly Option<int> lanPort = Port("--lan-port", "Where searches of the local network are answered", NetLimits.LanLobbyPort);
     private readonly Option<string> name = new("--name")
     {
@@ -20,7 +22,7 @@ public sealed class ServerCommandLine
         DefaultValueFactory = _ => ServerOptions.DefaultName,
     };
 
-    private readonly Option<string> folder = new("--data-dir") { Description = "Keep the news and the rankings there", HelpName = "folder" };
+    private readonly Option<string> folder = new("--data-dir") { Description = "Keep the news, the rankings and the web API's database (web.db) there", HelpName = "folder" };
 
     private readonly Option<IPAddress?> bind = new("--bind")
     {
@@ -29,12 +31,41 @@ public sealed class ServerCommandLine
         CustomParser = ParseAddress,
     };
 
+    private readonly Option<FileInfo> certificate = new("--cert")
+    {
+        Description = "Serve the pages and head soccer's web API over https with this certificate (a .pfx file)",
+        HelpName = "file",
+    };
+
+    private readonly Option<FileInfo> certificatePassword = new("--cert-password-file")
+    {
+        Description = "A file whose first line is the certificate's password",
+        HelpName = "file",
+    };
+
+    private readonly Option<string> adLink = new("--ad-link")
+    {
+        Description = "The https page that head soccer's house advert opens",
+        HelpName = "address",
+        DefaultValueFactory = _ => Vorad.WebApi.WebApiOptions.DefaultAdLink,
+    };
+
+    /// <summary>The certificate, once the command line's check has loaded it.</summary>
+    private X509Certificate2? loaded;
+
     public ServerCommandLine()
     {
-        Command = new RootCommand("The Vorad server: a game server, its internet lobby, and the lobby's news and rankings.")
+        Command = new RootCommand("The Vorad server: a game server, its internet lobby, the lobby's news and rankings, and head soccer's web API.")
         {
-            port, lobbyPort, httpPort, lanPort, name, folder, bind,
+            port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink,
         };
+        Command.Validators.Add(LoadCertificate);
+        adLink.Validators.Add(result =>
+        {
+            var link = result.GetValueOrDefault<string>();
+            if (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps)
+                result.AddError($"--ad-link needs an https address, not '{link}'.");
+        });
         name.Validators.Add(result =>
         {
             if (Platform.Net.Lobbies.LobbyText.Clean(result.GetValueOrDefault<string>()).Length == 0)
@@ -67,8 +98,33 @@ public sealed class ServerCommandLine
             LanPort = given.GetValue(lanPort),
             Name = Platform.Net.Lobbies.LobbyText.Clean(given.GetValue(name)),
             Bind = given.GetValue(bind),
+            Certificate = loaded,
+            AdLink = given.GetValue(adLink)!,
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
+    }
+
+    private void LoadCertificate(CommandResult result)
+    {
+        var file = result.GetValue(certificate);
+        var passwordFile = result.GetValue(certificatePassword);
+        if (file is null)
+        {
+            if (passwordFile is not null)
+                result.AddError("--cert-password-file goes with --cert.");
+            return;
+        }
+        try
+        {
+            var password = passwordFile is null ? null : File.ReadLines(passwordFile.FullName).FirstOrDefault() ?? "";
+            loaded = X509CertificateLoader.LoadPkcs12FromFile(file.FullName, password);
+            if (!loaded.HasPrivateKey)
+                result.AddError($"The certificate {file.Name} has no private key.");
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException or CryptographicException)
+        {
+            result.AddError($"The certificate {file.Name} can't be read: {unreadable.Message.ReplaceLineEndings(" ").TrimEnd('.')}.");
+        }
     }
 
     private static Option<int> Port(string name, string description, int usual) => new(name)

@@ -4,16 +4,19 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Vorad.Platform.Net.Lobbies;
+using Vorad.WebApi;
 
 namespace Vorad.Server;
 
 /// <summary>
 /// Everything that a server machine runs: a game server, an internet lobby with that game server on its list, an answer to
-/// searches of the local network, and the lobby's news and rankings over HTTP. The game can run one in its own process too.
+/// searches of the local network, and over HTTP the lobby's news and rankings and head soccer's web API. The game can run one in
+/// its own process too.
 /// </summary>
 public sealed class ServerHost : IAsyncDisposable
 {
@@ -24,6 +27,7 @@ public sealed class ServerHost : IAsyncDisposable
     private readonly LanResponder lan;
     private LobbyRegistration? registration;
     private readonly WebApplication pages;
+    private readonly HeadSoccerWeb web;
 
     private ServerHost(ServerOptions options, ServerLog log)
     {
@@ -32,7 +36,8 @@ public sealed class ServerHost : IAsyncDisposable
         game = new GameServer(options.Name, options.GamePort, bind, log.Write);
         lobby = new LobbyServer(options.LobbyPort, bind, log.Write);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
-        pages = Pages(options, bind, log);
+        web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink }, log.Write);
+        pages = Pages(options, bind, log, web);
     }
 
     public int GamePort => game.Port;
@@ -43,8 +48,13 @@ public sealed class ServerHost : IAsyncDisposable
     /// <summary>The address that this machine's own players can reach it at.</summary>
     public string Host => options.Bind is { } bind && !IPAddress.Any.Equals(bind) ? bind.ToString() : "127.0.0.1";
 
-    public Uri NewsAddress => new($"http://{new NetAddress(Host, HttpPort)}/{LobbyTexts.NewsFile}");
-    public Uri RankingsAddress => new($"http://{new NetAddress(Host, HttpPort)}/{LobbyTexts.RankingsFile}");
+    public Uri NewsAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/{LobbyTexts.NewsFile}");
+    public Uri RankingsAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/{LobbyTexts.RankingsFile}");
+
+    /// <summary>The base address of head soccer's web API, which the pages serve.</summary>
+    public Uri ApiAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/");
+
+    private string PagesScheme => options.Certificate is null ? "http" : "https";
 
     public GameServer Game => game;
 
@@ -81,7 +91,8 @@ public sealed class ServerHost : IAsyncDisposable
         var served = host.pages.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
         host.HttpPort = new Uri(served.First()).Port;
         log.Write($"Serving \"{options.Name}\": game server on port {host.GamePort}, lobby on port {host.LobbyPort}, "
-            + $"pages on port {host.HttpPort}, " + (answersSearches ? $"local network searches on port {host.LanPort}" : "no local network searches"));
+            + $"pages on port {host.HttpPort}, " + (answersSearches ? $"local network searches on port {host.LanPort}" : "no local network searches")
+            + (options.Certificate is null ? "" : "; the pages over https"));
         return host;
     }
 
@@ -103,26 +114,39 @@ public sealed class ServerHost : IAsyncDisposable
         {
         }
         await pages.DisposeAsync();
+        web.Dispose();
     }
 
-    private static WebApplication Pages(ServerOptions options, IPAddress bind, ServerLog log)
+    private static WebApplication Pages(ServerOptions options, IPAddress bind, ServerLog log, HeadSoccerWeb web)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ContentRootPath = options.DataFolder });
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(bind, options.HttpPort);
+            kestrel.Listen(bind, options.HttpPort, listen =>
+            {
+                if (options.Certificate is { } certificate)
+                    listen.UseHttps(certificate);
+            });
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxConcurrentConnections = 200;
-            kestrel.Limits.MaxRequestBodySize = 0;
+            kestrel.Limits.MaxRequestBodySize = WebApiHost.LargestBody;
         });
         var app = builder.Build();
         var texts = new LobbyTexts(options.DataFolder);
+        // The web API writes its own line, without the address, which carries a player's token; the other pages are named by
+        // their route, never by what was asked.
         app.Use(async (context, next) =>
         {
             await next(context);
-            log.Write($"Pages: {context.Connection.RemoteIpAddress} {context.Request.Method} {context.Request.Path} {context.Response.StatusCode}");
+            var endpoint = context.GetEndpoint();
+            if (endpoint?.Metadata.GetMetadata<WebApiEndpoint>() is null)
+            {
+                var page = (endpoint as RouteEndpoint)?.RoutePattern.RawText ?? "(no such page)";
+                log.Write($"Pages: {context.Connection.RemoteIpAddress} {context.Request.Method} {page} {context.Response.StatusCode}");
+            }
         });
+        web.Map(app);
         app.MapGet("/" + LobbyTexts.NewsFile, () => Text(texts.NewsPath));
         app.MapGet("/" + LobbyTexts.RankingsFile, () => Text(texts.RankingsPath));
         return app;

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Vorad.Server;
 
@@ -18,9 +19,15 @@ public sealed record ServerOptions
     /// <summary>The game server's name in the lobbies' lists.</summary>
     public string Name { get; init; } = DefaultName;
 
-    /// <summary>Holds the news and the rankings.</summary>
+    /// <summary>Holds the news, the rankings and the web API's database.</summary>
     public string DataFolder { get; init; } = Platform.Storage.DataFolder.Usual("Vorad Server");
 
     /// <summary>Every interface when unset.</summary>
     public IPAddress? Bind { get; init; }
+
+    /// <summary>When set, the pages and the web API are served over https with this certificate.</summary>
+    public X509Certificate2? Certificate { get; init; }
+
+    /// <summary>The page of ours that the house advert opens.</summary>
+    public string AdLink { get; init; } = Vorad.WebApi.WebApiOptions.DefaultAdLink;
 }

@@ -18,6 +18,7 @@ using Vorad.Bench;
     ("kills", "Games and servers killed in the lobby", KillBench.Measure),
     ("match", "A four-peer online match", MatchBench.Measure),
     ("matchkills", "Games killed in online matches", MatchKillBench.Measure),
+    ("web", "Head soccer's web API", WebBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

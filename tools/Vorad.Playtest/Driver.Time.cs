@@ -56,8 +56,9 @@ public sealed partial class Driver
 
     private void PlayFrame()
     {
-        if (crowd is { IsCrowded: true })
-            crowd.Frame();
+        // Replies of a web API that the driver serves come in real time, so its frames do too.
+        if (crowd is { IsCrowded: true } || web is not null)
+            Peers.Frame();
         else
             PlayOwnFrame();
     }

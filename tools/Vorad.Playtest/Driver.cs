@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Vorad.Content;
+using Vorad.Desktop.Launch;
+using Vorad.WebApi;
 using Vorad.Game.Menu;
 using Vorad.Game.Menu.Rewards;
 using Vorad.Playtest.Gallery;
@@ -23,6 +25,8 @@ public sealed partial class Driver : IDisposable
     private readonly ConcurrentQueue<string> errors = [];
     private DataFolder? folder;
     private Engine? engine;
+    private WebApiHost? web;
+    private ScratchFolder? webFolder;
 
     static Driver() => Threads.Prepare();
 
@@ -126,6 +130,7 @@ public sealed partial class Driver : IDisposable
         if (crowd?.First == this)
             crowd.Dispose();
         Close();
+        webFolder?.Dispose();
         ThrowOnErrors();
     }
 
@@ -172,7 +177,7 @@ public sealed partial class Driver : IDisposable
         engine.Scene.Loaded += () => folder?.Save();
         if (options.HasWindow)
             OpenWindow(engine);
-        VoradGame.Install(engine, options.Settings);
+        VoradGame.Install(engine, options.ServesWebApi ? ServeWebApi(options.Settings) : options.Settings);
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
@@ -186,9 +191,21 @@ public sealed partial class Driver : IDisposable
         return engine;
     }
 
+    /// <summary>The web API's address, once its server has started.</summary>
+    public Uri? WebApiAddress => web?.Address;
+
+    private GameSettings ServeWebApi(GameSettings settings)
+    {
+        var path = options.DataFolder ?? (webFolder ??= new ScratchFolder()).Path;
+        (settings, web) = OwnWebApi.ServeUnlessGiven(settings, path, log);
+        return settings;
+    }
+
     private void Close()
     {
         engine?.Dispose();
+        web?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        web = null;
         folder?.Dispose();
         CloseWindow();
         (engine, folder) = (null, null);

@@ -27,6 +27,12 @@ public sealed record DriverOptions
     /// <summary>Answers the game's web requests. Without it the game has no network.</summary>
     public IWebRequests? Web { get; init; }
 
+    /// <summary>
+    /// Unless <see cref="GameSettings.ApiHost"/> names one, the driver serves head soccer's web API itself on the loopback, as the
+    /// game does, with its database beside the save (or in a folder of its own), and the game speaks to it over real HTTP.
+    /// </summary>
+    public bool ServesWebApi { get; init; }
+
     /// <summary>Runs after the game is installed and before its first scene: for a test's own scenes and services.</summary>
     public Action<Engine>? Prepare { get; init; }
 }

@@ -32,8 +32,9 @@ public sealed partial class Peers : IDisposable
 
     internal Driver First => games[0]!;
 
-    /// <summary>Paced to real time: the games talk to each other, or one is on the network.</summary>
-    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1 || games.Any(IsOnline);
+    /// <summary>Paced to real time: the games talk to each other, or one is on the network or serves its own web API.</summary>
+    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1 || games.Any(IsOnline)
+        || games.Any(game => game?.WebApiAddress is not null);
 
     /// <summary>Game <paramref name="number"/>, from 1, which is made on first use with the first game's options.</summary>
     public Driver this[int number]

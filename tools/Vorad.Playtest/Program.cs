@@ -47,6 +47,7 @@ int Play(LaunchOptions launch, ParseResult given)
             HasWindow = given.GetValue(window),
             Size = given.GetValue(size) ?? Screen.Layout,
             Warned = Console.Error.WriteLine,
+            ServesWebApi = true,
         });
         new ScriptRunner(game, Console.WriteLine).Run(lines);
         return 0;

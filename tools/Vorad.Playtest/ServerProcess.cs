@@ -25,17 +25,26 @@ public sealed partial class ServerProcess : IDisposable
     }
 
     /// <param name="gamePort">The game server's port, such as the one of a server that went before; 0 takes a free one.</param>
-    public ServerProcess(string dataFolder, int gamePort, params string[] arguments)
+    public ServerProcess(string dataFolder, int gamePort, params string[] arguments) : this(dataFolder, gamePort, core: null, arguments)
     {
-        var start = new ProcessStartInfo(Executable,
+    }
+
+    private ServerProcess(string dataFolder, int gamePort, int? core, string[] arguments)
+    {
+        string[] command =
         [
-            "--bind", "127.0.0.1", "--port", $"{gamePort}", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0", "--data-dir", dataFolder,
-            .. arguments,
-        ])
+            Executable, "--bind", "127.0.0.1", "--port", $"{gamePort}", "--lobby-port", "0", "--http-port", "0", "--lan-port", "0",
+            "--data-dir", dataFolder, .. arguments,
+        ];
+        if (core is { } one)
+            command = [Pinner, "-c", $"{one}", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (core is not null)
+            start.Environment["DOTNET_PROCESSOR_COUNT"] = "1";
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
@@ -48,6 +57,16 @@ public sealed partial class ServerProcess : IDisposable
         var ports = Ports().Match(ready);
         (GamePort, LobbyPort, HttpPort, LanPort) = (Port(ports, "game"), Port(ports, "lobby"), Port(ports, "pages"), Port(ports, "lan"));
     }
+
+    /// <summary>The server on one core alone, which its threads share, for measuring what one core serves.</summary>
+    public static ServerProcess OnOneCore(string dataFolder, int core) =>
+        File.Exists(Pinner) ? new ServerProcess(dataFolder, 0, core, []) : throw new PlaytestException($"{Pinner} is needed to pin the server to one core.");
+
+    /// <summary>Starts a program on the cores that it is given.</summary>
+    private const string Pinner = "/usr/bin/taskset";
+
+    /// <summary>The base address of the pages and of head soccer's web API.</summary>
+    public string WebApi => $"http://127.0.0.1:{HttpPort}/";
 
     public int GamePort { get; }
     public int LobbyPort { get; }

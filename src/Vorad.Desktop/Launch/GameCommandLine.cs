@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Vorad.Content.Screens.Menu;
+using Vorad.Game.HeadSoccer;
 using Vorad.Game.Shared;
 
 namespace Vorad.Desktop.Launch;
@@ -26,6 +27,12 @@ public sealed class GameCommandLine
     private readonly Option<string> lan = Host("--lan", "Where searches of the local network go");
     private readonly Option<string> news = Address<string>("--news-url", "The lobby's news");
     private readonly Option<string> rankings = Address<string>("--rankings-url", "The lobby's rankings");
+
+    private readonly Option<string> apiHost = WebHost("--api-host",
+        "Head soccer's web API: https, or http on this machine; unset, the game serves it itself", WebHosts.Refusal);
+
+    private readonly Option<string> worldCupHost = WebHost("--worldcup-host", "The world cup's pages; unset, the web API's host",
+        address => WebHosts.Base(address) is null ? $"'{address}' is no http or https address." : null);
 
     private readonly Option<int?> hostPort = Port("--host-port", "The port of a game server that this computer hosts");
     private readonly Option<int?> hostLanPort = Port("--host-lan-port", "Where a game server hosted here answers searches of the local network");
@@ -79,8 +86,8 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, hostPort,
-            hostLanPort,
+            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, apiHost,
+            worldCupHost, hostPort, hostLanPort,
         };
         folder.Validators.Add(result =>
         {
@@ -115,6 +122,24 @@ public sealed class GameCommandLine
             {
                 foreach (var token in result.Tokens.Where(token => Device.WebAddress(token.Value) is null))
                     result.AddError($"{name} needs an http or https address, not '{token.Value}'.");
+            },
+        },
+    };
+
+    /// <summary>A base address of web pages, which <paramref name="refusal"/> checks.</summary>
+    private static Option<string> WebHost(string name, string description, Func<string, string?> refusal) => new(name)
+    {
+        Description = description,
+        HelpName = "address",
+        Validators =
+        {
+            result =>
+            {
+                foreach (var token in result.Tokens)
+                {
+                    if (refusal(token.Value) is { } why)
+                        result.AddError($"{name}: {why}");
+                }
             },
         },
     };
@@ -181,6 +206,8 @@ public sealed class GameCommandLine
                 LobbyAddress = online.Lobby,
                 NewsAddress = online.News,
                 RankingsAddress = online.Rankings,
+                ApiHost = WebHosts.Base(given.GetValue(apiHost)),
+                WorldCupHost = WebHosts.Base(given.GetValue(worldCupHost)),
                 Game = given.GetValue(game),
                 Scene = given.GetValue(scene),
             },

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vorad.Content;
+using Vorad.Game.Shared;
 
 namespace Vorad.Desktop.Launch;
 
@@ -20,10 +21,22 @@ internal sealed class GameHost(LaunchOptions options)
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
         try
         {
-            using var folder = new DataFolder(options.DataFolder ?? DataFolder.Usual("Vorad"), log);
-            // The engine closes before the folder does, so that what it writes last is saved.
-            using var engine = NewEngine(folder);
-            return Play(engine, folder);
+            var path = options.DataFolder ?? DataFolder.Usual("Vorad");
+            using var folder = new DataFolder(path, log);
+            // The web API starts while the window opens and the first scene loads, which waits for its address.
+            var serving = Task.Run(() => OwnWebApi.ServeUnlessGiven(options.Settings, path, log));
+            try
+            {
+                // The engine closes before the folder does, so that what it writes last is saved.
+                using var engine = NewEngine(folder);
+                return Play(engine, folder, () => serving.GetAwaiter().GetResult().Settings);
+            }
+            finally
+            {
+                Task.WhenAny(serving, Task.Delay(TimeSpan.FromSeconds(10))).Wait();
+                if (serving.IsCompletedSuccessfully && serving.Result.Host is { } web)
+                    web.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
         }
         catch (Exception refusal) when (refusal is DataFolderInUseException or WindowException)
         {
@@ -67,20 +80,20 @@ internal sealed class GameHost(LaunchOptions options)
         return engine;
     }
 
-    private void LoadFirstScene(Engine engine)
+    private static void LoadFirstScene(Engine engine, Func<GameSettings> settings)
     {
-        VoradGame.Install(engine, options.Settings);
+        VoradGame.Install(engine, settings());
         engine.Scene.LoadNow(VoradGame.FirstScene);
 
         // Loads the fonts and sets the texts ahead of the first frame.
         engine.Ui.Draw([]);
     }
 
-    private int Play(Engine engine, DataFolder folder)
+    private int Play(Engine engine, DataFolder folder, Func<GameSettings> settings)
     {
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine));
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings));
             Loop(engine, folder, window);
             return 0;
         }

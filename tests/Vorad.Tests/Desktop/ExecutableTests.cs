@@ -19,10 +19,18 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--server", "host:0")]
     [InlineData("--news-url", "ftp://host/news.txt")]
     [InlineData("--game", "Golf")]
+    [InlineData("--worldcup-host", "cup.example.org")]
     public void ABadOptionIsRefusedInOneLine(params string[] arguments)
     {
         using var game = Start(display: null, arguments);
         AssertRefusal(game, arguments[^1]);
+    }
+
+    [Fact]
+    public void AnApiHostThatWouldSendTheTokenInTheClearIsRefused()
+    {
+        using var game = Start(display: null, "--api-host", "http://example.com/");
+        AssertRefusal(game, "--api-host: 'http://example.com/' would send the player's token in the clear: use https, or http to 127.0.0.1 or ::1.");
     }
 
     [OnVirtualScreen]

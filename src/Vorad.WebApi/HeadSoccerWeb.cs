@@ -1,0 +1,165 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
+
+namespace Vorad.WebApi;
+
+/// <summary>What the web API serves beside the database: where it keeps it, what its advert links to, and its clock.</summary>
+public sealed record WebApiOptions(string DataFolder)
+{
+    /// <summary>The page that the house advert opens; one of our own, over https.</summary>
+    public string AdLink { get; init; } = DefaultAdLink;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public const string DefaultAdLink = "https://vorad.example/";
+}
+
+/// <summary>Marks the routes whose requests the web API writes to the log itself, without their addresses.</summary>
+public sealed class WebApiEndpoint;
+
+/// <summary>
+/// Head soccer's web API, its world cup pages and its house advert, mapped onto any web application. The API's values sit in the
+/// path, "import/getBoard&amp;user_id=7&amp;page=1&amp;hash=...", so they are read from the raw request target and decoded one by
+/// one, which keeps an encoded "&amp;" inside a name. Every request is written to the log as its operation and status only: the
+/// addresses carry the players' tokens.
+/// </summary>
+public sealed partial class HeadSoccerWeb : IDisposable
+{
+    public const string ImportPath = "/games/Fenwold/import/";
+    public const string PingPath = "/games/Fenwold/ping";
+
+    /// <summary>A refusal is an ordinary reply with status 0, so that the game reads its code once instead of trying three times.</summary>
+    public const string BadToken = "bad_hash";
+
+    private readonly WebApiOptions options;
+    private readonly Action<string> log;
+    private readonly WebDatabase database;
+
+    /// <summary>Every token that the server has handed out, and whose it is; a copy of the tokens table.</summary>
+    private readonly ConcurrentDictionary<string, Holder> holders = new(StringComparer.Ordinal);
+
+    private readonly Dictionary<string, Operation> operations;
+
+    /// <summary>Who holds a token: a device, and its player once it has registered.</summary>
+    private sealed record Holder(string Phone, long? Player);
+
+    /// <summary>A request's values by key, and who sent it (null for the two operations that may come from a new device).</summary>
+    private sealed record Call(IReadOnlyDictionary<string, string> Values, string Hash, Holder? Caller, DateTime Now)
+    {
+        public string this[string key] => Values[key];
+        public long Player => Caller!.Player!.Value;
+    }
+
+    /// <param name="Keys">The values that the request must carry before its hash, as the game sends them.</param>
+    /// <param name="ByHolder">Whether only a holder of a token may send it; the first two operations hand tokens out.</param>
+    private sealed record Operation(string Name, string[] Keys, Func<Call, JsonObject> Answer, bool ByHolder = true);
+
+    public HeadSoccerWeb(WebApiOptions options, Action<string> log)
+    {
+        (this.options, this.log) = (options, log);
+        database = new WebDatabase(options.DataFolder, log);
+        operations = Operations().ToDictionary(operation => operation.Name, StringComparer.Ordinal);
+        SeatRegulars();
+        foreach (var (hash, holder) in database.Read(session => session.Rows("SELECT hash, phone_id, player FROM tokens",
+            row => (row.GetString(0), new Holder(row.GetString(1), row.IsDBNull(2) ? null : row.GetInt64(2))))))
+            holders[hash] = holder;
+    }
+
+    /// <summary>The operations by name, with the keys of their values in the order that they are sent.</summary>
+    public IReadOnlyDictionary<string, string[]> Wire => operations.ToDictionary(pair => pair.Key, pair => pair.Value.Keys);
+
+    /// <summary>Serves the API, the world cup's pages and the advert on these routes.</summary>
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        var marker = new WebApiEndpoint();
+        routes.MapGet(ImportPath + "{**call}", Import).WithMetadata(marker);
+        routes.MapGet(PingPath, () => Json("ping", new JsonObject { ["status"] = 1 })).WithMetadata(marker);
+        MapCup(routes, marker);
+        MapAdvert(routes, marker);
+    }
+
+    public void Dispose() => database.Dispose();
+
+    /// <summary>The token of an identity text: the MD5 digest of its UTF-8 bytes in lowercase hexadecimal, as the game makes it.</summary>
+    public static string Token(string identity) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(identity)));
+
+    private IResult Import(HttpContext context)
+    {
+        var (name, values) = ReadCall(context.Features.Get<IHttpRequestFeature>()!.RawTarget);
+        if (!operations.TryGetValue(name, out var operation))
+            return Json("unknown", Refusal("unknown_operation"));
+        if (operation.Keys.Append("hash").FirstOrDefault(key => !values.ContainsKey(key)) is { } missing)
+            return Json(name, Refusal("missing_" + missing));
+        var hash = values["hash"];
+        var caller = holders.GetValueOrDefault(hash);
+        if (operation.ByHolder && !Holds(caller, values))
+            return Json(name, Refusal(BadToken));
+        try
+        {
+            var now = options.Clock.GetUtcNow().UtcDateTime;
+            if (caller is not null)
+                Seen(caller, now);
+            return Json(name, operation.Answer(new Call(values, hash, caller, now)));
+        }
+        catch (SqliteException trouble)
+        {
+            // A full disk or a locked file passes; the game tries again.
+            log($"Web: {name} could not be served: {trouble.SqliteErrorCode}");
+            return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+        }
+    }
+
+    /// <summary>"/games/Fenwold/import/saveName&amp;username=A%26B&amp;hash=..." as ("saveName", {username: "A&amp;B", hash: ...}).</summary>
+    public static (string Name, Dictionary<string, string> Values) ReadCall(string target)
+    {
+        var start = target.IndexOf(ImportPath, StringComparison.Ordinal);
+        var call = start < 0 ? "" : target[(start + ImportPath.Length)..];
+        if (call.IndexOf('?') is var query and >= 0)
+            call = call[..query];
+        var parts = call.Split('&');
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var pair in parts.Skip(1))
+        {
+            var equals = pair.IndexOf('=');
+            var key = Uri.UnescapeDataString(equals < 0 ? pair : pair[..equals]);
+            values.TryAdd(key, equals < 0 ? "" : Uri.UnescapeDataString(pair[(equals + 1)..]));
+        }
+        return (parts[0], values);
+    }
+
+    /// <summary>A token's holder may speak for its own player and device only.</summary>
+    private static bool Holds(Holder? caller, IReadOnlyDictionary<string, string> values)
+    {
+        if (caller is null)
+            return false;
+        if (values.TryGetValue("phone_id", out var phone) && phone != caller.Phone)
+            return false;
+        var player = values.TryGetValue("user_id", out var one) ? one
+            : values.TryGetValue("user_ids", out var both) ? both.Split(',')[0]
+            : null;
+        return player is null || caller.Player is { } own && player == own.ToString();
+    }
+
+    private IResult Json(string name, JsonNode reply)
+    {
+        log($"Web: {name} {(reply is JsonObject answer ? answer["status"]?.ToString() : "ok")}");
+        return Results.Text(reply.ToJsonString(), "application/json; charset=utf-8");
+    }
+
+    private static JsonObject Refusal(string code) => new() { ["status"] = 0, ["code"] = code };
+
+    private static JsonObject Success(JsonObject? more = null)
+    {
+        var reply = new JsonObject { ["status"] = 1 };
+        foreach (var (key, value) in more ?? [])
+            reply[key] = value?.DeepClone();
+        return reply;
+    }
+}
