@@ -19,8 +19,10 @@ public static class WorldCupPanel
             Label.Title("Title", Texts.SoccerWorldCup, 600, 64).At(0, 312),
             CompetitionPieces.Exit("worldCupMainPanelClose", cup.closeWorldCupPanel),
             Country(cup).At(LeftX, -35),
-            Label.Styled("yourStatusBar", "", Theme.Outlined(24) with { Wraps = true }, RightWidth, 64).At(RightX, 238)
-                .Keep(out cup.yourStatusBar),
+            // The match's own widget says the same once the player is in the cup, so the line gives way to it.
+            Label.Styled("yourStatusBar", "", Theme.Outlined(32) with { Wraps = true }, RightWidth, 90).At(RightX, 146)
+                .Keep(out cup.yourStatusBar).Following(_ => cup.currentMatchMenuWidget.Alpha > 0.05f ? 0 : 1,
+                    static (bar, shown) => bar.Alpha = shown),
             CurrentMatch(cup).At(RightX, 146),
             League(cup).At(RightX, -128),
             Label.Styled("Notice", "", Theme.Outlined(20) with { Wraps = true }, 420, 52).At(LeftX, -316).Keep(out Label notice))
@@ -65,14 +67,14 @@ public static class WorldCupPanel
         new Node("featuresWidget",
             Label.Line("Caption", Texts.WcTopTen, 400, 30).At(0, 162),
             Label.Styled("top10List", "", Theme.Flat(24) with { Wraps = true, LineSpacing = 1.1f }, 440, TableHeight)
-                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-200, TableTop - TableHeight / 2 - 12).Keep(out cup.top10List))
+                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-200, TableTop - TableHeight / 2 + 12).Keep(out cup.top10List))
             .Keep(out cup.featuresWidget),
         new Node("fullFixtureWidget",
             Label.Line("Caption", Texts.WcTable, 400, 30).At(-60, 162),
             Label.Line("PointsCaption", Texts.WcPoints, 120, 24).Tinted(Theme.SoftInk).At(250, 162),
             Label.Styled("Table", "", Theme.Flat(22) with { Wraps = true, LineSpacing = 1.05f }, 440, TableHeight)
-                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-280, TableTop - TableHeight / 2 - 12),
+                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-280, TableTop - TableHeight / 2 + 12),
             Label.Styled("Points", "", Theme.Flat(22) with { Wraps = true, LineSpacing = 1.05f }, 120, TableHeight)
-                .Tinted(Theme.Night).At(250, TableTop - TableHeight / 2 - 12))
+                .Tinted(Theme.Night).At(250, TableTop - TableHeight / 2 + 12))
             .WithAlpha(0).Keep(out cup.fullFixtureWidget));
 }
