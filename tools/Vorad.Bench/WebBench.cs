@@ -23,6 +23,12 @@ internal static class WebBench
             report.AtMost($"{what}: failed requests", figures.Failed, 0);
         }
 
+        var (entry, paging) = WebFrames.Measure();
+        report.Line($"A game going online, its screens shown for the first time: {entry.Frames} frames, a median of {entry.MedianMs:0.000} ms, "
+            + $"the longest {entry.LongestMs:0.0} ms at frame {entry.LongestIndex}");
+        report.Line($"Then paging its leaderboard, a request under way nearly all the time: {paging.Frames} frames, a median of {paging.MedianMs:0.000} ms");
+        report.AtMost("The longest frame while requests are under way, in times the median", paging.LongestMs / paging.MedianMs, 3);
+
         var killed = KilledReports.Play(Kills, seed: 12);
         report.Line($"{Kills} kills of the server while four players report, {killed.Answered} reports answered");
         report.AtMost("Answered reports lost or counted twice", killed.Faults.Count, 0);
