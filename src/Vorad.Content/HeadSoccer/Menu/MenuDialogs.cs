@@ -31,15 +31,15 @@ public static class MenuDialogs
             main.missionSureQuitClose).Keep(out main.missionSurePanel),
     ];
 
-    /// <summary>A picture over a line of text, and a button that closes.</summary>
-    private static Node Notice(string name, Words title, Picture icon, Words text, Action close) => Closed(Panel.Dimmed(name,
+    /// <summary>A picture over a line of text, and a button that closes; over the full screens, or the layer given.</summary>
+    public static Node Notice(string name, Words title, Picture icon, Words text, Action close, int layer = OverScreens) => Closed(Panel.Dimmed(name,
         Panel.Dialog(name + "Card", title, Width, Height, close,
             MenuPieces.Prize(icon, 96).At(0, 78),
             Label.Body("Text", text, Width - 100, 90).At(0, -30),
-            Button.Primary(name + "Ok", Texts.SoccerOk, close, 220, 72).At(0, -122)).At(0, MenuPieces.DialogY)).With(new UiRoot(OverScreens)));
+            Button.Primary(name + "Ok", Texts.SoccerOk, close, 220, 72).At(0, -122)).At(0, MenuPieces.DialogY)).With(new UiRoot(layer)));
 
     /// <summary>Leaving a match that counts: the red button leaves, the green one plays on.</summary>
-    private static Node Question(string name, Words title, Words text, Action leave, Action stay) => Closed(Panel.Dimmed(name,
+    public static Node Question(string name, Words title, Words text, Action leave, Action stay) => Closed(Panel.Dimmed(name,
         Panel.Dialog(name + "Card", title, Width, Height, stay,
             Label.Body("Text", text, Width - 100, 120).At(0, 40),
             Button.Danger(name + "Leave", Texts.SoccerLeave, leave, 230, 76, Icons.Door).At(-130, -110),

@@ -24,10 +24,6 @@ public static class MatchDialogs
             .At(0, MenuPieces.DialogY)).With(new UiRoot(OverScreens)).WithAlpha(0).Inactive();
 
     /// <summary>"areyousureexit": the red button leaves and loses the match, the green one plays on.</summary>
-    public static Node Leave(MainScript main) => main.areyousureexitPanelObj = Panel.Dimmed("areyousureexit",
-        Panel.Dialog("areyousureexitCard", Texts.HsLeaveOnline, Width, Height, main.areyousureexitButtonOut,
-            Label.Body("Text", Texts.HsLeaveOnlineText, Width - 100, 120).At(0, 40),
-            Button.Danger("leaveOnlineMatchButton", Texts.SoccerLeave, main.quitInMultiplayerGame, 240, 76, Icons.Door).At(-135, -110),
-            Button.Primary("stayOnlineMatchButton", Texts.SoccerStay, main.areyousureexitButtonOut, 240, 76, Icons.Play).At(135, -110))
-            .At(0, MenuPieces.DialogY)).With(new UiRoot(OverScreens)).WithAlpha(0).Inactive();
+    public static Node Leave(MainScript main) => main.areyousureexitPanelObj = Menu.MenuDialogs.Question("areyousureexit",
+        Texts.HsLeaveOnline, Texts.HsLeaveOnlineText, main.quitInMultiplayerGame, main.areyousureexitButtonOut);
 }

@@ -44,11 +44,6 @@ public static class NetworkPanels
             .At(0, MenuPieces.DialogY)).With(new UiRoot(OverAll)).WithAlpha(0).Inactive();
     }
 
-    /// <summary>A picture over a line of text, and the button that leads back.</summary>
-    private static Node Error(string name, Phrase title, Picture icon, Phrase text, Action back) => Panel.Dimmed(name,
-        Panel.Dialog(name + "Card", title, Width, Height, back,
-            MenuPieces.Prize(icon, 96).At(0, 88),
-            Label.Body("Text", text, Width - 100, 100).At(0, -24),
-            Button.Primary(name + "Ok", Texts.SoccerOk, back, 220, 72).At(0, -128)).At(0, MenuPieces.DialogY))
-        .With(new UiRoot(OverAll)).WithAlpha(0).Inactive();
+    private static Node Error(string name, Phrase title, Picture icon, Phrase text, Action back) =>
+        Menu.MenuDialogs.Notice(name, title, icon, text, back, OverAll);
 }

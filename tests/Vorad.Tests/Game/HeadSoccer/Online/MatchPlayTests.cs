@@ -126,7 +126,7 @@ public class MatchPlayTests
 
         game.Wait(AfterGoal).Key(Key.Escape).Wait(0.4);
         Assert.True(main.areyousureexitPanel);
-        game.Tap("leaveOnlineMatchButton").Wait(0.5);
+        game.Tap("areyousureexitLeave").Wait(0.5);
 
         Assert.Equal("0,5", api.Sent("gameData").Single()["baskets"]);
         Assert.Equal(0, game.Store[SetupKeys.isMultiplayer_]);
