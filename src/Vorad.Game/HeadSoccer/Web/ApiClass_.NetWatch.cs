@@ -85,10 +85,13 @@ public sealed partial class ApiClass_
             yield return Wait.Frame;
     }
 
-    /// <summary>The developer's K drops the network for a moment; the overlay opens only in a web match.</summary>
+    /// <summary>
+    /// The developer's K drops the network for a moment; the overlay opens only in a web match, and not over itself, which would
+    /// take the frozen time scale for the one to return to.
+    /// </summary>
     private void NetWatchKeys()
     {
-        if (Input.DevKeyPressed(Key.K))
+        if (Input.DevKeyPressed(Key.K) && !Main.netProblemDetectFlag)
             Restart(netProblemDetectedNumMine(Clock.TimeScale));
     }
 }

@@ -75,6 +75,8 @@ public sealed partial class ApiClass_
         {
             ConnectingToserverPanel.SetActive(true);
             Main.firstRegisterOpen();
+            // The bar keeps the last attempt's word up until the next; a new visit starts without it.
+            validBar.FadeTo(0, 0);
             validLabel.Say(checkingFirst);
             statusregLabel_.Node.ColorTo(White, TintTime);
             statusregLabel_.Say(enterUsernameText);
@@ -102,11 +104,18 @@ public sealed partial class ApiClass_
         LoggingScreenPanel.FadeTo(0, ShortFade);
         Start(Deactivate(LoggingScreenPanel, ShortFade));
         Log.Info("login done");
+        OnToTheMenu();
+    }
+
+    /// <summary>
+    /// The way in is over: the online menu opens if the internet is still there, and either way the back key works again, so
+    /// that a player whose connection went meanwhile is not left on the main menu without it.
+    /// </summary>
+    private void OnToTheMenu()
+    {
         if (Store[HeadSoccerWebKeys.netStatus_] == HeadSoccerWebKeys.Verified)
-        {
             Main.MuliplayerMenuIn();
-            Main.escCanClickable = true;
-        }
+        Main.escCanClickable = true;
     }
 
     public void regButtonEnabled()
@@ -222,11 +231,7 @@ public sealed partial class ApiClass_
         RegisterScreenPanel.SetActive(true);
         RegisterScreenPanel.FadeTo(0, ShortFade);
         Start(Deactivate(RegisterScreenPanel, ShortFade));
-        if (Store[HeadSoccerWebKeys.netStatus_] == HeadSoccerWebKeys.Verified)
-        {
-            Main.MuliplayerMenuIn();
-            Main.escCanClickable = true;
-        }
+        OnToTheMenu();
     }
 
     /// <summary>Shows the texts in turn, 0.65 s each, for as long as it runs.</summary>

@@ -27,6 +27,10 @@ public sealed partial class ApiClass_
         [nameof(changeNickNameUser)] = static (api, data) => api.changeNickNameUser(data),
     };
 
+    /// <summary>The reply routines that read all of the reply before they change anything.</summary>
+    private static readonly HashSet<string> ReadsFirst =
+        [nameof(firstRegistrationForRegister), nameof(firstRegistrationForLogin), nameof(userNickNameRegistration)];
+
     /// <summary>Each screen that waits on a request lets go when the request is given up, so that no screen stays stuck.</summary>
     private static readonly Dictionary<string, Action<ApiClass_>> GivenUp = new()
     {

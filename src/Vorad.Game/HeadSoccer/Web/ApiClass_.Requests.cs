@@ -142,6 +142,16 @@ public sealed partial class ApiClass_
             letGo(this);
     }
 
+    /// <summary>
+    /// A reply that its routine could not read. Where the routine reads everything before it does anything, the screen that
+    /// waited for it lets go as for a request given up: the way in would otherwise keep its connecting screen for ever.
+    /// </summary>
+    private void Misshapen(string my_func)
+    {
+        if (ReadsFirst.Contains(my_func))
+            GiveUp(my_func);
+    }
+
     private void StartReply(string my_func, ApiReply data)
     {
         if (Replies.TryGetValue(my_func, out var routine))
@@ -163,11 +173,13 @@ public sealed partial class ApiClass_
             catch (ReplyShapeException shape)
             {
                 Log.Info($"{my_func}: {shape.Message}");
+                Misshapen(my_func);
                 yield break;
             }
             catch (InvalidOperationException odd) when (odd.Source == "System.Text.Json")
             {
                 Log.Info($"{my_func}: {odd.Message}");
+                Misshapen(my_func);
                 yield break;
             }
             yield return routine.Current;

@@ -53,7 +53,8 @@ public class EntryTests
             || line.Contains(WebOperation.Path));
     }
 
-    public static TheoryData<string?> Refusals => new() { """{"status":0}""", null };
+    // A refusal, no answer at all, and a success that names no user id.
+    public static TheoryData<string?> Refusals => new() { """{"status":0}""", null, """{"status":1}""" };
 
     [Theory, MemberData(nameof(Refusals))]
     public void A_refused_or_unanswered_nickname_shows_the_error_and_lets_the_player_try_again(string? reply)
@@ -114,16 +115,20 @@ public class EntryTests
         Assert.Equal("SEASON 4", game.Web.whichSeason.ShownText);
     }
 
-    public static TheoryData<string?> Failures => new() { null, "", "<html>busy</html>" };
+    // Failed transfers and pages that are no data are tried three times; data that is not a reply of the web API, once.
+    public static TheoryData<string?, int> Failures => new()
+    {
+        { null, 3 }, { "", 3 }, { "<html>busy</html>", 3 }, { "{}", 1 }, { """{"status":"1"}""", 1 }, { "[1]", 1 },
+    };
 
     [Theory, MemberData(nameof(Failures))]
-    public void A_server_that_fails_three_times_shows_the_server_error_and_the_entry_lets_go(string? reply)
+    public void A_server_that_fails_shows_the_server_error_and_the_entry_lets_go(string? reply, int tries)
     {
         var api = OnlineServer.Answering(api => api.Answers["openGame"] = _ => reply);
         using var game = WebDriving.WithApi(api);
         game.InOnlineReadyMenu().Click("onlineButton").Wait(1);
 
-        Assert.Equal(3, game.AskedFor(api, "openGame"));
+        Assert.Equal(tries, game.AskedFor(api, "openGame"));
         Assert.True(game.Soccer.serverErrorOccurred && game.Soccer.escCanClickable);
         Assert.False(game["ConnectingToserver"].IsActive);
         game.Click("ServerErrorOccurredOk").Wait(3);
@@ -145,5 +150,22 @@ public class EntryTests
         game.Back();
         Assert.False(game.Soccer.firstconnectionErrorOpenFlag);
         Assert.True(game.CanTap("onlineButton"));
+    }
+
+    [Fact]
+    public void A_login_that_loses_the_internet_leaves_the_player_on_the_menu_with_the_back_key_working()
+    {
+        var api = OnlineServer.Answering();
+        using var game = WebDriving.WithApi(api);
+        game.InOnlineReadyMenu(OnlineServer.Registered).Click("onlineButton");
+        Assert.False(game.Soccer.escCanClickable);
+        game.Until(() => game["LoggingScreen"].IsActive, 5);
+        api.Answers[WebOperation.ProbePath] = _ => null;
+        game.Get<ReachabilityWatcher>().forceReverification();
+
+        game.Until(() => game.Soccer.escCanClickable, 10).Wait(1);
+        Assert.False(game.Soccer.multiplayerOpenFlag);
+        game.Back();
+        Assert.True(game["quitPanel"].IsActive);
     }
 }
