@@ -51,7 +51,8 @@ public sealed partial class MainScript
         new(m => m.matchSettingsEnable, m => m.mms.matchSettingsBack()),
         new(m => m.settingsOpenFlag, m => m.settingsMenuOut()),
         new(m => m.leaderBoardFullFlag, m => m.leaderBoardFullMenuOut()),
-        new(m => m.multiRematchRequestFlag, m => m.RematchRequestMenuOut()),
+        // As the panel's own back button: the result screen's figures come back, and the rematch button is spent.
+        new(m => m.multiRematchRequestFlag, m => { if (m.web is { } api) api.RematchRequestCanceledButton(); else m.RematchRequestMenuOut(); }),
         new(m => m.multiplayerOpenFlag, m => m.MuliplayerMenuOut()),
         new(m => m.connectionErrorOpenFlag, m => m.connectionErrorFirstOut()),
         new(m => m.firstconnectionErrorOpenFlag, m => m.firstconnectionErrorFirstOut()),

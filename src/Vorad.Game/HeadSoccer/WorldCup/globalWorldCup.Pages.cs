@@ -70,7 +70,12 @@ public sealed partial class globalWorldCup
         [
             new("team", team), new("score", $"{cpuScore}-{yourScore}"), new("sess_id", Store[HeadSoccerWebKeys.sessionID]),
         ];
-        Start(Fetch(new Uri(host + ScorePage), form, reply => Log.Info(Text(reply, 0))), ScorePage);
+        Start(Fetch(new Uri(host + ScorePage), form, reply =>
+        {
+            Log.Info(Text(reply, 0));
+            // The site counts a match's score once: the next match of the cup is started anew.
+            Ask(StartMatch);
+        }), ScorePage);
     }
 
     /// <summary>A page with the player's country, or null when there is no country to name.</summary>

@@ -134,8 +134,10 @@ public class MatchPlayTests
         Assert.True(game["MainMenuButtonsPanel"].IsActive);
     }
 
-    [Fact]
-    public void ARematchRequestIsDeclinedAfterThreeToNineSecondsAndCanBeMadeOnceAMatch()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARematchRequestIsDeclinedAfterThreeToNineSecondsAndCanBeMadeOnceAMatch(bool closedByBackKey)
     {
         var api = MatchDriving.Rooms();
         using var game = WebDriving.WithApi(api).InRooms(500).Searched("roomButton1", side: 1).Kicked();
@@ -155,7 +157,11 @@ public class MatchPlayTests
         Assert.True(button.Alpha < 1 && !button.Get<HitArea>().Enabled);
         Assert.DoesNotContain(main.dummiesForMPEnd, figure => figure.IsActiveSelf);
 
-        game.Tap("RematchRequestBackButton").Wait(0.5);
+        if (closedByBackKey)
+            game.Key(Key.Escape);
+        else
+            game.Tap("RematchRequestBackButton");
+        game.Wait(0.5);
         Assert.False(main.multiRematchRequestFlag);
         Assert.True(main.dummiesForMPEnd.All(figure => figure.IsActiveSelf));
         main.RematchRequestMenuIn();

@@ -141,9 +141,11 @@ public class WorldCupPanelTests
     }
 
     [Fact]
-    public void AOnePlayerMatchPlayedInTheCupPostsItsScoreOnce_TheComputersGoalsFirst()
+    public void AOnePlayerMatchPlayedInTheCupPostsItsScoreOnce_TheComputersGoalsFirst_AndTheNextMatchGetsItsOwnSession()
     {
         var api = WorldCupDriving.Site();
+        var sessions = 40;
+        api.Answers["export.php?start_match"] = _ => $"[\"s-{++sessions}\"]";
         using var game = WebDriving.WithApi(api).InCupMenu(InTheCup);
         var main = game.Soccer;
         (main._1player, main.cpuMode) = (true, true);
@@ -158,6 +160,7 @@ public class WorldCupPanelTests
 
         var posted = Assert.Single(api.Asked, asked => asked.Operation == "import.php?send_score").Values;
         Assert.Equal(("TUR", "1-5", "s-41"), (posted["team"], posted["score"], posted["sess_id"]));
+        Assert.Equal("s-42", game.Store[HeadSoccerWebKeys.sessionID]);
     }
 
     [Theory]
