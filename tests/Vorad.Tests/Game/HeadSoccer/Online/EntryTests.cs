@@ -137,6 +137,26 @@ public class EntryTests
     }
 
     [Fact]
+    public void A_server_that_never_answers_is_asked_three_times_in_its_time_and_then_shown_as_the_server_error()
+    {
+        var api = OnlineServer.Answering(api => api.Silent.Add("openGame"));
+        using var game = WebDriving.WithApi(api);
+        game.InOnlineReadyMenu().Click("onlineButton");
+        var scale = game.Engine.Clock.TimeScale;
+
+        game.Wait(ApiClass_.TryBudget * 2.5 / scale);
+        Assert.Equal(3, game.AskedFor(api, "openGame"));
+        Assert.False(game.Soccer.serverErrorOccurred);
+        Assert.True(game["ConnectingToserver"].IsActive);
+
+        game.Wait(ApiClass_.TryBudget * 0.6 / scale);
+        Assert.True(game.Soccer.serverErrorOccurred && game.Soccer.escCanClickable);
+        Assert.False(game["ConnectingToserver"].IsActive);
+        game.Click("ServerErrorOccurredOk").Wait(1);
+        Assert.True(game.CanTap("onlineButton"));
+    }
+
+    [Fact]
     public void Without_the_internet_the_online_button_only_says_so()
     {
         var api = OnlineServer.Answering(api => api.Answers[WebOperation.ProbePath] = _ => null);

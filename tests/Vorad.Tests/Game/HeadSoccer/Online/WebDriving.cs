@@ -29,6 +29,9 @@ public sealed class ScriptedApi : IWebRequests
     /// <summary>While set, replies wait.</summary>
     public bool Held { get; set; }
 
+    /// <summary>Operations that the server never answers, as a server that hangs.</summary>
+    public HashSet<string> Silent { get; } = [];
+
     public void Attach(Engine engine) { }
 
     public void Deliver()
@@ -52,6 +55,8 @@ public sealed class ScriptedApi : IWebRequests
         foreach (var (key, value) in form)
             values[key] = value;
         Asked.Add((operation, values));
+        if (Silent.Contains(operation))
+            return;
         due.Add(() =>
         {
             if (Images.TryGetValue(address.AbsoluteUri, out var image))
