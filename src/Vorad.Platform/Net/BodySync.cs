@@ -46,7 +46,10 @@ public sealed class BodySync : NetworkedBehaviour
 
     public bool IsSending => Link is not null || (Network.IsInChannel && isMine);
 
-    private Body Body => Node.Get<Body>();
+    private Body? body;
+
+    /// <summary>The body on its node, looked up again only when that one has gone.</summary>
+    private Body Body => body is { IsDestroyed: false } kept && kept.Node == Node ? kept : body = Node.Get<Body>();
 
     /// <summary>
     /// The body was put back at its start. The owner sends at once under the new life; a copy waits for the owner's first state

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vorad.Platform.Net;
@@ -8,46 +9,82 @@ internal sealed class RemoteMethods
 {
     private static readonly ConcurrentDictionary<Type, RemoteMethods> known = new();
 
-    private RemoteMethods(Type type) =>
+    private readonly RemoteMethod[]?[] numbered = new RemoteMethod[]?[byte.MaxValue + 1];
+    private readonly Dictionary<string, RemoteMethod[]> named;
+
+    private RemoteMethods(Type type)
+    {
         All = [.. type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .Select(method => (method, mark: method.GetCustomAttribute<RemoteAttribute>()))
             .Where(pair => pair.mark is not null)
             .Select(pair => new RemoteMethod(pair.method, pair.mark!))];
+        foreach (var group in All.GroupBy(method => method.Number))
+            numbered[group.Key] = [.. group];
+        named = All.Where(method => method.Number == 0).GroupBy(method => method.Name).ToDictionary(group => group.Key, group => group.ToArray());
+    }
 
     public IReadOnlyList<RemoteMethod> All { get; }
 
+    /// <summary>The methods of that number, in the order of <see cref="All"/>.</summary>
+    public ReadOnlySpan<RemoteMethod> Numbered(byte number) => numbered[number];
+
+    /// <summary>The methods of no number that have that name, in the order of <see cref="All"/>.</summary>
+    public ReadOnlySpan<RemoteMethod> Named(string name) => named.TryGetValue(name, out var methods) ? methods : [];
+
     public static RemoteMethods Of(Type type) => known.GetOrAdd(type, static type => new RemoteMethods(type));
+
+    /// <summary>The methods of the component's type, kept on the component after the first look.</summary>
+    public static RemoteMethods Of(Component component) => component.RemoteMethods ??= Of(component.GetType());
 }
 
 /// <summary>One method that peers may call.</summary>
 internal sealed class RemoteMethod(MethodInfo method, RemoteAttribute mark)
 {
+    private static readonly Dictionary<Type, MethodInfo> Readers = new()
+    {
+        [typeof(int)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Int))!,
+        [typeof(float)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Float))!,
+        [typeof(bool)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Bool))!,
+        [typeof(string)] = typeof(CallArguments).GetMethod(nameof(CallArguments.String))!,
+        [typeof(Vector3)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Vector))!,
+        [typeof(Quaternion)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Rotation))!,
+        [typeof(Color)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Colour))!,
+    };
+
     private readonly Type[] parameters = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
+
+    /// <summary>Calls the method with its parameters read straight from the arguments: made at its first call.</summary>
+    private Action<object, CallArguments>? invoke;
 
     public string Name => method.Name;
     public byte Number => mark.Number;
     public Sender Sender => mark.Sender;
 
-    /// <summary>The arguments as this method takes them, or null when they do not fit it.</summary>
-    public object?[]? Fit(object?[] args)
+    /// <summary>Whether the arguments fit the method: each of its type, a null for a text, or a whole number for a float.</summary>
+    public bool Fits(CallArguments args)
     {
-        if (args.Length != parameters.Length)
-            return null;
-        var isExact = true;
-        for (var i = 0; i < args.Length && isExact; i++)
-            isExact = args[i] is null ? parameters[i] == typeof(string) : args[i]!.GetType() == parameters[i];
-        if (isExact)
-            return args;
-        var fitted = new object?[args.Length];
-        for (var i = 0; i < args.Length; i++)
+        if (args.Count != parameters.Length)
+            return false;
+        for (var i = 0; i < parameters.Length; i++)
         {
-            var (arg, wanted) = (args[i], parameters[i]);
-            if (arg is null ? wanted != typeof(string) : arg.GetType() != wanted && !(arg is int && wanted == typeof(float)))
-                return null;
-            fitted[i] = arg is int whole && wanted == typeof(float) ? (float)whole : arg;
+            var (type, wanted) = (args.Type(i), parameters[i]);
+            var fits = type == ArgType.Null ? wanted == typeof(string)
+                : CallArguments.ClrType(type) == wanted || (type == ArgType.Int && wanted == typeof(float));
+            if (!fits)
+                return false;
         }
-        return fitted;
+        return true;
     }
 
-    public void Invoke(object target, object?[] args) => method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, args, null);
+    /// <summary>Calls the method on <paramref name="target"/> with arguments that <see cref="Fits"/>.</summary>
+    public void Invoke(object target, CallArguments args) => (invoke ??= Compile())(target, args);
+
+    private Action<object, CallArguments> Compile()
+    {
+        var target = Expression.Parameter(typeof(object), "target");
+        var args = Expression.Parameter(typeof(CallArguments), "args");
+        var values = parameters.Select((type, index) => (Expression)Expression.Call(args, Readers[type], Expression.Constant(index)));
+        var call = Expression.Call(Expression.Convert(target, method.DeclaringType!), method, values);
+        return Expression.Lambda<Action<object, CallArguments>>(call, target, args).Compile();
+    }
 }

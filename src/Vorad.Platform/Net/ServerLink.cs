@@ -42,6 +42,17 @@ internal sealed class ServerLink(string playerName)
         }
     }
 
+    /// <summary>As <see cref="Send(Func{FrameWriter, FrameWriter})"/>, with what the frame needs passed along, so that a
+    /// frequent frame makes no closure.</summary>
+    public void Send<TState>(TState state, Func<FrameWriter, TState, FrameWriter> write)
+    {
+        lock (sending)
+        {
+            if (connection is { IsClosed: false } open)
+                open.Send(write(writer, state).End());
+        }
+    }
+
     /// <summary>Hangs up once what is queued is written, so that the last calls and the leave reach the server; a server that takes nothing is cut off soon after.</summary>
     public void Close()
     {

@@ -8,6 +8,7 @@ public sealed partial class SocketNetwork
     private readonly HashSet<string> warned = [];
     private readonly List<Node> callNodes = [];
     private readonly List<Component> callComponents = [];
+    private readonly CallArguments callArguments = new();
 
     /// <summary>Dropped calls of kinds past the warned ones' cap, since the channel began.</summary>
     private int unwarned;
@@ -32,7 +33,8 @@ public sealed partial class SocketNetwork
     {
         if (!inChannel || (target == CallTarget.Player && to is null))
             return;
-        link!.Send(frame => frame.Begin(Op.Call).U8((byte)target).I32(to?.Id ?? 0).I32(from.viewId).U8(0).String(call).Arguments(args));
+        link!.Send((target, to: to?.Id ?? 0, from.viewId, call, args), static (frame, c) =>
+            frame.Begin(Op.Call).U8((byte)c.target).I32(c.to).I32(c.viewId).U8(0).String(c.call).Arguments(c.args));
     }
 
     /// <summary>The quick way is the reliable one: a hosted server has no other.</summary>
@@ -40,7 +42,8 @@ public sealed partial class SocketNetwork
     {
         if (!inChannel || target == CallTarget.Player)
             return;
-        link!.Send(frame => frame.Begin(Op.Call).U8((byte)target).I32(0).I32(from.viewId).U8(1).U8(call).Arguments(args));
+        link!.Send((target, from.viewId, call, args), static (frame, c) =>
+            frame.Begin(Op.Call).U8((byte)c.target).I32(0).I32(c.viewId).U8(1).U8(c.call).Arguments(c.args));
     }
 
     public void RegisterTemplate(string name, Func<Node> make) => templates[name] = make;
@@ -59,10 +62,10 @@ public sealed partial class SocketNetwork
         var numbered = frame.Bool();
         var (name, number) = numbered ? ("", frame.U8()) : (frame.String(), (byte)0);
         string Called() => numbered ? $"call {number}" : $"\"{name}\"";
-        object?[] args;
+        var args = callArguments;
         try
         {
-            args = frame.Arguments();
+            frame.Arguments(args);
             frame.End();
         }
         catch (BadFrameException fault)
@@ -92,13 +95,12 @@ public sealed partial class SocketNetwork
             components.AddRange(node.Components);
         foreach (var component in components)
         {
-            var methods = RemoteMethods.Of(component.GetType()).All;
-            for (var m = 0; m < methods.Count; m++)
+            var known = RemoteMethods.Of(component);
+            var methods = numbered ? known.Numbered(number) : known.Named(name);
+            for (var m = 0; m < methods.Length; m++)
             {
                 var method = methods[m];
-                if (numbered ? method.Number != number : method.Number != 0 || method.Name != name)
-                    continue;
-                if (method.Fit(args) is not { } fitted)
+                if (!method.Fits(args))
                 {
                     misfit = true;
                     continue;
@@ -109,7 +111,7 @@ public sealed partial class SocketNetwork
                     continue;
                 }
                 ran = true;
-                Run(component, method, fitted, sender);
+                Run(component, method, args, sender);
             }
         }
         if (!ran)
@@ -132,7 +134,7 @@ public sealed partial class SocketNetwork
         };
     }
 
-    private void Run(Component component, RemoteMethod method, object?[] args, NetPlayer sender)
+    private void Run(Component component, RemoteMethod method, CallArguments args, NetPlayer sender)
     {
         if (component.IsDestroyed)
             return;

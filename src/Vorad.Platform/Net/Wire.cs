@@ -225,6 +225,30 @@ internal ref struct FrameReader(ReadOnlySpan<byte> payload)
         return args;
     }
 
+    /// <summary>The arguments, read as <see cref="Arguments()"/> reads them, into <paramref name="into"/> without boxing.</summary>
+    public void Arguments(CallArguments into)
+    {
+        into.Clear();
+        var count = U8();
+        if (count > Wire.MostArguments)
+            throw new BadFrameException("A call has too many arguments.");
+        for (var i = 0; i < count; i++)
+        {
+            var type = (ArgType)U8();
+            switch (type)
+            {
+                case ArgType.Null: into.Add(type); break;
+                case ArgType.Int: into.Add(type, I32()); break;
+                case ArgType.Float: into.Add(type, number: new Vector4(F32(), 0, 0, 0)); break;
+                case ArgType.Bool: into.Add(type, Bool() ? 1 : 0); break;
+                case ArgType.String: into.Add(type, text: String()); break;
+                case ArgType.Vector: into.Add(type, number: new Vector4(Vector(), 0)); break;
+                case ArgType.Rotation or ArgType.Colour: into.Add(type, number: new Vector4(F32(), F32(), F32(), F32())); break;
+                default: throw new BadFrameException("An argument has an unknown type.");
+            }
+        }
+    }
+
     public readonly void End()
     {
         if (Remaining != 0)

@@ -33,6 +33,9 @@ public abstract class Component
 
     internal Lifecycle Life;
 
+    /// <summary>The remote methods of its type, once a call has looked for them.</summary>
+    internal Net.RemoteMethods? RemoteMethods;
+
     protected KeyValueStore Store => Engine.Store;
     protected Clock Clock => Engine.Clock;
     protected Dice Random => Engine.Random;
