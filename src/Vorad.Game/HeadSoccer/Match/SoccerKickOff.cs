@@ -12,7 +12,7 @@ public static class SoccerKickOff
     private static readonly Vector3 BallSpot = new(0.23f, 5.85f, 0);
 
     /// <summary>How far in front of the striker the ball hangs: clear of his head, so that it drops to the turf and waits for his kick.</summary>
-    private const float Lead = 1.6f;
+    public const float Lead = 1.6f;
 
     /// <summary>The fighters, in the order in which they are stood still.</summary>
     private static readonly string[] Fighters = ["RedPlayer2", "RedPlayer1", "BluePlayer2", "BluePlayer1"];

@@ -1,9 +1,29 @@
 using Vorad.Game.HeadSoccer;
+using Vorad.Tests.Game.HeadSoccer.Online;
 
 namespace Vorad.Tests.Game.HeadSoccer;
 
 public class BotMatchTests
 {
+    /// <summary>
+    /// A person who never presses, against the bot: offline as Blue, and in a web match on either side (0 Red, 1 Blue). However the
+    /// ball comes to rest, the match reaches its fifth goal within five minutes of play.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 1)] [InlineData(-1, 3)]
+    [InlineData(0, 1)] [InlineData(0, 2)]
+    [InlineData(1, 2)] [InlineData(1, 3)]
+    public void AMatchAgainstAnIdlePersonAlwaysEnds(int side, int seed)
+    {
+        using var game = side < 0
+            ? new Driver(new DriverOptions { Seed = seed }).OnePlayerMatch()
+            : WebDriving.WithApi(MatchDriving.Rooms(), seed).InRooms(500).Searched("roomButton1", side).Kicked();
+        var main = game.Get<MainScript>();
+        Func<bool> over = side < 0 ? () => main.gameEndFlag : () => main.MultiEndGamePanel.IsActive;
+
+        Assert.True(game.RunsUntil(over, 300), $"Blue {main.blueTeamScore} Red {main.redTeamScore} after five minutes");
+    }
+
     [Fact]
     public void AgainstItselfTheComputerPressesRedWithItsFirstPlayerAndBlueWithItsSecond()
     {

@@ -266,7 +266,7 @@ public class MatchTests
     private static void AssertKickOffBall(Driver game, string striker, int ahead)
     {
         var (ball, front) = (game["SoccerBall"].Position, game[striker].Position);
-        Assert.Equal(front.Z + ahead, ball.Z, 0.3f);
+        Assert.Equal(front.Z + ahead * SoccerKickOff.Lead, ball.Z, 0.3f);
         Assert.Equal(0.23f, ball.X, 0.05f);
     }
 }
