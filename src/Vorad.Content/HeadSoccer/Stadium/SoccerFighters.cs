@@ -10,8 +10,11 @@ public static class SoccerFighters
     /// <summary>Of a fighter, against the brawl's.</summary>
     public const float Size = 0.5f;
 
-    /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
-    public const float FrontHop = 7600, RearHop = 8800;
+    /// <summary>
+    /// The front fighters' hop, and the rear ones'. Both are short, so that a side that presses does not sail past the ball and leave
+    /// its goal empty behind it; the keeper's is the shorter, and he stays nearer his goal.
+    /// </summary>
+    public const float FrontHop = 4560, RearHop = 4000;
 
     /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
     private const string KickingLeg = "LowerLeg_Right_jnt";
