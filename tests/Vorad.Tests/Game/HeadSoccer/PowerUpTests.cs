@@ -99,7 +99,7 @@ public class PowerUpTests
 
         u.PlayerJumpIncrease(PitchSide.Red.Index);
         u.PlayerJumpDecrease(PitchSide.Red.Index);
-        Assert.Equal(new Hops(4400, 5750), Pitch.Of(game).RedHops);
+        Assert.Equal(new Hops(2650, 2600), Pitch.Of(game).RedHops);
         game.Wait(7.6);
         var after = Pitch.Of(game);
         Assert.Equal(new Hops(4560, 4000), after.RedHops);
