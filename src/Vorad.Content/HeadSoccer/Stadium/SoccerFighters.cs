@@ -20,10 +20,9 @@ public static class SoccerFighters
     private const string KickingLeg = "LowerLeg_Right_jnt";
 
     /// <summary>
-    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball one unit in front of the kicking striker,
-    /// and it brushes his head and hands as it drops and rolls on: the other striker stands back near the edge of his penalty area,
-    /// so that it does not come to rest at his feet for a free shot while the kicking striker has hopped past it. The keepers stand
-    /// far enough behind not to land on their strikers' backs.
+    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball a little in front of the kicking striker,
+    /// clear of his head, and it drops to the turf there: the other striker stands back near the edge of his penalty area, out of
+    /// a free shot at it before the kick-off is taken. The keepers stand far enough behind not to land on their strikers' backs.
     /// </summary>
     public const float StrikerMark = 4.25f, KeeperMark = 7.8f;
 
