@@ -12,6 +12,7 @@ public static class Stadium
         stage.World.Add(Pitch.Ground());
         stage.World.Add(Pitch.Goal("Kale_Blue", Pitch.BlueGoal, Pitch.BlueGoalScale, 0));
         stage.World.Add(Pitch.Goal("Kale_Red", Pitch.RedGoal, Pitch.RedGoalScale, 1));
+        stage.World.AddRange(Pitch.EndWalls());
         stage.World.AddRange(SoccerFighters.Build());
 
         var crowds = new crowdControl();

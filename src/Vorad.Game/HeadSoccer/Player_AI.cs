@@ -107,6 +107,8 @@ public sealed partial class Player_AI : Component
     {
         yield return Wait.EndOfFrame;
         Stop(second.kickFunc);
+        if (!m._cpuvscpumode)
+            yield break;
         if (!m.sira_Red)
         {
             yield return Wait.Seconds(2.2f);

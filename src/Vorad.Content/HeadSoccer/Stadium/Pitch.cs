@@ -44,6 +44,18 @@ public static class Pitch
         .Tagged(CheckOnGorund.GroundTag)
         .With(Shape.Box(new Vector3(70, 4, 80), new Vector3(0, -2, 0)).WithSurface(0.6f, 0.5f));
 
+    /// <summary>How far from the middle the unseen walls stand that keep a fighter who hops over a goal from leaving the turf.</summary>
+    public const float EndWallAt = 21;
+
+    /// <summary>
+    /// The unseen walls beyond both goals, out past the out triggers, so that the ball meets them only after it is out. A fighter
+    /// who hops over a goal lands against one and stays on the turf, where the next kick-off puts it back on its mark.
+    /// </summary>
+    public static IEnumerable<Node> EndWalls() =>
+        from end in new[] { -1, 1 }
+        select new Node(end < 0 ? "EndWallBlue" : "EndWallRed").At(Lane, 20, end * EndWallAt)
+            .With(Shape.Box(new Vector3(20, 40, 1)).WithSurface(0.3f, 0.2f));
+
     /// <param name="side">0 for Blue's goal, 1 for Red's.</param>
     public static Node Goal(string name, Vector3 at, Vector3 scale, int side)
     {

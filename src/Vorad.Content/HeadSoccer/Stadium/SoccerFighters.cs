@@ -10,17 +10,19 @@ public static class SoccerFighters
     /// <summary>Of a fighter, against the brawl's.</summary>
     public const float Size = 0.5f;
 
-    /// <summary>The front fighters' hop, and the rear ones', which have further to go.</summary>
-    public const float FrontHop = 7600, RearHop = 8800;
+    /// <summary>
+    /// The front fighters' hop, and the rear ones'. Both are short, so that a side that presses does not sail past the ball and leave
+    /// its goal empty behind it; the keeper's is the shorter, and he stays nearer his goal.
+    /// </summary>
+    public const float FrontHop = 4560, RearHop = 4000;
 
     /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
     private const string KickingLeg = "LowerLeg_Right_jnt";
 
     /// <summary>
-    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball one unit in front of the kicking striker,
-    /// and it brushes his head and hands as it drops and rolls on: the other striker stands back near the edge of his penalty area,
-    /// so that it does not come to rest at his feet for a free shot while the kicking striker has hopped past it. The keepers stand
-    /// far enough behind not to land on their strikers' backs.
+    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball a little in front of the kicking striker,
+    /// clear of his head, and it drops to the turf there: the other striker stands back near the edge of his penalty area, out of
+    /// a free shot at it before the kick-off is taken. The keepers stand far enough behind not to land on their strikers' backs.
     /// </summary>
     public const float StrikerMark = 4.25f, KeeperMark = 7.8f;
 

@@ -1,9 +1,32 @@
 using Vorad.Game.HeadSoccer;
+using Vorad.Tests.Game.HeadSoccer.Online;
 
 namespace Vorad.Tests.Game.HeadSoccer;
 
 public class BotMatchTests
 {
+    /// <summary>
+    /// A person who never presses, against the bot: offline as Blue, and in a web match on either side (0 Red, 1 Blue). No kick-off
+    /// scores by itself, the bot's side does not leave its goal empty for the rebounds off the idle fighters, and however the ball
+    /// comes to rest the match reaches its fifth goal within five minutes of play, with the bot ahead.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 1)] [InlineData(-1, 2)]
+    [InlineData(0, 1)] [InlineData(0, 2)]
+    [InlineData(1, 1)] [InlineData(1, 2)]
+    public void APersonWhoNeverPressesLosesAndTheMatchEnds(int side, int seed)
+    {
+        using var game = side < 0
+            ? new Driver(new DriverOptions { Seed = seed }).OnePlayerMatch()
+            : WebDriving.WithApi(MatchDriving.Rooms(), seed).InRooms(500).Searched("roomButton1", side).Kicked();
+        var main = game.Get<MainScript>();
+        Func<bool> over = side < 0 ? () => main.gameEndFlag : () => main.MultiEndGamePanel.IsActive;
+
+        var ended = game.RunsUntil(over, 300);
+        var (person, bot) = side == 0 ? (main.redTeamScore, main.blueTeamScore) : (main.blueTeamScore, main.redTeamScore);
+        Assert.True(ended && bot > person, $"The person {person}, the bot {bot}, {(ended ? "at the end" : "after five minutes")}");
+    }
+
     [Fact]
     public void AgainstItselfTheComputerPressesRedWithItsFirstPlayerAndBlueWithItsSecond()
     {

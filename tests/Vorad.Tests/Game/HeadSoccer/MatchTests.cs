@@ -123,7 +123,7 @@ public class MatchTests
         // The kick-off comes as the banner goes, and the ball hangs still for a moment before it drops.
         game.Wait(2.9);
         Assert.True(main.redttacking && main.sira_Red && !main.blueAttacking);
-        AssertKickOffBall(game, "RedPlayer2", -1);
+        AssertKickOffBall(game, -1);
         Assert.Equal(-SoccerFighters.StrikerMark, striker.Position.Z, 0.3f);
         Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         game.Wait(AfterGoal - 4.2).Shoot("blueGoalTrigger");
@@ -131,9 +131,9 @@ public class MatchTests
     }
 
     [Theory]
-    [InlineData("redAutTrigger", "RedPlayer2", -1)]
-    [InlineData("blueAutTrigger", "BluePlayer2", 1)]
-    public void AnOutRestartsWithAKickOffByTheSideOfItsEndAndAnotherOutMeanwhileIsIgnored(string trigger, string striker, int ahead)
+    [InlineData("redAutTrigger", -1)]
+    [InlineData("blueAutTrigger", 1)]
+    public void AnOutRestartsWithAKickOffByTheSideOfItsEndAndAnotherOutMeanwhileIsIgnored(string trigger, int ahead)
     {
         using var game = new Driver().OnePlayerMatch();
         var main = game.Get<MainScript>();
@@ -144,7 +144,7 @@ public class MatchTests
         Assert.Equal((0, 0), (main.blueTeamScore, main.redTeamScore));
         Assert.Equal(ahead < 0, main.redttacking && main.sira_Red);
         Assert.Equal(ahead > 0, main.blueAttacking);
-        AssertKickOffBall(game, striker, ahead);
+        AssertKickOffBall(game, ahead);
         // The ball is held out of reach meanwhile, so that no goal of the live match locks the out.
         game["SoccerBall"].Get<Body>().IsKinematic = true;
         game["SoccerBall"].Position = new Vector3(0.23f, 40, 0);
@@ -263,10 +263,11 @@ public class MatchTests
         Assert.True(main.missionUnsuccessfulOpenFlag);
     }
 
-    private static void AssertKickOffBall(Driver game, string striker, int ahead)
+    /// <summary>The ball hangs in front of the kicking striker's mark, where the kick-off stood him, though he may have hopped since.</summary>
+    private static void AssertKickOffBall(Driver game, int ahead)
     {
-        var (ball, front) = (game["SoccerBall"].Position, game[striker].Position);
-        Assert.Equal(front.Z + ahead, ball.Z, 0.3f);
+        var ball = game["SoccerBall"].Position;
+        Assert.Equal(ahead * (SoccerKickOff.Lead - SoccerFighters.StrikerMark), ball.Z, 0.3f);
         Assert.Equal(0.23f, ball.X, 0.05f);
     }
 }

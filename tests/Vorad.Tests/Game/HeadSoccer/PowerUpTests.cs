@@ -99,10 +99,10 @@ public class PowerUpTests
 
         u.PlayerJumpIncrease(PitchSide.Red.Index);
         u.PlayerJumpDecrease(PitchSide.Red.Index);
-        Assert.Equal(new Hops(4400, 5750), Pitch.Of(game).RedHops);
+        Assert.Equal(new Hops(2650, 2600), Pitch.Of(game).RedHops);
         game.Wait(7.6);
         var after = Pitch.Of(game);
-        Assert.Equal(new Hops(7600, 8800), after.RedHops);
+        Assert.Equal(new Hops(4560, 4000), after.RedHops);
         Assert.False(after.BlueFrozen || after.RedFrozen);
     }
 
@@ -190,7 +190,7 @@ public class PowerUpTests
             }
             if (effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.JumpDecrease)
             {
-                var hops = effect == PowerUpEffect.JumpIncrease ? new Hops(8800, 11500) : (blue ? before.BlueHops : before.RedHops).Halved();
+                var hops = effect == PowerUpEffect.JumpIncrease ? new Hops(5300, 5200) : (blue ? before.BlueHops : before.RedHops).Halved();
                 return blue ? before with { BlueHops = hops } : before with { RedHops = hops };
             }
             if (effect == PowerUpEffect.Freeze)

@@ -18,9 +18,10 @@ public class StadiumTests
         var fighter = game[name].Get<PlayerController2>();
         fighter.taklaFactor = int.MaxValue;
 
-        // A hop carries a fighter as far as the others' heads, where it would land on them and not on the turf.
+        // A hop carries a fighter as far as the others' heads, where it would land on them and not on the turf, or onto the ball.
         foreach (var other in Fighters.Where(other => other != name))
             game[other].SetActive(false);
+        game["SoccerBall"].SetActive(false);
         var start = fighter.Node.Position;
         Assert.Equal(tag, fighter.physicsParts_[3].Tag);
 
