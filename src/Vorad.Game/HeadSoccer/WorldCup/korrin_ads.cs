@@ -43,8 +43,8 @@ public sealed class korrin_ads : Component
         menuWasShowing = showing;
     }
 
-    /// <summary>The menu is on screen with nothing over it.</summary>
-    private bool MenuShows => menuWatch is { IsActive: true } watch && Engine.Ui.HitTest(UiSystem.CentreOf(watch)) is { } hit
+    /// <summary>The menu is on screen with nothing over it. Its panel fades out under a match, and then nothing is tested.</summary>
+    private bool MenuShows => menuWatch is { IsActive: true, Parent.Alpha: > 0 } watch && Engine.Ui.HitTest(UiSystem.CentreOf(watch)) is { } hit
         && hit.IsWithin(watch);
 
     /// <summary>One check of the countdown; at zero it fetches, unless the daily reward is up.</summary>
