@@ -98,6 +98,7 @@ public sealed class Engine : IDisposable
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scene.DestroyWhatIsDue();
+        Network.Flush();
         Scene.LoadIfAsked();
     }
 

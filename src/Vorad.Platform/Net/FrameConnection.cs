@@ -72,14 +72,42 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// </summary>
     public void Send(ReadOnlySpan<byte> frame, bool now = false)
     {
-        bool schedule = false, tooSlow = false;
+        if (Queue(frame, schedule: true) != true)
+            return;
+        if (now)
+            _ = Drain();
+        else
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: true);
+    }
+
+    /// <summary>Queues a frame for the next <see cref="Flush"/>, or for any send before it, which takes it along.</summary>
+    public void Hold(ReadOnlySpan<byte> frame) => Queue(frame, schedule: false);
+
+    /// <summary>Starts the writer on what is held, unless it is already at work and will take it. A game calls it once a
+    /// frame, so that a frame's calls cost one thread hop and one socket write, and the write stays off the game's thread.</summary>
+    public void Flush()
+    {
+        lock (queueing)
+        {
+            if (queuedCount == 0 || draining || IsClosed)
+                return;
+            draining = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Copies the frame in. Null when it was dropped; otherwise whether the caller must start the writer.</summary>
+    private bool? Queue(ReadOnlySpan<byte> frame, bool schedule)
+    {
+        var tooSlow = false;
+        bool start;
         lock (queueing)
         {
             if (IsClosed || finishing is not null)
-                return;
+                return null;
             if (queuedCount + frame.Length > LargestBacklog)
             {
-                (finishing, queuedCount, tooSlow) = ("it reads too slowly", 0, true);
+                (finishing, queuedCount, tooSlow, start) = ("it reads too slowly", 0, true, false);
             }
             else
             {
@@ -87,18 +115,18 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
                     Array.Resize(ref queued, Math.Max(queued.Length * 2, queuedCount + frame.Length));
                 frame.CopyTo(queued.AsSpan(queuedCount));
                 queuedCount += frame.Length;
-                schedule = !draining;
-                draining = true;
+                start = schedule && !draining;
+                draining |= start;
             }
         }
         // The writer may be stuck on a peer that takes nothing, so the close does not wait for it; nor is it made
         // here, as the sender may be walking a list that the close handler changes.
         if (tooSlow)
+        {
             _ = Task.Run(() => Close("it reads too slowly"));
-        else if (schedule && now)
-            _ = Drain();
-        else if (schedule)
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: true);
+            return null;
+        }
+        return start;
     }
 
     /// <summary>Sends what is queued, then closes.</summary>

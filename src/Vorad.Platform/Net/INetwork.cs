@@ -13,6 +13,9 @@ public interface INetwork : IDisposable
     /// <summary>Raises whatever arrived since the last frame. Called by the engine, once a frame.</summary>
     void Deliver();
 
+    /// <summary>Sends the calls that this frame made, in one write. Called by the engine at the end of every frame.</summary>
+    void Flush();
+
     // The connection to a game server.
 
     bool IsConnected { get; }

@@ -53,6 +53,26 @@ internal sealed class ServerLink(string playerName)
         }
     }
 
+    /// <summary>As <see cref="Send{TState}"/>, but the frame waits for <see cref="Flush"/>, so that a frame's many calls go out
+    /// in one write. For the main thread, which flushes at the end of every frame.</summary>
+    public void Hold<TState>(TState state, Func<FrameWriter, TState, FrameWriter> write)
+    {
+        lock (sending)
+        {
+            if (connection is { IsClosed: false } open)
+                open.Hold(write(writer, state).End());
+        }
+    }
+
+    /// <summary>Writes out what is held.</summary>
+    public void Flush()
+    {
+        FrameConnection? open;
+        lock (sending)
+            open = connection;
+        open?.Flush();
+    }
+
     /// <summary>Hangs up once what is queued is written, so that the last calls and the leave reach the server; a server that takes nothing is cut off soon after.</summary>
     public void Close()
     {

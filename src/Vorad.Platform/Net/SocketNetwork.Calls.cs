@@ -33,7 +33,7 @@ public sealed partial class SocketNetwork
     {
         if (!inChannel || (target == CallTarget.Player && to is null))
             return;
-        link!.Send((target, to: to?.Id ?? 0, from.viewId, call, args), static (frame, c) =>
+        link!.Hold((target, to: to?.Id ?? 0, from.viewId, call, args), static (frame, c) =>
             frame.Begin(Op.Call).U8((byte)c.target).I32(c.to).I32(c.viewId).U8(0).String(c.call).Arguments(c.args));
     }
 
@@ -42,7 +42,7 @@ public sealed partial class SocketNetwork
     {
         if (!inChannel || target == CallTarget.Player)
             return;
-        link!.Send((target, from.viewId, call, args), static (frame, c) =>
+        link!.Hold((target, from.viewId, call, args), static (frame, c) =>
             frame.Begin(Op.Call).U8((byte)c.target).I32(0).I32(c.viewId).U8(1).U8(c.call).Arguments(c.args));
     }
 

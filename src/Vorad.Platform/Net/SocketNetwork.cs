@@ -60,6 +60,8 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
         engine.Scene.Loaded += SceneLoaded;
     }
 
+    public void Flush() => link?.Flush();
+
     public void Deliver()
     {
         while (serverLines.TryDequeue(out var line))
