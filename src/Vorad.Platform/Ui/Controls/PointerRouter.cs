@@ -8,8 +8,13 @@ internal sealed class PointerRouter(UiSystem ui)
     /// <summary>A pointer that strays this far inside a scroll view is dragging it.</summary>
     private const float DragDistance = 12;
 
+    /// <summary>A mouse that stands still is tested again this often, in frames, for what has come or gone under it: hovering
+    /// only swells a button, and a walk of the whole interface every frame is the dearest thing in a quiet frame.</summary>
+    private const int StillHoverEvery = 6;
+
     private readonly List<Grip> grips = [];
-    private Vector2? mouse;
+    private Vector2? mouse, hoverTestedAt;
+    private int framesSinceHoverTest;
 
     public Node? Hovered { get; private set; }
 
@@ -49,7 +54,11 @@ internal sealed class PointerRouter(UiSystem ui)
             if (!grips[i].IsAlive || IsCovered(grips[i]))
                 Drop(grips[i], log);
         }
-        Hovered = mouse is { } point ? ui.HitTest(point) : null;
+        if (mouse != hoverTestedAt || ++framesSinceHoverTest >= StillHoverEvery)
+        {
+            Hovered = mouse is { } point ? ui.HitTest(point) : null;
+            (hoverTestedAt, framesSinceHoverTest) = (mouse, 0);
+        }
     }
 
     private static ScrollView? ScrollViewAround(Node? node) => node?.Find<ScrollView>() is { IsLive: true } view
