@@ -16,6 +16,7 @@ public sealed partial class Peers : IDisposable
     private readonly Driver?[] games = new Driver?[Most];
     private ScratchFolder? serverFolder;
     private readonly RealTimePace pace = new();
+    private long frames;
 
     internal Peers(Driver first) => games[0] = Current = first;
 
@@ -26,6 +27,12 @@ public sealed partial class Peers : IDisposable
     public int CurrentNumber => Array.IndexOf(games, Current) + 1;
 
     public ServerHost? Server { get; private set; }
+
+    /// <summary>
+    /// A game off the network that plays a frame beside the peers' every frame, to be measured against them under the same load.
+    /// It takes turns with the first game at being first after the pause, which is the slowest place: the processor wakes there.
+    /// </summary>
+    public Driver? Companion { get; set; }
 
     /// <summary>Counts each game's bytes to and from the server, when the server was started so.</summary>
     public Trials.TrafficTap? Traffic { get; private set; }
@@ -96,8 +103,13 @@ public sealed partial class Peers : IDisposable
     {
         if (IsCrowded)
             pace.Wait();
+        var companionGoesFirst = frames++ % 2 == 0;
+        if (companionGoesFirst)
+            Companion?.PlayOwnFrame();
         for (var number = 1; number <= Most; number++)
         {
+            if (number == 2 && !companionGoesFirst)
+                Companion?.PlayOwnFrame();
             if (games[number - 1] is not { HasStarted: true, HasQuit: false } game)
                 continue;
             try

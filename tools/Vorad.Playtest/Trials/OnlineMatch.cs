@@ -13,9 +13,10 @@ namespace Vorad.Playtest.Trials;
 /// killed at a moment of the match. What every game shows and has stored at the end is kept, to be judged by <see cref="Faults"/>.
 /// </summary>
 /// <param name="HostFrames">What the host's frames cost while the match ran.</param>
+/// <param name="CompanionFrames">What the frames of the game that played beside the match cost meanwhile, when one did.</param>
 /// <param name="BytesPerSecond">Each game's bytes a second to and from the server while the match ran, when they were counted.</param>
 public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<OnlineMatch.Ending> Endings, OnlineMatch.Kill? Killed,
-    FrameStats HostFrames, IReadOnlyList<double> BytesPerSecond)
+    FrameStats HostFrames, IReadOnlyList<double> BytesPerSecond, FrameStats? CompanionFrames = null)
 {
     public const int WinningRounds = 5, Prize = 50, InterstitialEvery = 4;
 
@@ -49,7 +50,8 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
 
     /// <summary>Gathers the games, plays the match, and lets the award fly.</summary>
     /// <param name="countsTraffic">Counts each game's bytes, through a tap that stands between the games and the server.</param>
-    public static OnlineMatch Play(int players, int seed, Kill? kill = null, bool countsTraffic = false)
+    /// <param name="companion">A game off the network that plays a frame beside every frame of the match.</param>
+    public static OnlineMatch Play(int players, int seed, Kill? kill = null, bool countsTraffic = false, Driver? companion = null)
     {
         if (players is < 2 or > Peers.Most || kill is { Peer: var victim } && (victim < 1 || victim > players))
             throw new PlaytestException("A match has two to four games, and only one of them can be killed.");
@@ -58,7 +60,9 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
         var games = Gather(host, players);
         var before = games.Select(Wallet).ToList();
         var bytesBefore = host.Peers.Traffic?.Connections ?? [];
+        host.Peers.Companion = companion;
         host.Stats();
+        companion?.Stats();
         var clock = System.Diagnostics.Stopwatch.StartNew();
 
         if (kill is not null)
@@ -75,6 +79,8 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
         var isOver = host.Peers.PlaySumo(Longest);
         var seconds = clock.Elapsed.TotalSeconds;
         var hostFrames = host.IsKilled ? new FrameStats(0, 0, 0, 0, 0, 0, 0, 0) : host.Stats();
+        var companionFrames = companion?.Stats();
+        host.Peers.Companion = null;
         var bytes = host.Peers.Traffic?.Connections ?? [];
         var bytesPerSecond = bytes.Select((line, index) => (line.ToServer + line.FromServer
             - (index < bytesBefore.Count ? bytesBefore[index].ToServer + bytesBefore[index].FromServer : 0)) / seconds).ToList();
@@ -82,7 +88,7 @@ public sealed record OnlineMatch(int Players, double Seconds, IReadOnlyList<Onli
             survivor.Wait(AwardSeconds);
 
         var endings = games.Select((game, index) => Judge(game, index + 1, before[index], host.Peers)).ToList();
-        return new OnlineMatch(players, seconds, endings, kill, hostFrames, bytesPerSecond);
+        return new OnlineMatch(players, seconds, endings, kill, hostFrames, bytesPerSecond, companionFrames);
     }
 
     /// <summary>What went wrong, one line each; none for a sound match.</summary>
