@@ -45,7 +45,8 @@ public sealed partial class GameController
     /// </summary>
     private void RaceLap(GameType type, string winner, int winScore, GameType? endsAs = null)
     {
-        if (Type != type || IsOver(type))
+        // A championship's end leaves the game-over flag down, so the match's own verdict closes the laps too.
+        if (Type != type || IsOver(type) || Result is not null)
             return;
         if (Seat.ByName(winner) is { } seat)
         {
