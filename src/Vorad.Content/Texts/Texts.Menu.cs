@@ -118,4 +118,5 @@ public static partial class Texts
     public static readonly Phrase HelpBasketball = new("helpBasketball");
     public static readonly Phrase HelpMonsterTrucks = new("helpMonsterTrucks");
     public static readonly Phrase HelpParking = new("helpParking");
+    public static readonly Phrase HelpTrucks = new("helpTrucks");
 }

@@ -25,7 +25,13 @@ public sealed partial class GameController
     public int motoCross4_Score => LapsIn(GameTypes.MotoCross, 3);
 
     public LapRacer? MonsterTrucks_1C => RacerOf(GameTypes.MonsterTrucks, 0);
+    public LapRacer? MonsterTrucks_2C => RacerOf(GameTypes.MonsterTrucks, 1);
+    public LapRacer? MonsterTrucks_3C => RacerOf(GameTypes.MonsterTrucks, 2);
+    public LapRacer? MonsterTrucks_4C => RacerOf(GameTypes.MonsterTrucks, 3);
     public LapRacer? MotoCross_1C => RacerOf(GameTypes.MotoCross, 0);
+    public LapRacer? MotoCross_2C => RacerOf(GameTypes.MotoCross, 1);
+    public LapRacer? MotoCross_3C => RacerOf(GameTypes.MotoCross, 2);
+    public LapRacer? MotoCross_4C => RacerOf(GameTypes.MotoCross, 3);
 
     /// <summary>A monster truck's lap, for the colour named.</summary>
     public void monsterTrucksGameRound(string Winner) => RaceLap(GameTypes.MonsterTrucks, Winner, monsterTrucksWinScore);
@@ -39,7 +45,8 @@ public sealed partial class GameController
     /// </summary>
     private void RaceLap(GameType type, string winner, int winScore, GameType? endsAs = null)
     {
-        if (Type != type || IsOver(type))
+        // A championship's end leaves the game-over flag down, so the match's own verdict closes the laps too.
+        if (Type != type || IsOver(type) || Result is not null)
             return;
         if (Seat.ByName(winner) is { } seat)
         {

@@ -23,4 +23,37 @@ public static partial class Icons
         .Piece(Form.Svg("M38 46 Q46 32 60 34 L66 44 Q56 52 38 46 Z"), Green)
         .Piece(Form.Svg("M22 42 L40 40 L38 48 L20 50 Z"), Green)
         .Piece(Form.Box(62, 20, 18, 8, 4), Slate));
+
+    /// <summary>A chequered flag on its pole.</summary>
+    public static readonly Picture RaceFlag = Sticker(p => p
+        .Piece(Form.Box(16, 8, 8, 86, 4), Silver)
+        .Piece(Form.Box(24, 14, 64, 46, 4), White, flag => flag.Fill(Checks(24, 14, 4, 3, 16, 46 / 3f), Slate.Dark)));
+
+    /// <summary>A green parking sign with a white "P", on a post.</summary>
+    public static readonly Picture ParkingSign = Sticker(p => p
+        .Piece(Form.Box(44, 58, 12, 36, 4), Silver)
+        .Piece(Form.Box(16, 6, 68, 60, 14), Green, board => board
+            .Fill(Form.Svg("M36 16 H55 Q72 16 72 31 Q72 46 55 46 H48 V58 H36 Z") - Form.Box(48, 26, 8, 10, 4), White.Base)));
+
+    /// <summary>A tipper truck with its load bed raised.</summary>
+    public static readonly Picture TipperTruck = Sticker(p => p
+        .Piece(Form.Polygon(8, 30, 18, 12, 60, 26, 56, 50, 14, 50), Gold, bed => bed.Line("M26 20 L24 48 M40 23 L38 49", Gold.Dark, 3))
+        .Piece(Form.Svg("M60 52 V26 Q60 20 66 20 H80 Q85 20 88 27 L94 40 V52 Z"), Red, cab => cab
+            .Fill(Form.Polygon(67, 27, 80, 27, 86, 39, 67, 39), Blue.Light))
+        .Piece(Form.Box(6, 48, 90, 12, 5), Slate)
+        .Piece(Form.Circle(22, 70, 12) + Form.Circle(48, 70, 12) + Form.Circle(80, 70, 12), Slate, wheel => wheel
+            .Fill(Form.Circle(22, 70, 5) + Form.Circle(48, 70, 5) + Form.Circle(80, 70, 5), Silver.Base)));
+
+    /// <summary>Every other square of a board of checks.</summary>
+    private static Form Checks(float left, float top, int columns, int rows, float width, float height)
+    {
+        var checks = Form.Box(left, top, width, height);
+        for (var i = 1; i < columns * rows; i++)
+        {
+            var (column, row) = (i % columns, i / columns);
+            if ((column + row) % 2 == 0)
+                checks += Form.Box(left + column * width, top + row * height, width, height);
+        }
+        return checks;
+    }
 }

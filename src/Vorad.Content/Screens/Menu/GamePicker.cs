@@ -19,8 +19,8 @@ public static class GamePicker
         [SetupKeys.Brawl] = Icons.Sword, ["Soccer"] = Icons.Ball, ["Chicken"] = Icons.Chicken, ["Basketball"] = Icons.Hoop,
         ["Steal"] = Icons.MoneyBag, ["Street"] = Icons.Cone, ["Camping"] = Icons.Campfire, ["WreckedShip"] = Icons.Lifebuoy,
         ["Seed"] = Icons.Sprout, ["Tanks"] = Icons.Tank, ["WarShips"] = Icons.Ship, ["Combat"] = Icons.Target,
-        ["KnockOut"] = Icons.Glove, ["PushCars"] = Icons.Car, ["Reflex"] = Icons.Lightning, ["Racing"] = Icons.Car,
-        ["Parking"] = Icons.Car, ["Trucks"] = Icons.Car, ["MonsterTrucks"] = Icons.MonsterTruck, ["MotoCross"] = Icons.DirtBike,
+        ["KnockOut"] = Icons.Glove, ["PushCars"] = Icons.Car, ["Reflex"] = Icons.Lightning, ["Racing"] = Icons.RaceFlag,
+        ["Parking"] = Icons.ParkingSign, ["Trucks"] = Icons.TipperTruck, ["MonsterTrucks"] = Icons.MonsterTruck, ["MotoCross"] = Icons.DirtBike,
         ["Run"] = Icons.Jump, ["RunAway"] = Icons.Jump,
     };
 

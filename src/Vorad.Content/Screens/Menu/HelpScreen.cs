@@ -1,3 +1,4 @@
+using Vorad.Game.Match;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -18,7 +19,11 @@ public static class HelpScreen
     public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog(
         "infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
     [
-        .. MenuController.DescribedGames.Select(game => Description(game).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels)),
+        new Node("Rules", [.. MenuController.DescribedGames.Select(game => Description(game).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels))])
+            .ShownWhile(store => store[SetupKeys.gameType] != GameTypes.Trucks.Name),
+        // The yard has no rules of the menu's own; it says its own, in place of the last game's.
+        Label.Body(GameTypes.Trucks.Name, Texts.HelpTrucks, 780, 200, 32).At(0, 84)
+            .ShownWhile(store => store[SetupKeys.gameType] == GameTypes.Trucks.Name),
         .. Seat.All.Select(seat => Keys(seat).At((seat.Index - 1.5f) * 218, -146)),
     ]);
 
@@ -33,8 +38,17 @@ public static class HelpScreen
         Sprite.Icon("Icon", icon, 96).At(0, 62),
         Label.Styled("Text", text, Theme.Flat(23) with { Wraps = true, Anchor = TextAnchor.Top }, 270, 112).Tinted(Theme.Ink).At(0, -60));
 
+    /// <summary>A seat's two keys; in a game played on a stick, all four, as the stick's cross.</summary>
     private static Node Keys(Seat seat) => Sprite.Tile("Keys", seat.ThemeColor, 204, 156,
         Label.Heading("Seat", "", 176, 27).Saying(Texts.PlayerNumber, seat.Number).At(0, 44),
-        Sprite.KeyCap("Left", seat.Keys.Left, 68).At(-40, -22),
-        Sprite.KeyCap("Right", seat.Keys.Right, 68).At(40, -22));
+        new Node("Pair",
+            Sprite.KeyCap("Left", seat.Keys.Left, 68).At(-40, -22),
+            Sprite.KeyCap("Right", seat.Keys.Right, 68).At(40, -22)).ShownWhile(store => !OnStick(store)),
+        new Node("Cross",
+            Sprite.KeyCap("Up", seat.Keys.Up, 46).At(0, 2),
+            Sprite.KeyCap("Left", seat.Keys.Left, 46).At(-50, -48),
+            Sprite.KeyCap("Down", seat.Keys.Down, 46).At(0, -48),
+            Sprite.KeyCap("Right", seat.Keys.Right, 46).At(50, -48)).ShownWhile(OnStick));
+
+    private static bool OnStick(KeyValueStore store) => GameTypes.ByName(store[SetupKeys.gameType]).Kind is GameKind.Arena or GameKind.Race;
 }

@@ -134,13 +134,18 @@ public abstract partial class LapRacer : ArenaFighter
     /// <summary>Online, a racer spins and pushes on its owner's button, which the online templates' own controls press.</summary>
     protected override bool SpinsOnline => true;
 
-    /// <summary>Offline alone: the engine, and the frame's test keys. Online a racer takes no taps of its own.</summary>
+    /// <summary>A racer has no test keys for the seats' buttons: its developer key N plays its start jingle instead.</summary>
+    protected override bool HasTestKeys => false;
+
+    /// <summary>Offline alone: the engine, then the developer's jingle key. Online a racer takes no taps of its own.</summary>
     protected override void OnFrame()
     {
         if (IsOnline)
             return;
         base.OnFrame();
         EngineSound();
+        if (Input.DevKeyPressed(Key.N))
+            scoreSumo();
     }
 
     /// <summary>Offline alone: online nobody is put out by leaving the arena.</summary>

@@ -43,7 +43,7 @@ public sealed class carRoam : Component
             var seconds = TripSeconds(dice, gitmeSuresi_1, gitmeSuresi_2);
             playHornRandom();
             var at = arac1.Position;
-            arac1.TweenLocalMove(new Vector3(at.X, 0, at.Z + (yon1 ? -Trip : Trip)), seconds).Eased(Ease.Linear);
+            arac1.TweenLocalMove(InParent(arac1, new Vector3(at.X, 0, at.Z + (yon1 ? -Trip : Trip))), seconds).Eased(Ease.Linear);
             yon1 = !yon1;
             yield return Wait.Seconds(seconds);
             arac1.TweenLocalEuler(new Vector3(0, yon1 ? 180 : 0, 0), 1).Eased(Ease.InOutBack);
@@ -59,12 +59,15 @@ public sealed class carRoam : Component
             var seconds = TripSeconds(dice, gitmeSuresi_1, gitmeSuresi_2);
             playHornRandom2();
             var at = arac2.Position;
-            arac2.TweenLocalMove(new Vector3(at.X, 0, at.Z + (yon2 ? Trip : -Trip)), seconds).Eased(Ease.Linear);
+            arac2.TweenLocalMove(InParent(arac2, new Vector3(at.X, 0, at.Z + (yon2 ? Trip : -Trip))), seconds).Eased(Ease.Linear);
             yon2 = !yon2;
             yield return Wait.Seconds(seconds);
             arac2.TweenLocalEuler(new Vector3(0, yon2 ? 0 : 180, 0), 1).Eased(Ease.Linear);
         }
     }
+
+    /// <summary>A trip's end is a place in the world, at ground height, wherever the vehicles' road is put.</summary>
+    private static Vector3 InParent(Node vehicle, Vector3 world) => vehicle.Parent?.ToLocal(world) ?? world;
 
     /// <summary>
     /// A whole number of seconds from the first bound, taken in, to the second, left out. Bounds given the other way round are

@@ -19,7 +19,7 @@ public sealed class carRoamStreet : Component
     public IReadOnlyList<Node> cars_Lane = [];
 
     /// <summary>The trip bounds in whole seconds, two a lane as the lanes' table pairs them; the larger may come first.</summary>
-    public int[] gitmeSuresi = [14, 13, 13, 12, 11, 10];
+    public int gitmeSuresi_1 = 14, gitmeSuresi_2 = 13, gitmeSuresi_3 = 13, gitmeSuresi_4 = 12, gitmeSuresi_5 = 11, gitmeSuresi_6 = 10;
 
     /// <summary>The wait before each car, in seconds.</summary>
     public float timer_1 = 2, timer_2 = 4;
@@ -46,7 +46,7 @@ public sealed class carRoamStreet : Component
         while (true)
         {
             yield return Wait.Seconds(dice.Range(timer_1, timer_2));
-            var seconds = carRoam.TripSeconds(dice, gitmeSuresi[first], gitmeSuresi[second]);
+            var seconds = carRoam.TripSeconds(dice, TripBound(first), TripBound(second));
             if (cars_Lane.Count > 0)
             {
                 var from = carSpawnPoints[lane].Position;
@@ -59,6 +59,11 @@ public sealed class carRoamStreet : Component
             yield return Wait.Seconds(dice.Range(1, 1.05f));
         }
     }
+
+    private int TripBound(int index) => index switch
+    {
+        0 => gitmeSuresi_1, 1 => gitmeSuresi_2, 2 => gitmeSuresi_3, 3 => gitmeSuresi_4, 4 => gitmeSuresi_5, _ => gitmeSuresi_6,
+    };
 
     /// <summary>An engine's hum that fades, a horn, and again, for as long as the street lasts; silent while effects are off.</summary>
     private Routine playHornRandomNum()

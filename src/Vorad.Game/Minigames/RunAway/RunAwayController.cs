@@ -97,6 +97,17 @@ public sealed class RunAwayController : ArenaFighter
     /// <summary>A runner's bot has no target: its own routine draws its way.</summary>
     protected override void Aim() => BotDirection = new Vector2(X, Y);
 
+    /// <summary>The respawn starts the runner's own wandering, not the family's aiming loop.</summary>
+    protected override BotOnRespawn RespawnStartsBot => BotOnRespawn.Nothing;
+
+    /// <summary>Back where it fell, still knocked out if a rock did it; a bot sets off wandering once more.</summary>
+    public override void resetSumoPlayer()
+    {
+        base.resetSumoPlayer();
+        if (!IsOnline)
+            StartWandering();
+    }
+
     /// <summary>Starts the bot's wandering; the match does it once at "GO" for every bot seat.</summary>
     public void StartWandering()
     {

@@ -52,6 +52,20 @@ public class GamePickerTests
     }
 
     [Fact]
+    public void TheTruckYardsHelpSaysItsOwnRules_NotTheLastDescribedGamesAndShowsTheSticksFourKeys()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[SetupKeys.gameType] = GameTypes.Parking.Name).Menu;
+        menu.offeredGames = [GameTypes.Brawl, GameTypes.Parking, GameTypes.Trucks];
+        game.Frames(2).Key(Key.Right).Frames(2).Click("pickedGameButton").Wait(0.5);
+
+        Assert.Equal(GameTypes.Trucks.Name, game.Store[SetupKeys.gameType]);
+        Assert.True(game.Shows("Shove the other trucks off the pier into the harbour. The last truck on the pier wins!"));
+        Assert.False(game.Shows("Park right under the green P sign. Ten parkings win; bump the others out of the way!"));
+        Assert.True(game.Shows("W") && game.Shows("S"));
+    }
+
+    [Fact]
     public void ATypeThatIsNotOfferedTurnsFromTheBrawl()
     {
         using var game = new Driver();
