@@ -54,6 +54,9 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
     /// <summary>The bot's waits.</summary>
     protected abstract FetchPlan Plan { get; }
 
+    /// <summary>The carrying games have no developer keys for the first two seats' buttons.</summary>
+    protected override bool HasTestKeys => false;
+
     bool IFetcher.IsFetching => sumoActive && IsBot && GM.GAMESTARTED_ && !IsGameOver;
 
     bool IFetcher.IsCarrying => isStealGotMoney;
