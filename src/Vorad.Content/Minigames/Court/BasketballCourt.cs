@@ -44,6 +44,7 @@ public static class BasketballCourt
             {
                 ScorePoint = spots[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = shots, releaseAnimatonPoint = overRims,
                 basketballerShootSound = CourtSounds.Shot, basketScoreSumo = CourtSounds.Swish, basketballerGrabBallSound = CourtSounds.Bounce,
+                coinSpending = CourtSounds.Lost,
             };
             var at = Starts[seat.Index];
             var node = ArenaSeat.Build(build, seat, at, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, player, PlayerPush);

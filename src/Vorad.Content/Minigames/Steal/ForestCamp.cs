@@ -71,7 +71,7 @@ internal static class ForestCamp
         var place = new StealPlace
         {
             Half = Half, Homes = Homes, Starts = StealPlace.Corners(22, -10, 10), CarriesLogs = true, HomeRadius = 4.5f,
-            CameraAt = new Vector3(0, 62, -72), CameraPitch = 45, FieldOfView = 38,
+            CameraAt = new Vector3(0, 62, -72), CameraPitch = 42, FieldOfView = 42,
         };
         var wood = new Node(StealController.WoodName, StealModels.WoodPiece.Value.ToNode("Logs", Goods.Finish))
             .With(Shape.Box(2.8f, 2, 3).AsTrigger(), new Pickup()).Inactive();

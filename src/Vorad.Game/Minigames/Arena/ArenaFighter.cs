@@ -163,6 +163,12 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
             OnlineStep();
             return;
         }
+        // A fighter that is out lies still: the stick neither turns it nor runs its legs.
+        if (!sumoActive)
+        {
+            Rest();
+            return;
+        }
         if (IsBot)
         {
             if (GM.GAMESTARTED_ && !IsGameOver && DrivesBot && MayDrive)

@@ -12,6 +12,9 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
     /// <summary>How long a fighter keeps its hands off after bringing one home.</summary>
     private const float GrabLockSeconds = 1;
 
+    /// <summary>How long a fighter knocked down by <see cref="deadSteal"/> lies before it stands up again.</summary>
+    private const float KnockedDownSeconds = 3;
+
     private FetchBot? bot;
     private bool isHome;
 
@@ -33,6 +36,12 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
     /// <summary>A fighter takes things only while set.</summary>
     public bool isThisChickenCanGrabANewChicken = true;
 
+    /// <summary>Knocked down by <see cref="deadSteal"/> and waiting to stand up: the stick does not drive it.</summary>
+    public bool isStealDead;
+
+    /// <summary>Heard when a fighter that carries something is knocked down and loses it.</summary>
+    public Clip? coinSpending;
+
     /// <summary>What lay on the floor when the fighter started, in the order in which the bots look.</summary>
     public IReadOnlyList<Pickup> Pickups { get; private set; } = [];
 
@@ -44,6 +53,9 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
 
     /// <summary>The bot's waits.</summary>
     protected abstract FetchPlan Plan { get; }
+
+    /// <summary>The carrying games have no developer keys for the first two seats' buttons.</summary>
+    protected override bool HasTestKeys => false;
 
     bool IFetcher.IsFetching => sumoActive && IsBot && GM.GAMESTARTED_ && !IsGameOver;
 
@@ -79,7 +91,7 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
     protected override void Aim()
     {
         var target = isStealGotMoney ? ScorePoint : thisPlayer_TargetChicken is { IsDestroyed: false } held ? held
-            : bot?.Find_UngrabbedChicken() == true ? thisPlayer_TargetChicken : null;
+            : Find_UngrabbedChicken() ? thisPlayer_TargetChicken : null;
         if (target is not null)
             AimAt(target.Position);
     }
@@ -118,6 +130,13 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
         ScoreIndicator?.SetActive(isStealGotMoney);
         if (isStealGotMoney && isHome && sumoActive && !IsOnline)
             BringHome();
+    }
+
+    /// <summary>A knocked-down fighter is not driven.</summary>
+    protected override void OnStep()
+    {
+        if (!isStealDead)
+            base.OnStep();
     }
 
     protected override void Touched(Contact contact) => TryGrab(contact.Other);
@@ -177,6 +196,33 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
 
     /// <summary>What the game does with a thing brought home by the seat of that colour; any other text does nothing.</summary>
     public abstract void releaseChicken(string chickenColor);
+
+    /// <summary>
+    /// Knocked down where it stands: what it carries is lost for good, and a little later it stands up again, empty-handed. A
+    /// fighter already lying there is not knocked down twice.
+    /// </summary>
+    public void deadSteal()
+    {
+        if (isStealDead)
+            return;
+        Start(deadStealNum());
+        isStealDead = true;
+    }
+
+    private Routine deadStealNum()
+    {
+        if (isStealGotMoney)
+            st?.PlayEffect(coinSpending, 2);
+        DestroyTank();
+        isStealGotMoney = false;
+        thisMoneyBag?.SetActive(false);
+        yield return Wait.Seconds(KnockedDownSeconds);
+        resetSumoPlayer();
+        isStealDead = false;
+    }
+
+    /// <summary>A bot's next target: the first free thing on the floor. Only a bot's seat looks; false when nothing is free.</summary>
+    public bool Find_UngrabbedChicken() => IsBot && bot?.Find_UngrabbedChicken() == true;
 
     /// <summary>Keeps the fighter's hands off for a moment after a thing has gone home.</summary>
     protected void LockGrabbing() => Restart(isThisChickenCanGrabANewChickenNum());

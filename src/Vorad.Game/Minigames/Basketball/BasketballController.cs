@@ -22,6 +22,8 @@ public sealed class BasketballController : CarryingFighter
     /// <summary>A bot's push at each difficulty; a player's is the normal one. The players are heavy, so these are large.</summary>
     private static readonly float[] Pushes = [450, 500, 550];
 
+    private readonly SoundGate bumpGate = new(0.15f);
+
     /// <summary>The shot's upward push, enough to pop the ball just over the rim.</summary>
     public float basketballShootYFactor = 125;
 
@@ -50,7 +52,7 @@ public sealed class BasketballController : CarryingFighter
     protected override void OnCreate()
     {
         base.OnCreate();
-        GM.BasketballSeats[Seat.Index] = this;
+        GM?.BasketballSeats[Seat.Index] = this;
     }
 
     protected override void BeginPass(int difficulty) => soccerPlayerForceFactor = Pushes[difficulty];
@@ -62,7 +64,7 @@ public sealed class BasketballController : CarryingFighter
     /// <summary>The bounce of a ball that is taken, and its dribble from then on.</summary>
     public void BasketballerGrabBall()
     {
-        if (!GM.Launch.EffectsOn)
+        if (!Store.EffectsAreOn())
             return;
         st?.PlayEffect(basketballerGrabBallSound, 2);
         BasketballerGrabBallLoop();
@@ -92,11 +94,21 @@ public sealed class BasketballController : CarryingFighter
         Device.Vibrate();
     }
 
+    /// <summary>The bump of a fighter into something the court puts in its way, once in a while at most.</summary>
+    public void sumoHitObjectPlay2()
+    {
+        if (bumpGate.TryPass(Engine))
+            st?.Play(sumoHitSumo, 0.35f);
+    }
+
+    /// <summary>The swish of a ball through a hoop, for the court to play.</summary>
+    public void BasketballerBasketSound() => st?.PlayEffect(basketballerShootSound, 0.75f);
+
     public void BasketballerShoot()
     {
         st?.PlayEffect(basketballerShootSound, 1.25f);
         st?.PlayEffect(basketScoreSumo, 1.25f);
     }
 
-    public new void scoreSumo() => st?.PlayEffect(scoreSumoSound, 0.75f);
+    public override void scoreSumo() => st?.PlayEffect(scoreSumoSound, 0.75f);
 }

@@ -47,7 +47,7 @@ public sealed class ChickenController : CarryingFighter
     protected override void OnCreate()
     {
         base.OnCreate();
-        GM.ChickenSeats[Seat.Index] = this;
+        GM?.ChickenSeats[Seat.Index] = this;
     }
 
     protected override void BeginPass(int difficulty) => soccerPlayerForceFactor = BotPushes[difficulty];
@@ -66,5 +66,5 @@ public sealed class ChickenController : CarryingFighter
         Device.Vibrate();
     }
 
-    public new void scoreSumo() => st?.PlayEffect(scoreSumoSound, 0.75f);
+    public override void scoreSumo() => st?.PlayEffect(scoreSumoSound, 0.75f);
 }

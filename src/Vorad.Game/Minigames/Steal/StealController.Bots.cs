@@ -130,6 +130,12 @@ public sealed partial class StealController : IFetcher
         return inside with { Y = Node.Position.Y };
     }
 
+    /// <summary>A camp bot's next piece of wood: the first that lies free. Only a bot's seat looks, and only in the camp.</summary>
+    public bool Find_UngrabbedWood() => Type == GameTypes.Camping && IsBot && bot?.Find_UngrabbedChicken() == true;
+
+    /// <summary>A garden bot's next seed source: the nearest still asleep. Only a bot's seat looks, and only in the garden.</summary>
+    public bool Find_UnreachedSeed() => Type == GameTypes.Seed && IsBot && bot?.Find_UngrabbedChicken() == true;
+
     /// <summary>One steer without the waits, for the frame's own loop.</summary>
     protected override void Aim()
     {

@@ -134,6 +134,13 @@ public sealed partial class StealController
         isStealDead = false;
     }
 
+    /// <summary>A second after a saw's hit, the seat may be knocked down again.</summary>
+    public Routine truckChainsawHitNum()
+    {
+        yield return Wait.Seconds(1);
+        isStealDead = false;
+    }
+
     /// <summary>Back on its feet, empty-handed; a helicopter's model flies again, and a bot starts thinking afresh.</summary>
     public override void resetSumoPlayer()
     {

@@ -57,7 +57,11 @@ public sealed partial class StealController : ArenaFighter
     /// <summary>Where the seat comes back: its start, or in steal and camping where it last fell.</summary>
     public Vector3 SumoLastPosition;
 
-    protected override GameType Type => GM.Type;
+    /// <summary>The running type; an online fighter, which has no local match, plays the bank yard's rules.</summary>
+    protected override GameType Type => GM?.Type ?? GameTypes.Steal;
+
+    /// <summary>Online, the seat spins while its button is up and runs forward while it is held.</summary>
+    protected override bool SpinsOnline => true;
 
     protected override bool DiesOutsideRing => false;
 
@@ -67,13 +71,16 @@ public sealed partial class StealController : ArenaFighter
     protected override BotOnRespawn RespawnStartsBot => BotOnRespawn.Nothing;
 
     /// <summary>Seat 1, which keeps the match's lists.</summary>
-    private StealController First => GM.Steal_1C ?? this;
+    private StealController First => GM?.Steal_1C ?? this;
 
     private bool IsFirst => Seat == Seat.Blue;
 
     protected override void OnCreate()
     {
         base.OnCreate();
+        // An online seat has no local match, and no bot.
+        if (GM is null)
+            return;
         GM.StealSeats[Seat.Index] = this;
         bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : Type == GameTypes.Steal ? VaultPlan : GrabPlan, GM);
     }

@@ -64,4 +64,30 @@ public class ChickenCatchTests
         Assert.InRange(Vector3.Distance(penned.Position with { Y = 0 }, Farmyard.Coops[Seat.Blue.Index]), 0, 5.5f);
         Assert.Equal("1", match.ChickenScores.Labels[0]!.Text);
     }
+
+    [Fact]
+    public void AKnockedDownFarmhandLosesItsHenForGood_AndStandsUpEmptyHandedWhereItFellThreeSecondsLater()
+    {
+        using var game = new Driver(new DriverOptions { Seed = 1 });
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (GameTypes.Chicken.Name, 2);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.GAMESTARTED_, 15);
+        var blue = match.Chicken_1C!;
+        var hen = game.Engine.Scene.FindTagged(RoamingChicken.Tag)[0];
+        hen.Position = new Vector3(-Farmyard.HalfWidth + 1.2f, hen.Position.Y, -8);
+        blue.Node.Position = new Vector3(-Farmyard.HalfWidth + 6, blue.Node.Position.Y, -8);
+        game.KeyDown(Key.A).Until(() => blue.isStealGotMoney, 3).KeyUp(Key.A).Wait(0.5);
+
+        var fell = blue.Node.Position;
+        blue.deadSteal();
+        blue.deadSteal();
+        game.Wait(1);
+        Assert.True(blue.isStealDead && !blue.sumoActive);
+        Assert.False(blue.isStealGotMoney || blue.thisMoneyBag!.IsActive);
+
+        game.Wait(2.2);
+        Assert.True(blue.sumoActive && !blue.isStealDead && !blue.isStealGotMoney);
+        Assert.True(Vector3.Distance(fell with { Y = 0 }, blue.Node.Position with { Y = 0 }) < 1, $"{blue.Node.Position} is not where it fell, {fell}");
+        Assert.Equal(0, match.chicken1_Score);
+    }
 }

@@ -36,6 +36,28 @@ public class MinigameHatTests
         }
     }
 
+    /// <summary>Every type of the three tables that has an arena.</summary>
+    public static TheoryData<string> Tabled => [.. MinigameArenas.Playable.Where(type => type.Hats > 0).Select(type => type.Name)];
+
+    [Theory]
+    [MemberData(nameof(Tabled))]
+    public void InTheRealArenaEverySeatWearsItsHatOnItsFighterAndOnItsPodiumFigure(string name)
+    {
+        using var game = new Driver();
+        foreach (var seat in Seat.All)
+            game.Store[OutfitKeys.Hat.Committed(seat)] = 11 + seat.Index;
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (name, 4);
+        game.Scene(SceneNames.Game).Wait(0.5);
+
+        var type = GameTypes.ByName(name);
+        foreach (var seat in Seat.All)
+        {
+            var hat = $"Hat_{11 + seat.Index}";
+            Assert.Single(game[type.SeatName(seat)].Tree(), node => node.Name == hat);
+            Assert.Single(game[inGameCustomizationHats.Podium].Child(HatGroups.PodiumFigure(seat)).Tree(), node => node.Name == hat);
+        }
+    }
+
     [Fact]
     public void BotsWearDrawnHats_AndATypeOfAnotherGroupOrNoneGetsNone()
     {

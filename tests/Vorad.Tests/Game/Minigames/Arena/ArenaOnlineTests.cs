@@ -11,10 +11,22 @@ public class ArenaOnlineTests
 {
     private const double Patience = 15;
 
-    [Fact]
-    public void TheHostsRingOutKillsTheFighterOnEveryPeerScoresTheOtherAndBringsBothBack()
+    /// <summary>The members of the family that are judged by the ring online.</summary>
+    public static TheoryData<string> RingMembers => ["Soccer", "Chicken", "Basketball"];
+
+    private static ArenaFighter Member(string name) => name switch
     {
-        var peers = Running(players: 2);
+        "Chicken" => new ChickenController(),
+        "Basketball" => new BasketballController(),
+        "Steal" => new StealController(),
+        _ => new SoccerController(),
+    };
+
+    [Theory]
+    [MemberData(nameof(RingMembers))]
+    public void TheHostsRingOutKillsTheFighterOnEveryPeerScoresTheOtherAndBringsBothBack(string member)
+    {
+        var peers = Running(players: 2, member);
         var (host, guest) = (peers[0], peers[1]);
         using var _ = host;
         Assert.All(peers, peer => Assert.Equal([true, true, false, false], peer.Manager.arenaFighters.Select(fighter => fighter is not null)));
@@ -56,23 +68,45 @@ public class ArenaOnlineTests
         host.Until(() => peers.All(peer => !peer.Manager.Soccer_2C!.sumoActive), 2);
     }
 
-    /// <summary>A host and guests whose online templates carry soccer players, all past the count-down.</summary>
-    private static Driver[] Running(int players)
+    [Fact]
+    public void AGrabAndRunSeatSpinsOnlineWhileItsButtonIsUp_AndRunsForwardOnEveryPeerWhileItIsHeld()
+    {
+        var peers = Running(players: 2, "Steal");
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+        var (own, copy) = (guest.Manager.Soccer_2C!, host.Manager.Soccer_2C!);
+        var facing = own.Node.Forward;
+        guest.Wait(1);
+        var turned = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(facing, own.Node.Forward), -1, 1)));
+        Assert.InRange(turned, 40, 110);
+
+        var (ownFrom, copyFrom) = (own.Node.Position, copy.Node.Position);
+        guest.KeyDown(Key.A).Wait(1);
+        Assert.False(copy.rotateAvailable);
+        Assert.True(Vector3.Distance(ownFrom, own.Node.Position) > 1, "the owner's held button did not push its seat");
+        host.Wait(0.5);
+        Assert.True(Vector3.Distance(copyFrom, copy.Node.Position) > 1, "the other peer's copy stood still");
+        guest.KeyUp(Key.A).Wait(0.5);
+        Assert.True(copy.rotateAvailable);
+    }
+
+    /// <summary>A host and guests whose online templates carry fighters of one member of the family, all past the count-down.</summary>
+    private static Driver[] Running(int players, string member = "Soccer")
     {
         var host = Gathering.WithServer();
-        Prepare(host);
+        Prepare(host, member);
         host.Creates(players);
         var peers = new List<Driver> { host };
         for (var number = 2; number <= players; number++)
-            peers.Add(Prepare(host.Peer(number)).Joins());
+            peers.Add(Prepare(host.Peer(number), member).Joins());
         host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), Patience);
         return [.. peers];
     }
 
-    private static Driver Prepare(Driver peer)
+    private static Driver Prepare(Driver peer, string member)
     {
         peer.Store[SetupKeys.isMultiplayer_] = 1;
-        peer.Engine.Provide(new OnlineFighterMaker(seat => ArenaSeat.Online(seat, new SoccerController())));
+        peer.Engine.Provide(new OnlineFighterMaker(seat => ArenaSeat.Online(seat, Member(member))));
         return peer;
     }
 }

@@ -40,6 +40,9 @@ public class SoccerTests
         Assert.True(blue.deathParticleFX!.IsActive);
         Assert.False(blue.arrowIndicatorObj!.IsActive);
         Assert.False(game.Match.tutorialArrowIcons[0].IsActive);
+        var lying = blue.Node.Rotation;
+        game.KeyDown(Key.S).Wait(0.3).KeyUp(Key.S);
+        Assert.True(MathF.Abs(Quaternion.Dot(lying, blue.Node.Rotation)) > 0.999f, "the stick turned a fighter that was out");
 
         game.Match.soccerGameRound(Seat.Red.Name);
         game.Wait(2);
