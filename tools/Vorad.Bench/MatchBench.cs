@@ -29,10 +29,11 @@ internal static class MatchBench
         report.AtMost("Allocated in a frame of the host", match.HostFrames.AllocatedBytes, 1024, "B");
     }
 
-    /// <summary>The ring against three bots, after a stretch that warms the code.</summary>
+    /// <summary>The ring against three bots, after a stretch that warms the code. It is reached through the menu, as every
+    /// game is, so that what outlives the menu (the reward clocks) runs in it as it does in the online scene.</summary>
     private static Driver Warmed()
     {
-        var game = new Driver().Scene(SumoPlay.Name);
+        var game = new Driver().Scene(SceneNames.Menu).Wait(2).Scene(SumoPlay.Name);
         game.Engine.Clock.TimeScale = new GameManager().timeScale;
         game.Wait(OfflineSeconds / 3.0).Stats();
         return game;
