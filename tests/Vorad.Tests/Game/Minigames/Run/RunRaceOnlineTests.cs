@@ -26,7 +26,13 @@ public class RunRaceOnlineTests
         host.Until(() => host.Manager.runGameOver && guest.Manager.runGameOver, 90);
         Assert.NotEqual("", host.Manager.RunWinner);
         Assert.Equal(host.Manager.RunWinner, guest.Manager.RunWinner);
-        host.Until(() => guest.Manager.endgamePanel!.IsActive && host.Manager.endgamePanel!.IsActive, 5);
+        host.Until(() => guest.Manager.endgamePanel!.IsActive && host.Manager.endgamePanel!.IsActive, 5).Wait(3);
+        // The end screen stays up on both, with the winner's banner in view: a race has no rematch to clear it away.
+        foreach (var manager in new[] { host.Manager, guest.Manager })
+        {
+            Assert.True(manager.endgamePanel!.IsActive && manager.endgamePanel.Alpha > 0.99f);
+            Assert.Equal(238, manager.endgamePanel.Descendant(manager.RunWinner + "Wins").LocalPosition.Y, 1);
+        }
     }
 
     [Fact]
