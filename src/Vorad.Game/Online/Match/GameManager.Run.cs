@@ -166,8 +166,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Host: a player left the race. Once it runs the stayer wins; before that, a host left alone wins at once, so that nobody
-    /// waits for a race that can no longer start.
+    /// Host, the new one too: a player left the race. Once it runs the stayer wins; before that, once the runners were ordered, a
+    /// host left alone wins at once, so that nobody waits for a race that can no longer start. A guest whose host went before
+    /// anything was ordered has no race to wait for and goes back to the menu.
     /// </summary>
     private void RunPlayerLeft(int leaverIndex)
     {
@@ -179,11 +180,15 @@ public sealed partial class GameManager
                 Send(nameof(runGameEnd), CallTarget.All, leaverIndex == 1 ? Seat.Blue.Name : Seat.Red.Name);
             return;
         }
-        if (gameReaytoStart && currentConnectedPlayerCount == 1)
+        if (currentConnectedPlayerCount != 1)
+            return;
+        if (seatsAreFixed)
         {
             Send(nameof(_StartGameMultiFullGOAll_Stop), CallTarget.All);
             Send(nameof(runGameEnd), CallTarget.All, clientLocalColor);
             Network.CloseChannel();
         }
+        else if (thisPlayerWasClient && leaverIndex == 0)
+            EndGame();
     }
 }

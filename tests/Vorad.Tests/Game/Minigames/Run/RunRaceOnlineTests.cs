@@ -47,6 +47,21 @@ public class RunRaceOnlineTests
         Assert.Equal(Seat.Blue.Name, host.Manager.RunWinner);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APeerThatGoesDuringTheCountDownLeavesTheOtherAtTheEndScreen(bool hostGoes)
+    {
+        var (host, guest) = Racing(started: false);
+        using var _ = host;
+        var (goes, stays) = hostGoes ? (host, guest) : (guest, host);
+        goes.Network.Disconnect();
+
+        host.Until(() => stays.Manager.runGameOver, Patience).Wait(5);
+        Assert.Equal(hostGoes ? Seat.Red.Name : Seat.Blue.Name, stays.Manager.RunWinner);
+        Assert.True(stays.SceneName == GameManager.RunScene && stays.Manager.endgamePanel!.IsActive);
+    }
+
     [Fact]
     public void AMoveFromAnyoneButTheRunnersOwnerIsIgnored()
     {
@@ -61,8 +76,8 @@ public class RunRaceOnlineTests
         Assert.True(guest.Manager.Run_2C!.Node.Position.Z < 100);
     }
 
-    /// <summary>A host and a guest whose race has started on both.</summary>
-    private static (Driver Host, Driver Guest) Racing()
+    /// <summary>A host and a guest whose race has started on both, or whose count-down shows its first number.</summary>
+    private static (Driver Host, Driver Guest) Racing(bool started = true)
     {
         var host = Gathering.WithServer();
         host.Store[SetupKeys.gameType] = GameManager.RunGame;
@@ -76,7 +91,10 @@ public class RunRaceOnlineTests
         var channel = guest.FirstChannel();
         guest.Engine.Online.gameType = GameManager.GameType.Multiplayer;
         guest.Network.JoinChannel(channel, GameManager.RunScene, "");
-        host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
+        if (started)
+            host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
+        else
+            host.Until(() => guest.Manager.StarterTimer is { IsActive: true, Alpha: > 0.5f }, Patience);
         return (host, guest);
     }
 }
