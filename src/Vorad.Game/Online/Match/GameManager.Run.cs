@@ -139,15 +139,17 @@ public sealed partial class GameManager
         Start(runGameEndNum(Winner ?? ""));
     }
 
-    /// <summary>The camera stops, the winner jumps for joy in a slow second, then the end screen with its banner.</summary>
+    /// <summary>
+    /// The camera stops, the runners stop where they are (their pull would carry them off faster and faster once the race no
+    /// longer holds their speed), the winner jumps for joy in a slow second, then the end screen with its banner.
+    /// </summary>
     private Routine runGameEndNum(string Winner)
     {
         runCamTween.Kill();
+        foreach (var runner in RunSeats)
+            Live(runner)?.stopTank_Win();
         if (Seat.ByName(Winner) is { } winner)
-        {
-            Live(RunSeats[winner.Index])?.stopTank_Win();
             Live(RunSeats[winner.Index])?.winAnimationPlay();
-        }
         Clock.TimeScale = timeScale * EndSlowShare;
         playEndGame();
         yield return Wait.Seconds(EndSlowSeconds);

@@ -36,6 +36,20 @@ public class RunRaceOnlineTests
     }
 
     [Fact]
+    public void TheFirstOverTheWinLineWinsOnBoth_AndTheOtherRunnerStopsWhereItIs()
+    {
+        var (host, guest) = Racing();
+        using var _ = host;
+        var blue = host.Manager.Run_1C!;
+        blue.Node.Position = blue.Node.Position with { X = host.Manager.winTriggerAnchorPos - 1 };
+
+        host.Until(() => guest.Manager.runGameOver, Patience).Wait(2);
+        Assert.Equal((Seat.Blue.Name, Seat.Blue.Name), (host.Manager.RunWinner, guest.Manager.RunWinner));
+        // The guest's own runner, still in the race when it ended, is no longer pulled along.
+        Assert.True(guest.Manager.Run_2C!.m_Rigidbody.Velocity.Length() < 0.1f);
+    }
+
+    [Fact]
     public void AGuestThatGoesMidRaceLeavesTheHostTheWinner()
     {
         var (host, guest) = Racing();
