@@ -96,11 +96,20 @@ public sealed partial class GameManager
     [Remote(Sender.Host)]
     public void winFinishTextObjEnable() => winFinishTextObj?.SetActive(true);
 
-    /// <summary>The host's race, every frame: a runner at the win line ends it; else the lines follow the camera.</summary>
+    /// <summary>
+    /// The race, every frame: every computer keeps the lines and the finish sign with its own camera, so that the guest sees the
+    /// sign where the host does; on the host, whose lines alone decide, a runner at the win line ends the race.
+    /// </summary>
     private void RunFrame()
     {
-        if (!IsRunGame || !Network.IsHost || !Network.IsInChannel || !gameReaytoStart || runGameOver
-            || playerCount != currentConnectedPlayerCount)
+        if (!IsRunGame || runGameOver)
+            return;
+        if (!Network.IsHost)
+        {
+            PlaceRunLines();
+            return;
+        }
+        if (!Network.IsInChannel || !gameReaytoStart || playerCount != currentConnectedPlayerCount)
             return;
         if (runGameInstaWin)
         {

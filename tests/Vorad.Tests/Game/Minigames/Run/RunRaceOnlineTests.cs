@@ -22,6 +22,9 @@ public class RunRaceOnlineTests
         // The guest's runner turns over there; the host's copy of it turns its model over on the guest's word.
         Assert.False(guest.Manager.Run_2C!.rotateDirection);
         Assert.Equal(180, host.Manager.Run_2C!.lastCreatedDummySumo!.LocalEuler.Z, 1);
+        // Both keep the finish sign ahead of their cameras, which travel alike.
+        var signs = (host.Manager.winFinishTextObj!.Position.X, guest.Manager.winFinishTextObj!.Position.X);
+        Assert.True(signs.Item1 < -40 && MathF.Abs(signs.Item1 - signs.Item2) < 3, $"{signs}");
 
         host.Until(() => host.Manager.runGameOver && guest.Manager.runGameOver, 90);
         Assert.NotEqual("", host.Manager.RunWinner);
