@@ -66,6 +66,7 @@ public sealed partial class Driver
         json.WriteBoolean("started", manager.GAMESTARTED_);
         json.WriteBoolean("over", manager.runGameOver);
         json.WriteString("winner", manager.RunWinner);
+        json.WriteBoolean("endScreen", manager.endgamePanel is { IsActive: true, Alpha: > 0.5f });
         json.WriteEndObject();
     }
 

@@ -29,8 +29,12 @@ public static class RunOnlineScene
 
         foreach (var name in (string[])["ScoreBoard", "rematchButtonEndGame", "laughTauntButton", "angryTauntButton"])
             hud.FindDescendant(name)?.SetActive(false);
-        hud.Add(RunBoard.Build(seat => manager.RunSeats[seat] is { IsDestroyed: false } runner ? runner : null,
-            () => manager.runGameOver, GameManager.RunPlayers));
+        var strip = RunBoard.Build(seat => manager.RunSeats[seat] is { IsDestroyed: false } runner ? runner : null,
+            () => manager.runGameOver, GameManager.RunPlayers);
+        hud.Add(strip);
+        // The strip lies under the end screen, and under all that comes after it.
+        foreach (var above in hud.Children.SkipWhile(child => child.Name != "EndGamePanel").Where(child => child != strip).ToList())
+            above.SetParent(hud, keepWorldPose: false);
 
         Register(engine);
         var scene = new Node("_Scene").With(new AdManager_Video(), new AwardFlights { Stage = hud });

@@ -29,14 +29,17 @@ public sealed class RunRaceProcessTests
             }
             if (killed > 0)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(4));
+                // Well past the count-down: the race runs.
+                Thread.Sleep(TimeSpan.FromSeconds(7));
                 games[killed - 1].Kill();
                 var left = games[2 - killed];
                 var end = left.WaitForExit(TimeSpan.FromSeconds(300));
                 Assert.True(end.Code == 0, end.Errors);
                 var saw = Last(left);
                 var winner = killed == 1 ? "Red" : "Blue";
-                Assert.True(saw.GetProperty("scene").GetString() == "menu" || Race(saw).GetProperty("winner").GetString() == winner, saw.ToString());
+                Assert.True(saw.GetProperty("scene").GetString() == "menu"
+                    || Race(saw) is var race && race.GetProperty("winner").GetString() == winner && race.GetProperty("endScreen").GetBoolean(),
+                    saw.ToString());
                 return;
             }
             var host = games[0].WaitForExit(TimeSpan.FromSeconds(300));
@@ -46,6 +49,7 @@ public sealed class RunRaceProcessTests
             Assert.True(guest.Code == 0, guest.Errors);
             var (hostRace, guestRace) = (Race(hostSaw), Race(Last(games[1])));
             Assert.True(hostRace.GetProperty("over").GetBoolean() && guestRace.GetProperty("over").GetBoolean());
+            Assert.True(hostRace.GetProperty("endScreen").GetBoolean() && guestRace.GetProperty("endScreen").GetBoolean());
             Assert.Contains(hostRace.GetProperty("winner").GetString(), new[] { "Blue", "Red" });
             Assert.Equal(hostRace.GetProperty("winner").GetString(), guestRace.GetProperty("winner").GetString());
         }

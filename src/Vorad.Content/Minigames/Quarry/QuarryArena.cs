@@ -16,7 +16,7 @@ public static class QuarryArena
     private const float RunnerPush = 50;
 
     private const float RockMass = 1, RockDrag = 0.002f;
-    private static readonly float[] RockSizes = [1.3f, 1.6f, 1.9f];
+    private static readonly float[] RockSizes = [1.05f, 1.3f, 1.55f];
 
     /// <summary>The seats start in a line across the middle of the pit, each as far into the rocks' way as the others, facing the camera.</summary>
     private static readonly Vector3[] Starts = [new(-4, 0, -18), new(4, 0, -6), new(-4, 0, 6), new(4, 0, 18)];

@@ -1,5 +1,6 @@
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Match;
 
 namespace Vorad.Content.Screens.Lobby;
 
@@ -53,7 +54,10 @@ public static class GameWindows
             new Node("Grid - Right",
                 TextField.Box("0", Texts.GameNameCaption, null, 340, 24).At(0, 110),
                 TextField.Box("1", Texts.NoPassword, null, 340, 16).At(0, 20),
-                players.At(-20, -70),
+                players.At(-20, -70).ShownWhile(store => store[SetupKeys.gameType] != GameManager.RunGame),
+                // The race is always two players': nothing to choose.
+                Sprite.Pill("racePlayers", Texts.PlayerCounts[GameManager.RunPlayers - 1], 300, Icons.TwoPlayers, 64).At(-20, -70)
+                    .ShownWhile(store => store[SetupKeys.gameType] == GameManager.RunGame),
                 Sprite.Icon("Lock", Icons.Lock, 52).At(206, 20)).At(100, 0),
             Button.Primary("createConfirm", Texts.Create, null, 300, 80, Icons.Check).At(0, -170)
                 .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2"))

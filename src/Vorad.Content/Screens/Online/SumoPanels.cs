@@ -134,7 +134,10 @@ public static class SumoPanels
         }
     }
 
-    /// <summary>The end screen goes when a rematch begins, so that the new match is not played under it.</summary>
+    /// <summary>
+    /// The end screen goes when a rematch begins, so that the new match is not played under it. A race has no rematch: its end
+    /// screen stays.
+    /// </summary>
     private sealed class EndsWithTheMatch : Component
     {
         private const float FadeSeconds = 0.3f;
@@ -145,7 +148,7 @@ public static class SumoPanels
 
         protected override void OnLateFrame()
         {
-            if (isLeaving || Engine.Online.Manager is not { sumoGameOver: false })
+            if (isLeaving || Engine.Online.Manager is not { sumoGameOver: false, runGameOver: false })
                 return;
             isLeaving = true;
             Start(Leave());
@@ -155,7 +158,7 @@ public static class SumoPanels
         {
             Node.FadeTo(0, FadeSeconds);
             yield return Wait.RealSeconds(FadeSeconds);
-            if (Engine.Online.Manager is { sumoGameOver: false })
+            if (Engine.Online.Manager is { sumoGameOver: false, runGameOver: false })
                 Node.SetActive(false);
             isLeaving = false;
         }

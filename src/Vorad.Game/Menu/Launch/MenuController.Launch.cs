@@ -48,7 +48,7 @@ public sealed partial class MenuController
         Scene.Load(SceneNames.Game);
     }
 
-    /// <summary>Only the brawl is played online.</summary>
+    /// <summary>The online button works for the games that are played online: the brawl and the race.</summary>
     private void UpdateOnlineStartButton()
     {
         if (testMarketMode || onlineStartButton is null)

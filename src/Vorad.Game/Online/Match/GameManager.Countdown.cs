@@ -182,16 +182,25 @@ public sealed partial class GameManager
             yield break;
         StarterShadow?.SetActive(true);
         StarterShadow?.FindChild(WaitingLabel)?.SetActive(false);
-        yield return Wait.Seconds(StepWait);
+        // The race counts at once and sends the names with its GO.
+        if (!IsRunGame)
+        {
+            yield return Wait.Seconds(StepWait);
+            SendNames();
+        }
+        Start(CountToGo());
+    }
+
+    private void SendNames()
+    {
         if (Network.IsHost)
             Send(nameof(createHudTexts), CallTarget.All, [.. Seat.All.Select(seat => NameInPlay(seat.Index))]);
-        Start(CountToGo());
     }
 
     /// <summary>The name of a seat in play; "" for one that is not.</summary>
     private string NameInPlay(int index) => index < playerCount && index < seats.Count ? seats.NameAt(index) : "";
 
-    /// <summary>3, 2, 1 and GO, a second each, then the match runs.</summary>
+    /// <summary>3, 2, 1 and GO, a second each, then the match runs. The race's GO is gone as soon as it comes, with the runners off.</summary>
     private Routine CountToGo()
     {
         Node?[] numbers = [StarterTimer, StarterTimer_, StarterTimer__];
@@ -204,10 +213,22 @@ public sealed partial class GameManager
             yield return Wait.Seconds(NumberSeconds);
         }
         Hide(StarterTimer__);
+        if (IsRunGame)
+        {
+            yield return Wait.Seconds(PopSeconds);
+            Show(StarterTimerGO);
+            StarterShadow?.FadeTo(0, PopSeconds);
+            SendNames();
+            playStartScore();
+            Hide(StarterTimerGO);
+            if (Network.IsHost)
+                Send(nameof(runStartInits), CallTarget.All, true);
+            yield return Wait.EndOfFrame;
+            GAMESTARTED_ = true;
+            yield break;
+        }
         Show(StarterTimerGO);
         playStartScore();
-        if (IsRunGame && Network.IsHost)
-            Send(nameof(runStartInits), CallTarget.All, true);
         yield return Wait.Seconds(GoSeconds);
         StarterShadow?.FadeTo(0, PopSeconds);
         Hide(StarterTimerGO);

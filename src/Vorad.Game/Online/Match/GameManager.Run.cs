@@ -96,11 +96,20 @@ public sealed partial class GameManager
     [Remote(Sender.Host)]
     public void winFinishTextObjEnable() => winFinishTextObj?.SetActive(true);
 
-    /// <summary>The host's race, every frame: a runner at the win line ends it; else the lines follow the camera.</summary>
+    /// <summary>
+    /// The race, every frame: every computer keeps the lines and the finish sign with its own camera, so that the guest sees the
+    /// sign where the host does; on the host, whose lines alone decide, a runner at the win line ends the race.
+    /// </summary>
     private void RunFrame()
     {
-        if (!IsRunGame || !Network.IsHost || !Network.IsInChannel || !gameReaytoStart || runGameOver
-            || playerCount != currentConnectedPlayerCount)
+        if (!IsRunGame || runGameOver)
+            return;
+        if (!Network.IsHost)
+        {
+            PlaceRunLines();
+            return;
+        }
+        if (!Network.IsInChannel || !gameReaytoStart || playerCount != currentConnectedPlayerCount)
             return;
         if (runGameInstaWin)
         {
@@ -139,15 +148,17 @@ public sealed partial class GameManager
         Start(runGameEndNum(Winner ?? ""));
     }
 
-    /// <summary>The camera stops, the winner jumps for joy in a slow second, then the end screen with its banner.</summary>
+    /// <summary>
+    /// The camera stops, the runners stop where they are (their pull would carry them off faster and faster once the race no
+    /// longer holds their speed), the winner jumps for joy in a slow second, then the end screen with its banner.
+    /// </summary>
     private Routine runGameEndNum(string Winner)
     {
         runCamTween.Kill();
+        foreach (var runner in RunSeats)
+            Live(runner)?.stopTank_Win();
         if (Seat.ByName(Winner) is { } winner)
-        {
-            Live(RunSeats[winner.Index])?.stopTank_Win();
             Live(RunSeats[winner.Index])?.winAnimationPlay();
-        }
         Clock.TimeScale = timeScale * EndSlowShare;
         playEndGame();
         yield return Wait.Seconds(EndSlowSeconds);
@@ -166,8 +177,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Host: a player left the race. Once it runs the stayer wins; before that, a host left alone wins at once, so that nobody
-    /// waits for a race that can no longer start.
+    /// Host, the new one too: a player left the race. Once it runs the stayer wins; before that, once the runners were ordered, a
+    /// host left alone wins at once, so that nobody waits for a race that can no longer start. A guest whose host went before
+    /// anything was ordered has no race to wait for and goes back to the menu.
     /// </summary>
     private void RunPlayerLeft(int leaverIndex)
     {
@@ -179,11 +191,15 @@ public sealed partial class GameManager
                 Send(nameof(runGameEnd), CallTarget.All, leaverIndex == 1 ? Seat.Blue.Name : Seat.Red.Name);
             return;
         }
-        if (gameReaytoStart && currentConnectedPlayerCount == 1)
+        if (currentConnectedPlayerCount != 1)
+            return;
+        if (seatsAreFixed)
         {
             Send(nameof(_StartGameMultiFullGOAll_Stop), CallTarget.All);
             Send(nameof(runGameEnd), CallTarget.All, clientLocalColor);
             Network.CloseChannel();
         }
+        else if (thisPlayerWasClient && leaverIndex == 0)
+            EndGame();
     }
 }

@@ -93,4 +93,17 @@ public class GamePickerTests
         game.Scene(SceneNames.Menu).Frames();
         Assert.Equal("Tanks", game.Store[SetupKeys.gameType]);
     }
+
+    [Theory]
+    [InlineData(SetupKeys.Brawl, true)]
+    [InlineData("Run", true)]
+    [InlineData("RunAway", false)]
+    public void TheOnlineButtonWorksForTheGamesPlayedOnline_AndSaysComingSoonForTheOthers(string type, bool isOnline)
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[SetupKeys.gameType] = type).Frames(2).Menu;
+
+        Assert.Equal(isOnline, game.CanTap("onlineStartButton"));
+        Assert.Equal(!isOnline, menu.onlineComingSoon!.IsActiveSelf);
+    }
 }

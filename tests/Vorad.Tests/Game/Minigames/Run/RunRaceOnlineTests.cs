@@ -22,11 +22,34 @@ public class RunRaceOnlineTests
         // The guest's runner turns over there; the host's copy of it turns its model over on the guest's word.
         Assert.False(guest.Manager.Run_2C!.rotateDirection);
         Assert.Equal(180, host.Manager.Run_2C!.lastCreatedDummySumo!.LocalEuler.Z, 1);
+        // Both keep the finish sign ahead of their cameras, which travel alike.
+        var signs = (host.Manager.winFinishTextObj!.Position.X, guest.Manager.winFinishTextObj!.Position.X);
+        Assert.True(signs.Item1 < -40 && MathF.Abs(signs.Item1 - signs.Item2) < 3, $"{signs}");
 
         host.Until(() => host.Manager.runGameOver && guest.Manager.runGameOver, 90);
         Assert.NotEqual("", host.Manager.RunWinner);
         Assert.Equal(host.Manager.RunWinner, guest.Manager.RunWinner);
-        host.Until(() => guest.Manager.endgamePanel!.IsActive && host.Manager.endgamePanel!.IsActive, 5);
+        host.Until(() => guest.Manager.endgamePanel!.IsActive && host.Manager.endgamePanel!.IsActive, 5).Wait(3);
+        // The end screen stays up on both, with the winner's banner in view: a race has no rematch to clear it away.
+        foreach (var manager in new[] { host.Manager, guest.Manager })
+        {
+            Assert.True(manager.endgamePanel!.IsActive && manager.endgamePanel.Alpha > 0.99f);
+            Assert.Equal(238, manager.endgamePanel.Descendant(manager.RunWinner + "Wins").LocalPosition.Y, 1);
+        }
+    }
+
+    [Fact]
+    public void TheFirstOverTheWinLineWinsOnBoth_AndTheOtherRunnerStopsWhereItIs()
+    {
+        var (host, guest) = Racing();
+        using var _ = host;
+        var blue = host.Manager.Run_1C!;
+        blue.Node.Position = blue.Node.Position with { X = host.Manager.winTriggerAnchorPos - 1 };
+
+        host.Until(() => guest.Manager.runGameOver, Patience).Wait(2);
+        Assert.Equal((Seat.Blue.Name, Seat.Blue.Name), (host.Manager.RunWinner, guest.Manager.RunWinner));
+        // The guest's own runner, still in the race when it ended, is no longer pulled along.
+        Assert.True(guest.Manager.Run_2C!.m_Rigidbody.Velocity.Length() < 0.1f);
     }
 
     [Fact]
@@ -39,6 +62,21 @@ public class RunRaceOnlineTests
 
         host.Until(() => host.Manager.runGameOver, Patience);
         Assert.Equal(Seat.Blue.Name, host.Manager.RunWinner);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APeerThatGoesDuringTheCountDownLeavesTheOtherAtTheEndScreen(bool hostGoes)
+    {
+        var (host, guest) = Racing(started: false);
+        using var _ = host;
+        var (goes, stays) = hostGoes ? (host, guest) : (guest, host);
+        goes.Network.Disconnect();
+
+        host.Until(() => stays.Manager.runGameOver, Patience).Wait(5);
+        Assert.Equal(hostGoes ? Seat.Red.Name : Seat.Blue.Name, stays.Manager.RunWinner);
+        Assert.True(stays.SceneName == GameManager.RunScene && stays.Manager.endgamePanel!.IsActive);
     }
 
     [Fact]
@@ -55,8 +93,8 @@ public class RunRaceOnlineTests
         Assert.True(guest.Manager.Run_2C!.Node.Position.Z < 100);
     }
 
-    /// <summary>A host and a guest whose race has started on both.</summary>
-    private static (Driver Host, Driver Guest) Racing()
+    /// <summary>A host and a guest whose race has started on both, or whose count-down shows its first number.</summary>
+    private static (Driver Host, Driver Guest) Racing(bool started = true)
     {
         var host = Gathering.WithServer();
         host.Store[SetupKeys.gameType] = GameManager.RunGame;
@@ -70,7 +108,10 @@ public class RunRaceOnlineTests
         var channel = guest.FirstChannel();
         guest.Engine.Online.gameType = GameManager.GameType.Multiplayer;
         guest.Network.JoinChannel(channel, GameManager.RunScene, "");
-        host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
+        if (started)
+            host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
+        else
+            host.Until(() => guest.Manager.StarterTimer is { IsActive: true, Alpha: > 0.5f }, Patience);
         return (host, guest);
     }
 }
