@@ -209,7 +209,11 @@ public sealed partial class KnockOutController : NetworkedBehaviour
         canAiSetterWorks = false;
         stopTank();
         yield return Wait.Seconds(Random.Range(RockPause.Least, RockPause.Most));
-        moveTank();
+        // A bot dashes off as it does from a stop flag, once it faces into the ring: a blind dash from the rim takes it over.
+        if (IsBot)
+            Start(AI_());
+        else
+            moveTank();
         canAiSetterWorks = true;
     }
 

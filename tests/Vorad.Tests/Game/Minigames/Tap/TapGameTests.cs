@@ -134,6 +134,26 @@ public class TapGameTests
         Assert.False(blue.rotateAvailable);
     }
 
+    [Fact]
+    public void ABotThatARockStopsAtTheRimFacingOutTurnsIntoTheRingBeforeItDashesAgain()
+    {
+        using var game = new Driver();
+        var match = new ScriptedTaps(game, GameTypes.KnockOut, people: 1, botLevel: 2, isIdle: true).Match;
+        game.Until(() => match.GAMESTARTED_, 8);
+        game["RockSpawner"].SetActive(false);
+        foreach (var other in (KnockOutController[])[match.KnockOut_1C!, match.KnockOut_3C!, match.KnockOut_4C!])
+            other.Node.SetActive(false);
+        var red = match.KnockOut_2C!;
+        // Beyond the flags, facing the rim along -z; the rock stops it dead there, and it cannot spin round by itself.
+        (red.Node.Position, red.Node.Rotation) = (new(0, 0.65f, -13), Angles.ToRotation(0, 180, 0));
+        (red.addKnockForceFactor, red.SumoRotationSpeed) = (0, Vector3.Zero);
+        red.stopTank();
+        Roll(game, red);
+        game.Wait(6);
+
+        Assert.True(red.sumoActive);
+    }
+
     /// <summary>Rolls a rock at the fighter from close by.</summary>
     private static void Roll(Driver game, KnockOutController fighter)
     {
