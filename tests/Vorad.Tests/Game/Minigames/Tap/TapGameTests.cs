@@ -23,6 +23,22 @@ public class TapGameTests
         Assert.True(match.Match.IsTypeOver);
     }
 
+    [Theory]
+    [InlineData("KnockOut", null)]
+    [InlineData("PushCars", GameController.Draw)]
+    [InlineData("Reflex", GameController.Draw)]
+    public void FourIdlePlayersAreStoppedByTheClock(string name, string? result)
+    {
+        var type = GameTypes.ByName(name);
+        using var game = new Driver();
+        var match = new ScriptedTaps(game, type, people: 4, isIdle: true);
+        Assert.True(match.PlayToTheEnd(type.ClockCounts * 2.25 / 1.4 + 5));
+        if (result is not null)
+            Assert.Equal(result, match.Match.Result);
+        game.Until(() => match.Match.endgamePanel.IsActive, 10).Wait(3);
+        Assert.Equal((StartingGold + type.Gold, 1), (game.Store.Gold(), game.Store[type.Played]));
+    }
+
     [Fact]
     public void ACatchScoresOnceAndAWrongOneCostsTwo()
     {
