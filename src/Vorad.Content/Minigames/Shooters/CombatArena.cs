@@ -40,6 +40,7 @@ internal static class CombatArena
                 node.SetActive(false);
             // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
             hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
+            ShooterSeats.EmptiesWhenWrecked(fighter, hud[^1]);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;

@@ -65,6 +65,9 @@ internal static class ShooterSeats
     public static void Measure(ShooterController seat, Node node, Vector3 size) =>
         seat.Footprint = new Vector2(size.X, size.Z) / 2 * node.LocalScale.X;
 
+    /// <summary>A wreck's magazine fades away with its icons, rather than leaving an empty case in the corner.</summary>
+    public static void EmptiesWhenWrecked(ShooterController seat, Node magazine) => seat.Wrecking += () => magazine.FadeTo(0, 0.3f);
+
     /// <summary>A column of five shells beside the seat's corner, the top one the last to go.</summary>
     public static Node Magazine(Seat seat, out Node[] icons)
     {

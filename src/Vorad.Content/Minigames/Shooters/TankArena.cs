@@ -30,6 +30,7 @@ internal static class TankArena
                 node.SetActive(false);
             // A bot's magazine would stand in the corner where a person's button is; only people see theirs.
             hud[^1].SetActive(build.Launch.IsInPlay(seat) && build.Pads.Buttons[seat.Index] is not null);
+            ShooterSeats.EmptiesWhenWrecked(tank, hud[^1]);
             nodes.Add(node);
         }
         build.Match.Shooters = seats;

@@ -11,10 +11,10 @@ public sealed class ChaseCamera(GameController match, float start, float end) : 
     public const float Height = 16, Back = -40, Pitch = 15;
 
     /// <summary>How far ahead of the pack's middle, toward the end line, the camera looks.</summary>
-    private const float Lead = 8;
+    private const float Lead = 5;
 
     /// <summary>How far behind the middle of the view the leader may run.</summary>
-    private const float LeaderReach = 12;
+    private const float LeaderReach = 6;
 
     private const float Catching = 6;
 

@@ -2,6 +2,8 @@ using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Content.Sounds;
 using Vorad.Game.Minigames;
+using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
 using static Vorad.Content.Maps.Landscaping;
 
 namespace Vorad.Content.Minigames.Tap;
@@ -151,6 +153,22 @@ public static class KnockOutArena
         if (!build.Launch.IsInPlay(seat))
             parts.Node.SetActive(false);
         return parts.Node.With(fighter);
+    }
+
+    /// <summary>A seat's knock-out fighter on the online templates: in the online ring's place and layer, its body kept in step.</summary>
+    public static Node Online(Seat seat)
+    {
+        var name = ExampleCreate.SumoTemplates[seat.Index];
+        var parts = SumoFighter.Frame(seat, name, ExampleCreate.SumoStarts[seat.Index]);
+        parts.Body.Drag = FighterDrag;
+        parts.Arrow.LocalPosition = new(0, ArrowHeight, 0);
+        var fighter = new KnockOutController
+        {
+            tankName = name, thisPlayerColor = seat.Name, m_Rigidbody = parts.Body, DummySumoObject = parts.Model, SumoForwardSpeed = HumanDash,
+            deathParticleFX = parts.Puff, arrowIndicatorObj = parts.Arrow, shadowIndicatorObj = parts.Shadow, st = parts.Sound,
+            sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
+        };
+        return parts.Node.OnLayer(SumoController.OnlineLayer).With(fighter, new BodySync());
     }
 
     private static MeshKit Pennant(Color color) => new MeshKit()

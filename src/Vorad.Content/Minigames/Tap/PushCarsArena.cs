@@ -103,7 +103,7 @@ public static class PushCarsArena
             road, endLine,
         ]);
         var camera = new Node("Main Camera").At(StartX - 10, ChaseCamera.Height, ChaseCamera.Back).Turned(ChaseCamera.Pitch, 0, 0)
-            .With(new Camera { FieldOfView = 38 }, new ChaseCamera(match, StartX - 14, EndLineX + 16));
+            .With(new Camera { FieldOfView = 38 }, new ChaseCamera(match, StartX - 6, EndLineX + 16));
         var meter = PackMeter.Build(match);
         return new([stage, .. cars], new PushCarsRules(match), camera, [meter]);
     }

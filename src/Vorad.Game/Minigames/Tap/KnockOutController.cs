@@ -7,8 +7,9 @@ namespace Vorad.Game.Minigames;
 /// A fighter of the knock-out ring. While its button is up it spins on the spot; while the button is held it dashes along the way
 /// it faced at the press, and each press flips the sense of the next spin. A release leaves it sliding. Leaving the ring puts it out
 /// for the rest of the match, and a rock that hits it knocks it along the rock's way, after which it dashes off again by itself.
+/// Online it only spins and dashes: nobody is put out there.
 /// </summary>
-public sealed class KnockOutController : Component
+public sealed partial class KnockOutController : NetworkedBehaviour
 {
     public const string SeatPrefix = "KnockOut";
     public const string RingName = "ColSphere";
@@ -99,10 +100,12 @@ public sealed class KnockOutController : Component
     /// <summary>Guards the pause after a rock hit, so that one pause runs at a time.</summary>
     private bool canAiSetterWorks = true;
 
-    private bool IsBot => GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
+    private bool IsBot => !IsOnline && GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
 
     protected override void OnStart()
     {
+        if (IsOnline)
+            GManager = Scene.Find("Game")?.Get<GameManager>();
         canAiSetterWorks = true;
         (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
         DummySumoObject.SetActive(true);
@@ -120,6 +123,11 @@ public sealed class KnockOutController : Component
     {
         if (!sumoActive)
             return;
+        if (IsOnline)
+        {
+            PressOnline();
+            return;
+        }
         if (GM.isTutorialOpen && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
             GM.clickTutorialDone(thisPlayerColor);
         (rotateAvailable, rotateDirection) = (false, !rotateDirection);
@@ -130,6 +138,11 @@ public sealed class KnockOutController : Component
     /// <summary>The release: the fighter slides on and spins again.</summary>
     public void stopTank()
     {
+        if (IsOnline)
+        {
+            rotateAvailable = true;
+            return;
+        }
         if (!sumoActive)
             return;
         rotateAvailable = true;
@@ -140,6 +153,11 @@ public sealed class KnockOutController : Component
     {
         if (!sumoActive)
             return;
+        if (IsOnline && !isMine)
+        {
+            StepCopy();
+            return;
+        }
         if (rotateAvailable)
         {
             var turn = Angles.ToRotation(SumoRotationSpeed * Clock.Step);
@@ -155,6 +173,12 @@ public sealed class KnockOutController : Component
 
     protected override void OnContactBegin(Contact contact)
     {
+        if (IsOnline)
+        {
+            if (Array.IndexOf(OnlineSeatNames, contact.Other.Name) >= 0)
+                sumoHitObjectPlay();
+            return;
+        }
         if (contact.Other.Name == RockName)
             HitByRock(contact.Other);
         else if (TapBots.SeatOf(SeatPrefix, contact.Other.Name) is not null)
@@ -185,13 +209,17 @@ public sealed class KnockOutController : Component
         canAiSetterWorks = false;
         stopTank();
         yield return Wait.Seconds(Random.Range(RockPause.Least, RockPause.Most));
-        moveTank();
+        // A bot dashes off as it does from a stop flag, once it faces into the ring: a blind dash from the rim takes it over.
+        if (IsBot)
+            Start(AI_());
+        else
+            moveTank();
         canAiSetterWorks = true;
     }
 
     protected override void OnTriggerEnter(Node other)
     {
-        if (other.Name != BotStopFlagName || !sumoActive || !IsBot)
+        if (IsOnline || other.Name != BotStopFlagName || !sumoActive || !IsBot)
             return;
         stopTank();
         Start(AI_());
@@ -199,7 +227,7 @@ public sealed class KnockOutController : Component
 
     protected override void OnTriggerExit(Node other)
     {
-        if (other.Name != RingName)
+        if (IsOnline || other.Name != RingName)
             return;
         DestroyTank();
         GM.clickTutorialDead(thisPlayerColor);
@@ -208,7 +236,7 @@ public sealed class KnockOutController : Component
     /// <summary>Out of the ring: the fighter drops, heavier and untouchable, and its seat's button is dimmed.</summary>
     public void DestroyTank()
     {
-        if (!sumoActive)
+        if (IsOnline || !sumoActive)
             return;
         sumoActive = false;
         Device.Vibrate();
@@ -283,7 +311,12 @@ public sealed class KnockOutController : Component
             yield return Wait.Frame;
             yield break;
         }
-        if (Store.EffectsAreOn() && (!IsBot || Clock.Now - lastButtonClick3 >= BotLoopGap))
+        if (IsOnline)
+        {
+            if (Store.EffectsAreOn())
+                st?.Play(sumoWalkSound);
+        }
+        else if (Store.EffectsAreOn() && (!IsBot || Clock.Now - lastButtonClick3 >= BotLoopGap))
         {
             st?.Play(sumoWalkSound, Store[SharedKeys.globalSound_playerWalkSoundPlayFactor]);
             if (IsBot)

@@ -4,7 +4,7 @@ namespace Vorad.Game.Minigames;
 
 /// <summary>
 /// The drag strip for the referee. The end line ends the race itself; when the clock runs out first, the car that came furthest
-/// wins, and the losers' drivers hang their heads.
+/// wins, and the losers' drivers hang their heads. The end is felt: the device buzzes as the slow motion starts.
 /// </summary>
 public sealed class PushCarsRules : IMinigameRules
 {
@@ -15,6 +15,7 @@ public sealed class PushCarsRules : IMinigameRules
         this.match = match;
         match.MinigameEnding += winner =>
         {
+            match.Engine.Device.Vibrate();
             foreach (var car in match.PushSeats)
             {
                 if (car is not null && car.thisPlayerColor != winner && winner != GameController.Draw)

@@ -144,6 +144,23 @@ public class ShooterTests
         Assert.All(script.Match.Shooters, seat => Assert.True(seat.tankActive));
     }
 
+    [Theory]
+    [InlineData("Tanks", false)]
+    [InlineData("Combat", true)]
+    public void TheSawWrecksATankThatMeetsItButSparesACombatFighter(string type, bool spared)
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.ByName(type), people: 2).Until("GO", 6).Wait(0.1).Match;
+        var blue = match.Shooters[0];
+        for (var frame = 0; frame < 30 && blue.tankActive; frame++)
+        {
+            blue.Node.Position = game["Chainsaw"].Position with { Y = 0 };
+            game.Frames();
+        }
+
+        Assert.Equal(spared, blue.tankActive);
+    }
+
     private static void Place(ShooterController seat, Vector3 at, float yaw) =>
         (seat.Node.Position, seat.Node.Rotation) = (at, Angles.ToRotation(0, yaw, 0));
 }

@@ -23,6 +23,22 @@ public class TapGameTests
         Assert.True(match.Match.IsTypeOver);
     }
 
+    [Theory]
+    [InlineData("KnockOut", null)]
+    [InlineData("PushCars", GameController.Draw)]
+    [InlineData("Reflex", GameController.Draw)]
+    public void FourIdlePlayersAreStoppedByTheClock(string name, string? result)
+    {
+        var type = GameTypes.ByName(name);
+        using var game = new Driver();
+        var match = new ScriptedTaps(game, type, people: 4, isIdle: true);
+        Assert.True(match.PlayToTheEnd(type.ClockCounts * 2.25 / 1.4 + 5));
+        if (result is not null)
+            Assert.Equal(result, match.Match.Result);
+        game.Until(() => match.Match.endgamePanel.IsActive, 10).Wait(3);
+        Assert.Equal((StartingGold + type.Gold, 1), (game.Store.Gold(), game.Store[type.Played]));
+    }
+
     [Fact]
     public void ACatchScoresOnceAndAWrongOneCostsTwo()
     {
@@ -132,6 +148,26 @@ public class TapGameTests
         Roll(game, blue);
         game.Wait(2.8 / 1.4);
         Assert.False(blue.rotateAvailable);
+    }
+
+    [Fact]
+    public void ABotThatARockStopsAtTheRimFacingOutTurnsIntoTheRingBeforeItDashesAgain()
+    {
+        using var game = new Driver();
+        var match = new ScriptedTaps(game, GameTypes.KnockOut, people: 1, botLevel: 2, isIdle: true).Match;
+        game.Until(() => match.GAMESTARTED_, 8);
+        game["RockSpawner"].SetActive(false);
+        foreach (var other in (KnockOutController[])[match.KnockOut_1C!, match.KnockOut_3C!, match.KnockOut_4C!])
+            other.Node.SetActive(false);
+        var red = match.KnockOut_2C!;
+        // Beyond the flags, facing the rim along -z; the rock stops it dead there, and it cannot spin round by itself.
+        (red.Node.Position, red.Node.Rotation) = (new(0, 0.65f, -13), Angles.ToRotation(0, 180, 0));
+        (red.addKnockForceFactor, red.SumoRotationSpeed) = (0, Vector3.Zero);
+        red.stopTank();
+        Roll(game, red);
+        game.Wait(6);
+
+        Assert.True(red.sumoActive);
     }
 
     /// <summary>Rolls a rock at the fighter from close by.</summary>
