@@ -1,4 +1,5 @@
 using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Game.Minigames;
 
@@ -6,8 +7,7 @@ namespace Vorad.Game.Minigames;
 // brings back fighters on the host's word, and the host alone judges who leaves the ring.
 public abstract partial class ArenaFighter
 {
-    private const string Running = "Running";
-    private const string Idle = "Idle";
+    private const string Running = OwnersWord.Running, Idle = OwnersWord.Idle;
     private const float RespawnSeconds = 1;
 
     /// <summary>The online seats' node names, in seat order.</summary>
@@ -110,17 +110,12 @@ public abstract partial class ArenaFighter
     /// <summary>A copy takes on the owner's facing and state; its pose itself comes with the body's sync.</summary>
     private void Follow(Quaternion facing, string statement, bool direction, bool available, bool stops)
     {
-        if (isSyncOpen && float.IsFinite(facing.X + facing.Y + facing.Z + facing.W) && facing.LengthSquared() > 0.5f)
+        if (isSyncOpen && OwnersWord.IsSound(facing))
         {
             (lastStatementQua, rotateDirection, rotateAvailable, lastStatementMove) = (facing, direction, available, statement ?? "");
-            Node.Rotation = Quaternion.Normalize(facing);
-            if (stops)
-                (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            OwnersWord.Face(Node, m_Rigidbody, facing, stops);
         }
-        if (statement == Running)
-            a?.SetFloat(SpeedParameter, RunningSpeed);
-        else if (statement == Idle)
-            a?.SetFloat(SpeedParameter, 0);
+        OwnersWord.Pose(a, statement, SpeedParameter, RunningSpeed);
     }
 
     /// <summary>The host's copy of this fighter left the ring.</summary>

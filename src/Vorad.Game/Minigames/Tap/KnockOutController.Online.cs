@@ -1,4 +1,5 @@
 using Vorad.Game.Online.Match;
+using Vorad.Game.Online.Match.Sumo;
 
 namespace Vorad.Game.Minigames;
 
@@ -6,8 +7,7 @@ namespace Vorad.Game.Minigames;
 // ring and the death are offline only, so nobody is put out; the fighter joins no table of the online match.
 public sealed partial class KnockOutController
 {
-    private const string Running = "Running";
-    private const string Idle = "Idle";
+    private const string Running = OwnersWord.Running, Idle = OwnersWord.Idle;
     private const float RespawnSeconds = 1;
 
     /// <summary>The online seats' node names, which a fighter bumps into.</summary>
@@ -76,17 +76,12 @@ public sealed partial class KnockOutController
     /// <summary>A copy takes on the owner's facing and state; its pose itself comes with the body's sync.</summary>
     private void Follow(Quaternion facing, string statement, bool direction, bool available, bool stops)
     {
-        if (isSyncOpen && float.IsFinite(facing.X + facing.Y + facing.Z + facing.W) && facing.LengthSquared() > 0.5f)
+        if (isSyncOpen && OwnersWord.IsSound(facing))
         {
             (lastStatementQua, rotateDirection, rotateAvailable, lastStatementMove) = (facing, direction, available, statement ?? "");
-            Node.Rotation = Quaternion.Normalize(facing);
-            if (stops)
-                (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            OwnersWord.Face(Node, m_Rigidbody, facing, stops);
         }
-        if (statement == Running)
-            a?.SetFloat(SpeedParameter, RunningSpeed);
-        else if (statement == Idle)
-            a?.SetFloat(SpeedParameter, 0);
+        OwnersWord.Pose(a, statement, SpeedParameter, RunningSpeed);
     }
 
     /// <summary>Nobody is put out online: the round's word to come back only passes a second.</summary>

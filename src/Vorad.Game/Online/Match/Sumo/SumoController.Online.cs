@@ -4,8 +4,7 @@ namespace Vorad.Game.Online.Match.Sumo;
 // them, and every peer kills and brings back fighters on the host's word. The host alone judges who leaves the ring.
 public sealed partial class SumoController
 {
-    private const string Running = "Running";
-    private const string Idle = "Idle";
+    private const string Running = OwnersWord.Running, Idle = OwnersWord.Idle;
 
     /// <summary>The seat of an online fighter, by its template's name; none offline.</summary>
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
@@ -62,17 +61,12 @@ public sealed partial class SumoController
     /// <summary>A copy takes on the owner's facing and state; the pose itself comes with the body's sync.</summary>
     private void Follow(Quaternion facing, string statement, bool direction, bool available, bool stops)
     {
-        if (isSyncOpen && float.IsFinite(facing.X + facing.Y + facing.Z + facing.W) && facing.LengthSquared() > 0.5f)
+        if (isSyncOpen && OwnersWord.IsSound(facing))
         {
             (lastStatementQua, rotateDirection, rotateAvailable, lastStatementMove) = (facing, direction, available, statement ?? "");
-            Node.Rotation = Quaternion.Normalize(facing);
-            if (stops)
-                (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            OwnersWord.Face(Node, m_Rigidbody, facing, stops);
         }
-        if (statement == Running)
-            a?.SetFloat(SpeedParameter, RunningSpeed);
-        else if (statement == Idle)
-            a?.SetFloat(SpeedParameter, 0);
+        OwnersWord.Pose(a, statement, SpeedParameter, RunningSpeed);
     }
 
     /// <summary>A copy between the owner's word: it spins while idle and pushes while the owner holds on.</summary>
