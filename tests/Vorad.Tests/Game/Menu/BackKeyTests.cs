@@ -59,6 +59,19 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void FromTheSettings_TheKeyClosesTheLanguageList_ThenTheLanguages_ThenTheSettings()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1).Click("settingsButton", "languageButton", "languagePopup").Menu;
+
+        game.Back();
+        Assert.True(game.Engine.Ui.OpenList is null && menu.inFirstLanguageOpenFlag && menu.settingsPanel.IsOpen);
+        game.Back();
+        Assert.Equal((false, true), (menu.inFirstLanguageOpenFlag, game.CanTap("languageButton")));
+        Assert.False(game.Back().Menu.AnyPanelIsOpen);
+    }
+
+    [Fact]
     public void TheKeyLeadsOnFromTheTutorial_AndLeavesTheShopOnlyAfterThePopupsOverIt()
     {
         using var game = new Driver();
