@@ -26,6 +26,7 @@ public sealed partial class MenuController
     private List<BackStep> BackKeyOrder() =>
     [
         new(() => LobbyBackKey.IsOpen(Engine), () => LobbyBackKey.Press(Engine, closeMultiUI), () => Engine.Lobby.Windows.current),
+        new(saveSetAsidePanel, saveSetAsidePanelClose),
         new(clickInsuffLevelPanel, inInsuffLevelPanelClose),
         new(levelExpandedPanel, levelExpandedPanelClose),
         new(settingsPanel, SettingsMenuOut),
