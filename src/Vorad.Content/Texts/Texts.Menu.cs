@@ -89,6 +89,8 @@ public static partial class Texts
     public static readonly Phrase QuitTitle = new("quitTitle");
     public static readonly Phrase QuitHint = new("quitHint");
     public static readonly Phrase Stay = new("stay");
+    public static readonly Phrase SaveSetAsideTitle = new("saveSetAsideTitle");
+    public static readonly Phrase SaveSetAsideText = new("saveSetAsideText");
     public static readonly Phrase HatsTitle = new("hatsTitle");
     public static readonly Phrase HatsHelp = new("hatsHelp");
     public static readonly Phrase ShowMe = new("showMe");

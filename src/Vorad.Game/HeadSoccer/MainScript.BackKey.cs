@@ -12,57 +12,64 @@ public sealed partial class MainScript
     public Node quitPanelObj = null!;
     public Label quittimercounter = null!;
 
-    /// <param name="Log">Written when the step is taken; null writes nothing.</param>
-    private sealed record BackStep(Func<MainScript, bool> Applies, Action<MainScript> Take, string? Log = null);
-
     /// <summary>While the jersey panel is up, Y takes the jerseys as they are, as its ready button does.</summary>
-    private static readonly BackStep JerseyPanel = new(m => m.redCostimizeEnable, m => m.mms.custPanelBack());
+    private BackStep? jerseyPanel;
 
-    /// <summary>The first step that applies decides the frame, whether or not the back key went down in it.</summary>
-    private static readonly BackStep[] BackKeyOrder =
+    private List<BackStep> backKeyOrder = [];
+
+    /// <summary>Read in this order by <see cref="BackKey.Target"/>: the panel on top goes first, then the match and the quit prompt.
+    /// The target decides the frame, whether or not the back key went down in it.</summary>
+    private List<BackStep> BackKeyOrder() =>
     [
-        new(m => m.firstRegistertoMultiplayer, m => m.firstRegisterClose(), "firstRegisterClose"),
-        new(m => m.inClickGoldOpenFlag, m => m.inGoldPanelClose(), "inGoldPanelClose"),
-        new(m => m.insufficientGoldFormOpenFlag, m => m.insuffGold_formClose(), "insuffGold_formClose"),
-        new(m => m.insufficientGoldOpenFlag, m => m.insuffGoldClose(), "insuffGoldClose"),
-        new(m => m.dailyRewardOpenFlag && m.dailyRewardcanClosable, m => m.mms.closeDailyFull(), "dailyRewardOpenFlag"),
-        new(m => m.youcantrestartFlag, m => m.youCantRestartClose(), "youCantRestartClose"),
-        new(m => m.clickLevelPanelFlag, m => m.clickLevelPanelClose(), "clickLevelPanelClose"),
-        new(m => m.tournamentSureQuitFlag, m => m.tournamentSureQuitClose(), "tournamentSureQuitClose"),
-        new(m => m.missionSureQuitFlag, m => m.missionSureQuitClose(), "missionSureQuitClose"),
-        new(m => m.inNeedCompleteAmateur && !m._1player, m => m.amateurNeedClose(), "amateurNeedClose"),
-        new(m => m.missionSkipOpenFlag && !m._1player, m => m.mis.missionCancel(), "missionSkipOpenFlag"),
-        new(m => m.missionOpenFlag && !m._1player, m => m.mms.closeMissionModeScreen(), "missionOpenFlag"),
-        new(m => m.missionSuccessfulOpenFlag, m => m.missionSuccessfullReturnMenuPanel(), "missionSuccessfulOpenFlag"),
-        new(m => m.missionUnsuccessfulOpenFlag, m => m.missionUnsuccessfullReturnMenuPanel(), "missionUnsuccessfulOpenFlag"),
-        new(m => m.missionGoldOpenFlag, m => m.missionInGoldPanelClose(), "missionGoldOpenFlag"),
-        new(m => m.cupsGoldOpenFlag, m => m.cupsInGoldPanelClose(), "cupsGoldOpenFlag"),
-        new(m => m.cupsExplanationOpenFlag, m => m.mms.closeCupsExplanationModeScreen(), "cupsExplanationOpenFlag"),
-        new(m => m.cupsOpenFlag, m => m.mms.closeCupsModeScreen(), "cupsOpenFlag"),
-        new(m => m.bagOpenFlag, m => m.mms.closeBagOpenScreen(), "bagOpenFlag"),
-        new(m => m.HouseAd?.IsShown == true, m => m.HouseAd!.reklamKapa(), "reklamKapa"),
-        new(m => m.WorldCup?.IsChooserOpen == true, m => m.WorldCup!.chooseCountryPanelClose(), "chooseCountryPanelClose"),
-        new(m => m.WorldCup?.IsPanelOpen == true, m => m.WorldCup!.closeWorldCupPanel(), "closeWorldCupPanel"),
-        new(m => m.inNeedCompleteSenior && !m._1player, m => m.seniorNeedClose(), "seniorNeedClose"),
-        new(m => m.inFixtureOpenFlag && !m._1player, m => { m.FixturClose(); m.mms.playerTournamentMode(); }, "FixturClose"),
-        new(m => m.inSelectCountryOpenFlag && !m._1player, m => m.chooseCountryClose(), "chooseCountryClose"),
-        new(m => m.tournamentOpenFlag && !m._1player, m => m.mms.closeTournamentModeScreen(), "tournamentOpenFlag"),
-        JerseyPanel,
-        new(m => m.matchSettingsEnable, m => m.mms.matchSettingsBack()),
-        new(m => m.settingsOpenFlag, m => m.settingsMenuOut()),
-        new(m => m.leaderBoardFullFlag, m => m.leaderBoardFullMenuOut()),
+        Step(() => firstRegisterScreenPanel, () => firstRegistertoMultiplayer, firstRegisterClose, "firstRegisterClose"),
+        Step(() => clickGoldPanel, () => inClickGoldOpenFlag, inGoldPanelClose, "inGoldPanelClose"),
+        Step(() => insuffGoldinFormPanel, () => insufficientGoldFormOpenFlag, insuffGold_formClose, "insuffGold_formClose"),
+        Step(() => insuffPanel, () => insufficientGoldOpenFlag, insuffGoldClose, "insuffGoldClose"),
+        Step(() => dailyRewPanel, () => dailyRewardOpenFlag && dailyRewardcanClosable, () => mms.closeDailyFull(), "dailyRewardOpenFlag"),
+        Step(() => youcantrestartPanel, () => youcantrestartFlag, youCantRestartClose, "youCantRestartClose"),
+        Step(() => clickLevelPanel, () => clickLevelPanelFlag, clickLevelPanelClose, "clickLevelPanelClose"),
+        Step(() => tournamentSurePanel, () => tournamentSureQuitFlag, tournamentSureQuitClose, "tournamentSureQuitClose"),
+        Step(() => missionSurePanel, () => missionSureQuitFlag, missionSureQuitClose, "missionSureQuitClose"),
+        Step(() => needAmateurPanel, () => inNeedCompleteAmateur && !_1player, amateurNeedClose, "amateurNeedClose"),
+        Step(() => mis?.missionSkipPanel.Node, () => missionSkipOpenFlag && !_1player, () => mis.missionCancel(), "missionSkipOpenFlag"),
+        Step(() => mms.missionsPanel, () => missionOpenFlag && !_1player, () => mms.closeMissionModeScreen(), "missionOpenFlag"),
+        Step(() => missionSuccessfullReturnMenu, () => missionSuccessfulOpenFlag, missionSuccessfullReturnMenuPanel, "missionSuccessfulOpenFlag"),
+        Step(() => missionUnsuccessfullReturnMenu, () => missionUnsuccessfulOpenFlag, missionUnsuccessfullReturnMenuPanel, "missionUnsuccessfulOpenFlag"),
+        Step(() => clickGoldPanel, () => missionGoldOpenFlag, missionInGoldPanelClose, "missionGoldOpenFlag"),
+        Step(() => clickGoldPanel, () => cupsGoldOpenFlag, cupsInGoldPanelClose, "cupsGoldOpenFlag"),
+        Step(() => mms.cupsInformationGuncel, () => cupsExplanationOpenFlag, () => mms.closeCupsExplanationModeScreen(), "cupsExplanationOpenFlag"),
+        Step(() => mms.cupsPanelGuncel, () => cupsOpenFlag, () => mms.closeCupsModeScreen(), "cupsOpenFlag"),
+        Step(() => mms.bagOpenPanel, () => bagOpenFlag, () => mms.closeBagOpenScreen(), "bagOpenFlag"),
+        Step(() => HouseAd?.Node, () => HouseAd?.IsShown == true, () => HouseAd!.reklamKapa(), "reklamKapa"),
+        Step(null, () => WorldCup?.IsChooserOpen == true, () => WorldCup!.chooseCountryPanelClose(), "chooseCountryPanelClose"),
+        Step(null, () => WorldCup?.IsPanelOpen == true, () => WorldCup!.closeWorldCupPanel(), "closeWorldCupPanel"),
+        Step(() => needSeniorPanel.Node, () => inNeedCompleteSenior && !_1player, seniorNeedClose, "seniorNeedClose"),
+        Step(() => fixturPanel.Node, () => inFixtureOpenFlag && !_1player, () => { FixturClose(); mms.playerTournamentMode(); }, "FixturClose"),
+        Step(() => countrypickPanel.Node, () => inSelectCountryOpenFlag && !_1player, chooseCountryClose, "chooseCountryClose"),
+        Step(() => mms.tournamentPanel, () => tournamentOpenFlag && !_1player, () => mms.closeTournamentModeScreen(), "tournamentOpenFlag"),
+        jerseyPanel = new(() => redCostimizeEnable, () => mms.custPanelBack()),
+        new(() => matchSettingsEnable, () => mms.matchSettingsBack()),
+        new(() => settingsOpenFlag, settingsMenuOut, () => settingsPanel),
+        new(() => leaderBoardFullFlag, leaderBoardFullMenuOut),
         // As the panel's own back button: the result screen's figures come back, and the rematch button is spent.
-        new(m => m.multiRematchRequestFlag, m => { if (m.web is { } api) api.RematchRequestCanceledButton(); else m.RematchRequestMenuOut(); }),
-        new(m => m.multiplayerOpenFlag, m => m.MuliplayerMenuOut()),
-        new(m => m.connectionErrorOpenFlag, m => m.connectionErrorFirstOut()),
-        new(m => m.firstconnectionErrorOpenFlag, m => m.firstconnectionErrorFirstOut()),
-        new(m => m.serverErrorOccurred, m => m.serverErrorOccurredFirstOut()),
-        new(m => m.joinRoomFlag, m => m.openRoomsButtonOut()),
-        new(m => m.areyousureexitPanel, m => m.areyousureexitButtonOut()),
-        new(m => m.inBigLeaderBoardFlag, m => m.openBigLeaderBoardButtonOut()),
-        new(m => m._1player || m._2players || m._penaltymode || m._cpuvscpumode, m => m.PauseOrResume()),
-        new(_ => true, m => m.QuitOrAskToQuit()),
+        new(() => multiRematchRequestFlag, () => { if (web is { } api) api.RematchRequestCanceledButton(); else RematchRequestMenuOut(); }),
+        new(() => multiplayerOpenFlag, MuliplayerMenuOut),
+        new(() => connectionErrorOpenFlag, connectionErrorFirstOut),
+        new(() => firstconnectionErrorOpenFlag, firstconnectionErrorFirstOut),
+        new(() => serverErrorOccurred, serverErrorOccurredFirstOut),
+        new(() => joinRoomFlag, openRoomsButtonOut),
+        new(() => areyousureexitPanel, areyousureexitButtonOut),
+        new(() => inBigLeaderBoardFlag, openBigLeaderBoardButtonOut),
+        new(() => _1player || _2players || _penaltymode || _cpuvscpumode, PauseOrResume),
+        new(static () => true, QuitOrAskToQuit),
     ];
+
+    /// <summary>A step whose taking is written to the log.</summary>
+    private BackStep Step(Func<Node?>? panel, Func<bool> applies, Action close, string name) => new(applies, () =>
+    {
+        close();
+        Log.Info(name);
+    }, panel);
 
     protected override void OnFrame()
     {
@@ -76,14 +83,16 @@ public sealed partial class MainScript
 
     private void BackKey()
     {
-        var step = Array.Find(BackKeyOrder, step => step.Applies(this))!;
-        if (step == JerseyPanel && Input.WasPressed(Key.Y))
-            mms.readyToGoMatchSettingsScreen();
-        if (!Input.WasPressed(Key.Escape))
+        var escape = Input.WasPressed(Key.Escape);
+        if (!escape && !(redCostimizeEnable && Input.WasPressed(Key.Y)))
             return;
-        step.Take(this);
-        if (step.Log is not null)
-            Log.Info(step.Log);
+        if (backKeyOrder.Count == 0)
+            backKeyOrder = BackKeyOrder();
+        var step = Shared.BackKey.Target(Engine, backKeyOrder)!;
+        if (step == jerseyPanel && Input.WasPressed(Key.Y))
+            mms.readyToGoMatchSettingsScreen();
+        if (escape)
+            step.Take();
     }
 
     /// <summary>A goal on screen or the final whistle leave the match as it is.</summary>

@@ -22,10 +22,11 @@ public sealed partial class MenuController
         Log.Info("quit iptal edildi");
     }
 
-    /// <summary>The first step that applies is the only one taken.</summary>
+    /// <summary>Read in this order by <see cref="BackKey.Target"/>: the panel on top goes first, then the screens under the panels.</summary>
     private List<BackStep> BackKeyOrder() =>
     [
-        new(() => LobbyBackKey.IsOpen(Engine), () => LobbyBackKey.Press(Engine, closeMultiUI)),
+        new(() => LobbyBackKey.IsOpen(Engine), () => LobbyBackKey.Press(Engine, closeMultiUI), () => Engine.Lobby.Windows.current),
+        new(saveSetAsidePanel, saveSetAsidePanelClose),
         new(clickInsuffLevelPanel, inInsuffLevelPanelClose),
         new(levelExpandedPanel, levelExpandedPanelClose),
         new(settingsPanel, SettingsMenuOut),
@@ -37,14 +38,14 @@ public sealed partial class MenuController
         new(tournamentModePanel, tournamentModePanelOut),
         new(tutorialHatsPanel, tutorialHatsCustPanelOut),
         new(rateUsPanel, rateUsPanelOutLater),
-        new(() => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store.Raise(RewardKeys.dailyRewCloseTrigger)),
-        new(() => selectAgeSetFlag && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
+        new(dailyRewPanel.Node, () => dailyRewardOpenFlag && dailyRewardcanClosable, () => Store.Raise(RewardKeys.dailyRewCloseTrigger)),
+        new(selectAgeSetPanel.Node, () => selectAgeSetFlag && Store[MenuKeys.ageFirstSelected] == 1, selectAgeSetClose),
         new(clickInsuffGoldPanel, inInsuffGoldPanelClose),
         new(clickGoldPanel, inGoldPanelClose),
         new(areYouSureWatchAdsPanel, areYouSureWatchVideoClose),
         new(championShipModePanel, championShipClose2),
         new(clickXpPanel, inXpPanelClose),
-        new(() => inFirstLanguageOpenFlag && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
+        new(inFirstLanguagePanel.Node, () => inFirstLanguageOpenFlag && Store[MenuKeys.inFirstLanguageSelected] == 1, inFirstLanguageClose),
         new(PlayerCountPanel, PlayerCountPanelClose),
         new(tankMapSelectPanel, tankMapPanelClose),
         new(combatMapSelectPanel, combatMapPanelClose),
@@ -53,14 +54,14 @@ public sealed partial class MenuController
         new(tankMatchSettingsPanel, TankMatchSettingsPanelClose),
         new(combatMatchSettingsPanel, CombatMatchSettingsPanelClose),
         new(sumoMatchSettingsPanel, SumoMatchSettingsPanelClose),
-        new(() => blueCostimizeEnable, CloseOutfitPanel),
+        new(() => blueCostimizeEnable, CloseOutfitPanel, () => CurrentOutfitPanel?.customizeMainPanelObj),
         new(() => IsBetweenPanels, static () => { }),
         new(() => inSpecificMenuUI && dailyRewardOpenFlag, LeaveDailyReward),
         new(() => inSpecificMenuUI, resetSelectGame),
         new(() => !championShipModeRandomGamesOpenFlag && !championShipModeSelectableGamesOpenFlag, AskToQuit),
     ];
 
-    private void GoBack() => backKeyOrder.Find(static step => step.Applies())?.Take();
+    private void GoBack() => BackKey.Target(Engine, backKeyOrder)?.Take();
 
     private void LeaveDailyReward()
     {
@@ -91,12 +92,5 @@ public sealed partial class MenuController
             yield return Wait.Seconds(seconds);
         }
         quitPanelObj.Hide();
-    }
-
-    private sealed record BackStep(Func<bool> Applies, Action Take)
-    {
-        public BackStep(FadingPanel panel, Action close) : this(() => panel.IsOpen, close)
-        {
-        }
     }
 }

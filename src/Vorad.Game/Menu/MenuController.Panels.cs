@@ -14,7 +14,7 @@ public sealed partial class MenuController
     public readonly FadingPanel cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel, countrypickPanel, fixturPanel;
     public readonly FadingPanel championShipModePanel, championShipRandomGamesModePanel, championShipSelectableGamesModePanel;
     public readonly FadingPanel areYouSureWatchAdsPanel, areYouSureWatchAdsPanel_daily, areYouSureWatchAdsPanel_timed;
-    public readonly FadingPanel areYouSureWatchAdsPanel_level, dailyRewPanel;
+    public readonly FadingPanel areYouSureWatchAdsPanel_level, dailyRewPanel, saveSetAsidePanel;
 
     /// <summary>Shown only on the bare menu.</summary>
     public Node? timedRewardsUIClaimButton;
@@ -62,6 +62,7 @@ public sealed partial class MenuController
         areYouSureWatchAdsPanel_timed = Panel(Slow);
         areYouSureWatchAdsPanel_level = Panel(Slow);
         dailyRewPanel = Panel(Slow, fadeOut: 0.2f, hidesTimedReward: false);
+        saveSetAsidePanel = Panel(Slow);
 
         tankSettings = new(this, GameFamily.Tank, tankMatchSettingsPanel);
         sumoSettings = new(this, GameFamily.Sumo, sumoMatchSettingsPanel);

@@ -26,6 +26,7 @@ public sealed partial class MenuController : Component
         Start(mainMenuLevelLockerLoopNum());
         startInit();
         LoadLaunchScene();
+        TellOfSetAsideSave();
     }
 
     protected override void OnFrame()

@@ -39,6 +39,22 @@ public sealed class DataFolder : IDisposable
         return Path.Combine(home, OperatingSystem.IsLinux() ? gameName.ToLowerInvariant() : gameName);
     }
 
+    /// <summary>A path as a player would look for it: from the system's folder for applications' data, or from the home folder.</summary>
+    public static string Shown(string path)
+    {
+        if (OperatingSystem.IsWindows() && Within(path, Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData)) is { } inData)
+            return Path.Join("%APPDATA%", inData);
+        return !OperatingSystem.IsWindows() && Within(path, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)) is { } inHome
+            ? Path.Join("~", inHome)
+            : path;
+    }
+
+    /// <summary>The path from the folder to a file inside it, or null.</summary>
+    private static string? Within(string path, string folder) =>
+        folder.Length > 0 && Path.GetRelativePath(folder, path) is var inside && !inside.StartsWith("..") && !Path.IsPathRooted(inside)
+            ? inside
+            : null;
+
     /// <summary>For each frame: saves what has changed, at most once a second.</summary>
     public void SaveIfDue(double realSeconds)
     {

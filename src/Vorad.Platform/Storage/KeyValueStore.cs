@@ -14,6 +14,10 @@ public sealed class KeyValueStore
 
     public IReadOnlyDictionary<string, StoredValue> Values => values;
 
+    /// <summary>Where a save that could not be read was moved, when no copy of it could be loaded and this store started empty
+    /// in its place. It is not itself saved.</summary>
+    public string? SetAsideSave { get; internal set; }
+
     public int this[IntKey key]
     {
         get => Get(key, 0);

@@ -15,7 +15,11 @@ public sealed class SaveFile(string folder)
     private string? obstacle;
 
     /// <summary>The save, or else the previous copy, or else an empty store. What can't be read is set aside under another name.</summary>
-    public KeyValueStore Load(Log log) => Read(path, log) ?? Read(previous, log) ?? new KeyValueStore();
+    public KeyValueStore Load(Log log) =>
+        Read(path, log) ?? Read(previous, log) ?? new KeyValueStore { SetAsideSave = setAside.FirstOrDefault() };
+
+    /// <summary>Where the files that could not be read went, in the order that they were tried.</summary>
+    private readonly List<string> setAside = [];
 
     public void Write(byte[] bytes)
     {
@@ -56,6 +60,7 @@ public sealed class SaveFile(string folder)
         try
         {
             File.Move(file, free);
+            setAside.Add(free);
             return $"It was set aside as {Path.GetFileName(free)}.";
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault))

@@ -4,7 +4,7 @@ using Vorad.Game.Match;
 namespace Vorad.Content.Screens.Match;
 
 /// <summary>Keeps each seat's name, health bar and floating texts over its fighter's head, and out of each other's way.</summary>
-public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Component
+public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads, FloatingTexts[] texts) : Component
 {
     private const float BarWidth = 88;
     private const float TextWidth = 116;
@@ -22,10 +22,19 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
     private const float Eagerness = 16;
 
     private const int SpreadPasses = 8;
+
+    /// <summary>The texts' place in a tag, and the bottom of the health bar under them.</summary>
+    private const float TextsY = -11, TagBottom = -45;
+
+    /// <summary>Kept clear between two tags, one over the other.</summary>
+    private const float Gap = 4;
+
+    /// <summary>A tag's width, and the height of a name over its bar: the hits that stack over a name make a tag taller.</summary>
     private static readonly Vector2 Room = new(TextWidth + 6, 60);
     private static readonly Color[] HealthColors = [Theme.Green, Color.Hex(0xB9DD22), Theme.Gold, Theme.Orange, Theme.Red];
 
     private readonly Vector2[] places = new Vector2[heads.Length];
+    private readonly float[] tops = new float[heads.Length];
 
     public static Node Build(GameController match, Camera camera)
     {
@@ -34,7 +43,8 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
         match.playerHealtBars_SourceHudTexts = [.. Seat.All.Select(seat => new Node(seat.Name + "Tag", match.HudTexts[seat.Index].Node))];
         Node[] heads = [.. match.Fighters.Select(fighter => fighter.physicsParts_.First(part => part.Get<CheckOnGorund>().isThisHead))];
         return new Node("HUDText", [.. match.playerHealtBars_SourceHudTexts, new Node("BarsBeforeGo", match.playerHealtBars).WithAlpha(0)])
-            .With(new HeadTags(camera, heads, [.. match.Fighters.Select(fighter => fighter.thisHats[0])]));
+            .With(new HeadTags(camera, heads, [.. match.Fighters.Select(fighter => fighter.thisHats[0])],
+                [.. match.HudTexts.Select(text => text.mText)]));
     }
 
     protected override void OnLateFrame()
@@ -43,6 +53,7 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
         {
             var overHat = bareHeads[i].IsActiveSelf ? 0 : HatLift * MathF.Max(0, heads[i].Up.Y);
             places[i] = camera.ToScreen(heads[i].Position + Vector3.UnitY * Headroom) + Vector2.UnitY * (Lift + overHat);
+            tops[i] = MathF.Max(TagBottom + Room.Y, TextsY + texts[i].Top);
         }
         for (var pass = 0; pass < SpreadPasses; pass++)
             Spread();
@@ -58,10 +69,12 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
             for (var other = 0; other < i; other++)
             {
                 var apart = places[other] - places[i];
-                var overlap = Room - Vector2.Abs(apart);
-                if (!heads[i].IsActive || overlap.X <= 0 || overlap.Y <= 0)
+                var overlapX = Room.X - MathF.Abs(apart.X);
+                var overlapY = Gap + MathF.Min(places[i].Y + tops[i], places[other].Y + tops[other])
+                    - MathF.Max(places[i].Y, places[other].Y) - TagBottom;
+                if (!heads[i].IsActive || !heads[other].IsActive || overlapX <= 0 || overlapY <= 0)
                     continue;
-                var push = MathF.CopySign(overlap.X / 2 * MathF.Min(1, 4 * overlap.Y / Room.Y), apart.X);
+                var push = MathF.CopySign(overlapX / 2 * MathF.Min(1, 4 * overlapY / Room.Y), apart.X);
                 places[other].X += push;
                 places[i].X -= push;
             }
@@ -70,7 +83,7 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads) : Co
 
     private static ColliderDisplayText Texts()
     {
-        var node = FloatingTexts.Outlined("HudText", 22, TextWidth).At(0, -11);
+        var node = FloatingTexts.Outlined("HudText", 22, TextWidth).At(0, TextsY);
         return node.Attach(new ColliderDisplayText { mText = node.Get<FloatingTexts>() });
     }
 

@@ -2,10 +2,13 @@ using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
 
-/// <summary>The short questions: rating, quitting, and the first look at the shop.</summary>
+/// <summary>The short questions: rating, quitting, the first look at the shop, and the word that a save could not be read.</summary>
 public static class Prompts
 {
     private static readonly int[] TutorialHats = [6, 11, 14, 16];
+
+    /// <summary>The word about the save stands over the daily reward and the first steps, which may open after it.</summary>
+    private const int OverPanels = 1;
 
     public static IEnumerable<Node> Build(MenuController menu) =>
     [
@@ -25,6 +28,16 @@ public static class Prompts
             Sprite.KeyCap("Key", Key.Escape, 46).At(-176, -30),
             Label.Line("Text", Texts.QuitHint, 350, 28).At(48, -30),
             Button.Primary("quitBackButton", Texts.Stay, menu.quitBackFunction).At(0, -128)),
+
+        menu.saveSetAsidePanel.Dialog("saveSetAsidePanel", Texts.SaveSetAsideTitle, 820, 460, null,
+            // Nothing behind it can be tapped until it has been read.
+            new Node("Guard").With(Panel.Covering(Color.Clear)),
+            Sprite.Icon("Shield", Icons.Shield, 104).At(-300, 80),
+            Label.Body("Text", Texts.SaveSetAsideText, 540, 130, 24).Aligned(TextAlign.Left).At(-220, 80),
+            Sprite.Well("Where", 740, 64,
+                Label.Line("saveSetAsideWhere", "", 700, 22).Keep(out menu.saveSetAsideWhere)).At(0, -42),
+            Button.Primary("saveSetAsideButton", Texts.Continue, menu.saveSetAsidePanelClose).At(0, -146))
+            .With(new UiRoot(OverPanels)),
 
         menu.tutorialHatsPanel.Dialog("tutorialHatsPanel", Texts.HatsTitle, 800, 460, null,
             Sprite.Shine("Shine", 380).At(-200, -10),

@@ -20,7 +20,7 @@ public static class SettingsScreen
             Button.Square("effectsToggle", Icons.SoundOff, menu.effectToggleFunction, Theme.Grey).At(170, 0).Add(
                 Sprite.Tile("effectsToggleSprite", Theme.Green, 72, 72, Sprite.Icon("Icon", Icons.SoundOn, 45).At(0, 3))
                     .Keep(out menu.effectsToggleSprite))).At(LeftX, -88),
-        Button.Plain("languageButton", Texts.LanguageTitle, () => ChooseLanguage(menu), LeftWidth, 76, Icons.Globe).At(LeftX, -190),
+        Button.Plain("languageButton", Texts.LanguageTitle, menu.inFirstLanguageOpen, LeftWidth, 76, Icons.Globe).At(LeftX, -190),
         Sprite.Well("Names", 526, 434,
         [
             Label.Line("Players", Texts.PlayerNames, NameWidth, 26).At(-126, 180),
@@ -31,9 +31,10 @@ public static class SettingsScreen
         ]).At(236, -12));
 
     /// <summary>A name field in its seat's colour, named by <see cref="NameRows"/>. Seat 1's is read-only.</summary>
-    public static Node NameRow(MenuController menu, string name, Seat seat, float width)
+    /// <param name="endRoom">Kept free at the bar's right end, beside the field, for a mark such as a pencil.</param>
+    public static Node NameRow(MenuController menu, string name, Seat seat, float width, float endRoom = 0)
     {
-        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, width - 18, height: 50).At(0, 3);
+        var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, width - 18 - endRoom, height: 50).At(-endRoom / 2, 3);
         var row = new Node(name, Sprite.Tile("Bar", seat.ThemeColor, width, 72, field)).ListedIn(menu.usernameRows);
         field.Get<TextField>().Finished += _ => menu.saveLocalUsername(row);
         if (NameRows.KeyOf(row) is null)
@@ -41,12 +42,6 @@ public static class SettingsScreen
         return row;
     }
 
-    /// <summary>The back key would close the settings first, behind the language panel, so they make way for it.</summary>
-    private static void ChooseLanguage(MenuController menu)
-    {
-        menu.SettingsMenuOut();
-        menu.inFirstLanguageOpen();
-    }
 
     private static Node Difficulty(MenuController menu, int difficulty)
     {

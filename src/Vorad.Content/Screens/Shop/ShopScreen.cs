@@ -11,6 +11,7 @@ public static class ShopScreen
     private const float SeatsX = -490, FigureX = -62, CardX = 428;
     private const float TabsY = 314, FootY = -302;
     private const float TabPitch = 166;
+    private const float NameWidth = 320, PencilRoom = 44, PencilSize = 40;
 
     private static readonly Color[] Grounds = [0x3558E8, 0xD93A72, 0x10A68C, 0xFF962E];
 
@@ -80,11 +81,11 @@ public static class ShopScreen
 
     private static IEnumerable<Node> NameFields(MenuController menu, SeatStand stand, Seat seat)
     {
-        Node Field(string name)
-        {
-            var row = SettingsScreen.NameRow(menu, name, seat, 320).Inactive();
-            return seat == Seat.Blue ? row : row.Add(Sprite.Icon("Pencil", Icons.Pencil, 46).At(152, 22));
-        }
+        // The pencil that says a name can be changed has its own end of the bar, where it covers none of the name.
+        Node Field(string name) => seat == Seat.Blue
+            ? SettingsScreen.NameRow(menu, name, seat, NameWidth).Inactive()
+            : SettingsScreen.NameRow(menu, name, seat, NameWidth, PencilRoom).Inactive()
+                .Add(Sprite.Icon("Pencil", Icons.Pencil, PencilSize).At((NameWidth - PencilRoom) / 2 - 4, 3));
 
         yield return stand.playerNamesInputObj = Field(NameRows.Player(seat));
         if (seat != Seat.Blue)

@@ -35,6 +35,18 @@ public sealed class FloatingTexts(Node template) : Component
         Animate(0);
     }
 
+    /// <summary>How far above the node the highest text reaches, in the node's units; 0 while there are none.</summary>
+    public float Top
+    {
+        get
+        {
+            var top = 0f;
+            foreach (var entry in entries)
+                top = MathF.Max(top, entry.Label.Node.LocalPosition.Y + entry.Label.Size.Y / 2);
+            return top;
+        }
+    }
+
     public void Clear()
     {
         while (entries.Count > 0)

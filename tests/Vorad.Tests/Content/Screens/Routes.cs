@@ -58,6 +58,11 @@ internal static partial class Routes
             yield return game.Click(opener);
             game.Back();
         }
+        var keptAt = Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "vorad", "save.unreadable-12.json");
+        game.Menu.saveSetAsideWhere.PlainText = DataFolder.Shown(keptAt);
+        game.Menu.saveSetAsidePanel.Show();
+        yield return game.Wait(0.4);
+        game.Back();
         yield return game.Click("Roof");
         yield return game.Back().Back().Click("settingsButton", "languageButton", "languagePopup");
     }

@@ -94,6 +94,18 @@ public class ShopFlowTests
     }
 
     [Fact]
+    public void The_pencil_by_a_name_covers_none_of_a_long_one()
+    {
+        using var game = new Driver().InShop(4);
+        game.Choose(Seat.Green).Tap("Input Area").Type(new string('W', 40));
+
+        var field = game.Engine.Ui.Tappable().Single(node => node.Name == "Input Area");
+        var pencil = field.Parent!.Parent!.FindChild("Pencil")!.Get<Sprite>().ScreenBox;
+        var text = field.AllBelow<Label>().Where(label => label.ShownText.Length > 0).Select(label => label.ScreenBox).Append(field.Get<Widget>().ScreenBox);
+        Assert.All(text, box => Assert.True(box.Intersect(pencil).Size is { X: <= 0 } or { Y: <= 0 }, $"{box} meets the pencil at {pencil}"));
+    }
+
+    [Fact]
     public void A_hat_that_the_fourth_tab_lacks_is_left_on_and_an_index_outside_the_catalogue_is_item_0()
     {
         using var game = new Driver().InShop(arrange: store =>

@@ -6,34 +6,40 @@ namespace Vorad.Tests.Game.HeadSoccer;
 public class MenuBackKeyTests
 {
     [Fact]
-    public void Each_press_closes_only_the_highest_open_panel_then_asks_to_quit()
+    public void Each_press_closes_only_the_panel_on_top_then_asks_to_quit()
     {
         using var game = new Driver();
         var main = game.InSoccerMenu().Soccer;
-        (Action Open, Func<bool> IsOpen)[] order =
+        var screens = game.SoccerMenu;
+        (Action Open, Func<bool> IsOpen, Node Panel)[] panels =
         [
-            (main.inGoldPanelOpen, () => main.inClickGoldOpenFlag),
-            (main.insuffGold_formOpen, () => main.insufficientGoldFormOpenFlag),
-            (main.insuffGoldOpen, () => main.insufficientGoldOpenFlag),
-            (main.dailyRewPanelOpen, () => main.dailyRewardOpenFlag),
-            (main.youCantRestartOpen, () => main.youcantrestartFlag),
-            (main.clickLevelPanelOpen, () => main.clickLevelPanelFlag),
-            (main.tournamentSureQuitOpen, () => main.tournamentSureQuitFlag),
-            (main.missionSureQuitOpen, () => main.missionSureQuitFlag),
-            (main.amateurNeedOpen, () => main.inNeedCompleteAmateur),
-            (game.SoccerMenu.playerMissionMode, () => main.missionOpenFlag),
-            (game.SoccerMenu.bagOpen, () => main.bagOpenFlag),
-            (game.SoccerMenu.playerTournamentMode, () => main.tournamentOpenFlag),
-            (main.settingsMenuIn, () => game["SettingsPanel"].IsActive),
+            (main.inGoldPanelOpen, () => main.inClickGoldOpenFlag, main.clickGoldPanel),
+            (main.insuffGold_formOpen, () => main.insufficientGoldFormOpenFlag, main.insuffGoldinFormPanel),
+            (main.insuffGoldOpen, () => main.insufficientGoldOpenFlag, main.insuffPanel),
+            (main.dailyRewPanelOpen, () => main.dailyRewardOpenFlag, main.dailyRewPanel),
+            (main.youCantRestartOpen, () => main.youcantrestartFlag, main.youcantrestartPanel),
+            (main.clickLevelPanelOpen, () => main.clickLevelPanelFlag, main.clickLevelPanel),
+            (main.tournamentSureQuitOpen, () => main.tournamentSureQuitFlag, main.tournamentSurePanel),
+            (main.missionSureQuitOpen, () => main.missionSureQuitFlag, main.missionSurePanel),
+            (main.amateurNeedOpen, () => main.inNeedCompleteAmateur, main.needAmateurPanel),
+            (screens.playerMissionMode, () => main.missionOpenFlag, screens.missionsPanel!),
+            (screens.bagOpen, () => main.bagOpenFlag, screens.bagOpenPanel!),
+            (screens.playerTournamentMode, () => main.tournamentOpenFlag, screens.tournamentPanel!),
+            (main.settingsMenuIn, () => game["SettingsPanel"].IsActive, main.settingsPanel),
         ];
-        foreach (var (open, _) in order.Reverse())
+        new Random(3).Shuffle(panels);
+        foreach (var (open, _, _) in panels)
             open();
+        game.Wait(0.4);
 
-        for (var closed = 1; closed <= order.Length; closed++)
+        // The panel on top is the one that a tap in the middle of the screen lands on.
+        for (var left = panels.Length; left > 0; left--)
         {
-            game.Key(Key.Escape);
-            Assert.Equal(order.Skip(closed).Select(_ => true), order.Skip(closed).Select(panel => panel.IsOpen()));
-            Assert.All(order.Take(closed), panel => Assert.False(panel.IsOpen()));
+            var hit = game.Engine.Ui.HitTest(Vector2.Zero)!;
+            var top = panels.Single(panel => panel.IsOpen() && hit.IsWithin(panel.Panel));
+            game.Key(Key.Escape).Wait(0.4);
+            Assert.False(top.IsOpen());
+            Assert.Equal(left - 1, panels.Count(panel => panel.IsOpen()));
         }
 
         Assert.True(game.Back().Shows("3") && game.CanTap("quitCancelButton"));

@@ -65,6 +65,26 @@ public class MatchFeedbackTests
     }
 
     [Fact]
+    public void NamesAndHitsStayApartWhenFourFightersStandTogether_OneOverAnother()
+    {
+        using var game = new Driver().Brawl(4).Place(Seat.Blue, 0, lift: 6.5f).Place(Seat.Green, 0).Place(Seat.Red, 1).Place(Seat.Yellow, 2);
+        foreach (var seat in new[] { Seat.Green, Seat.Green, Seat.Red, Seat.Yellow, Seat.Blue })
+            game.Match.damageHudInfo(seat.Name, 12, HitTypes.Head, Color.White);
+        game.Wait(0.3);
+
+        // Where each text stands at its full size: a fresh one pops a little larger for a moment.
+        var shown = Seat.All.SelectMany(seat => game[seat.Name + "Tag"].AllBelow<Label>()
+            .Where(label => game.Engine.Ui.IsVisible(label) && label.ShownText.Length > 0)
+            .Select(label => (seat, label.ShownText, Box: Rect.Around(label.ScreenBox.Centre, label.Size)))).ToList();
+        Assert.True(shown.Count(line => line.ShownText.Contains(" -")) >= 5, string.Join(", ", shown.Select(line => line.ShownText)));
+        var clashes = from a in shown
+                      from b in shown
+                      where a.seat.Index < b.seat.Index && a.Box.Intersect(b.Box) is { Size: { X: > 1, Y: > 1 } }
+                      select $"{a.ShownText} over {b.ShownText}";
+        Assert.Empty(clashes);
+    }
+
+    [Fact]
     public void TheLevelCompletePopupOpensCountsDownAndCloses()
     {
         using var game = new Driver().Scene("gallery").Tap("MatchTab").Tap("showLevelComplete");

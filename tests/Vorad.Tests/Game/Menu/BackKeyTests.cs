@@ -5,11 +5,11 @@ namespace Vorad.Tests.Game.Menu;
 public class BackKeyTests
 {
     [Fact]
-    public void EachPressClosesOnlyTheHighestRankedPanel()
+    public void EachPressClosesOnlyThePanelOnTop()
     {
         using var game = new Driver();
         var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1).Preview("Desert").Menu;
-        FadingPanel[] order =
+        FadingPanel[] opened =
         [
             menu.clickInsuffLevelPanel, menu.levelExpandedPanel, menu.settingsPanel, menu.cupsInformationUpdated, menu.cupsPanelUpdated,
             menu.removeAdsPanel, menu.fixturPanel, menu.countrypickPanel, menu.tournamentModePanel, menu.rateUsPanel,
@@ -18,18 +18,57 @@ public class BackKeyTests
             menu.tankMapSelectPanel, menu.combatMapSelectPanel, menu.infoMatchSettingsPanel, menu.infoAboutGamePanel,
             menu.tankMatchSettingsPanel, menu.combatMatchSettingsPanel, menu.sumoMatchSettingsPanel,
         ];
-        Array.ForEach(order, panel => panel.Show());
+        new Random(7).Shuffle(opened);
+        Array.ForEach(opened, panel => panel.Show());
+        game.Wait(0.4);
 
-        for (var closed = 1; closed <= order.Length; closed++)
+        // The panel on top is the one that a tap in the middle of the screen lands on, or one open inside it, as a cup's detail.
+        for (var left = opened.Length; left > 0; left--)
         {
-            game.Key(Key.Escape);
-            Assert.Equal(order[closed..], order.Where(panel => panel.IsOpen));
+            var hit = game.Engine.Ui.HitTest(Vector2.Zero)!;
+            var under = opened.Single(panel => panel.IsOpen && hit.IsWithin(panel.Node));
+            var top = opened.SingleOrDefault(panel => panel.IsOpen && panel != under && panel.Node.IsWithin(under.Node)) ?? under;
+            game.Key(Key.Escape).Wait(0.4);
+            Assert.False(top.IsOpen);
+            Assert.Equal(left - 1, opened.Count(panel => panel.IsOpen));
         }
 
         Assert.True(menu.inSpecificMenuUI);
         Assert.True(game.Back().Wait(0.4).CanTap("Desert"));
         Assert.False(game.Back().HasQuit);
         Assert.True(game.Key(Key.Escape).HasQuit);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnOpenLanguageListIsClosedBeforeThePanelUnderIt_AndNothingOpensBehindIt(int languageChosenBefore)
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = languageChosenBefore).Menu;
+        menu.inFirstLanguageOpen();
+        game.Wait(0.4).Tap("languagePopup");
+        Assert.NotNull(game.Engine.Ui.OpenList);
+
+        game.Key(Key.Escape).Wait(0.4);
+
+        Assert.Null(game.Engine.Ui.OpenList);
+        Assert.True(menu.inFirstLanguageOpenFlag);
+        Assert.False(menu.quitFlag);
+        Assert.True(game.CanTap("languageConfirmButton"));
+    }
+
+    [Fact]
+    public void FromTheSettings_TheKeyClosesTheLanguageList_ThenTheLanguages_ThenTheSettings()
+    {
+        using var game = new Driver();
+        var menu = game.InMenu(store => store[MenuKeys.inFirstLanguageSelected] = 1).Click("settingsButton", "languageButton", "languagePopup").Menu;
+
+        game.Back();
+        Assert.True(game.Engine.Ui.OpenList is null && menu.inFirstLanguageOpenFlag && menu.settingsPanel.IsOpen);
+        game.Back();
+        Assert.Equal((false, true), (menu.inFirstLanguageOpenFlag, game.CanTap("languageButton")));
+        Assert.False(game.Back().Menu.AnyPanelIsOpen);
     }
 
     [Fact]

@@ -5,6 +5,24 @@ namespace Vorad.Tests.Game.Menu;
 public class OnboardingTests
 {
     [Fact]
+    public void ASaveThatCouldNotBeReadIsToldOfOnTheMenu_WithWhereItWasKept_UntilClosedOnce()
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(scratch[SaveFile.Name], "{");
+        using var game = new Driver(new() { DataFolder = scratch.Path, Warned = _ => { } });
+
+        Assert.True(game.Wait(0.5).CanTap("saveSetAsideButton"));
+        Assert.True(game.Shows(DataFolder.Shown(scratch["save.unreadable-1.json"])));
+        game.Click("saveSetAsideButton");
+        Assert.False(game.Menu.saveSetAsidePanel.IsOpen);
+        Assert.True(game.CanTap("dailyClaimButton"));
+
+        game.Scene(SceneNames.Menu).Wait(0.5);
+        Assert.False(game.Menu.saveSetAsidePanel.IsOpen);
+        Assert.Equal("{", File.ReadAllText(scratch["save.unreadable-1.json"]));
+    }
+
+    [Fact]
     public void ANewPlayerGoesFromTheDailyRewardThroughOnboardingToAMatch_AndComesBackRicher()
     {
         using var game = new Driver();

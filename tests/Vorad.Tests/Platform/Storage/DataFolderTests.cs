@@ -59,6 +59,36 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(scratch["save.unreadable-1.json"]));
         Assert.Equal(damaged + " ", File.ReadAllText(scratch["save.unreadable-2.json"]));
         Assert.Equal((3, 2), (SavedGold(), warnings.Count));
+        using var folder = Open();
+        Assert.Null(folder.Store.SetAsideSave);
+    }
+
+    [Fact]
+    public void WhenNoCopyCanBeRead_TheStoreStartsEmptyAndKnowsWhereTheSaveWasKept()
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(scratch[SaveFile.Name], "{");
+        File.WriteAllText(scratch[SaveFile.PreviousName], "[");
+
+        using (var folder = Open())
+            Assert.Equal((0, scratch["save.unreadable-1.json"]), (folder.Store[Gold], folder.Store.SetAsideSave));
+        Assert.Equal("{", File.ReadAllText(scratch["save.unreadable-1.json"]));
+        Assert.Equal("[", File.ReadAllText(scratch["save.unreadable-2.json"]));
+
+        using var again = Open();
+        Assert.Null(again.Store.SetAsideSave);
+    }
+
+    [Fact]
+    public void APathIsShownFromTheFolderThatAPlayerKnows()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var data = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+        var (inside, known) = OperatingSystem.IsWindows() ? (data, "%APPDATA%") : (home, "~");
+
+        Assert.Equal(Path.Join(known, "vorad", "save.unreadable-1.json"), DataFolder.Shown(Path.Join(inside, "vorad", "save.unreadable-1.json")));
+        Assert.Equal(scratch.Path, DataFolder.Shown(scratch.Path));
     }
 
     [Fact]
