@@ -7,6 +7,10 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
 {
     private bool isMarkDone;
 
+    /// <summary>Each button's beat, and the words beside them, while the seat is shown the beat of its taps.</summary>
+    public Component? LeftBeat, RightBeat;
+    public Node? BeatHint;
+
     private PlayerController2 Fighter => match.Fighters[seat.Index];
 
     protected override void OnCreate()
@@ -20,6 +24,30 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
         left.Node.Get<HitArea>().Enabled = right.Node.Get<HitArea>().Enabled = match.IsFighting;
         if (Fighter.isThisPlayerDead)
             match.clickTutorialDead(seat.Name);
+        ShowTheBeat();
+    }
+
+    /// <summary>Beats on the button that hops toward the nearest enemy.</summary>
+    private void ShowTheBeat()
+    {
+        var shows = match.ShowsTheBeat(seat) && !Fighter.isThisPlayerDead;
+        var towardLeft = WayToEnemy() * Fighter.kickHoldTowardZ > 0;
+        LeftBeat?.Enabled = shows && towardLeft;
+        RightBeat?.Enabled = shows && !towardLeft;
+        if (BeatHint is not null && BeatHint.IsActive != shows)
+            BeatHint.SetActive(shows);
+    }
+
+    private float WayToEnemy()
+    {
+        var nearest = float.MaxValue;
+        foreach (var other in match.Fighters)
+        {
+            var way = other.Node.Position.Z - Fighter.Node.Position.Z;
+            if (other.Seat.IsBlueSide != seat.IsBlueSide && other.Node.IsActive && !other.isThisPlayerDead && MathF.Abs(way) < MathF.Abs(nearest))
+                nearest = way;
+        }
+        return nearest == float.MaxValue ? seat.Facing : nearest;
     }
 
     private void Bind(Button button, Key key, Action hop)
