@@ -1,0 +1,49 @@
+using Vorad.Content;
+using Vorad.Game.Match;
+
+namespace Vorad.Tests.Game.Match;
+
+public class TeachingTests
+{
+    [Fact]
+    public void EachBrawlShowsTheTipAfterTheLastOneAndTheTableGoesRound()
+    {
+        using var game = new Driver().Set(MatchKeys.matchTipsShown, Texts.MatchTips.Length - 1);
+
+        Phrase?[] shown = [.. Enumerable.Range(0, 3).Select(_ => TipOf(game.Brawl(1).Wait(1)))];
+
+        Assert.Equal([Texts.MatchTips[^1], Texts.MatchTips[0], Texts.MatchTips[1]], shown);
+        Assert.Equal(Texts.MatchTips.Length + 2, game.Store[MatchKeys.matchTipsShown]);
+    }
+
+    [Fact]
+    public void AFirstBrawlBeatsThePlayersButtonTowardTheEnemyUntilABrawlHasEnded()
+    {
+        using var game = new Driver().Brawl(1);
+        Assert.Equal((false, true, true), BeatOf(game, Seat.Blue));
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Red));
+
+        game.Place(Seat.Red, -40).Frames(2);
+        Assert.Equal((true, false, true), BeatOf(game, Seat.Blue));
+
+        game.KnockOut(Seat.Red).UntilEndPanel();
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Blue));
+        game.Brawl(1).Wait(1);
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Blue));
+    }
+
+    [Fact]
+    public void BetweenPeopleEverySeatIsShownTheBeat()
+    {
+        using var game = new Driver().Brawl(4);
+        Assert.All(Seat.All, seat => Assert.True(BeatOf(game, seat) is (true, false, true) or (false, true, true), seat.Name));
+    }
+
+    private static Phrase? TipOf(Driver game) => game["infoGameTrick"].Child("Label").Get<Label>().Phrase;
+
+    /// <summary>Whether the left and the right button beat, and whether the hint is up.</summary>
+    private static (bool Left, bool Right, bool Hint) BeatOf(Driver game, Seat seat) =>
+        game.All<KickControls>().Single(controls => controls.Node.Name == seat.Name + "Controls") is var controls
+            ? (controls.LeftBeat!.Enabled, controls.RightBeat!.Enabled, controls.BeatHint!.IsActive)
+            : default;
+}
