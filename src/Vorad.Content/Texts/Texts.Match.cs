@@ -9,6 +9,8 @@ public static partial class Texts
         [new("matchTipHop"), new("matchTipUltimate"), new("matchTipBeat"), new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead")];
 
     public static readonly Phrase MatchBeatHint = new("matchBeatHint");
+    public static readonly Phrase MatchUltimateHint = new("matchUltimateHint");
+    public static readonly Phrase MatchWeaponHint = new("matchWeaponHint");
     public static readonly Phrase MatchUltimate = new("matchUltimate");
     public static readonly Phrase MatchOuch = new("matchOuch");
     public static readonly Phrase SoccerGoal = new("soccerGoal");

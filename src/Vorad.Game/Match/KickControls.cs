@@ -7,9 +7,11 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
 {
     private bool isMarkDone;
 
-    /// <summary>Each button's beat, and the words beside them, while the seat is shown the beat of its taps.</summary>
+    /// <summary>Each button's beat while the seat is shown the beat of its taps.</summary>
     public Component? LeftBeat, RightBeat;
-    public Node? BeatHint;
+
+    /// <summary>The words beside the buttons meanwhile: of the beat; of a ready ultimate; of a thrown weapon on its way back.</summary>
+    public Node? BeatHint, UltimateHint, WeaponHint;
 
     private PlayerController2 Fighter => match.Fighters[seat.Index];
 
@@ -34,8 +36,17 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
         var towardLeft = WayToEnemy() * Fighter.kickHoldTowardZ > 0;
         LeftBeat?.Enabled = shows && towardLeft;
         RightBeat?.Enabled = shows && !towardLeft;
-        if (BeatHint is not null && BeatHint.IsActive != shows)
-            BeatHint.SetActive(shows);
+        var isWeaponAway = Fighter.this_Weapon is { IsActive: false };
+        ShowOnly(!shows ? null : isWeaponAway ? WeaponHint : Fighter.isUltiReady ? UltimateHint : BeatHint);
+    }
+
+    private void ShowOnly(Node? hint)
+    {
+        foreach (var each in (ReadOnlySpan<Node?>)[BeatHint, UltimateHint, WeaponHint])
+        {
+            if (each is not null && each.IsActive != (each == hint))
+                each.SetActive(each == hint);
+        }
     }
 
     private float WayToEnemy()

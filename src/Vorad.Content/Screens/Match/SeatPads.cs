@@ -45,20 +45,23 @@ public static class SeatPads
             new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, ButtonHeight + 104),
         ];
         objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
-        var hint = BeatHint().At(seat.Facing * (ButtonSize + 20 + HintWidth / 2), ButtonHeight);
-        return Corner(seat, "Controls", [.. objects, hint]).With(new KickControls(match, seat, left, right)
+        Node[] hints = [Hint(seat, "BeatHint", Texts.MatchBeatHint), Hint(seat, "UltimateHint", Texts.MatchUltimateHint),
+            Hint(seat, "WeaponHint", Texts.MatchWeaponHint)];
+        return Corner(seat, "Controls", [.. objects, .. hints]).With(new KickControls(match, seat, left, right)
         {
             LeftBeat = left.Node.Attach(new TapBeat { Enabled = false }),
             RightBeat = right.Node.Attach(new TapBeat { Enabled = false }),
-            BeatHint = hint,
+            BeatHint = hints[0],
+            UltimateHint = hints[1],
+            WeaponHint = hints[2],
         });
     }
 
-    /// <summary>Says what the beating button means, beside the buttons and toward the middle, in a player's first brawl.</summary>
-    private static Node BeatHint() => new Node("BeatHint",
+    /// <summary>Words beside the buttons, toward the middle, in a player's first brawl.</summary>
+    private static Node Hint(Seat seat, string name, Phrase words) => new Node(name,
             Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 42, radius: 20),
-            Label.Heading("Label", Texts.MatchBeatHint, HintWidth - 24, 20))
-        .With(new PopIn()).Inactive();
+            Label.Heading("Label", words, HintWidth - 24, 20))
+        .At(seat.Facing * (ButtonSize + 20 + HintWidth / 2), ButtonHeight).With(new PopIn()).Inactive();
 
     private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();
 

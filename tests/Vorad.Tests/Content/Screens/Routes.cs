@@ -182,6 +182,9 @@ internal static partial class Routes
             game["infoGameTrick"].Get<IMatchTip>().Show(turn);
             yield return game;
         }
+        game.Fighter(Seat.Red).isUltiReady = true;
+        game.Fighter(Seat.Green).this_Weapon!.SetActive(false);
+        yield return game.Frames();
         yield return game.Pause();
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
     }

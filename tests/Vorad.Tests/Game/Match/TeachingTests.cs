@@ -1,4 +1,5 @@
 using Vorad.Content;
+using Vorad.Game.Fighters;
 using Vorad.Game.Match;
 
 namespace Vorad.Tests.Game.Match;
@@ -33,11 +34,29 @@ public class TeachingTests
     }
 
     [Fact]
+    public void TheHintTellsOfAReadyUltimateAndOfAThrownWeaponOnItsWayBack()
+    {
+        using var game = new Driver().Brawl(1, WeaponTypes.Sword).Place(Seat.Red, 40);
+        Assert.Equal("BeatHint", HintOf(game));
+
+        game.Fighter(Seat.Blue).ultimateGain(1);
+        Assert.Equal("UltimateHint", game.Frames().Fighter(Seat.Blue).isUltiReady ? HintOf(game) : "not ready");
+
+        game.Key(Key.D).Frames();
+        Assert.Equal("WeaponHint", HintOf(game));
+        game.Until(() => game.Fighter(Seat.Blue).this_Weapon!.IsActive, 4).Frames();
+        Assert.Equal("UltimateHint", HintOf(game));
+    }
+
+    [Fact]
     public void BetweenPeopleEverySeatIsShownTheBeat()
     {
         using var game = new Driver().Brawl(4);
         Assert.All(Seat.All, seat => Assert.True(BeatOf(game, seat) is (true, false, true) or (false, true, true), seat.Name));
     }
+
+    private static string HintOf(Driver game) =>
+        string.Join(' ', ((string[])["BeatHint", "UltimateHint", "WeaponHint"]).Where(name => game["BlueControls"].Child(name).IsActive));
 
     private static Phrase? TipOf(Driver game) => game["infoGameTrick"].Child("Label").Get<Label>().Phrase;
 
