@@ -6,7 +6,10 @@ public static partial class Texts
 
     /// <summary>Shown under the fight, one each brawl and in turn; the first teaches the hop.</summary>
     public static readonly Phrase[] MatchTips =
-        [new("matchTipHop"), new("matchTipUltimate"), new("matchTipBeat"), new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead")];
+    [
+        new("matchTipHop"), new("matchTipUltimate"), new("matchTipBeat"),
+        new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead"),
+    ];
 
     public static readonly Phrase MatchBeatHint = new("matchBeatHint");
     public static readonly Phrase MatchUltimateHint = new("matchUltimateHint");

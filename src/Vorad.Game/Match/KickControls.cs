@@ -10,7 +10,10 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
     /// <summary>Each button's beat while the seat is shown the beat of its taps.</summary>
     public Component? LeftBeat, RightBeat;
 
-    /// <summary>The words beside the buttons meanwhile: of the beat; of a ready ultimate; of a thrown weapon on its way back.</summary>
+    /// <summary>
+    /// The words over the buttons meanwhile, once the first press's marks are gone: of the beat; of a ready ultimate; of a thrown
+    /// weapon on its way back.
+    /// </summary>
     public Node? BeatHint, UltimateHint, WeaponHint;
 
     private PlayerController2 Fighter => match.Fighters[seat.Index];
@@ -37,7 +40,9 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
         LeftBeat?.Enabled = shows && towardLeft;
         RightBeat?.Enabled = shows && !towardLeft;
         var isWeaponAway = Fighter.this_Weapon is { IsActive: false };
-        ShowOnly(!shows ? null : isWeaponAway ? WeaponHint : Fighter.isUltiReady ? UltimateHint : BeatHint);
+        var isMarked = match.tutorialArrowIcons.ElementAtOrDefault(seat.Index) is { IsShown: true }
+            || match.tutorialTickIcons.ElementAtOrDefault(seat.Index) is { IsShown: true };
+        ShowOnly(!shows || isMarked ? null : isWeaponAway ? WeaponHint : Fighter.isUltiReady ? UltimateHint : BeatHint);
     }
 
     private void ShowOnly(Node? hint)
@@ -55,7 +60,8 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
         foreach (var other in match.Fighters)
         {
             var way = other.Node.Position.Z - Fighter.Node.Position.Z;
-            if (other.Seat.IsBlueSide != seat.IsBlueSide && other.Node.IsActive && !other.isThisPlayerDead && MathF.Abs(way) < MathF.Abs(nearest))
+            var isEnemy = other.Seat.IsBlueSide != seat.IsBlueSide && other.Node.IsActive && !other.isThisPlayerDead;
+            if (isEnemy && MathF.Abs(way) < MathF.Abs(nearest))
                 nearest = way;
         }
         return nearest == float.MaxValue ? seat.Facing : nearest;

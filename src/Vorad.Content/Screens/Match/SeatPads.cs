@@ -9,7 +9,10 @@ public static class SeatPads
     private const float ButtonSize = 88;
     private const float ButtonHeight = -262;
     private const float GaugeHeight = -330;
-    private const float HintWidth = 250;
+    private const float MarkHeight = ButtonHeight + 104;
+
+    /// <summary>The hints take the marks' place, so that four corners side by side keep apart.</summary>
+    private const float HintWidth = 220;
 
     /// <summary>Each side keeps to its own half.</summary>
     private static readonly float[] Places = [-522, 522, -292, 292];
@@ -42,11 +45,10 @@ public static class SeatPads
         [
             Kick(seat, "Left", Icons.Left, seat.Keys.Left, -1).Keep(out Button left),
             Kick(seat, "Right", Icons.Right, seat.Keys.Right, 1).Keep(out Button right),
-            new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, ButtonHeight + 104),
+            new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, MarkHeight),
         ];
         objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
-        Node[] hints = [Hint(seat, "BeatHint", Texts.MatchBeatHint), Hint(seat, "UltimateHint", Texts.MatchUltimateHint),
-            Hint(seat, "WeaponHint", Texts.MatchWeaponHint)];
+        Node[] hints = [Hint("BeatHint", Texts.MatchBeatHint), Hint("UltimateHint", Texts.MatchUltimateHint), Hint("WeaponHint", Texts.MatchWeaponHint)];
         return Corner(seat, "Controls", [.. objects, .. hints]).With(new KickControls(match, seat, left, right)
         {
             LeftBeat = left.Node.Attach(new TapBeat { Enabled = false }),
@@ -57,11 +59,11 @@ public static class SeatPads
         });
     }
 
-    /// <summary>Words beside the buttons, toward the middle, in a player's first brawl.</summary>
-    private static Node Hint(Seat seat, string name, Phrase words) => new Node(name,
-            Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 42, radius: 20),
-            Label.Heading("Label", words, HintWidth - 24, 20))
-        .At(seat.Facing * (ButtonSize + 20 + HintWidth / 2), ButtonHeight).With(new PopIn()).Inactive();
+    /// <summary>Words over the buttons in a player's first brawl, once the first press's marks are gone.</summary>
+    private static Node Hint(string name, Phrase words) => new Node(name,
+            Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 40, radius: 20),
+            Label.Heading("Label", words, HintWidth - 20, 19))
+        .At(0, MarkHeight).With(new PopIn()).Inactive();
 
     private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();
 

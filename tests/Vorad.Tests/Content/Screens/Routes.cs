@@ -177,6 +177,11 @@ internal static partial class Routes
     {
         yield return game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game).Frames();
         game.UntilControls();
+
+        // A first press clears each seat's marks, and the hints of a first brawl take their place.
+        foreach (var seat in Seat.All)
+            game.Key(seat.Keys.Left);
+        game.Wait(1.5);
         for (var turn = 0; turn < Texts.MatchTips.Length; turn++)
         {
             game["infoGameTrick"].Get<IMatchTip>().Show(turn);

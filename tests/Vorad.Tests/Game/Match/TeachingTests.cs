@@ -21,8 +21,14 @@ public class TeachingTests
     public void AFirstBrawlBeatsThePlayersButtonTowardTheEnemyUntilABrawlHasEnded()
     {
         using var game = new Driver().Brawl(1);
-        Assert.Equal((false, true, true), BeatOf(game, Seat.Blue));
+        Assert.Equal((false, true, false), BeatOf(game, Seat.Blue));
         Assert.Equal((false, false, false), BeatOf(game, Seat.Red));
+
+        // The hint waits for the arrow and the tick of the first press to go.
+        game.Key(Key.D).Wait(0.5);
+        Assert.False(BeatOf(game, Seat.Blue).Hint);
+        game.Wait(1.5);
+        Assert.Equal((false, true, true), BeatOf(game, Seat.Blue));
 
         game.Place(Seat.Red, -40).Frames(2);
         Assert.Equal((true, false, true), BeatOf(game, Seat.Blue));
@@ -36,7 +42,7 @@ public class TeachingTests
     [Fact]
     public void TheHintTellsOfAReadyUltimateAndOfAThrownWeaponOnItsWayBack()
     {
-        using var game = new Driver().Brawl(1, WeaponTypes.Sword).Place(Seat.Red, 40);
+        using var game = new Driver().Brawl(1, WeaponTypes.Sword).Place(Seat.Red, 40).Key(Key.A).Wait(2);
         Assert.Equal("BeatHint", HintOf(game));
 
         game.Fighter(Seat.Blue).ultimateGain(1);
@@ -52,7 +58,7 @@ public class TeachingTests
     public void BetweenPeopleEverySeatIsShownTheBeat()
     {
         using var game = new Driver().Brawl(4);
-        Assert.All(Seat.All, seat => Assert.True(BeatOf(game, seat) is (true, false, true) or (false, true, true), seat.Name));
+        Assert.All(Seat.All, seat => Assert.True(BeatOf(game, seat) is (true, false, _) or (false, true, _), seat.Name));
     }
 
     private static string HintOf(Driver game) =>
