@@ -40,10 +40,11 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
         LeftBeat?.Enabled = shows && towardLeft;
         RightBeat?.Enabled = shows && !towardLeft;
         var isWeaponAway = Fighter.this_Weapon is { IsActive: false };
-        var isMarked = match.tutorialArrowIcons.ElementAtOrDefault(seat.Index) is { IsShown: true }
-            || match.tutorialTickIcons.ElementAtOrDefault(seat.Index) is { IsShown: true };
+        var isMarked = IsShown(match.tutorialArrowIcons) || IsShown(match.tutorialTickIcons);
         ShowOnly(!shows || isMarked ? null : isWeaponAway ? WeaponHint : Fighter.isUltiReady ? UltimateHint : BeatHint);
     }
+
+    private bool IsShown(Node[] marks) => seat.Index < marks.Length && marks[seat.Index].IsShown;
 
     private void ShowOnly(Node? hint)
     {

@@ -48,7 +48,10 @@ public static class SeatPads
             new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, MarkHeight),
         ];
         objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
-        Node[] hints = [Hint("BeatHint", Texts.MatchBeatHint), Hint("UltimateHint", Texts.MatchUltimateHint), Hint("WeaponHint", Texts.MatchWeaponHint)];
+        Node[] hints =
+        [
+            Hint("BeatHint", Texts.MatchBeatHint), Hint("UltimateHint", Texts.MatchUltimateHint), Hint("WeaponHint", Texts.MatchWeaponHint),
+        ];
         return Corner(seat, "Controls", [.. objects, .. hints]).With(new KickControls(match, seat, left, right)
         {
             LeftBeat = left.Node.Attach(new TapBeat { Enabled = false }),
