@@ -12,6 +12,12 @@ internal static class BalanceBench
     private const int MatchesForEachOtherCount = 40;
     private const int Weapons = WeaponTypes.Count;
 
+    /// <summary>The rhythm that the match's tips teach, and the matches played on it against each difficulty.</summary>
+    private const double TaughtBeat = 1.6;
+    private const int MatchesOnTheBeat = 80;
+    private const int NewPlayersWeapon = WeaponTypes.Sword;
+    private static readonly string[] Difficulties = ["easy", "normal", "hard"];
+
     public static void Measure(Report report)
     {
         var duels = PlayAll(
@@ -38,6 +44,39 @@ internal static class BalanceBench
         // Not every time: in the mountains the bot is apt to hop off the edge.
         report.AtLeast("The bot beats an idle player", Share(idle, match => match.IsKnockOut && !match.BlueWins), 85, "%");
         CompareWeapons(report, duels);
+        PlayOnTheBeat(report);
+    }
+
+    /// <summary>
+    /// A player who taps toward the bot once every beat, and nothing more, with the sword that a new player holds; then with every
+    /// weapon in turn. Each difficulty should be beaten less often than the one below it.
+    /// </summary>
+    private static void PlayOnTheBeat(Report report)
+    {
+        var withSword = WinsOnTheBeat(_ => NewPlayersWeapon);
+        for (var level = 0; level < Difficulties.Length; level++)
+            report.Figure($"A tap every {TaughtBeat} s with the sword beats the {Difficulties[level]} bot", withSword[level], "%");
+        report.AtLeast($"Easy beaten more often than hard, of {MatchesOnTheBeat} each", withSword[0] - withSword[^1], 5, "points");
+        var withEach = WinsOnTheBeat(pairing => pairing % Weapons);
+        report.Line($"With every weapon in turn, of {MatchesOnTheBeat} each: "
+            + string.Join(", ", Difficulties.Select((name, level) => $"{name} {withEach[level]:0}%")));
+    }
+
+    /// <summary>The share of wins against each difficulty. Each meets the same pairings of map and weapon, in the same order.</summary>
+    private static double[] WinsOnTheBeat(Func<int, int> weaponOf)
+    {
+        var wins = Enumerable.Range(0, Difficulties.Length * MatchesOnTheBeat).ToList().AsParallel().AsOrdered()
+            .Select(i => (Level: i / MatchesOnTheBeat, Won: WinsOnTheBeat(i % MatchesOnTheBeat, weaponOf, seed: i)));
+        return [.. wins.ToList().GroupBy(match => match.Level)
+            .OrderBy(level => level.Key).Select(level => Share(level, match => match.Won))];
+    }
+
+    private static bool WinsOnTheBeat(int pairing, Func<int, int> weaponOf, int seed)
+    {
+        var (map, botLevel) = (1 + pairing % BrawlMaps.Count, seed / MatchesOnTheBeat);
+        using var brawl = new ScriptedBrawl(map, [weaponOf(pairing)], new() { Seed = seed }, botLevel) { Beat = TaughtBeat };
+        brawl.Fight(TimeLimit);
+        return brawl.IsOut(blueSide: false) && !brawl.IsOut(blueSide: true);
     }
 
     private static void CompareWeapons(Report report, Outcome[] duels)

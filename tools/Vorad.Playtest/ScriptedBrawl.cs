@@ -4,10 +4,14 @@ using Vorad.Game.Match;
 namespace Vorad.Playtest;
 
 /// <summary>
-/// A brawl in the real scene, in which each person hops toward the nearest enemy, on their own keys and with a rhythm of their own.
+/// A brawl in the real scene, in which each person hops toward the nearest enemy, on their own keys and with a rhythm of their own,
+/// or all with the same steady beat.
 /// </summary>
 public sealed class ScriptedBrawl : IDisposable
 {
+    /// <summary>How long a tap on the beat holds its key.</summary>
+    private const int BeatTapFrames = 6;
+
     private readonly Dice thumbs;
     private readonly (Key? Held, int FramesLeft)[] hands = new (Key?, int)[Seat.All.Count];
     private readonly int people;
@@ -40,6 +44,9 @@ public sealed class ScriptedBrawl : IDisposable
 
     /// <summary>Nobody touches a key.</summary>
     public bool IsIdle { get; init; }
+
+    /// <summary>When set, every person taps once in this many seconds, as a player who has learnt the beat does.</summary>
+    public double? Beat { get; init; }
 
     /// <summary>Real seconds fought so far.</summary>
     public double Seconds { get; private set; }
@@ -78,7 +85,13 @@ public sealed class ScriptedBrawl : IDisposable
             return;
         var key = hand.Held ?? (WayToEnemy(fighter) < 0 ? fighter.Seat.Keys.Left : fighter.Seat.Keys.Right);
         Game.Engine.Input.Post(new InputEvent(hand.Held is null ? InputKind.KeyDown : InputKind.KeyUp, key));
-        hand = hand.Held is null ? (key, thumbs.Range(6, 50)) : (null, thumbs.Range(4, 30));
+        if (Beat is { } beat)
+        {
+            var beatFrames = (int)Math.Round(beat * Driver.FramesPerSecond);
+            hand = hand.Held is null ? (key, BeatTapFrames) : (null, beatFrames - BeatTapFrames);
+        }
+        else
+            hand = hand.Held is null ? (key, thumbs.Range(6, 50)) : (null, thumbs.Range(4, 30));
     }
 
     private float WayToEnemy(PlayerController2 fighter)

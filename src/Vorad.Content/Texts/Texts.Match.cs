@@ -3,7 +3,17 @@ namespace Vorad.Content;
 public static partial class Texts
 {
     public static readonly Phrase MatchGo = new("matchGo");
-    public static readonly Phrase MatchTip = new("matchTip");
+
+    /// <summary>Shown under the fight, one each brawl and in turn; the first teaches the hop.</summary>
+    public static readonly Phrase[] MatchTips =
+    [
+        new("matchTipHop"), new("matchTipUltimate"), new("matchTipBeat"),
+        new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead"),
+    ];
+
+    public static readonly Phrase MatchBeatHint = new("matchBeatHint");
+    public static readonly Phrase MatchUltimateHint = new("matchUltimateHint");
+    public static readonly Phrase MatchWeaponHint = new("matchWeaponHint");
     public static readonly Phrase MatchUltimate = new("matchUltimate");
     public static readonly Phrase MatchOuch = new("matchOuch");
     public static readonly Phrase SoccerGoal = new("soccerGoal");

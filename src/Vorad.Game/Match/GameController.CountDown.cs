@@ -85,6 +85,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(0.5f);
         if (!IsBrawl || Scene.Find("infoGameTrick") is not { } tip)
             yield break;
+        tip.Get<IMatchTip>().Show(Store[MatchKeys.matchTipsShown]++);
         var hidden = tip.Get<ITinted>().Color;
         tip.ColorTo(Color.White, 1.5f);
         yield return Wait.Seconds(5.6f);

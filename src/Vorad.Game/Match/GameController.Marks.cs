@@ -16,6 +16,10 @@ public sealed partial class GameController
     public Node[] startIndicators = [], tutorialArrowIcons = [], tutorialTickIcons = [];
     public bool isTutorialOpen = true;
 
+    /// <summary>Until a brawl has been played to its end, the seats of people are shown the beat of their taps.</summary>
+    public bool ShowsTheBeat(Seat seat) =>
+        IsBrawl && isTutorialOpen && IsFighting && Store[MatchKeys.sumoPlayedCount] == 0 && seat.Index < (isAI ? 1 : SeatsInPlay);
+
     private FightWords Words => FightWords.In(Device.SystemLanguage);
 
     /// <summary>Puts the names and the health bars over the fighters.</summary>

@@ -9,6 +9,9 @@ public static class MatchKeys
     /// <summary>1 when a video paid for the restart that is loading.</summary>
     public static readonly IntKey isItClaiming_RestartMode = new("isItClaiming_RestartMode");
 
+    /// <summary>Tips shown so far: the next brawl shows the tip after the last one.</summary>
+    public static readonly IntKey matchTipsShown = new("matchTipsShown");
+
     /// <summary>How often a match was left before its end.</summary>
     public static readonly IntKey returnMenuCount = new("returnMenuCount");
 

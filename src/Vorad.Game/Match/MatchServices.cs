@@ -17,6 +17,13 @@ public interface IHats
     void checkHats();
 }
 
+/// <summary>The plate under the fight that shows one tip of a table, in turn from match to match.</summary>
+public interface IMatchTip : ITinted
+{
+    /// <summary>Shows the tip of that turn; the turns go round the table.</summary>
+    void Show(int turn);
+}
+
 public interface IInterstitials
 {
     void ShowInterstitialAd();

@@ -17,6 +17,9 @@ public abstract class Loop(float seconds) : Component, IDrawEffect
     /// <summary>From 0 to 1 and back.</summary>
     protected float Swell => (float)(1 - Math.Cos(Turn)) / 2;
 
+    /// <summary>How far the current period has gone, from 0 to 1.</summary>
+    protected float Progress => (float)(Turn / Math.Tau - Math.Floor(Turn / Math.Tau));
+
     private double Turn => ((Clock.RealNow - began) / seconds + Phase) * Math.Tau;
 
     public abstract void Apply(ref DrawState state);

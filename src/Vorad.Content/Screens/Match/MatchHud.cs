@@ -49,7 +49,7 @@ public static class MatchHud
     }
 
     /// <summary>The match sends the tip away upward. Its holder is mirrored, so that it leaves without crossing the fight.</summary>
-    private static Node TipBelowTheFight() => new Node("Tip", Tip.Build(Texts.MatchTip).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
+    private static Node TipBelowTheFight() => new Node("Tip", Tip.Build(Texts.MatchTips).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
 
     private static Node CountDown(GameController match) => new("CountDown",
         match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true }).Tinted(Shade).Inactive(),

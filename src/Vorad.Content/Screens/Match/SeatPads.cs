@@ -9,6 +9,10 @@ public static class SeatPads
     private const float ButtonSize = 88;
     private const float ButtonHeight = -262;
     private const float GaugeHeight = -330;
+    private const float MarkHeight = ButtonHeight + 104;
+
+    /// <summary>The hints take the marks' place, so that four corners side by side keep apart.</summary>
+    private const float HintWidth = 220;
 
     /// <summary>Each side keeps to its own half.</summary>
     private static readonly float[] Places = [-522, 522, -292, 292];
@@ -41,11 +45,28 @@ public static class SeatPads
         [
             Kick(seat, "Left", Icons.Left, seat.Keys.Left, -1).Keep(out Button left),
             Kick(seat, "Right", Icons.Right, seat.Keys.Right, 1).Keep(out Button right),
-            new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, ButtonHeight + 104),
+            new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, MarkHeight),
         ];
         objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
-        return Corner(seat, "Controls", objects).With(new KickControls(match, seat, left, right));
+        Node[] hints =
+        [
+            Hint("BeatHint", Texts.MatchBeatHint), Hint("UltimateHint", Texts.MatchUltimateHint), Hint("WeaponHint", Texts.MatchWeaponHint),
+        ];
+        return Corner(seat, "Controls", [.. objects, .. hints]).With(new KickControls(match, seat, left, right)
+        {
+            LeftBeat = left.Node.Attach(new TapBeat { Enabled = false }),
+            RightBeat = right.Node.Attach(new TapBeat { Enabled = false }),
+            BeatHint = hints[0],
+            UltimateHint = hints[1],
+            WeaponHint = hints[2],
+        });
     }
+
+    /// <summary>Words over the buttons in a player's first brawl, once the first press's marks are gone.</summary>
+    private static Node Hint(string name, Phrase words) => new Node(name,
+            Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 40, radius: 20),
+            Label.Heading("Label", words, HintWidth - 20, 19))
+        .At(0, MarkHeight).With(new PopIn()).Inactive();
 
     private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();
 
@@ -73,6 +94,19 @@ public static class SeatPads
             Sprite.Icon("Glow", Icons.Glow, 620).Tinted(seat.ThemeColor).At(0, -320).Keep(out Sprite glow),
             Label.Heading("Word", Texts.MatchOuch, 200).Turned(0, 0, seat.Facing * 6).At(0, -116).Keep(out Label word))
         .Attach(new FailFlash(glow, word));
+
+    /// <summary>Thumps the button once a beat, at the pace of hops that land before the next tap.</summary>
+    private sealed class TapBeat() : Loop(seconds: 1.6f)
+    {
+        private const float Growth = 0.22f;
+        private const float Fall = 0.3f;
+
+        public override void Apply(ref DrawState state)
+        {
+            var thump = MathF.Max(0, 1 - Progress / Fall);
+            state.Move(Node, Matrix3x2.CreateScale(1 + Growth * thump * thump));
+        }
+    }
 
     /// <summary>Makes a gauge throb and shine while it is enabled.</summary>
     private sealed class ReadyGlow(Node glow) : Loop(seconds: 0.45f)

@@ -1,7 +1,9 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Content.Screens.Match;
 
-/// <summary>The tip on its plate. The match fades it by colour, and the plate follows that colour's alpha.</summary>
-public sealed class Tip : Component, ITinted
+/// <summary>A tip of the table on its plate. The match fades it by colour, and the plate follows that colour's alpha.</summary>
+public sealed class Tip(IReadOnlyList<Phrase> tips, Label label) : Component, IMatchTip
 {
     private const float Width = 820;
 
@@ -11,9 +13,11 @@ public sealed class Tip : Component, ITinted
         set => Node.Alpha = value.A;
     }
 
-    public static Node Build(Words words) => new Node("infoGameTrick",
+    public void Show(int turn) => label.Phrase = tips[(int)((uint)turn % (uint)tips.Count)];
+
+    public static Node Build(IReadOnlyList<Phrase> tips) => new Node("infoGameTrick",
             Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), Width, 46, radius: 22),
             Sprite.Icon("Icon", Icons.Lightning, 52).At(22 - Width / 2, 0),
-            Label.Heading("Label", words, Width - 80, 22).At(16, 0))
-        .WithAlpha(0).With(new Tip());
+            Label.Heading("Label", tips[0], Width - 80, 22).At(16, 0).Keep(out Label label))
+        .WithAlpha(0).Attach(new Tip(tips, label)).Node;
 }

@@ -7,6 +7,7 @@ using Vorad.Content.Screens.Menu;
 using Vorad.Game.Ads;
 using Vorad.Game.Customization;
 using Vorad.Game.HeadSoccer;
+using Vorad.Game.Match;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Web;
@@ -180,7 +181,21 @@ internal static partial class Routes
     private static IEnumerable<Driver> Brawl(Driver game)
     {
         yield return game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game).Frames();
-        yield return game.UntilControls().Pause();
+        game.UntilControls();
+
+        // A first press clears each seat's marks, and the hints of a first brawl take their place.
+        foreach (var seat in Seat.All)
+            game.Key(seat.Keys.Left);
+        game.Wait(1.5);
+        for (var turn = 0; turn < Texts.MatchTips.Length; turn++)
+        {
+            game["infoGameTrick"].Get<IMatchTip>().Show(turn);
+            yield return game;
+        }
+        game.Fighter(Seat.Red).isUltiReady = true;
+        game.Fighter(Seat.Green).this_Weapon!.SetActive(false);
+        yield return game.Frames();
+        yield return game.Pause();
         yield return game.Key(Key.Escape).KnockOut(Seat.Red, Seat.Yellow).UntilEndPanel();
     }
 

@@ -1,0 +1,74 @@
+using Vorad.Content;
+using Vorad.Game.Fighters;
+using Vorad.Game.Match;
+
+namespace Vorad.Tests.Game.Match;
+
+public class TeachingTests
+{
+    [Fact]
+    public void EachBrawlShowsTheTipAfterTheLastOneAndTheTableGoesRound()
+    {
+        using var game = new Driver().Set(MatchKeys.matchTipsShown, Texts.MatchTips.Length - 1);
+
+        Phrase?[] shown = [.. Enumerable.Range(0, 3).Select(_ => TipOf(game.Brawl(1).Wait(1)))];
+
+        Assert.Equal([Texts.MatchTips[^1], Texts.MatchTips[0], Texts.MatchTips[1]], shown);
+        Assert.Equal(Texts.MatchTips.Length + 2, game.Store[MatchKeys.matchTipsShown]);
+    }
+
+    [Fact]
+    public void AFirstBrawlBeatsThePlayersButtonTowardTheEnemyUntilABrawlHasEnded()
+    {
+        using var game = new Driver().Brawl(1);
+        Assert.Equal((false, true, false), BeatOf(game, Seat.Blue));
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Red));
+
+        // The hint waits for the arrow and the tick of the first press to go.
+        game.Key(Key.D).Wait(0.5);
+        Assert.False(BeatOf(game, Seat.Blue).Hint);
+        game.Wait(1.5);
+        Assert.Equal((false, true, true), BeatOf(game, Seat.Blue));
+
+        game.Place(Seat.Red, -40).Frames(2);
+        Assert.Equal((true, false, true), BeatOf(game, Seat.Blue));
+
+        game.KnockOut(Seat.Red).UntilEndPanel();
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Blue));
+        game.Brawl(1).Wait(1);
+        Assert.Equal((false, false, false), BeatOf(game, Seat.Blue));
+    }
+
+    [Fact]
+    public void TheHintTellsOfAReadyUltimateAndOfAThrownWeaponOnItsWayBack()
+    {
+        using var game = new Driver().Brawl(1, WeaponTypes.Sword).Place(Seat.Red, 40).Key(Key.A).Wait(2);
+        Assert.Equal("BeatHint", HintOf(game));
+
+        game.Fighter(Seat.Blue).ultimateGain(1);
+        Assert.Equal("UltimateHint", game.Frames().Fighter(Seat.Blue).isUltiReady ? HintOf(game) : "not ready");
+
+        game.Key(Key.D).Frames();
+        Assert.Equal("WeaponHint", HintOf(game));
+        game.Until(() => game.Fighter(Seat.Blue).this_Weapon!.IsActive, 4).Frames();
+        Assert.Equal("UltimateHint", HintOf(game));
+    }
+
+    [Fact]
+    public void BetweenPeopleEverySeatIsShownTheBeat()
+    {
+        using var game = new Driver().Brawl(4);
+        Assert.All(Seat.All, seat => Assert.True(BeatOf(game, seat) is (true, false, _) or (false, true, _), seat.Name));
+    }
+
+    private static string HintOf(Driver game) =>
+        string.Join(' ', ((string[])["BeatHint", "UltimateHint", "WeaponHint"]).Where(name => game["BlueControls"].Child(name).IsActive));
+
+    private static Phrase? TipOf(Driver game) => game["infoGameTrick"].Child("Label").Get<Label>().Phrase;
+
+    /// <summary>Whether the left and the right button beat, and whether the hint is up.</summary>
+    private static (bool Left, bool Right, bool Hint) BeatOf(Driver game, Seat seat) =>
+        game.All<KickControls>().Single(controls => controls.Node.Name == seat.Name + "Controls") is var controls
+            ? (controls.LeftBeat!.Enabled, controls.RightBeat!.Enabled, controls.BeatHint!.IsActive)
+            : default;
+}
