@@ -10,6 +10,9 @@ internal sealed class FrameRenderer
 {
     private static readonly Color Backdrop = Color.Hex(0x1B2340);
 
+    /// <summary>Of 100: small pictures for documents, without visible blocks round outlines and text.</summary>
+    private const int JpegQuality = 84;
+
     private readonly View world = new();
     private readonly ViewRenderer views;
     private readonly OverlayRenderer overlay;
@@ -44,8 +47,8 @@ internal sealed class FrameRenderer
         views.Trim();
     }
 
-    /// <summary>Draws a frame and returns it as a PNG file's bytes.</summary>
-    public unsafe byte[] Capture(Engine engine)
+    /// <summary>Draws a frame and returns it as the bytes of a PNG file, or of a JPEG file of good quality.</summary>
+    public unsafe byte[] Capture(Engine engine, bool asJpeg = false)
     {
         Draw(engine, isExact: true);
         var (width, height) = window.Size;
@@ -53,7 +56,9 @@ internal sealed class FrameRenderer
         for (var row = 0; row < height; row++)
             Gl.ReadPixels(0, height - 1 - row, width, 1, Gl.Rgba, Gl.UnsignedByte, bitmap.GetAddress(0, row));
         using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4))!;
-        return png.ToArray();
+        using var file = asJpeg
+            ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore))!
+            : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4))!;
+        return file.ToArray();
     }
 }

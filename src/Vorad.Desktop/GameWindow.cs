@@ -90,11 +90,12 @@ public sealed class GameWindow : IDisposable
         Raylib.WaitTime(nextBeat - now);
     }
 
-    /// <summary>Draws the game as it stands and writes the picture as a PNG file.</summary>
+    /// <summary>Draws the game as it stands and writes the picture: as JPEG to a file named .jpg or .jpeg, else as PNG.</summary>
     public void SaveShot(Engine engine, string path)
     {
         Fit(engine);
-        File.WriteAllBytes(path, renderer.Capture(engine));
+        var asJpeg = Path.GetExtension(path).ToLowerInvariant() is ".jpg" or ".jpeg";
+        File.WriteAllBytes(path, renderer.Capture(engine, asJpeg));
     }
 
     /// <summary>All that is on the graphics card goes with the window.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Driver
 
     private bool ownsWindow;
 
-    /// <summary>Writes what the window shows to a PNG file.</summary>
+    /// <summary>Writes what the window shows to a PNG file, or to a JPEG file if its name ends in .jpg.</summary>
     public Driver Shot(string file)
     {
         if (!HasWindow)

@@ -61,6 +61,23 @@ public sealed class ScriptedMinigame : IDisposable
         return this;
     }
 
+    /// <summary>Lets go of every seat's keys that are held, as people do who put the keyboard down, so the next scene starts with none.</summary>
+    public ScriptedMinigame LetGo()
+    {
+        var input = Game.Engine.Input;
+        foreach (var hand in hands)
+        {
+            var keys = hand.Seat.Keys;
+            foreach (var key in (Key[])[keys.Up, keys.Left, keys.Down, keys.Right])
+            {
+                if (input.IsHeld(key))
+                    input.Post(new InputEvent(InputKind.KeyUp, key));
+            }
+            hand.Held.Clear();
+        }
+        return this;
+    }
+
     public void Dispose() => Game.Dispose();
 
     private void Think()

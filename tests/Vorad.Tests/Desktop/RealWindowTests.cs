@@ -1,4 +1,5 @@
 using Vorad.Desktop.Launch;
+using Vorad.Game.Match;
 
 namespace Vorad.Tests.Desktop;
 
@@ -8,12 +9,25 @@ public sealed class RealWindowTests
     private const double SecondsBetweenSteps = 1;
     private const int FewestColours = 500;
 
-    /// <summary>From the menu into a match, and through its pause panel. Only the key opens the way to the last button.</summary>
+    /// <summary>
+    /// From the menu into a match and through its pause panel, back, into a minigame, back, and into head soccer's match.
+    /// Only the key opens the way to a pause panel.
+    /// </summary>
     private static readonly object[] Route =
-        ["Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", Key.Escape, "resumeButton"];
+    [
+        "Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", new Loads(SceneNames.Game),
+        Key.Escape, "resumeButton", Key.Escape, "menuButton", new Loads(SceneNames.Menu),
+        "nextGameButton", "Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", new Loads(SceneNames.Game),
+        Key.Escape, "menuButton", new Loads(SceneNames.Menu),
+        "headSoccerButton", new Loads(SceneNames.HeadSoccer), "onePlayerButton", "startButton", "startMatchButton",
+        Key.Escape, "resumeButton",
+    ];
+
+    /// <summary>A step that finds the scene loaded, in the rehearsal and in the real game's log since the last such step.</summary>
+    private sealed record Loads(string Scene);
 
     [OnVirtualScreen]
-    public void ItDrawsAnswersClicksAndKeysAndEndsInGoodOrder()
+    public void ItPlaysIntoAMatchAMinigameAndHeadSoccerWithClicksAndKeysAndEndsInGoodOrder()
     {
         using var folder = new ScratchFolder();
         using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
@@ -25,6 +39,7 @@ public sealed class RealWindowTests
         game.WaitForLog(Milestones.FirstFrame);
         Assert.True(SpinWait.SpinUntil(() => screen.CountColours() > FewestColours, GameProcess.Patience), "The window shows no picture.");
 
+        var loadsSince = 0;
         foreach (var step in Route)
         {
             if (step is Key key)
@@ -33,17 +48,24 @@ public sealed class RealWindowTests
                 rehearsal.Key(key);
                 screen.Press(key);
             }
+            else if (step is Loads loads)
+            {
+                Assert.Equal(loads.Scene, rehearsal.SceneName);
+                Assert.True(game.LogsWithin(Milestones.Loaded(loads.Scene), GameProcess.Patience, loadsSince),
+                    $"The game never loaded {loads.Scene}. Its log:\n{game.Log}");
+                loadsSince = game.Log.Length;
+            }
             else if (step is string target)
             {
                 Click(rehearsal, game, screen, target);
             }
         }
-        Assert.Equal(SceneNames.Game, rehearsal.SceneName);
+        Assert.Equal(SceneNames.HeadSoccer, rehearsal.SceneName);
 
         VirtualScreen.Terminate(game.Id);
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.DoesNotContain($" {LogLevel.Error}: ", game.Log);
-        Assert.Equal(SetupKeys.Brawl, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name]))[SetupKeys.gameType]);
+        Assert.Equal(GameTypes.Soccer.Name, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name]))[SetupKeys.gameType]);
     }
 
     [OnVirtualScreen]

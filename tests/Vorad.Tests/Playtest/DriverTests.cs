@@ -118,6 +118,23 @@ public sealed class DriverTests
         Assert.True(game.Tap("play").HasQuit);
     }
 
+    /// <summary>Keys still held when a scripted minigame ended used to drive the next scene's fighters off its ring.</summary>
+    [Fact]
+    public void ScriptedPlayersLetGoOfTheirKeysWhenThePlayEnds()
+    {
+        using var game = new Driver();
+        game.Run("""
+            scene menu
+            set playerCount 4
+            set gameType "Run"
+            scene game
+            play 3
+            wait 0.1
+            """);
+
+        Assert.All(Seat.All, seat => Assert.False(game.Engine.Input.IsHeld(seat.Keys.Left), $"{seat.Name} still holds its key."));
+    }
+
     [Fact]
     public void WhatIsWrittenWhileTheGameClosesIsThereAfterARestart()
     {

@@ -36,7 +36,7 @@ internal sealed class ScriptRunner
             ["peer"] = ("N", words => first.Peers.Drive(words[0].ToWhole())),
             ["sumo"] = ("SECONDS", words => PlaySumo(words[0].ToSeconds())),
             ["race"] = ("SECONDS", words => PlayRace(words[0].ToSeconds())),
-            ["play"] = ("SECONDS", words => new ScriptedMinigame(game, seed: 0).Play(words[0].ToSeconds())),
+            ["play"] = ("SECONDS", words => new ScriptedMinigame(game, seed: 0).Play(words[0].ToSeconds()).LetGo()),
         };
     }
 

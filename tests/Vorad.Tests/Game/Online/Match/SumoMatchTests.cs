@@ -174,9 +174,10 @@ public class SumoMatchTests
 
         red.Manager.Referee.Fell(Seat.Green);
         red.Manager.Referee.Fell(Seat.Yellow);
-        red.Until(() => red.Scores[1] == 1, 5);
+        // At once: once the round's score has come back over the network, the next round may already be open on a busy machine.
         red.Manager.Referee.Fell(Seat.Red);
         Assert.True(red.Fighter(Seat.Red).sumoActive, "The round's winner was knocked out after the round was won.");
+        red.Until(() => red.Scores[1] == 1, 5);
         red.Until(() => SumoMatch.AllBack(stayers, Seat.Red, Seat.Green, Seat.Yellow), 5);
         Assert.All(stayers, peer => Assert.Equal([0, 1, 0, 1], peer.Scores));
     }
