@@ -22,29 +22,40 @@ internal static class MinigameBench
     {
         if (MinigameArenas.Playable.Count == 0)
             report.Line("No minigame can be played yet.");
-        foreach (var type in MinigameArenas.Playable.Where(type => Only is null || Only.Contains(type.Name)))
-            MeasureType(report, type);
+        var rows = MinigameArenas.Playable.Where(type => Only is null || Only.Contains(type.Name)).Select(type => MeasureType(report, type)).ToList();
+        report.Line("");
+        report.Line($"{rows.Count} game types, {rows.Sum(row => row.Runs)} matches in all");
+        report.Line($"{"type",-14}{"ends",6}{"median",8}{"seats' wins",14}{"easy/hard",11}{"idle lost",10}{"frame",7}{"B/frame",9}{"load",7}");
+        foreach (var row in rows)
+            report.Line($"{row.Name,-14}{row.Ends,5:0}%{row.Median,7:0}s{$"{row.FewestWins:0}-{row.MostWins:0}%",14}{$"{row.AgainstEasy:0}/{row.AgainstHard:0}%",11}"
+                + $"{row.IdleLost,9:0}%{row.FrameTimes,7:0.00}{row.Allocated,9:0}{row.LoadSeconds,6:0.000}s");
     }
+
+    /// <summary>One type's figures, for the summary that closes the section.</summary>
+    private sealed record Summary(string Name, int Runs, double Ends, double Median, double FewestWins, double MostWins, double AgainstEasy,
+        double AgainstHard, double IdleLost, double FrameTimes, double Allocated, double LoadSeconds);
 
     /// <summary>The races and runs, whose matches may run longer and are measured only for their ends, lengths and costs.</summary>
     private static readonly GameType[] Races =
         [GameTypes.MonsterTrucks, GameTypes.MotoCross, GameTypes.Racing, GameTypes.Parking, GameTypes.Trucks, GameTypes.Run, GameTypes.RunAway];
 
-    private static void MeasureType(Report report, GameType type)
+    private static Summary MeasureType(Report report, GameType type)
     {
         var isRace = Races.Contains(type);
         var fours = PlayAll(type, Enumerable.Range(0, Matches).Select(seed => (seed, people: 4, botLevel: 1)));
         var ended = fours.Where(match => match.Winner is not null).ToArray();
+        var (median, fewest, most) = (0.0, 0.0, 0.0);
         report.AtLeast($"{type.Name}: four on one script, matches that end", Share(fours, match => match.Winner is not null), 100, "%");
         if (ended.Length > 0)
         {
-            var median = Median(ended.Select(match => match.Seconds));
+            median = Median(ended.Select(match => match.Seconds));
             if (isRace)
                 report.Between($"{type.Name}: median length", median, 30, 150, "s");
             else
                 report.Between($"{type.Name}: median length", median, 20, 120, "s");
             var seats = type.TwoSides ? [Seat.Blue, Seat.Red] : Seat.All.ToArray();
             var wins = seats.Select(seat => Share(ended, match => match.Winner == seat.Name)).ToArray();
+            (fewest, most) = (wins.Min(), wins.Max());
             report.Line($"{type.Name}: wins by {(type.TwoSides ? "side" : "seat")}: "
                 + string.Join(", ", seats.Select((seat, i) => $"{seat.Name} {wins[i]:0}%")) + $", draws {Share(ended, m => m.Winner == GameController.Draw):0}%");
             if (!isRace)
@@ -70,9 +81,12 @@ internal static class MinigameBench
         }
 
         var frame = Frame(type);
-        report.AtMost($"{type.Name}: a four-seat frame without a window, in times its physics", frame.FrameMs / Math.Max(frame.PhysicsMs, 1e-6), 3);
+        var (frameTimes, load) = (frame.FrameMs / Math.Max(frame.PhysicsMs, 1e-6), Load(type));
+        report.AtMost($"{type.Name}: a four-seat frame without a window, in times its physics", frameTimes, 3);
         report.AtMost($"{type.Name}: allocated a frame", frame.AllocatedBytes, 1024, "B");
-        report.AtMost($"{type.Name}: loading its scene", Load(type), 0.3, "s");
+        report.AtMost($"{type.Name}: loading its scene", load, 0.3, "s");
+        return new Summary(type.Name, fours.Length + easy.Length + hard.Length + idle.Length, Share(fours, match => match.Winner is not null), median,
+            fewest, most, againstEasy, againstHard, idleLost, frameTimes, frame.AllocatedBytes, load);
     }
 
     private sealed record Outcome(string? Winner, double Seconds);
