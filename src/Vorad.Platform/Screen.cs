@@ -5,7 +5,21 @@ public sealed class Screen
 {
     public static readonly Vector2 Layout = new(1280, 720);
 
-    public Vector2 Pixels { get; set => field = Vector2.Max(value, Vector2.One); } = Layout;
+    public Vector2 Pixels
+    {
+        get;
+        set
+        {
+            value = Vector2.Max(value, Vector2.One);
+            if (value == field)
+                return;
+            field = value;
+            Resized?.Invoke();
+        }
+    } = Layout;
+
+    /// <summary>The window took another size.</summary>
+    public event Action? Resized;
 
     public float PixelsPerUnit => MathF.Min(Pixels.X / Layout.X, Pixels.Y / Layout.Y);
 

@@ -2,10 +2,14 @@ using System.Reflection;
 
 namespace Vorad.Platform.Scenes;
 
+/// <summary>The callbacks that a component gets again and again while it is live.</summary>
 [Flags]
-internal enum Callback { Step = 1, Frame = 2, LateFrame = 4 }
+public enum Callback { Step = 1, Frame = 2, LateFrame = 4 }
 
-/// <summary>For each repeating callback, the live components that override it, in the order that they were enabled.</summary>
+/// <summary>
+/// For each repeating callback, the live components that override it and are not asleep on it, in the order that they were enabled
+/// or woken. A sleeping or dead component leaves its list at the list's next call, so that it is not even looked at after that.
+/// </summary>
 internal sealed class CallbackLists(Log log)
 {
     private static readonly (Callback Callback, string Method)[] Kinds =
@@ -20,7 +24,7 @@ internal sealed class CallbackLists(Log log)
 
     public void Add(Component component)
     {
-        var missing = OverriddenBy(component.GetType()) & ~component.Life.Listed;
+        var missing = OverriddenBy(component.GetType()) & ~component.Life.Listed & ~component.Life.Sleeping;
         component.Life.Listed |= missing;
         foreach (var (callback, _) in Kinds)
         {
@@ -37,7 +41,7 @@ internal sealed class CallbackLists(Log log)
         for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
-            if (!component.IsLive)
+            if (!component.IsLive || (component.Life.Sleeping & callback) != 0)
             {
                 component.Life.Listed &= ~callback;
                 continue;

@@ -65,6 +65,23 @@ public abstract class Component
         Start(routine, name);
     }
 
+    /// <summary>
+    /// Stops calling <see cref="OnStep"/>, <see cref="OnFrame"/> or <see cref="OnLateFrame"/>, as <paramref name="callbacks"/> says,
+    /// until <see cref="Wake"/>: a component with nothing to do for a while costs nothing in the meantime. It holds while the
+    /// component is disabled and enabled again; a copy starts awake.
+    /// </summary>
+    protected internal void Sleep(Callback callbacks) => Life.Sleeping |= callbacks;
+
+    /// <summary>Calls again what <see cref="Sleep"/> stopped, from the next call of each on.</summary>
+    protected internal void Wake(Callback callbacks)
+    {
+        if ((Life.Sleeping & callbacks) == 0)
+            return;
+        Life.Sleeping &= ~callbacks;
+        if (IsLive)
+            Node.Scene?.Listen(this);
+    }
+
     /// <summary>Takes this component off its node at the end of the frame.</summary>
     public void Remove() => Node.Scene?.DestroyLater(Node, this, 0);
 
@@ -117,5 +134,8 @@ public abstract class Component
 
         /// <summary>The callback lists that hold the component.</summary>
         public Callback Listed;
+
+        /// <summary>The callbacks that the component does not want for now.</summary>
+        public Callback Sleeping;
     }
 }

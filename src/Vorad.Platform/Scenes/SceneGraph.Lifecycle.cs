@@ -14,6 +14,9 @@ public sealed partial class SceneGraph
         callbacks.Call(callback);
     }
 
+    /// <summary>Puts a live component back on the lists of the callbacks that it has woken to.</summary>
+    internal void Listen(Component component) => callbacks.Add(component);
+
     /// <summary>Brings a tree's components in line with its switches.</summary>
     internal void Refresh(Node node)
     {

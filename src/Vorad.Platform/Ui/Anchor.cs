@@ -8,9 +8,24 @@ public sealed class Anchor(Edge edges) : Component
 {
     private Vector2 shift;
 
-    protected internal override void OnEnable() => OnLateFrame();
+    /// <summary>It moves only when the window changes, and then at the end of that frame.</summary>
+    protected internal override void OnEnable()
+    {
+        Engine.Screen.Resized += OnResized;
+        Follow();
+    }
+
+    protected internal override void OnDisable() => Engine.Screen.Resized -= OnResized;
 
     protected internal override void OnLateFrame()
+    {
+        Sleep(Callback.LateFrame);
+        Follow();
+    }
+
+    private void OnResized() => Wake(Callback.LateFrame);
+
+    private void Follow()
     {
         var pull = new Vector2(Pull(Edge.Right) - Pull(Edge.Left), Pull(Edge.Top) - Pull(Edge.Bottom));
         var wanted = pull * (Engine.Screen.Size - Screen.Layout);

@@ -14,6 +14,10 @@ internal sealed class Probe(Queue<string> diary, Action<Probe, string>? act = nu
         return line;
     }
 
+    public void Rest(Callback callbacks) => Sleep(callbacks);
+
+    public void Stir(Callback callbacks) => Wake(callbacks);
+
     protected override void OnCreate() => Note("create");
 
     protected override void OnEnable() => Note("enable");

@@ -25,6 +25,16 @@ public sealed class KeepsWidth : Component
 
     protected override void OnCreate() => slope = float.TanPi(Node.Get<Camera>().FieldOfView / 360);
 
-    protected override void OnLateFrame() =>
+    protected override void OnEnable() => Engine.Screen.Resized += OnResized;
+
+    protected override void OnDisable() => Engine.Screen.Resized -= OnResized;
+
+    /// <summary>Once after it comes to life, and again after each change of the window.</summary>
+    protected override void OnLateFrame()
+    {
+        Sleep(Callback.LateFrame);
         Node.Get<Camera>().FieldOfView = 360 * float.AtanPi(slope * MathF.Max(1, Engine.Screen.Size.Y / TallestUnchanged));
+    }
+
+    private void OnResized() => Wake(Callback.LateFrame);
 }

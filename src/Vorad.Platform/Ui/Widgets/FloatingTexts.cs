@@ -32,6 +32,7 @@ public sealed class FloatingTexts(Node template) : Component
         (label.PlainText, label.Color) = (text, isDark ? Color.White : color);
         label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);
         entries.Add(new Entry(label, staySeconds));
+        Wake(Callback.Frame);
         Animate(0);
     }
 
@@ -53,7 +54,13 @@ public sealed class FloatingTexts(Node template) : Component
             Retire(entries[^1]);
     }
 
-    protected internal override void OnFrame() => Animate(Clock.Delta);
+    /// <summary>With no text to move, it rests until the next one comes.</summary>
+    protected internal override void OnFrame()
+    {
+        Animate(Clock.Delta);
+        if (entries.Count == 0)
+            Sleep(Callback.Frame);
+    }
 
     private Label TakeLabel()
     {

@@ -107,6 +107,37 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ASleepingCallbackIsSkippedThroughDisablingUntilWokenAndThenComesAfterTheOthers()
+    {
+        var rests = true;
+        game.Stage(Probed("a", (self, callback) =>
+        {
+            if (callback == "frame" && rests)
+                self.Rest(Callback.Frame | Callback.Step);
+        }), Probed("b")).Frames();
+        Read();
+        var a = game["a"].Get<Probe>();
+
+        game.Frames();
+        Assert.Equal("b.step b.frame a.late b.late", Read());
+        a.Enabled = false;
+        a.Enabled = true;
+        game.Frames();
+        Assert.Equal("a.disable a.enable b.step b.frame a.late b.late", Read());
+
+        rests = false;
+        a.Stir(Callback.Step | Callback.Frame);
+        game.Frames();
+        Assert.Equal("b.step a.step b.frame a.frame a.late b.late", Read());
+
+        // Woken before its list has let it go, it keeps its place.
+        a.Rest(Callback.LateFrame);
+        a.Stir(Callback.LateFrame);
+        game.Frames();
+        Assert.Equal("b.step a.step b.frame a.frame a.late b.late", Read());
+    }
+
+    [Fact]
     public void ANodeThatHidesItselfWhenCreatedIsEnabledOnlyWhenShown()
     {
         game.Stage(Probed("shy", (self, callback) => self.Node.SetActive(callback != "create")), Probed("b"));

@@ -45,6 +45,12 @@ public sealed class UIPauseButton : Component
     protected override void OnFrame()
     {
         Hide();
+        // Online, it stays hidden for the rest of the scene.
+        if (IsOnline)
+        {
+            Sleep(Callback.Frame);
+            return;
+        }
         if (!animateWhenPaused)
             return;
         if (mPaused || Clock.TimeScale < 0.1f)

@@ -31,14 +31,22 @@ public sealed class UIPlayerList : Component
         Network.PlayerLeft -= OnNetworkPlayerLeave;
     }
 
-    private void OnNetworkJoinChannel(bool success, string message) => mRebuild = true;
+    private void OnNetworkJoinChannel(bool success, string message) => Rebuild();
 
-    private void OnNetworkPlayerJoin(NetPlayer player) => mRebuild = true;
+    private void OnNetworkPlayerJoin(NetPlayer player) => Rebuild();
 
-    private void OnNetworkPlayerLeave(NetPlayer player) => mRebuild = true;
+    private void OnNetworkPlayerLeave(NetPlayer player) => Rebuild();
 
+    private void Rebuild()
+    {
+        mRebuild = true;
+        Wake(Callback.Frame);
+    }
+
+    /// <summary>Rebuilds the rows when the channel changed, and rests until it changes again.</summary>
     protected override void OnFrame()
     {
+        Sleep(Callback.Frame);
         if (!mRebuild)
             return;
         mRebuild = false;

@@ -17,9 +17,14 @@ public sealed class UIWindow : Component, IPointerGate
             Stack.Add(Node);
     }
 
+    /// <summary>A window has no frame of its own; the driver runs only while something fades, and the stack wakes it.</summary>
     protected override void OnFrame()
     {
         if (Stack.mInst == this)
             Stack.Fade(Clock.RealDelta);
+        if (Stack.mInst != this || Stack.IsSettled)
+            Sleep(Callback.Frame);
     }
+
+    internal void Stir() => Wake(Callback.Frame);
 }

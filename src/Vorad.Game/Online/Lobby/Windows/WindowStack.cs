@@ -157,16 +157,24 @@ public sealed class WindowStack(Engine engine)
             sounds.PlayEffect(clip);
     }
 
-    /// <summary>Makes the driver, which outlives scene loads, the first time that it is needed and after it was lost.</summary>
+    /// <summary>
+    /// Makes the driver, which outlives scene loads, the first time that it is needed and after it was lost. Every change of the
+    /// stack passes here, and wakes the driver to fade what changed.
+    /// </summary>
     private void CreateInstance()
     {
-        if (mInst is { IsDestroyed: false })
-            return;
-        mIgnoreEnable = true;
-        (mInst, sounds) = (new UIWindow(), new SoundSource());
-        engine.Scene.Add(new Node(DriverName) { OutlivesLoads = true }.With(mInst, sounds));
-        mIgnoreEnable = false;
+        if (mInst is not { IsDestroyed: false })
+        {
+            mIgnoreEnable = true;
+            (mInst, sounds) = (new UIWindow(), new SoundSource());
+            engine.Scene.Add(new Node(DriverName) { OutlivesLoads = true }.With(mInst, sounds));
+            mIgnoreEnable = false;
+        }
+        mInst.Stir();
     }
+
+    /// <summary>Nothing fades, out or in.</summary>
+    internal bool IsSettled => mFading.Count == 0 && current is not { Alpha: < 1 };
 
     private static bool Exists(Node? window) => window is { IsDestroyed: false, Scene: not null };
 }
