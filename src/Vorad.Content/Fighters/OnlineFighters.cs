@@ -48,16 +48,19 @@ public static class OnlineFighters
         private const string View = "Main Camera";
 
         private Camera? camera;
+        private FloatingTexts? shown;
 
         protected override void OnStart()
         {
             camera = Scene.Find(View)?.Get<Camera>();
+            shown = texts.Find<FloatingTexts>();
             Scene.Add(texts);
         }
 
+        /// <summary>While no text shows, there is nothing to hold in place.</summary>
         protected override void OnLateFrame()
         {
-            if (camera is null)
+            if (camera is null || shown is { IsEmpty: true })
                 return;
             texts.LocalPosition = new Vector3(camera.ToScreen(Node.Position), 0);
         }

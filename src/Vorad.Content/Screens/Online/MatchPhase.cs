@@ -23,9 +23,19 @@ public sealed class MatchPhase(Node[] waiting, Node[] playing) : Component
             node.Alpha = 0;
     }
 
+    /// <summary>Once the waiting room has faded out it goes off for the rest of the scene, and this with it.</summary>
     protected override void OnLateFrame()
     {
-        if (isPlaying || Engine.Online.Manager is not { } manager || !IsPlaying(manager))
+        if (isPlaying)
+        {
+            if (Array.Exists(waiting, node => node.Alpha > 0))
+                return;
+            foreach (var node in waiting)
+                node.SetActive(false);
+            Sleep(Callback.LateFrame);
+            return;
+        }
+        if (Engine.Online.Manager is not { } manager || !IsPlaying(manager))
             return;
         isPlaying = true;
         foreach (var node in waiting)

@@ -48,6 +48,8 @@ public sealed class FloatingTexts(Node template) : Component
         }
     }
 
+    public bool IsEmpty => entries.Count == 0;
+
     public void Clear()
     {
         while (entries.Count > 0)

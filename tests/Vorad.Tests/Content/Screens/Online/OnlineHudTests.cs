@@ -43,5 +43,10 @@ public class OnlineHudTests
 
         Assert.All(peers, peer => Assert.Equal([Seat.Blue.Name + "Card", Seat.Red.Name + "Card"],
             peer.Engine.Scene.FindTagged(SumoBoard.NameTag).Select(card => card.Name)));
+
+        // The waiting room fades out and then goes off, its list and clock with it, where it would cost every frame of the match.
+        peers[0].Wait(1);
+        Assert.Null(peers[0].Engine.Scene.Find("PlayerList"));
+        Assert.Null(peers[0].Engine.Scene.Find("waitingLine"));
     }
 }
