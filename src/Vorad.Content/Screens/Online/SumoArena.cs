@@ -49,6 +49,9 @@ public static class SumoArena
             var sway = SwayReach * new Vector3(float.SinPi(2 * turn), float.SinPi(4 * turn), float.SinPi(2 * turn)) * (1 - eased);
             Node.LocalPosition = Vector3.Lerp(WaitingRing.CameraAt, MatchAt, eased) + sway;
             Node.LocalRotation = Quaternion.Slerp(Waiting, Match, eased);
+            // Swung round, it holds still to the end of the scene.
+            if (along >= 1)
+                Sleep(Callback.Frame);
         }
     }
 }
