@@ -50,6 +50,7 @@ public sealed partial class CheckOnGorund
 
     private void Clash(GameController match, PlayerController2 attacker, PlayerController2 victim, Vector3 point)
     {
+        match.CountBlow();
         match.playSwordHitSound();
         Scene.ShowEffect(match.SwordParticles[attacker.Seat.Index], point);
         attacker.KnockWeaponAside(swordHitCrossVector, swordHitCrossTorqueVector);

@@ -43,6 +43,7 @@ public sealed partial class PlayerController2
     /// <summary>Takes a hit. It counts from the shown health, so it drops what was left to fall of the hit before.</summary>
     public void damageFunc(float damageCount, string DamagedColor, string damageType)
     {
+        GC?.CountBlow();
         Log.Info($"Player Color = {DamagedColor} is  Taken {damageCount} Damage in {damageType}");
         ultimateGain(damageCount * UltimatePerDamage);
         if (isThisPlayerDead)
