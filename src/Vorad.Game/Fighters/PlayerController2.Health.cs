@@ -91,9 +91,14 @@ public sealed partial class PlayerController2
             Start(canGetStuntFuncChangerNum());
     }
 
-    private Routine canGetDamageFuncChangerNum() => Gate.CloseFor(MeleeShieldSeconds, open => canGetDamage = open && thisPlayerHealt > 0);
+    private Gate? meleeShieldGate;
 
-    private Routine canGetStuntFuncChangerNum() => Gate.CloseFor(StunShieldSeconds, open => canGetStunt = open);
+    private Routine canGetDamageFuncChangerNum() =>
+        (meleeShieldGate ??= new(open => canGetDamage = open && thisPlayerHealt > 0)).Close(MeleeShieldSeconds);
+
+    private Gate? stunShieldGate;
+
+    private Routine canGetStuntFuncChangerNum() => (stunShieldGate ??= new(open => canGetStunt = open)).Close(StunShieldSeconds);
 
     private Routine yikilNumerator()
     {
