@@ -12,10 +12,12 @@ internal static class FightBench
     public static void Measure(Report report)
     {
         // The first fights are played while the code is still being compiled.
-        var bare = Enumerable.Range(0, 12).Select(_ => Play(map: 1, hasWindow: false)).ToList()[^1];
+        var (bare, quiet) = Enumerable.Range(0, 12).Select(_ => PlayBare()).ToList()[^1];
         report.Figure("Without a window, a mean frame", bare.FrameMs, "ms");
         report.AtMost("The same, in times the physics library's share", bare.FrameMs / bare.PhysicsMs, 3);
         report.AtMost("Allocated a frame", bare.AllocatedBytes, 1024, "B");
+        report.AtMost("Allocated a frame without a hit or a clash", quiet.Bytes, 0, "B");
+        report.Line($"{quiet.Frames} of {bare.Frames} frames had no hit, clash, parry or fall");
 
         var shown = Enumerable.Range(1, MapCatalog.Count).Select(map => Play(map, hasWindow: true)).ToList();
         report.AtMost("Draw calls in a 1280 x 720 window, on the busiest map", shown.Max(map => map.DrawCalls), 300);
@@ -25,11 +27,49 @@ internal static class FightBench
 
     private static FrameStats Play(int map, bool hasWindow)
     {
+        using var brawl = Start(map, hasWindow);
+        return brawl.Fight(SecondsInWindow).Game.Stats();
+    }
+
+    /// <summary>The fight's figures, and the mean allocation of its frames in which nobody struck a blow.</summary>
+    private static (FrameStats All, (int Frames, double Bytes) Quiet) PlayBare()
+    {
+        using var brawl = Start(map: 1, hasWindow: false);
+        var (frames, bytes, blows) = (0, 0.0, brawl.Match.Blows);
+        var sum = new FrameSums();
+        brawl.Fight(Seconds, () =>
+        {
+            var frame = brawl.Game.Stats();
+            sum.Add(frame);
+            if (brawl.Match.Blows == blows)
+                (frames, bytes) = (frames + 1, bytes + frame.AllocatedBytes);
+            blows = brawl.Match.Blows;
+        });
+        return (sum.Mean(), (frames, Math.Round(bytes / Math.Max(1, frames), 1)));
+    }
+
+    private static ScriptedBrawl Start(int map, bool hasWindow)
+    {
         var game = new Driver(new() { HasWindow = hasWindow }).Scene(SceneNames.Game);
         Wardrobe.DressAll(game.Store, map);
-        using var brawl = new ScriptedBrawl(game, map, LineUp, seed: 0).Fight(0.5);
+        var brawl = new ScriptedBrawl(game, map, LineUp, seed: 0).Fight(0.5);
         game.DrawsEveryFrame = hasWindow;
         brawl.Fight(0.5).Game.Stats();
-        return brawl.Fight(hasWindow ? SecondsInWindow : Seconds).Game.Stats();
+        return brawl;
+    }
+
+    /// <summary>Adds up frames that were measured one at a time.</summary>
+    private sealed class FrameSums
+    {
+        private (int Frames, double FrameMs, double PhysicsMs, double Bytes) sum;
+
+        public void Add(FrameStats frame) =>
+            sum = (sum.Frames + frame.Frames, sum.FrameMs + frame.FrameMs, sum.PhysicsMs + frame.PhysicsMs, sum.Bytes + frame.AllocatedBytes);
+
+        public FrameStats Mean()
+        {
+            var count = Math.Max(1, sum.Frames);
+            return new(sum.Frames, sum.FrameMs / count, 0, sum.PhysicsMs / count, 0, 0, sum.Bytes / count, 0);
+        }
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class CheckOnGorund
     {
         if (GC is null || Scene.FighterOf(Seat.ByFighter(dodgerName)) is not { } dodger)
             return null;
+        GC.CountBlow();
         GC.playSwordHitSoundIncreased();
         GC.createHudTextsCustomized(dodger.thisPlayerColor, _Dodged, Dodge);
         dodger.ultimateGain(DodgeUltimateGain);

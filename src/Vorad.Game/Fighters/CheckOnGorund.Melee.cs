@@ -30,7 +30,9 @@ public sealed partial class CheckOnGorund
         return (GC?.weaponDamages.ElementAtOrDefault(type) ?? 0) + (getDamageType(col) == HitTypes.Head ? HeadBonus : 0);
     }
 
-    private Routine canAttackChangerNum() => Gate.CloseFor(RearmSeconds, open => canAttack = open);
+    private Gate? rearmGate;
+
+    private Routine canAttackChangerNum() => (rearmGate ??= new(open => canAttack = open)).Close(RearmSeconds);
 
     private void Strike(GameController match, PlayerController2 attacker, Contact contact)
     {
@@ -50,6 +52,7 @@ public sealed partial class CheckOnGorund
 
     private void Clash(GameController match, PlayerController2 attacker, PlayerController2 victim, Vector3 point)
     {
+        match.CountBlow();
         match.playSwordHitSound();
         Scene.ShowEffect(match.SwordParticles[attacker.Seat.Index], point);
         attacker.KnockWeaponAside(swordHitCrossVector, swordHitCrossTorqueVector);

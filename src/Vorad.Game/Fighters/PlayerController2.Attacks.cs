@@ -80,11 +80,18 @@ public sealed partial class PlayerController2
             Start(shootForceNumChanger());
     }
 
-    private Routine shootSoundNumChanger() => Gate.CloseFor(KickReactionGap, open => kickSoundEnableFlag = open);
+    private Gate? kickSoundGate;
 
-    private Routine shootFriendSoundNumChanger() => Gate.CloseFor(KickReactionGap, open => kickFriendSoundEnableFlag = open);
+    private Routine shootSoundNumChanger() => (kickSoundGate ??= new(open => kickSoundEnableFlag = open)).Close(KickReactionGap);
 
-    private Routine shootForceNumChanger() => Gate.CloseFor(ShotForceGap, open => shootForceEnableFlag = open);
+    private Gate? friendKickSoundGate;
+
+    private Routine shootFriendSoundNumChanger() =>
+        (friendKickSoundGate ??= new(open => kickFriendSoundEnableFlag = open)).Close(KickReactionGap);
+
+    private Gate? shotForceGate;
+
+    private Routine shootForceNumChanger() => (shotForceGate ??= new(open => shootForceEnableFlag = open)).Close(ShotForceGap);
 
     /// <summary>One shot or one throw.</summary>
     private void UseWeapon()

@@ -52,11 +52,17 @@ public sealed partial class PlayerController2
             LimitSpeed();
     }
 
-    private Routine balanceToKickNumChanger() => Gate.CloseFor(KickedPause, open => balanceToBalance2 = open);
+    private Gate? kickedPauseGate;
 
-    private Routine balanceFlagNumChanger() => Gate.CloseFor(LandingPause, open => balanceToBalance3 = open);
+    private Routine balanceToKickNumChanger() => (kickedPauseGate ??= new(open => balanceToBalance2 = open)).Close(KickedPause);
 
-    private Routine balanceFlag4NumChanger() => Gate.CloseFor(ResetPause, open => balanceToBalance4 = open);
+    private Gate? landingPauseGate;
+
+    private Routine balanceFlagNumChanger() => (landingPauseGate ??= new(open => balanceToBalance3 = open)).Close(LandingPause);
+
+    private Gate? resetPauseGate;
+
+    private Routine balanceFlag4NumChanger() => (resetPauseGate ??= new(open => balanceToBalance4 = open)).Close(ResetPause);
 
     private void Correct(float pitch, float factor)
     {

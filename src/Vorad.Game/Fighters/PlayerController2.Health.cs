@@ -43,6 +43,7 @@ public sealed partial class PlayerController2
     /// <summary>Takes a hit. It counts from the shown health, so it drops what was left to fall of the hit before.</summary>
     public void damageFunc(float damageCount, string DamagedColor, string damageType)
     {
+        GC?.CountBlow();
         Log.Info($"Player Color = {DamagedColor} is  Taken {damageCount} Damage in {damageType}");
         ultimateGain(damageCount * UltimatePerDamage);
         if (isThisPlayerDead)
@@ -90,9 +91,14 @@ public sealed partial class PlayerController2
             Start(canGetStuntFuncChangerNum());
     }
 
-    private Routine canGetDamageFuncChangerNum() => Gate.CloseFor(MeleeShieldSeconds, open => canGetDamage = open && thisPlayerHealt > 0);
+    private Gate? meleeShieldGate;
 
-    private Routine canGetStuntFuncChangerNum() => Gate.CloseFor(StunShieldSeconds, open => canGetStunt = open);
+    private Routine canGetDamageFuncChangerNum() =>
+        (meleeShieldGate ??= new(open => canGetDamage = open && thisPlayerHealt > 0)).Close(MeleeShieldSeconds);
+
+    private Gate? stunShieldGate;
+
+    private Routine canGetStuntFuncChangerNum() => (stunShieldGate ??= new(open => canGetStunt = open)).Close(StunShieldSeconds);
 
     private Routine yikilNumerator()
     {

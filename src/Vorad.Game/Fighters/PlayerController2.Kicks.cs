@@ -100,7 +100,9 @@ public sealed partial class PlayerController2
         maxAngular = MaxAngularAfterFlip;
     }
 
-    private Routine PlayerControllerCD() => Gate.CloseFor(HopCooldown, isOver => jumpOnCD = !isOver);
+    private Gate? hopCooldownGate;
+
+    private Routine PlayerControllerCD() => (hopCooldownGate ??= new(isOver => jumpOnCD = !isOver)).Close(HopCooldown);
 
     private void Hop(float towardZ)
     {

@@ -20,7 +20,11 @@ public sealed partial class GameController
             Start(kickFriendNumChanger());
     }
 
-    private Routine kickFlagNumChanger() => Gate.CloseFor(KickGap, open => kickFlagEnable = open);
+    private Gate? kickGate;
 
-    private Routine kickFriendNumChanger() => Gate.CloseFor(KickGap, open => kickFriendFlagEnable = open);
+    private Routine kickFlagNumChanger() => (kickGate ??= new(open => kickFlagEnable = open)).Close(KickGap);
+
+    private Gate? friendKickGate;
+
+    private Routine kickFriendNumChanger() => (friendKickGate ??= new(open => kickFriendFlagEnable = open)).Close(KickGap);
 }

@@ -35,6 +35,9 @@ public sealed partial class GameController : Component
 
     public bool GAMESTARTED_;
 
+    /// <summary>The hits, falls, clashes and parries of the match so far: what a frame without them may not pay for.</summary>
+    public int Blows { get; private set; }
+
     /// <summary>The brawl is over.</summary>
     public bool sumoGameOver;
 
@@ -60,6 +63,8 @@ public sealed partial class GameController : Component
 
     private bool IsTournament => Launch.IsTournament;
     private bool IsChampionship => Launch.IsChampionship;
+
+    internal void CountBlow() => Blows++;
 
     /// <summary>The match of the running scene, if it has one.</summary>
     public static GameController? Of(SceneGraph scene) => scene.Find("_Scene")?.Find<GameController>();

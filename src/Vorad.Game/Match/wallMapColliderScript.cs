@@ -22,6 +22,8 @@ public sealed class wallMapColliderScript : Component
         Start(shootCounter());
     }
 
+    private Gate? pushGate;
+
     /// <summary>Keeps the wall from pushing again while the last push plays out.</summary>
-    private Routine shootCounter() => Gate.CloseFor(PushCooldown, open => canShootPlayer = open);
+    private Routine shootCounter() => (pushGate ??= new(open => canShootPlayer = open)).Close(PushCooldown);
 }

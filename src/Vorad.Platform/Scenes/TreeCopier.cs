@@ -18,8 +18,10 @@ internal sealed class TreeCopier
     public Node Copy(Node template)
     {
         var copy = CopyNodes(template);
-        clones.ForEach(RedirectFields);
-        clones.ForEach(clone => clone.OnCopied());
+        foreach (var clone in clones)
+            RedirectFields(clone);
+        foreach (var clone in clones)
+            clone.OnCopied();
         return copy;
     }
 
@@ -67,7 +69,7 @@ internal sealed class TreeCopier
         Array { Rank: 1 } array => RedirectItems((IList)array.Clone(), array.GetType().GetElementType()!),
         IList list when list.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>) =>
             RedirectItems((IList)Activator.CreateInstance(type, [list])!, type.GenericTypeArguments[0]),
-        Delegate call => Delegate.Combine([.. call.GetInvocationList().Select(Retarget)]),
+        Delegate call => RetargetAll(call),
         _ => value,
     };
 
@@ -76,6 +78,17 @@ internal sealed class TreeCopier
         for (var i = 0; i < items.Count && !itemType.IsValueType; i++)
             items[i] = Redirect(items[i]);
         return items;
+    }
+
+    /// <summary>A delegate that calls nothing inside the tree is kept as it is: delegates never change.</summary>
+    private Delegate RetargetAll(Delegate call)
+    {
+        if (call.HasSingleTarget)
+            return Retarget(call);
+        var calls = call.GetInvocationList();
+        for (var i = 0; i < calls.Length; i++)
+            calls[i] = Retarget(calls[i]);
+        return Delegate.Combine(calls)!;
     }
 
     private Delegate Retarget(Delegate call) =>

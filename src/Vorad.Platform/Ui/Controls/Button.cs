@@ -129,7 +129,7 @@ public class Button : Component, IPointerHandler, IDrawEffect
     public void Click()
     {
         Engine.Ui.Announce(this);
-        Log.Guard(OnClick);
+        Log.Guard(this, static button => button.OnClick());
         Log.Guard(Clicked);
         Log.Guard(Node, ClickedNode);
     }

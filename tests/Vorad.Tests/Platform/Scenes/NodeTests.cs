@@ -68,9 +68,10 @@ public sealed class NodeTests
     [Fact]
     public void ACopyKeepsTagAndLayerAndPointsInnerReferencesAtItself()
     {
-        var (outside, muzzle, original) = (new Node("outside"), new Node("muzzle").Inactive(), new Gun());
+        var (outside, muzzle, original, bystander) = (new Node("outside"), new Node("muzzle").Inactive(), new Gun(), new Gun());
         var template = new Node("gun", muzzle).Tagged("weapon").OnLayer(9).With(original);
         (original.Muzzle, original.Target, original.Parts, original.Trigger) = (muzzle, outside, [muzzle, outside], original.Fire);
+        original.Trigger += bystander.Fire;
 
         var copy = template.Copy();
         var gun = copy.Get<Gun>();
@@ -81,7 +82,7 @@ public sealed class NodeTests
         Assert.Same(outside, gun.Target);
         Assert.Equal([copy.Child("muzzle"), outside], gun.Parts);
         Assert.Equal([muzzle, outside], original.Parts);
-        Assert.Equal((1, 0), (gun.Shots, original.Shots));
+        Assert.Equal((1, 0, 1), (gun.Shots, original.Shots, bystander.Shots));
     }
 
     private static void Near(Vector3 expected, Vector3 actual) =>
