@@ -33,6 +33,7 @@ internal static class BalanceBench
         var idle = PlayAll(Enumerable.Range(0, 12 * Weapons).Select(i => new[] { i % Weapons }), isIdle: true);
 
         Outcome[] all = [.. duels, .. others];
+        report.Ran(all.Length + idle.Length, "matches");
         foreach (var group in all.GroupBy(match => match.People).OrderBy(group => group.Key))
         {
             report.Line($"{group.Key} playing: {group.Count(),3} matches, {Share(group, match => match.IsKnockOut),3:0}% knock-outs, "
@@ -58,6 +59,7 @@ internal static class BalanceBench
             report.Figure($"A tap every {TaughtBeat} s with the sword beats the {Difficulties[level]} bot", withSword[level], "%");
         report.AtLeast($"Easy beaten more often than hard, of {MatchesOnTheBeat} each", withSword[0] - withSword[^1], 5, "points");
         var withEach = WinsOnTheBeat(pairing => pairing % Weapons);
+        report.Ran(2 * Difficulties.Length * MatchesOnTheBeat, "matches on the beat");
         report.Line($"With every weapon in turn, of {MatchesOnTheBeat} each: "
             + string.Join(", ", Difficulties.Select((name, level) => $"{name} {withEach[level]:0}%")));
     }

@@ -13,6 +13,7 @@ internal static class FightBench
     {
         // The first fights are played while the code is still being compiled.
         var (bare, quiet) = Enumerable.Range(0, 12).Select(_ => PlayBare()).ToList()[^1];
+        report.Ran(12, "fights without a window");
         report.Figure("Without a window, a mean frame", bare.FrameMs, "ms");
         report.AtMost("The same, in times the physics library's share", bare.FrameMs / bare.PhysicsMs, 3);
         report.AtMost("Allocated a frame", bare.AllocatedBytes, 1024, "B");
@@ -20,6 +21,7 @@ internal static class FightBench
         report.Line($"{quiet.Frames} of {bare.Frames} frames had no hit, clash, parry or fall");
 
         var shown = Enumerable.Range(1, MapCatalog.Count).Select(map => Play(map, hasWindow: true)).ToList();
+        report.Ran(shown.Count, "fights in a window");
         report.AtMost("Draw calls in a 1280 x 720 window, on the busiest map", shown.Max(map => map.DrawCalls), 300);
         report.AtMost("A mean frame in that window, over all maps", shown.Average(map => map.FrameMs), 17, "ms");
         report.Line($"Map by map: {string.Join(", ", shown.Select(map => $"{map.FrameMs:0.0}"))} ms");

@@ -11,6 +11,7 @@ internal static class FuzzBench
     public static void Measure(Report report)
     {
         var run = FrameFuzz.Run(Frames, seed: 1, Longest);
+        report.Ran(run.Sent, "frames");
         report.AtLeast("Frames sent", run.Sent, Frames);
         report.Figure("Connections that the server hung up on", run.Dropped);
         report.Figure("Frames that the two games played meanwhile", run.Played);

@@ -16,6 +16,7 @@ internal static class GraphicsBench
         for (var lap = 0; lap < Laps; lap++)
             after = PlayEveryMap(game);
 
+        report.Ran((Laps + 1) * Maps, "rounds");
         report.Figure("Textures", after.Textures);
         report.Figure("Meshes", after.Meshes);
         report.AtMost($"Textures gained in {Laps * Maps} rounds of menu and match", after.Textures - before.Textures, 2);

@@ -18,6 +18,7 @@ internal static class HeadSoccerBench
     public static void Measure(Report report)
     {
         var played = Enumerable.Range(0, Matches).AsParallel().AsOrdered().Select(Play).ToList();
+        report.Ran(played.Count, "matches");
         var ended = played.Where(match => match.IsOver).ToList();
         report.AtLeast($"Matches that end by goals, of {played.Count}", Share(played, match => match.IsOver), 100, "%");
         if (ended.Count > 0)

@@ -15,6 +15,7 @@ internal static class MatchBench
         using var beside = Warmed();
         var match = OnlineMatch.Play(Players, seed: 11, countsTraffic: true, companion: beside);
         var offline = match.CompanionFrames!;
+        report.Ran(1, "online match");
         report.Line($"{Players} peers, {match.Seconds:0} s to the end of the match: {string.Join(", ", match.Endings.Select(ending => ending.Scores).First())} rounds");
         report.AtMost("Faults of the match", match.Faults().Count, 0);
         foreach (var fault in match.Faults().Take(4))

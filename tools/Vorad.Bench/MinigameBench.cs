@@ -23,6 +23,7 @@ internal static class MinigameBench
         if (MinigameArenas.Playable.Count == 0)
             report.Line("No minigame can be played yet.");
         var rows = MinigameArenas.Playable.Where(type => Only is null || Only.Contains(type.Name)).Select(type => MeasureType(report, type)).ToList();
+        report.Ran(rows.Sum(row => row.Runs), "matches");
         report.Line("");
         report.Line($"{rows.Count} game types, {rows.Sum(row => row.Runs)} matches in all");
         report.Line($"{"type",-14}{"ends",6}{"median",8}{"seats' wins",14}{"easy/hard",11}{"idle lost",10}{"frame",7}{"B/frame",9}{"load",7}");

@@ -12,6 +12,7 @@ internal static class NetBench
     {
         var load = RelayLoad.Run(Channels, PerChannel, CallsPerSecond, Measured);
         report.Line($"{load.Peers} peers in {Channels} channels, {CallsPerSecond} calls a second each, measured for {load.Seconds:0.#} s");
+        report.Ran(load.Peers, "peers");
         report.AtMost("Calls lost", load.CallsExpected - load.CallsHeard, 0);
         report.Figure("Median relay delay", load.MedianMs, "ms");
         report.AtMost("99th-percentile relay delay", load.P99Ms, 5, "ms");

@@ -36,4 +36,4 @@ if (args.Except(sections.Select(section => section.Name)).FirstOrDefault() is { 
 var report = new Report();
 foreach (var (name, title, measure) in sections.Where(section => args.Length == 0 || args.Contains(section.Name)))
     report.Section($"{title} ({name})", measure);
-return report.Finish();
+return report.Finish(isWhole: args.Length == 0);

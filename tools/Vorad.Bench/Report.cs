@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Vorad.Bench;
 
@@ -7,16 +8,30 @@ internal sealed class Report
 {
     private const int FaultsShown = 8;
 
+    private const double WholeMinutes = 60;
+
+    private readonly Stopwatch whole = Stopwatch.StartNew();
+    private readonly List<(string Title, string Runs, TimeSpan Took)> sections = [];
+    private readonly List<string> runs = [];
     private int met, missed;
 
     public void Section(string title, Action<Report> measure)
     {
         Console.WriteLine($"\n{title}");
-        if (FaultOf(() => measure(this)) is not { } fault)
-            return;
-        missed++;
-        Line($"FAILED: {fault}");
+        runs.Clear();
+        var watch = Stopwatch.StartNew();
+        if (FaultOf(() => measure(this)) is { } fault)
+        {
+            missed++;
+            Line($"FAILED: {fault}");
+        }
+        var said = runs.Count == 0 ? "no runs counted" : string.Join(", ", runs);
+        sections.Add((title, said, watch.Elapsed));
+        Line($"{said}; {watch.Elapsed.TotalSeconds:0} s");
     }
+
+    /// <summary>Counts what a section played, such as "100 matches", for the line that closes it.</summary>
+    public void Ran(int count, string what) => runs.Add($"{count} {what}");
 
     public void AtMost(string what, double figure, double most, string unit = "") =>
         Row(what, figure, unit, $"at most {most:0.##}", figure <= most);
@@ -30,7 +45,9 @@ internal sealed class Report
     /// <summary>Plays every case, on all cores. None may fail; the first few faults are shown.</summary>
     public void Trials<T>(string what, IEnumerable<T> cases, Action<T> play)
     {
-        var faults = Partitioner.Create(cases.ToArray(), loadBalance: true).AsParallel().AsOrdered()
+        var all = cases.ToArray();
+        Ran(all.Length, "trials");
+        var faults = Partitioner.Create(all, loadBalance: true).AsParallel().AsOrdered()
             .Select(trial => (Case: trial, Message: FaultOf(() => play(trial))))
             .Where(fault => fault.Message is not null).ToList();
         AtMost(what, faults.Count, 0);
@@ -45,8 +62,13 @@ internal sealed class Report
     public void Line(string text) => Console.WriteLine($"  {text}".TrimEnd());
 
     /// <summary>Returns the exit code.</summary>
-    public int Finish()
+    public int Finish(bool isWhole)
     {
+        Console.WriteLine($"\n{"section",-58}{"time",8}  runs");
+        foreach (var (title, said, took) in sections)
+            Console.WriteLine($"{title,-58}{took.TotalMinutes,6:0.0} min  {said}");
+        if (isWhole)
+            AtMost("The whole bench", whole.Elapsed.TotalMinutes, WholeMinutes, "min");
         Console.WriteLine($"\n{met} targets met, {missed} missed");
         return missed == 0 ? 0 : 1;
     }

@@ -10,6 +10,7 @@ internal static class SaveBench
     public static void Measure(Report report)
     {
         var left = KilledSave.After(Kills);
+        report.Ran(Kills, "kills");
         report.Figure($"Kills, of {Kills}, that caught a file half done", left.InMidWrite);
         report.AtMost("Saves that did not load", left.Unreadable, 0);
         report.AtMost("Saves that lacked something saved before", left.Incomplete, 0);

@@ -24,6 +24,7 @@ internal static class SceneBench
         for (var round = 0; round < Rounds; round++)
             PlayRound(game, round);
         var after = Census(game);
+        report.Ran(WarmUpRounds + Rounds, "rounds");
         report.AtMost($"Nodes gained in {Rounds} rounds of menu and match", after.Nodes - before.Nodes, 0);
         report.AtMost("Routines gained", after.Routines - before.Routines, 0);
         report.AtMost("Managed memory gained", after.Megabytes - before.Megabytes, 2, "MB");

@@ -24,6 +24,7 @@ internal static class StallBench
     public static void Measure(Report report)
     {
         using var cache = new EmptyShaderCache();
+        report.Ran(Maps.Length, "matches");
         foreach (var map in Maps)
         {
             var said = Command.Output("dotnet", typeof(StallBench).Assembly.Location, PlayerOption, $"{map}");

@@ -16,6 +16,7 @@ internal static class StartBench
 
         using var cache = new EmptyShaderCache();
         var seconds = Enumerable.Range(0, Starts).Select(_ => TimeStart(Path.GetFullPath($"dist/{system}/Vorad"))).ToList();
+        report.Ran(Starts, "starts");
         report.Figure("To the first frame, with no shader cached yet", seconds[0], "s");
         report.AtMost($"To the first frame, median of {Starts}", seconds.Order().ElementAt(Starts / 2), 1.5, "s");
     }

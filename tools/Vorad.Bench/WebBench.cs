@@ -30,6 +30,7 @@ internal static class WebBench
         report.AtMost("The longest frame while requests are under way, in times the median", paging.LongestMs / paging.MedianMs, 3);
 
         var killed = KilledReports.Play(Kills, seed: 12);
+        report.Ran(Kills, "kills of the server");
         report.Line($"{Kills} kills of the server while four players report, {killed.Answered} reports answered");
         report.AtMost("Answered reports lost or counted twice", killed.Faults.Count, 0);
         foreach (var fault in killed.Faults.Take(8))
