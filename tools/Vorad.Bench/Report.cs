@@ -31,7 +31,7 @@ internal sealed class Report
     }
 
     /// <summary>Counts what a section played, such as "100 matches", for the line that closes it.</summary>
-    public void Ran(int count, string what) => runs.Add($"{count} {what}");
+    public void Ran(long count, string what) => runs.Add($"{count} {what}");
 
     public void AtMost(string what, double figure, double most, string unit = "") =>
         Row(what, figure, unit, $"at most {most:0.##}", figure <= most);
