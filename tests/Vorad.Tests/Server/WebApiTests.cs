@@ -305,6 +305,42 @@ public sealed class WebApiTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_database_cut_short_is_kept_aside_and_one_with_wrong_types_in_its_rows_still_answers()
+    {
+        var folder = new ScratchFolder();
+        try
+        {
+            var path = folder[WebDatabase.FileName];
+            using (var first = new WebApiServer(folder))
+                first.Register("300070", "Cut Short");
+            var whole = File.ReadAllBytes(path);
+            File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+            using (var afterCut = new WebApiServer(folder))
+            {
+                Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllBytes(folder["web.unreadable-1.db"]));
+                afterCut.Register("300080", "Odd Types");
+            }
+
+            using (var odd = new SqliteConnection($"Data Source={path};Pooling=False"))
+            {
+                odd.Open();
+                using var spoil = odd.CreateCommand();
+                spoil.CommandText = "UPDATE players SET score = 'lots', win = x'00ff', loss = 2.5";
+                spoil.ExecuteNonQuery();
+            }
+            using var third = new WebApiServer(folder);
+            var me = third.Register("300090", "After Odd");
+            Assert.Equal(1, (int)me.Info()["status"]!);
+            Assert.NotEmpty(me.Ask(WebOperation.getBoard, me.Id, "1")["users"]!.AsArray());
+            Assert.False(File.Exists(folder["web.unreadable-2.db"]));
+        }
+        finally
+        {
+            folder.Dispose();
+        }
+    }
+
     private static int Points(JsonArray league, string country) =>
         int.Parse((string)league.Single(row => (string)row![0]! == country)![1]!);
 }
