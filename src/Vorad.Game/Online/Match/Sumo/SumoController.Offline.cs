@@ -54,8 +54,7 @@ public sealed partial class SumoController
     {
         if (IsOnline)
             return;
-        lastCreatedDummySumo?.Destroy();
-        MakeBodyModel();
+        RemakeBodyModel();
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         Node.Get<Shape>().Enabled = true;
@@ -86,5 +85,4 @@ public sealed partial class SumoController
         yield return Wait.Seconds(Random.Range(BotSpin.Least, BotSpin.Most));
         moveTank();
     }
-
 }
