@@ -110,14 +110,8 @@ public abstract partial class SpinningFighter : NetworkedBehaviour
     /// <summary>Puts a fresh copy of the body model on the fighter, and takes its animator.</summary>
     protected void MakeBodyModel()
     {
-        DummySumoObject.SetActive(true);
-        var copy = DummySumoObject.Copy();
-        copy.Name = BodyName;
-        Node.Add(copy);
-        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
-        a = copy.AllBelow<Animator>().FirstOrDefault();
-        lastCreatedDummySumo = copy;
-        DummySumoObject.SetActive(false);
+        lastCreatedDummySumo = Node.WearCopy(DummySumoObject, BodyName, sumoGuyScale);
+        a = lastCreatedDummySumo.AllBelow<Animator>().FirstOrDefault();
     }
 
     /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
