@@ -24,7 +24,6 @@ public static class SumoFighter
 
     private const float ArrowHeight = 7.4f;
 
-
     /// <summary>What a one-button fighter is made of, before a controller drives it.</summary>
     public sealed record Parts(Node Node, Body Body, Node Model, Node Arrow, Node Puff, Node Shadow, SoundSource Sound);
 

@@ -26,7 +26,6 @@ public static class ArenaSeat
 
     private const float ArrowHeight = 7.6f;
 
-
     /// <summary>
     /// The seat object "&lt;Game&gt;_n" at its start, facing <paramref name="yaw"/> degrees, inactive when nobody plays the seat.
     /// The fighter's push is the normal bot's unless its bot sets another.

@@ -19,7 +19,6 @@ internal static class RaceSeats
     /// <summary>Online, a held button pushes a racer as hard as a normal bot drives offline.</summary>
     private const float OnlinePush = 40;
 
-
     /// <summary>The seat object "&lt;Game&gt;_n" on its place of the grid, inactive when nobody plays the seat.</summary>
     public static Node Build(MinigameBuild build, Seat seat, (Vector3 At, float Yaw) place, LapRacer racer, RaceTrack? track,
         SoundSource shared, Vector3 box, float push, float drag, params Node[] vehicle)

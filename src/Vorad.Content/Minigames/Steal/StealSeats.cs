@@ -39,7 +39,6 @@ internal static class StealSeats
 
     private const float HeliWidth = 5;
 
-
     public static StealController[] Build(MinigameBuild build, StealPlace place, List<Node> nodes)
     {
         var (match, launch, pads) = (build.Match, build.Launch, build.Pads);
