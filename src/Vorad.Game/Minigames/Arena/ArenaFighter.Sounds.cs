@@ -15,7 +15,7 @@ public abstract partial class ArenaFighter
     protected virtual bool HasFootsteps => true;
 
     /// <summary>A footstep, then the next, while the fighter runs or its button is held.</summary>
-    private Routine TankMoveSound()
+    protected override Routine TankMoveSound()
     {
         if (!HasFootsteps || Clock.Now - lastButtonClick2 < StepGap || !sumoActive || (rotateAvailable && !isRunning))
         {

@@ -153,32 +153,12 @@ public abstract partial class ArenaFighter : SpinningFighter
         Stop(nameof(TankMoveSound));
     }
 
-    /// <summary>The press of the seat's button (the developer keys and the online taps give it).</summary>
-    public override void moveTank()
+    /// <summary>The press of the seat's button comes from the developer keys offline and from the owner's taps online.</summary>
+    protected override void PressOffline()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline)
-            PressOnline();
-        else
-        {
-            if (GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
-                GM.clickTutorialDone(thisPlayerColor);
-            GM.playGameClick2(thisPlayerColor);
-        }
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        Start(TankMoveSound());
-    }
-
-    /// <summary>The release of the seat's button: the fighter stops dead.</summary>
-    public override void stopTank()
-    {
-        if (!sumoActive)
-            return;
-        rotateAvailable = true;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        if (!IsOnline)
-            Stop(nameof(TankMoveSound));
+        if (GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
+            GM.clickTutorialDone(thisPlayerColor);
+        GM.playGameClick2(thisPlayerColor);
     }
 
     protected override void OnContactBegin(Contact contact)

@@ -62,21 +62,11 @@ public sealed partial class KnockOutController : SpinningFighter
         base.OnStart();
     }
 
-    /// <summary>The press: a dash along the facing, and the next spin the other way.</summary>
-    public override void moveTank()
+    protected override void PressOffline()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline)
-            PressOnline();
-        else
-        {
-            if (GM.isTutorialOpen && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
-                GM.clickTutorialDone(thisPlayerColor);
-            GM.playGameClick2(thisPlayerColor);
-        }
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        Start(TankMoveSound());
+        if (GM.isTutorialOpen && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
+            GM.clickTutorialDone(thisPlayerColor);
+        GM.playGameClick2(thisPlayerColor);
     }
 
     /// <summary>The release: the fighter slides on and spins again.</summary>
@@ -238,7 +228,7 @@ public sealed partial class KnockOutController : SpinningFighter
     }
 
     /// <summary>The dash loop: the clip again and again while the button is held; a bot's at most every quarter second.</summary>
-    private Routine TankMoveSound()
+    protected override Routine TankMoveSound()
     {
         if (Clock.Now - lastButtonClick2 < LoopGap || !sumoActive || rotateAvailable)
         {

@@ -80,7 +80,7 @@ public abstract partial class SpinningFighter
     }
 
     /// <summary>The online press: the online match's tutorial tick and click.</summary>
-    protected void PressOnline()
+    private void PressOnline()
     {
         GManager?.clickTutorialDone(thisPlayerColor);
         GManager?.playGameClick();

@@ -79,11 +79,35 @@ public abstract partial class SpinningFighter : NetworkedBehaviour
             MakeBodyModel();
     }
 
-    /// <summary>The press of the seat's button.</summary>
-    public abstract void moveTank();
+    /// <summary>The press of the seat's button: the fighter pushes off along its facing, and its next spin turns the other way.</summary>
+    public void moveTank()
+    {
+        if (!sumoActive)
+            return;
+        if (IsOnline)
+            PressOnline();
+        else
+            PressOffline();
+        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
+        Start(TankMoveSound());
+    }
 
-    /// <summary>The release of the seat's button.</summary>
-    public abstract void stopTank();
+    /// <summary>The release of the seat's button: the fighter stops dead and spins again.</summary>
+    public virtual void stopTank()
+    {
+        if (!sumoActive)
+            return;
+        rotateAvailable = true;
+        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        if (!IsOnline)
+            Stop(nameof(TankMoveSound));
+    }
+
+    /// <summary>The local match's side of a press: the tutorial's tick for a person's seat, and the seat's click.</summary>
+    protected abstract void PressOffline();
+
+    /// <summary>The sound of the push, again and again while the button is held.</summary>
+    protected abstract Routine TankMoveSound();
 
     /// <summary>One step of the driver's own fighter: it spins while the button is up and pushes while it is held.</summary>
     protected void StepOwner()

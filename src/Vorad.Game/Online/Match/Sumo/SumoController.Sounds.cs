@@ -9,7 +9,7 @@ public sealed partial class SumoController
     private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
 
     /// <summary>The push loop: the clip again and again while the control is held.</summary>
-    private Routine TankMoveSound()
+    protected override Routine TankMoveSound()
     {
         if (Clock.Now - lastButtonClick2 < LoopGap || !sumoActive || rotateAvailable)
             yield break;

@@ -18,32 +18,11 @@ public sealed partial class SumoController : SpinningFighter
 
     private bool IsBot => GM is { isAI: true } && tankName is "Sumo_2" or "Sumo_3" or "Sumo_4";
 
-    /// <summary>The press.</summary>
-    public override void moveTank()
+    protected override void PressOffline()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline)
-            PressOnline();
-        else
-        {
-            if (GM is { isTutorialOpen: true } && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
-                GM.clickTutorialDone(thisPlayerColor);
-            GM?.playGameClick2(thisPlayerColor);
-        }
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        Start(TankMoveSound());
-    }
-
-    /// <summary>The release: the fighter stops dead and spins again.</summary>
-    public override void stopTank()
-    {
-        if (!sumoActive)
-            return;
-        rotateAvailable = true;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        if (!IsOnline)
-            Stop(nameof(TankMoveSound));
+        if (GM is { isTutorialOpen: true } && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
+            GM.clickTutorialDone(thisPlayerColor);
+        GM?.playGameClick2(thisPlayerColor);
     }
 
     protected override void OnStep()
