@@ -43,7 +43,7 @@ public abstract partial class ArenaFighter : SpinningFighter
     protected bool IsGameOver => IsOnline ? GManager?.soccerGameOver ?? false : GM.IsOver(Type);
 
     /// <summary>A bot plays this seat: one person plays offline, and it is not the first seat.</summary>
-    public bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
+    public override bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
 
     protected JoystickKeys Bus => JoystickKeys.Of(Seat);
 

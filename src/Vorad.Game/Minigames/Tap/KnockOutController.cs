@@ -54,7 +54,7 @@ public sealed partial class KnockOutController : SpinningFighter
     /// <summary>Guards the pause after a rock hit, so that one pause runs at a time.</summary>
     private bool canAiSetterWorks = true;
 
-    private bool IsBot => !IsOnline && GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
+    public override bool IsBot => !IsOnline && GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
 
     protected override void OnStart()
     {
@@ -141,13 +141,7 @@ public sealed partial class KnockOutController : SpinningFighter
         canAiSetterWorks = true;
     }
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        if (IsOnline || other.Name != BotStopFlagName || !sumoActive || !IsBot)
-            return;
-        stopTank();
-        Start(AI_());
-    }
+    protected override void ThinkAgain() => Start(AI_());
 
     protected override void OnTriggerExit(Node other)
     {
@@ -164,13 +158,9 @@ public sealed partial class KnockOutController : SpinningFighter
             return;
         sumoActive = false;
         Device.Vibrate();
-        a?.SetBool(DeathParameter, true);
+        ShowFall();
         Node.Get<Shape>().Enabled = false;
         m_Rigidbody.Mass *= DeathMassFactor;
-        st?.PlayEffect(hitHurtSound);
-        st?.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
         shadowIndicatorObj?.SetActive(false);
         SeatButtons.Light(tankControlButton, on: false);
         GM.failIndicatorPlayer(thisPlayerColor);

@@ -143,14 +143,10 @@ public abstract partial class SpinningFighter
     private void Die()
     {
         sumoActive = false;
-        a?.SetBool(DeathParameter, true);
+        ShowFall();
         foreach (var shape in Node.Components.OfType<Shape>())
             shape.Enabled = false;
         m_Rigidbody.IsKinematic = true;
-        st?.PlayEffect(hitHurtSound);
-        st?.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
         SetFollower(false);
         GManager?.FighterOut(thisPlayerColor);
     }
@@ -158,13 +154,8 @@ public abstract partial class SpinningFighter
     /// <summary>Back at its start with a fresh body model, as a new life that no state of the old one can drag away.</summary>
     internal void Respawn()
     {
-        RemakeBodyModel();
-        deathParticleFX?.SetActive(false);
-        arrowIndicatorObj?.SetActive(true);
-        m_Rigidbody.IsKinematic = false;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        (Node.Position, Node.Rotation) = (SumoStartPosition, SumoStartRotation);
-        Node.Find<BodySync>()?.Respawned();
+        StandUp();
+        BackToStart();
     }
 
     /// <summary>The next round: touch, spin and the follower back on; the owner's seat button lit.</summary>

@@ -106,6 +106,48 @@ public abstract partial class SpinningFighter : NetworkedBehaviour
     /// <summary>The local match's side of a press: the tutorial's tick for a person's seat, and the seat's click.</summary>
     protected abstract void PressOffline();
 
+    /// <summary>A bot plays this seat offline.</summary>
+    public abstract bool IsBot { get; }
+
+    /// <summary>The bot's next thought, after a stop flag halted it.</summary>
+    protected abstract void ThinkAgain();
+
+    /// <summary>A bot that runs onto one of the ring's stop flags offline halts there and thinks again.</summary>
+    protected override void OnTriggerEnter(Node other)
+    {
+        if (IsOnline || other.Name != BotStopFlagName || !sumoActive || !IsBot)
+            return;
+        stopTank();
+        ThinkAgain();
+    }
+
+    /// <summary>The look of a fall: the death pose, the hurt sound twice, the puff, and the arrow gone.</summary>
+    protected void ShowFall()
+    {
+        a?.SetBool(DeathParameter, true);
+        st?.PlayEffect(hitHurtSound);
+        st?.PlayEffect(hitHurtSound);
+        deathParticleFX?.SetActive(true);
+        arrowIndicatorObj?.SetActive(false);
+    }
+
+    /// <summary>Up again after a fall, with a fresh body model: the puff gone, the arrow back, still, and in physics.</summary>
+    protected void StandUp()
+    {
+        RemakeBodyModel();
+        deathParticleFX?.SetActive(false);
+        arrowIndicatorObj?.SetActive(true);
+        m_Rigidbody.IsKinematic = false;
+        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>At its place at the start of the match, where the body's sync takes it as a new life.</summary>
+    protected void BackToStart()
+    {
+        (Node.Position, Node.Rotation) = (SumoStartPosition, SumoStartRotation);
+        Node.Find<BodySync>()?.Respawned();
+    }
+
     /// <summary>The sound of the push, again and again while the button is held.</summary>
     protected abstract Routine TankMoveSound();
 

@@ -16,7 +16,7 @@ public sealed partial class SumoController : SpinningFighter
     /// <summary>Keeps this body in step between peers; looked up online, not driven from here.</summary>
     public BodySync? rigidbodySync;
 
-    private bool IsBot => GM is { isAI: true } && tankName is "Sumo_2" or "Sumo_3" or "Sumo_4";
+    public override bool IsBot => GM is { isAI: true } && tankName is "Sumo_2" or "Sumo_3" or "Sumo_4";
 
     protected override void PressOffline()
     {
