@@ -15,12 +15,8 @@ public abstract partial class ArenaFighter
 
     private void OnlineStep()
     {
-        if (!SpinsOnline || !sumoActive)
-            return;
-        if (isMine)
-            StepOwner();
-        else
-            StepCopy();
+        if (SpinsOnline && sumoActive)
+            StepSpinning();
     }
 
     /// <summary>The host's copy of this fighter left the ring.</summary>

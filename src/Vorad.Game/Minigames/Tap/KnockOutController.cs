@@ -85,14 +85,8 @@ public sealed partial class KnockOutController : SpinningFighter
 
     protected override void OnStep()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline && !isMine)
-        {
-            StepCopy();
-            return;
-        }
-        StepOwner();
+        if (sumoActive)
+            StepSpinning();
     }
 
     protected override void OnContactBegin(Contact contact)

@@ -90,7 +90,7 @@ public abstract partial class SpinningFighter
         Send(nameof(sendDataToOtherPlayersStop), CallTarget.Others, Node.Rotation, Idle, rotateDirection, rotateAvailable);
 
     /// <summary>A copy between the owner's words: it spins while the owner's last word was idle and pushes while it holds on.</summary>
-    protected void StepCopy()
+    private void StepCopy()
     {
         if (lastStatementMove == Idle)
             SpinStep();

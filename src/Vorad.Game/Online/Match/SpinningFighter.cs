@@ -151,8 +151,17 @@ public abstract partial class SpinningFighter : NetworkedBehaviour
     /// <summary>The sound of the push, again and again while the button is held.</summary>
     protected abstract Routine TankMoveSound();
 
+    /// <summary>A step of the spin and the push: the owner's fighter by its own button, another peer's copy by the owner's word.</summary>
+    protected void StepSpinning()
+    {
+        if (IsOnline && !isMine)
+            StepCopy();
+        else
+            StepOwner();
+    }
+
     /// <summary>One step of the driver's own fighter: it spins while the button is up and pushes while it is held.</summary>
-    protected void StepOwner()
+    private void StepOwner()
     {
         if (rotateAvailable)
         {

@@ -29,13 +29,8 @@ public sealed partial class SumoController : SpinningFighter
     {
         if (!sumoActive)
             return;
-        if (IsOnline && !isMine)
-        {
-            StepCopy();
-            return;
-        }
-        if (IsOnline)
+        if (IsOnline && isMine)
             FeelOthers();
-        StepOwner();
+        StepSpinning();
     }
 }
