@@ -176,6 +176,25 @@ public abstract partial class SpinningFighter
         SendStop();
     }
 
+    /// <summary>The host's word that this fighter, of the seat given, is out: out on the host now, and on every peer when the word arrives.</summary>
+    internal void PutOut(Seat fallen)
+    {
+        MarkOut();
+        Send(nameof(DestroyTankRFC), CallTarget.All, fallen.Name);
+    }
+
+    /// <summary>
+    /// The host's word that brings the seats' fighters back, sent through the host's own fighter where it has one: the fallen
+    /// fighter's goes with its owner, and a call through it that meets it gone on the others is lost, which would leave the round's
+    /// fighters down for good.
+    /// </summary>
+    internal static void BringBack(GameManager match, SpinningFighter courier, IEnumerable<Seat> seats)
+    {
+        var carrier = Seat.ByName(match.clientLocalColor) is { } own && match.OnlineFighterOf(own.Index) is { } mine ? mine : courier;
+        foreach (var seat in seats)
+            carrier.Send(nameof(resetSumoPlayerRFC), CallTarget.All, seat.Name);
+    }
+
     private void SetFollower(bool on)
     {
         if (lastCreatedDummySumo?.Find<Follower>() is { } follower)
