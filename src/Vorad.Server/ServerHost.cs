@@ -51,9 +51,6 @@ public sealed class ServerHost : IAsyncDisposable
     public Uri NewsAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/{LobbyTexts.NewsFile}");
     public Uri RankingsAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/{LobbyTexts.RankingsFile}");
 
-    /// <summary>The base address of head soccer's web API, which the pages serve.</summary>
-    public Uri ApiAddress => new($"{PagesScheme}://{new NetAddress(Host, HttpPort)}/");
-
     private string PagesScheme => options.Certificate is null ? "http" : "https";
 
     public GameServer Game => game;

@@ -24,9 +24,6 @@ public static class SumoFighter
 
     private const float ArrowHeight = 7.4f;
 
-    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
-
     /// <summary>What a one-button fighter is made of, before a controller drives it.</summary>
     public sealed record Parts(Node Node, Body Body, Node Model, Node Arrow, Node Puff, Node Shadow, SoundSource Sound);
 
@@ -49,8 +46,7 @@ public static class SumoFighter
         var floor = Shape.Box(Width, 2 * HalfHeight, Width);
         floor.Friction = 0.15f;
         var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -HalfHeight / 2.5f, 0).Scaled(FigureScale)).Inactive();
-        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
-            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var arrow = SeatArrow.Build(seat, ArrowHeight);
         var puff = Effects.OutOfRing(seat);
         var shadow = Effects.BlobShadow(seat).At(0, 0.05f - HalfHeight, 0);
         var sound = new SoundSource();

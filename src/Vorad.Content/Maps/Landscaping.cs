@@ -15,6 +15,16 @@ internal static class Landscaping
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>The point at that distance from the middle and that angle about it, at height <paramref name="y"/>.</summary>
+    public static Vector3 Polar(float radius, float radians, float y) => new(radius * MathF.Cos(radians), y, radius * MathF.Sin(radians));
+
+    /// <summary>The solid top of a round ring, a slab three deep whose top is at height 0.</summary>
+    public static Shape RingFloor(float radius) => Shape.Hull([.. Enumerable.Range(0, 24).SelectMany(i =>
+    {
+        var p = Polar(radius, i * MathF.Tau / 24, 0);
+        return new[] { p, p with { Y = -3 } };
+    })]);
+
     /// <summary>How far a place lies outside the fighters' ground.</summary>
     public static float Outside(float x, float z) => float.Hypot(MathF.Max(0, MathF.Abs(x - 8) - 11), MathF.Max(0, MathF.Abs(z) - 38));
 

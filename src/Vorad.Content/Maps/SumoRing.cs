@@ -1,4 +1,5 @@
 using Vorad.Game.Online.Match.Sumo;
+using static Vorad.Content.Maps.Landscaping;
 
 namespace Vorad.Content.Maps;
 
@@ -57,14 +58,14 @@ public static class SumoRing
         {
             SunDirection = new(-0.45f, -0.8f, 0.35f), Zenith = 0x2F8FF0, Haze = 0xBFE8FF, HazeStart = 70, HazeEnd = 260, ShadowRadius = 40,
         }),
-        Ring.Value.ToNode("Ring", Material.Matte).With(Floor()),
+        Ring.Value.ToNode("Ring", Material.Matte).With(RingFloor(Radius)),
         Banks.Value.ToNode("Banks", Material.Matte),
         Water.Value.Water(WaterLevel, 0.4f),
         MenuMeadowClouds(),
         .. Crowd.Select((part, i) => part.Value.ToNode($"Crowd{i}", Material.Matte).With(Cheer(i))),
         .. Enumerable.Range(0, 3).Select(i => new Node($"Boat{i}", Boat.Value.ToNode("Hull", Material.Matte).Scaled(0.55f).With(Ambient.Bob(i)))
             .At(0, WaterLevel, 0).With(Ambient.Circle(30 + i * 6, 70 + i * 25, i / 3f))),
-        new Node(SumoController.RingName).With(Trigger(RingSphere)),
+        new Node(SumoController.RingName).With(Shape.Sphere(RingSphere).AsTrigger()),
         new Node("StopFlags", [.. StopFlags()]).Inactive(),
     ]);
 
@@ -74,20 +75,7 @@ public static class SumoRing
             .Concat(Enumerable.Range(0, 10).Select(i => Flag(Polar(Radius - 3.5f, i * MathF.Tau / 10, 0.65f), 1.2f)));
 
     private static Node Flag(Vector3 at, float radius) =>
-        new Node(SumoController.BotStopFlagName).At(at).With(Trigger(radius));
-
-    private static Shape Trigger(float radius)
-    {
-        var sphere = Shape.Sphere(radius);
-        sphere.IsTrigger = true;
-        return sphere;
-    }
-
-    private static Shape Floor() => Shape.Hull([.. Enumerable.Range(0, 24).SelectMany(i =>
-    {
-        var p = Polar(Radius, i * MathF.Tau / 24, 0);
-        return new[] { p, p with { Y = -3 } };
-    })]);
+        new Node(SumoController.BotStopFlagName).At(at).With(Shape.Sphere(radius).AsTrigger());
 
     private static Node MenuMeadowClouds() =>
         Screens.Menu.MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.6f, Vector3.UnitY));
@@ -122,8 +110,6 @@ public static class SumoRing
         var (outer, top) = (BankRadius + 4 + row * TerraceDepth, WaterLevel + 2.4f + row * TerraceRise);
         return [(outer, WaterLevel - 1), (outer, top), (outer - TerraceDepth - 0.5f, top), (outer - TerraceDepth - 0.5f, WaterLevel - 1)];
     }
-
-    private static Vector3 Polar(float radius, float radians, float y) => new(radius * MathF.Cos(radians), y, radius * MathF.Sin(radians));
 
     private static MeshKit Lantern(int i) => new MeshKit()
         .Cylinder(0.2f, 5, 0x5A3A2A, 6).On(0, 0, 0)

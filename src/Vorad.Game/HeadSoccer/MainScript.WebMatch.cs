@@ -5,7 +5,7 @@ namespace Vorad.Game.HeadSoccer;
 // reachable; the connection-error panel opens instead, and closing it starts the scene again.
 public sealed partial class MainScript
 {
-    private const float OnlineFade = 0.3f, OnlineQuickFade = 0.2f;
+    private const float OnlineQuickFade = 0.2f;
 
     /// <summary>"MultiplayerPanel", "joinRoomPanel", "startingMultiplayerMatch", "LeaderBoardFull", "RematchRequestPanel".</summary>
     public Node MuliplayerMenuPanel = null!, joinRoomPanelObj = null!, startingMultiplayerMatchObj = null!, leaderBoardFullPanel = null!,

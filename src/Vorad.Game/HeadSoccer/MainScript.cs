@@ -93,7 +93,6 @@ public sealed partial class MainScript : Component
     private float currentBackButtonPositionX, currentBackButtonShadowPositionX;
     /// <summary>"rain", "snow" or "".</summary>
     public string weatherStatus_ = "";
-    private string multiLoggedin = "";
 
     // Which panel is open.
 #pragma warning disable CS0169, CS0414 // read and written by the screens' part of the class

@@ -20,9 +20,6 @@ public sealed partial class GameController
     /// <summary>How far the run camera travels, toward -x.</summary>
     public const float RunCameraTravel = 1000;
 
-    /// <summary>The lines' places about the camera: the death line behind it, the win line ahead.</summary>
-    public const float DeathLineBehind = 74.25f, WinLineAhead = 70;
-
     /// <summary>The race's runners, in seat order.</summary>
     public readonly RunController?[] RunSeats = new RunController?[4];
 
@@ -52,12 +49,8 @@ public sealed partial class GameController
     /// <summary>The lines follow the camera, one behind and one ahead.</summary>
     public void PlaceRunLines()
     {
-        if (runCamera is null)
-            return;
-        var x = runCamera.Position.X;
-        (deadTriggerAnchorPos, winTriggerAnchorPos) = (x + DeathLineBehind, x - WinLineAhead);
-        deadTriggerAnchor?.Position = deadTriggerAnchor.Position with { X = deadTriggerAnchorPos };
-        winTriggerAnchor?.Position = winTriggerAnchor.Position with { X = winTriggerAnchorPos };
+        if (runCamera is not null)
+            (deadTriggerAnchorPos, winTriggerAnchorPos) = RunLines.Place(runCamera.Position.X, deadTriggerAnchor, winTriggerAnchor);
     }
 
     /// <summary>The runners in play set off, and a second later the camera.</summary>

@@ -11,4 +11,19 @@ public static class Templates
         effect.SetActive(true);
         return effect;
     }
+
+    /// <summary>
+    /// Puts an active copy of an inactive template on <paramref name="wearer"/>, at its middle and at the scale given: a fighter's
+    /// body model. The template stays inactive.
+    /// </summary>
+    public static Node WearCopy(this Node wearer, Node template, string name, Vector3 scale)
+    {
+        template.SetActive(true);
+        var copy = template.Copy();
+        copy.Name = name;
+        wearer.Add(copy);
+        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (scale, Quaternion.Identity, Vector3.Zero);
+        template.SetActive(false);
+        return copy;
+    }
 }

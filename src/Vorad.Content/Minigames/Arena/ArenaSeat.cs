@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Screens;
@@ -24,9 +25,6 @@ public static class ArenaSeat
     private const float FigureScale = 0.26f;
 
     private const float ArrowHeight = 7.6f;
-
-    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.ThemeColor.Lighter(0.15f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
 
     /// <summary>
     /// The seat object "&lt;Game&gt;_n" at its start, facing <paramref name="yaw"/> degrees, inactive when nobody plays the seat.
@@ -61,8 +59,7 @@ public static class ArenaSeat
         var shape = Shape.Sphere(Radius);
         shape.Friction = 0.1f;
         var model = new Node("DummySumo", PosedFigure.Build(seat, "Figure").At(0, -Radius / 2.5f, 0).Scaled(FigureScale)).Inactive();
-        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
-            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var arrow = SeatArrow.Build(seat, ArrowHeight, soft: true);
         var puff = Effects.OutOfRing(seat);
         var sound = new SoundSource();
 

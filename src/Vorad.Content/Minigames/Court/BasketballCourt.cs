@@ -35,7 +35,7 @@ public static class BasketballCourt
         var shots = Seat.All.Select(Shot).ToArray();
         var overRims = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Playground.RimOf(seat) + new Vector3(0, OverRim, 0))).ToArray();
         var spots = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Playground.SpotOf(seat) + new Vector3(0, 1, 0))
-            .With(Trigger(Shape.Sphere(SpotRadius)))).ToList();
+            .With(Shape.Sphere(SpotRadius).AsTrigger())).ToList();
         var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Playground.SpotOf(seat) + new Vector3(0, 11.5f, 0))).ToList();
 
         var players = Seat.All.Select(seat =>
@@ -59,7 +59,7 @@ public static class BasketballCourt
         var court = new Node("Court",
         [
             .. Playground.Scenery(), .. Playground.Solids(),
-            new Node(ArenaFighter.RingName).At(0, 5, 0).With(Trigger(Shape.Box(2 * Playground.HalfWidth + 30, 60, 2 * Playground.HalfDepth + 30))),
+            new Node(ArenaFighter.RingName).At(0, 5, 0).With(Shape.Box(2 * Playground.HalfWidth + 30, 60, 2 * Playground.HalfDepth + 30).AsTrigger()),
             .. spots, .. overRims, .. lights, .. shots, .. RimColliders(),
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
@@ -95,10 +95,4 @@ public static class BasketballCourt
         var at = Playground.RimOf(seat) + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (Hoops.RimRadius + 0.1f);
         return new Node("Rim").At(at).With(Shape.Sphere(0.14f));
     }));
-
-    private static Shape Trigger(Shape shape)
-    {
-        shape.IsTrigger = true;
-        return shape;
-    }
 }

@@ -41,7 +41,7 @@ public static class ChickenYard
         var templates = Seat.All.Select(PennedHen).ToList();
         var releases = Seat.All.Select(seat => new Node($"Release{seat.Name}").At(Farmyard.Releases[seat.Index])).ToArray();
         var mats = Seat.All.Select(seat => new Node($"ScorePoint{seat.Name}").At(Farmyard.Mats[seat.Index] + new Vector3(0, 1, 0))
-            .With(Trigger(Shape.Sphere(MatRadius)))).ToList();
+            .With(Shape.Sphere(MatRadius).AsTrigger())).ToList();
         var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Farmyard.Mats[seat.Index] + new Vector3(0, 6, 0))).ToList();
 
         var farmhands = Seat.All.Select(seat =>
@@ -63,7 +63,7 @@ public static class ChickenYard
         var yard = new Node("Farmyard",
         [
             .. Farmyard.Scenery(), .. Farmyard.Solids(RoamingChicken.WallName, FenceLayer),
-            new Node(ArenaFighter.RingName).At(0, 5, 0).With(Trigger(Shape.Box(2 * Farmyard.HalfWidth + 30, 60, 2 * Farmyard.HalfDepth + 30))),
+            new Node(ArenaFighter.RingName).At(0, 5, 0).With(Shape.Box(2 * Farmyard.HalfWidth + 30, 60, 2 * Farmyard.HalfDepth + 30).AsTrigger()),
             .. mats, .. releases, .. lights, .. templates, .. EdgeBands(),
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
@@ -107,12 +107,6 @@ public static class ChickenYard
             (new(w - Band / 2, 2, 0), new(Band, 4, 2 * d)), (new(-w + Band / 2, 2, 0), new(Band, 4, 2 * d)),
         ];
         return bands.Select((band, i) => new Node(RoamingChicken.EdgeTriggers[i]).At(band.At)
-            .With(Trigger(Shape.Box(band.Size.X, band.Size.Y, band.Size.Z))));
-    }
-
-    private static Shape Trigger(Shape shape)
-    {
-        shape.IsTrigger = true;
-        return shape;
+            .With(Shape.Box(band.Size.X, band.Size.Y, band.Size.Z).AsTrigger()));
     }
 }

@@ -57,7 +57,7 @@ public static class QuarryArena
             .. Quarry.Scenery(), .. Quarry.Solids(QuarrySounds.Ambience, Effects.RockBurst()),
             new Node(RunAwayController.SpawnPointName).At(Quarry.MineMouth),
             new Node(ArenaFighter.RingName).At(0, 5, 0)
-                .With(Trigger(Shape.Box(2 * Quarry.HalfWidth + 20, 60, 2 * Quarry.HalfDepth + 20))),
+                .With(Shape.Box(2 * Quarry.HalfWidth + 20, 60, 2 * Quarry.HalfDepth + 20).AsTrigger()),
             new Node("RockTemplates", rocks).At(Parked), mouthDust,
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
@@ -73,11 +73,5 @@ public static class QuarryArena
         var shape = Shape.Sphere(radius * 0.92f);
         shape.Friction = 0.8f;
         return new Node($"Rock{i}", mesh.ToNode("Model", Material.Matte)).Turned(0, 90, 0).With(body, shape).Inactive();
-    }
-
-    private static Shape Trigger(Shape shape)
-    {
-        shape.IsTrigger = true;
-        return shape;
     }
 }

@@ -37,8 +37,7 @@ internal static class MonsterTruckArena
             (seat, racer) =>
             {
                 var (truck, driver) = Vehicles.MonsterTruck(seat);
-                var dust = RideLook.Dust(Look.Ground, 2.2f).At(0, 0.4f, -3.2f);
-                truck.Add(dust).With(new RideLook(lean: 4, dust));
+                RideLook.Riding(truck, lean: 4, Look.Ground, 2.2f, new(0, 0.4f, -3.2f));
                 var monster = (MonsterTruckController)racer;
                 (monster.Car_, monster.Driver, monster.engineSound) = (truck, driver, RaceSounds.TruckEngine);
                 return [truck, driver];

@@ -35,9 +35,7 @@ internal static class MotoCrossArena
             _ => new MotoCrossController(),
             (seat, racer) =>
             {
-                var bike = Vehicles.DirtBike(seat);
-                var dust = RideLook.Dust(Look.Road, 1.4f).At(0, 0.3f, -1.6f);
-                bike.Add(dust).With(new RideLook(lean: 24, dust));
+                var bike = RideLook.Riding(Vehicles.DirtBike(seat), lean: 24, Look.Road, 1.4f, new(0, 0.3f, -1.6f));
                 (racer.Car_, racer.engineSound) = (bike, RaceSounds.BikeEngine);
                 return [bike];
             },

@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Sounds;
@@ -18,9 +19,6 @@ internal static class RaceSeats
     /// <summary>Online, a held button pushes a racer as hard as a normal bot drives offline.</summary>
     private const float OnlinePush = 40;
 
-    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Paints.Ink).Build()))];
-
     /// <summary>The seat object "&lt;Game&gt;_n" on its place of the grid, inactive when nobody plays the seat.</summary>
     public static Node Build(MinigameBuild build, Seat seat, (Vector3 At, float Yaw) place, LapRacer racer, RaceTrack? track,
         SoundSource shared, Vector3 box, float push, float drag, params Node[] vehicle)
@@ -28,8 +26,7 @@ internal static class RaceSeats
         var name = build.Launch.Type.SeatName(seat);
         var body = new Body { Mass = 1, Drag = drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
         var shape = Shape.Box(box, new Vector3(0, box.Y / 2, 0)).WithSurface(0.05f, 0.1f);
-        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
-            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, ArrowHeight, 0);
+        var arrow = SeatArrow.Build(seat, ArrowHeight);
         var puff = Effects.OutOfRing(seat);
         var engine = new SoundSource { Volume = 0 };
         var stick = build.Pads.Sticks[seat.Index];

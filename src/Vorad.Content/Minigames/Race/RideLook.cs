@@ -33,6 +33,13 @@ internal sealed class RideLook(float lean, Node? dust) : Component
             emitter.IsEmitting = racer.sumoActive && racer.m_Rigidbody.Velocity.Length() > DustSpeed;
     }
 
+    /// <summary>Lets a vehicle ride its racer's body with that lean, kicking up dust of the ground's colour at a place behind it.</summary>
+    public static Node Riding(Node vehicle, float lean, Color ground, float dustSize, Vector3 dustAt)
+    {
+        var dust = Dust(ground, dustSize).At(dustAt);
+        return vehicle.Add(dust).With(new RideLook(lean, dust));
+    }
+
     /// <summary>Puffs of dust behind a racer, in the ground's colour.</summary>
     public static Node Dust(Color ground, float size) => new Node("Dust").With(new ParticleEmitter(
         EffectStyles.Puffs(0, size, 1.5f, ground.Lighter(0.25f), ground.Lighter(0.1f)) with { Rate = 14, Life = (0.5f, 0.9f), Area = new(size / 2, 0, 0) })

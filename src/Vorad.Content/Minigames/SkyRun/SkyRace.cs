@@ -49,7 +49,7 @@ public static class SkyRace
     public static (Node Death, Node Win) Lines(out Node[] both)
     {
         Node Line(string name, float x) => new Node(name).At(x, SkyCourse.Height / 2, 0).With(Shape.Box(2, 200, 40).AsTrigger());
-        var (death, win) = (Line(RunController.DeathLineName, GameController.DeathLineBehind), Line(RunController.WinLineName, -GameController.WinLineAhead));
+        var (death, win) = (Line(RunController.DeathLineName, RunLines.DeathLineBehind), Line(RunController.WinLineName, -RunLines.WinLineAhead));
         both = [death, win];
         return (death, win);
     }

@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Models;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Sounds;
@@ -37,9 +38,6 @@ internal static class StealSeats
     private const float FigureScale = 0.26f;
 
     private const float HeliWidth = 5;
-
-    private static readonly Lazy<Mesh>[] Arrows = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cone(1, 1.8f, seat.Color.Lighter(0.25f), 4).Turned(180, 45, 0).At(0, 0.9f, 0).Outlined(0.12f, Ink).Build()))];
 
     public static StealController[] Build(MinigameBuild build, StealPlace place, List<Node> nodes)
     {
@@ -108,8 +106,7 @@ internal static class StealSeats
         var at = place.Starts[seat.Index];
         var body = new Body { Mass = Mass, Drag = Drag, AngularDrag = 1, Locks = Locks.Turn | Locks.MoveY, UsesGravity = false, IsFast = true };
         shape.Friction = 0.1f;
-        var arrow = new Node("Arrow", Arrows[seat.Index].Value.ToNode("Cone", Material.Shiny)
-            .With(new Ambient((cone, time) => cone.At(0, 0.5f * MathF.Sin(time * 4), 0).Turned(0, time * 120, 0)))).At(0, arrowHeight, 0);
+        var arrow = SeatArrow.Build(seat, arrowHeight);
         var puff = Effects.OutOfRing(seat);
         var sound = new SoundSource();
         var node = new Node(StealController.SeatNames[seat.Index], model, carried, arrow, puff, Effects.BlobShadow(seat).At(0, 0.05f - HalfHeight, 0))

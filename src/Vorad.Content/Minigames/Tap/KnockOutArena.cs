@@ -114,7 +114,7 @@ public static class KnockOutArena
                 SunDirection = new(-0.5f, -0.75f, 0.42f), Zenith = 0x3E8FEA, Haze = 0xFFD9B0, SkyLight = 0xB9C4F0, GroundLight = 0xE0A070,
                 HazeStart = 80, HazeEnd = 320, ShadowRadius = 36,
             }),
-            Table.Value.ToNode("Ring", Material.Matte).With(Floor()),
+            Table.Value.ToNode("Ring", Material.Matte).With(RingFloor(Radius)),
             Canyon.Value.ToNode("Canyon", Material.Matte),
             River.Value.Water(RiverLevel, 0.35f),
             .. Chutes.Select(angle => Chute.Value.ToNode("Chute", Material.Matte)
@@ -122,7 +122,7 @@ public static class KnockOutArena
             .. Chutes.Select(angle => Pile.Value.ToNode("RockPile", Material.Matte).At(Polar(Radius + 31, angle * MathF.PI / 180, 8.4f))),
             .. Enumerable.Range(0, 2).Select(i => new Node($"Balloon{i}", Balloon.Value.ToNode("Envelope", Material.Matte)
                 .With(Ambient.Bob(i * 1.3f, 1.2f, 3))).At(0, 20 + i * 8, 0).With(Ambient.Circle(70 + i * 25, 80 + i * 30, i / 2f))),
-            new Node(KnockOutController.RingName).With(Trigger(RingSphere)),
+            new Node(KnockOutController.RingName).With(Shape.Sphere(RingSphere).AsTrigger()),
             new Node("StopFlags", [.. Enumerable.Range(0, FlagCount).Select(i => Flag(Polar(FlagRadius, i * MathF.Tau / FlagCount, 0.65f)))]),
             spawner,
         ]);
@@ -132,18 +132,9 @@ public static class KnockOutArena
 
     private static Node Fighter(MinigameBuild build, Seat seat)
     {
-        var name = $"{KnockOutController.SeatPrefix}_{seat.Number}";
-        var parts = SumoFighter.Frame(seat, name, Spots[seat.Index]);
-        parts.Body.Drag = FighterDrag;
-        parts.Arrow.LocalPosition = new(0, ArrowHeight, 0);
+        var (node, fighter) = Frame(seat, $"{KnockOutController.SeatPrefix}_{seat.Number}", Spots[seat.Index]);
         var button = build.Pads.Buttons[seat.Index];
-        var fighter = new KnockOutController
-        {
-            GM = build.Match, tankName = name, thisPlayerColor = seat.Name, m_Rigidbody = parts.Body, DummySumoObject = parts.Model,
-            SumoForwardSpeed = HumanDash, addKnockForceFactor = KnockFactor, deathParticleFX = parts.Puff, arrowIndicatorObj = parts.Arrow,
-            shadowIndicatorObj = parts.Shadow, st = parts.Sound, tankControlButton = button?.Node,
-            sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
-        };
+        (fighter.GM, fighter.addKnockForceFactor, fighter.tankControlButton) = (build.Match, KnockFactor, button?.Node);
         build.Match.KnockOutSeats[seat.Index] = fighter;
         if (button is not null)
         {
@@ -151,15 +142,21 @@ public static class KnockOutArena
             button.Released += fighter.stopTank;
         }
         if (!build.Launch.IsInPlay(seat))
-            parts.Node.SetActive(false);
-        return parts.Node.With(fighter);
+            node.SetActive(false);
+        return node;
     }
 
     /// <summary>A seat's knock-out fighter on the online templates: in the online ring's place and layer, its body kept in step.</summary>
     public static Node Online(Seat seat)
     {
-        var name = ExampleCreate.SumoTemplates[seat.Index];
-        var parts = SumoFighter.Frame(seat, name, ExampleCreate.SumoStarts[seat.Index]);
+        var (node, _) = Frame(seat, ExampleCreate.SumoTemplates[seat.Index], ExampleCreate.SumoStarts[seat.Index]);
+        return node.OnLayer(SumoController.OnlineLayer).With(new BodySync());
+    }
+
+    /// <summary>The sumo fighter's frame with the knock-out's drag, arrow and dash, driven by its controller.</summary>
+    private static (Node Node, KnockOutController Fighter) Frame(Seat seat, string name, Vector3 at)
+    {
+        var parts = SumoFighter.Frame(seat, name, at);
         parts.Body.Drag = FighterDrag;
         parts.Arrow.LocalPosition = new(0, ArrowHeight, 0);
         var fighter = new KnockOutController
@@ -168,7 +165,8 @@ public static class KnockOutArena
             deathParticleFX = parts.Puff, arrowIndicatorObj = parts.Arrow, shadowIndicatorObj = parts.Shadow, st = parts.Sound,
             sumoHitSumo = SumoSounds.Contact, sumoWalkSound = SumoSounds.Push, scoreSumoSound = SumoSounds.RoundWon, hitHurtSound = SumoSounds.Out,
         };
-        return parts.Node.OnLayer(SumoController.OnlineLayer).With(fighter, new BodySync());
+        parts.Node.Attach(fighter);
+        return (parts.Node, fighter);
     }
 
     private static MeshKit Pennant(Color color) => new MeshKit()
@@ -182,20 +180,5 @@ public static class KnockOutArena
         return sphere;
     }
 
-    private static Node Flag(Vector3 at) => new Node(KnockOutController.BotStopFlagName).At(at).With(Trigger(1.3f));
-
-    private static Shape Trigger(float radius)
-    {
-        var sphere = Shape.Sphere(radius);
-        sphere.IsTrigger = true;
-        return sphere;
-    }
-
-    private static Shape Floor() => Shape.Hull([.. Enumerable.Range(0, 24).SelectMany(i =>
-    {
-        var p = Polar(Radius, i * MathF.Tau / 24, 0);
-        return new[] { p, p with { Y = -3 } };
-    })]);
-
-    private static Vector3 Polar(float radius, float radians, float y) => new(radius * MathF.Cos(radians), y, radius * MathF.Sin(radians));
+    private static Node Flag(Vector3 at) => new Node(KnockOutController.BotStopFlagName).At(at).With(Shape.Sphere(1.3f).AsTrigger());
 }

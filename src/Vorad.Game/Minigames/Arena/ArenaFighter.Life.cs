@@ -57,13 +57,7 @@ public abstract partial class ArenaFighter
         GM.clickTutorialDead(thisPlayerColor);
     }
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        if (IsOnline || other.Name != BotStopFlagName || !sumoActive || !IsBot)
-            return;
-        stopTank();
-        Start(AI_());
-    }
+    protected override void ThinkAgain() => Start(AI_());
 
     /// <summary>Dead offline: out of touch, in a puff, with its seat's control dimmed and its flash.</summary>
     public void DestroyTank()
@@ -72,13 +66,9 @@ public abstract partial class ArenaFighter
             return;
         sumoActive = false;
         fellAt = Node.Position;
-        a?.SetBool(DeathParameter, true);
+        ShowFall();
         Node.Get<Shape>().Enabled = false;
         m_Rigidbody.IsKinematic = FreezesWhenDead;
-        st?.PlayEffect(hitHurtSound);
-        st?.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
         SeatButtons.Light(tankControlButton, on: false);
         GM.failIndicatorPlayer(thisPlayerColor);
         GM.ShakeCam();
@@ -93,12 +83,8 @@ public abstract partial class ArenaFighter
     {
         if (IsOnline)
             return;
-        RemakeBodyModel();
-        deathParticleFX?.SetActive(false);
-        arrowIndicatorObj?.SetActive(true);
+        StandUp();
         Node.Get<Shape>().Enabled = true;
-        m_Rigidbody.IsKinematic = false;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         switch (Respawns)
         {
             case RespawnPlace.Start:

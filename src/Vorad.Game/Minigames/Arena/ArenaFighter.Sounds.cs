@@ -1,16 +1,12 @@
 namespace Vorad.Game.Minigames;
 
-// Footsteps while it runs, the thump of two fighters meeting, and the match's jingles through the fighter's own source.
+// Footsteps while it runs, and the match's jingles through the fighter's own source.
 public abstract partial class ArenaFighter
 {
     private const float StepGap = 0.1f;
     private const float BotStepGap = 0.25f;
 
-    private readonly SoundGate contactGate = new(0.15f);
     private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
-
-    /// <summary>How loud a bumped fighter thumps.</summary>
-    protected virtual float HitVolume => 0.35f;
 
     /// <summary>How loud a bot's footsteps are beside a person's.</summary>
     protected virtual float BotStepVolume => 0.5f;
@@ -19,7 +15,7 @@ public abstract partial class ArenaFighter
     protected virtual bool HasFootsteps => true;
 
     /// <summary>A footstep, then the next, while the fighter runs or its button is held.</summary>
-    private Routine TankMoveSound()
+    protected override Routine TankMoveSound()
     {
         if (!HasFootsteps || Clock.Now - lastButtonClick2 < StepGap || !sumoActive || (rotateAvailable && !isRunning))
         {
@@ -40,15 +36,6 @@ public abstract partial class ArenaFighter
         Start(TankMoveSound());
         lastButtonClick2 = Clock.Now;
     }
-
-    /// <summary>The thump of two fighters meeting, once in a while at most.</summary>
-    public void sumoHitObjectPlay()
-    {
-        if (contactGate.TryPass(Engine))
-            st?.Play(sumoHitSumo, HitVolume);
-    }
-
-    public virtual void scoreSumo() => st?.PlayEffect(scoreSumoSound);
 
     public void scoreSoccerWistle() => st?.PlayEffect(scoreSoccerWistleSound);
 

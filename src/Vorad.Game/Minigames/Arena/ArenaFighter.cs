@@ -1,5 +1,4 @@
 using Vorad.Game.Fighters;
-using Vorad.Game.Hats;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
 
@@ -11,62 +10,18 @@ namespace Vorad.Game.Minigames;
 /// its seat controller from this and tells apart only what differs: the aim of its bots, its forces and waits, where a fighter
 /// comes back, and what its own props do.
 /// </summary>
-public abstract partial class ArenaFighter : NetworkedBehaviour
+public abstract partial class ArenaFighter : SpinningFighter
 {
-    public const string SpeedParameter = "Speed_f";
-    public const string DeathParameter = "Death_b";
-    public const string BodyName = "SumoGuy";
-    public const string RingName = "ColSphere";
-    public const string BotStopFlagName = "SumoAIStopFlag";
-    public const float RunningSpeed = 0.6f;
-
     /// <summary>How high over the fighter <see cref="thisCollider"/> is kept.</summary>
     private static readonly Vector3 AboveHead = new(0, 5, 0);
 
     /// <summary>The local match, which the scene sets; none online.</summary>
     public GameController GM = null!;
 
-    /// <summary>The bot seats' name, as the rules of some games test it.</summary>
-    public string tankName = "";
-
-    public string thisPlayerColor = "";
-
-    /// <summary>Alive and allowed to act.</summary>
-    public bool sumoActive = true;
-
-    /// <summary>False while the seat's button is held.</summary>
-    public bool rotateAvailable = true;
-
-    /// <summary>Every press flips it; the online spin turns this way.</summary>
-    public bool rotateDirection = true;
-
-    public Body m_Rigidbody = null!;
-
     /// <summary>The push of the stick at full tilt.</summary>
     public float soccerPlayerForceFactor = 10;
 
-    /// <summary>The seat's control on the screen: dimmed while the fighter is dead.</summary>
-    public Node? tankControlButton;
-
-    public Node? deathParticleFX, arrowIndicatorObj;
-
-    /// <summary>The template of the body model, kept inactive.</summary>
-    public Node DummySumoObject = null!;
-
-    public Node? lastCreatedDummySumo;
-    public Vector3 SumoStartPosition;
-    public Quaternion SumoStartRotation = Quaternion.Identity;
-
-    public Vector3 sumoGuyScale = new(2.5f);
-
-    /// <summary>Plays all of the fighter's sounds.</summary>
-    public SoundSource? st;
-
-    public Clip? sumoHitSumo, sumoWalkSound, scoreSumoSound, scoreSoccerWistleSound, scoreSoccerWistleEndSound, scoreGoalNetSound,
-        hitHurtSound;
-
-    /// <summary>The animator of the body model now shown.</summary>
-    public Animator? a;
+    public Clip? scoreSoccerWistleSound, scoreSoccerWistleEndSound, scoreGoalNetSound;
 
     /// <summary>Kept over the fighter's head, for what it carries.</summary>
     public Node? thisCollider;
@@ -88,9 +43,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
     protected bool IsGameOver => IsOnline ? GManager?.soccerGameOver ?? false : GM.IsOver(Type);
 
     /// <summary>A bot plays this seat: one person plays offline, and it is not the first seat.</summary>
-    public bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
-
-    protected bool IsOnline => Store[SetupKeys.isMultiplayer_] == 1;
+    public override bool IsBot => !IsOnline && GM.Launch.HasBots && Seat.Index > 0;
 
     protected JoystickKeys Bus => JoystickKeys.Of(Seat);
 
@@ -100,18 +53,6 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         if (!IsOnline)
             ClearSticks(Store);
     }
-
-    protected override void OnStart()
-    {
-        if (IsOnline)
-            JoinOnlineMatch();
-        (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
-        if (MakesBodyModel)
-            MakeBodyModel();
-    }
-
-    /// <summary>The fighter wears a copy of <see cref="DummySumoObject"/>; a vehicle comes with its driver on board instead.</summary>
-    protected virtual bool MakesBodyModel => true;
 
     /// <summary>The developer keys V and M press the first two seats' buttons.</summary>
     protected virtual bool HasTestKeys => true;
@@ -145,7 +86,7 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         thisCollider?.Position = Node.Position + AboveHead;
         if (IsOnline)
         {
-            OnlineFrame();
+            ReadOwnerTaps();
             return;
         }
         var testSeat = !HasTestKeys ? null : Seat == Seat.Blue ? Key.V : Seat == Seat.Red ? Key.M : (Key?)null;
@@ -212,71 +153,18 @@ public abstract partial class ArenaFighter : NetworkedBehaviour
         Stop(nameof(TankMoveSound));
     }
 
-    /// <summary>The press of the seat's button (the developer keys and the online taps give it).</summary>
-    public void moveTank()
+    /// <summary>The press of the seat's button comes from the developer keys offline and from the owner's taps online.</summary>
+    protected override void PressOffline()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline)
-        {
-            GManager?.clickTutorialDone(thisPlayerColor);
-            GManager?.playGameClick();
-        }
-        else
-        {
-            if (GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
-                GM.clickTutorialDone(thisPlayerColor);
-            GM.playGameClick2(thisPlayerColor);
-        }
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
-        Start(TankMoveSound());
-    }
-
-    /// <summary>The release of the seat's button: the fighter stops dead.</summary>
-    public void stopTank()
-    {
-        if (!sumoActive)
-            return;
-        rotateAvailable = true;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        if (!IsOnline)
-            Stop(nameof(TankMoveSound));
-    }
-
-    /// <summary>Swaps the body model for a fresh copy, which wears what the old one wore on its neck: a hat stays on at a respawn.</summary>
-    protected void RemakeBodyModel()
-    {
-        if (!MakesBodyModel)
-            return;
-        var old = lastCreatedDummySumo;
-        MakeBodyModel();
-        if (old?.FindDescendant(NeckHats.Neck) is { } from && lastCreatedDummySumo!.FindDescendant(NeckHats.Neck) is { } to)
-        {
-            // Both are copies of one template, so what the old neck holds beyond the template's was put on since.
-            var bare = DummySumoObject.FindDescendant(NeckHats.Neck)?.Children.Count ?? 0;
-            foreach (var worn in from.Children.Skip(bare).ToList())
-                worn.SetParent(to, keepWorldPose: false);
-        }
-        old?.Destroy();
-    }
-
-    /// <summary>Puts a fresh copy of the body model on the fighter, and takes its animator.</summary>
-    protected void MakeBodyModel()
-    {
-        DummySumoObject.SetActive(true);
-        var copy = DummySumoObject.Copy();
-        copy.Name = BodyName;
-        Node.Add(copy);
-        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
-        a = copy.AllBelow<Animator>().FirstOrDefault();
-        lastCreatedDummySumo = copy;
-        DummySumoObject.SetActive(false);
+        if (GM.isTutorialOpen && (!GM.isAI || Seat == Seat.Blue))
+            GM.clickTutorialDone(thisPlayerColor);
+        GM.playGameClick2(thisPlayerColor);
     }
 
     protected override void OnContactBegin(Contact contact)
     {
         var other = contact.Other.Name;
-        if (IsOnline ? OnlineSeatOf(other) is not null : IsSeatObject(other))
+        if (IsOnline ? IsOnlineSeat(other) : IsSeatObject(other))
             sumoHitObjectPlay();
         if (!IsOnline)
             Touched(contact);

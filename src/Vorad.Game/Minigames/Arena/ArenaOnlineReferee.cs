@@ -29,9 +29,8 @@ public sealed class ArenaOnlineReferee(GameManager match)
         if (!pair.Contains(fallen) || pair.Any(seat => !match.ArenaFighterOf(seat.Index)!.sumoActive))
             return;
         var winner = pair[0] == fallen ? pair[1] : pair[0];
-        fighter.MarkOut();
-        fighter.Send(nameof(ArenaFighter.DestroyTankRFC), CallTarget.All, fallen.Name);
-        Respawn(fighter, pair);
+        fighter.PutOut(fallen);
+        SpinningFighter.BringBack(match, fighter, pair);
         match.canAnySumoDie_2 = false;
         Score(winner);
     }
@@ -41,8 +40,7 @@ public sealed class ArenaOnlineReferee(GameManager match)
         if (!group.Contains(fallen) || !group.Any(seat => match.seatsStillIn[seat.Index])
             || !group.Any(seat => match.ArenaFighterOf(seat.Index)!.sumoActive) || !fighter.sumoActive)
             return;
-        fighter.MarkOut();
-        fighter.Send(nameof(ArenaFighter.DestroyTankRFC), CallTarget.All, fallen.Name);
+        fighter.PutOut(fallen);
         match.seatsStillIn[fallen.Index] = false;
 
         var still = group.Where(seat => match.seatsStillIn[seat.Index]).ToList();
@@ -50,15 +48,7 @@ public sealed class ArenaOnlineReferee(GameManager match)
             return;
         Score(still[0]);
         match.seatsStillIn[still[0].Index] = false;
-        Respawn(fighter, group);
-    }
-
-    /// <summary>Sent through the host's own fighter where it has one, which stays while a fallen one's owner may leave.</summary>
-    private void Respawn(ArenaFighter courier, IEnumerable<Seat> seats)
-    {
-        var carrier = Seat.ByName(match.clientLocalColor) is { } own && match.ArenaFighterOf(own.Index) is { } mine ? mine : courier;
-        foreach (var seat in seats)
-            carrier.Send(nameof(ArenaFighter.resetSumoPlayerRFC), CallTarget.All, seat.Name);
+        SpinningFighter.BringBack(match, fighter, group);
     }
 
     /// <summary>The banner and the round's count, with the name of the player who owns the winner's fighter.</summary>

@@ -158,14 +158,8 @@ public sealed class RacingController : Component
         lastCreatedDummySumo?.Destroy();
         if (DummySumoObject is { } template)
         {
-            template.SetActive(true);
-            var copy = template.Copy();
-            copy.Name = ArenaFighter.BodyName;
-            Node.Add(copy);
-            (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
-            a = copy.AllBelow<Animator>().FirstOrDefault();
-            lastCreatedDummySumo = copy;
-            template.SetActive(false);
+            lastCreatedDummySumo = Node.WearCopy(template, ArenaFighter.BodyName, sumoGuyScale);
+            a = lastCreatedDummySumo.AllBelow<Animator>().FirstOrDefault();
         }
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);

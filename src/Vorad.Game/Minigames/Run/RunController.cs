@@ -130,14 +130,8 @@ public sealed partial class RunController : NetworkedBehaviour
 
     private void MakeModel()
     {
-        DummySumoObject.SetActive(true);
-        var copy = DummySumoObject.Copy();
-        copy.Name = BodyName;
-        Node.Add(copy);
-        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
-        a = copy.AllBelow<Animator>().FirstOrDefault();
-        lastCreatedDummySumo = copy;
-        DummySumoObject.SetActive(false);
+        lastCreatedDummySumo = Node.WearCopy(DummySumoObject, BodyName, sumoGuyScale);
+        a = lastCreatedDummySumo.AllBelow<Animator>().FirstOrDefault();
     }
 
     public void entercrouchAnimPlayer() => a?.SetBool(CrouchParameter, true);

@@ -9,17 +9,11 @@ namespace Vorad.Game.Minigames;
 /// for the rest of the match, and a rock that hits it knocks it along the rock's way, after which it dashes off again by itself.
 /// Online it only spins and dashes: nobody is put out there.
 /// </summary>
-public sealed partial class KnockOutController : NetworkedBehaviour
+public sealed partial class KnockOutController : SpinningFighter
 {
     public const string SeatPrefix = "KnockOut";
-    public const string RingName = "ColSphere";
-    public const string BotStopFlagName = "SumoAIStopFlag";
     public const string RockName = "Rock__";
-    public const string SpeedParameter = "Speed_f";
-    public const string DeathParameter = "Death_b";
 
-    private const float RunningSpeed = 0.6f;
-    private const float ContactVolume = 0.35f;
     private const float LoopGap = 0.1f, BotLoopGap = 0.25f;
     private const float DeathMassFactor = 3;
 
@@ -46,97 +40,37 @@ public sealed partial class KnockOutController : NetworkedBehaviour
 
     public GameController GM = null!;
 
-    /// <summary>The seat's object name, "KnockOut_1" to "_4"; seats 2 to 4 are bots in a match against the computer.</summary>
-    public string tankName = "";
-
-    public string thisPlayerColor = "";
-
-    /// <summary>Alive; cleared for good by the death.</summary>
-    public bool sumoActive = true;
-
-    /// <summary>The button is up and the fighter spins; false while it is held and the fighter dashes.</summary>
-    public bool rotateAvailable = true;
-
-    /// <summary>True spins by +<see cref="SumoRotationSpeed"/>, false by its inverse. Every press flips it.</summary>
-    public bool rotateDirection = true;
-
-    public Body m_Rigidbody = null!;
-
-    /// <summary>The seat's on-screen button, dimmed at the death; none for a bot.</summary>
-    public Node? tankControlButton;
-
-    public Node? deathParticleFX, arrowIndicatorObj, shadowIndicatorObj;
-
-    /// <summary>The template of the body model, an inactive child, and the copy that stands for it.</summary>
-    public Node DummySumoObject = null!;
-
-    public Node? lastCreatedDummySumo;
-    public Vector3 SumoStartPosition;
-    public Quaternion SumoStartRotation = Quaternion.Identity;
-
-    /// <summary>The dash, a force along the facing every physics step while the button is held.</summary>
-    public float SumoForwardSpeed = 10;
-
-    /// <summary>Degrees a second of game time about the fighter's own axes.</summary>
-    public Vector3 SumoRotationSpeed = new(0, 75, 0);
-
-    public Vector3 sumoGuyScale = new(2.5f);
+    /// <summary>Hidden at the death, with the arrow.</summary>
+    public Node? shadowIndicatorObj;
 
     /// <summary>The middle of the ring, that a bot turns toward before it dashes off a stop flag.</summary>
     public Vector3 RingMiddle;
 
-    public SoundSource? st;
-
-    public Clip? sumoHitSumo, sumoWalkSound, scoreSumoSound, hitHurtSound;
-
-    public Animator? a;
-
     /// <summary>The strength of a rock's knock.</summary>
     public float addKnockForceFactor = 350;
 
-    private readonly SoundGate contactGate = new(0.15f);
     private double lastButtonClick2 = double.NegativeInfinity, lastButtonClick3 = double.NegativeInfinity;
 
     /// <summary>Guards the pause after a rock hit, so that one pause runs at a time.</summary>
     private bool canAiSetterWorks = true;
 
-    private bool IsBot => !IsOnline && GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
+    public override bool IsBot => !IsOnline && GM.isAI && tankName is "KnockOut_2" or "KnockOut_3" or "KnockOut_4";
 
     protected override void OnStart()
     {
-        if (IsOnline)
-            GManager = Scene.Find("Game")?.Get<GameManager>();
         canAiSetterWorks = true;
-        (SumoStartPosition, SumoStartRotation) = (Node.Position, Node.Rotation);
-        DummySumoObject.SetActive(true);
-        var copy = DummySumoObject.Copy();
-        copy.Name = "SumoGuy";
-        Node.Add(copy);
-        (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (sumoGuyScale, Quaternion.Identity, Vector3.Zero);
-        a = copy.AllBelow<Animator>().FirstOrDefault();
-        lastCreatedDummySumo = copy;
-        DummySumoObject.SetActive(false);
+        base.OnStart();
     }
 
-    /// <summary>The press: a dash along the facing, and the next spin the other way.</summary>
-    public void moveTank()
+    protected override void PressOffline()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline)
-        {
-            PressOnline();
-            return;
-        }
         if (GM.isTutorialOpen && (!GM.isAI || thisPlayerColor == Seat.Blue.Name))
             GM.clickTutorialDone(thisPlayerColor);
-        (rotateAvailable, rotateDirection) = (false, !rotateDirection);
         GM.playGameClick2(thisPlayerColor);
-        Start(TankMoveSound());
     }
 
     /// <summary>The release: the fighter slides on and spins again.</summary>
-    public void stopTank()
+    public override void stopTank()
     {
         if (IsOnline)
         {
@@ -151,31 +85,15 @@ public sealed partial class KnockOutController : NetworkedBehaviour
 
     protected override void OnStep()
     {
-        if (!sumoActive)
-            return;
-        if (IsOnline && !isMine)
-        {
-            StepCopy();
-            return;
-        }
-        if (rotateAvailable)
-        {
-            var turn = Angles.ToRotation(SumoRotationSpeed * Clock.Step);
-            Node.Rotation = Quaternion.Normalize(Node.Rotation * (rotateDirection ? turn : Quaternion.Inverse(turn)));
-            a?.SetFloat(SpeedParameter, 0);
-        }
-        else
-        {
-            m_Rigidbody.AddForce(Node.Forward * SumoForwardSpeed);
-            a?.SetFloat(SpeedParameter, RunningSpeed);
-        }
+        if (sumoActive)
+            StepSpinning();
     }
 
     protected override void OnContactBegin(Contact contact)
     {
         if (IsOnline)
         {
-            if (Array.IndexOf(OnlineSeatNames, contact.Other.Name) >= 0)
+            if (IsOnlineSeat(contact.Other.Name))
                 sumoHitObjectPlay();
             return;
         }
@@ -217,13 +135,7 @@ public sealed partial class KnockOutController : NetworkedBehaviour
         canAiSetterWorks = true;
     }
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        if (IsOnline || other.Name != BotStopFlagName || !sumoActive || !IsBot)
-            return;
-        stopTank();
-        Start(AI_());
-    }
+    protected override void ThinkAgain() => Start(AI_());
 
     protected override void OnTriggerExit(Node other)
     {
@@ -240,13 +152,9 @@ public sealed partial class KnockOutController : NetworkedBehaviour
             return;
         sumoActive = false;
         Device.Vibrate();
-        a?.SetBool(DeathParameter, true);
+        ShowFall();
         Node.Get<Shape>().Enabled = false;
         m_Rigidbody.Mass *= DeathMassFactor;
-        st?.PlayEffect(hitHurtSound);
-        st?.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
         shadowIndicatorObj?.SetActive(false);
         SeatButtons.Light(tankControlButton, on: false);
         GM.failIndicatorPlayer(thisPlayerColor);
@@ -304,7 +212,7 @@ public sealed partial class KnockOutController : NetworkedBehaviour
     }
 
     /// <summary>The dash loop: the clip again and again while the button is held; a bot's at most every quarter second.</summary>
-    private Routine TankMoveSound()
+    protected override Routine TankMoveSound()
     {
         if (Clock.Now - lastButtonClick2 < LoopGap || !sumoActive || rotateAvailable)
         {
@@ -327,14 +235,4 @@ public sealed partial class KnockOutController : NetworkedBehaviour
         lastButtonClick2 = Clock.Now;
         yield return Wait.Frame;
     }
-
-    /// <summary>The thump of two fighters meeting, once in a while at most.</summary>
-    public void sumoHitObjectPlay()
-    {
-        if (contactGate.TryPass(Engine) && Store.EffectsAreOn())
-            st?.Play(sumoHitSumo, ContactVolume);
-    }
-
-    /// <summary>The start sound, which the match plays through the first seat at "GO".</summary>
-    public void scoreSumo() => st?.PlayEffect(scoreSumoSound);
 }

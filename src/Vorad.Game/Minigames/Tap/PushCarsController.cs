@@ -100,15 +100,12 @@ public sealed class PushCarsController : Component
 
     protected override void OnFrame() => DeveloperKeys();
 
-    /// <summary>The developer keys: B presses the first seat's button and C the second's.</summary>
     private void DeveloperKeys()
     {
-        var key = Node.Name == $"{SeatPrefix}_1" ? Key.B : Node.Name == $"{SeatPrefix}_2" ? Key.C : (Key?)null;
-        if (key is not { } held)
-            return;
-        if (Input.DevKeyPressed(held))
+        var (pressed, released) = DeveloperTaps.Read(Input, SeatPrefix, Node.Name);
+        if (pressed)
             moveTank();
-        if (Input.DevKeyReleased(held))
+        if (released)
             stopTank();
     }
 

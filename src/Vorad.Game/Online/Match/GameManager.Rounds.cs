@@ -95,8 +95,7 @@ public sealed partial class GameManager
     [Remote(Sender.AnyMember)]
     public void resetNextRoundStates()
     {
-        if (sumoFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true })
-            || arenaFighters.Any(fighter => fighter is { IsDestroyed: false, IsDown: true }))
+        if (Seat.All.Any(seat => OnlineFighterOf(seat.Index) is { IsDown: true }))
             return;
         canAnySumoDie_2 = true;
         Array.Fill(seatsStillIn, true);
@@ -104,10 +103,7 @@ public sealed partial class GameManager
         if (playerCount is < FewestPlayers or > 4)
             return;
         foreach (var seat in Seat.All)
-        {
-            FighterOf(seat.Index)?.Rearm();
-            ArenaFighterOf(seat.Index)?.Rearm();
-        }
+            OnlineFighterOf(seat.Index)?.Rearm();
     }
 
     /// <summary>The match is won: the end plays once, however often the word comes.</summary>
@@ -228,7 +224,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(RespawnSeconds);
         if (playerCount is < FewestPlayers or > 4)
             yield break;
-        if (Seat.ByName(color) is { } seat && FighterOf(seat.Index) is { } fighter)
+        if (Seat.ByName(color) is { } seat && OnlineFighterOf(seat.Index) is { } fighter)
         {
             fighter.Respawn();
             resetFailIndicatorPlayer(color);

@@ -16,7 +16,6 @@ public sealed partial class GameManager
 
     private const float RunCameraTravel = 1000;
     private const float RunCameraDelay = 1;
-    private const float DeathLineBehind = 74.25f, WinLineAhead = 70;
     private const float RunningSpeed = 0.6f;
     private static readonly Vector3 FinishTextOffset = new(14.5f, 0, 0);
 
@@ -130,10 +129,7 @@ public sealed partial class GameManager
     {
         if (runCamera is null)
             return;
-        var x = runCamera.Position.X;
-        (deadTriggerAnchorPos, winTriggerAnchorPos) = (x + DeathLineBehind, x - WinLineAhead);
-        deadTriggerAnchor?.Position = deadTriggerAnchor.Position with { X = deadTriggerAnchorPos };
-        winTriggerAnchor?.Position = winTriggerAnchor.Position with { X = winTriggerAnchorPos };
+        (deadTriggerAnchorPos, winTriggerAnchorPos) = RunLines.Place(runCamera.Position.X, deadTriggerAnchor, winTriggerAnchor);
         winFinishTextObj?.Position = winFinishTextObj.Position with { X = winTriggerAnchorPos + FinishTextOffset.X };
     }
 

@@ -142,4 +142,7 @@ public sealed partial class GameManager
 
     /// <summary>The stick game's fighter of a seat, while its object lives.</summary>
     public ArenaFighter? ArenaFighterOf(int seat) => arenaFighters[seat] is { IsDestroyed: false } fighter ? fighter : null;
+
+    /// <summary>The fighter of a seat in whichever game is played, the sumo ring or a stick game, while its object lives.</summary>
+    public SpinningFighter? OnlineFighterOf(int seat) => (SpinningFighter?)FighterOf(seat) ?? ArenaFighterOf(seat);
 }

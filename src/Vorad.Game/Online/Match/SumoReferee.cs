@@ -24,7 +24,7 @@ public sealed class SumoReferee(GameManager match)
         {
             if (!IsOpen(present))
                 return;
-            Knock(fighter, fallen);
+            fighter.PutOut(fallen);
             match.seatsStillIn[fallen.Index] = false;
             DecideLastStanding(present.Take(match.playerCount).ToList(), fighter);
         }
@@ -92,7 +92,7 @@ public sealed class SumoReferee(GameManager match)
         if (!pair.Contains(fallen) || pair.Any(seat => !match.FighterOf(seat.Index)!.sumoActive))
             return;
         var winner = pair[0] == fallen ? pair[1] : pair[0];
-        Knock(fighter, fallen);
+        fighter.PutOut(fallen);
         Respawn(fighter, pair);
         match.canAnySumoDie_2 = false;
         Score(winner);
@@ -109,23 +109,7 @@ public sealed class SumoReferee(GameManager match)
         Respawn(courier, group);
     }
 
-    /// <summary>The fighter is out on the host now, and on every peer when the word arrives.</summary>
-    private static void Knock(SumoController fighter, Seat fallen)
-    {
-        fighter.MarkOut();
-        fighter.Send(nameof(SumoController.DestroyTankRFC), CallTarget.All, fallen.Name);
-    }
-
-    /// <summary>
-    /// Sent through the host's own fighter where it has one: the fallen fighter's goes with its owner, and a call through it that
-    /// meets it gone on the others is lost, which would leave the round's fighters down for good.
-    /// </summary>
-    private void Respawn(SumoController courier, IEnumerable<Seat> seats)
-    {
-        var carrier = Seat.ByName(match.clientLocalColor) is { } own && match.FighterOf(own.Index) is { } mine ? mine : courier;
-        foreach (var seat in seats)
-            carrier.Send(nameof(SumoController.resetSumoPlayerRFC), CallTarget.All, seat.Name);
-    }
+    private void Respawn(SumoController courier, IEnumerable<Seat> seats) => SpinningFighter.BringBack(match, courier, seats);
 
     /// <summary>The banner first, then the round's count, both by the seat's colour and the name that the seat table holds.</summary>
     private void Score(Seat winner)

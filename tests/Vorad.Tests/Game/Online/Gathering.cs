@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Game.Online;
 using Vorad.Game.Online.Match;
 using Vorad.Tests.Game.Menu;
@@ -9,12 +10,38 @@ public static class Gathering
 {
     private const double Patience = 10;
 
+    /// <summary>A match's count-down, with every peer joined, ends within this.</summary>
+    private const double StartPatience = 15;
+
     /// <summary>The first peer of a playtest whose server runs in the process; it waits in the menu.</summary>
     public static Driver WithServer()
     {
         var game = new Driver();
         game.Peers.StartServer();
         return game.InMenu();
+    }
+
+    /// <summary>
+    /// A host and <paramref name="players"/> - 1 guests of an online match, past the count-down on all of them. With
+    /// <paramref name="fighter"/> every peer's online templates carry that fighter of each seat in place of the sumo fighter.
+    /// </summary>
+    public static Driver[] Playing(int players, Func<Seat, Node>? fighter = null)
+    {
+        var host = Online(WithServer(), fighter);
+        host.Creates(players);
+        var peers = new List<Driver> { host };
+        for (var number = 2; number <= players; number++)
+            peers.Add(Online(host.Peer(number), fighter).Joins());
+        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), StartPatience);
+        return [.. peers];
+    }
+
+    private static Driver Online(Driver peer, Func<Seat, Node>? fighter)
+    {
+        peer.Store[SetupKeys.isMultiplayer_] = 1;
+        if (fighter is not null)
+            peer.Engine.Provide(new OnlineFighterMaker(fighter));
+        return peer;
     }
 
     extension(Driver game)

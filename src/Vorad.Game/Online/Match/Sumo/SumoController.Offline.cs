@@ -22,13 +22,7 @@ public sealed partial class SumoController
         GM?.clickTutorialDead(thisPlayerColor);
     }
 
-    protected override void OnTriggerEnter(Node other)
-    {
-        if (other.Name != BotStopFlagName || IsOnline || !IsBot || !sumoActive)
-            return;
-        stopTank();
-        Restart(AI_());
-    }
+    protected override void ThinkAgain() => Restart(AI_());
 
     /// <summary>Out of the ring offline. A dead fighter is kinematic and out of touch, and its seat's button is dimmed.</summary>
     public void DestroyTank()
@@ -37,13 +31,9 @@ public sealed partial class SumoController
             return;
         sumoActive = false;
         Device.Vibrate();
-        a?.SetBool(DeathParameter, true);
+        ShowFall();
         Node.Get<Shape>().Enabled = false;
         m_Rigidbody.IsKinematic = true;
-        st?.PlayEffect(hitHurtSound);
-        st?.PlayEffect(hitHurtSound);
-        deathParticleFX?.SetActive(true);
-        arrowIndicatorObj?.SetActive(false);
         SeatButtons.Light(tankControlButton, on: false);
         GM?.failIndicatorPlayer(thisPlayerColor);
         GM?.ShakeCam();
@@ -54,15 +44,9 @@ public sealed partial class SumoController
     {
         if (IsOnline)
             return;
-        lastCreatedDummySumo?.Destroy();
-        MakeBodyModel();
-        deathParticleFX?.SetActive(false);
-        arrowIndicatorObj?.SetActive(true);
+        StandUp();
         Node.Get<Shape>().Enabled = true;
-        m_Rigidbody.IsKinematic = false;
-        (m_Rigidbody.Velocity, m_Rigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        (Node.Position, Node.Rotation) = (SumoStartPosition, SumoStartRotation);
-        rigidbodySync?.Respawned();
+        BackToStart();
         var button = GM?.playerCount switch
         {
             1 when tankName == SeatNames[0] => GM.SumoObjects.FirstOrDefault(),
@@ -86,5 +70,4 @@ public sealed partial class SumoController
         yield return Wait.Seconds(Random.Range(BotSpin.Least, BotSpin.Most));
         moveTank();
     }
-
 }

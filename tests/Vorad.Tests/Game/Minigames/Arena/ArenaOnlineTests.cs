@@ -1,4 +1,3 @@
-using Vorad.Content.Fighters;
 using Vorad.Content.Minigames.Arena;
 using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match;
@@ -9,8 +8,6 @@ namespace Vorad.Tests.Game.Minigames.Arena;
 /// <summary>Online rounds of a stick game, whose fighters the online templates carry here in place of the sumo fighters.</summary>
 public class ArenaOnlineTests
 {
-    private const double Patience = 15;
-
     /// <summary>The members of the family that are judged by the ring online.</summary>
     public static TheoryData<string> RingMembers => ["Soccer", "Chicken", "Basketball"];
 
@@ -47,7 +44,7 @@ public class ArenaOnlineTests
     [Fact]
     public void AGuestsForgedDeathRespawnMoveAndStopOfAnotherSeatChangeNothing()
     {
-        var peers = Running(players: 2);
+        var peers = Running(players: 2, "Soccer");
         var (host, guest) = (peers[0], peers[1]);
         using var _ = host;
         var blueOnGuest = guest.Manager.Soccer_1C!;
@@ -91,22 +88,6 @@ public class ArenaOnlineTests
     }
 
     /// <summary>A host and guests whose online templates carry fighters of one member of the family, all past the count-down.</summary>
-    private static Driver[] Running(int players, string member = "Soccer")
-    {
-        var host = Gathering.WithServer();
-        Prepare(host, member);
-        host.Creates(players);
-        var peers = new List<Driver> { host };
-        for (var number = 2; number <= players; number++)
-            peers.Add(Prepare(host.Peer(number), member).Joins());
-        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), Patience);
-        return [.. peers];
-    }
-
-    private static Driver Prepare(Driver peer, string member)
-    {
-        peer.Store[SetupKeys.isMultiplayer_] = 1;
-        peer.Engine.Provide(new OnlineFighterMaker(seat => ArenaSeat.Online(seat, Member(member))));
-        return peer;
-    }
+    private static Driver[] Running(int players, string member) =>
+        Gathering.Playing(players, seat => ArenaSeat.Online(seat, Member(member)));
 }

@@ -1,4 +1,3 @@
-using Vorad.Content.Fighters;
 using Vorad.Content.Minigames.Race;
 using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match;
@@ -12,14 +11,12 @@ namespace Vorad.Tests.Game.Minigames.Race;
 /// </summary>
 public class LapRaceOnlineTests
 {
-    private const double Patience = 15;
-
     [Theory]
     [InlineData("MonsterTrucks")]
     [InlineData("MotoCross")]
     public void TheHostsWordKillsAndBringsBackARacerOnEveryPeerAndAGuestsForgedWordChangesNothing(string type)
     {
-        var peers = Running(type);
+        var peers = Gathering.Playing(2, type == "MotoCross" ? OnlineRacers.DirtBike : OnlineRacers.MonsterTruck);
         var (host, guest) = (peers[0], peers[1]);
         using var _ = host;
         Assert.All(peers, peer => Assert.Equal([true, true, false, false], peer.Manager.arenaFighters.Select(fighter => fighter is LapRacer)));
@@ -42,7 +39,7 @@ public class LapRaceOnlineTests
     [Fact]
     public void AnOnlineRacerSpinsWhileItsButtonIsUpAndPushesAlongItsFacingWhileItIsHeld()
     {
-        var peers = Running("MonsterTrucks");
+        var peers = Gathering.Playing(2, OnlineRacers.MonsterTruck);
         var host = peers[0];
         using var _ = host;
         var blue = (LapRacer)host.Manager.arenaFighters[0]!;
@@ -55,23 +52,5 @@ public class LapRaceOnlineTests
         host.Wait(0.5);
         blue.stopTank();
         Assert.True(Vector3.Distance(from, blue.Node.Position) > 0.5f, $"{from} {blue.Node.Position}");
-    }
-
-    /// <summary>A host and a guest whose online templates carry racers of the type, past the count-down.</summary>
-    private static Driver[] Running(string type)
-    {
-        var host = Gathering.WithServer();
-        Prepare(host, type);
-        host.Creates(2);
-        var peers = new List<Driver> { host, Prepare(host.Peer(2), type).Joins() };
-        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), Patience);
-        return [.. peers];
-    }
-
-    private static Driver Prepare(Driver peer, string type)
-    {
-        peer.Store[SetupKeys.isMultiplayer_] = 1;
-        peer.Engine.Provide(new OnlineFighterMaker(type == "MotoCross" ? OnlineRacers.DirtBike : OnlineRacers.MonsterTruck));
-        return peer;
     }
 }

@@ -145,22 +145,6 @@ public class LapRaceTests
         }
     }
 
-    [Theory]
-    [InlineData("MonsterTrucks")]
-    [InlineData("MotoCross")]
-    public void EveryDriverAndRiderWearsItsSeatsHatInTheRace(string type)
-    {
-        using var game = new Driver();
-        int[] hats = [5, 9, 17, 18];
-        foreach (var seat in Seat.All)
-            game.Store[OutfitKeys.Hat.Committed(seat)] = hats[seat.Index];
-        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type, 4);
-        game.Scene(SceneNames.Game).Wait(0.5);
-
-        foreach (var seat in Seat.All)
-            Assert.Contains(game[GameTypes.ByName(type).SeatName(seat)].Tree(), node => node.Name == $"Hat_{hats[seat.Index]}" && node.IsActive);
-    }
-
     /// <summary>The debris and the loose wheels of bursts, which stand in the scene as roots of their own.</summary>
     private static int Loose(Driver game) =>
         game.Engine.Scene.AllNodes().Count(node => node.Parent is null && node.Name.StartsWith(MonsterTruckController.ModelName, StringComparison.Ordinal));

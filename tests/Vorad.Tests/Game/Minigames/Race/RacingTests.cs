@@ -68,7 +68,9 @@ public class RacingTests
     [InlineData("Racing")]
     [InlineData("Parking")]
     [InlineData("Trucks")]
-    public void EveryDriverWearsItsSeatsHat(string type)
+    [InlineData("MonsterTrucks")]
+    [InlineData("MotoCross")]
+    public void EveryDriverAndRiderWearsItsSeatsHat(string type)
     {
         using var game = new Driver();
         int[] hats = [5, 9, 17, 18];

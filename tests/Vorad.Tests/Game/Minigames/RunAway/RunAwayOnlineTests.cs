@@ -1,4 +1,3 @@
-using Vorad.Content.Fighters;
 using Vorad.Content.Minigames.Arena;
 using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match;
@@ -9,12 +8,10 @@ namespace Vorad.Tests.Game.Minigames.RunAway;
 /// <summary>Online rounds with runners on the online templates: they spin and run on their buttons, and no rock is thrown.</summary>
 public class RunAwayOnlineTests
 {
-    private const double Patience = 15;
-
     [Fact]
     public void AnOnlineRunnerSpinsWhileItsButtonIsUpRunsWhileItIsHeldAndNoRockIsThrown()
     {
-        var peers = Running();
+        var peers = Gathering.Playing(2, seat => ArenaSeat.Online(seat, new RunAwayController()));
         var host = peers[0];
         using var _ = host;
         Assert.All(peers, peer => Assert.Equal([true, true, false, false], peer.Manager.arenaFighters.Select(fighter => fighter is RunAwayController)));
@@ -30,23 +27,5 @@ public class RunAwayOnlineTests
         Assert.True(Vector3.Distance(from, blue.Node.Position) > 0.5f, $"{from} {blue.Node.Position}");
 
         Assert.DoesNotContain(host.Engine.Scene.Roots, node => node.Name == RunAwayController.RockName);
-    }
-
-    /// <summary>A host and a guest whose online templates carry runners, past the count-down.</summary>
-    private static Driver[] Running()
-    {
-        var host = Gathering.WithServer();
-        Prepare(host);
-        host.Creates(2);
-        var peers = new List<Driver> { host, Prepare(host.Peer(2)).Joins() };
-        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), Patience);
-        return [.. peers];
-    }
-
-    private static Driver Prepare(Driver peer)
-    {
-        peer.Store[SetupKeys.isMultiplayer_] = 1;
-        peer.Engine.Provide(new OnlineFighterMaker(seat => ArenaSeat.Online(seat, new RunAwayController())));
-        return peer;
     }
 }

@@ -34,17 +34,8 @@ public class ShooterTests
     public void ACombatFighterLosesALifeAHitAndIsSparedWhileItBlinks()
     {
         using var game = new Driver();
-        var match = new ScriptedShooter(game, GameTypes.Combat, people: 2).Until("GO", 6).Wait(0.1).Match;
-        var (blue, red) = ((CombatController)match.Shooters[0], (CombatController)match.Shooters[1]);
-        void Shoot(double wait)
-        {
-            Place(blue, new(0, 0, -20), yaw: 90);
-            Place(red, new(-12, 0, -20), yaw: 90);
-            game.Frames();
-            blue.moveTank();
-            blue.stopTank();
-            game.Wait(wait);
-        }
+        var (match, blue, red) = Duel(game);
+        void Shoot(double wait) => FireAcross(game, blue, red, wait);
 
         Shoot(0.5);
         Shoot(0.5);
@@ -60,17 +51,8 @@ public class ShooterTests
     public void AFighterWhoseLastLifeGoesWhileItBlinksFallsInPlainSight()
     {
         using var game = new Driver();
-        var match = new ScriptedShooter(game, GameTypes.Combat, people: 2).Until("GO", 6).Wait(0.1).Match;
-        var (blue, red) = ((CombatController)match.Shooters[0], (CombatController)match.Shooters[1]);
-        void Shoot(double wait)
-        {
-            Place(blue, new(0, 0, -20), yaw: 90);
-            Place(red, new(-12, 0, -20), yaw: 90);
-            game.Frames();
-            blue.moveTank();
-            blue.stopTank();
-            game.Wait(wait);
-        }
+        var (_, blue, red) = Duel(game);
+        void Shoot(double wait) => FireAcross(game, blue, red, wait);
 
         Shoot(1.2);
         Shoot(0.3);
@@ -89,16 +71,11 @@ public class ShooterTests
     {
         using var game = new Driver();
         var script = new ScriptedShooter(game, GameTypes.Combat, people: 2, isIdle: true).Until("GO", 6).Wait(0.1);
-        var (blue, red) = (script.Match.Shooters[0], script.Match.Shooters[1]);
-        Place(blue, new(0, 0, -20), yaw: 90);
-        Place(red, new(-12, 0, -20), yaw: 90);
-        game.Frames();
-        blue.moveTank();
-        blue.stopTank();
-        game.Wait(0.5);
+        var red = (CombatController)script.Match.Shooters[1];
+        FireAcross(game, script.Match.Shooters[0], red, 0.5);
 
         Assert.True(script.PlayToTheEnd(200));
-        Assert.Equal((2, "Blue"), (((CombatController)red).combatPlayerLife, script.Match.Result));
+        Assert.Equal((2, "Blue"), (red.combatPlayerLife, script.Match.Result));
     }
 
     [Theory]
@@ -159,6 +136,24 @@ public class ShooterTests
         }
 
         Assert.Equal(spared, blue.tankActive);
+    }
+
+    /// <summary>A combat of two people, just past "GO".</summary>
+    private static (GameController Match, CombatController Blue, CombatController Red) Duel(Driver game)
+    {
+        var match = new ScriptedShooter(game, GameTypes.Combat, people: 2).Until("GO", 6).Wait(0.1).Match;
+        return (match, (CombatController)match.Shooters[0], (CombatController)match.Shooters[1]);
+    }
+
+    /// <summary>Puts the shooter a little way from the target, facing it, fires one shell, and lets the game run that long.</summary>
+    private static void FireAcross(Driver game, ShooterController shooter, ShooterController target, double wait)
+    {
+        Place(shooter, new(0, 0, -20), yaw: 90);
+        Place(target, new(-12, 0, -20), yaw: 90);
+        game.Frames();
+        shooter.moveTank();
+        shooter.stopTank();
+        game.Wait(wait);
     }
 
     private static void Place(ShooterController seat, Vector3 at, float yaw) =>

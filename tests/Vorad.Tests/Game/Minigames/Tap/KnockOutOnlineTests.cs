@@ -1,4 +1,3 @@
-using Vorad.Content.Fighters;
 using Vorad.Content.Minigames.Tap;
 using Vorad.Game.Minigames;
 using Vorad.Game.Online.Match;
@@ -9,16 +8,12 @@ namespace Vorad.Tests.Game.Minigames.Tap;
 /// <summary>Online knock-out fighters on the online templates: they spin and dash on their owners' taps, and nobody is put out.</summary>
 public class KnockOutOnlineTests
 {
-    private const double Patience = 15;
-
     [Fact]
     public void AGuestsTapDashesItsFighterOnEveryPeer_AForgedMoveOfAnotherSeatChangesNothing_AndNobodyIsPutOut()
     {
-        var host = Prepare(Gathering.WithServer());
+        var peers = Gathering.Playing(2, KnockOutArena.Online);
+        var (host, guest) = (peers[0], peers[1]);
         using var _ = host;
-        host.Creates(2);
-        var guest = Prepare(host.Peer(2)).Joins();
-        host.Until(() => host.Manager.GAMESTARTED_ && guest.Manager.GAMESTARTED_, Patience);
         var (blueOnHost, redOnHost) = (Fighter(host, 0), Fighter(host, 1));
         Assert.True(Fighter(guest, 1).isMine && !Fighter(guest, 0).isMine);
 
@@ -45,11 +40,4 @@ public class KnockOutOnlineTests
 
     private static KnockOutController Fighter(Driver peer, int seat) =>
         peer[ExampleCreate.SumoTemplates[seat]].Get<KnockOutController>();
-
-    private static Driver Prepare(Driver peer)
-    {
-        peer.Store[SetupKeys.isMultiplayer_] = 1;
-        peer.Engine.Provide(new OnlineFighterMaker(seat => KnockOutArena.Online(seat)));
-        return peer;
-    }
 }

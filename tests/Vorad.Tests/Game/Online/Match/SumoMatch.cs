@@ -6,24 +6,8 @@ namespace Vorad.Tests.Game.Online.Match;
 /// <summary>Short cuts to a running online sumo match: real peers of one playtest, gathered on its own server.</summary>
 public static class SumoMatch
 {
-    private const double Patience = 15;
-
     /// <summary>A host and <paramref name="players"/> - 1 guests, who all see the count-down end.</summary>
-    public static Driver[] Running(int players)
-    {
-        var host = Gathering.WithServer();
-        host.Store[SetupKeys.isMultiplayer_] = 1;
-        host.Creates(players);
-        var peers = new List<Driver> { host };
-        for (var number = 2; number <= players; number++)
-        {
-            var guest = host.Peer(number);
-            guest.Store[SetupKeys.isMultiplayer_] = 1;
-            peers.Add(guest.Joins());
-        }
-        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), Patience);
-        return [.. peers];
-    }
+    public static Driver[] Running(int players) => Gathering.Playing(players);
 
     extension(Driver game)
     {
