@@ -6,6 +6,10 @@ public sealed class HealthBar : Component
     private const float FullHealth = 100;
     private const float HealthPerColor = 20;
     private const float PunchSeconds = 1;
+
+    /// <summary>The texts of the points from 0 to full, made once: health runs up and down all match long.</summary>
+    private static readonly string[] PointTexts = [.. Enumerable.Range(0, (int)FullHealth + 1).Select(points => points.ToString("00"))];
+
     private static readonly Vector3 hpBarScaleVector = new(0.8014374f, 0.5901228f, 1.496864f);
 
     public required Slider thisPlayerHealtBarSlider;
@@ -26,7 +30,7 @@ public sealed class HealthBar : Component
 
         var points = health > 0 ? (int)MathF.Round(health, MidpointRounding.AwayFromZero) : -1;
         if (points != writtenPoints)
-            thisPlayerHealtBarHpText.Text = points < 0 ? "0" : points.ToString("00");
+            thisPlayerHealtBarHpText.Text = points < 0 ? "0" : points < PointTexts.Length ? PointTexts[points] : points.ToString("00");
         writtenPoints = points;
     }
 

@@ -1,11 +1,28 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorad.Game.Shared;
 
 public static class Templates
 {
-    /// <summary>Shows a copy of an effect at a world point. With a <paramref name="carrier"/> it moves along with that node.</summary>
+    /// <summary>
+    /// Shows a copy of an effect at a world point. With a <paramref name="carrier"/> it moves along with that node. An effect that
+    /// puts itself away when it is done is shown again from the copies that came back, so that landings and hits make nothing new.
+    /// </summary>
     public static Node ShowEffect(this SceneGraph scene, Node template, Vector3 position, Node? carrier = null, Quaternion? rotation = null)
     {
-        var effect = scene.Spawn(template, position, rotation);
+        var effect = scene.Engine.Single(static _ => new EffectCopies()).Take(template);
+        if (effect is null)
+            effect = scene.Spawn(template, position, rotation);
+        else if (effect.Scene is null)
+        {
+            (effect.LocalPosition, effect.LocalRotation) = (position, rotation ?? Quaternion.Identity);
+            scene.Add(effect);
+        }
+        else
+        {
+            effect.SetParent(null);
+            (effect.LocalPosition, effect.LocalRotation, effect.LocalScale) = (position, rotation ?? Quaternion.Identity, template.LocalScale);
+        }
         if (carrier is not null)
             effect.SetParent(carrier);
         effect.SetActive(true);
@@ -25,5 +42,25 @@ public static class Templates
         (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (scale, Quaternion.Identity, Vector3.Zero);
         template.SetActive(false);
         return copy;
+    }
+
+    /// <summary>The copies of each effect template that releases its node once its particles are gone.</summary>
+    private sealed class EffectCopies
+    {
+        private readonly ConditionalWeakTable<Node, NodePool?> pools = [];
+
+        /// <summary>An inactive copy, or null for a template that never comes back by itself.</summary>
+        public Node? Take(Node template) =>
+            pools.GetValue(template, static template => ComesBack(template) ? new NodePool(template) : null)?.Take();
+
+        private static bool ComesBack(Node template)
+        {
+            foreach (var component in template.Components)
+            {
+                if (component is ParticleEmitter { RemovesNode: true })
+                    return true;
+            }
+            return false;
+        }
     }
 }

@@ -75,8 +75,11 @@ public sealed class Joint : Component
         if (link is not { Hinge: { } hinge, Muscle: { } muscle })
             return;
 
-        if (float.IsFinite(LowLimit + HighLimit))
+        if (float.IsFinite(LowLimit + HighLimit) && link.Limits != (LowLimit, HighLimit))
+        {
             hinge.Limit = AngularLimit.FromDegree(Math.Clamp(LowLimit, -180, 180), Math.Clamp(HighLimit, -180, 180));
+            link.Limits = (LowLimit, HighLimit);
+        }
         var isTense = Strength > 0 && float.IsFinite(Strength + TargetAngle);
         if (muscle.IsEnabled != isTense)
             muscle.IsEnabled = isTense;
@@ -156,5 +159,8 @@ public sealed class Joint : Component
         public bool IsStale => !Pin.IsValid || Centres != (Own.CentreOfMass, Other.CentreOfMass);
 
         public HingeAngle? Hinge => Turn as HingeAngle;
+
+        /// <summary>The hinge's limits as last handed to it.</summary>
+        public (float Low, float High)? Limits { get; set; }
     }
 }

@@ -59,6 +59,9 @@ internal sealed class Touches(LayerMatrix layers)
 
     private static void Tell(in Touch touch)
     {
+        // An overlap that lasts has no callback.
+        if (touch is { IsTrigger: true, Stage: Stage.Lasts })
+            return;
         var (bodyA, bodyB) = (touch.A.Body?.Node, touch.B.Body?.Node);
         Tell(touch, touch.A.Node, bodyA, touch.B.Node);
         Tell(touch, touch.B.Node, bodyB, touch.A.Node);
@@ -72,8 +75,7 @@ internal sealed class Touches(LayerMatrix layers)
             (false, Stage.Lasts) => static (c, contact) => c.OnContactStay(contact),
             (false, _) => static (c, contact) => c.OnContactEnd(contact),
             (true, Stage.Begins) => static (c, contact) => c.OnTriggerEnter(contact.Other),
-            (true, Stage.Ends) => static (c, contact) => c.OnTriggerExit(contact.Other),
-            _ => static (_, _) => { },
+            _ => static (c, contact) => c.OnTriggerExit(contact.Other),
         };
         var seen = new Contact(other, touch.Point);
         shape.Send(seen, receive);

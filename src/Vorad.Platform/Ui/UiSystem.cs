@@ -48,9 +48,13 @@ public sealed partial class UiSystem
     /// <summary>The topmost node whose hit area or panel lies at a point of the screen.</summary>
     public Node? HitTest(Vector2 point)
     {
-        // Only a shown, live hit area or panel is ever hit. Most points lie on none, and then no tree needs a walk.
-        if (!AnyCovers(point))
+        // Only a shown, live hit area or panel is ever hit. Most points lie on none, and then no tree needs a walk; a point on the
+        // areas of one node, such as a held control's, needs only the way from that node up to its root.
+        var covering = Covering(point, out var isOnlyOne);
+        if (covering is null)
             return null;
+        if (isOnlyOne)
+            return ReachFromRoot(covering, point);
         for (var i = roots.Count - 1; i >= 0; i--)
         {
             var root = roots[i].Node;
@@ -73,15 +77,61 @@ public sealed partial class UiSystem
             hittables.Remove(area);
     }
 
-    private bool AnyCovers(Vector2 point)
+    /// <summary>A node with a shown hit area or panel at the point, and whether no other node has one there.</summary>
+    private Node? Covering(Vector2 point, out bool isOnlyOne)
     {
+        Node? found = null;
+        isOnlyOne = false;
         for (var i = 0; i < hittables.Count; i++)
         {
             var area = hittables[i];
-            if (area.Node.IsShownWith(area.Node.TotalAlpha) && area.Covers(point))
-                return true;
+            if (area.Node == found || !area.Covers(point) || !area.Node.IsShownWith(area.Node.TotalAlpha))
+                continue;
+            if (found is not null)
+                return found;
+            found = area.Node;
         }
-        return false;
+        isOnlyOne = found is not null;
+        return found;
+    }
+
+    /// <summary>
+    /// What a walk down from the roots finds at a point that only this node's areas cover: the node, or the outermost closed gate
+    /// above it, if every node on the way is shown and no figure or clipping box above it keeps the point from it.
+    /// </summary>
+    private Node? ReachFromRoot(Node covering, Vector2 point)
+    {
+        Node? gate = null;
+        for (var node = covering; node.IsShownWith(node.TotalAlpha); node = node.Parent)
+        {
+            if (node != covering)
+            {
+                var (reaches, isShut) = Passes(node, point);
+                if (!reaches)
+                    return null;
+                gate = isShut ? node : gate;
+            }
+            if (node.Find<UiRoot>() is { IsLive: true } root)
+                return roots.Contains(root) && root.Node.IsShown ? gate ?? covering : null;
+            if (node.Parent is null)
+                return null;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a point reaches a node's children, and whether the node keeps them from pointers.</summary>
+    private static (bool Reaches, bool IsShut) Passes(Node node, Vector2 point)
+    {
+        var (reaches, isShut) = (true, false);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not { IsLive: true } component)
+                continue;
+            isShut |= component is IPointerGate { IsOpen: false };
+            if (component is Figure || (component is Widget { ClipsChildren: true } widget && !widget.ScreenBox.Contains(point)))
+                reaches = false;
+        }
+        return (reaches, isShut);
     }
 
     internal void Announce(Button clicked) => engine.Log.Guard(clicked, Clicked);

@@ -31,6 +31,8 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     {
         for (var i = 0; i < count && IsLive; i++)
             Bear(Node.Position);
+        if (count > 0 && IsLive)
+            Wake(Callback.LateFrame);
     }
 
     protected internal override void OnCreate()
@@ -43,6 +45,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     {
         base.OnEnable();
         (Count, age, owed, hasBurst) = (0, -Style.Delay, 0, false);
+        Wake(Callback.LateFrame);
     }
 
     // Late, so that particles are born where the frame's rules have left the node.
@@ -63,9 +66,15 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
             Flow(seconds);
         lastOrigin = Node.Position;
 
+        // The one that releases the node watches the others to the end; the rest rest once they are spent.
         if (RemovesNode && AreAllDone())
             Node.Release();
+        else if (!RemovesNode && IsSpent)
+            Sleep(Callback.LateFrame);
     }
+
+    /// <summary>Burst and flow are over and the last particle is gone: only <see cref="Emit"/> or the next enable brings more.</summary>
+    private bool IsSpent => hasBurst && Count == 0 && (Style.Rate <= 0 || age >= Style.Duration);
 
     private bool AreAllDone()
     {

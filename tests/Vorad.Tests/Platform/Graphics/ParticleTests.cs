@@ -36,6 +36,24 @@ public class ParticleTests
     }
 
     [Fact]
+    public void ASpentEmitterRestsUntilItIsAskedForMoreOrEnabledAgain()
+    {
+        var emitter = new ParticleEmitter(Still with { Burst = 2, Life = 0.2f });
+        using var game = new Driver().Stage(new Node("Source").With(emitter)).Wait(0.5);
+        emitter.Emit(3);
+        game.Frames(1);
+        Assert.Equal(3, emitter.Count);
+        game.Wait(0.5);
+        Assert.Equal(0, emitter.Count);
+
+        emitter.Node.SetActive(false);
+        game.Frames(1);
+        emitter.Node.SetActive(true);
+        game.Frames(1);
+        Assert.Equal(2, emitter.Count);
+    }
+
+    [Fact]
     public void ATrailReachesBackForItsSecondsAndShowsNoSlowMove()
     {
         var (trail, swish) = (new Trail(1, 0.5f, Color.White), new Trail(1, 0.5f, Color.White) { LeastSpeed = 70 });

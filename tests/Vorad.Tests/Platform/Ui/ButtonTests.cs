@@ -14,6 +14,13 @@ public sealed class ButtonTests : UiFixture
         ["covered"] = button => button.Parent!.Add(new Node("Cover").With(Panel.Covering(Color.Clear))),
     };
 
+    /// <summary>What keeps a point from a control that is still alive and shown.</summary>
+    private static readonly Dictionary<string, Action<Node>> Barriers = new()
+    {
+        ["gated"] = button => button.Parent!.With(new ShutGate()),
+        ["clipped"] = button => button.At(300, 0).Parent!.With(new Sprite(null, 100, 100) { ClipsChildren = true }),
+    };
+
     public static TheoryData<string> WaysToDie => [.. Deaths.Keys];
 
     [Theory]
@@ -33,6 +40,20 @@ public sealed class ButtonTests : UiFixture
         Point(InputKind.PointerDown);
         Assert.Equal(["a down", "a up"], Heard);
         Assert.Empty(Ui.Tappable());
+    }
+
+    [Theory]
+    [InlineData("gated", "Ui")]
+    [InlineData("clipped", null)]
+    public void AClosedGateOrAClipAboveAKeyHeldButtonLetsItGoWithoutAClick(string way, string? hit)
+    {
+        Show(Probe("a", Key.A).Keep(out var button));
+        Game.KeyDown(Key.A);
+
+        Barriers[way](button);
+        Game.Frames(2).KeyUp(Key.A).Frames(1);
+        Assert.Equal(["a down", "a up"], Heard);
+        Assert.Equal(hit, Ui.HitTest(UiSystem.CentreOf(button))?.Name);
     }
 
     [Fact]
@@ -125,5 +146,10 @@ public sealed class ButtonTests : UiFixture
         Assert.Equal(backdrop, At());
         backdrop.Add(new Node("Late").With(new HitArea(50, 50)));
         Assert.Equal("Late", At()?.Name);
+    }
+
+    private sealed class ShutGate : Component, IPointerGate
+    {
+        public bool IsOpen => false;
     }
 }
