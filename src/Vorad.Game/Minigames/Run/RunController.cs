@@ -1,3 +1,4 @@
+using Vorad.Game.Hats;
 using Vorad.Game.Match;
 using Vorad.Game.Online.Match;
 
@@ -16,10 +17,10 @@ public sealed partial class RunController : NetworkedBehaviour
     public const string PadName = "Faster_";
     public const string DeathLineName = "deadTriggerAnchor";
     public const string WinLineName = "winTriggerAnchor";
-    public const string BodyName = "SumoGuy";
+    public const string BodyName = NeckHats.Body;
     public const string SeatPrefix = "Run";
 
-    private const string CrouchParameter = "Crouch_b", SpeedParameter = "Speed_f", JumpParameter = "Jump_b";
+    private const string CrouchParameter = "Crouch_b", SpeedParameter = FigureNames.Speed, JumpParameter = FigureNames.Jump;
     private const float RunningSpeed = 0.6f;
 
     /// <summary>A bot's periodic thought, and the share of thoughts that flip (out of ten).</summary>

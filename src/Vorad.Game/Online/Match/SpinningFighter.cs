@@ -9,9 +9,9 @@ namespace Vorad.Game.Online.Match;
 /// </summary>
 public abstract partial class SpinningFighter : NetworkedBehaviour
 {
-    public const string SpeedParameter = "Speed_f";
+    public const string SpeedParameter = FigureNames.Speed;
     public const string DeathParameter = "Death_b";
-    public const string BodyName = "SumoGuy";
+    public const string BodyName = NeckHats.Body;
     public const string RingName = "ColSphere";
     public const string BotStopFlagName = "SumoAIStopFlag";
     public const float RunningSpeed = 0.6f;
