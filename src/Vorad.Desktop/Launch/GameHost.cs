@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vorad.Content;
 using Vorad.Game.Shared;
+using Vorad.WebApi;
 
 namespace Vorad.Desktop.Launch;
 
@@ -23,13 +24,13 @@ internal sealed class GameHost(LaunchOptions options)
         {
             var path = options.DataFolder ?? DataFolder.Usual("Vorad");
             using var folder = new DataFolder(path, log);
-            // The web API starts while the window opens and the first scene loads, which waits for its address.
+            // The web API starts while the window opens and the first scene loads.
             var serving = Task.Run(() => OwnWebApi.ServeUnlessGiven(options.Settings, path, log));
             try
             {
                 // The engine closes before the folder does, so that what it writes last is saved.
                 using var engine = NewEngine(folder);
-                return Play(engine, folder, () => serving.GetAwaiter().GetResult().Settings);
+                return Play(engine, folder, serving);
             }
             finally
             {
@@ -80,20 +81,23 @@ internal sealed class GameHost(LaunchOptions options)
         return engine;
     }
 
-    private static void LoadFirstScene(Engine engine, Func<GameSettings> settings)
+    private void LoadFirstScene(Engine engine)
     {
-        VoradGame.Install(engine, settings());
+        VoradGame.Install(engine, options.Settings);
         engine.Scene.LoadNow(VoradGame.FirstScene);
 
         // Loads the fonts and sets the texts ahead of the first frame.
         engine.Ui.Draw([]);
     }
 
-    private int Play(Engine engine, DataFolder folder, Func<GameSettings> settings)
+    private int Play(Engine engine, DataFolder folder, Task<(GameSettings Settings, WebApiHost? Host)> serving)
     {
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings));
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine));
+
+            // The menu's load does not speak to the web API, so it need not wait for its address; the first frame has it.
+            engine.Provide(serving.GetAwaiter().GetResult().Settings);
             Loop(engine, folder, window);
             return 0;
         }
