@@ -16,6 +16,7 @@ internal sealed class GameHost(LaunchOptions options)
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
+        VoradGame.Prepare();
         log.Written += TellPlayer;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
