@@ -29,9 +29,7 @@ internal sealed class GameHost(LaunchOptions options)
             var serving = Task.Run(() => OwnWebApi.ServeUnlessGiven(options.Settings, path, log));
             try
             {
-                // The engine closes before the folder does, so that what it writes last is saved.
-                using var engine = NewEngine(folder);
-                return Play(engine, folder, serving);
+                return Play(folder, serving);
             }
             finally
             {
@@ -53,7 +51,7 @@ internal sealed class GameHost(LaunchOptions options)
             Console.Error.WriteLine(message);
     }
 
-    /// <summary>Opening the window takes about as long as loading, so the two run side by side.</summary>
+    /// <summary>Opening the window takes about as long as making the engine and loading, so the two run side by side.</summary>
     private static GameWindow OpenWindowWhile(Action load)
     {
         var loading = Task.Run(load);
@@ -91,15 +89,14 @@ internal sealed class GameHost(LaunchOptions options)
         engine.Ui.Draw([]);
     }
 
-    private int Play(Engine engine, DataFolder folder, Task<(GameSettings Settings, WebApiHost? Host)> serving)
+    private int Play(DataFolder folder, Task<(GameSettings Settings, WebApiHost? Host)> serving)
     {
+        Engine? engine = null;
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine));
-
-            // The menu's load does not speak to the web API, so it need not wait for its address; the first frame has it.
-            engine.Provide(serving.GetAwaiter().GetResult().Settings);
-            Loop(engine, folder, window);
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine = NewEngine(folder)));
+            TakeApiAddressBeforeNextLoad(engine!, serving);
+            Loop(engine!, folder, window);
             return 0;
         }
         catch (Exception crash) when (crash is not WindowException)
@@ -107,6 +104,25 @@ internal sealed class GameHost(LaunchOptions options)
             log.Error(crash);
             return Failure;
         }
+        finally
+        {
+            // The engine closes before the folder does, so that what it writes last is saved.
+            engine?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The menu does not speak to head soccer's web API, so neither its load nor its frames wait for the API's address: the engine
+    /// takes it as the next scene loads.
+    /// </summary>
+    private static void TakeApiAddressBeforeNextLoad(Engine engine, Task<(GameSettings Settings, WebApiHost? Host)> serving)
+    {
+        void Take(string _)
+        {
+            engine.Scene.Loading -= Take;
+            engine.Provide(serving.GetAwaiter().GetResult().Settings);
+        }
+        engine.Scene.Loading += Take;
     }
 
     private void Loop(Engine engine, DataFolder folder, GameWindow window)
