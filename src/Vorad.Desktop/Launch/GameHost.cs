@@ -52,12 +52,14 @@ internal sealed class GameHost(LaunchOptions options)
     }
 
     /// <summary>Opening the window takes about as long as making the engine and loading, so the two run side by side.</summary>
-    private static GameWindow OpenWindowWhile(Action load)
+    private GameWindow OpenWindowWhile(Action load)
     {
         var loading = Task.Run(load);
         try
         {
-            return GameWindow.Open();
+            var window = GameWindow.Open();
+            log.Info(Milestones.WindowOpen);
+            return window;
         }
         finally
         {
