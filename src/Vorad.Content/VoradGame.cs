@@ -1,4 +1,5 @@
 using Vorad.Content.Scenes;
+using Vorad.Content.Screens.Menu;
 using Vorad.Content.Screens.Rewards;
 using Vorad.Game.Ads;
 using Vorad.Game.Online.Match;
@@ -9,6 +10,9 @@ namespace Vorad.Content;
 public static class VoradGame
 {
     public const string FirstScene = SceneNames.Menu;
+
+    /// <summary>Starts to make, on other threads, what the first scene shows; the first scene's build waits for what is not ready.</summary>
+    public static void Prepare() => MenuFigures.Prepare();
 
     /// <summary>Prepares the engine. The host then loads <see cref="FirstScene"/>.</summary>
     public static void Install(Engine engine, GameSettings settings)

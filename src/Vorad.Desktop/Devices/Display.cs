@@ -27,6 +27,9 @@ internal static unsafe class Display
         if (OperatingSystem.IsLinux())
             X11.RequireDisplay();
 
+        // The icon is painted while the library opens the window.
+        var icon = Task.Run(IconPixels);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
 
@@ -40,7 +43,8 @@ internal static unsafe class Display
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        SetIcon();
+        using (var pixels = icon.GetAwaiter().GetResult())
+            SetIcon(pixels);
         if (isForPlayer && !OperatingSystem.IsMacOS())
             FollowScreenScaling(new Vector2(width, height));
     }
@@ -58,21 +62,24 @@ internal static unsafe class Display
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static void SetIcon()
+    /// <summary>The library wants colours that are not premultiplied.</summary>
+    private static SkiaSharp.SKBitmap IconPixels()
     {
         using var icon = WindowIcon.Picture.Rasterise(1);
-        using var straight = new SkiaSharp.SKBitmap(icon.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
+        var straight = new SkiaSharp.SKBitmap(icon.Info.WithAlphaType(SkiaSharp.SKAlphaType.Unpremul));
         using var pixels = icon.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        Raylib.SetWindowIcon(new Image
-        {
-            Data = (void*)straight.GetPixels(),
-            Width = icon.Width,
-            Height = icon.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        return straight;
     }
+
+    private static void SetIcon(SkiaSharp.SKBitmap pixels) => Raylib.SetWindowIcon(new Image
+    {
+        Data = (void*)pixels.GetPixels(),
+        Width = pixels.Width,
+        Height = pixels.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    });
 
     /// <summary>
     /// Swallows the library's log. After failing to make a window it would carry on and crash, and no exception can pass through it,

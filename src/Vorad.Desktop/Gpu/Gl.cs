@@ -70,7 +70,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, nint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void> TexSubImage2D =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)Find();
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find();
 
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find();

@@ -31,7 +31,7 @@ internal sealed unsafe class Texture : IGpuResource
         using var bitmap = picture.Rasterise(Math.Clamp(2 * longest, 128, 1024) / longest);
         var texture = new Texture(gpu, new PixelSize(bitmap.Width, bitmap.Height));
         texture.Write(0, 0, bitmap);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        WriteSmallerLevels(bitmap);
         SetSampling(Gl.LinearMipmapLinear, Gl.Repeat);
         return texture;
     }
@@ -52,6 +52,28 @@ internal sealed unsafe class Texture : IGpuResource
     {
         Gl.Free(Gl.DeleteTextures, Id);
         gpu.TextureCount--;
+    }
+
+    /// <summary>
+    /// Each level halves the one above, down to a single pixel. They are made here rather than by the driver, whose software
+    /// renderer takes tens of milliseconds over a small texture.
+    /// </summary>
+    private static void WriteSmallerLevels(SKBitmap full)
+    {
+        // Halving with a linear filter averages each square of four pixels.
+        var halving = new SKSamplingOptions(SKFilterMode.Linear);
+        var above = full;
+        for (var level = 1; above.Width > 1 || above.Height > 1; level++)
+        {
+            var smaller = new SKBitmap(full.Info.WithSize(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2)));
+            above.ScalePixels(smaller, halving);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, smaller.Width, smaller.Height, 0, Gl.Rgba, Gl.UnsignedByte, smaller.GetPixels());
+            if (above != full)
+                above.Dispose();
+            above = smaller;
+        }
+        if (above != full)
+            above.Dispose();
     }
 
     private static void SetSampling(uint minifying, uint wrap)

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Vorad.Content;
 using Vorad.Game.Shared;
+using Vorad.WebApi;
 
 namespace Vorad.Desktop.Launch;
 
@@ -15,6 +16,7 @@ internal sealed class GameHost(LaunchOptions options)
     /// <summary>Returns the exit code.</summary>
     public int Run()
     {
+        VoradGame.Prepare();
         log.Written += TellPlayer;
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
@@ -23,13 +25,11 @@ internal sealed class GameHost(LaunchOptions options)
         {
             var path = options.DataFolder ?? DataFolder.Usual("Vorad");
             using var folder = new DataFolder(path, log);
-            // The web API starts while the window opens and the first scene loads, which waits for its address.
+            // The web API starts while the window opens and the first scene loads.
             var serving = Task.Run(() => OwnWebApi.ServeUnlessGiven(options.Settings, path, log));
             try
             {
-                // The engine closes before the folder does, so that what it writes last is saved.
-                using var engine = NewEngine(folder);
-                return Play(engine, folder, () => serving.GetAwaiter().GetResult().Settings);
+                return Play(folder, serving);
             }
             finally
             {
@@ -51,13 +51,15 @@ internal sealed class GameHost(LaunchOptions options)
             Console.Error.WriteLine(message);
     }
 
-    /// <summary>Opening the window takes about as long as loading, so the two run side by side.</summary>
-    private static GameWindow OpenWindowWhile(Action load)
+    /// <summary>Opening the window takes about as long as making the engine and loading, so the two run side by side.</summary>
+    private GameWindow OpenWindowWhile(Action load)
     {
         var loading = Task.Run(load);
         try
         {
-            return GameWindow.Open();
+            var window = GameWindow.Open();
+            log.Info(Milestones.WindowOpen);
+            return window;
         }
         finally
         {
@@ -80,21 +82,23 @@ internal sealed class GameHost(LaunchOptions options)
         return engine;
     }
 
-    private static void LoadFirstScene(Engine engine, Func<GameSettings> settings)
+    private void LoadFirstScene(Engine engine)
     {
-        VoradGame.Install(engine, settings());
+        VoradGame.Install(engine, options.Settings);
         engine.Scene.LoadNow(VoradGame.FirstScene);
 
         // Loads the fonts and sets the texts ahead of the first frame.
         engine.Ui.Draw([]);
     }
 
-    private int Play(Engine engine, DataFolder folder, Func<GameSettings> settings)
+    private int Play(DataFolder folder, Task<(GameSettings Settings, WebApiHost? Host)> serving)
     {
+        Engine? engine = null;
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings));
-            Loop(engine, folder, window);
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine = NewEngine(folder)));
+            TakeApiAddressBeforeNextLoad(engine!, serving);
+            Loop(engine!, folder, window);
             return 0;
         }
         catch (Exception crash) when (crash is not WindowException)
@@ -102,6 +106,25 @@ internal sealed class GameHost(LaunchOptions options)
             log.Error(crash);
             return Failure;
         }
+        finally
+        {
+            // The engine closes before the folder does, so that what it writes last is saved.
+            engine?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The menu does not speak to head soccer's web API, so neither its load nor its frames wait for the API's address: the engine
+    /// takes it as the next scene loads.
+    /// </summary>
+    private static void TakeApiAddressBeforeNextLoad(Engine engine, Task<(GameSettings Settings, WebApiHost? Host)> serving)
+    {
+        void Take(string _)
+        {
+            engine.Scene.Loading -= Take;
+            engine.Provide(serving.GetAwaiter().GetResult().Settings);
+        }
+        engine.Scene.Loading += Take;
     }
 
     private void Loop(Engine engine, DataFolder folder, GameWindow window)

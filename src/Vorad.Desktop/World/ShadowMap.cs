@@ -42,7 +42,10 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, SurfacePainter painter, in
             drawnOver = Rect.Everything;
         }
 
-        if (IsOnMap(drawnOver))
+        // Until something has stood still, as in a scene's first frames, the backdrop is empty, and clearing costs less than copying.
+        if (settled.Count == 0)
+            live.Clear(buffers: Gl.DepthBit);
+        else if (IsOnMap(drawnOver))
             backdrop.CopyTo(live, Gl.DepthBit, drawnOver.Intersect(Whole));
         DrawCasters(live, drawables, moving);
         drawnOver = movingArea;

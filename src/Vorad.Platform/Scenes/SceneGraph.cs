@@ -14,6 +14,9 @@ public sealed partial class SceneGraph
         callbacks = new CallbackLists(engine.Log);
     }
 
+    /// <summary>Raised with the next scene's name, before the running one makes way for it.</summary>
+    public event Action<string>? Loading;
+
     /// <summary>Raised after a scene's components have started.</summary>
     public event Action? Loaded;
 
@@ -102,6 +105,7 @@ public sealed partial class SceneGraph
         if (nextScene is not { } name)
             return;
         nextScene = null;
+        Engine.Log.Guard(name, Loading);
         Unload(keepSurvivors: true);
         Name = name;
         Engine.Log.Guard(this, static scene => scene.Populate(scene.TakeRoots()));

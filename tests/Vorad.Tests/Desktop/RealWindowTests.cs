@@ -68,6 +68,27 @@ public sealed class RealWindowTests
         Assert.Equal(GameTypes.Soccer.Name, SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name]))[SetupKeys.gameType]);
     }
 
+    /// <summary>The menu waits neither for the web API that the game serves itself nor for its address; head soccer has both.</summary>
+    [OnVirtualScreen]
+    public void HeadSoccerReachesTheWebApiThatTheGameServesItself()
+    {
+        // What the game logs once the API has answered a request.
+        const string Answered = "Sayfa yüklendi. - ";
+
+        using var folder = new ScratchFolder();
+        using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
+        rehearsal.AsReturningPlayer();
+        File.WriteAllBytes(folder[SaveFile.Name], SaveFormat.Write(rehearsal.Store.Values));
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--seed", "0", "--language", "en");
+        game.WaitForLog(Milestones.FirstFrame);
+
+        Click(rehearsal, game, screen, "headSoccerButton");
+        Click(rehearsal, game, screen, "onlineButton");
+
+        Assert.True(game.LogsWithin(Answered, GameProcess.Patience), $"Head soccer never heard from the web API. Its log:\n{game.Log}");
+    }
+
     [OnVirtualScreen]
     public void TheCloseButtonSavesAndEndsEvenAMinimisedGame()
     {

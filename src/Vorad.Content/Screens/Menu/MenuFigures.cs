@@ -8,6 +8,7 @@ namespace Vorad.Content.Screens.Menu;
 public static class MenuFigures
 {
     private const float RunnerLane = -27;
+    private const int RunnerHat = 14;
 
     /// <summary>By seat: where each stands in the ring, which way it is turned, and what it shows off.</summary>
     private static readonly (float X, float Z, float Yaw, int Hat, int Weapon)[] Cast =
@@ -23,9 +24,22 @@ public static class MenuFigures
         MenuMeadow.Land.Value.ToNode("Land", Material.Matte),
         MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.5f, Vector3.UnitY)),
         new Node("Cast", Seat.All.Select(Performer)).At(0, MenuMeadow.RingHeight, 0),
-        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, hat: 14, weapon: -1).Scaled(0.8f))
+        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, RunnerHat, weapon: -1).Scaled(0.8f))
                 .At(MenuController.RunnerStart, 0).Turned(0, -90, 0).Keep(out menu.menuRunRunnerObj))
             .At(-(MenuController.RunnerStart + MenuController.RunnerTurn) / 2, 0, RunnerLane));
+
+    /// <summary>
+    /// Starts to make the meadow's meshes and the fighters' on other threads, while the window opens, so that the menu's build
+    /// finds them made. Meshes are made once and kept, whichever thread asks first.
+    /// </summary>
+    public static void Prepare()
+    {
+        Task.Run(() => MenuMeadow.Land.Value);
+        Task.Run(() => MenuMeadow.Clouds.Value);
+        foreach (var seat in Seat.All)
+            Task.Run(() => Dressed(seat, Cast[seat.Index].Hat, Cast[seat.Index].Weapon));
+        Task.Run(() => Dressed(Seat.Blue, RunnerHat, weapon: -1));
+    }
 
     public static Node Dressed(Seat seat, int hat, int weapon)
     {

@@ -70,7 +70,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ALoadTakesEffectAtTheEndOfTheFrameAndSparesWhatOutlivesIt()
+    public void ALoadIsAnnouncedAndTakesEffectAtTheEndOfTheFrameAndSparesWhatOutlivesIt()
     {
         var keeper = new Node("keeper") { OutlivesLoads = true };
         game.Stage(keeper, Probed("old", (self, callback) =>
@@ -79,11 +79,12 @@ public sealed class LifecycleTests : IDisposable
                 self.Scene.Load("next");
         }));
         game.Engine.Scene.Register("next", _ => [Probed("new")]);
+        game.Engine.Scene.Loading += name => diary.Enqueue($"loading.{name}");
         Read();
 
         game.Frames();
 
-        Assert.Equal("old.frame old.late old.disable old.destroy new.create new.enable new.start", Read());
+        Assert.Equal("old.frame old.late loading.next old.disable old.destroy new.create new.enable new.start", Read());
         Assert.Equal("next", game.SceneName);
         Assert.Same(keeper, game.Engine.Scene.Find("keeper"));
     }
