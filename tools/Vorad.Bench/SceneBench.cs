@@ -17,7 +17,8 @@ internal static class SceneBench
     private const double SecondsPlayed = 20;
     private const int LoadsTimed = 24;
     private const int Maps = 8;
-    private const int LoadsThatAgeLeftovers = 3;
+    private const int LoadsThatAgeLeftovers = 3, FramesForExactPictures = 9;
+    private const double MenuComesToRest = 1;
 
     /// <summary>The card is shown one frame a second: enough for it to hold each game's pictures, and cheap on a software renderer.</summary>
     private const int DrawnOneFrameIn = Driver.FramesPerSecond;
@@ -57,6 +58,7 @@ internal static class SceneBench
         var first = new Outings.Census?[games.Count];
         var (most, worst) = (new Outings.Census(), new Outings.Census());
         var worstGame = "";
+        var workingSetBefore = Environment.WorkingSet / (1024.0 * 1024);
         watch.Restart();
         for (var round = 0; round < Rounds; round++)
         {
@@ -64,27 +66,31 @@ internal static class SceneBench
             outing.Play(game, round, SecondsPlayed);
             var census = Counted(game);
             var gained = Gain(census, first[round % games.Count] ??= census);
-            most = Most(most, census);
-            if (Environment.GetEnvironmentVariable("VORAD_ROUNDS_TRACE") is not null)
-                Console.WriteLine($"    {round,4} {outing.Name,-14} {census} ws {Environment.WorkingSet / 1e6:0} MB");
             if (Exceeds(gained, worst))
-                (worst, worstGame) = (Most(worst, gained), outing.Name);
+                worstGame = $"round {round}, {outing.Name}: {gained}";
+            (most, worst) = (Most(most, census), Most(worst, gained));
+            if (Environment.GetEnvironmentVariable("VORAD_ROUNDS_TRACE") is not null)
+                report.Line($"{round,4} {outing.Name,-14} {census}, working set {Environment.WorkingSet / (1024.0 * 1024):0} MB");
         }
         var seconds = watch.Elapsed.TotalSeconds;
 
         report.Line($"{Rounds} rounds of menu and game, {games.Count} games in turn ({Maps} brawl maps, {games.Count - Maps - 1} minigames,"
-            + $" head soccer), {SecondsPlayed:0} s each; a first lap of {games.Count} took {warmUp:0} s");
+            + $" head soccer), {SecondsPlayed:0} s each; a first lap of {games.Count} came before them and took {warmUp:0} s");
         report.Figure("Seconds for the rounds", seconds, "s");
-        report.Figure("Most nodes, routines, textures, sockets at the menu", most.Nodes);
-        report.Line($"{"",56}{most.Routines,10} routines, {most.Textures} textures, {most.Sockets} sockets, {most.Megabytes:0.#} MB");
+        report.Line($"At the menu, at most: {most.Nodes} nodes, {most.Routines} routines, {most.Textures} textures holding {most.Pictures}"
+            + $" pictures, {most.Sockets} sockets,"
+            + $" {most.Megabytes:0.#} MB");
         if (worstGame != "")
-            report.Line($"The largest gains came after: {worstGame}");
+            report.Line($"The largest gain: {worstGame}");
         report.AtMost("Nodes gained on the first round of the same game", worst.Nodes, 0);
         report.AtMost("Routines gained", worst.Routines, 0);
-        report.AtMost("Textures gained", worst.Textures, 0);
+        report.AtMost("Pictures gained on the card", worst.Pictures, 0);
+        report.Figure("Textures gained, the atlas's pages as they happen to fill", worst.Textures);
         report.AtMost("Sockets gained", worst.Sockets, 0);
         report.AtMost("Managed memory gained", worst.Megabytes, 2, "MB");
-        report.AtMost("Working set", game.Stats().WorkingSetMb, 300, "MB");
+        var workingSet = game.Stats().WorkingSetMb;
+        report.Figure("Working set, the software renderer's included", workingSet, "MB");
+        report.Figure("Working set gained in the rounds", workingSet - workingSetBefore, "MB");
     }
 
     /// <summary>Returns the seconds from asking for the match to the end of its first frame.</summary>
@@ -100,28 +106,34 @@ internal static class SceneBench
     }
 
     /// <summary>
-    /// The census at the menu. The card keeps what the last scenes showed until a few loads later, so its textures are counted once
-    /// the menu has been loaded that often more: what is left then is the menu's, and whatever nothing ever let go of.
+    /// The census at the menu. The card keeps what the last scenes showed until a few loads later, and the memory that they took is
+    /// held with it, so the count is made once the menu has been loaded that often more and shown at rest long enough for exact
+    /// pictures: what is left then is the menu's, and whatever nothing ever let go of. A forgotten node or routine would have shown
+    /// before, and a reload keeps what outlives loads.
     /// </summary>
     private static Outings.Census Counted(Driver game)
     {
-        var census = Outings.Count(game);
+        if (game.Window is not { } window)
+            return Outings.Count(game);
+        var before = Outings.Count(game);
+        game.DrawsOneFrameIn = 0;
         for (var load = 0; load < LoadsThatAgeLeftovers; load++)
-        {
-            game.Scene(VoradGame.FirstScene).Wait(0.5);
-            game.Window?.Draw(game.Engine);
-        }
-        return census with { Textures = game.Window?.TextureCount ?? 0 };
+            game.Scene(VoradGame.FirstScene).Wait(MenuComesToRest).Window!.Draw(game.Engine);
+        for (var frame = 0; frame < FramesForExactPictures; frame++)
+            game.Frames().Window!.Draw(game.Engine);
+        game.DrawsOneFrameIn = DrawnOneFrameIn;
+        return Outings.Count(game) with { Nodes = before.Nodes, Routines = before.Routines };
     }
 
     private static Outings.Census Gain(Outings.Census now, Outings.Census then) => new(
-        now.Nodes - then.Nodes, now.Routines - then.Routines, now.Textures - then.Textures, now.Sockets - then.Sockets, now.Megabytes - then.Megabytes);
+        now.Nodes - then.Nodes, now.Routines - then.Routines, now.Textures - then.Textures, now.Pictures - then.Pictures,
+        now.Sockets - then.Sockets, now.Megabytes - then.Megabytes);
 
     private static Outings.Census Most(Outings.Census a, Outings.Census b) => new(
-        Math.Max(a.Nodes, b.Nodes), Math.Max(a.Routines, b.Routines), Math.Max(a.Textures, b.Textures), Math.Max(a.Sockets, b.Sockets),
-        Math.Max(a.Megabytes, b.Megabytes));
+        Math.Max(a.Nodes, b.Nodes), Math.Max(a.Routines, b.Routines), Math.Max(a.Textures, b.Textures), Math.Max(a.Pictures, b.Pictures),
+        Math.Max(a.Sockets, b.Sockets), Math.Max(a.Megabytes, b.Megabytes));
 
     private static bool Exceeds(Outings.Census gained, Outings.Census worst) =>
-        gained.Nodes > worst.Nodes || gained.Routines > worst.Routines || gained.Textures > worst.Textures || gained.Sockets > worst.Sockets
-        || gained.Megabytes > Math.Max(worst.Megabytes, 2);
+        gained.Nodes > worst.Nodes || gained.Routines > worst.Routines || gained.Pictures > worst.Pictures || gained.Sockets > worst.Sockets
+        || gained.Megabytes > worst.Megabytes + 0.5;
 }

@@ -46,12 +46,15 @@ public static class Outings
         new Outing("HeadSoccer", (game, _, seconds) => HeadSoccer(game, seconds)),
     ];
 
-    /// <summary>What the game holds: its scene's nodes and routines, the card's textures, the process's sockets and managed memory.</summary>
-    public readonly record struct Census(int Nodes, int Routines, int Textures, int Sockets, double Megabytes);
+    /// <summary>
+    /// What the game holds: its scene's nodes and routines, the card's textures and the pictures on them, the process's sockets and
+    /// managed memory.
+    /// </summary>
+    public readonly record struct Census(int Nodes, int Routines, int Textures, int Pictures, int Sockets, double Megabytes);
 
     public static Census Count(Driver game) => new(
-        game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, game.Window?.TextureCount ?? 0, OpenSockets.OfThisProcess(),
-        GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+        game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, game.Window?.TextureCount ?? 0, game.Window?.PictureCount ?? 0,
+        OpenSockets.OfThisProcess(), GC.GetTotalMemory(forceFullCollection: true) / 1e6);
 
     private static void Brawl(Driver game, int map, int round, double seconds)
     {
