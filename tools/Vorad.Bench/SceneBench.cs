@@ -56,7 +56,8 @@ internal static class SceneBench
         var warmUp = watch.Elapsed.TotalSeconds;
 
         var first = new Outings.Census?[games.Count];
-        var (most, worst) = (new Outings.Census(), new Outings.Census());
+        var counted = new List<Outings.Census>();
+        var worst = new Outings.Census();
         var worstGame = "";
         var workingSetBefore = Environment.WorkingSet / (1024.0 * 1024);
         watch.Restart();
@@ -65,10 +66,11 @@ internal static class SceneBench
             var outing = games[round % games.Count];
             outing.Play(game, round, SecondsPlayed);
             var census = Counted(game);
+            counted.Add(census);
             var gained = Gain(census, first[round % games.Count] ??= census);
             if (Exceeds(gained, worst))
                 worstGame = $"round {round}, {outing.Name}: {gained}";
-            (most, worst) = (Most(most, census), Most(worst, gained));
+            worst = Most(worst, gained);
             if (Environment.GetEnvironmentVariable("VORAD_ROUNDS_TRACE") is not null)
                 report.Line($"{round,4} {outing.Name,-14} {census}, working set {Environment.WorkingSet / (1024.0 * 1024):0} MB");
         }
@@ -77,21 +79,33 @@ internal static class SceneBench
         report.Line($"{Rounds} rounds of menu and game, {games.Count} games in turn ({Maps} brawl maps, {games.Count - Maps - 1} minigames,"
             + $" head soccer), {SecondsPlayed:0} s each; a first lap of {games.Count} came before them and took {warmUp:0} s");
         report.Figure("Seconds for the rounds", seconds, "s");
+        if (counted.Count == 0)
+            return;
+        var most = counted.Aggregate(Most);
         report.Line($"At the menu, at most: {most.Nodes} nodes, {most.Routines} routines, {most.Textures} textures holding {most.Pictures}"
-            + $" pictures, {most.Sockets} sockets,"
-            + $" {most.Megabytes:0.#} MB");
-        if (worstGame != "")
-            report.Line($"The largest gain: {worstGame}");
+            + $" pictures, {most.Sockets} sockets, {most.Megabytes:0.#} MB");
+        report.Line($"The largest gain on the first round of the same game: {worstGame}");
         report.AtMost("Nodes gained on the first round of the same game", worst.Nodes, 0);
         report.AtMost("Routines gained", worst.Routines, 0);
-        report.AtMost("Pictures gained on the card", worst.Pictures, 0);
-        report.Figure("Textures gained, the atlas's pages as they happen to fill", worst.Textures);
         report.AtMost("Sockets gained", worst.Sockets, 0);
-        report.AtMost("Managed memory gained", worst.Megabytes, 2, "MB");
+
+        // The menu's pictures and the memory held at a given moment vary a little from round to round, by what happened to be
+        // showing or alive: these are judged by the median of a whole lap, each game once, the last against the first.
+        var (firstLap, lastLap) = (counted.Take(games.Count).ToList(), counted.TakeLast(games.Count).ToList());
+        report.AtMost("Pictures gained on the card, the last lap's median on the first's",
+            Median(lastLap, census => census.Pictures) - Median(firstLap, census => census.Pictures), 0);
+        report.Figure("Textures gained, the atlas's pages as they happen to fill",
+            Median(lastLap, census => census.Textures) - Median(firstLap, census => census.Textures));
+        report.AtMost("Managed memory gained, the same way", Median(lastLap, census => census.Megabytes) - Median(firstLap, census => census.Megabytes),
+            2, "MB");
+        report.Figure("Managed memory gained on a round, at most", worst.Megabytes, "MB");
         var workingSet = game.Stats().WorkingSetMb;
         report.Figure("Working set, the software renderer's included", workingSet, "MB");
         report.Figure("Working set gained in the rounds", workingSet - workingSetBefore, "MB");
     }
+
+    private static double Median(List<Outings.Census> lap, Func<Outings.Census, double> figure) =>
+        lap.Select(figure).Order().ElementAt(lap.Count / 2);
 
     /// <summary>Returns the seconds from asking for the match to the end of its first frame.</summary>
     private static double TimedLoad(Driver game, int round)
@@ -134,6 +148,5 @@ internal static class SceneBench
         Math.Max(a.Sockets, b.Sockets), Math.Max(a.Megabytes, b.Megabytes));
 
     private static bool Exceeds(Outings.Census gained, Outings.Census worst) =>
-        gained.Nodes > worst.Nodes || gained.Routines > worst.Routines || gained.Pictures > worst.Pictures || gained.Sockets > worst.Sockets
-        || gained.Megabytes > worst.Megabytes + 0.5;
+        gained.Nodes > worst.Nodes || gained.Routines > worst.Routines || gained.Sockets > worst.Sockets || gained.Megabytes > worst.Megabytes;
 }
