@@ -138,7 +138,7 @@ public static class Outings
     }
 
     /// <summary>A button may still be flying in, or an advert may be about to cover it: the player closes the advert.</summary>
-    private static void TapWhenShown(Driver game, string button)
+    internal static void TapWhenShown(Driver game, string button)
     {
         bool Shown()
         {
