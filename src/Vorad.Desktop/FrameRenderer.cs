@@ -27,6 +27,7 @@ internal sealed class FrameRenderer
 
     public GpuDevice Gpu { get; } = new();
     public int MeshCount => views.MeshCount;
+    public int PictureCount => overlay.PictureCount + views.ModelTextureCount;
 
     public void Draw(Engine engine, bool isExact = false)
     {

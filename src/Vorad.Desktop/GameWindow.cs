@@ -33,6 +33,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Textures on the graphics card.</summary>
     public int TextureCount => renderer.Gpu.TextureCount;
 
+    /// <summary>
+    /// Pictures on the graphics card, each once: the UI's on the atlas and the models' textures. Unlike <see cref="TextureCount"/> it
+    /// does not hang on how full the atlas's shared pages happen to be.
+    /// </summary>
+    public int PictureCount => renderer.PictureCount;
+
     /// <summary>Meshes on the graphics card.</summary>
     public int MeshCount => renderer.MeshCount;
 

@@ -3,7 +3,7 @@ using Vorad.Bench;
 (string Name, string Title, Action<Report> Measure)[] sections =
 [
     ("start", "Start-up of the published build", StartBench.Measure),
-    ("scenes", "Scenes, without a window", SceneBench.Measure),
+    ("scenes", "Loads, and rounds of menu and game through every game", SceneBench.Measure),
     ("graphics", "What scene loads leave on the graphics card", GraphicsBench.Measure),
     ("monkey", "Random taps and keys", MonkeyBench.Measure),
     ("odd", "Odd saves", OddSaveBench.Measure),

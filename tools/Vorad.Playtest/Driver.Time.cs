@@ -9,6 +9,7 @@ public sealed partial class Driver
 
     private readonly FrameMeter meter = new();
     private bool ignoresQuitting;
+    private long framesPlayed;
 
     /// <summary>The game has asked to quit. It plays no more frames until <see cref="Restart"/>.</summary>
     public bool HasQuit => engine?.Device.WantsToQuit ?? false;
@@ -72,7 +73,7 @@ public sealed partial class Driver
         game.Frame(1f / FramesPerSecond);
         folder?.SaveIfDue(game.Clock.RealNow);
         var drawStart = Stopwatch.GetTimestamp();
-        var drawCalls = DrawsEveryFrame ? Draw() : 0;
+        var drawCalls = DrawsEveryFrame || (DrawsOneFrameIn > 0 && ++framesPlayed % DrawsOneFrameIn == 0) ? Draw() : 0;
         var drawTime = drawCalls > 0 ? Stopwatch.GetElapsedTime(drawStart) : TimeSpan.Zero;
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;

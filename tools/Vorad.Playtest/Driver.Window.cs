@@ -12,6 +12,9 @@ public sealed partial class Driver
     /// <summary>Switch it on to measure drawing. Otherwise only what a shot shows is drawn.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>When set, one frame in that many is drawn, so that the card holds what a player would see without the cost of every frame.</summary>
+    public int DrawsOneFrameIn { get; set; }
+
     private bool ownsWindow;
 
     /// <summary>Writes what the window shows to a PNG file, or to a JPEG file if its name ends in .jpg.</summary>

@@ -16,6 +16,8 @@ internal sealed unsafe class OverlayRenderer(GpuDevice gpu, ViewRenderer views)
     private readonly Shader plainShader = new("quad", "PLAIN"), pictureShader = new("quad");
     private readonly Shader tiltedShader = new("quad", "FEATHERED"), stageShader = new("quad", "FEATHERED", "STAGE");
     private readonly TriangleBuffer buffer = new(gpu);
+
+    public int PictureCount => pictures.Count;
     private readonly List<Quad> quads = [];
     private readonly List<Vertex> triangles = new(8192);
     private readonly List<(Brush Brush, int End)> runs = [];

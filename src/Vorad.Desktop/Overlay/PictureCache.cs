@@ -18,6 +18,9 @@ internal sealed class PictureCache(GpuDevice gpu)
     private readonly Dictionary<Picture, List<PixelSize>> sizes = [];
     private Dictionary<(Picture, PixelSize), int> wanted = [], wantedBefore = [];
 
+    /// <summary>The rasters held, each once, whichever page of the atlas it is on.</summary>
+    public int Count => rasters.Count;
+
     /// <summary>No stand-ins, for a frame that is kept as a picture.</summary>
     public bool IsExact { get; set; }
 

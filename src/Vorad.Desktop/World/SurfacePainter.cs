@@ -14,6 +14,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private readonly TriangleBuffer loose = new(gpu);
 
     public int MeshCount => meshes.Count;
+    public int TextureCount => textures.Count;
 
     public void DrawCaster(in Drawable drawable, in Matrix4x4 toClip)
     {

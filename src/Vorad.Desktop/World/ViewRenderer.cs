@@ -31,6 +31,7 @@ internal sealed unsafe class ViewRenderer
     }
 
     public int MeshCount => painter.MeshCount;
+    public int ModelTextureCount => painter.TextureCount;
 
     /// <summary>Draws a view that has a camera over the whole of the target.</summary>
     public void Draw(View view, RenderTarget target, float aspect)

@@ -5,7 +5,8 @@ namespace Vorad.Platform.Net;
 
 /// <summary>
 /// Web requests over one <see cref="HttpClient"/>. A reply is read up to <see cref="LargestReply"/> bytes; it waits for
-/// <see cref="Deliver"/> and reaches its callback there, on the main thread.
+/// <see cref="Deliver"/> and reaches its callback there, on the main thread. The game asks now and then, mostly its own API on
+/// this machine, so each connection closes once its reply is in: nothing stays open while the game has nothing to ask.
 /// </summary>
 public sealed class HttpWebRequests : IWebRequests
 {
@@ -18,9 +19,10 @@ public sealed class HttpWebRequests : IWebRequests
 
     public HttpWebRequests(HttpMessageHandler? handler = null)
     {
-        client = handler is null ? new HttpClient() : new HttpClient(handler);
+        client = new HttpClient(handler ?? new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero });
         client.MaxResponseContentBufferSize = LargestReply;
         client.Timeout = Timeout.InfiniteTimeSpan;
+        client.DefaultRequestHeaders.ConnectionClose = true;
     }
 
     public void Attach(Engine engine) => this.engine = engine;

@@ -47,4 +47,19 @@ public sealed class TrialTests
         Assert.Equal(before, Rounds.Census(game));
         Assert.DoesNotContain(bygones, scene => scene.IsAlive);
     }
+
+    [Fact]
+    public void ALapOfEveryGameAndHeadSoccerLeavesNothingBehindInTheNext()
+    {
+        using var game = new Driver().AsReturningPlayer();
+        (string, int Nodes, int Routines)[] Lap() => [.. Outings.EveryGame.Select((outing, round) =>
+        {
+            outing.Play(game, round, 3);
+            var census = Outings.Count(game);
+            return (outing.Name, census.Nodes, census.Routines);
+        })];
+
+        var first = Lap();
+        Assert.Equal(first, Lap());
+    }
 }

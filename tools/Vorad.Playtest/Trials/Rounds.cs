@@ -16,7 +16,7 @@ public static class Rounds
         game.Store[ProgressKeys.sonLevelDegeri] = Maps * 10;
         menu.selectGame(menu.championshipPlayableGamesList[round % Maps]);
         foreach (var button in (string[])["STARTMATCH_MiniGamesSingle", $"playerCount{4 - round % 4}", "startButton"])
-            TapWhenShown(game, button);
+            Outings.TapWhenShown(game, button);
         foreach (var seat in Seat.All)
             game.Store[OutfitKeys.Weapon.Committed(seat)] = (round + seat.Index) % Weapons;
 
@@ -24,14 +24,10 @@ public static class Rounds
         game.Until(() => match.IsFighting, 10).KeyDown(Key.D).KeyDown(Key.Left).Wait(3).KeyUp(Key.D).KeyUp(Key.Left);
         foreach (var fighter in match.Fighters.Where(fighter => fighter.IsLive && !fighter.Seat.IsBlueSide))
             fighter.damageFunc(1000, fighter.Seat.Name, HitTypes.Body);
-        TapWhenShown(game, "menuButtonEndGame");
+        Outings.TapWhenShown(game, "menuButtonEndGame");
         WayOut.Take(game.Until(() => game.SceneName == SceneNames.Menu, 10)).Wait(6);
         return [new(menu), new(match)];
     }
 
     public static (int Nodes, int Routines) Census(Driver game) => (game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount);
-
-    /// <summary>A button may still be flying in, or a video may be about to cover it.</summary>
-    private static void TapWhenShown(Driver game, string button) =>
-        game.Until(() => game.CanTap(button), 20).Wait(1).Until(() => game.CanTap(button), 20).Tap(button);
 }

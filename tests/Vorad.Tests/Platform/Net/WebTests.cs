@@ -33,6 +33,31 @@ public sealed class WebTests
         Assert.Contains(said, ok ? reply.Text : reply.Error, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_connection_is_closed_once_its_reply_is_in_though_the_site_would_keep_it()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var web = new HttpWebRequests();
+        WebReply? reply = null;
+        web.Get(new Uri($"http://{listener.LocalEndpoint}/"), TimeSpan.FromSeconds(10), answer => reply = answer);
+
+        using var client = listener.AcceptTcpClient();
+        var stream = client.GetStream();
+        stream.ReadTimeout = 10_000;
+        var asked = new StreamReader(stream, leaveOpen: true);
+        var head = new List<string>();
+        while (asked.ReadLine() is { Length: > 0 } line)
+            head.Add(line);
+        stream.Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: keep-alive\r\n\r\nok"u8);
+
+        Assert.Contains("Connection: close", head);
+        Assert.Equal(0, stream.Read(new byte[1]));
+        for (var clock = Stopwatch.StartNew(); reply is null && clock.Elapsed < TimeSpan.FromSeconds(10); Thread.Sleep(10))
+            web.Deliver();
+        Assert.Equal("ok", reply?.Text);
+    }
+
     /// <summary>Serves a few pages on the loopback: one that is too large, one that never answers, and one that is missing.</summary>
     private sealed class Site : IDisposable
     {
