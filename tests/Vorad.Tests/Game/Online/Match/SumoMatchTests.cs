@@ -89,7 +89,9 @@ public class SumoMatchTests
         Assert.All(peers, peer => Assert.Equal(host.Engine.Clock.TimeScale, peer.Engine.Clock.TimeScale));
         Assert.Equal(1.4f, host.Engine.Clock.TimeScale, 3);
 
-        guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
+        guest.Manager.RematchRequestMenuIn();
+        host.Until(() => host.Manager.MultiRematchRequest_GetPanel!.IsActive, 2);
+        host.Manager.localAcceptRematchRequest();
         guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
         host.Until(() => peers.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 8);
         Assert.All(peers, peer => Assert.Equal([0, 0, 0, 0, 1], [.. peer.Scores, peer.Manager.sumoRoundCount]));
