@@ -6,6 +6,9 @@ public sealed partial class SumoController
 {
     private const string Running = OwnersWord.Running, Idle = OwnersWord.Idle;
 
+    /// <summary>How far a copy may be put right at once, and the fastest push and spin that a fighter reaches.</summary>
+    private static readonly OwnersState StateLimits = new(Reach: 8, TopSpeed: 40, TopSpin: 20);
+
     /// <summary>The seat of an online fighter, by its template's name; none offline.</summary>
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
 
@@ -57,6 +60,14 @@ public sealed partial class SumoController
     [Remote(Sender.OwnerOrHost)]
     public void sendDataToOtherPlayersStop(Quaternion curRot, string Statement, bool rotateDirectionStatus, bool rotateAvailableStatus) =>
         Follow(curRot, Statement, rotateDirectionStatus, rotateAvailableStatus, stops: true);
+
+    /// <summary>The owner's word of where its fighter is and how it moves, for a copy that is still in the round.</summary>
+    [Remote(Sender.Owner)]
+    public void sendDataToOtherPlayersStatements(Vector3 realPosition, Vector3 realVelocity, Vector3 realAngularVelocity)
+    {
+        if (IsOnline && !isMine && sumoActive && !m_Rigidbody.IsKinematic)
+            StateLimits.TryApply(Node, m_Rigidbody, realPosition, realVelocity, realAngularVelocity);
+    }
 
     /// <summary>A copy takes on the owner's facing and state; the pose itself comes with the body's sync.</summary>
     private void Follow(Quaternion facing, string statement, bool direction, bool available, bool stops)
