@@ -313,6 +313,8 @@ internal static partial class Routes
         }
         game.Engine.Profile.experience += PlayerProfile.expPerLevel;
         yield return game.Wait(1.1);
+        foreach (var title in Texts.ProfileTitles)
+            yield return game.Tap("Titles").Tap(title.Key).Wait(0.05);
         yield return game.Close("Window - Options").Open("Window - News");
         yield return game.Close("Window - News").Open("Window - Rankings");
 
