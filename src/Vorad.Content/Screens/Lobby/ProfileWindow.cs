@@ -1,4 +1,5 @@
 using Vorad.Game.Online.Lobby.Audio;
+using Vorad.Game.Online.Lobby.Messages;
 using Vorad.Game.Online.Lobby.Profile;
 
 namespace Vorad.Content.Screens.Lobby;
@@ -77,6 +78,22 @@ public static class ProfileWindow
                 .With(new UIOptionInfo(titles)).Aligned(TextAlign.Left).At(-Right + ListWidth + Gap, 0));
     }
 
+    /// <summary>The note switches the lobby's music off until the lobby is next opened, and a cross over it says so.</summary>
+    private static Node MusicSwitch()
+    {
+        var switcher = new UIButtonComponent { action = UIButtonComponent.Action.Toggle };
+        return Button.Square(MusicSwitchName, Icons.Note, null, Theme.Purple, 52).With(switcher)
+            .Add(Sprite.Icon("Off", Icons.Close, 30).At(16, -16).ShownWhile(_ => switcher.target is { Enabled: false }));
+    }
+
+    /// <summary>The frames of each second, which a tap hides and shows.</summary>
+    private static Node FrameCount() => new("Frames",
+        Label.Small("FramesCaption", Texts.LobbyFps, 44).Aligned(TextAlign.Left).At(-40, 0),
+        Label.Line("FramesCount", "", 50, 20).Aligned(TextAlign.Left).At(8, 0).With(new HitArea(100, 40), new Button(), new UIFPS()));
+
+    /// <summary>The button by the music's volume that switches the music of the lobby off and on.</summary>
+    public const string MusicSwitchName = "MusicOnOff";
+
     private static Node Options()
     {
         var info = Label.Body("Info", Texts.LobbyOptionsHint, SideWidth - 50, 76, Theme.SmallSize).Tinted(Theme.SoftInk).Keep(out Label line);
@@ -92,9 +109,10 @@ public static class ProfileWindow
             }),
             info.At(0, -86 + Lift),
             Titles().At(0, -118),
-            Sprite.Icon("Note", Icons.Note, 48).At(-172, -176),
+            MusicSwitch().At(-172, -176),
             Label.Line("MusicCaption", Texts.LobbyMusic, 96, 22).Aligned(TextAlign.Left).At(-140, -178),
             Slider.Knob("MusicVolume", null, 180, MusicVolume.Default, Theme.Purple).With(new UIMusicVolume()).At(Right - 23 - 90, -176),
+            FrameCount().At(-Right + 40, -SideHeight / 2 + 24),
             Label.Small("Build", "", 200).With(new UIVersion()).Aligned(TextAlign.Right).At(Right, -SideHeight / 2 + 24),
         ]);
     }

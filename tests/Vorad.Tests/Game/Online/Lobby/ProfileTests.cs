@@ -114,6 +114,29 @@ public class ProfileTests
     }
 
     [Fact]
+    public void The_frame_count_counts_each_second_of_game_time_and_the_note_switches_the_lobbys_music_off_and_on()
+    {
+        using var game = LobbyDriving.Lobby();
+        game.InMenu().Open(Options);
+        var count = game["FramesCount"].Get<Label>();
+        game.Engine.Clock.TimeScale = 1.4f;
+        game.Wait(2.2);
+        // A second of a game that runs 1.4 times as fast passes in 1/1.4 s.
+        Assert.InRange(int.Parse(count.Text), Driver.FramesPerSecond / 1.4 - 2, Driver.FramesPerSecond / 1.4 + 2);
+        game.Tap("FramesCount");
+        Assert.False(count.Enabled);
+        game.Tap("FramesCount");
+        Assert.True(count.Enabled);
+
+        var tracks = game.Engine.Scene.FindEvenInactive("Tracks")!.Get<TrackSource>();
+        Assert.True(tracks.Enabled);
+        game.Tap("MusicOnOff");
+        Assert.True(!tracks.Enabled && game["MusicOnOff"].Child("Off").IsShown);
+        game.Tap("MusicOnOff");
+        Assert.True(tracks.Enabled);
+    }
+
+    [Fact]
     public void Capital_letters_write_the_game_in_capitals_explain_themselves_and_stay_on()
     {
         using var game = LobbyDriving.Lobby();
