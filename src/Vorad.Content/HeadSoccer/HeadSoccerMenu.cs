@@ -27,6 +27,7 @@ public static class HeadSoccerMenu
         stage.Ui.Add(
         [
             MenuScreen.Build(main, menu, stage.Web, stage.WorldCup),
+            PreMatchScreens.BallChoice(menu),
             PreMatchScreens.MatchSettings(menu),
             SettingsScreen.Build(main),
             MenuDialogs.Daily(main, menu),

@@ -1,4 +1,5 @@
 using Vorad.Content.HeadSoccer.Ball;
+using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
 
 namespace Vorad.Content.HeadSoccer;
@@ -30,6 +31,7 @@ public static class SoccerBall
         var ball = BallLooks.Ball(ballStart.BallName).At(Start).Scaled(Scale)
             .With(new Body { Mass = rules.ballStartMass, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
                 Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce), powerUps, rules, goals, new BallFeel())
+            .Following(store => store[HeadSoccerKeys.sira_selectBall], static (node, look) => node.Get<Model>().Mesh = BallLooks.Look(look))
             .Add(BallFeel.Streak());
 
         var soundSources = new Node("SoundSources");

@@ -3,6 +3,9 @@ namespace Vorad.Game.HeadSoccer;
 /// <summary>What the head-soccer match keeps in the store.</summary>
 public static class HeadSoccerKeys
 {
+    /// <summary>The ball of the match, and the one tried out on the ball choice before it is kept.</summary>
+    public static readonly IntKey sira_selectBall = new("sira_selectBall"), sira_selectBall2 = new("sira_selectBall2");
+
     /// <summary>1 once the red totals were written.</summary>
     public static readonly IntKey totalGoalIcinBirKezCalisanPref = new("totalGoalIcinBirKezCalisanPref");
 

@@ -72,6 +72,7 @@ public sealed partial class MainMenuScript
     /// </summary>
     public void custPanelBack()
     {
+        custSelectUniform();
         customization?.closeCustomize();
         CloseJerseys();
         EndWayIn();
@@ -110,6 +111,7 @@ public sealed partial class MainMenuScript
         jerseysOpen = false;
         if (!IsOnline)
             customization?.successcloseCustomize();
+        KeepBall();
         CloseJerseys();
         matchSettingsIn();
         Start(readyToGoMatchSettingsScreenSpamFlagNum());

@@ -47,6 +47,7 @@ public sealed partial class MainScript
         Step(() => fixturPanel.Node, () => inFixtureOpenFlag && !_1player, () => { FixturClose(); mms.playerTournamentMode(); }, "FixturClose"),
         Step(() => countrypickPanel.Node, () => inSelectCountryOpenFlag && !_1player, chooseCountryClose, "chooseCountryClose"),
         Step(() => mms.tournamentPanel, () => tournamentOpenFlag && !_1player, () => mms.closeTournamentModeScreen(), "tournamentOpenFlag"),
+        new(() => mms.ballChoiceOpen, () => mms.custSelectUniform(), () => mms.BallCustPanel),
         jerseyPanel = new(() => redCostimizeEnable, () => mms.custPanelBack()),
         new(() => matchSettingsEnable, () => mms.matchSettingsBack()),
         new(() => settingsOpenFlag, settingsMenuOut, () => settingsPanel),

@@ -12,6 +12,9 @@ public static class MenuKeys
     /// <summary>The open outfit panel: 0 jerseys, 1 hats, 2 weapons, 3 the fourth tab.</summary>
     public static readonly IntKey customizationType = new("customizationType");
 
+    /// <summary>1 once the hats have been opened by their kind button.</summary>
+    public static readonly IntKey customizationType_1Tutorial = new("customizationType_1Tutorial");
+
     /// <summary>The seat, 0 to 3, that an outfit panel shows.</summary>
     public static readonly IntKey sira_customizePanel = new("sira_customizePanel");
 

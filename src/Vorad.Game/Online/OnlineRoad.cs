@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Match;
 
@@ -20,6 +21,14 @@ public sealed class OnlineRoad
 
     /// <summary>The chat window of the loaded scene, which every added line reaches.</summary>
     public UIChat? Chat { get; set; }
+
+    private uint seeds;
+
+    /// <summary>The lobby's numbers, made at the first draw.</summary>
+    public RandomGenerator Random => field ??= NewRandom();
+
+    /// <summary>A generator of its own for whoever asks, each seeded with the next number of this game's count.</summary>
+    public RandomGenerator NewRandom() => new(++seeds);
 }
 
 public static class OnlineRoadAccess

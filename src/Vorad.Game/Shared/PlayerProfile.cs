@@ -5,7 +5,7 @@ public sealed class PlayerProfile(Engine engine)
 {
     public const int expPerLevel = 50_000;
     public const int maxExp = 3_450_000;
-    private const int LevelsPerTitle = 5;
+    public const int LevelsPerTitle = 5;
     private const int FrameRate = 60;
 
     private static readonly StringKey Name = new("Name");

@@ -21,7 +21,7 @@ public static class JerseyPanel
 
     private const float FadeIn = 0.1f, TitleY = 318;
 
-    private const float SlotsX = -490, FigureX = -62, CardX = 428, FootY = -302;
+    private const float SlotsX = -490, FigureX = -62, BallX = 182, CardX = 428, FootY = -302;
     /// <summary>Online opponents whose two jerseys the panel keeps.</summary>
     private const int OnlineOpponents = 25;
 
@@ -79,6 +79,8 @@ public static class JerseyPanel
                 Button.Colored("custBackButton", Texts.Back, () => Menu()?.custPanelBack(), Theme.Red, 240, 68, Icons.Back)
                     .At(SlotsX, FootY),
                 LevelPlate(panel).At(FigureX, FootY),
+                Button.Square("custSelectBallButton", Icons.Ball, () => Menu()?.custSelectBallBlue(), Theme.Orange, 84).At(BallX, FootY)
+                    .ShownWhile(_ => panel._1playerStartButton.IsActiveSelf || panel.currentStartStatus == "2"),
                 StartButton(panel, "startButton", () => Menu()?.readyToGoMatchSettingsScreen()).At(CardX, FootY)
                     .Keep(out panel._1playerStartButton),
                 StartButton(panel, "_2playersStartButton", () => Menu()?.readyToGoMatchSettingsScreen()).At(CardX, FootY)

@@ -2,6 +2,7 @@ using Vorad.Content.Sounds;
 using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Audio;
+using Vorad.Game.Online.Lobby.Messages;
 
 namespace Vorad.Content.Screens.Lobby;
 
@@ -72,7 +73,9 @@ public static class LobbyScreens
         (slots[1], slots[2], slots[6]) = (windows.GameType.Child(UIWindowButton.DirectEntry), links.Direct.button, gameTypeBack);
         (slots[7], slots[8]) = (windows.Direct!.Child("directBack"), windows.ChannelList!.Child("channelsBack"));
         menu.huim = driver;
-        return [lobby, Music([.. windows.All]), Audio(), new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
+        var music = Music([.. windows.All]);
+        windows.Options.Descendant(ProfileWindow.MusicSwitchName).Get<UIButtonComponent>().target = music.Descendant("Tracks").Get<TrackSource>();
+        return [lobby, music, Audio(), new Node("multiplayerEntry").With(entry).Keep(out slots[0]), new Node(MarnUIManager_.NodeName).With(driver)];
     }
 
     /// <summary>The lobby's music, which plays while one of the windows is open.</summary>

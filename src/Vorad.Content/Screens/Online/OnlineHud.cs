@@ -16,7 +16,10 @@ namespace Vorad.Content.Screens.Online;
 public static class OnlineHud
 {
     private const float RowHeight = 66;
-    private const float ListWidth = 330;
+    private const float ListWidth = 330, ListX = 450;
+
+    /// <summary>How much of the list stays in view while it is out at the edge: the seats' dots.</summary>
+    private const float PeekWidth = 84;
 
     public const string RootName = "UI Root";
 
@@ -82,7 +85,7 @@ public static class OnlineHud
 
     public static Node Build()
     {
-        Node[] waiting = [Waiting().At(0, 296).Anchored(Edge.Top), Players().At(450, 30).Anchored(Edge.Right)];
+        Node[] waiting = [Waiting().At(0, 296).Anchored(Edge.Top), Players().At(ListX, 30).Anchored(Edge.Right)];
         Node[] playing =
         [
             SumoBoard.Build(out _, out _).At(0, 300).Anchored(Edge.Top),
@@ -121,9 +124,19 @@ public static class OnlineHud
         return pill.With(new UIGameTime { label = pill.Child("Label").Get<Label>() });
     }
 
-    private static Node Players() => Panel.Card("PlayerList", ListWidth, 4 * RowHeight + 100,
-            new Node("Rows").With(new UIPlayerList { prefab = Row(), rowHeight = RowHeight }, new FromTheTop(1.5f * RowHeight - 16)))
-        .Titled(Texts.OnlinePlayers);
+    /// <summary>The list's card, which a tap slides out to the right edge and back; it slides inside a holder that keeps to the edge.</summary>
+    private static Node Players()
+    {
+        var list = new UIPlayerList
+        {
+            prefab = Row(), rowHeight = RowHeight, hiddenShift = new(Screen.Layout.X / 2 - PeekWidth - (ListX - ListWidth / 2), 0, 0),
+        };
+        var card = Panel.Card("PlayerList", ListWidth, 4 * RowHeight + 100, new Node("Rows").With(list, new FromTheTop(1.5f * RowHeight - 16)))
+            .Titled(Texts.OnlinePlayers).OnTap(null);
+        card.Get<Button>().Bounce = 0.3f;
+        list.tween = card;
+        return new Node("PlayerListHolder", card);
+    }
 
     /// <summary>A seat's dot, with a crown on it for the host; the name, the seat and "Host" beside it; "You" at the end.</summary>
     private static Node Row() => new Node("PlayerRow",

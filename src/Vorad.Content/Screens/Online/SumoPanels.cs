@@ -55,8 +55,8 @@ public static class SumoPanels
     {
         var frame = Panel.Dialog("MultiRematchRequestPanelMain", Texts.OnlineRematchTitle, 620, 360, null,
             Asked().Inactive(),
-            Asking("MultiRematchRequestPanel_2", withStatus: true).Inactive(),
-            new Node("MultiRematchRequestPanel_3", Asking("MultiRematchRequestPanel__1", withStatus: false)).Inactive(),
+            Asking("MultiRematchRequestPanel_2").Inactive(),
+            new Node("MultiRematchRequestPanel_3", Asking("MultiRematchRequestPanel__1")).Inactive(),
             Button.Plain("RematchRequestBackButton", Texts.Back, null, 240, 70, Icons.Back).At(0, -112).Inactive());
         return frame.With(new ClosesItsPages()).At(0, -50).WithAlpha(0).Inactive();
     }
@@ -103,18 +103,11 @@ public static class SumoPanels
         Button.Danger("rematchDecline", Texts.OnlineDecline, null, 230, 72, Icons.Close).At(130, -112));
 
     /// <summary>The wait for an answer, and the answer in its place when it comes.</summary>
-    private static Node Asking(string name, bool withStatus)
-    {
-        var page = new Node(name,
-            Label.Body("RematchRequestLabel", "", 540, 80, 28).At(0, 60),
-            Counter().At(0, -20),
-            Label.Body("RematchResultLabel", "", 540, 80, 30).At(0, 40));
-        if (withStatus)
-            page.Add(Label.Styled("RematchRequestStatus", "", Theme.Outlined(40) with { Color = Theme.Gold }, 540).At(0, -40));
-        else
-            page.Descendant("RematchResultLabel").SetActive(false);
-        return page;
-    }
+    private static Node Asking(string name) => new(name,
+        Label.Body("RematchRequestLabel", "", 540, 80, 28).At(0, 60),
+        Counter().At(0, -20),
+        Label.Body("RematchResultLabel", "", 540, 80, 30).At(0, 40),
+        Label.Styled("RematchRequestStatus", "", Theme.Outlined(40) with { Color = Theme.Gold }, 540).At(0, -40));
 
     private static Node Counter() =>
         Sprite.Slot("Dial", Theme.Night, 110, 70, 35).Add(Label.Styled("RematchRequestCounter", "", Theme.Outlined(40), 100));
@@ -175,7 +168,7 @@ public static class SumoPanels
             foreach (var label in Node.AllBelow<Label>().Where(label => label.Node.Name.StartsWith("Rematch", StringComparison.Ordinal)))
             {
                 label.Text = "";
-                label.Node.SetActive(label.Node.Name != "RematchResultLabel" || label.Node.Parent?.Name == "MultiRematchRequestPanel_2");
+                label.Node.SetActive(true);
             }
         }
     }

@@ -37,7 +37,12 @@ public sealed partial class MenuController
     }
 
     public void spcToCustNumExecute_1() => SwitchOutfitTab(0, spcToCustNumForDirectCust_1);
-    public void spcToCustNumExecute_2() => SwitchOutfitTab(1, spcToCustNumForDirectCust_2);
+    public void spcToCustNumExecute_2()
+    {
+        if (Store[MenuKeys.customizationType_1Tutorial] == 0)
+            Store[MenuKeys.customizationType_1Tutorial] = 1;
+        SwitchOutfitTab(1, spcToCustNumForDirectCust_2);
+    }
     public void spcToCustNumExecute_3() => SwitchOutfitTab(2, spcToCustNumForDirectCust_3);
     public void spcToCustNumExecute_4() => SwitchOutfitTab(3, spcToCustNumForDirectCust_4);
 

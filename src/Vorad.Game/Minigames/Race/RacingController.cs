@@ -73,7 +73,32 @@ public sealed class RacingController : Component
 
     public void stopCar() => (lDirection, isPressed) = (Vector3.Zero, false);
 
-    protected override void OnFrame() => Node.Position = Node.Position with { Y = defaultY };
+    protected override void OnFrame()
+    {
+        DeveloperKeys();
+        Node.Position = Node.Position with { Y = defaultY };
+    }
+
+    /// <summary>
+    /// A developer's keys: U tells whether the first car has taken every gate of its lap; B and C press and release the one
+    /// button of the cars "Sumo_1" and "Sumo_2", as a seat of the arena games would.
+    /// </summary>
+    private void DeveloperKeys()
+    {
+        if (!Input.IsDeveloper)
+            return;
+        if (Node.Name == "Race_1" && Input.DevKeyPressed(Key.U))
+            Log.Info($"{isAllCheckPointsTaken()}");
+        foreach (var (name, key) in (ReadOnlySpan<(string, Key)>)[("Sumo_1", Key.B), ("Sumo_2", Key.C)])
+        {
+            if (Node.Name != name)
+                continue;
+            if (Input.DevKeyPressed(key))
+                moveTank();
+            if (Input.DevKeyReleased(key))
+                stopTank();
+        }
+    }
 
     protected override void OnStep()
     {

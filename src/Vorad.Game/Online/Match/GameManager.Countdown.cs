@@ -240,7 +240,7 @@ public sealed partial class GameManager
     [Remote(Sender.AnyMember)]
     public void _StartGameMultiFullGOAllRestart()
     {
-        if (!sumoGameOver)
+        if (!sumoGameOver || !TakeRestart())
             return;
         sumoGameOver = false;
         Start(_StartGameMultiFullGOAllNumRestart());

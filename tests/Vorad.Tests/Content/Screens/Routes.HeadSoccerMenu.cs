@@ -12,6 +12,9 @@ internal static partial class Routes
         yield return game;
         yield return game.Click("settingsButton");
         yield return game.Back().Click("onePlayerButton");
+        yield return game.Click("custSelectBallButton").Wait(0.3);
+        yield return game.Back().Wait(0.3).Back().Wait(0.3).Click("twoPlayersButton").Click("custSelectBallButton").Wait(0.3);
+        yield return game.Back().Wait(0.3).Back().Wait(0.3).Click("onePlayerButton");
         yield return game.Ready();
         yield return game.Back().Back().Click("dailyButton");
         yield return game.Tap("dailyClaimButton").Wait(0.1);

@@ -277,10 +277,14 @@ internal static partial class Routes
                 ("MultiRematchRequestPanel_3", "RematchRequestLabel", Texts.AnswerWaitingFrom),
                 ("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.HasNotAnswered),
                 ("MultiRematchRequestPanel_3", "RematchResultLabel", Texts.HasNotAnswered),
-                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.StartingNow)],
+                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.StartingNow),
+                ("MultiRematchRequestPanel_3", "RematchRequestStatus", Texts.StartingNow)],
             [("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.AcceptedRematch),
-                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.ClosingNow)],
-            [("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.DeclinedRematch)],
+                ("MultiRematchRequestPanel_3", "RematchResultLabel", Texts.AcceptedRematch),
+                ("MultiRematchRequestPanel_2", "RematchRequestStatus", Texts.ClosingNow),
+                ("MultiRematchRequestPanel_3", "RematchRequestStatus", Texts.ClosingNow)],
+            [("MultiRematchRequestPanel_2", "RematchResultLabel", Texts.DeclinedRematch),
+                ("MultiRematchRequestPanel_3", "RematchResultLabel", Texts.DeclinedRematch)],
         ];
         foreach (var reading in readings)
         {
@@ -309,6 +313,8 @@ internal static partial class Routes
         }
         game.Engine.Profile.experience += PlayerProfile.expPerLevel;
         yield return game.Wait(1.1);
+        foreach (var title in Texts.ProfileTitles)
+            yield return game.Tap("Titles").Tap(title.Key).Wait(0.05);
         yield return game.Close("Window - Options").Open("Window - News");
         yield return game.Close("Window - News").Open("Window - Rankings");
 

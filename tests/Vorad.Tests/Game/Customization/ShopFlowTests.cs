@@ -23,6 +23,8 @@ public class ShopFlowTests
         game.Tap(ShopTab.Jerseys.ButtonTo(ShopTab.Weapons)).Tap(ShopTab.Weapons.ButtonTo(ShopTab.Jerseys)).Open(tab).Open(tab);
         Assert.False(game.Menu.PlayerCountPanel.IsOpen);
         Assert.Equal(tab, game.All<CustomizationPanel>().Single(panel => panel.customizeMainPanelObj.IsActive).Tab);
+        // The hats' own button, and none of the others, records that the hats were opened.
+        Assert.Equal(tab == ShopTab.Hats ? 1 : 0, game.Store[MenuKeys.customizationType_1Tutorial]);
         Assert.Equal(tab.OpenButtonScale, game.Shop.customizeMainPanelObj.Descendant(tab.ButtonTo(tab)).LocalScale.X);
         Assert.Empty(game.Engine.Ui.LayoutFaults());
 

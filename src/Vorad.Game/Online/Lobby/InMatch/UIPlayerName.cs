@@ -4,7 +4,8 @@ namespace Vorad.Game.Online.Lobby.InMatch;
 
 /// <summary>
 /// One row of the player list: the name, the seat's colour on the children "Icon" and "Seat", and the marks "HostMark" and
-/// "YouMark". The seat comes from the host a little after the join, so the row follows it.
+/// "YouMark". The seat comes from the host a little after the join, so the row follows it. While the list is out at the edge,
+/// the row shows its seat's dot alone.
 /// </summary>
 public sealed class UIPlayerName : Component
 {
@@ -13,7 +14,11 @@ public sealed class UIPlayerName : Component
     /// <summary>Each seat's name as the row shows it, Blue first.</summary>
     public IReadOnlyList<Phrase> seatNames = [];
 
+    private const float FadeSeconds = 0.25f;
+
     private static readonly Color Unseated = new(0.62f, 0.62f, 0.7f);
+
+    private bool mIsVisible = true;
 
     private (Seat? Seat, bool IsHost) shown = (null, false);
     private bool isFilled;
@@ -39,6 +44,19 @@ public sealed class UIPlayerName : Component
         }
         Node.FindChild("HostMark")?.SetActive(isHost);
         Node.FindChild("YouMark")?.SetActive(player.IsLocal);
+    }
+
+    /// <summary>Everything but the dot fades out as the list goes out, and back as it comes in.</summary>
+    public void UpdateInfo(bool isVisible, bool atOnce = false)
+    {
+        if (isVisible == mIsVisible && !atOnce)
+            return;
+        mIsVisible = isVisible;
+        foreach (var part in Node.Children)
+        {
+            if (part.Name != "Icon")
+                part.FadeTo(isVisible ? 1 : 0, atOnce ? 0 : FadeSeconds).Eased(Ease.InOutQuad);
+        }
     }
 
     protected override void OnLateFrame() => UpdateInfo();

@@ -36,6 +36,32 @@ public class OnlineHudTests
     }
 
     [Fact]
+    public void A_tap_on_the_player_list_slides_it_out_to_the_edge_with_the_seats_dots_in_view_and_another_brings_it_back()
+    {
+        using var host = Gathering.WithServer().Creates(players: 4);
+        host.Peer(2).Joins();
+        host.Wait(0.5);
+        var card = host["PlayerList"];
+        var (shownAt, rows) = (card.Position, card.Descendant("Rows").Children);
+        Assert.Equal(2, rows.Count);
+
+        host.Tap("PlayerList").Wait(0.6);
+        Assert.True(card.Position.X > shownAt.X + 200, $"The list stands at {card.Position.X}.");
+        Assert.All(rows, row => Assert.True(row.Child("Icon").IsShown && !row.Child("Label").IsShown));
+        // A player who comes while it is out comes in as the others are.
+        host.Peer(3).Joins();
+        host.Wait(0.5);
+        Assert.All(card.Descendant("Rows").Children, row => Assert.True(row.Child("Icon").IsShown && !row.Child("Label").IsShown));
+
+        // Out, the card's middle is past the edge: the player taps the strip that stays in view.
+        var strip = UiSystem.CentreOf(card.Descendant("Rows").Children[0].Child("Icon"));
+        Assert.True(host.Engine.Ui.HitTest(strip) == card, "The strip in view takes no tap.");
+        host.Send(new InputEvent(InputKind.PointerDown, Position: strip)).Send(new InputEvent(InputKind.PointerUp, Position: strip)).Wait(0.6);
+        Assert.Equal(shownAt, card.Position);
+        Assert.All(card.Descendant("Rows").Children, row => Assert.True(row.Child("Label").IsShown));
+    }
+
+    [Fact]
     public void Every_peer_of_a_started_match_shows_a_score_card_for_each_player()
     {
         var peers = Game.Online.Match.SumoMatch.Running(players: 2);

@@ -45,6 +45,30 @@ public class WheelRacerTests
         Assert.True(Quaternion.Dot(node.Rotation, Angles.ToRotation(0, 180, 0)) is > 0.999f or < -0.999f);
     }
 
+    [Fact]
+    public void ADevelopersUTellsWhetherTheLapsGatesAreAllTaken_AndBAndCPressOnlyTheArenaNamedCars()
+    {
+        using var game = new Driver(new DriverOptions { IsDeveloper = true }).Scene(WheelRacerPlay.Name).Wait(0.3);
+        var logged = new List<string>();
+        game.Engine.Log.Written += (_, line) => logged.Add(line);
+        var car = game["Race_1"].Get<RacingController>();
+
+        game.Key(Key.U);
+        for (var gate = 1; gate <= RacingController.Checkpoints; gate++)
+            Through(game, car, $"CheckPoint_{gate}");
+        game.Key(Key.U);
+        Assert.Equal(["False", "True"], logged.Where(line => line is "True" or "False"));
+
+        game.KeyDown(Key.B);
+        Assert.True(car.rotateAvailable, "B pressed the wheel car's one button.");
+        game.KeyUp(Key.B);
+        car.Node.Name = "Sumo_1";
+        game.KeyDown(Key.B).Wait(0.1);
+        Assert.False(car.rotateAvailable);
+        game.KeyUp(Key.B).Wait(0.1);
+        Assert.True(car.rotateAvailable);
+    }
+
     private static void Through(Driver game, RacingController car, string gate)
     {
         car.Node.Position = game[gate].Position with { Y = car.defaultY };

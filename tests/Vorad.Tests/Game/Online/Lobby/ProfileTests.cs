@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vorad.Game.Online.Lobby;
 using Vorad.Game.Online.Lobby.Profile;
 using Vorad.Tests.Game.Menu;
 
@@ -73,6 +74,66 @@ public class ProfileTests
         game.Wait(0.1);
         Assert.Equal(("1", 0f), (bar.label.Text, bar.slider!.Value));
         Assert.Equal(3, said.Count);
+    }
+
+    [Fact]
+    public void Starting_again_takes_a_tick_first_and_the_titles_open_on_the_players_own_and_tell_their_levels()
+    {
+        using var game = LobbyDriving.Lobby();
+        game.InMenu(store => store[new IntKey("Experience")] = 420_000).Open(Options);
+        Assert.False(game.CanTap("StartOverButton"), "The way back to level 1 is open unticked.");
+        Assert.False(game["AddExperience"].IsActive, "A player may hand himself experience.");
+
+        Assert.True(game.Shows("Wobbly Rookie") && game.Shows("Levels 6 to 10"));
+        game.Tap("Titles").Tap("Title 12").Wait(0.1);
+        Assert.True(game.Shows("Living Legend") && game.Shows("Levels 61 to 65"));
+
+        game.Tap("StartOverSure").Tap("StartOverButton").Wait(0.5);
+        Assert.Equal(0, game.Engine.Profile.experience);
+        Assert.Equal("1", game.Get<UIPlayerExperience>().label!.Text);
+    }
+
+    [Fact]
+    public void A_developer_hands_himself_about_a_level_a_press()
+    {
+        using var game = new Driver(new DriverOptions { IsDeveloper = true });
+        game.InMenu().Open(Options);
+        var gains = new List<int>();
+        for (var press = 1; press <= 3; press++)
+        {
+            var was = game.Engine.Profile.experience;
+            gains.Add(game.Tap("AddExperience").Engine.Profile.experience - was);
+        }
+        Assert.All(gains, gain => Assert.InRange(gain, UIAddExperience.Least, UIAddExperience.Most));
+        Assert.Equal(3, gains.Distinct().Count());
+
+        // The lobby's numbers cover the whole range, the bounds included, and nothing outside it.
+        var numbers = new RandomGenerator(7);
+        var drawn = Enumerable.Range(0, 20_000).Select(_ => numbers.Range(0, 10)).ToList();
+        Assert.Equal(Enumerable.Range(0, 10), drawn.Distinct().Order());
+    }
+
+    [Fact]
+    public void The_frame_count_counts_each_second_of_game_time_and_the_note_switches_the_lobbys_music_off_and_on()
+    {
+        using var game = LobbyDriving.Lobby();
+        game.InMenu().Open(Options);
+        var count = game["FramesCount"].Get<Label>();
+        game.Engine.Clock.TimeScale = 1.4f;
+        game.Wait(2.2);
+        // A second of a game that runs 1.4 times as fast passes in 1/1.4 s.
+        Assert.InRange(int.Parse(count.Text), Driver.FramesPerSecond / 1.4 - 2, Driver.FramesPerSecond / 1.4 + 2);
+        game.Tap("FramesCount");
+        Assert.False(count.Enabled);
+        game.Tap("FramesCount");
+        Assert.True(count.Enabled);
+
+        var tracks = game.Engine.Scene.FindEvenInactive("Tracks")!.Get<TrackSource>();
+        Assert.True(tracks.Enabled);
+        game.Tap("MusicOnOff");
+        Assert.True(!tracks.Enabled && game["MusicOnOff"].Child("Off").IsShown);
+        game.Tap("MusicOnOff");
+        Assert.True(tracks.Enabled);
     }
 
     [Fact]

@@ -70,9 +70,60 @@ public class RematchTests
     }
 
     [Fact]
-    public void Three_players_get_no_rematch_button()
+    public void With_three_players_the_match_restarts_once_both_others_say_yes()
     {
-        var peers = SumoMatch.Running(players: 3);
+        var (asker, red, green) = EndedMatch(players: 3) switch { [var a, var b, var c] => (a, b, c), _ => default };
+        using var _ = asker;
+        asker.Tap("rematchButtonEndGame").Wait(GameSeconds(asker, 2.5));
+        Assert.All(new[] { red, green }, peer =>
+            Assert.Equal($"{Name(asker)} {Said(peer, m => m.wantsRematch)}", Line(peer, "MultiRematchRequest_GetPanel", "RematchRequestLabel")));
+        Assert.Equal(($"{Said(asker, m => m.answerWaitingFrom)} {Name(red)}, {Name(green)}", "8"),
+            (Line(asker, "MultiRematchRequestPanel_3", "RematchRequestLabel"), Line(asker, "MultiRematchRequestPanel_3", "RematchRequestCounter")));
+
+        red.Tap("rematchAccept");
+        asker.Wait(0.5);
+        Assert.Equal($"{Said(asker, m => m.answerWaitingFrom)} {Name(green)}", Line(asker, "MultiRematchRequestPanel_3", "RematchRequestLabel"));
+        Assert.True(asker["MultiRematchRequestPanel_3"].Descendant("RematchRequestCounter").IsActive, "One yes is not enough.");
+        Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
+
+        green.Tap("rematchAccept");
+        asker.Wait(0.5);
+        Assert.Equal(($"{Name(green)} {Said(asker, m => m.acceptedRematch)}", Said(asker, m => m.startingNow)),
+            (Line(asker, "MultiRematchRequestPanel_3", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_3", "RematchRequestStatus")));
+        Assert.False(asker["MultiRematchRequestPanel_3"].Descendant("RematchRequestLabel").IsActive);
+        asker.Until(() => new[] { asker, red, green }.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 10);
+    }
+
+    [Fact]
+    public void With_three_players_a_silence_is_named_and_nobody_but_the_agreed_asker_can_restart()
+    {
+        var (asker, red, green) = EndedMatch(players: 3) switch { [var a, var b, var c] => (a, b, c), _ => default };
+        using var _ = asker;
+        asker.Tap("rematchButtonEndGame").Wait(1);
+        red.Tap("rematchAccept");
+        asker.Wait(GameSeconds(asker, 10));
+        Assert.Equal($"{Name(green)} {Said(asker, m => m.hasNotAnswered)}", Line(asker, "MultiRematchRequestPanel_3", "RematchResultLabel"));
+        Assert.True(asker.CanTap("RematchRequestBackButton"));
+
+        // The request names its sender as the server knows it, and a restart from one who made no agreement restarts nobody.
+        green.Manager.Send(nameof(GameManager.anOpponentWantsRematch3), CallTarget.Others, Name(asker));
+        green.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
+        asker.Wait(1);
+        Assert.Equal($"{Name(green)} {Said(red, m => m.wantsRematch)}", Line(red, "MultiRematchRequest_GetPanel", "RematchRequestLabel"));
+        Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
+
+        green.Manager.RematchRequestMenuIn();
+        red.Wait(0.5).Tap("rematchDecline").Wait(0.5);
+        Assert.Equal(($"{Name(red)} {Said(green, m => m.declinedRematch)}", Said(green, m => m.closingNow)),
+            (Line(green, "MultiRematchRequestPanel_3", "RematchResultLabel"), Line(green, "MultiRematchRequestPanel_3", "RematchRequestStatus")));
+        asker.Wait(GameSeconds(asker, 3.5));
+        Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
+    }
+
+    [Fact]
+    public void Four_players_get_no_rematch_button()
+    {
+        var peers = SumoMatch.Running(players: 4);
         using var _ = peers[0];
         peers[0].Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Blue");
         peers[0].Until(() => peers.All(peer => peer.CanTap("menuButtonEndGame")), 8);
@@ -91,13 +142,15 @@ public class RematchTests
     }
 
     /// <summary>Two peers whose match has just ended, with the end screen in place.</summary>
-    private static (Driver Asker, Driver Asked) EndedMatch()
+    private static (Driver Asker, Driver Asked) EndedMatch() => EndedMatch(players: 2) switch { var peers => (peers[0], peers[1]) };
+
+    private static Driver[] EndedMatch(int players)
     {
-        var peers = SumoMatch.Running(players: 2);
+        var peers = SumoMatch.Running(players);
         peers[0].Manager.Send(nameof(GameManager.sumoGameEnd), CallTarget.All, "Blue");
         // The end screen's buttons are still on their way in when they can first be tapped.
         peers[0].Until(() => peers.All(peer => peer.CanTap("rematchButtonEndGame")), 8).Wait(1.5);
-        return (peers[0], peers[1]);
+        return peers;
     }
 
     private static string Name(Driver peer) => peer.Engine.Profile.playerName;

@@ -66,6 +66,34 @@ public class SumoMatchTests
     }
 
     [Fact]
+    public void A_copy_takes_its_owners_whole_state_as_a_correction_but_not_as_a_jump_or_a_launch()
+    {
+        var peers = SumoMatch.Running(players: 2);
+        var (host, guest) = (peers[0], peers[1]);
+        using var _ = host;
+        var copy = host.Fighter(Seat.Red);
+        // The bodies' own sync would put the copy back where the owner has it; here only the owner's word moves it.
+        copy.rigidbodySync!.Enabled = false;
+        (Vector3 Shift, Vector3 Velocity, Vector3 Spin, bool Taken)[] states =
+        [
+            (new(0, 0, 30), Vector3.Zero, Vector3.Zero, false),
+            (new(1, 0, 0), new(500, 0, 0), Vector3.Zero, false),
+            (new(1, 0, 0), Vector3.Zero, new(0, 900, 0), false),
+            (new(float.NaN, 0, 0), Vector3.Zero, Vector3.Zero, false),
+            (new(3, 0, 2), new(0.5f, 0, 0), new(0, 1, 0), true),
+        ];
+        foreach (var (shift, velocity, spin, taken) in states)
+        {
+            var (was, told) = (copy.Node.Position, copy.Node.Position + shift);
+            guest.Fighter(Seat.Red).Send(nameof(SumoController.sendDataToOtherPlayersStatements), CallTarget.Others, told, velocity, spin);
+            if (taken)
+                host.Until(() => Vector3.Distance(copy.Node.Position, told) < 0.5f, 2);
+            else
+                Assert.True(Vector3.Distance(host.Wait(0.3).Fighter(Seat.Red).Node.Position, was) < 0.5f, $"{shift} {velocity} {spin} was taken.");
+        }
+    }
+
+    [Fact]
     public void A_match_ends_once_on_every_peer_when_a_colour_reaches_the_finish_count_and_a_rematch_starts_it_afresh()
     {
         var peers = SumoMatch.Running(players: 2);
@@ -89,7 +117,9 @@ public class SumoMatchTests
         Assert.All(peers, peer => Assert.Equal(host.Engine.Clock.TimeScale, peer.Engine.Clock.TimeScale));
         Assert.Equal(1.4f, host.Engine.Clock.TimeScale, 3);
 
-        guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
+        guest.Manager.RematchRequestMenuIn();
+        host.Until(() => host.Manager.MultiRematchRequest_GetPanel!.IsActive, 2);
+        host.Manager.localAcceptRematchRequest();
         guest.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
         host.Until(() => peers.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 8);
         Assert.All(peers, peer => Assert.Equal([0, 0, 0, 0, 1], [.. peer.Scores, peer.Manager.sumoRoundCount]));
