@@ -72,8 +72,8 @@ public sealed class RealWindowTests
     [OnVirtualScreen]
     public void HeadSoccerReachesTheWebApiThatTheGameServesItself()
     {
-        // What the game logs once the API has answered a request.
-        const string Answered = "Sayfa yüklendi. - ";
+        // What the game's own API logs once it has answered head soccer's first request, which its menu makes by itself.
+        const string Answered = "Web: countries 200";
 
         using var folder = new ScratchFolder();
         using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
@@ -84,7 +84,6 @@ public sealed class RealWindowTests
         game.WaitForLog(Milestones.FirstFrame);
 
         Click(rehearsal, game, screen, "headSoccerButton");
-        Click(rehearsal, game, screen, "onlineButton");
 
         Assert.True(game.LogsWithin(Answered, GameProcess.Patience), $"Head soccer never heard from the web API. Its log:\n{game.Log}");
     }
