@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
+using Vorad.Content.Screens.Menu;
 using Vorad.Playtest.Trials;
 
 namespace Vorad.Bench;
@@ -6,18 +8,25 @@ namespace Vorad.Bench;
 /// <summary>Long runs of the monkey, from an empty save and from a rich one, and the way out of every screen that it finds.</summary>
 internal static class MonkeyBench
 {
-    private const int Seeds = 100;
-    private const int Seconds = 300;
+    /// <summary>Seeds of each save; another number with VORAD_MONKEY_SEEDS.</summary>
+    private static readonly int Seeds = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MONKEY_SEEDS"), out var seeds) ? seeds : 100;
+
+    /// <summary>Seconds of each run; another number with VORAD_MONKEY_SECONDS.</summary>
+    private static readonly int Seconds = int.TryParse(Environment.GetEnvironmentVariable("VORAD_MONKEY_SECONDS"), out var seconds) ? seconds : 300;
 
     /// <summary>A monkey that never gets this far proves nothing.</summary>
     private static readonly (string Place, string Words)[] Goals =
     [
         ("the shop", "shop"), ("a video", "video"), ("a fight", "game fight"), ("a match's end", "game end"),
         ("a championship's match", "game championship"), ("a tournament's match", "game tournament"),
+        .. GamePicker.Offered.Skip(1).Select(type => (type.Name, $"game {type.Name}")),
+        ("the brawl", "game brawl"), ("head soccer's menu", "headsoccer menu"), ("head soccer's missions", "headsoccer missions"),
+        ("a head soccer match", "headsoccer match"), ("head soccer's cup", "headsoccer cup"), ("the lobby", MonkeyRun.Lobby),
     ];
 
     public static void Measure(Report report)
     {
+        var clock = Stopwatch.StartNew();
         var sights = new ConcurrentBag<(string Screen, int Second, MonkeyRun Run)>();
         foreach (var isRich in (bool[])[false, true])
         {
@@ -29,14 +38,19 @@ internal static class MonkeyBench
             });
         }
 
+        // A goal is met by one run in twenty, or by two when there are few.
+        var least = Math.Max(2, Seeds / 10);
         foreach (var (place, words) in Goals)
         {
             var there = sights.Where(sight => !words.Split(' ').Except(sight.Screen.Split(' ')).Any());
-            report.AtLeast($"Runs that came to {place}", there.DistinctBy(sight => sight.Run).Count(), 10);
+            report.AtLeast($"Runs that came to {place}", there.DistinctBy(sight => sight.Run).Count(), least);
         }
 
         var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen)
             .ToList();
         report.Trials($"Screens, of {firstSights.Count}, without a way out", firstSights, sight => sight.Run.LeaveAt(sight.Second));
+        foreach (var screen in firstSights.Select(sight => sight.Screen).Order())
+            Console.Error.WriteLine(screen);
+        report.Figure("Minutes that the section took", clock.Elapsed.TotalMinutes, "min");
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class Driver
     private const int LongestMonkeyHold = 12;
     private const int LongestMonkeyRest = 18;
 
+    /// <summary>The most taps in a row on an arrow of the game picker: once round its games.</summary>
+    private const int LongestSpin = 22;
+
     /// <summary>The share of its matches that the monkey plays to their end, without touching anything but the seats' keys.</summary>
     private const float PlayedOutShare = 0.6f;
 
@@ -38,10 +41,16 @@ public sealed partial class Driver
             }
             else if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
             {
-                var point = UiSystem.CentreOf(PickCuriously(controls, dice));
-                Send(new InputEvent(InputKind.PointerDown, Position: point));
-                Pause(LongestMonkeyHold, spare: 1);
-                Send(new InputEvent(InputKind.PointerUp, Position: point));
+                var control = PickCuriously(controls, dice);
+                var point = UiSystem.CentreOf(control);
+                // A wheel is spun, not nudged: one step at a time, the far games would hardly ever come up.
+                var taps = Spins().IsMatch(control.Name) ? 1 + dice.Range(0, LongestSpin) : 1;
+                for (var tap = 0; tap < taps && Engine.Clock.FrameCount + 2 <= end; tap++)
+                {
+                    Send(new InputEvent(InputKind.PointerDown, Position: point));
+                    Pause(LongestMonkeyHold, spare: 1);
+                    Send(new InputEvent(InputKind.PointerUp, Position: point));
+                }
             }
             else
             {
@@ -61,6 +70,10 @@ public sealed partial class Driver
 
     [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton", RegexOptions.IgnoreCase)]
     private static partial Regex LeadsOn();
+
+    /// <summary>The arrows of the game picker, which turn it a step a tap.</summary>
+    [GeneratedRegex(@"^(previous|next)GameButton$")]
+    private static partial Regex Spins();
 
     private bool IsMonkeyFighting(Dice dice)
     {
