@@ -19,10 +19,17 @@ internal static class MonkeyBench
     [
         ("the shop", "shop"), ("a video", "video"), ("a fight", "game fight"), ("a match's end", "game end"),
         ("a championship's match", "game championship"), ("a tournament's match", "game tournament"),
-        .. GamePicker.Offered.Skip(1).Select(type => (type.Name, $"game {type.Name}")),
         ("the brawl", "game brawl"), ("head soccer's menu", "headsoccer menu"), ("head soccer's missions", "headsoccer missions"),
         ("a head soccer match", "headsoccer match"), ("head soccer's cup", "headsoccer cup"), ("the lobby", MonkeyRun.Lobby),
+        ("the lobby's word that no server answered", $"{MonkeyRun.Lobby} Message"),
     ];
+
+    /// <summary>Each minigame of the picker, which the runs share between them.</summary>
+    private static readonly (string Place, string Words)[] Minigames =
+        [.. GamePicker.Offered.Where(type => !type.IsBrawl).Select(type => (type.Name, $"game {type.Name}"))];
+
+    private static int RunsThatSaw(IEnumerable<(string Screen, int Second, MonkeyRun Run)> sights, string words) =>
+        sights.Where(sight => !words.Split(' ').Except(sight.Screen.Split(' ')).Any()).DistinctBy(sight => sight.Run).Count();
 
     public static void Measure(Report report)
     {
@@ -38,19 +45,15 @@ internal static class MonkeyBench
             });
         }
 
-        // A goal is met by one run in twenty, or by two when there are few.
-        var least = Math.Max(2, Seeds / 10);
+        // A goal is met by one run in twenty, a minigame by one in forty; by two when there are few.
         foreach (var (place, words) in Goals)
-        {
-            var there = sights.Where(sight => !words.Split(' ').Except(sight.Screen.Split(' ')).Any());
-            report.AtLeast($"Runs that came to {place}", there.DistinctBy(sight => sight.Run).Count(), least);
-        }
+            report.AtLeast($"Runs that came to {place}", RunsThatSaw(sights, words), Math.Max(2, Seeds / 10));
+        foreach (var (place, words) in Minigames)
+            report.AtLeast($"Runs that came to {place}", RunsThatSaw(sights, words), Math.Max(2, Seeds / 20));
 
         var firstSights = sights.OrderBy(sight => (sight.Second, sight.Run.Seed, sight.Run.IsRich)).DistinctBy(sight => sight.Screen)
             .ToList();
         report.Trials($"Screens, of {firstSights.Count}, without a way out", firstSights, sight => sight.Run.LeaveAt(sight.Second));
-        foreach (var screen in firstSights.Select(sight => sight.Screen).Order())
-            Console.Error.WriteLine(screen);
         report.Figure("Minutes that the section took", clock.Elapsed.TotalMinutes, "min");
     }
 }

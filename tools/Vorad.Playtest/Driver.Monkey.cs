@@ -11,8 +11,11 @@ public sealed partial class Driver
     /// <summary>The most taps in a row on an arrow of the game picker: once round its games.</summary>
     private const int LongestSpin = 22;
 
+    /// <summary>How often a tap goes to the game picker while it is in reach, however often it was turned before.</summary>
+    private const float SpinShare = 0.2f;
+
     /// <summary>The share of its matches that the monkey plays to their end, without touching anything but the seats' keys.</summary>
-    private const float PlayedOutShare = 0.6f;
+    private const float PlayedOutShare = 0.4f;
 
     /// <summary>How much likelier it taps what leads on toward a match. At even odds it would hardly ever get there.</summary>
     private const float Eagerness = 8;
@@ -41,7 +44,9 @@ public sealed partial class Driver
             }
             else if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
             {
-                var control = PickCuriously(controls, dice);
+                var control = controls.Find(control => Spins().IsMatch(control.Name)) is { } arrow && dice.Value < SpinShare
+                    ? arrow
+                    : PickCuriously(controls, dice);
                 var point = UiSystem.CentreOf(control);
                 // A wheel is spun, not nudged: one step at a time, the far games would hardly ever come up.
                 var taps = Spins().IsMatch(control.Name) ? 1 + dice.Range(0, LongestSpin) : 1;
@@ -68,7 +73,7 @@ public sealed partial class Driver
         return this;
     }
 
-    [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton|^(previous|next)GameButton$|^[0-9]+$", RegexOptions.IgnoreCase)]
     private static partial Regex LeadsOn();
 
     /// <summary>The arrows of the game picker, which turn it a step a tap.</summary>

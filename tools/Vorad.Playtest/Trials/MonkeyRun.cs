@@ -80,7 +80,11 @@ public sealed record MonkeyRun(int Seed, bool IsRich)
         ];
         var panels = game.All<FadingPanel>().Where(panel => panel is { IsOpen: true, IsLive: true }).Select(panel => panel.Node.Name);
         var held = states.Where(state => state.Holds).Select(state => state.Name);
-        string[] named = [.. match is null ? [] : (string[])[match.Type.IsBrawl ? "brawl" : match.Type.Name], .. window is null ? [] : (string[])[window.Name]];
+        string[] named =
+        [
+            .. match is null ? [] : (string[])[match.Type.IsBrawl ? "brawl" : match.Type.Name],
+            .. window is null ? [] : (string[])[window.Name.Replace("Window - ", "").Replace(" ", "")],
+        ];
         return string.Join(' ', [game.SceneName, .. named, .. held, .. panels.TakeLast(PanelsNamed)]);
     }
 
