@@ -20,6 +20,9 @@ public sealed partial class Driver
     /// <summary>How much likelier it taps what leads on toward a match. At even odds it would hardly ever get there.</summary>
     private const float Eagerness = 8;
 
+    /// <summary>The championship is entered less eagerly: it holds the monkey to the brawl for several matches.</summary>
+    private const float CompetitionEagerness = 3;
+
     private static readonly Key[] FightKeys = [.. Seat.All.SelectMany(seat => new[] { seat.Keys.Left, seat.Keys.Right })];
 
     private readonly Dictionary<string, int> monkeyTaps = [];
@@ -73,8 +76,13 @@ public sealed partial class Driver
         return this;
     }
 
-    [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton|^(previous|next)GameButton$|^[0-9]+$", RegexOptions.IgnoreCase)]
+    /// <summary>The maps of the wheel, the game picker, the tournament and the buttons on the way from them into a match.</summary>
+    [GeneratedRegex(@"start|playerCount|tournament|ConfirmButton|^(previous|next)GameButton$|^[0-9]+$", RegexOptions.IgnoreCase)]
     private static partial Regex LeadsOn();
+
+    /// <summary>The way into the championship, which is several matches long.</summary>
+    [GeneratedRegex(@"^championShipModeButton$")]
+    private static partial Regex Competitions();
 
     /// <summary>The arrows of the game picker, which turn it a step a tap.</summary>
     [GeneratedRegex(@"^(previous|next)GameButton$")]
@@ -91,7 +99,8 @@ public sealed partial class Driver
     /// <summary>Favours what has seldom been tapped, or the monkey would spend its time on what is always there.</summary>
     private Node PickCuriously(List<Node> controls, Dice dice)
     {
-        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name)) / (LeadsOn().IsMatch(name) ? Eagerness : 1);
+        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name))
+            / (LeadsOn().IsMatch(name) ? Eagerness : Competitions().IsMatch(name) ? CompetitionEagerness : 1);
         var picked = controls.MinBy(control => Boredom(control.Name) * dice.Value)!;
         monkeyTaps[picked.Name] = monkeyTaps.GetValueOrDefault(picked.Name) + 1;
         return picked;
