@@ -76,8 +76,11 @@ public sealed partial class Driver
         return this;
     }
 
-    /// <summary>The maps of the wheel, the game picker, the tournament and the buttons on the way from them into a match.</summary>
-    [GeneratedRegex(@"start|playerCount|tournament|ConfirmButton|^(previous|next)GameButton$|^[0-9]+$", RegexOptions.IgnoreCase)]
+    /// <summary>
+    /// The maps of the wheel, the game picker, the tournament, its countries (by their three-letter codes) and the buttons on the
+    /// way from them into a match.
+    /// </summary>
+    [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^[A-Z]{3}$")]
     private static partial Regex LeadsOn();
 
     /// <summary>The way into the championship, which is several matches long.</summary>
