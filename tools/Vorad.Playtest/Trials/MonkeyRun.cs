@@ -96,7 +96,8 @@ public sealed record MonkeyRun(int Seed, bool IsRich)
         var isPlaying = soccer.blueAttacking || soccer.redttacking;
         return
         [
-            ("menu", soccer.MainMenuButtonsPanel_.IsActive),
+            // The menu's buttons fade away under a match, and stay active.
+            ("menu", soccer.MainMenuButtonsPanel_ is { IsActive: true, Alpha: > 0.5f }),
             ("missions", soccer.missionOpenFlag),
             ("cups", soccer.cupsOpenFlag),
             ("cup", soccer.tournamentOpenFlag || soccer.inFixtureOpenFlag),
