@@ -8,11 +8,20 @@ public sealed partial class Driver
     private const int LongestMonkeyHold = 12;
     private const int LongestMonkeyRest = 18;
 
+    /// <summary>The most taps in a row on an arrow of the game picker: once round its games.</summary>
+    private const int LongestSpin = 22;
+
+    /// <summary>How often a tap goes to the game picker while it is in reach, however often it was turned before.</summary>
+    private const float SpinShare = 0.2f;
+
     /// <summary>The share of its matches that the monkey plays to their end, without touching anything but the seats' keys.</summary>
-    private const float PlayedOutShare = 0.6f;
+    private const float PlayedOutShare = 0.4f;
 
     /// <summary>How much likelier it taps what leads on toward a match. At even odds it would hardly ever get there.</summary>
     private const float Eagerness = 8;
+
+    /// <summary>The championship is entered less eagerly: it holds the monkey to the brawl for several matches.</summary>
+    private const float CompetitionEagerness = 3;
 
     private static readonly Key[] FightKeys = [.. Seat.All.SelectMany(seat => new[] { seat.Keys.Left, seat.Keys.Right })];
 
@@ -38,10 +47,18 @@ public sealed partial class Driver
             }
             else if (dice.Value < 0.6f && Engine.Ui.Tappable() is { Count: > 0 } controls)
             {
-                var point = UiSystem.CentreOf(PickCuriously(controls, dice));
-                Send(new InputEvent(InputKind.PointerDown, Position: point));
-                Pause(LongestMonkeyHold, spare: 1);
-                Send(new InputEvent(InputKind.PointerUp, Position: point));
+                var control = controls.Find(control => Spins().IsMatch(control.Name)) is { } arrow && dice.Value < SpinShare
+                    ? arrow
+                    : PickCuriously(controls, dice);
+                var point = UiSystem.CentreOf(control);
+                // A wheel is spun, not nudged: one step at a time, the far games would hardly ever come up.
+                var taps = Spins().IsMatch(control.Name) ? 1 + dice.Range(0, LongestSpin) : 1;
+                for (var tap = 0; tap < taps && Engine.Clock.FrameCount + 2 <= end; tap++)
+                {
+                    Send(new InputEvent(InputKind.PointerDown, Position: point));
+                    Pause(LongestMonkeyHold, spare: 1);
+                    Send(new InputEvent(InputKind.PointerUp, Position: point));
+                }
             }
             else
             {
@@ -59,8 +76,20 @@ public sealed partial class Driver
         return this;
     }
 
-    [GeneratedRegex(@"start|playerCount|Tournament_|ConfirmButton", RegexOptions.IgnoreCase)]
+    /// <summary>
+    /// The maps of the wheel, the game picker, the tournament, its countries (by their three-letter codes) and the buttons on the
+    /// way from them into a match.
+    /// </summary>
+    [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^[A-Z]{3}$")]
     private static partial Regex LeadsOn();
+
+    /// <summary>The way into the championship, which is several matches long.</summary>
+    [GeneratedRegex(@"^championShipModeButton$")]
+    private static partial Regex Competitions();
+
+    /// <summary>The arrows of the game picker, which turn it a step a tap.</summary>
+    [GeneratedRegex(@"^(previous|next)GameButton$")]
+    private static partial Regex Spins();
 
     private bool IsMonkeyFighting(Dice dice)
     {
@@ -73,7 +102,8 @@ public sealed partial class Driver
     /// <summary>Favours what has seldom been tapped, or the monkey would spend its time on what is always there.</summary>
     private Node PickCuriously(List<Node> controls, Dice dice)
     {
-        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name)) / (LeadsOn().IsMatch(name) ? Eagerness : 1);
+        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name))
+            / (LeadsOn().IsMatch(name) ? Eagerness : Competitions().IsMatch(name) ? CompetitionEagerness : 1);
         var picked = controls.MinBy(control => Boredom(control.Name) * dice.Value)!;
         monkeyTaps[picked.Name] = monkeyTaps.GetValueOrDefault(picked.Name) + 1;
         return picked;

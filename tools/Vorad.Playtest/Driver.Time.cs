@@ -7,6 +7,8 @@ public sealed partial class Driver
 {
     public const int FramesPerSecond = 60;
 
+    private static readonly TimeSpan ConnectingGrace = TimeSpan.FromMilliseconds(20);
+
     private readonly FrameMeter meter = new();
     private bool ignoresQuitting;
     private long framesPlayed;
@@ -57,6 +59,10 @@ public sealed partial class Driver
 
     private void PlayFrame()
     {
+        // An attempt to connect is answered in real time. A moment's grace before each frame lets an answer from this machine,
+        // a refusal above all, come in at the same frame on every run, so that a seed still repeats a run.
+        if (engine is { Network.IsConnecting: true })
+            Thread.Sleep(ConnectingGrace);
         // Replies of a web API that the driver serves come in real time, so its frames do too.
         if (crowd is { IsCrowded: true } || web is not null)
             Peers.Frame();

@@ -166,11 +166,12 @@ public sealed partial class MainMenuScript
         ReleaseKicks();
     }
 
-    /// <summary>Penalty mode is a layout of kick buttons and nothing more: no match starts.</summary>
+    /// <summary>Penalty mode is a layout of kick buttons and the pause button that leads back: no match starts.</summary>
     public void penaltyMode()
     {
         MenuButtons.FadeTo(0, Fade);
         m.penaltyMode_oneButtonIn();
+        m.backButtonInFunction();
         (m._penaltymode, m._1player, m._2players) = (true, false, false);
     }
 

@@ -6,10 +6,18 @@ namespace Vorad.Tests.Playtest;
 /// <summary>A taste of each of the long runs that try to break the game.</summary>
 public sealed class TrialTests
 {
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheMonkeyBreaksNothingAndFindsItsWayBack(bool isRich) => Assert.True(new MonkeyRun(1, isRich).Explore(90).Count > 5);
+    /// <summary>Short runs, from an empty save and a rich one, that between them come to a minigame, head soccer and the lobby.</summary>
+    [Fact]
+    public void TheMonkeyBreaksNothingGetsFarAndFindsItsWayBack()
+    {
+        (int Seed, bool IsRich, int Seconds)[] runs = [(6, false, 130), (8, true, 110)];
+
+        var screens = runs.AsParallel().SelectMany(run => new MonkeyRun(run.Seed, run.IsRich).Explore(run.Seconds).Keys).ToList();
+
+        Assert.Contains(screens, screen => screen.StartsWith("game ") && !screen.StartsWith("game brawl"));
+        Assert.Contains(screens, screen => screen.StartsWith($"{MonkeyRun.HeadSoccer} menu"));
+        Assert.Contains(screens, screen => screen.Split(' ').Contains(MonkeyRun.Lobby));
+    }
 
     [Fact]
     public void AScreenWithoutAWayOutIsFound()

@@ -28,7 +28,8 @@ public static class PauseScreen
             .Add(Sprite.KeyCap("Key", CameraKey.ChangeKey, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
         button.Get<HitArea>().Enabled = false;
         main.backButtons = [.. main.backButtons, button];
-        return button;
+        // Kept off the menu as the pause button is, or it would peek out behind the level badge after a match.
+        return new Node("camButtonHolder", button).ShownInMatch(main);
     }
 
     public static Node PausePanel(MainScript main) => main.ingamePanel = new Node("ingamePanel",

@@ -29,6 +29,25 @@ public class MenuTests
         Assert.True(game.CanTap("headSoccerButton"));
     }
 
+    /// <summary>
+    /// Penalty mode used to show its kick button alone, so a player who only taps was stuck on it; and the camera button, unlike
+    /// the pause button, stayed on the menu after a match was left.
+    /// </summary>
+    [Fact]
+    public void Penalty_mode_has_a_pause_button_whose_menu_button_leads_back_to_a_menu_without_the_match_buttons()
+    {
+        using var game = new Driver();
+        game.InSoccerMenu().Click("penaltyButton").Wait(0.5);
+        Assert.False(game.CanTap("onePlayerButton"));
+
+        game.Tap("pauseButton").Wait(0.5).Tap("menuButton").Wait(1.5);
+
+        Assert.True(game.CanTap("onePlayerButton") && game.CanTap("backToMainMenuButton"));
+        Assert.False(game.Get<MainScript>()._penaltymode);
+        Assert.All((string[])["pauseButton", "camButton"], button =>
+            Assert.DoesNotContain(game[button].AllBelow<Widget>(), game.Engine.Ui.IsVisible));
+    }
+
     [Fact]
     public void A_run_asked_to_start_in_head_soccer_first_writes_the_menus_defaults()
     {
