@@ -52,12 +52,12 @@ internal sealed class GameHost(LaunchOptions options)
     }
 
     /// <summary>Opening the window takes about as long as loading, so the two run side by side.</summary>
-    private static GameWindow OpenWindowWhile(Action load)
+    private static GameWindow OpenWindowWhile(Action load, GraphicsDetail? detail)
     {
         var loading = Task.Run(load);
         try
         {
-            return GameWindow.Open();
+            return GameWindow.Open(detail: detail);
         }
         finally
         {
@@ -93,7 +93,7 @@ internal sealed class GameHost(LaunchOptions options)
     {
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings));
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings), options.Graphics);
             Loop(engine, folder, window);
             return 0;
         }
