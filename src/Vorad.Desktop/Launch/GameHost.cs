@@ -94,6 +94,7 @@ internal sealed class GameHost(LaunchOptions options)
         try
         {
             using var window = OpenWindowWhile(() => LoadFirstScene(engine, settings), options.Graphics);
+            log.Info($"Drawn by {window.Renderer}, in {window.Detail.ToString().ToLowerInvariant()} detail");
             Loop(engine, folder, window);
             return 0;
         }
