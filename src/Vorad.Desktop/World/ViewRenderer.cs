@@ -2,7 +2,10 @@ using Vorad.Desktop.Gpu;
 
 namespace Vorad.Desktop.World;
 
-/// <summary>Draws a view: shadows, solid things, the sky, then what can be seen through.</summary>
+/// <summary>
+/// Draws a view: shadows, solid things, the sky, then what can be seen through. In full detail the view is multisampled; drawn light,
+/// it has one sample a pixel and its stairs are smoothed as it is copied out, which costs a software renderer far less.
+/// </summary>
 internal sealed unsafe class ViewRenderer
 {
     private const int WorldShadowSide = 2048, StageShadowSide = 1024;
