@@ -19,13 +19,14 @@ internal sealed class FrameRenderer
     private RenderTarget window = RenderTarget.Window(default);
     private Engine? drawn;
 
-    public FrameRenderer()
+    public FrameRenderer(GraphicsDetail? detail)
     {
+        Gpu = new GpuDevice(detail);
         views = new ViewRenderer(Gpu);
         overlay = new OverlayRenderer(Gpu, views);
     }
 
-    public GpuDevice Gpu { get; } = new();
+    public GpuDevice Gpu { get; }
     public int MeshCount => views.MeshCount;
     public int PictureCount => overlay.PictureCount + views.ModelTextureCount;
 

@@ -10,7 +10,7 @@ public sealed class GameWindow : IDisposable
     private const double Beat = 1 / 60.2;
 
     private readonly bool isPaced;
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer;
     private readonly Keyboard keyboard = new();
     private readonly Mouse mouse = new();
     private Speakers? speakers;
@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     private double lastPoll = Raylib.GetTime();
     private double nextBeat;
 
-    private GameWindow(bool isPaced) => this.isPaced = isPaced;
+    private GameWindow(bool isPaced, GraphicsDetail? detail) => (this.isPaced, renderer) = (isPaced, new FrameRenderer(detail));
 
     public bool ShouldClose { get; private set; }
 
@@ -26,6 +26,11 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Real seconds between the last two polls.</summary>
     public float FrameSeconds { get; private set; }
+
+    /// <summary>The graphics card, or the software that stands in for one, as its driver names it.</summary>
+    public string Renderer => renderer.Gpu.Name;
+
+    public GraphicsDetail Detail => renderer.Gpu.Detail;
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => renderer.Gpu.DrawCalls;
@@ -43,11 +48,12 @@ public sealed class GameWindow : IDisposable
     public int MeshCount => renderer.MeshCount;
 
     /// <param name="paced">For a player: 60 frames a second, and a size that follows the screen's scaling.</param>
+    /// <param name="detail">Unset, as the renderer suits.</param>
     /// <exception cref="WindowException">There is no display, or it can't draw the game.</exception>
-    public static GameWindow Open(int width = 1280, int height = 720, bool paced = true)
+    public static GameWindow Open(int width = 1280, int height = 720, bool paced = true, GraphicsDetail? detail = null)
     {
         Display.OpenWindow(width, height, paced);
-        return new GameWindow(paced);
+        return new GameWindow(paced, detail);
     }
 
     /// <summary>Posts what the player did since the last poll, and follows the window's size.</summary>

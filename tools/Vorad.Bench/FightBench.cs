@@ -7,7 +7,7 @@ namespace Vorad.Bench;
 internal static class FightBench
 {
     private const int Seconds = 15, SecondsInWindow = 5;
-    private static readonly int[] LineUp = [WeaponTypes.Sword, WeaponTypes.Revolver, WeaponTypes.Bow, WeaponTypes.Bat];
+    public static readonly int[] LineUp = [WeaponTypes.Sword, WeaponTypes.Revolver, WeaponTypes.Bow, WeaponTypes.Bat];
 
     public static void Measure(Report report)
     {
@@ -50,9 +50,9 @@ internal static class FightBench
         return (sum.Mean(), (frames, Math.Round(bytes / Math.Max(1, frames), 1)));
     }
 
-    private static ScriptedBrawl Start(int map, bool hasWindow)
+    public static ScriptedBrawl Start(int map, bool hasWindow, DriverOptions? options = null)
     {
-        var game = new Driver(new() { HasWindow = hasWindow }).Scene(SceneNames.Game);
+        var game = new Driver((options ?? new()) with { HasWindow = hasWindow }).Scene(SceneNames.Game);
         Wardrobe.DressAll(game.Store, map);
         var brawl = new ScriptedBrawl(game, map, LineUp, seed: 0).Fight(0.5);
         game.DrawsEveryFrame = hasWindow;

@@ -67,9 +67,9 @@ internal static class HeadSoccerBench
     }
 
     /// <summary>The scene, and a match of the computer against itself begun from its menu with the settings it offers.</summary>
-    private static Driver Started(int seed)
+    public static Driver Started(int seed, DriverOptions? options = null)
     {
-        var game = new Driver(new() { Seed = seed }).Scene(SceneNames.HeadSoccer).Wait(1);
+        var game = new Driver((options ?? new()) with { Seed = seed }).Scene(SceneNames.HeadSoccer).Wait(1);
         if (game.CanTap("dailyRewCardClose"))
             game.Tap("dailyRewCardClose").Wait(1);
         if (game.CanTap("cpuvscpuButton"))

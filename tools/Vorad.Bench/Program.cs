@@ -9,6 +9,7 @@ using Vorad.Bench;
     ("odd", "Odd saves", OddSaveBench.Measure),
     ("fight", "A four-player fight", FightBench.Measure),
     ("stalls", "First matches in the window, to the end panel", StallBench.Measure),
+    ("frames", "Window frames, game by game", WindowFrameBench.Measure),
     ("balance", "Scripted brawls", BalanceBench.Measure),
     ("minigames", "Every minigame, scripted", MinigameBench.Measure),
     ("headsoccer", "Head soccer, the computer against itself", HeadSoccerBench.Measure),

@@ -46,7 +46,7 @@ public sealed partial class Driver
         ownsWindow = true;
         try
         {
-            Window = GameWindow.Open((int)options.Size.X, (int)options.Size.Y, paced: false);
+            Window = GameWindow.Open((int)options.Size.X, (int)options.Size.Y, paced: false, options.Graphics);
             Window.Fit(game);
         }
         catch (WindowException fault)

@@ -1,3 +1,5 @@
+using Vorad.Desktop;
+
 namespace Vorad.Playtest;
 
 public sealed record DriverOptions
@@ -14,6 +16,9 @@ public sealed record DriverOptions
     public string? DataFolder { get; init; }
 
     public bool HasWindow { get; init; }
+
+    /// <summary>How much the window's renderer draws; unset, as the renderer suits.</summary>
+    public GraphicsDetail? Graphics { get; init; }
 
     /// <summary>The window's size in pixels; the layout follows it without a window too.</summary>
     public Vector2 Size { get; init; } = Screen.Layout;

@@ -11,6 +11,9 @@ public sealed record FrameStats(
     public double MedianMs { get; init; }
 
     [JsonIgnore]
+    public double FrameP95Ms { get; init; }
+
+    [JsonIgnore]
     public double LongestMs { get; init; }
 
     /// <summary>How many frames came before the longest.</summary>
@@ -42,6 +45,7 @@ internal sealed class FrameMeter
             Mean(sum.Bytes), Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1))
         {
             MedianMs = Percentile(0.5),
+            FrameP95Ms = Percentile(0.95),
             LongestMs = Percentile(1),
             LongestIndex = longestIndex,
         };

@@ -45,6 +45,7 @@ int Play(LaunchOptions launch, ParseResult given)
                 : launch.Network,
             DataFolder = launch.DataFolder ?? scratch.Path,
             HasWindow = given.GetValue(window),
+            Graphics = launch.Graphics,
             Size = given.GetValue(size) ?? Screen.Layout,
             Warned = Console.Error.WriteLine,
             ServesWebApi = true,

@@ -11,18 +11,26 @@ internal sealed unsafe class GpuDevice
     /// <summary>A scene load counts as this many frames, so that leftovers go at the third load however quickly it comes.</summary>
     private const int LoadAge = 1500;
 
-    public GpuDevice()
+    /// <param name="detail">Unset, a software renderer draws light.</param>
+    public GpuDevice(GraphicsDetail? detail = null)
     {
-        var name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("Software") || name.Contains("Basic Render");
+        Name = Marshal.PtrToStringUTF8(Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("Software") || Name.Contains("Basic Render");
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
+        Detail = detail ?? (IsSoftware ? GraphicsDetail.Light : GraphicsDetail.Full);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
+    /// <summary>As the driver names it.</summary>
+    public string Name { get; }
+
     /// <summary>The processor does the drawing, so every texture look-up counts.</summary>
     public bool IsSoftware { get; }
+
+    public GraphicsDetail Detail { get; }
+    public bool IsLight => Detail == GraphicsDetail.Light;
 
     public long Now { get; private set; }
     public int DrawCalls { get; set; }

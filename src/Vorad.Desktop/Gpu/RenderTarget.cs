@@ -1,12 +1,13 @@
 namespace Vorad.Desktop.Gpu;
 
-/// <summary>Something to draw into: the window, a texture, or multisampled colour and depth.</summary>
+/// <summary>Something to draw into: the window, a texture, a texture with depth, or multisampled colour and depth.</summary>
 internal sealed unsafe class RenderTarget : IGpuResource
 {
     private const int Samples = 4;
 
     private readonly uint id;
     private readonly List<uint> renderbuffers = [];
+    private int samples = 1;
 
     private RenderTarget(uint id, PixelSize size)
     {
@@ -16,14 +17,22 @@ internal sealed unsafe class RenderTarget : IGpuResource
 
     public PixelSize Size { get; }
     public Texture? Texture { get; private init; }
-    public long Bytes => Texture?.Bytes ?? Size.Area * 4 * Samples * renderbuffers.Count;
+    public long Bytes => (Texture?.Bytes ?? 0) + Size.Area * 4 * samples * renderbuffers.Count;
 
     public static RenderTarget Window(PixelSize size) => new(0, size);
 
     public static RenderTarget Multisampled(PixelSize size)
     {
-        var target = new RenderTarget(Gl.Make(Gl.GenFramebuffers), size);
+        var target = new RenderTarget(Gl.Make(Gl.GenFramebuffers), size) { samples = Samples };
         target.AttachSamples(Gl.ColorAttachment, Gl.Rgba8);
+        target.AttachSamples(Gl.DepthAttachment, Gl.Depth24);
+        return target;
+    }
+
+    /// <summary>A colour texture, with depth that can't be read.</summary>
+    public static RenderTarget WithDepth(GpuDevice gpu, PixelSize size)
+    {
+        var target = Textured(gpu, size);
         target.AttachSamples(Gl.DepthAttachment, Gl.Depth24);
         return target;
     }
@@ -77,7 +86,7 @@ internal sealed unsafe class RenderTarget : IGpuResource
     {
         renderbuffers.Add(Gl.Make(Gl.GenRenderbuffers));
         Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Size.Width, Size.Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples > 1 ? samples : 0, format, Size.Width, Size.Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
     }
 }

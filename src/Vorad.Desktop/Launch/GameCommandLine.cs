@@ -8,7 +8,7 @@ namespace Vorad.Desktop.Launch;
 
 /// <summary>What the command line asks of a run. Null stands for "as usual".</summary>
 public sealed record LaunchOptions(string? DataFolder, Language? Language, int? Seed, bool IsDeveloper, GameSettings Settings,
-    NetSettings Network);
+    NetSettings Network, GraphicsDetail? Graphics = null);
 
 /// <summary>The options that the game and its tools share.</summary>
 public sealed class GameCommandLine
@@ -68,6 +68,13 @@ public sealed class GameCommandLine
         },
     };
 
+    private readonly Option<GraphicsDetail?> graphics = new("--graphics")
+    {
+        Description = "Full or light drawing; unset, light on a computer without a graphics card",
+        HelpName = "full|light",
+        CustomParser = ParseGraphics,
+    };
+
     private readonly Option<int?> seed = new("--seed")
     {
         Description = "Repeat the same random numbers",
@@ -86,7 +93,7 @@ public sealed class GameCommandLine
     {
         Command = new RootCommand(description)
         {
-            folder, language, seed, game, scene, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, apiHost,
+            folder, language, seed, game, scene, graphics, developer, store, privacy, timeServices, server, lobby, lan, news, rankings, apiHost,
             worldCupHost, hostPort, hostLanPort,
         };
         folder.Validators.Add(result =>
@@ -178,6 +185,20 @@ public sealed class GameCommandLine
         return parsed;
     }
 
+    private static GraphicsDetail? ParseGraphics(ArgumentResult result)
+    {
+        switch (result.Tokens[0].Value.ToLowerInvariant())
+        {
+            case "full":
+                return GraphicsDetail.Full;
+            case "light":
+                return GraphicsDetail.Light;
+            default:
+                result.AddError($"--graphics needs full or light, not '{result.Tokens[0].Value}'.");
+                return null;
+        }
+    }
+
     private static Language? ParseLanguage(ArgumentResult result)
     {
         var parsed = LanguageNames.Parse(result.Tokens[0].Value);
@@ -211,6 +232,6 @@ public sealed class GameCommandLine
                 Game = given.GetValue(game),
                 Scene = given.GetValue(scene),
             },
-            online.Network);
+            online.Network, given.GetValue(graphics));
     }
 }

@@ -52,12 +52,12 @@ internal sealed class GameHost(LaunchOptions options)
     }
 
     /// <summary>Opening the window takes about as long as making the engine and loading, so the two run side by side.</summary>
-    private GameWindow OpenWindowWhile(Action load)
+    private GameWindow OpenWindowWhile(Action load, GraphicsDetail? detail)
     {
         var loading = Task.Run(load);
         try
         {
-            var window = GameWindow.Open();
+            var window = GameWindow.Open(detail: detail);
             log.Info(Milestones.WindowOpen);
             return window;
         }
@@ -96,7 +96,8 @@ internal sealed class GameHost(LaunchOptions options)
         Engine? engine = null;
         try
         {
-            using var window = OpenWindowWhile(() => LoadFirstScene(engine = NewEngine(folder)));
+            using var window = OpenWindowWhile(() => LoadFirstScene(engine = NewEngine(folder)), options.Graphics);
+            log.Info($"Drawn by {window.Renderer}, in {window.Detail.ToString().ToLowerInvariant()} detail");
             TakeApiAddressBeforeNextLoad(engine!, serving);
             Loop(engine!, folder, window);
             return 0;

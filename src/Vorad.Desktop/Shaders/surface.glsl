@@ -82,17 +82,15 @@ void main()
 #ifdef LIT
 uniform sampler2DShadow second;
 
+// Each look-up blends the four nearest texels already; SOFT takes five for a wider edge.
 float sunShare()
 {
 #ifdef SOFT
     vec3 b = vec3(0.4, 1.1, 0.0) * skyLight.w, c = vec3(b.y, -b.x, 0.0);
     return 0.2 * (texture(second, inShadowMap) + texture(second, inShadowMap + b) + texture(second, inShadowMap - b)
         + texture(second, inShadowMap + c) + texture(second, inShadowMap - c));
-#elif defined(WATER)
-    return texture(second, inShadowMap);
 #else
-    vec3 a = vec3(0.55, 0.4, 0.0) * skyLight.w;
-    return 0.5 * (texture(second, inShadowMap + a) + texture(second, inShadowMap - a));
+    return texture(second, inShadowMap);
 #endif
 }
 #endif

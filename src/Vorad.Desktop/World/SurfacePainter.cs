@@ -10,7 +10,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private readonly GpuCache<Mesh, TriangleBuffer> meshes = new(gpu, budgetMegabytes: 96);
     private readonly GpuCache<Picture, Texture> textures = new(gpu, budgetMegabytes: 32);
     private readonly Dictionary<string, Shader> surfaces = [];
-    private readonly Shader caster = new("caster"), sky = new("sky");
+    private readonly Shader caster = new("caster"), sky = new("sky"), smoother = new("smooth");
     private readonly TriangleBuffer loose = new(gpu);
 
     public int MeshCount => meshes.Count;
@@ -45,6 +45,18 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         SetBlending(false);
         Gl.Disable(Gl.Culling);
         sky.Use();
+        loose.Write(WholeScreen);
+        loose.Draw();
+    }
+
+    /// <summary>Covers the bound target with a picture of the same size, its stairs smoothed.</summary>
+    public void DrawSmoothed(Texture picture)
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        Gl.Disable(Gl.Culling);
+        picture.Bind();
+        smoother.Use();
         loose.Write(WholeScreen);
         loose.Draw();
     }
@@ -99,7 +111,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
 
         var features = Features(material, texture is not null);
         if (!surfaces.TryGetValue(features, out var shader))
-            shader = surfaces[features] = new Shader("surface", [.. features.Split(' '), gpu.IsSoftware ? "QUICK" : "SOFT"]);
+            shader = surfaces[features] = new Shader("surface", (gpu.IsLight ? features : features + " SOFT").Split(' '));
         shader.Use();
         shader.SetPose(pose);
         shader.SetNormals(NormalMatrix(pose));

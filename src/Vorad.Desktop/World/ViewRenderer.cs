@@ -2,10 +2,16 @@ using Vorad.Desktop.Gpu;
 
 namespace Vorad.Desktop.World;
 
-/// <summary>Draws a view: shadows, solid things, the sky, then what can be seen through.</summary>
+/// <summary>
+/// Draws a view: shadows, solid things, the sky, then what can be seen through. In full detail the view is multisampled; drawn light,
+/// it has one sample a pixel and its stairs are smoothed as it is copied out, which costs a software renderer far less.
+/// </summary>
 internal sealed unsafe class ViewRenderer
 {
     private const int WorldShadowSide = 2048, StageShadowSide = 1024;
+
+    /// <summary>Drawn light, a shadow map has this much less on a side: a quarter of the texels to fill and copy.</summary>
+    private const int LightShadowShrink = 2;
     private const int SolidLayer = 0, WaterLayer = 1, ClearLayer = 2;
 
     /// <summary>For a view without lighting: the sun travels this way in the camera's axes, from behind its left shoulder.</summary>
@@ -19,14 +25,17 @@ internal sealed unsafe class ViewRenderer
     private readonly uint uniforms = Gl.Make(Gl.GenBuffers);
     private readonly Lighting plainLighting = new() { ShadowRadius = 0, HazeStart = 1e5f, HazeEnd = 2e5f };
     private readonly List<DrawOrder> order = [];
+    private readonly GpuDevice gpu;
 
     public ViewRenderer(GpuDevice gpu)
     {
+        this.gpu = gpu;
+        var shrink = gpu.IsLight ? LightShadowShrink : 1;
         painter = new SurfacePainter(gpu);
         particles = new ParticleBatcher(painter);
         warmUp = new ShaderWarmUp(painter);
-        worldShadows = new ShadowMap(gpu, painter, WorldShadowSide);
-        stageShadows = new ShadowMap(gpu, painter, StageShadowSide);
+        worldShadows = new ShadowMap(gpu, painter, WorldShadowSide / shrink);
+        stageShadows = new ShadowMap(gpu, painter, StageShadowSide / shrink);
         canvases = new GpuCache<PixelSize, RenderTarget>(gpu, budgetMegabytes: 64);
     }
 
@@ -47,7 +56,8 @@ internal sealed unsafe class ViewRenderer
         shadows.Texture.Bind(1);
 
         var showsSky = isWorld || camera.ShowsSky;
-        var canvas = canvases.Find(target.Size) ?? canvases.Add(target.Size, RenderTarget.Multisampled(target.Size));
+        var canvas = canvases.Find(target.Size)
+            ?? canvases.Add(target.Size, gpu.IsLight ? RenderTarget.WithDepth(gpu, target.Size) : RenderTarget.Multisampled(target.Size));
         canvas.Clear(showsSky ? lighting.Haze : Color.Clear);
         warmUp.Continue(lens);
 
@@ -65,7 +75,13 @@ internal sealed unsafe class ViewRenderer
         particles.Draw(view, Blend.Transparent);
         particles.Draw(view, Blend.Additive);
         Gl.Disable(Gl.PolygonOffsetFill);
-        canvas.CopyTo(target);
+        if (canvas.Texture is { } drawn)
+        {
+            target.Bind();
+            painter.DrawSmoothed(drawn);
+        }
+        else
+            canvas.CopyTo(target);
     }
 
     public void Trim()

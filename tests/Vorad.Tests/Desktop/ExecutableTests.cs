@@ -20,6 +20,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--news-url", "ftp://host/news.txt")]
     [InlineData("--game", "Golf")]
     [InlineData("--worldcup-host", "cup.example.org")]
+    [InlineData("--graphics", "1")]
     public void ABadOptionIsRefusedInOneLine(params string[] arguments)
     {
         using var game = Start(display: null, arguments);

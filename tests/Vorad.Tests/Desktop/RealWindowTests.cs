@@ -88,6 +88,22 @@ public sealed class RealWindowTests
         Assert.True(game.LogsWithin(Answered, GameProcess.Patience), $"Head soccer never heard from the web API. Its log:\n{game.Log}");
     }
 
+    /// <summary>A software renderer draws light unless it is told otherwise, so the full detail is tried on its own.</summary>
+    [OnVirtualScreen]
+    public void InFullDetailTooTheWindowShowsThePicture()
+    {
+        using var folder = new ScratchFolder();
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--graphics", "full");
+
+        game.WaitForLog(Milestones.FirstFrame);
+        Assert.Contains("in full detail", game.Log);
+        Assert.True(SpinWait.SpinUntil(() => screen.CountColours() > FewestColours, GameProcess.Patience), "The window shows no picture.");
+        VirtualScreen.Terminate(game.Id);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.DoesNotContain($" {LogLevel.Error}: ", game.Log);
+    }
+
     [OnVirtualScreen]
     public void TheCloseButtonSavesAndEndsEvenAMinimisedGame()
     {
