@@ -29,6 +29,9 @@ public sealed partial class GameManager
     /// <summary>The fighters' orders have gone out: from then on a seat names the same player to the end.</summary>
     private bool seatsAreFixed;
 
+    /// <inheritdoc cref="seatsAreFixed"/>
+    public bool SeatsAreFixed => seatsAreFixed;
+
     /// <summary>The host's call to count down has come.</summary>
     private bool countdownCalled;
 
