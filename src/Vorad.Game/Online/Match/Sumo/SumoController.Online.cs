@@ -28,10 +28,21 @@ public sealed partial class SumoController
         rigidbodySync = Node.Find<BodySync>();
     }
 
-    /// <summary>The owner's touch: down anywhere pushes, up stops. Taken only while the match runs and the fighter may act.</summary>
+    /// <summary>
+    /// The owner's touch: down anywhere pushes, up stops. Taken only while the match runs and the fighter may act. The copy of
+    /// another peer's fighter has no touch of its own here, for all its life.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (!IsOnline || !isMine || GManager is not { GAMESTARTED_: true, sumoGameOver: false } match)
+        // Only a peer's own fighter is owned by it, and only online: offline fighters have no owner.
+        if (owner is not { IsLocal: var isOwn })
+            return;
+        if (!isOwn)
+        {
+            Sleep(Callback.Frame);
+            return;
+        }
+        if (GManager is not { GAMESTARTED_: true, sumoGameOver: false } match || !IsOnline)
             return;
         var (pressed, released) = OwnerTaps.Read(Input);
         var mayPress = match.playerCount == 2 ? match.canAnySumoDie_2 : sumoActive;
