@@ -23,7 +23,7 @@ internal abstract class BoundCall
     public static BoundCall To(MethodInfo method, Type[] parameters)
     {
         if (parameters.Length > MostParameters)
-            throw new NotSupportedException($"{method.Name} has {parameters.Length} parameters, past the {MostParameters} of a remote method.");
+            throw new NotSupportedException($"{method.Name} has {parameters.Length} parameters, past a remote method's {MostParameters}.");
         Type[] types = [method.DeclaringType!, .. parameters];
         var signature = System.Linq.Expressions.Expression.GetActionType(types);
         return (BoundCall)Activator.CreateInstance(Shapes[parameters.Length].MakeGenericType(types), method.CreateDelegate(signature))!;
