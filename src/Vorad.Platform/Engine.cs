@@ -78,6 +78,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(Math.Clamp(realSeconds, 0, LongestFrame));
         Tweens.Steady();
         Input.BeginFrame();
+        Input.AnnounceReleases(Log);
         Network.Deliver();
         Web.Deliver();
         Ui.HandleInput();

@@ -28,6 +28,10 @@ public sealed class InputState
     /// <summary>The window lost focus this frame, which let go of every key.</summary>
     public bool LostFocus { get; private set; }
 
+    /// <summary>Raised at the start of a frame in which a key was let go, before anything else of the frame: what waits for a key
+    /// can sleep until then.</summary>
+    public event Action? KeysReleased;
+
     public void Post(InputEvent happened) => posted.Add(happened);
 
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
@@ -55,6 +59,13 @@ public sealed class InputState
             else if (happened.Kind == InputKind.FocusLost)
                 Release(ulong.MaxValue);
         }
+    }
+
+    /// <summary>Raises <see cref="KeysReleased"/> when this frame let go of a key.</summary>
+    internal void AnnounceReleases(Log log)
+    {
+        if (released != 0)
+            log.Guard(KeysReleased);
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;

@@ -42,9 +42,20 @@ public sealed class BodySync : NetworkedBehaviour
     public int Respawns { get; private set; }
 
     /// <summary>Where the owner's states go in place of the network; set, this component sends whether or not it owns the body.</summary>
-    public Action<BodyState>? Link { get; set; }
+    public Action<BodyState>? Link
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake(Callback.Frame | Callback.LateFrame);
+        }
+    }
 
     public bool IsSending => Link is not null || (Network.IsInChannel && isMine);
+
+    /// <summary>Made by a peer, this one or another: who sends is settled for the body's life, unless a link is set.</summary>
+    private bool IsOwnedFor(bool local) => Link is null && owner is { } made && made.IsLocal == local;
 
     private Body? body;
 
@@ -90,16 +101,22 @@ public sealed class BodySync : NetworkedBehaviour
             states.RemoveAt(0);
     }
 
+    /// <summary>The owner sends; a copy of another peer's body never does, and has nothing to do here.</summary>
     protected internal override void OnLateFrame()
     {
         if (IsSending)
             SendWhenDue();
+        else if (IsOwnedFor(local: false))
+            Sleep(Callback.LateFrame);
     }
 
+    /// <summary>A copy follows the states; the owner's own body has nothing to follow.</summary>
     protected internal override void OnFrame()
     {
         if (!IsSending && states.Count > 0 && !Body.IsKinematic)
             Follow();
+        else if (IsSending && IsOwnedFor(local: true))
+            Sleep(Callback.Frame);
     }
 
     private void SendWhenDue()
@@ -131,12 +148,12 @@ public sealed class BodySync : NetworkedBehaviour
     /// <summary>The pose at the owner's time <paramref name="time"/>, between the states around it, or guessed past the newest.</summary>
     private (Vector3, Quaternion, BodyState) Sample(float time)
     {
-        var after = -1;
-        for (var i = 0; i < states.Count && after < 0; i++)
-        {
-            if (states[i].Time >= time)
-                after = i;
-        }
+        // The states run from the oldest, and the time shown is near the newest.
+        var after = states.Count;
+        while (after > 0 && states[after - 1].Time >= time)
+            after--;
+        if (after == states.Count)
+            after = -1;
         if (after == 0)
             return (states[0].Position, states[0].Rotation, states[0]);
         if (after < 0)

@@ -87,6 +87,9 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// frame, so that a frame's calls cost one thread hop and one socket write, and the write stays off the game's thread.</summary>
     public void Flush()
     {
+        // Only the flushing thread holds frames, so it sees its own; a send from elsewhere starts the writer itself.
+        if (Volatile.Read(ref queuedCount) == 0)
+            return;
         lock (queueing)
         {
             if (queuedCount == 0 || draining || IsClosed)

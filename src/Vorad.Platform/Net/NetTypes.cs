@@ -108,7 +108,7 @@ public enum Sender
     AnyMember,
 }
 
-/// <summary>Marks a method that peers may call by name, and who may.</summary>
+/// <summary>Marks a method that peers may call by name, and who may. It takes at most ten parameters.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RemoteAttribute(Sender sender) : Attribute
 {

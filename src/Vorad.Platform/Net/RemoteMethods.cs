@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vorad.Platform.Net;
@@ -40,21 +39,10 @@ internal sealed class RemoteMethods
 /// <summary>One method that peers may call.</summary>
 internal sealed class RemoteMethod(MethodInfo method, RemoteAttribute mark)
 {
-    private static readonly Dictionary<Type, MethodInfo> Readers = new()
-    {
-        [typeof(int)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Int))!,
-        [typeof(float)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Float))!,
-        [typeof(bool)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Bool))!,
-        [typeof(string)] = typeof(CallArguments).GetMethod(nameof(CallArguments.String))!,
-        [typeof(Vector3)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Vector))!,
-        [typeof(Quaternion)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Rotation))!,
-        [typeof(Color)] = typeof(CallArguments).GetMethod(nameof(CallArguments.Colour))!,
-    };
-
     private readonly Type[] parameters = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
 
     /// <summary>Calls the method with its parameters read straight from the arguments: made at its first call.</summary>
-    private Action<object, CallArguments>? invoke;
+    private BoundCall? invoke;
 
     public string Name => method.Name;
     public byte Number => mark.Number;
@@ -77,14 +65,5 @@ internal sealed class RemoteMethod(MethodInfo method, RemoteAttribute mark)
     }
 
     /// <summary>Calls the method on <paramref name="target"/> with arguments that <see cref="Fits"/>.</summary>
-    public void Invoke(object target, CallArguments args) => (invoke ??= Compile())(target, args);
-
-    private Action<object, CallArguments> Compile()
-    {
-        var target = Expression.Parameter(typeof(object), "target");
-        var args = Expression.Parameter(typeof(CallArguments), "args");
-        var values = parameters.Select((type, index) => (Expression)Expression.Call(args, Readers[type], Expression.Constant(index)));
-        var call = Expression.Call(Expression.Convert(target, method.DeclaringType!), method, values);
-        return Expression.Lambda<Action<object, CallArguments>>(call, target, args).Compile();
-    }
+    public void Invoke(object target, CallArguments args) => (invoke ??= BoundCall.To(method, parameters)).Invoke(target, args);
 }

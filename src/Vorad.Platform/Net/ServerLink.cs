@@ -64,14 +64,8 @@ internal sealed class ServerLink(string playerName)
         }
     }
 
-    /// <summary>Writes out what is held.</summary>
-    public void Flush()
-    {
-        FrameConnection? open;
-        lock (sending)
-            open = connection;
-        open?.Flush();
-    }
+    /// <summary>Writes out what is held. A frame that held nothing takes no lock.</summary>
+    public void Flush() => Volatile.Read(ref connection)?.Flush();
 
     /// <summary>Hangs up once what is queued is written, so that the last calls and the leave reach the server; a server that takes nothing is cut off soon after.</summary>
     public void Close()

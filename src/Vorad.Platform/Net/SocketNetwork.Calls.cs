@@ -6,8 +6,10 @@ public sealed partial class SocketNetwork
     private readonly Dictionary<string, Func<Node>> templates = [];
     private readonly Dictionary<int, (Node Node, int Owner)> created = [];
     private readonly HashSet<string> warned = [];
-    private readonly List<Node> callNodes = [];
-    private readonly List<Component> callComponents = [];
+    private readonly Dictionary<long, CallRoute> numberedRoutes = [];
+    private readonly Dictionary<(int ViewId, string Name), CallRoute> namedRoutes = [];
+    private readonly List<Node> routeNodes = [];
+    private readonly List<(Component, RemoteMethod)> routeMethods = [];
     private readonly CallArguments callArguments = new();
 
     /// <summary>Dropped calls of kinds past the warned ones' cap, since the channel began.</summary>
@@ -20,12 +22,18 @@ public sealed partial class SocketNetwork
         if (!objects.TryGetValue(behaviour.viewId, out var list))
             objects[behaviour.viewId] = list = [];
         if (!list.Contains(behaviour))
+        {
             list.Add(behaviour);
+            ForgetRoutes();
+        }
     }
 
     public void Unregister(NetworkedBehaviour behaviour)
     {
-        if (objects.TryGetValue(behaviour.viewId, out var list) && list.Remove(behaviour) && list.Count == 0)
+        if (!objects.TryGetValue(behaviour.viewId, out var list) || !list.Remove(behaviour))
+            return;
+        ForgetRoutes();
+        if (list.Count == 0)
             objects.Remove(behaviour.viewId);
     }
 
@@ -75,50 +83,106 @@ public sealed partial class SocketNetwork
         }
         if (Player(senderId) is not { } sender)
             return;
-        if (!objects.TryGetValue(viewId, out var targets))
+        if (Route(viewId, numbered, number, name) is not { } route)
         {
             WarnOnce($"object {senderId} {viewId}", $"{sender} called {Called()} on object {viewId}, which is not here.");
             return;
         }
-        var (ran, refused, misfit, first) = (false, false, false, targets[0]);
-        // Copied first, as a call may make or end components; kept from call to call, as calls come many times a second.
-        var nodes = callNodes;
-        nodes.Clear();
-        foreach (var behaviour in targets)
+        var (ran, refused, misfit) = (false, false, false);
+        foreach (var (component, method) in route.Methods)
         {
-            if (!nodes.Contains(behaviour.Node))
-                nodes.Add(behaviour.Node);
-        }
-        var components = callComponents;
-        components.Clear();
-        foreach (var node in nodes)
-            components.AddRange(node.Components);
-        foreach (var component in components)
-        {
-            var known = RemoteMethods.Of(component);
-            var methods = numbered ? known.Numbered(number) : known.Named(name);
-            for (var m = 0; m < methods.Length; m++)
+            if (!method.Fits(args))
             {
-                var method = methods[m];
-                if (!method.Fits(args))
-                {
-                    misfit = true;
-                    continue;
-                }
-                if (!Allows(method.Sender, sender, first))
-                {
-                    refused = true;
-                    continue;
-                }
-                ran = true;
-                Run(component, method, args, sender);
+                misfit = true;
+                continue;
             }
+            if (!Allows(method.Sender, sender, route.First))
+            {
+                refused = true;
+                continue;
+            }
+            ran = true;
+            Run(component, method, args, sender);
         }
         if (!ran)
             WarnOnce($"{(refused ? "refused" : misfit ? "misfit" : "unknown")} {senderId} {viewId} {Called()}",
                 refused ? $"{sender} may not send {Called()} to object {viewId}; it was dropped."
                 : misfit ? $"{sender} sent {Called()} to object {viewId} with arguments that fit no method; it was dropped."
                 : $"{sender} called {Called()}, which object {viewId} does not have.");
+    }
+
+    /// <summary>The methods that a call of that number, or else of that name, reaches on the object; null when it is not here.</summary>
+    private CallRoute? Route(int viewId, bool numbered, byte number, string name)
+    {
+        var found = numbered ? numberedRoutes.TryGetValue(NumberedKey(viewId, number), out var kept)
+            : namedRoutes.TryGetValue((viewId, name), out kept);
+        if (found && !kept!.IsStale)
+            return kept;
+        if (!objects.TryGetValue(viewId, out var targets))
+            return null;
+        var nodes = routeNodes;
+        nodes.Clear();
+        foreach (var behaviour in targets)
+        {
+            if (!nodes.Contains(behaviour.Node))
+                nodes.Add(behaviour.Node);
+        }
+        var methods = routeMethods;
+        methods.Clear();
+        foreach (var node in nodes)
+        {
+            foreach (var component in node.Components)
+            {
+                var known = RemoteMethods.Of(component);
+                foreach (var method in numbered ? known.Numbered(number) : known.Named(name))
+                    methods.Add((component, method));
+            }
+        }
+        var route = new CallRoute(targets[0], [.. nodes.Select(node => (node, node.ComponentVersion))], [.. methods]);
+        // A call that reaches nothing is not kept: a peer that sends ever new names must not grow the routes.
+        if (methods.Count == 0)
+            return route;
+        if (numbered)
+            numberedRoutes[NumberedKey(viewId, number)] = route;
+        else
+            namedRoutes[(viewId, name)] = route;
+        return route;
+    }
+
+    /// <summary>The frequent calls are numbered, and found by a plain number: a frame's first look-up finds little in the caches.</summary>
+    private static long NumberedKey(int viewId, byte number) => (long)viewId << 8 | number;
+
+    private void ForgetRoutes()
+    {
+        numberedRoutes.Clear();
+        namedRoutes.Clear();
+    }
+
+    /// <summary>
+    /// What a call of one kind reaches on one object: each method of that kind on the components of the object's nodes, in
+    /// order. Found at the first such call and kept, as calls come many times a second, until the networked objects'
+    /// registrations change or a component comes or goes on one of the object's nodes. A call runs from this copy, so it may
+    /// make or end components.
+    /// </summary>
+    private sealed class CallRoute(NetworkedBehaviour first, (Node Node, int Version)[] nodes, (Component, RemoteMethod)[] methods)
+    {
+        /// <summary>The object's first registration, whose owner the senders' rules are checked against.</summary>
+        public NetworkedBehaviour First => first;
+
+        public (Component, RemoteMethod)[] Methods => methods;
+
+        public bool IsStale
+        {
+            get
+            {
+                foreach (var (node, version) in nodes)
+                {
+                    if (node.ComponentVersion != version)
+                        return true;
+                }
+                return false;
+            }
+        }
     }
 
     /// <summary>Checks the sender that the server stamped against the object's owner and the channel's host.</summary>

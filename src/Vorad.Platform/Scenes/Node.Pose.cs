@@ -31,7 +31,8 @@ public sealed partial class Node
 
     public Vector3 Position
     {
-        get => WorldMatrix.Translation;
+        // A root's world place is its own: nothing needs working out.
+        get => Parent is null ? LocalPosition : WorldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 

@@ -56,6 +56,9 @@ public sealed partial class Node
     /// <summary>The node's place in the order of creation.</summary>
     internal long Serial { get; set; }
 
+    /// <summary>Rises whenever a component comes or goes.</summary>
+    internal int ComponentVersion { get; private set; }
+
     public void SetActive(bool active)
     {
         if (isActiveSelf == active)
@@ -79,6 +82,7 @@ public sealed partial class Node
         {
             component.Node = this;
             components.Add(component);
+            ComponentVersion++;
         }
         Scene?.Refresh(this);
         return this;
@@ -143,7 +147,11 @@ public sealed partial class Node
         Parent = null;
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component))
+            ComponentVersion++;
+    }
 
     /// <summary>Calls every enabled component; an exception ends only its own call.</summary>
     internal void Send<T>(in T message, Action<Component, T> receive)

@@ -49,6 +49,10 @@ public static class SumoBoard
     {
         private int shown = -1;
 
+        /// <summary>The seats that wake the cards once the row is laid for the match.</summary>
+        private PlayerSeats? heard;
+
+        /// <summary>Once the match plays, the row stays as it is laid, and only a seat's change can grey a card.</summary>
         protected override void OnLateFrame()
         {
             if (Engine.Online.Manager is not { } manager)
@@ -62,7 +66,30 @@ public static class SumoBoard
                 if (cards[i].Alpha != alpha)
                     cards[i].Alpha = alpha;
             }
+            if (shown > 0 && MatchPhase.IsPlaying(manager))
+                Rest(manager.seats);
         }
+
+        /// <summary>Switched on again, it looks afresh.</summary>
+        protected override void OnDisable()
+        {
+            Rest(null);
+            Wake(Callback.LateFrame);
+        }
+
+        private void Rest(PlayerSeats? seats)
+        {
+            if (heard != seats)
+            {
+                heard?.Changed -= Stir;
+                heard = seats;
+                heard?.Changed += Stir;
+            }
+            if (seats is not null)
+                Sleep(Callback.LateFrame);
+        }
+
+        private void Stir() => Wake(Callback.LateFrame);
 
         private void Lay(int players)
         {

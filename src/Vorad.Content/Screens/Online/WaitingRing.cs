@@ -48,6 +48,8 @@ public static class WaitingRing
 
     /// <summary>
     /// Shows the seat's figure while a player holds the seat and has no fighter yet; one who arrives pops up and cheers a while.
+    /// Once the seats are fixed, a seat that has its fighter, has lost its player or has none never waits again, and this rests
+    /// for the rest of the scene.
     /// </summary>
     private sealed class Taken(Seat seat) : Component
     {
@@ -60,6 +62,8 @@ public static class WaitingRing
             var manager = Engine.Online.Manager;
             var seats = manager?.seats;
             var isTaken = seats is not null && seat.Index < seats.Count && !seats.HasLeft(seat.Index) && manager!.FighterOf(seat.Index) is null;
+            if (!isTaken && manager is { SeatsAreFixed: true })
+                Sleep(Callback.LateFrame);
             if (isTaken == isShown)
                 return;
             isShown = isTaken;

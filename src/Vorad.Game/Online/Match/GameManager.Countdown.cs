@@ -29,6 +29,9 @@ public sealed partial class GameManager
     /// <summary>The fighters' orders have gone out: from then on a seat names the same player to the end.</summary>
     private bool seatsAreFixed;
 
+    /// <inheritdoc cref="seatsAreFixed"/>
+    public bool SeatsAreFixed => seatsAreFixed;
+
     /// <summary>The host's call to count down has come.</summary>
     private bool countdownCalled;
 
@@ -37,7 +40,7 @@ public sealed partial class GameManager
     /// <summary>The host's part of the start, every frame: the orders once everyone is here, then the gate once everyone is ready.</summary>
     private void StepStart()
     {
-        if (!_321Mode || !Network.IsHost || !(IsSumoGame || IsRunGame))
+        if (gameReaytoStartFull || !_321Mode || !Network.IsHost || !(IsSumoGame || IsRunGame))
             return;
         if (!gameReaytoStart && !thisPlayerWasClient && hostSetsPlayerCountFlag && playerCount == currentConnectedPlayerCount)
             SendCreationOrders();

@@ -108,10 +108,10 @@ public sealed partial class GameManager
     /// <summary>Each frame of a running match: the taunt buttons live, and bright, only while a taunt may be sent.</summary>
     private void UpdateTauntButtons()
     {
-        if (!GAMESTARTED_ || !Network.IsConnected || !Network.IsInChannel)
+        if (!GAMESTARTED_)
             return;
         var alpha = canSendTaunt ? 1 : DimmedTauntAlpha;
-        if (laughTauntButton?.Alpha == alpha && angryTauntButton?.Alpha == alpha)
+        if ((laughTauntButton?.Alpha == alpha && angryTauntButton?.Alpha == alpha) || !Network.IsConnected || !Network.IsInChannel)
             return;
         SeatButtons.Light(laughTauntButton, canSendTaunt, LaughButtonColor, DimmedTauntAlpha);
         SeatButtons.Light(angryTauntButton, canSendTaunt, AngryButtonColor, DimmedTauntAlpha);

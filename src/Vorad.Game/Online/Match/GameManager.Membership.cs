@@ -241,7 +241,7 @@ public sealed partial class GameManager
     /// <summary>The host's elapsed time to the others, every few seconds of real time.</summary>
     private void SyncTime()
     {
-        if (!Network.IsHost || !Network.IsConnected || Network.IsJoining || Clock.RealTime < mNextSync)
+        if (Clock.RealTime < mNextSync || !Network.IsHost || !Network.IsConnected || Network.IsJoining)
             return;
         Send(nameof(SetTime), CallTarget.Others, gameTime);
         mNextSync = Clock.RealTime + SyncSeconds;

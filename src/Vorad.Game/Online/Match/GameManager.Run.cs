@@ -101,7 +101,8 @@ public sealed partial class GameManager
     /// </summary>
     private void RunFrame()
     {
-        if (!IsRunGame || runGameOver)
+        // Without a camera and a win to announce there is nothing to place or send, and the stored game type need not be read.
+        if (runGameOver || (runCamera is null && !runGameInstaWin) || !IsRunGame)
             return;
         if (!Network.IsHost)
         {

@@ -12,8 +12,10 @@ public static class OwnerTaps
         var (left, right) = (Seat.Blue.Keys.Left, Seat.Blue.Keys.Right);
         var pressed = input.WasPressed(left) || input.WasPressed(right);
         var released = (input.WasReleased(left) || input.WasReleased(right)) && !input.IsHeld(left) && !input.IsHeld(right);
-        foreach (var happened in input.Events)
+        var events = input.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var happened = events[i];
             if (happened.Pointer > 1)
                 continue;
             pressed |= happened.Kind == InputKind.PointerDown;

@@ -9,6 +9,9 @@ public sealed class PlayerSeats
 {
     private readonly List<Place> places = [];
 
+    /// <summary>Raised after every change of a place: one that comes, goes, is renamed or is left.</summary>
+    public event Action? Changed;
+
     public int Count => places.Count;
 
     /// <summary>The places whose players are still in the channel.</summary>
@@ -49,19 +52,29 @@ public sealed class PlayerSeats
 
     public void Add(int id, string name)
     {
-        if (IndexOf(id) < 0)
-            places.Add(new Place(id, name));
+        if (IndexOf(id) >= 0)
+            return;
+        places.Add(new Place(id, name));
+        Changed?.Invoke();
     }
 
     /// <summary>The player's name as it came at the start, in place of the one that the network knew.</summary>
     public void Rename(int id, string name)
     {
-        if (IndexOf(id) is var index and >= 0)
-            places[index] = places[index] with { Name = name };
+        if (IndexOf(id) is not (var index and >= 0) || places[index].Name == name)
+            return;
+        places[index] = places[index] with { Name = name };
+        Changed?.Invoke();
     }
 
     /// <summary>Before the match: the leaver's place goes, and later players move up.</summary>
-    public bool Drop(int id) => places.RemoveAll(place => place.Id == id) > 0;
+    public bool Drop(int id)
+    {
+        if (places.RemoveAll(place => place.Id == id) == 0)
+            return false;
+        Changed?.Invoke();
+        return true;
+    }
 
     /// <summary>While the match runs: the leaver keeps the place.</summary>
     public bool MarkLeft(int id)
@@ -69,7 +82,11 @@ public sealed class PlayerSeats
         var index = IndexOf(id);
         if (index < 0)
             return false;
-        places[index] = places[index] with { HasLeft = true };
+        if (!places[index].HasLeft)
+        {
+            places[index] = places[index] with { HasLeft = true };
+            Changed?.Invoke();
+        }
         return true;
     }
 
@@ -79,9 +96,16 @@ public sealed class PlayerSeats
         places.Clear();
         for (var i = 0; i < ids.Count; i++)
             places.Add(new Place(ids[i], names[i]));
+        Changed?.Invoke();
     }
 
-    public void Clear() => places.Clear();
+    public void Clear()
+    {
+        if (places.Count == 0)
+            return;
+        places.Clear();
+        Changed?.Invoke();
+    }
 
     private readonly record struct Place(int Id, string Name, bool HasLeft = false);
 }

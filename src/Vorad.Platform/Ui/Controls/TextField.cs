@@ -20,6 +20,9 @@ public sealed class TextField : Component, IPointerHandler
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The field took the focus.</summary>
+    public event Action? Began;
+
     /// <summary>The field lost the focus, in whatever way.</summary>
     public event Action<string>? Finished;
 
@@ -54,7 +57,9 @@ public sealed class TextField : Component, IPointerHandler
             return;
         Engine.Ui.Focused?.Blur();
         (Engine.Ui.Focused, Input.KeysAreTaken, caret, lastEdit) = (this, true, Value.Length, Clock.RealNow);
+        Wake(Callback.LateFrame);
         Show();
+        Began?.Invoke();
     }
 
     public void Blur()
@@ -88,10 +93,13 @@ public sealed class TextField : Component, IPointerHandler
 
     protected internal override void OnDisable() => Blur();
 
+    /// <summary>The caret blinks while the field has the focus; without it there is nothing to do until the next focus.</summary>
     protected internal override void OnLateFrame()
     {
         if (IsFocused && !UiSystem.IsAlive(Node))
             Blur();
+        if (!IsFocused)
+            Sleep(Callback.LateFrame);
         if (!IsFocused || Node.FindChild("Caret") is not { } mark)
             return;
         mark.Alpha = (Clock.RealNow - lastEdit) % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;

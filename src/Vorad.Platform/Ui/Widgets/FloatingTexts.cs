@@ -15,6 +15,9 @@ public sealed class FloatingTexts(Node template) : Component
     /// <summary>Beyond this many, the text that is nearest its end makes room.</summary>
     private const int MostTexts = 5;
 
+    /// <summary>Nearer its place than this, in the node's units, a sliding text is there.</summary>
+    private const float Settled = 0.01f;
+
     private readonly List<Entry> entries = [];
     private readonly List<Label> spares = [];
 
@@ -24,14 +27,15 @@ public sealed class FloatingTexts(Node template) : Component
         if (text.Length == 0)
             return;
         if (entries.Count == MostTexts)
-            Retire(entries.MinBy(entry => entry.Stay - entry.Age)!);
+            Retire(entries.MinBy(entry => entry.Stay - entry.Age(Clock.Now))!);
 
         var label = TakeLabel();
         var (style, isDark) = (template.Get<Label>().Style, 0.3f * color.R + 0.6f * color.G + 0.1f * color.B < DarkestOnDark);
         label.Style = isDark ? style with { Color = color, OutlineColor = Color.White } : style;
         (label.PlainText, label.Color) = (text, isDark ? Color.White : color);
         label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);
-        entries.Add(new Entry(label, staySeconds));
+        entries.Add(new Entry(label, Clock.Now, staySeconds));
+        Stop(nameof(fadeAfter));
         Wake(Callback.Frame);
         Animate(0);
     }
@@ -56,12 +60,29 @@ public sealed class FloatingTexts(Node template) : Component
             Retire(entries[^1]);
     }
 
-    /// <summary>With no text to move, it rests until the next one comes.</summary>
+    /// <summary>
+    /// Once every text has popped up and slid to its place, nothing moves until the first of them starts to fade: it rests until
+    /// then, or until a new text comes. A name that stays for the whole match costs nothing after its first second.
+    /// </summary>
     protected internal override void OnFrame()
     {
-        Animate(Clock.Delta);
-        if (entries.Count == 0)
-            Sleep(Callback.Frame);
+        if (!Animate(Clock.Delta))
+            return;
+        Sleep(Callback.Frame);
+        var wait = float.PositiveInfinity;
+        foreach (var entry in entries)
+            wait = MathF.Min(wait, entry.Stay - entry.Age(Clock.Now));
+        if (float.IsFinite(wait))
+            Start(fadeAfter(wait));
+    }
+
+    /// <summary>A node switched off ends the routine that would wake it.</summary>
+    protected internal override void OnEnable() => Wake(Callback.Frame);
+
+    private Routine fadeAfter(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Wake(Callback.Frame);
     }
 
     private Label TakeLabel()
@@ -82,30 +103,38 @@ public sealed class FloatingTexts(Node template) : Component
         spares.Add(entry.Label);
     }
 
-    private void Animate(float seconds)
+    /// <summary>Moves the texts on by <paramref name="seconds"/>, and says whether all stand still at their places.</summary>
+    private bool Animate(float seconds)
     {
-        var floor = 0f;
+        var (floor, isStill) = (0f, true);
         for (var i = 0; i < entries.Count; i++)
         {
             var (entry, node) = (entries[i], entries[i].Label.Node);
-            entry.Age += seconds;
-            var fade = Math.Clamp((entry.Age - entry.Stay) / FadeSeconds, 0, 1);
+            var age = entry.Age(Clock.Now);
+            var fade = Math.Clamp((age - entry.Stay) / FadeSeconds, 0, 1);
             if (fade == 1)
             {
                 Retire(entries[i--]);
                 continue;
             }
-            var pop = MathF.Min(entry.Age / PopSeconds, 1);
-            var height = float.Lerp(node.LocalPosition.Y, floor + Rise * fade, 1 - MathF.Exp(-SlideRate * seconds));
+            var pop = MathF.Min(age / PopSeconds, 1);
+            var target = floor + Rise * fade;
+            var height = float.Lerp(node.LocalPosition.Y, target, 1 - MathF.Exp(-SlideRate * seconds));
+            if (fade == 0 && pop == 1 && MathF.Abs(height - target) < Settled)
+                height = target;
+            else
+                isStill = false;
             node.At(0, height).Scaled(float.Lerp(0.4f, 1, pop) + 0.5f * MathF.Sin(pop * MathF.PI)).WithAlpha(1 - fade * fade);
             floor = height + entry.Label.Size.Y;
         }
+        return isStill;
     }
 
-    private sealed class Entry(Label label, float stay)
+    /// <param name="born">The scaled time at which it came.</param>
+    private sealed class Entry(Label label, double born, float stay)
     {
         public Label Label => label;
         public float Stay => stay;
-        public float Age { get; set; }
+        public float Age(double now) => (float)(now - born);
     }
 }

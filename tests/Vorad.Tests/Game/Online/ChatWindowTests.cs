@@ -40,6 +40,26 @@ public class ChatWindowTests
         Assert.False(game.Shows("hello"));
     }
 
+    /// <summary>A chat whose lines have all faded rests; Enter, a new line and the field's focus wake it.</summary>
+    [Fact]
+    public void A_chat_gone_quiet_still_opens_on_Enter_brings_its_lines_back_and_shows_a_new_one()
+    {
+        using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        var chat = game.Get<UIGameChat>();
+        UIChat.Add(game.Engine, "hello");
+        game.Wait(chat.fadeOutStart + chat.fadeOutDuration + 1);
+        Assert.False(game.Shows("hello"));
+
+        game.Key(Key.Enter).Wait(1.1);
+        Assert.True(game.Get<TextField>().IsFocused);
+        Assert.Equal(1, chat.mChatEntries[0].alpha);
+
+        game.Key(Key.Escape).Wait(2);
+        UIChat.Add(game.Engine, "again");
+        game.Wait(1.1);
+        Assert.Equal([0, 1], chat.mChatEntries.Select(entry => entry.alpha));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

@@ -155,6 +155,26 @@ public sealed class CallTests
     }
 
     [Fact]
+    public void A_component_that_comes_onto_an_object_between_calls_hears_the_next_and_one_that_goes_hears_no_more()
+    {
+        using var peers = new Peers(2).InOneChannel();
+        var game = peers.Game(1);
+        game.Send("Say", CallTarget.Others, "one");
+        peers.Until(() => peers.Diary.Count == 1);
+        var echo = peers.Engines[0].Scene.Get("Game").Attach(new Echo(peers.Diary));
+
+        game.Send("Say", CallTarget.Others, "two");
+        peers.Until(() => peers.Diary.Count == 3);
+        echo.Remove();
+        peers.Frames(1);
+        game.Send("Say", CallTarget.Others, "three");
+        peers.Until(() => peers.Diary.Count == 4);
+        peers.Settle();
+
+        Assert.Equal(["p0:say one from Peer1", "p0:say two from Peer1", "p0:echo two", "p0:say three from Peer1"], peers.Diary);
+    }
+
+    [Fact]
     public void Outside_a_channel_a_send_does_nothing()
     {
         using var peers = new Peers(1).ConnectAll();
@@ -163,5 +183,12 @@ public sealed class CallTests
         peers[0].Create("Token", Vector3.Zero, Quaternion.Identity, []);
         peers.Settle();
         Assert.Empty(peers.Diary);
+    }
+
+    /// <summary>A plain component beside the object's own, with a method of the same name.</summary>
+    private sealed class Echo(List<string> diary) : Component
+    {
+        [Remote(Sender.AnyMember)]
+        private void Say(string text) => diary.Add($"p0:echo {text}");
     }
 }

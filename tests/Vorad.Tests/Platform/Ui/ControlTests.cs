@@ -139,6 +139,21 @@ public sealed class ControlTests : UiFixture
         Assert.Equal(["Name"], Game.Wait(2).Texts);
     }
 
+    /// <summary>Texts that stand still rest until the first is due to fade, or a new one comes.</summary>
+    [Fact]
+    public void FloatingTextsThatCameToRestStillFadeOnTimeAndStackANewOne()
+    {
+        Show(FloatingTexts.Outlined("Texts").Keep(out FloatingTexts texts));
+        texts.Add("Name", Color.White, 10000);
+        texts.Add("Remark", Color.White, 1.5f);
+        Game.Wait(1.2);
+
+        texts.Add("Hit", Color.White, 0.5f);
+        Game.Wait(0.3);
+        Assert.Equal(3, Ui.VisibleLabels().Select(label => MathF.Round(label.Node.Position.Y / label.Size.Y)).Distinct().Count());
+        Assert.Equal(["Name"], Game.Wait(1.5).Texts);
+    }
+
     [Fact]
     public void ASteadyFrameOfEveryControlAllocatesNothing()
     {

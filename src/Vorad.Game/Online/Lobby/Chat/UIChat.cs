@@ -43,7 +43,23 @@ public class UIChat : Component
     private float mBackgroundHeight = -1;
     private bool mIgnoreNextEnter;
 
-    private TextField? Field => input?.Find<TextField>();
+    /// <summary>Till then, by the real clock, no line fades and the backdrop stands.</summary>
+    private double stillUntil = double.NegativeInfinity;
+
+    /// <summary>Whether the lines faded in the frame that set <see cref="stillUntil"/>.</summary>
+    private bool wasFading = true;
+
+    private (Node? Input, TextField? Field) found;
+
+    private TextField? Field
+    {
+        get
+        {
+            if (found.Input != input)
+                found = (input, input?.Find<TextField>());
+            return found.Field;
+        }
+    }
 
     /// <summary>A line in grey in the chat window of this game's scene; nothing without one.</summary>
     public static void Add(Engine engine, string text) => Add(engine, text, Grey);
@@ -63,8 +79,21 @@ public class UIChat : Component
     {
         Engine.Online.Chat = this;
         if (Field is { } field)
+        {
             field.Submitted += OnSubmitInternal;
+            field.Began += Stir;
+            field.Finished += _ => Stir();
+        }
     }
+
+    /// <summary>A chat that rests is woken by a key let go, as it may be Enter, which opens the field.</summary>
+    protected override void OnEnable()
+    {
+        Input.KeysReleased += Stir;
+        Stir();
+    }
+
+    protected override void OnDisable() => Input.KeysReleased -= Stir;
 
     protected override void OnStart() => ResizeBackground(0, instant: true);
 
@@ -103,6 +132,14 @@ public class UIChat : Component
         var entry = new ChatEntry(line, color, Clock.RealTime, LinesOf(label));
         mChatEntries.Add(entry);
         Restack();
+        Stir();
+    }
+
+    /// <summary>Something may have changed for the lines: the next frame looks at them again.</summary>
+    private void Stir()
+    {
+        stillUntil = double.NegativeInfinity;
+        Wake(Callback.Frame);
     }
 
     /// <summary>Newest at the bottom; the older ones move up, and those past the last line go.</summary>
@@ -131,7 +168,6 @@ public class UIChat : Component
     {
         if (Field is { } field)
         {
-            allowChatFading = !field.IsFocused;
             if (activateOnReturnKey && Input.WasReleased(Key.Enter) && !field.IsFocused && UiSystem.IsAlive(field.Node))
             {
                 if (!mIgnoreNextEnter)
@@ -139,9 +175,14 @@ public class UIChat : Component
             }
             if (Input.WasReleased(Key.Enter))
                 mIgnoreNextEnter = false;
+            // Taken after Enter has had its say, so that a chat which rests from here on fades as the field now stands.
+            allowChatFading = !field.IsFocused;
         }
 
+        if (allowChatFading == wasFading && Clock.RealNow < stillUntil)
+            return;
         var (now, dt, visible) = (Clock.RealTime, Clock.RealDelta, 0f);
+        (stillUntil, wasFading) = (double.PositiveInfinity, allowChatFading);
         for (var i = 0; i < mChatEntries.Count; i++)
         {
             var entry = mChatEntries[i];
@@ -168,10 +209,44 @@ public class UIChat : Component
             }
             if (entry.alpha > 0.01f)
                 visible += entry.lines * lineHeight;
+            stillUntil = Math.Min(stillUntil, StillUntil(entry, age));
         }
         if (background is not null && visible != mBackgroundHeight)
             ResizeBackground(visible, instant: !allowChatFading);
-        FollowBackground();
+        if (!FollowBackground())
+            stillUntil = double.NegativeInfinity;
+        if (stillUntil > Clock.RealNow)
+            Rest();
+    }
+
+    /// <summary>
+    /// Nothing fades and the backdrop stands: the chat sleeps until the first line is due to fade, or until a line comes, the
+    /// field takes or loses the focus, or a key is let go.
+    /// </summary>
+    private void Rest()
+    {
+        Sleep(Callback.Frame);
+        Stop(nameof(stirAt));
+        if (double.IsFinite(stillUntil))
+            Start(stirAt(stillUntil));
+    }
+
+    private Routine stirAt(double realTime)
+    {
+        yield return Wait.RealSeconds((float)(realTime - Clock.RealNow));
+        Stir();
+    }
+
+    /// <summary>Till when the line keeps its alpha, by the real clock, unless somebody starts or stops typing.</summary>
+    private double StillUntil(ChatEntry entry, float age)
+    {
+        if (entry.isExpired)
+            return double.NegativeInfinity;
+        if (entry.alpha == 1 && !allowChatFading)
+            return double.PositiveInfinity;
+        if (entry.alpha == 1 && age < fadeOutStart)
+            return entry.time + fadeOutStart;
+        return entry.alpha == 0 && allowChatFading && age >= fadeOutStart ? double.PositiveInfinity : double.NegativeInfinity;
     }
 
     private float backgroundFrom, backgroundTo, backgroundSince = float.NegativeInfinity;
@@ -189,16 +264,18 @@ public class UIChat : Component
         FollowBackground();
     }
 
-    private void FollowBackground()
+    /// <summary>Sizes the backdrop for this moment, and says whether it has come to its size.</summary>
+    private bool FollowBackground()
     {
         if (background?.Find<Widget>() is not { } backdrop)
-            return;
+            return true;
         var done = Math.Clamp((Clock.RealTime - backgroundSince) / MoveSeconds, 0, 1);
         var height = backgroundFrom + (backgroundTo - backgroundFrom) * done;
         if (backdrop.Size.Y != height)
             backdrop.Size = backdrop.Size with { Y = height };
         if (done >= 1 && mBackgroundHeight <= 0 && background.IsActiveSelf)
             background.SetActive(false);
+        return done >= 1;
     }
 
     /// <summary>The label's lines once it is wrapped.</summary>

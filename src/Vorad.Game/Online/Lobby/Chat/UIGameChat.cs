@@ -30,12 +30,14 @@ public sealed class UIGameChat : UIChat
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         Network.PlayerJoined += OnNetworkPlayerJoin;
         Network.PlayerLeft += OnNetworkPlayerLeave;
     }
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         Network.PlayerJoined -= OnNetworkPlayerJoin;
         Network.PlayerLeft -= OnNetworkPlayerLeave;
     }

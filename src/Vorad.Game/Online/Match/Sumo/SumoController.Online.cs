@@ -15,8 +15,15 @@ public sealed partial class SumoController
     /// <summary>The sumo ring takes taps from any number of players until the match is won.</summary>
     protected override bool TakesTaps(GameManager match) => !match.sumoGameOver;
 
+    /// <summary>The owner's touch. The copy of another peer's fighter has no touch of its own here, for all its life.</summary>
     protected override void OnFrame()
     {
+        // Only online does a fighter have an owner.
+        if (owner is { IsLocal: false })
+        {
+            Sleep(Callback.Frame);
+            return;
+        }
         if (IsOnline)
             ReadOwnerTaps();
     }

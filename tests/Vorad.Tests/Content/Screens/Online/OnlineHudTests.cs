@@ -75,4 +75,23 @@ public class OnlineHudTests
         Assert.Null(peers[0].Engine.Scene.Find("PlayerList"));
         Assert.Null(peers[0].Engine.Scene.Find("waitingLine"));
     }
+
+    /// <summary>Once the match runs, the cards and the waiting figures rest until a seat changes.</summary>
+    [Fact]
+    public void A_leavers_card_greys_on_the_others_and_no_waiting_figure_takes_its_place()
+    {
+        var peers = Game.Online.Match.SumoMatch.Running(players: 3);
+        var (host, red, green) = (peers[0], peers[1], peers[2]);
+        using var _ = host;
+        host.Wait(1);
+
+        red.Manager.endGameMarn();
+        host.Until(() => new[] { host, green }.All(peer => peer.Manager.playerCount == 2), 5).Wait(0.2);
+
+        Assert.All(new[] { host, green }, peer =>
+        {
+            Assert.Equal([1, 0.45f, 1], Seat.All.Take(3).Select(seat => peer[seat.Name + "Card"].Alpha));
+            Assert.All(Seat.All, seat => Assert.False(peer[$"{seat.Name}Spot"].Children[0].IsActive));
+        });
+    }
 }
