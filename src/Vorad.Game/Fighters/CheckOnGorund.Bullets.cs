@@ -24,7 +24,7 @@ public sealed partial class CheckOnGorund
         bulletObj.Get<PistolBullet>().bulletBlownUpPlayBoosted();
         bulletObj.Get<Body>().MaxAngularSpeed = TumbleMaxAngular;
         bulletObj.LocalScale /= TumbleShrink;
-        bulletObj.Destroy(TumbleSeconds);
+        bulletObj.ReleaseLater(TumbleSeconds);
         dodger.KnockWeaponAside(swordHitCrossVector, swordHitCrossTorqueVector);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class CheckOnGorund
         bulletObj.Get<PistolBullet>().bulletBlownUpPlay();
         var smashes = victim.Seat.IsBlueSide ? GC.hitSmashParticlesRed : GC.hitSmashParticlesBlue;
         Scene.ShowEffect(Random.Pick(smashes), collisionContantPoint, carrier: victim.Node);
-        bulletObj.Destroy();
+        bulletObj.ReleaseLater();
     }
 
     private PlayerController2? Parry(string dodgerName, Vector3 point, Node missile)

@@ -30,6 +30,13 @@ public static class Templates
     }
 
     /// <summary>
+    /// An inactive copy of a template that goes back through <see cref="Node.ReleaseLater"/> when it is done: one that came back,
+    /// still in the scene where it was left, or a new one outside any scene. The caller resets what its last flight changed.
+    /// </summary>
+    public static Node TakeCopy(this SceneGraph scene, Node template) =>
+        scene.Engine.Single(static _ => new ReusedCopies()).Take(template);
+
+    /// <summary>
     /// Puts an active copy of an inactive template on <paramref name="wearer"/>, at its middle and at the scale given: a fighter's
     /// body model. The template stays inactive.
     /// </summary>
@@ -42,6 +49,14 @@ public static class Templates
         (copy.LocalScale, copy.LocalRotation, copy.LocalPosition) = (scale, Quaternion.Identity, Vector3.Zero);
         template.SetActive(false);
         return copy;
+    }
+
+    /// <summary>The copies of each template that something fires again and again.</summary>
+    private sealed class ReusedCopies
+    {
+        private readonly ConditionalWeakTable<Node, NodePool> pools = [];
+
+        public Node Take(Node template) => pools.GetValue(template, static template => new NodePool(template)).Take();
     }
 
     /// <summary>The copies of each effect template that releases its node once its particles are gone.</summary>

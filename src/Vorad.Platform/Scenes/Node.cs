@@ -131,6 +131,21 @@ public sealed partial class Node
             Destroy();
     }
 
+    /// <summary>
+    /// What <see cref="Destroy"/> does, at the same moment, except that a copy taken from a <see cref="NodePool"/> goes back into
+    /// it instead. A copy that has come back and been taken again by then is left alone.
+    /// </summary>
+    public void ReleaseLater(float delay = 0)
+    {
+        if (Pool is null)
+            Destroy(delay);
+        else
+            Scene?.ReleaseLater(this, delay);
+    }
+
+    /// <summary>How many times this copy has been taken from its pool.</summary>
+    internal int Round { get; set; }
+
     /// <summary>The pool that this node was copied for, if any, and whether it waits there now.</summary>
     internal NodePool? Pool { get; set; }
 

@@ -15,8 +15,10 @@ public sealed class NodePool(Node template)
         while (free.TryPop(out var copy))
         {
             copy.IsInPool = false;
-            if (!copy.IsDestroyed)
-                return copy;
+            if (copy.IsDestroyed)
+                continue;
+            copy.Round++;
+            return copy;
         }
         var made = template.Copy();
         made.SetActive(false);

@@ -6,6 +6,7 @@ public sealed partial class SceneGraph
     private readonly CallbackLists callbacks;
     private readonly Queue<Component> unstarted = [];
     private readonly List<(Node Node, Component? Component, double When)> doomed = [];
+    private readonly List<(Node Node, int Round, double When)> returning = [];
     private readonly Stack<List<Component>> spareLists = [];
 
     internal void Call(Callback callback)
@@ -56,8 +57,20 @@ public sealed partial class SceneGraph
 
     internal void DestroyLater(Node node, Component? component, float delay) => doomed.Add((node, component, Engine.Clock.Now + delay));
 
+    /// <summary>Sends a pooled copy back when it is due, unless it came back and was taken again in the meantime.</summary>
+    internal void ReleaseLater(Node node, float delay) => returning.Add((node, node.Round, Engine.Clock.Now + delay));
+
     internal void DestroyWhatIsDue()
     {
+        for (var i = 0; i < returning.Count; i++)
+        {
+            var (node, round, when) = returning[i];
+            if (when > Engine.Clock.Now + 1e-5 && !node.IsDestroyed)
+                continue;
+            returning.RemoveAt(i--);
+            if (node.Round == round && !node.IsDestroyed)
+                node.Release();
+        }
         for (var i = 0; i < doomed.Count; i++)
         {
             var (node, component, when) = doomed[i];

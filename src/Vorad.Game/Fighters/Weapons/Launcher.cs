@@ -77,7 +77,10 @@ public abstract class Launcher : Component
     private Node Fire(Node barrel, bool turned)
     {
         var arm = thisChar?.weaponArm?.Rotation ?? Quaternion.Identity;
-        var bullet = Scene.Add(CopyHere(turned ? arm * AboutTurn : arm));
+        // A spent bullet comes back to be fired again, so that shooting makes nothing new.
+        var bullet = Place(Scene.TakeCopy(bulletPrefab), turned ? arm * AboutTurn : arm);
+        if (bullet.Scene is null)
+            Scene.Add(bullet);
         if (shootParticle is not null)
             Scene.ShowEffect(shootParticle, Node.Position, carrier: Node, Node.Rotation);
 
@@ -86,9 +89,11 @@ public abstract class Launcher : Component
         return bullet;
     }
 
-    private Node CopyHere(Quaternion rotation)
+    private Node CopyHere(Quaternion rotation) => Place(bulletPrefab.Copy(), rotation);
+
+    private Node Place(Node copy, Quaternion rotation)
     {
-        var copy = bulletPrefab.Copy().Named("pistolBullet").At(Node.Position);
+        copy.Named("pistolBullet").At(Node.Position);
         (copy.LocalRotation, copy.LocalScale) = (rotation, Node.Scale * tankBulletScale);
         copy.SetActive(true);
         return copy;

@@ -34,7 +34,25 @@ public sealed class PistolBullet : Component
     public Vector3 ReflectionOverPlane(Vector3 point, Plane plane) =>
         Vector3.Reflect(point, Vector3.Normalize(Vector3.Transform(plane.Normal, Node.Rotation)));
 
-    protected override void OnCreate() => thisChar = Scene.FighterOf(Seat.ByWeaponLayer(Node.Layer))?.Node;
+    /// <summary>What a flight may change and a bullet fired again starts without: a parry's tumble and the art's turn.</summary>
+    private (Locks Locks, float MaxSpin, Quaternion[] ChildTurns) asMade;
+
+    protected override void OnCreate()
+    {
+        thisChar = Scene.FighterOf(Seat.ByWeaponLayer(Node.Layer))?.Node;
+        var body = Node.Get<Body>();
+        asMade = (body.Locks, body.MaxAngularSpeed, [.. Node.Children.Select(child => child.LocalRotation)]);
+    }
+
+    /// <summary>Each shot starts as a new copy would; the body itself comes back still.</summary>
+    protected override void OnEnable()
+    {
+        isThisBulletImpacted = false;
+        var body = Node.Get<Body>();
+        (body.Locks, body.MaxAngularSpeed) = (asMade.Locks, asMade.MaxSpin);
+        for (var i = 0; i < asMade.ChildTurns.Length && i < Node.Children.Count; i++)
+            Node.Children[i].LocalRotation = asMade.ChildTurns[i];
+    }
 
     protected override void OnTriggerEnter(Node other)
     {
@@ -43,7 +61,7 @@ public sealed class PistolBullet : Component
         bulletBlownUpPlay();
         if (shootParticle is { IsActive: true })
             LeaveImpact();
-        Node.Destroy();
+        Node.ReleaseLater();
     }
 
     protected override void OnContactBegin(Contact contact)
@@ -55,13 +73,13 @@ public sealed class PistolBullet : Component
         {
             Spend();
             bulletBlownUpPlay();
-            Node.Destroy();
+            Node.ReleaseLater();
         }
         else if (other.Find<PistolBullet>() is not null)
         {
             // Two bullets that meet burst. Only spent, they would lie on the floor for the rest of the match.
             Spend();
-            Node.Destroy();
+            Node.ReleaseLater();
         }
         else if (Seat.ByWeaponLayer(other.Layer) is { } dodger && IsEnemy(dodger))
         {
@@ -87,9 +105,12 @@ public sealed class PistolBullet : Component
         LeaveImpact();
     }
 
+    /// <summary>The impact child stays for the next shot; a copy of it is left where it is, as big as it is.</summary>
     private void LeaveImpact()
     {
-        shootParticle?.SetParent(null);
-        shootParticle?.SetActive(true);
+        if (shootParticle is null)
+            return;
+        var impact = Scene.ShowEffect(shootParticle, shootParticle.Position, rotation: shootParticle.Rotation);
+        impact.Scale = shootParticle.Scale;
     }
 }

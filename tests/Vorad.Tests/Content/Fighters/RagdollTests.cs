@@ -97,8 +97,8 @@ public class RagdollTests
         using var game = new Driver().Brawl(2, WeaponTypes.Bat, WeaponTypes.Bat).Wait(1);
         game.Fighter(Seat.Blue).attackCheck();
         game.Fighter(Seat.Red).attackCheck();
-        Assert.Equal(2, game.All<PistolBullet>().Count);
-        Assert.Empty(game.Wait(0.4).All<PistolBullet>());
+        Assert.Equal(2, game.All<PistolBullet>().Count(bullet => bullet.IsLive));
+        Assert.DoesNotContain(game.Wait(0.4).All<PistolBullet>(), bullet => bullet.IsLive);
     }
 
     [Fact]

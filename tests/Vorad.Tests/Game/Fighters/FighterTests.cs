@@ -99,18 +99,21 @@ public class FighterTests
     public void AFullGaugeFiresOneBurstThatHopsDoNotAddTo(int weapon, int shots, double seconds)
     {
         using var game = new Driver().Brawl(2, weapon);
-        var (blue, fired) = (game.Fighter(Seat.Blue), new HashSet<Node>());
+        var (blue, flying, fired) = (game.Fighter(Seat.Blue), new HashSet<Node>(), 0);
         game["RedPlayer2"].SetActive(false);
         game.Fighter(Seat.Red).this_Weapon!.SetActive(false);
         blue.ultimateGain(1);
         var start = game.KeyDown(Key.A).Engine.Clock.Now;
         game.Until(() =>
         {
-            fired.UnionWith(game.Engine.Scene.Roots.Where(node => node.Name == "pistolBullet"));
+            // A spent bullet is fired again, so a shot is a bullet that has come to life since the last frame.
+            var now = game.Engine.Scene.Roots.Where(node => node.Name == "pistolBullet" && node.IsActive).ToHashSet();
+            fired += now.Count(bullet => !flying.Contains(bullet));
+            flying = now;
             return !blue.isUltiUsed;
         }, 5);
 
-        Assert.Equal((shots, false, 0), (fired.Count, blue.isUltiReady, blue.UltimateCharge));
+        Assert.Equal((shots, false, 0), (fired, blue.isUltiReady, blue.UltimateCharge));
         Assert.InRange(game.Engine.Clock.Now - start, seconds - 0.05, seconds + 0.25);
     }
 

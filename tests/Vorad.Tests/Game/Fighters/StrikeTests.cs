@@ -90,6 +90,36 @@ public class StrikeTests
     }
 
     [Fact]
+    public void AGunFiresItsSpentBulletsAgainAndEachShotStartsAndStrikesAsTheFirstDid()
+    {
+        using var game = new Driver().Brawl(2, WeaponTypes.Revolver, WeaponTypes.Sword);
+        var (red, gun) = (game.Fighter(Seat.Red), game.Fighter(Seat.Blue).this_Weapon!.AllBelow<pistolScript>().Single());
+        var damage = game.Match.weaponDamages[WeaponTypes.Revolver];
+
+        var first = Shoot(game, gun);
+        var asFired = Looks(first);
+        Aim(game, first, red.Node.Descendant("Spine"));
+        Assert.Equal(100 - damage, red.thisPlayerActualHealt);
+        Assert.False(first.IsActive);
+
+        // The same copy again, parried this time: tumbling, shrunk and unlocked until it comes back two seconds later.
+        var second = Shoot(game, gun);
+        Assert.Same(first, second);
+        Assert.Equal(asFired, Looks(second));
+        Aim(game, second, red.this_Weapon!);
+        Assert.Contains("Dodged!", game.Texts);
+        Assert.True(second.IsActive);
+        game.Until(() => !second.IsActive, 2.2);
+
+        var third = Shoot(game, gun);
+        Assert.Same(first, third);
+        Assert.Equal(asFired, Looks(third));
+        Aim(game, third, red.Node.Descendant("Spine"));
+        Assert.Equal(100 - 2 * damage, red.thisPlayerActualHealt);
+        Assert.Equal(3, game.Engine.Scene.AllNodes().Count(node => node.Name == "BulletImpact"));
+    }
+
+    [Fact]
     public void EveryWeaponIsHeardWithItsOwnSound()
     {
         using var game = new Driver();
@@ -110,6 +140,34 @@ public class StrikeTests
         var bullet = game.Fighter(shooter).this_Weapon!.AllBelow<pistolScript>().Single().bulletPrefab.Copy();
         bullet.Get<PistolBullet>().colorSide = shooter.Side;
         return bullet;
+    }
+
+    private static Node Shoot(Driver game, pistolScript gun)
+    {
+        gun.shootFire();
+        return game.Engine.Scene.AllNodes().Last(node => node.Name == "pistolBullet" && node.IsActive);
+    }
+
+    /// <summary>What a shot starts with, which a fresh copy and a copy fired again must share.</summary>
+    private static string Looks(Node bullet)
+    {
+        var body = bullet.Get<Body>();
+        var children = string.Join(" ", bullet.Children.Select(child => $"{child.Name}:{child.IsActiveSelf}:{child.LocalRotation}:{child.LocalScale}"));
+        return $"{body.Locks} {body.MaxAngularSpeed} {body.Velocity} {body.AngularVelocity} {bullet.LocalScale} " +
+            $"{bullet.Get<PistolBullet>().isThisBulletImpacted} {bullet.Get<PistolBullet>().colorSide} {children}";
+    }
+
+    /// <summary>
+    /// Sends a live bullet at the middle of the part from the camera's side, as <see cref="Touch"/> does, once the shot's own push
+    /// is spent.
+    /// </summary>
+    private static void Aim(Driver game, Node bullet, Node part)
+    {
+        game.Frames(1);
+        var (body, middle) = (bullet.Get<Body>(), part.ToWorld(part.Get<Body>().CentreOfMass));
+        (body.Locks, body.Velocity) = (Locks.None, new(-60, 0, 0));
+        body.MoveTo(middle + new Vector3(7, 0, 0));
+        game.Wait(0.15);
     }
 
     /// <summary>Sends it at the middle of the part from the camera's side, so that it meets nothing else first.</summary>

@@ -108,6 +108,34 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void APooledCopyReleasedLaterGoesBackWhenDueButNotOnceItHasBeenTakenAgain()
+    {
+        var scene = game.Stage().Engine.Scene;
+        var pool = new NodePool(new Node("shot"));
+        var shot = scene.Add(pool.Take());
+        shot.SetActive(true);
+
+        shot.ReleaseLater(0.5f);
+        shot.ReleaseLater(1);
+        game.Frames(29);
+        Assert.True(shot.IsActive);
+        game.Frames();
+        Assert.False(shot.IsActive);
+        Assert.False(shot.IsDestroyed);
+
+        // Taken again before the second request is due: that one belongs to the last flight.
+        Assert.Same(shot, pool.Take());
+        shot.SetActive(true);
+        game.Frames(60);
+        Assert.True(shot.IsActive);
+
+        var plain = scene.Add(new Node("plain"));
+        plain.ReleaseLater();
+        game.Frames();
+        Assert.True(plain.IsDestroyed);
+    }
+
+    [Fact]
     public void ASleepingCallbackIsSkippedThroughDisablingUntilWokenAndThenComesAfterTheOthers()
     {
         var rests = true;
