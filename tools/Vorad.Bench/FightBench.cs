@@ -15,7 +15,7 @@ internal static class FightBench
         var (bare, quiet) = Enumerable.Range(0, 12).Select(_ => PlayBare()).ToList()[^1];
         report.Ran(12, "fights without a window");
         report.Figure("Without a window, a mean frame", bare.FrameMs, "ms");
-        report.AtMost("The same, in times the physics library's share", bare.FrameMs / bare.PhysicsMs, 3);
+        report.AtMost("The same, in times the physics library's share", bare.FrameMs / bare.PhysicsMs, 1.3);
         report.AtMost("Allocated a frame", bare.AllocatedBytes, 1024, "B");
         report.AtMost("Allocated a frame without a hit or a clash", quiet.Bytes, 0, "B");
         report.Line($"{quiet.Frames} of {bare.Frames} frames had no hit, clash, parry or fall");
