@@ -12,10 +12,12 @@ internal static class MatchBench
     public static void Measure(Report report)
     {
         var alone = Offline();
+        // The ring beside the match is warmed before it is measured, and so is the online code, by a match of its own.
+        OnlineMatch.Play(Players, seed: 10);
         using var beside = Warmed();
         var match = OnlineMatch.Play(Players, seed: 11, countsTraffic: true, companion: beside);
         var offline = match.CompanionFrames!;
-        report.Ran(1, "online match");
+        report.Ran(2, "online matches, the first to warm the code");
         report.Line($"{Players} peers, {match.Seconds:0} s to the end of the match: {string.Join(", ", match.Endings.Select(ending => ending.Scores).First())} rounds");
         report.AtMost("Faults of the match", match.Faults().Count, 0);
         foreach (var fault in match.Faults().Take(4))
