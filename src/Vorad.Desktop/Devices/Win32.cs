@@ -16,6 +16,16 @@ internal static unsafe partial class Win32
             clicks.Add(new Click(IsDown: true, new Vector2((short)message[3], (short)(message[3] >> 16))));
     }
 
+    /// <summary>Tells Windows that the display is in use for as long as this thread runs.</summary>
+    public static void KeepDisplayOn()
+    {
+        const uint Continuous = 0x80000000, DisplayRequired = 0x2;
+        _ = SetThreadExecutionState(Continuous | DisplayRequired);
+    }
+
+    [LibraryImport("kernel32.dll")]
+    private static partial uint SetThreadExecutionState(uint state);
+
     [LibraryImport("user32.dll")]
     private static partial int PeekMessageW(nint* message, nint window, uint first, uint last, uint removal);
 }

@@ -40,8 +40,18 @@ internal static unsafe partial class X11
         return 0;
     }
 
+    /// <summary>Counts as a moment of use, so that the screen saver and the display's power saving start their wait again.</summary>
+    public static void PutOffScreenSaver()
+    {
+        if (glXGetCurrentDisplay() is var display and not 0)
+            _ = XResetScreenSaver(display);
+    }
+
     [LibraryImport(Xlib)]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Xlib)]
+    private static partial int XResetScreenSaver(nint display);
 
     [LibraryImport(Xlib)]
     private static partial int XCheckIfEvent(nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint data);

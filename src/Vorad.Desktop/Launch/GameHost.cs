@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vorad.Desktop.Devices;
 using Vorad.Content;
 using Vorad.Game.Shared;
 using Vorad.WebApi;
@@ -130,9 +131,12 @@ internal sealed class GameHost(LaunchOptions options)
 
     private void Loop(Engine engine, DataFolder folder, GameWindow window)
     {
+        var awake = new ScreenKeptAwake();
         while (!window.ShouldClose && !engine.Device.WantsToQuit && !isAskedToStop)
         {
             window.Poll(engine);
+            if (engine.Device.StaysAwake)
+                awake.Hold(engine.Clock.RealNow);
             if (!window.IsMinimised)
                 engine.Frame(window.FrameSeconds);
             folder.SaveIfDue(engine.Clock.RealNow);

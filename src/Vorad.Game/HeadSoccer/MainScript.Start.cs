@@ -50,7 +50,7 @@ public sealed partial class MainScript
             Store[HeadSoccerKeys.totalGoalIcinBirKezCalisanPref] = 1;
         }
         FindNeighbours();
-        // A desktop window never dims by itself, so there is no sleep to hold off.
+        Device.KeepScreenAwake();
 
         ClearPanelFlags(alsoMenuPanels: true, alsoSearch: true);
         ClearModes();

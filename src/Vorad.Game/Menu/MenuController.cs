@@ -21,6 +21,7 @@ public sealed partial class MenuController : Component
     {
         var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
         new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
+        Device.KeepScreenAwake();
         PickLaunchGame();
         backKeyOrder = BackKeyOrder();
         Start(mainMenuLevelLockerLoopNum());

@@ -31,6 +31,11 @@ public sealed class Device
 
     public void Quit() => WantsToQuit = true;
 
+    /// <summary>Once set, the screen is not let dim or sleep while the game runs: the host holds off the system's screen saver.</summary>
+    public bool StaysAwake { get; private set; }
+
+    public void KeepScreenAwake() => StaysAwake = true;
+
     /// <summary>A desktop has nothing to shake.</summary>
     public void Vibrate()
     {
