@@ -29,14 +29,8 @@ public sealed class RealWindowTests
     [OnVirtualScreen]
     public void ItPlaysIntoAMatchAMinigameAndHeadSoccerWithClicksAndKeysAndEndsInGoodOrder()
     {
-        using var folder = new ScratchFolder();
-        using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
-        rehearsal.AsReturningPlayer();
-        File.WriteAllBytes(folder[SaveFile.Name], SaveFormat.Write(rehearsal.Store.Values));
-        using var screen = new VirtualScreen();
-        using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--seed", "0", "--language", "en");
-
-        game.WaitForLog(Milestones.FirstFrame);
+        using var player = new ReturningPlayer();
+        var (folder, rehearsal, screen, game) = (player.Folder, player.Rehearsal, player.Screen, player.Game);
         Assert.True(SpinWait.SpinUntil(() => screen.CountColours() > FewestColours, GameProcess.Patience), "The window shows no picture.");
 
         var loadsSince = 0;
@@ -75,17 +69,11 @@ public sealed class RealWindowTests
         // What the game's own API logs once it has answered head soccer's first request, which its menu makes by itself.
         const string Answered = "Web: countries 200";
 
-        using var folder = new ScratchFolder();
-        using var rehearsal = new Driver(new() { StartDate = DateTime.Now });
-        rehearsal.AsReturningPlayer();
-        File.WriteAllBytes(folder[SaveFile.Name], SaveFormat.Write(rehearsal.Store.Values));
-        using var screen = new VirtualScreen();
-        using var game = new GameProcess(ExecutableTests.Executable, folder.Path, screen.Display, "--seed", "0", "--language", "en");
-        game.WaitForLog(Milestones.FirstFrame);
+        using var player = new ReturningPlayer();
 
-        Click(rehearsal, game, screen, "headSoccerButton");
+        Click(player.Rehearsal, player.Game, player.Screen, "headSoccerButton");
 
-        Assert.True(game.LogsWithin(Answered, GameProcess.Patience), $"Head soccer never heard from the web API. Its log:\n{game.Log}");
+        Assert.True(player.Game.LogsWithin(Answered, GameProcess.Patience), $"Head soccer never heard from the web API. Its log:\n{player.Game.Log}");
     }
 
     /// <summary>A software renderer draws light unless it is told otherwise, so the full detail is tried on its own.</summary>
@@ -122,6 +110,32 @@ public sealed class RealWindowTests
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.NotEmpty(SaveFormat.Read(File.ReadAllBytes(folder[SaveFile.Name])).Values);
+    }
+
+    /// <summary>A returning player's save, its rehearsal in the driver, and the real game started on it, at its first frame.</summary>
+    private sealed class ReturningPlayer : IDisposable
+    {
+        public ScratchFolder Folder { get; } = new();
+        public Driver Rehearsal { get; } = new(new() { StartDate = DateTime.Now });
+        public VirtualScreen Screen { get; }
+        public GameProcess Game { get; }
+
+        public ReturningPlayer()
+        {
+            Rehearsal.AsReturningPlayer();
+            File.WriteAllBytes(Folder[SaveFile.Name], SaveFormat.Write(Rehearsal.Store.Values));
+            Screen = new VirtualScreen();
+            Game = new GameProcess(ExecutableTests.Executable, Folder.Path, Screen.Display, "--seed", "0", "--language", "en");
+            Game.WaitForLog(Milestones.FirstFrame);
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Screen.Dispose();
+            Rehearsal.Dispose();
+            Folder.Dispose();
+        }
     }
 
     internal static void Click(Driver rehearsal, GameProcess game, VirtualScreen screen, string target)
