@@ -32,6 +32,7 @@ public sealed class korrin_ads : Component
 
     private string? apiHost;
     private bool menuWasShowing;
+    private float lastMenuAlpha;
 
     protected override void OnStart() => apiHost = WebHosts.Api(Engine.Single<GameSettings>(_ => new()));
 
@@ -41,6 +42,19 @@ public sealed class korrin_ads : Component
         if (showing && !menuWasShowing)
             Restart(adChecker());
         menuWasShowing = showing;
+
+        // A tap that opened another screen as the ad came up fades the menu's buttons away: the ad goes with them, unseen.
+        var menuAlpha = menuWatch?.TotalAlpha ?? 0;
+        if (IsShown && menuAlpha < lastMenuAlpha)
+            Withdraw();
+        lastMenuAlpha = menuAlpha;
+    }
+
+    private void Withdraw()
+    {
+        IsShown = false;
+        AdsUnitInGamePanel.FadeTo(0, 0);
+        AdsUnitInGamePanel.SetActive(false);
     }
 
     /// <summary>The menu is on screen with nothing over it. Its panel fades out under a match, and then nothing is tested.</summary>

@@ -106,6 +106,31 @@ public class HouseAdTests
         Assert.True(game.CanTap("onePlayerButton"));
     }
 
+    /// <summary>A tap that opens the jersey panel in the very frame the ad's picture arrives must not leave the ad over that panel.</summary>
+    [Fact]
+    public void AnAdThatArrivesAsThePlayerLeavesTheMenuGoesWithTheMenu()
+    {
+        var api = Site();
+        var opened = 0;
+        for (var frames = 0; frames < 24; frames++)
+        {
+            using var game = WebDriving.WithApi(api);
+            game.Scene(SceneNames.HeadSoccer).PastTheDailyReward();
+            game.RunsUntil(() => game.CanTap("onePlayerButton"), 5);
+            for (var frame = 0; frame < frames; frame++)
+                game.Wait(1 / 60.0);
+            if (!game.CanTap("onePlayerButton"))
+                break;
+            game.Tap("onePlayerButton").Wait(2);
+            if (game["MainMenuButtonsPanel"].Alpha > 0)
+                continue;
+            opened++;
+            Assert.False(game.Get<korrin_ads>().IsShown, $"The ad came up over the jersey panel, {frames} frames in.");
+            Assert.True(game.CanTap("startButton"));
+        }
+        Assert.InRange(opened, 2, 24);
+    }
+
     /// <summary>The world cup's pages, and an ad with a small landscape picture.</summary>
     private static ScriptedApi Site(string status = "1")
     {
