@@ -5,6 +5,9 @@ public abstract class Launcher : Component
 {
     protected const float ShotVolume = 1.25f;
     protected const float ThrownLifetime = 3;
+
+    /// <summary>The copies made ahead: about as many as fly at once in a burst, and the flashes of two quick shots.</summary>
+    private const int ReadyShots = 8, ReadyFlashes = 2;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
     /// <summary>Seconds between the shots of the fire loop.</summary>
@@ -41,6 +44,12 @@ public abstract class Launcher : Component
     {
         if (Seat.ByWeaponLayer(Node.Layer) is { } seat)
             (colorSide, thisChar) = (seat.Side, Scene.FighterOf(seat));
+        // A thrown copy has nothing to fire.
+        if (bulletPrefab is null)
+            return;
+        Scene.KeepCopiesReady(bulletPrefab, ReadyShots);
+        if (shootParticle is not null)
+            Scene.KeepEffectsReady(shootParticle, ReadyFlashes);
     }
 
     /// <summary>Fires a bullet of this launcher's side along its node.</summary>

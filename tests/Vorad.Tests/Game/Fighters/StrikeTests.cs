@@ -150,6 +150,25 @@ public class StrikeTests
         Assert.Equal(100 - 2 * damage, red.thisPlayerActualHealt);
     }
 
+    [Theory]
+    [InlineData(WeaponTypes.Bow)]
+    [InlineData(WeaponTypes.Revolver)]
+    public void TheFirstShotsOfAMatchFlyOnCopiesThatWereMadeAhead(int weapon)
+    {
+        using var game = new Driver().Brawl(2, weapon, -1).Place(Seat.Red, 30);
+        var held = game.Fighter(Seat.Blue).this_Weapon!;
+        Action shoot = WeaponTypes.IsGun(weapon) ? held.AllBelow<pistolScript>().Single().shootFire : held.Get<throwScript>().throwWeapon;
+        for (var shot = 0; shot < 8; shot++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            shoot();
+            // A new copy of a missile alone takes more than five kilobytes; the flight of one made ahead, less. The first shot also
+            // makes what every later shot shares.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, shot == 0 ? 8000 : 5000);
+            game.Frames(6);
+        }
+    }
+
     [Fact]
     public void EveryWeaponIsHeardWithItsOwnSound()
     {
