@@ -6,8 +6,8 @@ public abstract class Launcher : Component
     protected const float ShotVolume = 1.25f;
     protected const float ThrownLifetime = 3;
 
-    /// <summary>The copies made ahead: about as many as fly at once in a burst, and the flashes of two quick shots.</summary>
-    private const int ReadyShots = 8, ReadyFlashes = 2;
+    /// <summary>The copies made ahead: about as many shots and flashes as a burst has in the air at once.</summary>
+    private const int ReadyShots = 8, ReadyFlashes = 4;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
     /// <summary>Seconds between the shots of the fire loop.</summary>
