@@ -14,6 +14,9 @@ public sealed class BodyLanguage : Component
     private const float LegEagerness = 14;
 
     private const float DustySpeed = 4;
+
+    /// <summary>The puffs made ahead: two hard landings in a row.</summary>
+    private const int ReadyPuffs = 2;
     private const float FlipSpin = 5;
     private const float KeelOverSpin = 3;
     private const float LimpInertia = 14;
@@ -34,7 +37,11 @@ public sealed class BodyLanguage : Component
     /// <summary>Of the whole figure, against a full-size fighter.</summary>
     public float Size { get; init; } = 1;
 
-    protected override void OnCreate() => (fighter, face) = (Node.Get<PlayerController2>(), Node.AllBelow<Face>().First());
+    protected override void OnCreate()
+    {
+        (fighter, face) = (Node.Get<PlayerController2>(), Node.AllBelow<Face>().First());
+        Scene.KeepEffectsReady(dust, ReadyPuffs);
+    }
 
     protected override void OnStart() => (health, stance) = (fighter.thisPlayerActualHealt, (Legs[0].LocalRotation, Legs[1].LocalRotation));
 

@@ -46,7 +46,7 @@ public static class Missiles
     /// <summary>A missile's own sound as it leaves, over the rush that the match plays for every throw.</summary>
     private sealed class SoundsOff(Clip clip) : Component
     {
-        protected override void OnCreate() => Node.Get<SoundSource>().PlayEffect(clip);
+        protected override void OnEnable() => Node.Get<SoundSource>().PlayEffect(clip);
     }
 
     /// <summary>Turns a bullet's art along its flight, until a parry sets it tumbling.</summary>
@@ -59,18 +59,22 @@ public static class Missiles
         }
     }
 
-    /// <summary>Keeps a shaft along its arc, as feathers would, until it meets something.</summary>
+    /// <summary>Keeps a shaft along its arc, as feathers would, until it meets something; each throw starts it afresh.</summary>
     private sealed class FliesPointFirst(Vector3 point) : Component
     {
         private const float Eagerness = 15;
 
+        private bool hasMetSomething;
+
+        protected override void OnEnable() => hasMetSomething = false;
+
         protected override void OnStep()
         {
             var body = Node.Get<Body>();
-            if (body.Velocity != Vector3.Zero)
+            if (!hasMetSomething && body.Velocity != Vector3.Zero)
                 body.AngularVelocity = Eagerness * Vector3.Cross(Vector3.Transform(point, Node.Rotation), Vector3.Normalize(body.Velocity));
         }
 
-        protected override void OnContactBegin(Contact contact) => Enabled = false;
+        protected override void OnContactBegin(Contact contact) => hasMetSomething = true;
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class CheckOnGorund : Component
         pc = Scene.FighterOf(Seat.ByPartTag(Node.Tag));
     }
 
+    /// <summary>A part that comes back, as a thrown copy does when it is thrown again, can strike at once.</summary>
+    protected override void OnEnable() => canAttack = true;
+
     protected override void OnContactBegin(Contact contact)
     {
         if (pc is null)

@@ -36,6 +36,14 @@ public static class Templates
     public static Node TakeCopy(this SceneGraph scene, Node template) =>
         scene.Engine.Single(static _ => new ReusedCopies()).Take(template);
 
+    /// <summary>Makes that many copies of a template ahead for <see cref="TakeCopy"/>, so that the first shots make nothing new.</summary>
+    public static void KeepCopiesReady(this SceneGraph scene, Node template, int count) =>
+        scene.Engine.Single(static _ => new ReusedCopies()).Ready(template, count);
+
+    /// <summary>The same for <see cref="ShowEffect"/>, for an effect that comes back by itself.</summary>
+    public static void KeepEffectsReady(this SceneGraph scene, Node template, int count) =>
+        scene.Engine.Single(static _ => new EffectCopies()).Ready(template, count);
+
     /// <summary>
     /// Puts an active copy of an inactive template on <paramref name="wearer"/>, at its middle and at the scale given: a fighter's
     /// body model. The template stays inactive.
@@ -56,7 +64,11 @@ public static class Templates
     {
         private readonly ConditionalWeakTable<Node, NodePool> pools = [];
 
-        public Node Take(Node template) => pools.GetValue(template, static template => new NodePool(template)).Take();
+        public Node Take(Node template) => PoolOf(template).Take();
+
+        public void Ready(Node template, int count) => PoolOf(template).Fill(count);
+
+        private NodePool PoolOf(Node template) => pools.GetValue(template, static template => new NodePool(template));
     }
 
     /// <summary>The copies of each effect template that releases its node once its particles are gone.</summary>
@@ -65,8 +77,12 @@ public static class Templates
         private readonly ConditionalWeakTable<Node, NodePool?> pools = [];
 
         /// <summary>An inactive copy, or null for a template that never comes back by itself.</summary>
-        public Node? Take(Node template) =>
-            pools.GetValue(template, static template => ComesBack(template) ? new NodePool(template) : null)?.Take();
+        public Node? Take(Node template) => PoolOf(template)?.Take();
+
+        public void Ready(Node template, int count) => PoolOf(template)?.Fill(count);
+
+        private NodePool? PoolOf(Node template) =>
+            pools.GetValue(template, static template => ComesBack(template) ? new NodePool(template) : null);
 
         private static bool ComesBack(Node template)
         {

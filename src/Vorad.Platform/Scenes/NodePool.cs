@@ -20,6 +20,18 @@ public sealed class NodePool(Node template)
             copy.Round++;
             return copy;
         }
+        return Make();
+    }
+
+    /// <summary>Makes copies ahead, while a scene loads, until that many wait to be taken.</summary>
+    public void Fill(int count)
+    {
+        while (free.Count < count)
+            Return(Make());
+    }
+
+    private Node Make()
+    {
         var made = template.Copy();
         made.SetActive(false);
         made.Pool = this;

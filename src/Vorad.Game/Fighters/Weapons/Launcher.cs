@@ -5,6 +5,9 @@ public abstract class Launcher : Component
 {
     protected const float ShotVolume = 1.25f;
     protected const float ThrownLifetime = 3;
+
+    /// <summary>The copies made ahead: about as many shots and flashes as a burst has in the air at once.</summary>
+    private const int ReadyShots = 8, ReadyFlashes = 4;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
     /// <summary>Seconds between the shots of the fire loop.</summary>
@@ -41,19 +44,32 @@ public abstract class Launcher : Component
     {
         if (Seat.ByWeaponLayer(Node.Layer) is { } seat)
             (colorSide, thisChar) = (seat.Side, Scene.FighterOf(seat));
+        // A thrown copy has nothing to fire.
+        if (bulletPrefab is null)
+            return;
+        Scene.KeepCopiesReady(bulletPrefab, ReadyShots);
+        if (shootParticle is not null)
+            Scene.KeepEffectsReady(shootParticle, ReadyFlashes);
     }
 
     /// <summary>Fires a bullet of this launcher's side along its node.</summary>
     protected void FireBullet() => Fire(Node, turned: colorSide == Sides.Blue).Get<PistolBullet>().colorSide = colorSide;
 
-    /// <summary>A copy of the throwable template, free of the hand and marked as thrown.</summary>
+    /// <summary>
+    /// A copy of the throwable template, free of the hand and marked as thrown. It comes back when its time is up and is thrown
+    /// again, so that throwing makes nothing new; what a throw does to its copy, it does to every copy alike.
+    /// </summary>
     protected Node ThrowCopy(Quaternion rotation)
     {
-        var copy = CopyHere(rotation);
+        var copy = Place(Scene.TakeCopy(bulletPrefab), rotation);
         copy.Find<Joint>()?.Enabled = false;
+        var (body, asMade) = (copy.Get<Body>(), bulletPrefab.Get<Body>());
+        (body.Locks, body.MaxAngularSpeed) = (asMade.Locks, asMade.MaxAngularSpeed);
         var thrown = copy.Get<throwScript>();
         (thrown.isThrowing, thrown.colorSide) = (true, colorSide);
-        Scene.Add(copy).Destroy(ThrownLifetime);
+        if (copy.Scene is null)
+            Scene.Add(copy);
+        copy.ReleaseLater(ThrownLifetime);
         return copy;
     }
 
@@ -88,8 +104,6 @@ public abstract class Launcher : Component
         bullet.Get<Body>().AddForce(barrel.Position + barrel.Forward * TankBulletShootPower);
         return bullet;
     }
-
-    private Node CopyHere(Quaternion rotation) => Place(bulletPrefab.Copy(), rotation);
 
     private Node Place(Node copy, Quaternion rotation)
     {

@@ -38,8 +38,15 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     protected internal override void OnCreate()
     {
         dice = Engine.Single(static _ => new LooksDice()).Dice;
-        particles = new Particle[Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Life.Max)) + 1];
+        if (particles.Length == 0)
+            particles = NewParticles();
     }
+
+    /// <summary>A copy gets its room for particles as it is made, ahead of its first showing, which then makes nothing new.</summary>
+    protected internal override void OnCopied() => particles = NewParticles();
+
+    private Particle[] NewParticles() =>
+        new Particle[Style.Burst + (int)MathF.Ceiling(Style.Rate * MathF.Min(Style.Duration, Style.Life.Max)) + 1];
 
     protected internal override void OnEnable()
     {

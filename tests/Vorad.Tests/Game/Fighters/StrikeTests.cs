@@ -119,6 +119,56 @@ public class StrikeTests
         Assert.Equal(3, game.Engine.Scene.AllNodes().Count(node => node.Name == "BulletImpact"));
     }
 
+    [Theory]
+    [InlineData(WeaponTypes.Bow)]
+    [InlineData(WeaponTypes.Sword)]
+    public void AThrownCopyIsThrownAgainAndItsSecondFlightStartsSoundsAndStrikesAsTheFirstDid(int weapon)
+    {
+        using var game = new Driver().Brawl(2, weapon, -1).Place(Seat.Red, 30);
+        var (blue, red, heard) = (game.Fighter(Seat.Blue), game.Fighter(Seat.Red), game.Listen());
+        var (thrower, sound, damage) = (blue.this_Weapon!.Get<throwScript>(), WeaponTuning.All[weapon].Sound, game.Match.weaponDamages[weapon]);
+        // Both throws start from the same stance.
+        blue.freezePlayer();
+
+        var (first, asThrown, firstSoon) = Throw(game, thrower);
+        Assert.Single(heard, sound);
+        // It strikes just before its time is up, so that it goes away while its weapon still rearms.
+        var thrown = game.Engine.Clock.Now;
+        game.Until(() => game.Engine.Clock.Now > thrown + 2.8, 4);
+        Aim(game, first, red.Node.Descendant("Spine"));
+        Assert.Equal(100 - damage, red.thisPlayerActualHealt);
+        Assert.False(first.IsActive);
+        game.Until(() => blue.this_Weapon!.IsActive && red.canGetDamage, 5).Wait(1);
+
+        var (second, asThrownAgain, secondSoon) = Throw(game, thrower);
+        Assert.Same(first, second);
+        Assert.Equal(asThrown, asThrownAgain);
+        Assert.InRange(Vector3.Distance(firstSoon.Velocity, secondSoon.Velocity), 0, 0.05f);
+        Assert.InRange(Vector3.Distance(firstSoon.Spin, secondSoon.Spin), 0, 0.05f);
+        Assert.Equal(2, heard.Count(clip => clip == sound));
+        Aim(game, second, red.Node.Descendant("Spine"));
+        Assert.Equal(100 - 2 * damage, red.thisPlayerActualHealt);
+    }
+
+    [Theory]
+    [InlineData(WeaponTypes.Bow)]
+    [InlineData(WeaponTypes.Revolver)]
+    public void TheFirstShotsOfAMatchFlyOnCopiesThatWereMadeAhead(int weapon)
+    {
+        using var game = new Driver().Brawl(2, weapon, -1).Place(Seat.Red, 30);
+        var held = game.Fighter(Seat.Blue).this_Weapon!;
+        Action shoot = WeaponTypes.IsGun(weapon) ? held.AllBelow<pistolScript>().Single().shootFire : held.Get<throwScript>().throwWeapon;
+        for (var shot = 0; shot < 8; shot++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            shoot();
+            // A new copy of a missile alone takes more than five kilobytes; the flight of one made ahead, less. The first shot also
+            // makes what every later shot shares.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, shot == 0 ? 8000 : 5000);
+            game.Frames(6);
+        }
+    }
+
     [Fact]
     public void EveryWeaponIsHeardWithItsOwnSound()
     {
@@ -146,6 +196,20 @@ public class StrikeTests
     {
         gun.shootFire();
         return game.Engine.Scene.AllNodes().Last(node => node.Name == "pistolBullet" && node.IsActive);
+    }
+
+    /// <summary>Throws once, and tells what the copy starts with and how it moves a few steps later.</summary>
+    private static (Node Copy, string Start, (Vector3 Velocity, Vector3 Spin) Soon) Throw(Driver game, throwScript thrower)
+    {
+        thrower.throwWeapon();
+        var copy = game.Engine.Scene.AllNodes().Last(node => node.Name == "pistolBullet" && node.IsActive);
+        var (body, offset) = (copy.Get<Body>(), copy.Position - thrower.Node.Position);
+        var parts = string.Join(" ", copy.AllBelow<Component>().Select(part => $"{part.GetType().Name}:{part.Enabled}"));
+        var start = $"{offset.Length():0.00} {copy.Rotation:0.000} {copy.LocalScale} {body.Locks} {body.MaxAngularSpeed} {body.Velocity} " +
+            $"{body.AngularVelocity} {copy.Get<throwScript>().isThrowing} {copy.Get<CheckOnGorund>().canAttack} {parts}";
+        // Six frames hold five steps, whatever the phase of the steps at the throw.
+        game.Frames(6);
+        return (copy, start, (body.Velocity, body.AngularVelocity));
     }
 
     /// <summary>What a shot starts with, which a fresh copy and a copy fired again must share.</summary>
