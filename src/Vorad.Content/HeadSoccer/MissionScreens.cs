@@ -108,8 +108,7 @@ public static class MissionScreens
         return card.At((place - 1) * Pitch, -6);
     }
 
-    private static int MissionAt(KeyValueStore store, int place) =>
-        (store[MissionKeys.currentMissionPage] - 1) * Missions.PerPage + place + 1;
+    private static int MissionAt(KeyValueStore store, int place) => Missions.MissionAt(Missions.PageOf(store), place);
 
     /// <summary>A mission's gold or XP on a pill; the label keeps the name given.</summary>
     internal static Node Prize(Picture icon, string name, out Label amount, float width = 124, float height = 44)

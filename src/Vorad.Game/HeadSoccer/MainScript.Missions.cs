@@ -58,7 +58,7 @@ public sealed partial class MainScript
     /// <summary>On the pause screen of a mission's match: the mission's text comes down.</summary>
     public Routine missionAnimation()
     {
-        var (page, n) = (Store[currentMissionPage], Store[currentMissionId]);
+        var (page, n) = (Missions.PageOf(Store), Store[currentMissionId]);
         if (n >= Missions.PerPage * page - 2 && n <= Missions.PerPage * page)
             missionExLabel.Phrase = mis.missionDescriptions[n - 1];
         missionEx.MoveTo(MissionTextShown, MissionTextSeconds).Eased(easeCurveIn);

@@ -45,7 +45,13 @@ public sealed partial class Missions : Component
     /// <summary>The skip panel's price.</summary>
     public Label missionSkipPrice = null!;
 
-    private int Page => Store[currentMissionPage];
+    private int Page => PageOf(Store);
+
+    /// <summary>The stored page, kept to the screen's pages even when a save holds another number.</summary>
+    public static int PageOf(KeyValueStore store) => Math.Clamp(store[currentMissionPage], 1, missionRange);
+
+    /// <summary>The mission in a place (0 to 2) of a page.</summary>
+    public static int MissionAt(int page, int place) => (page - 1) * PerPage + place + 1;
     private int Current => Store[currentMissionId];
 
     public static bool CanBePlayed(int n) => MissionRules.Of(n) is not null;
@@ -64,7 +70,7 @@ public sealed partial class Missions : Component
     {
         missionsConter.Text = $"{Page} / {missionRange}";
         foreach (var (place, slot) in slots.Index())
-            Draw(slot, (Page - 1) * PerPage + place + 1);
+            Draw(slot, MissionAt(Page, place));
         ShowArrows();
     }
 
@@ -73,7 +79,7 @@ public sealed partial class Missions : Component
     {
         foreach (var (place, slot) in slots.Index())
         {
-            var m = (Page - 1) * PerPage + place + 1;
+            var m = MissionAt(Page, place);
             if (m == Current || Store[isCompleted(m)] is 0 or 1)
                 slot.ShowLock(m != Current && Store[isCompleted(m)] == 0);
         }

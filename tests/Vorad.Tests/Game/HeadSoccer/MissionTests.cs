@@ -179,6 +179,19 @@ public class MissionTests
         Assert.Equal(1, game.Store[HeadSoccerKeys.isThisMissionMode]);
     }
 
+    [Theory]
+    [InlineData(0, "1 / 17")]
+    [InlineData(-4, "1 / 17")]
+    [InlineData(40, "17 / 17")]
+    public void A_saved_page_off_the_screen_shows_the_nearest_page(int saved, string shown)
+    {
+        using var game = new Driver().InHeadSoccer();
+        game.Store[currentMissionPage] = saved;
+        game.OpenMissions();
+        Assert.True(game.Shows(shown));
+        Assert.True(game.CanTap(saved > 1 ? "leftArrow" : "rightArrow"));
+    }
+
     [Fact]
     public void A_skip_costs_the_price_once_and_too_little_gold_stores_nothing()
     {
