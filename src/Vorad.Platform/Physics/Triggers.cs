@@ -32,6 +32,10 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
         }
     }
 
+    /// <summary>An overlap that no component on either side takes a message of is not looked for.</summary>
+    private static bool IsHeard(Shape trigger, Shape other) =>
+        Touches.IsHeard(trigger, TouchMessages.Triggers) || Touches.IsHeard(other, TouchMessages.Triggers);
+
     private static bool Overlap(in Entry a, in Entry b)
     {
         var (turnA, turnB) = (a.Frame.Rotation.Theirs(), b.Frame.Rotation.Theirs());
@@ -54,7 +58,9 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
             if (Vector3.GreaterThanAny(trigger.Min, other.Max) || Vector3.GreaterThanAny(other.Min, trigger.Max))
                 continue;
             var isOwn = other.Twin == trigger.Twin || (shape.Body is not null && shape.Body == other.Twin.Shape.Body);
-            if (!isOwn && layers.Meet(trigger.Twin.Layer, other.Twin.Layer) && Overlap(trigger, other))
+            if (isOwn || !layers.Meet(trigger.Twin.Layer, other.Twin.Layer) || !IsHeard(shape, other.Twin.Shape))
+                continue;
+            if (Overlap(trigger, other))
                 touches.Note(shape, other.Twin.Shape, other.Frame.Position);
         }
     }

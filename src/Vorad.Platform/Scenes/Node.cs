@@ -8,6 +8,7 @@ public sealed partial class Node
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+    private (int Version, TouchMessages Messages) taken = (-1, 0);
     private bool isActiveSelf = true;
 
     public Node(string name, params IEnumerable<Node> children)
@@ -58,6 +59,24 @@ public sealed partial class Node
 
     /// <summary>Rises whenever a component comes or goes.</summary>
     internal int ComponentVersion { get; private set; }
+
+    /// <summary>The touch messages that some component of the node takes, live or not; all of them outside a scene.</summary>
+    internal TouchMessages TakenMessages
+    {
+        get
+        {
+            if (Scene is not { } scene)
+                return TouchMessages.All;
+            if (taken.Version != ComponentVersion)
+            {
+                var messages = (TouchMessages)0;
+                foreach (var component in components)
+                    messages |= scene.TakenBy(component.GetType());
+                taken = (ComponentVersion, messages);
+            }
+            return taken.Messages;
+        }
+    }
 
     public void SetActive(bool active)
     {
