@@ -78,10 +78,9 @@ internal sealed class Touches(LayerMatrix layers)
             _ => (TouchMessages.TriggerExit, Receivers.TriggerExit),
         };
         var seen = new Contact(other, touch.Point);
-        if ((shape.TakenMessages & message) != 0)
-            shape.Send(seen, receive);
-        if (body != shape && body is not null && (body.TakenMessages & message) != 0)
-            body.Send(seen, receive);
+        shape.Tell(seen, message, receive);
+        if (body != shape)
+            body?.Tell(seen, message, receive);
     }
 
     /// <summary>Whether a node or its body's node takes a message about this shape's touches.</summary>

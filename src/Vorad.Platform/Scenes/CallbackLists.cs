@@ -13,7 +13,6 @@ internal enum TouchMessages
 {
     ContactBegin = 1, ContactStay = 2, ContactEnd = 4, TriggerEnter = 8, TriggerExit = 16,
     Triggers = TriggerEnter | TriggerExit,
-    All = ContactBegin | ContactStay | ContactEnd | Triggers,
 }
 
 /// <summary>

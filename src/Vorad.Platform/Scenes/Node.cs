@@ -9,6 +9,7 @@ public sealed partial class Node
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private (int Version, TouchMessages Messages) taken = (-1, 0);
+    private (Component Component, TouchMessages Messages)[] takers = [];
     private bool isActiveSelf = true;
 
     public Node(string name, params IEnumerable<Node> children)
@@ -60,20 +61,15 @@ public sealed partial class Node
     /// <summary>Rises whenever a component comes or goes.</summary>
     internal int ComponentVersion { get; private set; }
 
-    /// <summary>The touch messages that some component of the node takes, live or not; all of them outside a scene.</summary>
+    /// <summary>The touch messages that some component of the node takes, live or not; none outside a scene, where none is live.</summary>
     internal TouchMessages TakenMessages
     {
         get
         {
-            if (Scene is not { } scene)
-                return TouchMessages.All;
+            if (Scene is null)
+                return 0;
             if (taken.Version != ComponentVersion)
-            {
-                var messages = (TouchMessages)0;
-                foreach (var component in components)
-                    messages |= scene.TakenBy(component.GetType());
-                taken = (ComponentVersion, messages);
-            }
+                NoteTakers(Scene);
             return taken.Messages;
         }
     }
@@ -187,16 +183,25 @@ public sealed partial class Node
             ComponentVersion++;
     }
 
-    /// <summary>Calls every enabled component; an exception ends only its own call.</summary>
-    internal void Send<T>(in T message, Action<Component, T> receive)
+    private void NoteTakers(SceneGraph scene)
     {
-        for (var i = 0; i < components.Count; i++)
+        // A new array, so that a message being told while a component comes or goes goes on as it began.
+        takers = [.. components.Select(component => (component, scene.TakenBy(component.GetType()))).Where(taker => taker.Item2 != 0)];
+        taken = (ComponentVersion, takers.Aggregate((TouchMessages)0, (all, taker) => all | taker.Messages));
+    }
+
+    /// <summary>Tells the live components that take the message of a touch; an exception ends only its own call.</summary>
+    internal void Tell(in Contact contact, TouchMessages message, Action<Component, Contact> receive)
+    {
+        if ((TakenMessages & message) == 0)
+            return;
+        foreach (var (component, messages) in takers)
         {
-            if (!components[i].IsLive)
+            if ((messages & message) == 0 || !component.IsLive)
                 continue;
             try
             {
-                receive(components[i], message);
+                receive(component, contact);
             }
             catch (Exception exception)
             {
