@@ -9,13 +9,20 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
 
     public void Scan(List<Shape> shapes)
     {
-        if (!shapes.Exists(static shape => shape.IsTrigger))
+        var (hasTrigger, isAnyTriggerHeard) = (false, false);
+        foreach (var shape in shapes)
+        {
+            if (shape.IsTrigger)
+                (hasTrigger, isAnyTriggerHeard) = (true, isAnyTriggerHeard || Touches.IsHeard(shape, TouchMessages.Triggers));
+        }
+        if (!hasTrigger)
             return;
         mobile.Clear();
         still.Clear();
         foreach (var shape in shapes)
         {
-            if (shape.Twin is not { } twin)
+            // While no trigger's side hears of an overlap, only a shape that hears of them itself has anything to find.
+            if (shape.Twin is not { } twin || !(isAnyTriggerHeard || shape.IsTrigger || Touches.IsHeard(shape, TouchMessages.Triggers)))
                 continue;
             var frame = shape.Frame;
             var (min, max) = twin.BoundsAt(frame);

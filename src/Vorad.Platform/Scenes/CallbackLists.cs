@@ -12,6 +12,7 @@ public enum Callback { Step = 1, Frame = 2, LateFrame = 4 }
 internal enum TouchMessages
 {
     ContactBegin = 1, ContactStay = 2, ContactEnd = 4, TriggerEnter = 8, TriggerExit = 16,
+    Contacts = ContactBegin | ContactStay | ContactEnd,
     Triggers = TriggerEnter | TriggerExit,
 }
 
