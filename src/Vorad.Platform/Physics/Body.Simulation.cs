@@ -85,19 +85,23 @@ public sealed partial class Body
     /// <summary>
     /// Gives the twin the velocities less what its axes may not do, as its setters would. Those also wake a sleeping twin, which an
     /// awake one, as every twin is in a world that lets nothing sleep, does not need and which costs more than the rest of a launch.
-    /// A fast twin still takes them through the setters, which its sweeps through the step rely on.
+    /// A fast twin still takes them through the setters, which its sweeps through the step rely on, but only when they change.
     /// </summary>
     private void HandOverVelocities(RigidBody twin)
     {
+        var allowed = twin.AllowedMotion;
+        var (velocity, spin) = (Allowed(Velocity, allowed, MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ).Theirs(),
+            Allowed(AngularVelocity, allowed, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ).Theirs());
         if (!twin.IsActive || twin.EnableCcd)
         {
-            (twin.Velocity, twin.AngularVelocity) = (Velocity.Theirs(), AngularVelocity.Theirs());
+            if (twin.Velocity != velocity)
+                twin.Velocity = velocity;
+            if (twin.AngularVelocity != spin)
+                twin.AngularVelocity = spin;
             return;
         }
-        var allowed = twin.AllowedMotion;
         ref var data = ref twin.Data;
-        data.Velocity = Allowed(Velocity, allowed, MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ).Theirs();
-        data.AngularVelocity = Allowed(AngularVelocity, allowed, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ).Theirs();
+        (data.Velocity, data.AngularVelocity) = (velocity, spin);
     }
 
     private static Vector3 Allowed(Vector3 v, MotionAxes allowed, MotionAxes x, MotionAxes y, MotionAxes z) =>

@@ -66,7 +66,10 @@ internal sealed class CallbackLists(Log log)
                 component.Life.Listed &= ~callback;
                 continue;
             }
-            list[kept++] = component;
+            // Most calls drop nobody, and then the list is left as it is.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             if (component.Life.IsStarted)
                 Invoke(component, callback);
         }
