@@ -85,7 +85,8 @@ public sealed partial class Body
     /// <summary>
     /// Gives the twin the velocities less what its axes may not do, as its setters would. Those also wake a sleeping twin, which an
     /// awake one, as every twin is in a world that lets nothing sleep, does not need and which costs more than the rest of a launch.
-    /// A fast twin still takes them through the setters, which its sweeps through the step rely on, but only when they change.
+    /// A fast twin still takes them through the setters, which its sweeps through the step rely on, but only when they change;
+    /// a sleeping one always does.
     /// </summary>
     private void HandOverVelocities(RigidBody twin)
     {
@@ -94,9 +95,9 @@ public sealed partial class Body
             Allowed(AngularVelocity, allowed, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ).Theirs());
         if (!twin.IsActive || twin.EnableCcd)
         {
-            if (twin.Velocity != velocity)
+            if (!twin.IsActive || twin.Velocity != velocity)
                 twin.Velocity = velocity;
-            if (twin.AngularVelocity != spin)
+            if (!twin.IsActive || twin.AngularVelocity != spin)
                 twin.AngularVelocity = spin;
             return;
         }
