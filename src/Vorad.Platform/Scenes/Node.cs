@@ -185,9 +185,27 @@ public sealed partial class Node
 
     private void NoteTakers(SceneGraph scene)
     {
+        var (count, isSame, all) = (0, true, (TouchMessages)0);
+        foreach (var component in components)
+        {
+            if (scene.TakenBy(component.GetType()) is not 0 and var messages)
+            {
+                isSame &= count < takers.Length && takers[count].Component == component;
+                (count, all) = (count + 1, all | messages);
+            }
+        }
         // A new array, so that a message being told while a component comes or goes goes on as it began.
-        takers = [.. components.Select(component => (component, scene.TakenBy(component.GetType()))).Where(taker => taker.Item2 != 0)];
-        taken = (ComponentVersion, takers.Aggregate((TouchMessages)0, (all, taker) => all | taker.Messages));
+        if (!isSame || count != takers.Length)
+        {
+            takers = new (Component, TouchMessages)[count];
+            count = 0;
+            foreach (var component in components)
+            {
+                if (scene.TakenBy(component.GetType()) is not 0 and var messages)
+                    takers[count++] = (component, messages);
+            }
+        }
+        taken = (ComponentVersion, all);
     }
 
     /// <summary>Tells the live components that take the message of a touch; an exception ends only its own call.</summary>
