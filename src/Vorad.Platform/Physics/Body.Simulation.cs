@@ -78,9 +78,35 @@ public sealed partial class Body
             var spin = current.Turn(current.Unturn(torqueImpulse) / inertia);
             AngularVelocity = Limit((AngularVelocity + spin) * Kept(AngularDrag), MaxAngularSpeed);
         }
-        (Twin!.Velocity, Twin.AngularVelocity) = (Velocity.Theirs(), AngularVelocity.Theirs());
+        HandOverVelocities(Twin!);
         (impulse, torqueImpulse, destination) = (default, default, null);
     }
+
+    /// <summary>
+    /// Gives the twin the velocities less what its axes may not do, as its setters would. Those also wake a sleeping twin, which an
+    /// awake one, as every twin is in a world that lets nothing sleep, does not need and which costs more than the rest of a launch.
+    /// A fast twin still takes them through the setters, which its sweeps through the step rely on, but only when they change;
+    /// a sleeping one always does.
+    /// </summary>
+    private void HandOverVelocities(RigidBody twin)
+    {
+        var allowed = twin.AllowedMotion;
+        var (velocity, spin) = (Allowed(Velocity, allowed, MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ).Theirs(),
+            Allowed(AngularVelocity, allowed, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ).Theirs());
+        if (!twin.IsActive || twin.EnableCcd)
+        {
+            if (!twin.IsActive || twin.Velocity != velocity)
+                twin.Velocity = velocity;
+            if (!twin.IsActive || twin.AngularVelocity != spin)
+                twin.AngularVelocity = spin;
+            return;
+        }
+        ref var data = ref twin.Data;
+        (data.Velocity, data.AngularVelocity) = (velocity, spin);
+    }
+
+    private static Vector3 Allowed(Vector3 v, MotionAxes allowed, MotionAxes x, MotionAxes y, MotionAxes z) =>
+        new((allowed & x) != 0 ? v.X : 0, (allowed & y) != 0 ? v.Y : 0, (allowed & z) != 0 ? v.Z : 0);
 
     /// <summary>Holds the twin to its top speeds within a step, where a strained joint could otherwise wind itself up.</summary>
     internal void Restrain()

@@ -28,9 +28,12 @@ internal sealed class CollisionFilter(LayerMatrix layers, Touches touches) : IBr
         shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = float.MaxNumber(0, (a.Friction + b.Friction) / 2);
         shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = MathF.Min(1, float.MaxNumber(0, MathF.Max(a.Bounce, b.Bounce)));
 
-        // A fast body is still on its way to the point.
-        var isAFaster = shapeA.RigidBody.Velocity.LengthSquared() > shapeB.RigidBody.Velocity.LengthSquared();
-        touches.Note(a, b, (isAFaster ? pointB : pointA).Ours(), MathF.Max(0, -penetration));
+        // A fast body is still on its way to the point. A touch that no component on either side takes a word of is not kept.
+        if (Touches.IsHeard(a, TouchMessages.Contacts) || Touches.IsHeard(b, TouchMessages.Contacts))
+        {
+            var isAFaster = shapeA.RigidBody.Velocity.LengthSquared() > shapeB.RigidBody.Velocity.LengthSquared();
+            touches.Note(a, b, (isAFaster ? pointB : pointA).Ours(), MathF.Max(0, -penetration));
+        }
 
         if (penetration > DeepestPush)
         {

@@ -60,10 +60,10 @@ public sealed partial class Shape
     /// <param name="fit">From the form to the space of the twin's carrier.</param>
     private Body? FindBody(out Matrix4x4 fit)
     {
-        var owner = Node;
-        while (owner is not null && owner.Find<Body>() is not { Twin: not null })
+        var (owner, body) = (Node, (Body?)null);
+        while (owner is not null && (body = owner.Find<Body>()) is not { Twin: not null })
             owner = owner.Parent;
-        var body = owner?.Find<Body>();
+        body = owner is null ? null : body;
 
         fit = Matrix4x4.CreateTranslation(Centre);
         for (var node = Node; owner is not null && node != owner; node = node.Parent!)

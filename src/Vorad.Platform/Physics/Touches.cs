@@ -69,18 +69,31 @@ internal sealed class Touches(LayerMatrix layers)
 
     private static void Tell(in Touch touch, Node shape, Node? body, Node other)
     {
-        Action<Component, Contact> receive = (touch.IsTrigger, touch.Stage) switch
+        var (message, receive) = (touch.IsTrigger, touch.Stage) switch
         {
-            (false, Stage.Begins) => static (c, contact) => c.OnContactBegin(contact),
-            (false, Stage.Lasts) => static (c, contact) => c.OnContactStay(contact),
-            (false, _) => static (c, contact) => c.OnContactEnd(contact),
-            (true, Stage.Begins) => static (c, contact) => c.OnTriggerEnter(contact.Other),
-            _ => static (c, contact) => c.OnTriggerExit(contact.Other),
+            (false, Stage.Begins) => (TouchMessages.ContactBegin, Receivers.ContactBegin),
+            (false, Stage.Lasts) => (TouchMessages.ContactStay, Receivers.ContactStay),
+            (false, _) => (TouchMessages.ContactEnd, Receivers.ContactEnd),
+            (true, Stage.Begins) => (TouchMessages.TriggerEnter, Receivers.TriggerEnter),
+            _ => (TouchMessages.TriggerExit, Receivers.TriggerExit),
         };
         var seen = new Contact(other, touch.Point);
-        shape.Send(seen, receive);
+        shape.Tell(seen, message, receive);
         if (body != shape)
-            body?.Send(seen, receive);
+            body?.Tell(seen, message, receive);
+    }
+
+    /// <summary>Whether a node or its body's node takes a message about this shape's touches.</summary>
+    internal static bool IsHeard(Shape shape, TouchMessages messages) =>
+        (shape.Node.TakenMessages & messages) != 0 || shape.Body?.Node is { } body && (body.TakenMessages & messages) != 0;
+
+    private static class Receivers
+    {
+        public static readonly Action<Component, Contact> ContactBegin = static (c, contact) => c.OnContactBegin(contact);
+        public static readonly Action<Component, Contact> ContactStay = static (c, contact) => c.OnContactStay(contact);
+        public static readonly Action<Component, Contact> ContactEnd = static (c, contact) => c.OnContactEnd(contact);
+        public static readonly Action<Component, Contact> TriggerEnter = static (c, contact) => c.OnTriggerEnter(contact.Other);
+        public static readonly Action<Component, Contact> TriggerExit = static (c, contact) => c.OnTriggerExit(contact.Other);
     }
 
     private bool IsStillClose(in Touch touch)

@@ -9,13 +9,20 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
 
     public void Scan(List<Shape> shapes)
     {
-        if (!shapes.Exists(static shape => shape.IsTrigger))
+        var (hasTrigger, isAnyTriggerHeard) = (false, false);
+        foreach (var shape in shapes)
+        {
+            if (shape.IsTrigger)
+                (hasTrigger, isAnyTriggerHeard) = (true, isAnyTriggerHeard || Touches.IsHeard(shape, TouchMessages.Triggers));
+        }
+        if (!hasTrigger)
             return;
         mobile.Clear();
         still.Clear();
         foreach (var shape in shapes)
         {
-            if (shape.Twin is not { } twin)
+            // While no trigger's side hears of an overlap, only a shape that hears of them itself has anything to find.
+            if (shape.Twin is not { } twin || !(isAnyTriggerHeard || shape.IsTrigger || Touches.IsHeard(shape, TouchMessages.Triggers)))
                 continue;
             var frame = shape.Frame;
             var (min, max) = twin.BoundsAt(frame);
@@ -31,6 +38,10 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
             Scan(trigger, still);
         }
     }
+
+    /// <summary>An overlap that no component on either side takes a message of is not looked for.</summary>
+    private static bool IsHeard(Shape trigger, Shape other) =>
+        Touches.IsHeard(trigger, TouchMessages.Triggers) || Touches.IsHeard(other, TouchMessages.Triggers);
 
     private static bool Overlap(in Entry a, in Entry b)
     {
@@ -54,7 +65,9 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
             if (Vector3.GreaterThanAny(trigger.Min, other.Max) || Vector3.GreaterThanAny(other.Min, trigger.Max))
                 continue;
             var isOwn = other.Twin == trigger.Twin || (shape.Body is not null && shape.Body == other.Twin.Shape.Body);
-            if (!isOwn && layers.Meet(trigger.Twin.Layer, other.Twin.Layer) && Overlap(trigger, other))
+            if (isOwn || !layers.Meet(trigger.Twin.Layer, other.Twin.Layer) || !IsHeard(shape, other.Twin.Shape))
+                continue;
+            if (Overlap(trigger, other))
                 touches.Note(shape, other.Twin.Shape, other.Frame.Position);
         }
     }

@@ -1,10 +1,20 @@
 using System.Reflection;
+using Vorad.Platform.Physics;
 
 namespace Vorad.Platform.Scenes;
 
 /// <summary>The callbacks that a component gets again and again while it is live.</summary>
 [Flags]
 public enum Callback { Step = 1, Frame = 2, LateFrame = 4 }
+
+/// <summary>The touch messages that a component may be told of. A node whose components take none of one is not told of it.</summary>
+[Flags]
+internal enum TouchMessages
+{
+    ContactBegin = 1, ContactStay = 2, ContactEnd = 4, TriggerEnter = 8, TriggerExit = 16,
+    Contacts = ContactBegin | ContactStay | ContactEnd,
+    Triggers = TriggerEnter | TriggerExit,
+}
 
 /// <summary>
 /// For each repeating callback, the live components that override it and are not asleep on it, in the order that they were enabled
@@ -20,7 +30,17 @@ internal sealed class CallbackLists(Log log)
     ];
 
     private readonly Dictionary<Callback, List<Component>> lists = Kinds.ToDictionary(kind => kind.Callback, _ => new List<Component>());
+    private static readonly (TouchMessages Message, string Method, Type Argument)[] Messages =
+    [
+        (TouchMessages.ContactBegin, nameof(Component.OnContactBegin), typeof(Contact)),
+        (TouchMessages.ContactStay, nameof(Component.OnContactStay), typeof(Contact)),
+        (TouchMessages.ContactEnd, nameof(Component.OnContactEnd), typeof(Contact)),
+        (TouchMessages.TriggerEnter, nameof(Component.OnTriggerEnter), typeof(Node)),
+        (TouchMessages.TriggerExit, nameof(Component.OnTriggerExit), typeof(Node)),
+    ];
+
     private readonly Dictionary<Type, Callback> overridden = [];
+    private readonly Dictionary<Type, TouchMessages> taken = [];
 
     public void Add(Component component)
     {
@@ -46,7 +66,10 @@ internal sealed class CallbackLists(Log log)
                 component.Life.Listed &= ~callback;
                 continue;
             }
-            list[kept++] = component;
+            // Most calls drop nobody, and then the list is left as it is.
+            if (kept != i)
+                list[kept] = component;
+            kept++;
             if (component.Life.IsStarted)
                 Invoke(component, callback);
         }
@@ -70,13 +93,29 @@ internal sealed class CallbackLists(Log log)
         }
     }
 
+    /// <summary>The touch messages whose methods the type overrides.</summary>
+    public TouchMessages TakenBy(Type type)
+    {
+        if (taken.TryGetValue(type, out var messages))
+            return messages;
+        foreach (var (message, method, argument) in Messages)
+        {
+            if (DeclarerOf(type, method, [argument]) != typeof(Component))
+                messages |= message;
+        }
+        return taken[type] = messages;
+    }
+
+    private static Type? DeclarerOf(Type type, string method, Type[] arguments) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, arguments)!.DeclaringType;
+
     private Callback OverriddenBy(Type type)
     {
         if (overridden.TryGetValue(type, out var callbacks))
             return callbacks;
         foreach (var (callback, method) in Kinds)
         {
-            if (type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component))
+            if (DeclarerOf(type, method, Type.EmptyTypes) != typeof(Component))
                 callbacks |= callback;
         }
         return overridden[type] = callbacks;

@@ -8,6 +8,8 @@ public sealed partial class Node
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+    private (int Version, TouchMessages Messages) taken = (-1, 0);
+    private (Component Component, TouchMessages Messages)[] takers = [];
     private bool isActiveSelf = true;
 
     public Node(string name, params IEnumerable<Node> children)
@@ -58,6 +60,19 @@ public sealed partial class Node
 
     /// <summary>Rises whenever a component comes or goes.</summary>
     internal int ComponentVersion { get; private set; }
+
+    /// <summary>The touch messages that some component of the node takes, live or not; none outside a scene, where none is live.</summary>
+    internal TouchMessages TakenMessages
+    {
+        get
+        {
+            if (Scene is null)
+                return 0;
+            if (taken.Version != ComponentVersion)
+                NoteTakers(Scene);
+            return taken.Messages;
+        }
+    }
 
     public void SetActive(bool active)
     {
@@ -168,16 +183,43 @@ public sealed partial class Node
             ComponentVersion++;
     }
 
-    /// <summary>Calls every enabled component; an exception ends only its own call.</summary>
-    internal void Send<T>(in T message, Action<Component, T> receive)
+    private void NoteTakers(SceneGraph scene)
     {
-        for (var i = 0; i < components.Count; i++)
+        var (count, isSame, all) = (0, true, (TouchMessages)0);
+        foreach (var component in components)
         {
-            if (!components[i].IsLive)
+            if (scene.TakenBy(component.GetType()) is not 0 and var messages)
+            {
+                isSame &= count < takers.Length && takers[count].Component == component;
+                (count, all) = (count + 1, all | messages);
+            }
+        }
+        // A new array, so that a message being told while a component comes or goes goes on as it began.
+        if (!isSame || count != takers.Length)
+        {
+            takers = new (Component, TouchMessages)[count];
+            count = 0;
+            foreach (var component in components)
+            {
+                if (scene.TakenBy(component.GetType()) is not 0 and var messages)
+                    takers[count++] = (component, messages);
+            }
+        }
+        taken = (ComponentVersion, all);
+    }
+
+    /// <summary>Tells the live components that take the message of a touch; an exception ends only its own call.</summary>
+    internal void Tell(in Contact contact, TouchMessages message, Action<Component, Contact> receive)
+    {
+        if ((TakenMessages & message) == 0)
+            return;
+        foreach (var (component, messages) in takers)
+        {
+            if ((messages & message) == 0 || !component.IsLive)
                 continue;
             try
             {
-                receive(components[i], message);
+                receive(component, contact);
             }
             catch (Exception exception)
             {

@@ -15,6 +15,9 @@ public sealed partial class SceneGraph
         callbacks.Call(callback);
     }
 
+    /// <summary>The touch messages whose methods a component type overrides.</summary>
+    internal TouchMessages TakenBy(Type type) => callbacks.TakenBy(type);
+
     /// <summary>Puts a live component back on the lists of the callbacks that it has woken to.</summary>
     internal void Listen(Component component) => callbacks.Add(component);
 

@@ -9,13 +9,23 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     private float owed;
     private bool hasBurst;
     private Vector3 lastOrigin;
+    private double? restingSince;
 
     public ParticleStyle Style { get; } = style;
     public override Material Material => Style.Material;
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>While off, no more particles are born at the style's rate; those in flight live on.</summary>
-    public bool IsEmitting { get; set; } = true;
+    public bool IsEmitting
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && IsLive)
+                Wake(Callback.LateFrame);
+        }
+    } = true;
 
     /// <summary>Releases the node (back to its pool, or destroyed) once all of its emitters are done.</summary>
     public bool RemovesNode { get; set; }
@@ -51,7 +61,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        (Count, age, owed, hasBurst) = (0, -Style.Delay, 0, false);
+        (Count, age, owed, hasBurst, restingSince) = (0, -Style.Delay, 0, false, null);
         Wake(Callback.LateFrame);
     }
 
@@ -59,6 +69,11 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     protected internal override void OnLateFrame()
     {
         var seconds = Style.UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        if (restingSince is { } since)
+        {
+            // It slept with nothing in flight, while its age went on; it flows from where it is now.
+            (age, lastOrigin, restingSince) = (age + (float)(Now - since) - seconds, Node.Position, null);
+        }
         Advance(seconds);
         age += seconds;
         if (age < 0)
@@ -78,7 +93,17 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
             Node.Release();
         else if (!RemovesNode && IsSpent)
             Sleep(Callback.LateFrame);
+        else if (!RemovesNode && IsIdle)
+        {
+            restingSince = Now;
+            Sleep(Callback.LateFrame);
+        }
     }
+
+    /// <summary>Switched off, with the burst behind it and nothing in flight: nothing changes until it is switched on again.</summary>
+    private bool IsIdle => hasBurst && Count == 0 && !IsEmitting;
+
+    private double Now => Style.UsesRealTime ? Clock.RealNow : Clock.Now;
 
     /// <summary>Burst and flow are over and the last particle is gone: only <see cref="Emit"/> or the next enable brings more.</summary>
     private bool IsSpent => hasBurst && Count == 0 && (Style.Rate <= 0 || age >= Style.Duration);

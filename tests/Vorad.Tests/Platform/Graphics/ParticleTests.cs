@@ -54,6 +54,22 @@ public class ParticleTests
     }
 
     [Fact]
+    public void AnEmitterSwitchedOffRestsWhileItsTimeRunsOn()
+    {
+        var emitter = new ParticleEmitter(Still with { Rate = 30, Duration = 1, Life = 0.1f });
+        using var game = new Driver().Stage(new Node("Source").With(emitter)).Wait(0.2);
+        emitter.IsEmitting = false;
+        game.Wait(0.5);
+        Assert.Equal(0, emitter.Count);
+
+        emitter.IsEmitting = true;
+        game.Wait(0.1);
+        Assert.NotEqual(0, emitter.Count);
+        game.Wait(0.4);
+        Assert.Equal(0, emitter.Count);
+    }
+
+    [Fact]
     public void ATrailReachesBackForItsSecondsAndShowsNoSlowMove()
     {
         var (trail, swish) = (new Trail(1, 0.5f, Color.White), new Trail(1, 0.5f, Color.White) { LeastSpeed = 70 });

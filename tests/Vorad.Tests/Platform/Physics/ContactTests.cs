@@ -68,4 +68,20 @@ public class ContactTests : PhysicsStage
         Assert.Equal(["enter post", "exit post", "enter post"], probe.Seen);
         Assert.Equal(["enter zone", "exit zone", "enter zone"], post.Seen);
     }
+
+    [Fact]
+    public void AnOverlapThatNobodyHeardIsHeardByAListenerThatCameLaterOnTheBodysNode()
+    {
+        Add(new Node("zone").With(Shape.Sphere(1).AsTrigger()));
+        var ball = Add(new Node("ball", new Node("skin").With(Shape.Sphere(0.5f))).With(Floating()));
+        Witness? witness = null;
+        foreach (var x in new[] { 0, 5, 0, 5 })
+        {
+            ball.At(x, 0);
+            Steps(2);
+            witness ??= x == 5 ? ball.Attach(new Witness()) : null;
+        }
+
+        Assert.Equal(["enter zone", "exit zone"], witness!.Seen);
+    }
 }
