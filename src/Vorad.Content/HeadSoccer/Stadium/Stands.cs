@@ -41,10 +41,8 @@ public static class Stands
     private static readonly Lazy<Mesh>[] Pennants = [new(() => Pennant(Seat.Blue.Color)), new(() => Pennant(Seat.Red.Color))];
 
     /// <summary>A crowd's fans, by which stand they are in and which of its two crowds.</summary>
-    private static readonly Lazy<Mesh>[] Crowds = [.. Enumerable.Range(0, 4).Select(crowd => new Lazy<Mesh>(() => Crowd(crowd)))];
-
-    /// <summary>Drawn light, a fan is half as round: from the pitch a face is a few pixels across, and the crowd is most of the stadium's triangles.</summary>
-    private const float LighterFans = 0.5f;
+    private static readonly Lazy<Mesh>[] Crowds =
+        [.. Enumerable.Range(0, 4).Select(crowd => new Lazy<Mesh>(() => Models.Crowds.Build((kit, castsOnly) => Fans(kit, crowd, castsOnly))))];
 
     /// <summary>The names of the four crowds, in the order of <see cref="crowdControl"/>'s table.</summary>
     private static readonly string[] CrowdNames = ["crowd1", "crowd1_1", "crowd2", "crowd2_1"];
@@ -104,15 +102,7 @@ public static class Stands
         }
     }
 
-    /// <summary>A crowd, with a lighter twin for a renderer that draws light, and a twin of that one that only casts its shadow.</summary>
-    private static Mesh Crowd(int crowd)
-    {
-        var shadow = Fans(new MeshKit(), crowd, castsOnly: true).Build();
-        var light = Fans(new MeshKit { Roundness = LighterFans }, crowd).Build(shadow, lighterBelow: 0);
-        return Fans(new MeshKit(), crowd).Build(light);
-    }
-
-    private static MeshKit Fans(MeshKit kit, int crowd, bool castsOnly = false)
+    private static MeshKit Fans(MeshKit kit, int crowd, bool castsOnly)
     {
         var side = crowd < 2 ? Seat.Blue : Seat.Red;
         var origin = Spaces[crowd / 2] + CrowdScale * crowdControl.RestPositions[crowd];
