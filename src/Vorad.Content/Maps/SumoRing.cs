@@ -94,12 +94,14 @@ public static class SumoRing
                 .Turned(0, 270 - angle * 180 / MathF.PI, 0);
         });
 
+    /// <summary>A fan cheering with both arms up. Drawn light, a fan has fewer steps round the ends of its body.</summary>
     /// <param name="castsOnly">Only what throws a shadow: no eyes, and arms of four sides.</param>
     internal static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly = false)
     {
-        kit.Capsule(0.9f, 2.4f, shirt).On(0, 0, 0).Ball(0.85f, skin, 10).At(0, 2.9f, 0);
+        var isLight = kit.Roundness < 1;
+        kit.Capsule(0.9f, 2.4f, shirt, isLight ? 8 : 12).On(0, 0, 0).Ball(0.85f, skin, 10).At(0, 2.9f, 0);
         if (!castsOnly)
-            kit.Ball(0.16f, 0x2A2233, kit.Roundness < 1 ? 4 : 6).At(0.3f, 3, 0.75f).MirrorX();
+            kit.Ball(0.16f, 0x2A2233, isLight ? 4 : 6).At(0.3f, 3, 0.75f).MirrorX();
         return kit.Capsule(0.3f, 1.6f, shirt, castsOnly ? 4 : 6).At(1, 2.6f, 0).Turned(0, 0, -25).MirrorX();
     }
 
