@@ -47,6 +47,16 @@ public class MeshKitTests
     }
 
     [Fact]
+    public void A_kit_of_less_roundness_bevels_a_rounded_box_in_fewer_than_half_the_triangles_and_keeps_it_closed_and_as_large()
+    {
+        var (full, light) = (Solids["rounded box"].Build(new MeshKit()).Build(), Solids["rounded box"].Build(new MeshKit { Roundness = 0.5f }).Build());
+
+        Assert.InRange(light.Indices.Length / (float)full.Indices.Length, 0.3f, 0.45f);
+        Assert.InRange(ClosedVolume(light) / Solids["rounded box"].Volume, 0.97f, 1.01f);
+        Assert.Equal((full.Min, full.Max), (light.Min, light.Max));
+    }
+
+    [Fact]
     public void A_kit_of_less_roundness_never_rounds_a_shape_below_its_fewest_sides_nor_above_those_asked_for()
     {
         int Triangles(float roundness, int sides) => new MeshKit { Roundness = roundness }.Cylinder(1, 1, Red, sides).Build().Indices.Length / 3;
