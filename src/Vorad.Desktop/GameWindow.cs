@@ -35,6 +35,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => renderer.Gpu.DrawCalls;
 
+    /// <summary>Of the last frame, in all its draw calls.</summary>
+    public int Triangles => renderer.Gpu.Triangles;
+
     /// <summary>Textures on the graphics card.</summary>
     public int TextureCount => renderer.Gpu.TextureCount;
 

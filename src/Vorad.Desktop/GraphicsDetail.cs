@@ -7,8 +7,8 @@ public enum GraphicsDetail
     Full,
 
     /// <summary>
-    /// For a processor that draws with its own cores: edges smoothed in one pass instead of multisampled, and shadows from a smaller
-    /// map with a single look-up.
+    /// For a processor that draws with its own cores: edges smoothed in one pass instead of multisampled, shadows from a smaller
+    /// map with a single look-up, and meshes' lighter twins where they have them.
     /// </summary>
     Light,
 }

@@ -34,7 +34,7 @@ internal static class WindowFrameBench
             {
                 report.Line($"Drawn by {renderer}, {chosen.ToString().ToLowerInvariant()}, at 1280 x 720; {SecondsMeasured} s of each game "
                     + $"after {WarmUpSeconds} s to warm up. All cores: the processor time of the whole game, drawing threads and all.");
-                report.Line($"{"game",-16}{"mean",8}{"95%",8}{"drawing",9}{"all cores",11}{"calls",7}");
+                report.Line($"{"game",-16}{"mean",8}{"95%",8}{"drawing",9}{"all cores",11}{"calls",7}{"triangles",11}");
             }
             detail = chosen;
             rows.Add(frames);
@@ -57,7 +57,7 @@ internal static class WindowFrameBench
     }
 
     private static string Row(string name, FrameStats frames, double processorMs) =>
-        $"{name,-16}{frames.FrameMs,6:0.0}ms{frames.FrameP95Ms,6:0.0}ms{frames.DrawMs,7:0.0}ms{processorMs,9:0}ms{frames.DrawCalls,7:0}"
+        $"{name,-16}{frames.FrameMs,6:0.0}ms{frames.FrameP95Ms,6:0.0}ms{frames.DrawMs,7:0.0}ms{processorMs,9:0}ms{frames.DrawCalls,7:0}{frames.Triangles,11:0}"
         + (frames.FrameMs <= Beat ? "" : "  over");
 
     private static (FrameStats Frames, double ProcessorMs, string Renderer, GraphicsDetail Detail) Play(

@@ -83,7 +83,8 @@ public sealed partial class Driver
         var drawTime = drawCalls > 0 ? Stopwatch.GetElapsedTime(drawStart) : TimeSpan.Zero;
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        meter.Add(Stopwatch.GetElapsedTime(start), game.Physics.LibraryTime - physics, drawTime, drawCalls, bytes);
+        var triangles = drawCalls > 0 ? Window?.Triangles ?? 0 : 0;
+        meter.Add(Stopwatch.GetElapsedTime(start), game.Physics.LibraryTime - physics, drawTime, (drawCalls, triangles), bytes);
         if (ignoresQuitting)
             game.Device.WantsToQuit = false;
         ThrowOnErrors();

@@ -16,6 +16,10 @@ public sealed record FrameStats(
     [JsonIgnore]
     public double LongestMs { get; init; }
 
+    /// <summary>Drawn in a frame, shadows included.</summary>
+    [JsonIgnore]
+    public double Triangles { get; init; }
+
     /// <summary>How many frames came before the longest.</summary>
     [JsonIgnore]
     public int LongestIndex { get; init; }
@@ -25,14 +29,15 @@ public sealed record FrameStats(
 internal sealed class FrameMeter
 {
     private readonly List<float> frameMs = new(4096);
-    private (double PhysicsMs, double DrawMs, long DrawCalls, long Bytes) sum;
+    private (double PhysicsMs, double DrawMs, long DrawCalls, long Triangles, long Bytes) sum;
 
-    public void Add(TimeSpan frame, TimeSpan physics, TimeSpan draw, int drawCalls, long bytes)
+    public void Add(TimeSpan frame, TimeSpan physics, TimeSpan draw, (int Calls, int Triangles) drawn, long bytes)
     {
         frameMs.Add((float)frame.TotalMilliseconds);
         sum.PhysicsMs += physics.TotalMilliseconds;
         sum.DrawMs += draw.TotalMilliseconds;
-        sum.DrawCalls += drawCalls;
+        sum.DrawCalls += drawn.Calls;
+        sum.Triangles += drawn.Triangles;
         sum.Bytes += bytes;
     }
 
@@ -47,6 +52,7 @@ internal sealed class FrameMeter
             MedianMs = Percentile(0.5),
             FrameP95Ms = Percentile(0.95),
             LongestMs = Percentile(1),
+            Triangles = Mean(sum.Triangles),
             LongestIndex = longestIndex,
         };
         frameMs.Clear();

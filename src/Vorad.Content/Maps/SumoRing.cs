@@ -1,3 +1,4 @@
+using Vorad.Content.Models;
 using Vorad.Game.Online.Match.Sumo;
 using static Vorad.Content.Maps.Landscaping;
 
@@ -47,7 +48,8 @@ public static class SumoRing
         .Terrain(2 * BankRadius + 20, 2 * BankRadius + 20, 2.5f, (_, _) => 0, (_, _) => Lake)
         .Paint(p => Ramp.At(Math.Clamp((p.Length() - Radius) / 30, 0, 1), 0x8FEFF2, 0x4FD3E8, Lake, 0x1C9BE6)).Build());
 
-    private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => CrowdPart(part)))];
+    private static readonly Lazy<Mesh>[] Crowd =
+        [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => Crowds.Build((kit, castsOnly) => CrowdPart(kit, part, castsOnly))))];
 
     private static readonly Lazy<Mesh> Boat = new(() => Props.Sailboat(0xE8483C, 0xFFC42E).Build());
 
@@ -81,22 +83,27 @@ public static class SumoRing
         Screens.Menu.MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.6f, Vector3.UnitY));
 
     /// <summary>A quarter of the crowd, in rows on the terraces; each quarter jumps in its own time.</summary>
-    private static Mesh CrowdPart(int part) => new MeshKit()
+    private static MeshKit CrowdPart(MeshKit crowd, int part, bool castsOnly) => crowd
         .Repeat(Rows * 22, (kit, i) =>
         {
             var (row, seat) = (i / 22, i % 22);
             var angle = (part + (seat + 0.5f * (row % 2)) / 22f) * MathF.Tau / 4;
             var shirt = Shirts[(i * 7 + part * 3) % Shirts.Length];
-            kit.Add(Fan(shirt, 0xF5C29A - (i % 3) * 0x101010)).At(Polar(BankRadius + 3.5f + row * TerraceDepth, angle, WaterLevel + 2.4f + row * TerraceRise))
+            kit.Add(Fan(kit.Alike(), shirt, 0xF5C29A - (i % 3) * 0x101010, castsOnly))
+                .At(Polar(BankRadius + 3.5f + row * TerraceDepth, angle, WaterLevel + 2.4f + row * TerraceRise))
                 .Turned(0, 270 - angle * 180 / MathF.PI, 0);
-        })
-        .Build();
+        });
 
-    internal static MeshKit Fan(Color shirt, Color skin) => new MeshKit()
-        .Capsule(0.9f, 2.4f, shirt).On(0, 0, 0)
-        .Ball(0.85f, skin, 10).At(0, 2.9f, 0)
-        .Ball(0.16f, 0x2A2233, 6).At(0.3f, 3, 0.75f).MirrorX()
-        .Capsule(0.3f, 1.6f, shirt, 6).At(1, 2.6f, 0).Turned(0, 0, -25).MirrorX();
+    /// <summary>A fan cheering with both arms up. Drawn light, a fan has fewer steps round the ends of its body.</summary>
+    /// <param name="castsOnly">Only what throws a shadow: no eyes, and arms of four sides.</param>
+    internal static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly = false)
+    {
+        var isLight = kit.Roundness < 1;
+        kit.Capsule(0.9f, 2.4f, shirt, isLight ? 8 : 12).On(0, 0, 0).Ball(0.85f, skin, 10).At(0, 2.9f, 0);
+        if (!castsOnly)
+            kit.Ball(0.16f, 0x2A2233, isLight ? 4 : 6).At(0.3f, 3, 0.75f).MirrorX();
+        return kit.Capsule(0.3f, 1.6f, shirt, castsOnly ? 4 : 6).At(1, 2.6f, 0).Turned(0, 0, -25).MirrorX();
+    }
 
     internal static Ambient Cheer(int part) => new((node, time) =>
         node.At(0, 0.5f * MathF.Max(0, MathF.Sin(time * 5 + part * 1.7f)), 0));

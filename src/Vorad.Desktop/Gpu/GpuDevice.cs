@@ -34,9 +34,12 @@ internal sealed unsafe class GpuDevice
 
     public long Now { get; private set; }
     public int DrawCalls { get; set; }
+
+    /// <summary>Of the frame so far, shadows included: what a software renderer spends its own thread on, corner by corner.</summary>
+    public int Triangles { get; set; }
     public int TextureCount { get; set; }
 
-    public void BeginFrame() => (Now, DrawCalls) = (Now + 1, 0);
+    public void BeginFrame() => (Now, DrawCalls, Triangles) = (Now + 1, 0, 0);
 
     public void NoteSceneLoad() => Now += LoadAge;
 }

@@ -48,6 +48,7 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
     public void Draw(int first, int length)
     {
         gpu.DrawCalls++;
+        gpu.Triangles += length / 3;
         Gl.BindVertexArray(array);
         if (indices == 0)
             Gl.DrawArrays(Gl.Triangles, first, length);

@@ -18,17 +18,25 @@ internal readonly struct Lens
         };
         Matrix4x4.Invert(pose, out var toCamera);
         Eye = pose.Translation;
+        HalfHeight = height;
         ToClip = toCamera * projection;
         ClipToRay = Matrix4x4.CreateScale(height * aspect, height, 1) * pose;
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>Half the view's height at one unit in front of the eye.</summary>
+    public float HalfHeight { get; }
     public Matrix4x4 ToClip { get; }
 
     /// <summary>Turns (x, y, 1) on the screen into the direction that it looks along.</summary>
     public Matrix4x4 ClipToRay { get; }
 
     public bool SeesAboveHorizon => Drawable.Reach(new Vector3(1, 1, 0), ClipToRay).Y + ClipToRay.M32 > 0;
+
+    /// <summary>About how much of the view's height a box covers, by its reach and its distance from the eye.</summary>
+    public float ShareOfHeight(Vector3 centre, Vector3 extent) =>
+        extent.Length() / (MathF.Max(Vector3.Distance(centre, Eye), 1e-3f) * HalfHeight);
 
     /// <summary>False when the box lies wholly beyond one of the six planes around the view.</summary>
     public bool Sees(Vector3 centre, Vector3 extent)

@@ -3,7 +3,8 @@ using Vorad.Desktop.Gpu;
 namespace Vorad.Desktop.World;
 
 /// <summary>The depths that the sun sees. What has stood still for a while is drawn once, into a backdrop for every frame.</summary>
-internal sealed unsafe class ShadowMap(GpuDevice gpu, SurfacePainter painter, int side)
+/// <param name="smallestCaster">Texels across: a caster whose shadow would be narrower is left out.</param>
+internal sealed unsafe class ShadowMap(GpuDevice gpu, SurfacePainter painter, int side, float smallestCaster = 0)
 {
     private const int FramesToSettle = 8;
 
@@ -76,9 +77,9 @@ internal sealed unsafe class ShadowMap(GpuDevice gpu, SurfacePainter painter, in
         {
             ref readonly var caster = ref drawables[i];
             var middle = Vector3.Transform(caster.Centre, ToTexture).AsVector2() * side;
-            var reach = Drawable.Reach(caster.Extent, ToTexture).AsVector2() * side + new Vector2(Margin);
-            var covered = new Rect(middle - reach, middle + reach);
-            if (!caster.CastsShadow || !IsOnMap(covered))
+            var reach = Drawable.Reach(caster.Extent, ToTexture).AsVector2() * side;
+            var covered = new Rect(middle - reach - new Vector2(Margin), middle + reach + new Vector2(Margin));
+            if (!caster.CastsShadow || !IsOnMap(covered) || 2 * MathF.Max(reach.X, reach.Y) < smallestCaster)
                 continue;
 
             var look = HashCode.Combine(caster.Model.Mesh, caster.Pose);

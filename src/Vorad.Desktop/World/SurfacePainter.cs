@@ -22,14 +22,15 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         SetFaces(drawable.Model.Material, drawable.Pose);
         caster.Use();
         caster.SetPose(drawable.Pose * toClip);
-        Uploaded(drawable.Model.Mesh).Draw();
+        Uploaded(Shown(drawable.Model.Mesh, float.NegativeInfinity)).Draw();
     }
 
-    public void Draw(in Drawable drawable)
+    /// <param name="shareOfHeight">How much of the view's height the model covers.</param>
+    public void Draw(in Drawable drawable, float shareOfHeight)
     {
         var model = drawable.Model;
         Prepare(model.Material, drawable.Blend, model.Texture, drawable.Pose, model.Tint);
-        Uploaded(model.Mesh).Draw();
+        Uploaded(Shown(model.Mesh, shareOfHeight)).Draw();
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, in Matrix4x4 pose, Picture? texture = null)
@@ -119,6 +120,9 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         shader.SetSpotlight(material.Spotlight);
         shader.SetFinish(new Vector4(material.Gloss, material.Waves, material.IsTwoSided ? 1 : 0, blend == Blend.Additive ? 0 : 1));
     }
+
+    /// <summary>Drawn light, a mesh's lighter twins stand in for it; shadows, whose map is coarse, are cast by the lightest.</summary>
+    private Mesh Shown(Mesh mesh, float shareOfHeight) => gpu.IsLight ? mesh.DrawnLight(shareOfHeight) : mesh;
 
     private TriangleBuffer Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new TriangleBuffer(gpu, mesh));
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class ViewRenderer
 
     /// <summary>Drawn light, a shadow map has this much less on a side: a quarter of the texels to fill and copy.</summary>
     private const int LightShadowShrink = 2;
+    /// <summary>Drawn light, what would cast a shadow fewer texels across than this casts none: it would be a speck, and a draw call.</summary>
+    private const float LightSmallestCaster = 3;
+
     private const int SolidLayer = 0, WaterLayer = 1, ClearLayer = 2;
 
     /// <summary>For a view without lighting: the sun travels this way in the camera's axes, from behind its left shoulder.</summary>
@@ -34,8 +37,9 @@ internal sealed unsafe class ViewRenderer
         painter = new SurfacePainter(gpu);
         particles = new ParticleBatcher(painter);
         warmUp = new ShaderWarmUp(painter);
-        worldShadows = new ShadowMap(gpu, painter, WorldShadowSide / shrink);
-        stageShadows = new ShadowMap(gpu, painter, StageShadowSide / shrink);
+        var smallestCaster = gpu.IsLight ? LightSmallestCaster : 0;
+        worldShadows = new ShadowMap(gpu, painter, WorldShadowSide / shrink, smallestCaster);
+        stageShadows = new ShadowMap(gpu, painter, StageShadowSide / shrink, smallestCaster);
         canvases = new GpuCache<PixelSize, RenderTarget>(gpu, budgetMegabytes: 64);
     }
 
@@ -62,16 +66,16 @@ internal sealed unsafe class ViewRenderer
         warmUp.Continue(lens);
 
         SortVisible(view.Drawables, lens);
-        DrawLayer(view, SolidLayer);
+        DrawLayer(view, lens, SolidLayer);
         particles.Draw(view, Blend.Opaque);
         if (showsSky && lens.SeesAboveHorizon)
             painter.DrawSky();
-        DrawLayer(view, WaterLayer);
+        DrawLayer(view, lens, WaterLayer);
 
         // Pulled a little toward the eye, so that a mark which lies flat on the ground does not flicker.
         Gl.PolygonOffset(-1, -8);
         Gl.Enable(Gl.PolygonOffsetFill);
-        DrawLayer(view, ClearLayer);
+        DrawLayer(view, lens, ClearLayer);
         particles.Draw(view, Blend.Transparent);
         particles.Draw(view, Blend.Additive);
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -128,12 +132,14 @@ internal sealed unsafe class ViewRenderer
         order.Sort();
     }
 
-    private void DrawLayer(View view, int wanted)
+    private void DrawLayer(View view, in Lens lens, int wanted)
     {
         foreach (var (layer, _, index) in order)
         {
-            if (layer == wanted)
-                painter.Draw(view.Drawables[index]);
+            if (layer != wanted)
+                continue;
+            ref readonly var drawable = ref view.Drawables[index];
+            painter.Draw(drawable, lens.ShareOfHeight(drawable.Centre, drawable.Extent));
         }
     }
 }

@@ -41,7 +41,8 @@ public static class Stands
     private static readonly Lazy<Mesh>[] Pennants = [new(() => Pennant(Seat.Blue.Color)), new(() => Pennant(Seat.Red.Color))];
 
     /// <summary>A crowd's fans, by which stand they are in and which of its two crowds.</summary>
-    private static readonly Lazy<Mesh>[] Crowds = [.. Enumerable.Range(0, 4).Select(crowd => new Lazy<Mesh>(() => Fans(crowd)))];
+    private static readonly Lazy<Mesh>[] Crowds =
+        [.. Enumerable.Range(0, 4).Select(crowd => new Lazy<Mesh>(() => Models.Crowds.Build((kit, castsOnly) => Fans(kit, crowd, castsOnly))))];
 
     /// <summary>The names of the four crowds, in the order of <see cref="crowdControl"/>'s table.</summary>
     private static readonly string[] CrowdNames = ["crowd1", "crowd1_1", "crowd2", "crowd2_1"];
@@ -101,32 +102,33 @@ public static class Stands
         }
     }
 
-    private static Mesh Fans(int crowd)
+    private static MeshKit Fans(MeshKit kit, int crowd, bool castsOnly)
     {
         var side = crowd < 2 ? Seat.Blue : Seat.Red;
         var origin = Spaces[crowd / 2] + CrowdScale * crowdControl.RestPositions[crowd];
-        var kit = new MeshKit();
         var n = 0;
         foreach (var (at, yaw, cheersHigh) in Places(crowd))
         {
             var shirt = n % 4 == 0 ? Color.White : side.Color.Lighter(n % 3 * 0.12f);
-            kit.Add(Fan(shirt, Skins[(n * 7 + crowd) % Skins.Length], side.Color, cheersHigh)).Turned(0, yaw, 0).At(at);
+            var fan = castsOnly ? Silhouette(kit.Alike(), cheersHigh) : Fan(kit.Alike(), shirt, Skins[(n * 7 + crowd) % Skins.Length], side.Color, cheersHigh);
+            kit.Add(fan).Turned(0, yaw, 0).At(at);
             n++;
         }
-        return kit.All().At(-origin).All().Scaled(1 / CrowdScale).Build();
+        return kit.All().At(-origin).All().Scaled(1 / CrowdScale);
     }
 
     /// <summary>A fan in the side's shirt and scarf, with a cap or hair, cheering with both arms up; now and then one waves a flag.</summary>
-    private static MeshKit Fan(Color shirt, Color skin, Color side, bool waves)
+    private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, Color side, bool waves)
     {
         var (scarf, hair) = (side == shirt ? Color.White : side, Hairs[(int)(skin.R * 10) % Hairs.Length]);
-        var kit = new MeshKit()
-            .Capsule(0.5f, 1.4f, shirt, 8).On(0, 0, 0)
-            .Box(1.05f, 0.22f, 0.7f, scarf, round: 0.08f).At(0, 1.42f, 0)
+        // Drawn light, the rounding of the scarf, the eyes and the mouth is finer than a pixel from the pitch.
+        var isLight = kit.Roundness < 1;
+        kit.Capsule(0.5f, 1.4f, shirt, 8).On(0, 0, 0)
+            .Box(1.05f, 0.22f, 0.7f, scarf, round: isLight ? 0 : 0.08f).At(0, 1.42f, 0)
             .Ball(0.5f, skin, 10).At(0, 1.9f, 0)
-            .Ball(0.15f, Color.White, 6).At(0.17f, 2, 0.4f).MirrorX()
+            .Ball(0.15f, Color.White, isLight ? 4 : 6).At(0.17f, 2, 0.4f).MirrorX()
             .Ball(0.08f, Paints.Ink, 4).At(0.17f, 2, 0.53f).MirrorX()
-            .Egg(0.16f, 0.1f, 0.06f, 0x7A2030, 6).At(0, 1.72f, 0.46f)
+            .Egg(0.16f, 0.1f, 0.06f, 0x7A2030, isLight ? 4 : 6).At(0, 1.72f, 0.46f)
             .Capsule(0.15f, 0.85f, shirt, 5).Turned(0, 0, -28).At(0.55f, 1.25f, 0).MirrorX()
             .Ball(0.17f, skin, 5).At(0.95f, 2.05f, 0).MirrorX();
         if (waves)
@@ -135,6 +137,17 @@ public static class Stands
             kit.Dome(0.52f, hair, 10).Scaled(1, 0.7f, 1).At(0, 2.08f, -0.04f);
         if (waves)
             kit.Cylinder(0.05f, 1.6f, Paints.Steel, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, side).At(0.95f, 3.35f, 0.45f);
+        return kit;
+    }
+
+    /// <summary>A fan as the sun sees it: body, head, arms and flag, in the fewest sides that still throw a round shadow.</summary>
+    private static MeshKit Silhouette(MeshKit kit, bool waves)
+    {
+        kit.Capsule(0.5f, 1.4f, Color.White, 6).On(0, 0, 0)
+            .Ball(0.55f, Color.White, 6).At(0, 1.95f, 0)
+            .Capsule(0.16f, 0.95f, Color.White, 4).Turned(0, 0, -28).At(0.57f, 1.3f, 0).MirrorX();
+        if (waves)
+            kit.Cylinder(0.05f, 1.6f, Color.White, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
         return kit;
     }
 

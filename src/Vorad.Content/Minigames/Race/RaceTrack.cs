@@ -15,6 +15,9 @@ internal sealed class RaceTrack
     private const float WallHeight = 1.6f, WallThickness = 1.4f;
     private const float GateDepth = 3;
 
+    /// <summary>Drawn light, the walls' blocks are bevelled instead of rounded: a lap's walls are hundreds of blocks.</summary>
+    private const float LighterWalls = 0.5f;
+
     /// <summary>The course's colours.</summary>
     public sealed record Look(Color Ground, Color Road, Color Verge, Color WallA, Color WallB, Color Gate, Color Haze, Color Zenith);
 
@@ -64,7 +67,7 @@ internal sealed class RaceTrack
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
         yield return Road().Build().ToNode("Track", Material.Matte);
-        yield return Walls().Build().ToNode("Walls", Material.Matte);
+        yield return Walls(new MeshKit()).Build(Walls(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
         var gates = new List<Node>();
@@ -123,9 +126,8 @@ internal sealed class RaceTrack
     }
 
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>
-    private MeshKit Walls()
+    private MeshKit Walls(MeshKit kit)
     {
-        var kit = new MeshKit();
         foreach (var side in (float[])[-1, 1])
         {
             for (var i = 0; i < corners.Length; i++)

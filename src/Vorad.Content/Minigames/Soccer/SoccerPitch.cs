@@ -72,7 +72,8 @@ public static class SoccerPitch
         .Build());
 
     /// <summary>A quarter of the fans on each side, so that each quarter jumps in its own time.</summary>
-    private static readonly Lazy<Mesh>[] Fans = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => FanPart(part)))];
+    private static readonly Lazy<Mesh>[] Fans =
+        [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => Crowds.Build((kit, castsOnly) => FanPart(kit, part, castsOnly))))];
 
     /// <summary>A corner flag's big brother on the far touch line: half one side's colour, half the other's.</summary>
     private static readonly Lazy<Mesh> Flag = new(() => new MeshKit()
@@ -206,11 +207,10 @@ public static class SoccerPitch
         .Box(11, 0.5f, 1.3f, 0xFFFFFF, round: 0.2f).At(0, Turf + 0.9f, -0.8f)
         .Repeat(6, (kit, i) => kit.Box(2, 0.25f, 2.2f, i % 2 == 0 ? side : 0xFFFFFF, round: 0.08f).At(-5 + i * 2, Turf + 3.6f, -1.2f).Turned(-18, 0, 0))
         .Cylinder(0.12f, 3.4f, Paints.Steel, 6).On(-5.8f, Turf, -0.2f).MirrorX()
-        .Repeat(4, (kit, i) => kit.Add(Fan(side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f));
+        .Repeat(4, (kit, i) => kit.Add(Fan(kit.Alike(), side.Lighter(0.15f), 0xF5C29A - i % 2 * 0x202020)).At(-3.6f + i * 2.4f, Turf + 0.35f, -0.8f));
 
-    private static Mesh FanPart(int part)
+    private static MeshKit FanPart(MeshKit kit, int part, bool castsOnly)
     {
-        var kit = new MeshKit();
         var rows = StandRows;
         for (var row = 0; row < rows; row++)
         {
@@ -220,7 +220,7 @@ public static class SoccerPitch
                     continue;
                 var x = -HalfLength - 8 + i * (Length + 16) / 39;
                 var shirt = x < 0 ? (i % 3 == 0 ? 0xFFFFFF : Seat.Blue.Color.Lighter(0.1f)) : (i % 3 == 0 ? 0xFFFFFF : Seat.Red.Color.Lighter(0.1f));
-                kit.Add(Fan(shirt, 0xF5C29A - (i % 3) * 0x141414)).At(x, StandRise * (row + 1) + 0.1f, HalfDepth + 6 + row * StandStep + 1.1f)
+                kit.Add(Fan(kit.Alike(), shirt, 0xF5C29A - (i % 3) * 0x141414, castsOnly)).At(x, StandRise * (row + 1) + 0.1f, HalfDepth + 6 + row * StandStep + 1.1f)
                     .Turned(0, 180 + (i % 5 - 2) * 6, 0);
             }
         }
@@ -233,19 +233,22 @@ public static class SoccerPitch
                     if ((i + row) % 4 != part || (i * 5 + row) % 7 == 0)
                         continue;
                     var shirt = end < 0 ? Seat.Blue.Color.Lighter(i % 2 * 0.3f) : Seat.Red.Color.Lighter(i % 2 * 0.3f);
-                    kit.Add(Fan(shirt, 0xE8B48A)).At(end * (HalfLength + 12 + row * StandStep + 1.1f), StandRise * (row + 1) + 0.1f,
+                    kit.Add(Fan(kit.Alike(), shirt, 0xE8B48A, castsOnly)).At(end * (HalfLength + 12 + row * StandStep + 1.1f), StandRise * (row + 1) + 0.1f,
                         -HalfDepth - 2 + i * (Depth + 4) / 17).Turned(0, end < 0 ? 90 : 270, 0);
                 }
             }
         }
-        return kit.Build();
+        return kit;
     }
 
-    private static MeshKit Fan(Color shirt, Color skin) => new MeshKit()
-        .Capsule(0.55f, 1.5f, shirt, 8).On(0, 0, 0)
-        .Ball(0.52f, skin, 8).At(0, 1.85f, 0)
-        .Ball(0.1f, 0x2A2233, 4).At(0.2f, 1.95f, 0.45f).MirrorX()
-        .Capsule(0.18f, 1.1f, shirt, 5).At(0.62f, 1.7f, 0).Turned(0, 0, -150).MirrorX();
+    /// <param name="castsOnly">Only what throws a shadow: no eyes.</param>
+    private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly = false)
+    {
+        kit.Capsule(0.55f, 1.5f, shirt, 8).On(0, 0, 0).Ball(0.52f, skin, 8).At(0, 1.85f, 0);
+        if (!castsOnly)
+            kit.Ball(0.1f, 0x2A2233, 4).At(0.2f, 1.95f, 0.45f).MirrorX();
+        return kit.Capsule(0.18f, 1.1f, shirt, 5).At(0.62f, 1.7f, 0).Turned(0, 0, -150).MirrorX();
+    }
 
     /// <summary>The fans bob all match and leap at a goal.</summary>
     private static Ambient Cheer(int part, Func<float> roar) => new((node, time) =>

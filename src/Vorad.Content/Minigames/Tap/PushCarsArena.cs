@@ -59,7 +59,7 @@ public static class PushCarsArena
         .Add(StartLights()).At(StartX - 4, 0, 0)
         .Build());
 
-    private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => new MeshKit()
+    private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 4).Select(part => new Lazy<Mesh>(() => Crowds.Build((crowd, castsOnly) => crowd
         .Repeat(StandCount, (kit, stand) =>
         {
             for (var row = 0; row < 4; row++)
@@ -67,12 +67,12 @@ public static class PushCarsArena
                 for (var seat = part; seat < 16; seat += 4)
                 {
                     var shirt = Shirts[(stand * 5 + row * 3 + seat) % Shirts.Length];
-                    kit.Add(SumoRing.Fan(shirt, 0xF5C29A - (seat % 3) * 0x101010).Scaled(0.55f))
+                    kit.Add(SumoRing.Fan(kit.Alike(), shirt, 0xF5C29A - (seat % 3) * 0x101010, castsOnly).Scaled(0.55f))
                         .At(Left + StandGap * (stand + 0.5f) - 19 + seat * 2.5f + row % 2 * 1.2f, 1.2f + row * 1.3f, StandZ - 3 + row * 2.4f)
                         .Turned(0, 180, 0);
                 }
             }
-        }).Build()))];
+        }))))];
 
     private static readonly Lazy<Mesh> Blimp = new(() => new MeshKit()
         .Egg(16, 5.5f, 5.5f, 0xFFFFFF, 16).Paint(p => MathF.Abs(p.X) < 3 ? 0xF2493D : 0xFFFFFF)

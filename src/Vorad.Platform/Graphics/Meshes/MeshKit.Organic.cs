@@ -21,6 +21,7 @@ public sealed partial class MeshKit
     public MeshKit Tube(Color color, ReadOnlySpan<Knot> path, int sides = 8, int steps = 3)
     {
         BeginPiece();
+        sides = Fewer(sides);
         var rings = Curve(path, path.Length == 2 ? 1 : steps);
         var across = Vector3.Zero;
         AddGrid(sides, rings.Count + 3, (column, row) =>

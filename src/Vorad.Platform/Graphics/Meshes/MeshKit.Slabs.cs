@@ -8,6 +8,11 @@ public sealed partial class MeshKit
         BeginPiece();
         var half = new Vector3(width, height, depth) / 2;
         round = MathF.Min(round, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
+        if (round > 0 && Roundness < 1)
+        {
+            AddBevelledBox(half, round, color);
+            return this;
+        }
         var cells = round > 0 ? 3 : 1;
         for (var face = 0; face < 6; face++)
         {
@@ -27,6 +32,58 @@ public sealed partial class MeshKit
             });
         }
         return this;
+    }
+
+    /// <summary>
+    /// A rounded box in less than half the triangles, for a kit of less roundness: each rounded edge is one bevel, and its corners
+    /// keep the normals of the faces that they belong to, so that light still turns round it.
+    /// </summary>
+    private void AddBevelledBox(Vector3 half, float round, Color color)
+    {
+        var first = vertices.Count;
+        var inner = half - new Vector3(round);
+        for (var face = 0; face < 6; face++)
+        {
+            var (axis, sign) = (face / 2, face % 2 * 2 - 1);
+            for (var corner = 0; corner < 4; corner++)
+            {
+                Vector3 place = default, normal = default;
+                (place[axis], normal[axis]) = (sign * half[axis], sign);
+                place[(axis + 1) % 3] = (corner / 2 * 2 - 1) * inner[(axis + 1) % 3];
+                place[(axis + 2) % 3] = (corner % 2 * 2 - 1) * inner[(axis + 2) % 3];
+                vertices.Add(new Vertex(place, normal, color));
+            }
+        }
+
+        // A face's corner that lies toward these signs on the other two axes.
+        int On(int axis, int sign, Vector3 toward) =>
+            first + (axis * 2 + (sign + 1) / 2) * 4 + (int)(toward[(axis + 1) % 3] + 1) + (int)(toward[(axis + 2) % 3] + 1) / 2;
+
+        for (var face = 0; face < 6; face++)
+        {
+            var (axis, sign) = (face / 2, face % 2 * 2 - 1);
+            var (a, b, c, d) = (first + face * 4, first + face * 4 + 1, first + face * 4 + 3, first + face * 4 + 2);
+            AddTriangle(a, b, c);
+            AddTriangle(a, c, d);
+        }
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (next, last) = ((axis + 1) % 3, (axis + 2) % 3);
+            foreach (var (sign, nextSign) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            {
+                Vector3 low = default, high = default;
+                (low[axis], low[next], low[last]) = (sign, nextSign, -1);
+                (high[axis], high[next], high[last]) = (sign, nextSign, 1);
+                var (a, b, c, d) = (On(axis, sign, low), On(axis, sign, high), On(next, nextSign, high), On(next, nextSign, low));
+                AddTriangle(a, b, c);
+                AddTriangle(a, c, d);
+            }
+        }
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var toward = new Vector3(corner / 4 * 2 - 1, corner / 2 % 2 * 2 - 1, corner % 2 * 2 - 1);
+            AddTriangle(On(0, (int)toward.X, toward), On(1, (int)toward.Y, toward), On(2, (int)toward.Z, toward));
+        }
     }
 
     /// <summary>

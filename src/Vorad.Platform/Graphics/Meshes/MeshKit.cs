@@ -13,14 +13,25 @@ public sealed partial class MeshKit
     private int firstVertex;
     private int firstIndex;
 
+    /// <summary>
+    /// Of the sides that round shapes ask for round their axis, the share that they get: 1 in full, less for a
+    /// <see cref="Mesh.Lighter"/> twin. Kits that a chain adds keep their own; <see cref="Alike"/> makes one of the same.
+    /// </summary>
+    public float Roundness { get; init; } = 1;
+
     private Span<Vertex> Piece => CollectionsMarshal.AsSpan(vertices)[firstVertex..];
     private Span<int> PieceIndices => CollectionsMarshal.AsSpan(indices)[firstIndex..];
 
-    public Mesh Build()
+    /// <param name="lighter">The same shape in fewer triangles, for a renderer that draws light.</param>
+    /// <param name="lighterBelow">Of the view's height: the lighter one stands in where the model looks smaller than this.</param>
+    public Mesh Build(Mesh? lighter = null, float lighterBelow = float.PositiveInfinity)
     {
         ApplyPose();
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh([.. vertices], [.. indices]) { Lighter = lighter, LighterBelow = lighterBelow };
     }
+
+    /// <summary>An empty kit of this one's roundness, for a piece that is put together on its own and then added.</summary>
+    public MeshKit Alike() => new() { Roundness = Roundness };
 
     /// <summary>Adds a finished mesh as one piece.</summary>
     public MeshKit Add(Mesh mesh)

@@ -27,6 +27,62 @@ public class MeshKitTests
     public void SolidsAreClosedAndFaceOutward(string name)
     {
         var mesh = Solids[name].Build(new MeshKit()).All().At(3, 5, 7).Build();
+        Assert.InRange(ClosedVolume(mesh) / Solids[name].Volume, 0.98f, 1.02f);
+    }
+
+    [Theory]
+    [InlineData("ball")]
+    [InlineData("capsule")]
+    [InlineData("cone")]
+    [InlineData("torus")]
+    [InlineData("tube")]
+    public void A_kit_of_half_the_roundness_halves_the_sides_round_the_axis_and_keeps_the_solid_closed_and_as_tall(string name)
+    {
+        var full = Solids[name].Build(new MeshKit()).Build();
+        var light = Solids[name].Build(new MeshKit { Roundness = 0.5f }).Build();
+
+        Assert.InRange(light.Indices.Length / (float)full.Indices.Length, 0.45f, 0.55f);
+        Assert.InRange(ClosedVolume(light) / Solids[name].Volume, 0.95f, 1.02f);
+        Assert.Equal(full.Max.Y - full.Min.Y, light.Max.Y - light.Min.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_kit_of_less_roundness_bevels_a_rounded_box_in_fewer_than_half_the_triangles_and_keeps_it_closed_and_as_large()
+    {
+        var (full, light) = (Solids["rounded box"].Build(new MeshKit()).Build(), Solids["rounded box"].Build(new MeshKit { Roundness = 0.5f }).Build());
+
+        Assert.InRange(light.Indices.Length / (float)full.Indices.Length, 0.3f, 0.45f);
+        Assert.InRange(ClosedVolume(light) / Solids["rounded box"].Volume, 0.97f, 1.01f);
+        Assert.Equal((full.Min, full.Max), (light.Min, light.Max));
+    }
+
+    [Fact]
+    public void A_kit_of_less_roundness_never_rounds_a_shape_below_its_fewest_sides_nor_above_those_asked_for()
+    {
+        int Triangles(float roundness, int sides) => new MeshKit { Roundness = roundness }.Cylinder(1, 1, Red, sides).Build().Indices.Length / 3;
+
+        Assert.Equal(Triangles(1, 6), Triangles(0.1f, 12));
+        Assert.Equal(Triangles(1, 4), Triangles(0.1f, 4));
+        Assert.Equal(Triangles(1, 4), new MeshKit { Roundness = 0.5f }.Alike().Cylinder(1, 1, Red, 4).Build().Indices.Length / 3);
+    }
+
+    [Fact]
+    public void Drawn_light_a_mesh_is_shown_by_the_lightest_twin_that_the_model_looks_small_enough_for_and_a_shadow_by_the_lightest()
+    {
+        var shadowOnly = new MeshKit().Box(1, 1, 1, Red).Build();
+        var light = new MeshKit().Ball(1, Red, 6).Build(shadowOnly, lighterBelow: 0);
+        var full = new MeshKit().Ball(1, Red, 24).Build(light, lighterBelow: 0.2f);
+
+        Assert.Same(full, full.DrawnLight(0.5f));
+        Assert.Same(light, full.DrawnLight(0.1f));
+        Assert.Same(light, full.DrawnLight(0));
+        Assert.Same(shadowOnly, full.DrawnLight(float.NegativeInfinity));
+        Assert.Same(shadowOnly, shadowOnly.DrawnLight(float.NegativeInfinity));
+    }
+
+    /// <summary>Fails unless every face looks the way that its corners' normals do.</summary>
+    private static float ClosedVolume(Mesh mesh)
+    {
         var volume = 0f;
         foreach (var face in mesh.Indices.ToArray().Select(index => mesh.Vertices.Span[index]).Chunk(3))
         {
@@ -34,7 +90,7 @@ public class MeshKitTests
             Assert.All(face, corner => Assert.True(Vector3.Dot(corner.Normal, normal) > 0));
             volume += Vector3.Dot(face[0].Position, normal) / 6;
         }
-        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
+        return volume;
     }
 
     [Fact]
