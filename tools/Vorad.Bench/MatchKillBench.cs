@@ -10,6 +10,9 @@ internal static class MatchKillBench
     /// <summary>Seconds after the host has ordered the fighters: the count-down, the rounds, and the end of most matches.</summary>
     private const double LatestKill = 60;
 
+    /// <summary>A match spends nearly all its time waiting for the next frame of the clock, so many are played at once.</summary>
+    private const int MatchesAtOnce = 50;
+
     public static void Measure(Report report)
     {
         var dice = new Random(7);
@@ -26,6 +29,6 @@ internal static class MatchKillBench
             var match = OnlineMatch.Play(trial.Players, trial.Seed, trial.Kill);
             if (match.Faults() is [var first, ..])
                 throw new PlaytestException($"{first} ({match})");
-        });
+        }, MatchesAtOnce);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Vorad.Bench;
@@ -42,14 +41,24 @@ internal sealed class Report
     public void Between(string what, double figure, double least, double most, string unit = "") =>
         Row(what, figure, unit, $"{least:0.##} to {most:0.##}", figure >= least && figure <= most);
 
-    /// <summary>Plays every case, on all cores. None may fail; the first few faults are shown.</summary>
-    public void Trials<T>(string what, IEnumerable<T> cases, Action<T> play)
+    /// <summary>
+    /// Plays every case, one on each core at a time, or <paramref name="atOnce"/> at a time for cases that spend most of their time
+    /// waiting on the clock. None may fail; the first few faults are shown, in the order of the cases.
+    /// </summary>
+    public void Trials<T>(string what, IEnumerable<T> cases, Action<T> play, int? atOnce = null)
     {
         var all = cases.ToArray();
         Ran(all.Length, "trials");
-        var faults = Partitioner.Create(all, loadBalance: true).AsParallel().AsOrdered()
-            .Select(trial => (Case: trial, Message: FaultOf(() => play(trial))))
-            .Where(fault => fault.Message is not null).ToList();
+        var messages = new string?[all.Length];
+        var next = -1;
+        var players = Enumerable.Range(0, Math.Min(all.Length, atOnce ?? Environment.ProcessorCount)).Select(_ => new Thread(() =>
+        {
+            for (int trial; (trial = Interlocked.Increment(ref next)) < all.Length;)
+                messages[trial] = FaultOf(() => play(all[trial]));
+        })).ToList();
+        players.ForEach(player => player.Start());
+        players.ForEach(player => player.Join());
+        var faults = all.Zip(messages, (trial, message) => (Case: trial, Message: message)).Where(fault => fault.Message is not null).ToList();
         AtMost(what, faults.Count, 0);
         foreach (var (trial, message) in faults.DistinctBy(fault => fault.Message).Take(FaultsShown))
             Line($"{trial}: {message}");

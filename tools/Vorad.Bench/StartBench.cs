@@ -18,7 +18,7 @@ internal static class StartBench
     public static void Measure(Report report)
     {
         var system = RuntimeInformation.RuntimeIdentifier;
-        Command.Output("bash", "publish", system);
+        Command.Output("bash", "publish", "--game-only", system);
 
         using var cache = new EmptyShaderCache();
         var starts = Enumerable.Range(0, Starts).Select(_ => TimeStart(Path.GetFullPath($"dist/{system}/Vorad"))).ToList();

@@ -40,6 +40,7 @@ internal static class WindowFrameBench
             rows.Add(frames);
             report.Line(Row(name, frames, processorMs));
         }
+        report.Ran(rows.Count, "games");
         if (rows.Count == 0)
             return;
         report.AtMost("Games whose mean frame is over a 60 Hz screen's", rows.Count(frames => frames.FrameMs > Beat), 0);
@@ -49,7 +50,9 @@ internal static class WindowFrameBench
         if (detail != GraphicsDetail.Light)
             return;
         report.Line("The same in full detail, with multisampling and the large shadow map:");
-        foreach (var (name, start) in games.Where(game => ComparedInFull.Contains(game.Name)))
+        var inFull = games.Where(game => ComparedInFull.Contains(game.Name)).ToList();
+        report.Ran(inFull.Count, "games again in full detail");
+        foreach (var (name, start) in inFull)
         {
             var (frames, processorMs, _, _) = Play(start, GraphicsDetail.Full);
             report.Line(Row(name, frames, processorMs));
