@@ -38,7 +38,7 @@ public static class OnboardingScreens
             Label.Body("Text", Texts.PrivacyText, 660, 236, 22).Aligned(TextAlign.Left).At(-270, 0)).At(0, 76),
         Toggle.Box("privacyPolicyCheckbox", Texts.PrivacyAccept, null, textWidth: 420).At(-380, -100).Keep(out menu.privacyPolicyCheckbox),
         Button.Colored("privacyPageButton", Texts.PrivacyPage, menu.clickPrivacyPolicyPage, Theme.ClosedTab, 280, 56, Icons.Globe)
-            .At(270, -100),
+            .At(270, -100).ShownWhile(_ => menu.HasPrivacyPage),
         Button.Plain("selectPrivacyBackButton", Texts.Back, menu.selectPrivacyBack, 220).At(-170, -192),
         Button.Primary("privacyPolicyConfirmButton", Texts.LetsPlay, menu.setPrivacyPolicyPanelClose).At(140, -192)
             .CanWobble().Keep(out menu.privacyPolicyConfirmButton));
