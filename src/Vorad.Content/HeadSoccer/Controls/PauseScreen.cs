@@ -21,10 +21,10 @@ public static class PauseScreen
         return new Node("pauseButtonHolder", button).ShownInMatch(main);
     }
 
-    /// <summary>The camera button beside the pause button, which comes and goes with it.</summary>
+    /// <summary>The camera button beside the pause button, clear of its key, which comes and goes with it.</summary>
     public static Node CameraButton(MainScript main)
     {
-        var button = Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(-512, TopRow)
+        var button = Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(-484, TopRow)
             .Add(Sprite.KeyCap("Key", CameraKey.ChangeKey, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
         button.Get<HitArea>().Enabled = false;
         main.backButtons = [.. main.backButtons, button];
