@@ -260,6 +260,9 @@ public class MissionTests
         game.Match.stopFunction();
         game.Wait(1.2);
         Assert.True(game.Shows("Touch the ball twice in a row before it lands."));
+        var screen = Rect.Around(Vector2.Zero, game.Engine.Screen.Size);
+        Assert.All(game.Match.missionEx.AllBelow<Widget>(), part => Assert.True(
+            screen.Contains(part.ScreenBox.Min) && screen.Contains(part.ScreenBox.Max), $"{part.Node} leaves the screen: {part.ScreenBox}"));
 
         game.Match.contiuneFunction();
         game.Wait(1).Store[currentMissionPage] = 2;
