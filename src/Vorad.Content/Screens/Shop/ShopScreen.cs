@@ -117,17 +117,14 @@ public static class ShopScreen
         Action start = panel.Tab == ShopTab.Express ? menu.startGameFULL3 : menu.startGameFULL2;
         var button = panel._1playerStartButton = Button.Blank("startButton", start, Theme.Green, 364, 84,
             panel.startNormalLabel = new Node("startNormalLabel",
-                Caption("Fight", Texts.ShopFight, Icons.Sword).ShownWhile(IsBrawl),
-                Caption("Play", Texts.Play, Icons.Play).ShownWhile(store => !IsBrawl(store))),
+                Caption("Fight", Texts.ShopFight, Icons.Sword).ShownWhile(Bindings.BrawlIsPicked),
+                Caption("Play", Texts.Play, Icons.Play).ShownWhile(store => !Bindings.BrawlIsPicked(store))),
             panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.ShopStartChampionship, Icons.Trophy),
             panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check));
         if (panel.Tab != ShopTab.Express)
             button.Add(panel.startTournamentLabel = Caption("startTournamentLabel", Texts.ShopStartTournament, Icons.Bracket));
         return button.With(new Pulse(0.025f, 1.2f));
     }
-
-    /// <summary>A minigame is played, not fought.</summary>
-    private static bool IsBrawl(KeyValueStore store) => store[SetupKeys.gameType] == SetupKeys.Brawl;
 
     /// <summary>What the panels share is there while any of them is, so that it stands still when the player switches tabs.</summary>
     private sealed class FadesWith(Node[] panels) : Component
