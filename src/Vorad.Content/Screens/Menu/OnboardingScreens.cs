@@ -45,7 +45,8 @@ public static class OnboardingScreens
 
     private static Node Stepper(string name, Phrase caption, DatePart part, Action increase, Action decrease)
     {
-        var number = Label.Heading($"{name}TextGameobject", "0", 150, 42);
+        // Unset until the player steps it: a dash, not a date of 0.
+        var number = Label.Heading($"{name}TextGameobject", "--", 150, 42);
         part.Label = number.Get<Label>();
         return Sprite.Well(name, 204, 292,
             Label.Line("Caption", caption, 180, 26).At(0, 116),
