@@ -29,7 +29,7 @@ public sealed partial class GameManager
         var size = StoredPlayerCount;
         Network.SetPlayerLimit(size);
         var room = ColorMarks.Escape(Store[LobbyKeys.currentCreatingGameName]);
-        UIChat.Add(Engine, $"Server Name: [FFff00]{room}[-]  -  Room Size: [FFff00]{size}[-]");
+        UIChat.Add(Engine, Engine.Localization.Format(roomLine, $"[FFff00]{room}[-]", $"[FFff00]{size}[-]"));
     }
 
     /// <summary>This peer's create or join has ended. A client learns its seat from the host's welcome.</summary>
