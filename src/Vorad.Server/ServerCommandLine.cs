@@ -45,9 +45,8 @@ public sealed class ServerCommandLine
 
     private readonly Option<string> adLink = new("--ad-link")
     {
-        Description = "The https page that head soccer's house advert opens",
+        Description = "The https page that head soccer's house advert opens; unset, no advert is offered",
         HelpName = "address",
-        DefaultValueFactory = _ => Vorad.WebApi.WebApiOptions.DefaultAdLink,
     };
 
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
@@ -63,7 +62,7 @@ public sealed class ServerCommandLine
         adLink.Validators.Add(result =>
         {
             var link = result.GetValueOrDefault<string>();
-            if (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps)
+            if (link is not null && (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps))
                 result.AddError($"--ad-link needs an https address, not '{link}'.");
         });
         name.Validators.Add(result =>
@@ -99,7 +98,7 @@ public sealed class ServerCommandLine
             Name = Platform.Net.Lobbies.LobbyText.Clean(given.GetValue(name)),
             Bind = given.GetValue(bind),
             Certificate = loaded,
-            AdLink = given.GetValue(adLink)!,
+            AdLink = given.GetValue(adLink),
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
     }

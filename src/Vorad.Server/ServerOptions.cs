@@ -28,6 +28,6 @@ public sealed record ServerOptions
     /// <summary>When set, the pages and the web API are served over https with this certificate.</summary>
     public X509Certificate2? Certificate { get; init; }
 
-    /// <summary>The page of ours that the house advert opens.</summary>
-    public string AdLink { get; init; } = Vorad.WebApi.WebApiOptions.DefaultAdLink;
+    /// <summary>The page of ours that the house advert opens; unset, the advert is not offered.</summary>
+    public string? AdLink { get; init; }
 }

@@ -21,10 +21,10 @@ public sealed partial class HeadSoccerWeb
         }).WithMetadata(marker);
     }
 
-    /// <summary>Phones of both kinds get the advert; anything else gets status 0.</summary>
+    /// <summary>Phones of both kinds get the advert when there is a page for it to open; anything else gets status 0.</summary>
     private IResult Feed(HttpContext context)
     {
-        if (context.Request.Query["device"].ToString() is not ("android" or "ios"))
+        if (options.AdLink is null || context.Request.Query["device"].ToString() is not ("android" or "ios"))
             return Json("oyun_reklam", new JsonObject { ["status"] = 0 });
         var request = context.Request;
         return Json("oyun_reklam", Success(new JsonObject

@@ -13,12 +13,10 @@ namespace Vorad.WebApi;
 /// <summary>What the web API serves beside the database: where it keeps it, what its advert links to, and its clock.</summary>
 public sealed record WebApiOptions(string DataFolder)
 {
-    /// <summary>The page that the house advert opens; one of our own, over https.</summary>
-    public string AdLink { get; init; } = DefaultAdLink;
+    /// <summary>The page that the house advert opens, one of our own over https; without one, no advert is offered.</summary>
+    public string? AdLink { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
-
-    public const string DefaultAdLink = "https://vorad.example/";
 }
 
 /// <summary>Marks the routes whose requests the web API writes to the log itself, without their addresses.</summary>

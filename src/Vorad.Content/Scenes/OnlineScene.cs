@@ -27,6 +27,6 @@ public static class OnlineScene
         new Node("Game").With(new GameManager
         {
             unableToJoin = Texts.UnableToJoin, joinFailed = Texts.LobbyJoinFailed, gameTypeUnavailable = Texts.OnlineGameUnavailable,
-            hostsGame = Texts.HostsGame,
+            hostsGame = Texts.HostsGame, roomLine = Texts.OnlineRoomLine,
         }, new ExampleCreate());
 }

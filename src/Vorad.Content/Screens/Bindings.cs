@@ -19,6 +19,9 @@ public static class Bindings
         public Node FilledOnShow(Func<Node> build) => node.With(new Filler(build));
     }
 
+    /// <summary>The brawl is picked, not a minigame.</summary>
+    public static bool BrawlIsPicked(KeyValueStore store) => store[SetupKeys.gameType] == SetupKeys.Brawl;
+
     private sealed class Condition(Func<KeyValueStore, bool> holds) : Component
     {
         protected override void OnEnable() => OnLateFrame();

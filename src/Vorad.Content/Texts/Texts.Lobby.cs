@@ -48,6 +48,6 @@ public static partial class Texts
         LobbyPhrases.Connecting, LobbyPhrases.UnableToConnect, LobbyPhrases.UnableToStart, LobbyPhrases.UnableToStartInfo,
         LobbyPhrases.Start, LobbyPhrases.Stop, LobbyPhrases.Connect, LobbyPhrases.DirectNote, LobbyPhrases.Searching,
         LobbyPhrases.NoServers, LobbyPhrases.Players, LobbyPhrases.Retrieving, LobbyPhrases.NotConnected, LobbyPhrases.NoGames,
-        LobbyPhrases.UpdateAvailable, LobbyPhrases.PleaseUpdate, .. LobbyPhrases.Refusals.Values,
+        LobbyPhrases.UpdateAvailable, LobbyPhrases.PleaseUpdate, .. LobbyPhrases.Refusals.Values, .. LobbyPhrases.Kinds.Values,
     ];
 }

@@ -25,6 +25,8 @@ public static partial class Texts
     public static readonly Phrase MatchDraw = new("matchDraw");
     public static readonly Phrase MatchNoWinner = new("matchNoWinner");
     public static readonly Phrase MatchGold = new("matchGold");
+    /// <summary>The player's whole gold, where the end of an online match shows it.</summary>
+    public static readonly Phrase MatchYourGold = new("matchYourGold");
     public static readonly Phrase MatchNoCredits = new("matchNoCredits");
     public static readonly Phrase MatchCreditsOffer = new("matchCreditsOffer");
     public static readonly Phrase MatchGetCredits = new("matchGetCredits");

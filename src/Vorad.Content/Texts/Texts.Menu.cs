@@ -24,8 +24,11 @@ public static partial class Texts
     ];
     /// <summary>Every game type's name, in the order of <see cref="GameTypes.All"/>.</summary>
     public static readonly Phrase[] GameNames = [.. GameTypes.All.Select(static type => new Phrase("game" + type.Name))];
+    /// <summary>The menu's hints in turn.</summary>
     public static readonly Phrase[] MenuHints =
         [new("hintPickMap"), new("hintScroll"), new("hintFriends"), new("hintLevels"), new("hintHeadshots")];
+    /// <summary>In the place of each of <see cref="MenuHints"/> while a minigame is picked: the same, unless it speaks of the brawl.</summary>
+    public static readonly Phrase[] MinigameHints = [new("hintPickGame"), .. MenuHints[1..4], new("hintHowToPlay")];
 
     // Onboarding
     public static readonly Phrase LanguageTitle = new("languageTitle");

@@ -5,6 +5,7 @@ public static partial class Texts
     public static readonly Phrase UnableToJoin = new("Unable to Join");
     public static readonly Phrase OnlineGameUnavailable = new("onlineGameUnavailable");
     public static readonly Phrase HostsGame = new("hostsGame");
+    public static readonly Phrase OnlineRoomLine = new("onlineRoomLine");
     public static readonly Phrase LobbyConnected = new("lobbyConnected");
     public static readonly Phrase LobbyJoinFailed = new("lobbyJoinFailed");
     public static readonly Phrase OnlineWaiting = new("onlineWaiting");

@@ -1,6 +1,6 @@
 namespace Vorad.Game.Menu;
 
-// The rating prompt, offered after every second match if Blue won it.
+// The rating prompt, offered after every second match if Blue won it, when there is a store page to rate on.
 public sealed partial class MenuController
 {
     private const int AskForRating = 0, NeverAskAgain = 1, AskLater = 2;
@@ -37,7 +37,7 @@ public sealed partial class MenuController
     private void OfferRating()
     {
         var played = Store[SharedKeys.playedGameCount];
-        if (played != 0 && played % 2 == 0 && Store[SharedKeys.isTheLastGameWin] == 0)
+        if (Settings.StoreAddress is not null && played != 0 && played % 2 == 0 && Store[SharedKeys.isTheLastGameWin] == 0)
             rateUsPanelOpen();
     }
 }

@@ -22,11 +22,14 @@ public sealed class WebApiServer : IDisposable
     private readonly bool ownsFolder;
     private readonly HttpClient web = new() { Timeout = TimeSpan.FromSeconds(10) };
 
-    public WebApiServer(ScratchFolder? folder = null, SetClock? clock = null)
+    /// <summary>The page that the house advert of a test's server opens.</summary>
+    public const string AdLink = "https://example.org/our-other-game";
+
+    public WebApiServer(ScratchFolder? folder = null, SetClock? clock = null, string? adLink = AdLink)
     {
         (this.folder, ownsFolder) = (folder ?? new ScratchFolder(), folder is null);
         Clock = clock ?? new SetClock(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
-        Host = WebApiHost.Start(new WebApiOptions(this.folder.Path) { Clock = Clock }, Lines.Add).GetAwaiter().GetResult();
+        Host = WebApiHost.Start(new WebApiOptions(this.folder.Path) { Clock = Clock, AdLink = adLink }, Lines.Add).GetAwaiter().GetResult();
     }
 
     public WebApiHost Host { get; }

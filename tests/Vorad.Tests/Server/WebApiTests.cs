@@ -266,10 +266,19 @@ public sealed class WebApiTests : IDisposable
         Assert.Equal(status, (int)feed["status"]!);
         if (status == 0)
             return;
-        Assert.StartsWith("https://", (string)feed["link"]!);
+        Assert.Equal(WebApiServer.AdLink, (string)feed["link"]!);
         Assert.False(string.IsNullOrWhiteSpace((string)feed["game_name"]!));
         var image = Picture.FromImage(server.Bytes((string)feed["img_land"]!));
         Assert.Equal(new Vector2(1024, 512), image!.Size);
+    }
+
+    [Fact]
+    public void A_server_without_a_page_for_the_advert_offers_none()
+    {
+        using var bare = new WebApiServer(adLink: null);
+
+        var feed = JsonNode.Parse(bare.Get($"{bare.Base}games/Fenwold/export/oyun_reklam?device=android"))!;
+        Assert.Equal(0, (int)feed["status"]!);
     }
 
     [Theory]

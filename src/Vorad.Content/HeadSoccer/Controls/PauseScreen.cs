@@ -21,10 +21,10 @@ public static class PauseScreen
         return new Node("pauseButtonHolder", button).ShownInMatch(main);
     }
 
-    /// <summary>The camera button beside the pause button, which comes and goes with it.</summary>
+    /// <summary>The camera button beside the pause button, clear of its key, which comes and goes with it.</summary>
     public static Node CameraButton(MainScript main)
     {
-        var button = Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(-512, TopRow)
+        var button = Button.Square("camButton", Icons.Camera, main.ChangeCam, Theme.Teal, 64).At(-484, TopRow)
             .Add(Sprite.KeyCap("Key", CameraKey.ChangeKey, 28).At(40, -24)).Anchored(Edge.Top | Edge.Left).WithAlpha(0);
         button.Get<HitArea>().Enabled = false;
         main.backButtons = [.. main.backButtons, button];
@@ -41,8 +41,9 @@ public static class PauseScreen
                 Button.Colored("rematchButton", Texts.MatchRematch, main.rematchButtonFunction_InGame, Theme.Blue, ButtonWidth, ButtonHeight, Icons.Rematch).At(0, 638),
                 Button.Colored("menuButton", Texts.MatchMenu, main.returnMenuinGame, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 740))
                 .At(0, -96),
-            // The mission's line stands at 250 while it is away, which this holder puts above the screen.
-            new Node("Mission", MissionLine(main).At(0, 250)).At(0, 300))
+            // The mission's line stands at 250 while it is away, which this holder puts above the screen;
+            // dropped in, its ribbon is just below the screen's top.
+            new Node("Mission", MissionLine(main).At(0, 250)).At(0, 272))
             .WithAlpha(0)).Inactive();
 
     /// <summary>The mission being played, which drops in over the pause panel.</summary>

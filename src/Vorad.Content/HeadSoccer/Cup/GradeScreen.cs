@@ -9,7 +9,7 @@ namespace Vorad.Content.HeadSoccer.Cup;
 /// <summary>The three grades of the cup side by side, each with its cup, its prizes and its fee, and the gate of the third.</summary>
 public static class GradeScreen
 {
-    private const float CardWidth = 316, CardHeight = 420, CardGap = 20;
+    private const float CardWidth = 316, CardHeight = 420, CardGap = 20, CupY = 70;
 
     private static readonly Color[] CardColors = [Theme.Orange, Theme.Blue, Theme.Purple];
 
@@ -41,14 +41,16 @@ public static class GradeScreen
     private static Node Card(MainScript main, CupGrade grade, Action enter, Node mark)
     {
         var i = grade.Number - 1;
+        // The cup answers for the whole card below it, its fee that looks like a button included.
         var cup = Sprite.Icon($"cup{grade.Number}", CupPicture.Trophy, 150).Tinted(grade.CupColor)
-            .With(new HitArea(CardWidth, CardHeight), new Button(enter) { Bounce = 0.6f }, new Bob(y: 4));
+            .With(new HitArea { OwnBox = Rect.Around(new Vector2(0, -CupY), new Vector2(CardWidth, CardHeight)) },
+                new Button(enter) { Bounce = 0.6f }, new Bob(y: 4));
         return new Node($"Grade{grade.Number}",
         [
             Sprite.Tile("Card", CardColors[i], CardWidth, CardHeight),
             Label.Heading("Title", Texts.HsCupGrades[i], 280, 32).At(0, 172),
-            Sprite.Shine("Shine", 250).At(0, 70),
-            cup.At(0, 70),
+            Sprite.Shine("Shine", 250).At(0, CupY),
+            cup.At(0, CupY),
             Prize(Texts.TournamentChampion, grade.Champion).At(0, -40),
             Prize(Texts.TournamentRunnerUp, grade.RunnerUp).At(0, -86),
             Sprite.Tile("Fee", Theme.Green, 276, 70,

@@ -66,7 +66,11 @@ public static class MainScreen
 
     private static Node Hints(MenuController menu)
     {
-        var hints = new Node("Hints", Texts.MenuHints.Select(hint => Label.Heading("Hint", hint, 620, 23).ListedIn(menu.t)));
+        static Node Line(string name, Phrase words) => Label.Heading(name, words, 620, 23);
+        var hints = new Node("Hints", Texts.MenuHints.Zip(Texts.MinigameHints, (hint, other) => (hint == other
+            ? Line("Hint", hint)
+            : new Node("Hint", Line("Brawl", hint).ShownWhile(Bindings.BrawlIsPicked),
+                Line("Minigame", other).ShownWhile(store => !Bindings.BrawlIsPicked(store)))).ListedIn(menu.t)));
         menu.localizeTexts.Add(hints);
         return hints;
     }

@@ -38,14 +38,15 @@ public static class OnboardingScreens
             Label.Body("Text", Texts.PrivacyText, 660, 236, 22).Aligned(TextAlign.Left).At(-270, 0)).At(0, 76),
         Toggle.Box("privacyPolicyCheckbox", Texts.PrivacyAccept, null, textWidth: 420).At(-380, -100).Keep(out menu.privacyPolicyCheckbox),
         Button.Colored("privacyPageButton", Texts.PrivacyPage, menu.clickPrivacyPolicyPage, Theme.ClosedTab, 280, 56, Icons.Globe)
-            .At(270, -100),
+            .At(270, -100).ShownWhile(_ => menu.HasPrivacyPage),
         Button.Plain("selectPrivacyBackButton", Texts.Back, menu.selectPrivacyBack, 220).At(-170, -192),
         Button.Primary("privacyPolicyConfirmButton", Texts.LetsPlay, menu.setPrivacyPolicyPanelClose).At(140, -192)
             .CanWobble().Keep(out menu.privacyPolicyConfirmButton));
 
     private static Node Stepper(string name, Phrase caption, DatePart part, Action increase, Action decrease)
     {
-        var number = Label.Heading($"{name}TextGameobject", "0", 150, 42);
+        // Unset until the player steps it: a dash, not a date of 0.
+        var number = Label.Heading($"{name}TextGameobject", "--", 150, 42);
         part.Label = number.Get<Label>();
         return Sprite.Well(name, 204, 292,
             Label.Line("Caption", caption, 180, 26).At(0, 116),

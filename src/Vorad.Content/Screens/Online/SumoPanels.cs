@@ -92,7 +92,7 @@ public static class SumoPanels
     private static Node Gold() => new("goldEndGame",
         Sprite.Slot("Frame", Theme.Night, 250, 62, 62).At(-77, 0),
         Sprite.Icon("Coins", Icons.CoinPile, 80).At(-192, 4),
-        Label.Heading("goldEndGameLabel", Texts.MatchGold, 90, 22).At(-112, 0),
+        Label.Heading("goldEndGameLabel", Texts.MatchYourGold, 90, 22).At(-112, 0),
         Label.Heading("goldLabel", "0", 110).Tinted(Theme.Gold).At(-20, 0).With(new GoldAnimation()));
 
     /// <summary>"Somebody wants a rematch!", the seconds left, and the answers.</summary>

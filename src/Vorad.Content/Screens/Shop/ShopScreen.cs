@@ -116,7 +116,9 @@ public static class ShopScreen
 
         Action start = panel.Tab == ShopTab.Express ? menu.startGameFULL3 : menu.startGameFULL2;
         var button = panel._1playerStartButton = Button.Blank("startButton", start, Theme.Green, 364, 84,
-            panel.startNormalLabel = Caption("startNormalLabel", Texts.ShopFight, Icons.Sword),
+            panel.startNormalLabel = new Node("startNormalLabel",
+                Caption("Fight", Texts.ShopFight, Icons.Sword).ShownWhile(Bindings.BrawlIsPicked),
+                Caption("Play", Texts.Play, Icons.Play).ShownWhile(store => !Bindings.BrawlIsPicked(store))),
             panel.startChampionshipLabel = Caption("startChampionshipLabel", Texts.ShopStartChampionship, Icons.Trophy),
             panel.custLabel_DoneCust = Caption("custLabel_DoneCust", Texts.ShopDone, Icons.Check));
         if (panel.Tab != ShopTab.Express)

@@ -80,6 +80,9 @@ public sealed partial class MenuController
 
     public void clickPrivacyPolicyPage() => Device.OpenUrl(Settings.PrivacyAddress);
 
+    /// <summary>Without a page to open, the statement on the panel is the whole policy, and no button promises more.</summary>
+    public bool HasPrivacyPage => Settings.PrivacyAddress is not null;
+
     private static void SetConfirmable(Node button, bool isReady)
     {
         button.SetWobbling(isReady);

@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Match;
 using Vorad.Platform.Net;
 
 namespace Vorad.Game.Online.Lobby;
@@ -21,6 +22,13 @@ public static class LobbyPhrases
     public static readonly Phrase NoGames = new("No games");
     public static readonly Phrase UpdateAvailable = new("anUpdateAvailable");
     public static readonly Phrase PleaseUpdate = new("pleaseUpdateYourGame");
+
+    /// <summary>What the list calls a channel of each game type that is played online, in place of the words that it sent.</summary>
+    public static readonly IReadOnlyDictionary<string, Phrase> Kinds = new Dictionary<string, Phrase>
+    {
+        [GameManager.ChannelProgress(SetupKeys.Brawl)] = new("channelSumo"),
+        [GameManager.ChannelProgress(GameManager.RunGame)] = new("channelRun"),
+    };
 
     /// <summary>The game server's reasons for refusing a join, in the player's words; another server's reasons stand as sent.</summary>
     public static readonly IReadOnlyDictionary<string, Phrase> Refusals = new Dictionary<string, Phrase>

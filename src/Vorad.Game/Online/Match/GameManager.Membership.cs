@@ -12,6 +12,9 @@ public sealed partial class GameManager
     private const int LongestHostLine = 2 * NetLimits.LongestChatLine;
 
     /// <summary>Publishes the game's build, name and kind for the channel list, and its size. Host only.</summary>
+    /// <summary>What a channel of the game type says of itself in the channel list.</summary>
+    public static string ChannelProgress(string gameType) => "Multiplayer " + gameType;
+
     public void UpdateChannelData()
     {
         if (!Network.IsHost)
@@ -21,12 +24,12 @@ public sealed partial class GameManager
             name = Engine.Localization.Format(hostsGame, Store[LobbyKeys.currentCreatingGameName]);
         Network.SetChannelData("Build", Store[SharedKeys.gameVersion]);
         Network.SetChannelData("Game Name", name);
-        Network.SetChannelData("Progress", "Multiplayer " + Store[SetupKeys.gameType]);
+        Network.SetChannelData("Progress", ChannelProgress(Store[SetupKeys.gameType]));
 
         var size = StoredPlayerCount;
         Network.SetPlayerLimit(size);
         var room = ColorMarks.Escape(Store[LobbyKeys.currentCreatingGameName]);
-        UIChat.Add(Engine, $"Server Name: [FFff00]{room}[-]  -  Room Size: [FFff00]{size}[-]");
+        UIChat.Add(Engine, Engine.Localization.Format(roomLine, $"[FFff00]{room}[-]", $"[FFff00]{size}[-]"));
     }
 
     /// <summary>This peer's create or join has ended. A client learns its seat from the host's welcome.</summary>

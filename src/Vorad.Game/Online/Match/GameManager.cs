@@ -80,6 +80,9 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>A listed game's name, in the host's language, when the host gave none: {0} is the host's name as typed.</summary>
     public Phrase hostsGame = new("hostsGame");
 
+    /// <summary>The chat's line on a created game, in the host's language: {0} is its name and {1} its number of players.</summary>
+    public Phrase roomLine = new("onlineRoomLine");
+
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 
     public IReadOnlyList<string> connectedPlayerNames => seats.Names;

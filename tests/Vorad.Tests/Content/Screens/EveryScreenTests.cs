@@ -24,8 +24,9 @@ public class EveryScreenTests
                 proofreader.Read(stop);
         }
 
-        // A game's name is sent in its host's language, and the channel list shows it as it came.
-        var unread = Languages.All[0].Book.Entries.Keys.Except([Texts.LanguageName.Key, Texts.HostsGame.Key, .. proofreader.KeysRead]);
+        // A game's name is sent in its host's language, and the channel list shows it as it came; the chat keeps its lines as written.
+        var unread = Languages.All[0].Book.Entries.Keys.Except(
+            [Texts.LanguageName.Key, Texts.HostsGame.Key, Texts.OnlineRoomLine.Key, .. proofreader.KeysRead]);
         string[] faults = [.. proofreader.Faults, .. unread.Select(key => $"{key} is on no screen that a route comes to")];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }

@@ -245,6 +245,17 @@ internal static partial class Routes
         var list = game.Get<UIChannelList>();
         list.OnGetChannels([new(1, 1, 2, true, "Vorad_Multiplayer", new Dictionary<string, string> { ["Build"] = "old" })]);
         yield return game.Frames(2);
+        // A row of this build names what its game plays, a sumo match here and a run race while the race is picked.
+        var build = game.Store[SharedKeys.gameVersion];
+        list.OnGetChannels([new(2, 1, 2, false, "Vorad_Multiplayer",
+            new Dictionary<string, string> { ["Build"] = build, ["Progress"] = GameManager.ChannelProgress(SetupKeys.Brawl) })]);
+        yield return game.Frames(2);
+        var picked = game.Store[SetupKeys.gameType];
+        game.Store[SetupKeys.gameType] = GameManager.RunGame;
+        list.OnGetChannels([new(3, 1, 2, false, "Run_Multiplayer",
+            new Dictionary<string, string> { ["Build"] = build, ["Progress"] = GameManager.ChannelProgress(GameManager.RunGame) })]);
+        yield return game.Frames(2);
+        game.Store[SetupKeys.gameType] = picked;
         list.OnGetChannels([]);
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
         foreach (var refusal in LobbyPhrases.Refusals.Keys)

@@ -35,6 +35,17 @@ public class ShopFlowTests
         Assert.True(game.Wait(0.5).Menu.inSpecificMenuUI);
     }
 
+    [Theory]
+    [InlineData(SetupKeys.Brawl, "FIGHT!")]
+    [InlineData("Soccer", "PLAY")]
+    public void The_start_button_fights_a_brawl_and_plays_a_minigame(string type, string caption)
+    {
+        using var game = new Driver().InShop(players: 1, arrange: store => store[SetupKeys.gameType] = type);
+        var onStart = game["startButton"].AllBelow<Label>().ToHashSet();
+
+        Assert.Equal([caption], game.Engine.Ui.VisibleLabels().Where(onStart.Contains).Select(label => label.ShownText));
+    }
+
     [Fact]
     public void A_change_of_mind_just_after_the_player_count_leaves_nothing_over_the_shop()
     {

@@ -21,6 +21,8 @@ public class CameraTests
 
         game.Restart().InSoccerMenu().Play("onePlayerButton").Wait(2);
         Assert.Equal([Order[1]], CamerasOn(game));
+        // The camera button stands clear of the pause button's key.
+        Assert.False(game["pauseButton"].Child("Key").Find<Widget>()!.ScreenBox.Overlaps(game["camButton"].Find<Widget>()!.ScreenBox));
 
         game.Tap("camButton").Frames(1);
         Assert.Equal([Order[2]], CamerasOn(game));

@@ -97,6 +97,21 @@ public class CupTests
     }
 
     [Fact]
+    public void EveryPartOfAGradesCardIsItsButton_ItsFeeIncluded()
+    {
+        using var game = Cup(50);
+        game.HeadSoccer.mms.playerTournamentMode();
+        game.Wait(0.4);
+
+        Assert.All([1, 2, 3], grade =>
+        {
+            var cup = game[$"cup{grade}"];
+            Assert.All(["Fee", "Title", "Prize"], part =>
+                Assert.Equal(cup, game.Engine.Ui.HitTest(UiSystem.CentreOf(cup.Parent!.Child(part)))));
+        });
+    }
+
+    [Fact]
     public void ALateClaimPaysNothing_NotEvenFromTheFixtureOfTheNextCup()
     {
         using var game = Cup(gold: 200);

@@ -160,7 +160,7 @@ public class MissionTests
     {
         using var game = new Driver().InHeadSoccer().OpenMissions();
         Assert.Equal((1, 1), (game.Store[currentMissionPage], game.Store[currentMissionId]));
-        Assert.True(game.Shows("1 / 17") && game.Shows("Mission1") && game.Shows("Mission3"));
+        Assert.True(game.Shows("1 / 17") && game.Shows("Mission 1") && game.Shows("Mission 3"));
         Assert.True(game.CanTap("missionLeftPlayButton") && game.CanTap("missionLeftSkipButton"));
         Assert.All(["missionMiddlePlayButton", "missionMiddleSkipButton", "missionRightPlayButton", "leftArrow"],
             button => Assert.False(game.CanTap(button)));
@@ -168,7 +168,7 @@ public class MissionTests
 
         for (var page = 2; page <= Missions.missionRange; page++)
             game.Tap("rightArrow").Frames();
-        Assert.True(game.Shows("17 / 17") && game.Shows("Mission51") && !game.CanTap("rightArrow"));
+        Assert.True(game.Shows("17 / 17") && game.Shows("Mission 51") && !game.CanTap("rightArrow"));
         Assert.All(["missionLeftSkipButton", "missionRightSkipButton"], button => Assert.False(game.CanTap(button)));
         game.Tap("leftArrow");
         Assert.True(game.Shows("16 / 17") && game.CanTap("rightArrow"));
@@ -248,7 +248,7 @@ public class MissionTests
             store.ReachMission(12);
             store[Wallet.currentGold_] = price;
         }).OpenMissions();
-        Assert.True(game.Shows("Mission12") && game.CanTap("missionRightSkipButton") && !game.CanTap("missionRightPlayButton"));
+        Assert.True(game.Shows("Mission 12") && game.CanTap("missionRightSkipButton") && !game.CanTap("missionRightPlayButton"));
 
         game.Missions.MissionStart();
         game.Missions.GorevBaslat(12);
@@ -273,6 +273,9 @@ public class MissionTests
         game.Match.stopFunction();
         game.Wait(1.2);
         Assert.True(game.Shows("Touch the ball twice in a row before it lands."));
+        var screen = Rect.Around(Vector2.Zero, game.Engine.Screen.Size);
+        Assert.All(game.Match.missionEx.AllBelow<Widget>(), part => Assert.True(
+            screen.Contains(part.ScreenBox.Min) && screen.Contains(part.ScreenBox.Max), $"{part.Node} leaves the screen: {part.ScreenBox}"));
 
         game.Match.contiuneFunction();
         game.Wait(1).Store[currentMissionPage] = 2;

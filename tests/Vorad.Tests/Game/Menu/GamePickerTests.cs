@@ -36,6 +36,22 @@ public class GamePickerTests
         Assert.Equal("Combat", game.Store[SetupKeys.gameType]);
     }
 
+    [Theory]
+    [InlineData(SetupKeys.Brawl, "Pick a map to start a brawl!", "Pick a map to start playing!")]
+    [InlineData("Soccer", "Pick a map to start playing!", "Pick a map to start a brawl!")]
+    [InlineData("Soccer", "Every game shows its keys under How to play", "Hits to the head hurt the most")]
+    public void TheMenusHintsSpeakOfThePickedGame(string type, string shown, string never)
+    {
+        using var game = new Driver();
+        game.InMenu(store => store[SetupKeys.gameType] = type);
+        var seen = new HashSet<string>();
+        for (var hint = 0; hint < Vorad.Content.Texts.MenuHints.Length; hint++)
+            seen.UnionWith(game.Wait(2).Texts);
+
+        Assert.Contains(shown, seen);
+        Assert.DoesNotContain(never, seen);
+    }
+
     [Fact]
     public void TheWheelCarriesThePickedGameIntoItsPreview_AndItsSettingsAreTheGamesOwn()
     {

@@ -32,7 +32,8 @@ public class OnboardingTests
         game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease", "yearIncrease", "AgeSettingsConfirmButton");
         Assert.False(game.CanTap("privacyPolicyConfirmButton"));
         Assert.False(game.CanTap("goldBar"));
-        game.Click("privacyPageButton", "privacyPolicyCheckbox", "privacyPolicyConfirmButton");
+        Assert.False(game.CanTap("privacyPageButton"));
+        game.Click("privacyPolicyCheckbox", "privacyPolicyConfirmButton");
 
         var store = game.Store;
         Assert.Equal(("1", "2", "1960"),
@@ -50,6 +51,20 @@ public class OnboardingTests
         Assert.False(game.Menu.AnyPanelIsOpen);
         Assert.Contains("150", game.Texts);
         Assert.Contains("30/100", game.Texts);
+    }
+
+    [Fact]
+    public void APageButtonIsThereOnlyWhenThereIsAPageToOpen()
+    {
+        using var game = new Driver(new() { Settings = new() { PrivacyAddress = "https://example.org/privacy" } });
+        game.Wait(0.5).Click("dailyClaimButton", "dailyRewardCloseButton", "languageConfirmButton");
+        game.Click("monthIncrease", "dayIncrease", "yearIncrease", "AgeSettingsConfirmButton", "privacyPageButton");
+        Assert.Equal([new Uri("https://example.org/privacy")], game.OpenedPages);
+
+        using var withoutStore = new Driver();
+        withoutStore.InMenu();
+        (withoutStore.Store[SharedKeys.playedGameCount], withoutStore.Store[SharedKeys.isTheLastGameWin]) = (2, 0);
+        Assert.False(withoutStore.Scene(SceneNames.Menu).Menu.rateUsPanel.IsOpen);
     }
 
     [Fact]

@@ -22,6 +22,20 @@ public class ChannelListTests
         Assert.Equal(listed == "", game.Shows("No games yet. Make one!"));
     }
 
+    [Theory]
+    [InlineData("Vorad", "Vorad_Multiplayer", "Multiplayer Vorad", "Sumo match")]
+    [InlineData("Run", "Run_Multiplayer", "Multiplayer Run", "Run race")]
+    [InlineData("Vorad", "Vorad_Multiplayer", "Round 3", "Round 3")]
+    public void A_row_names_what_its_game_plays_in_the_players_words(string gameType, string scene, string progress, string shown)
+    {
+        using var game = new Driver();
+        var list = ChannelList(game, gameType);
+        list.OnGetChannels([Channel(1, scene, "Friday", progress: progress)]);
+        game.Frames(2);
+
+        Assert.Equal(shown, list.Rows.Single().descriptionLabel!.Text);
+    }
+
     [Fact]
     public void Another_build_can_never_be_joined_and_a_frozen_list_ignores_every_answer()
     {
@@ -53,6 +67,7 @@ public class ChannelListTests
         return game.Get<UIChannelList>();
     }
 
-    private static ChannelSummary Channel(int id, string scene, string name, string build = Build, ushort players = 1) =>
-        new(id, players, 2, false, scene, new Dictionary<string, string> { ["Game Name"] = name, ["Build"] = build, ["Progress"] = "Multiplayer Vorad" });
+    private static ChannelSummary Channel(int id, string scene, string name, string build = Build, ushort players = 1,
+        string progress = "Multiplayer Vorad") =>
+        new(id, players, 2, false, scene, new Dictionary<string, string> { ["Game Name"] = name, ["Build"] = build, ["Progress"] = progress });
 }

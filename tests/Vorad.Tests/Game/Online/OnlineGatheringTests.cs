@@ -15,7 +15,7 @@ public class OnlineGatheringTests
         host.Creates(players: 2);
         Assert.Equal([Seat.Blue.Name], Rows(host).Select(row => row.Seat));
         Assert.True(Rows(host)[0].IsHost);
-        Assert.Contains("Server Name: Kitchen  -  Room Size: 2", host.ChatLines);
+        Assert.Contains("Game: Kitchen  -  Players: 2", host.ChatLines);
         Assert.Equal("Kitchen's game", host.Network.ChannelData["Game Name"]);
         Assert.True(host.Shows("Waiting for players 1/2"));
 

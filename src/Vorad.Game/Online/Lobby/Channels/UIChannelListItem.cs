@@ -45,7 +45,11 @@ public sealed class UIChannelListItem : Component, IListRow
         if (data is null)
             return;
         titleLabel?.PlainText = NetText.Clean(data.GetValueOrDefault("Game Name"), NetLimits.LongestName);
-        descriptionLabel?.PlainText = NetText.Clean(data.GetValueOrDefault("Progress"), NetLimits.LongestName);
+        var progress = NetText.Clean(data.GetValueOrDefault("Progress"), NetLimits.LongestName);
+        if (LobbyPhrases.Kinds.TryGetValue(progress, out var kind))
+            descriptionLabel?.Phrase = kind;
+        else
+            descriptionLabel?.PlainText = progress;
         mServerVersion = data.GetValueOrDefault("Build") ?? "";
         if (data.TryGetValue("Build", out var build) && build == Store[SharedKeys.gameVersion])
             return;
