@@ -16,11 +16,11 @@ public static class ArtPages
 
     public static Node Pictures()
     {
-        var icons = typeof(Icons).GetFields().Select(field => Sprite.Icon(field.Name, (Picture)field.GetValue(null)!, 52));
+        var icons = typeof(Icons).GetFields().Select(field => Sprite.Icon(field.Name, (Picture)field.GetValue(null)!, 48));
         var flags = Flags.Codes.Select(code => Sprite.Icon(code, Flags.Of(code), 70));
         var cups = Enumerable.Range(1, CupArt.Count).Select(id => Sprite.Icon($"Cup{id}", CupArt.Of(id), 112));
         return Panel.Patterned("ArtPage", Theme.Blue,
-            Sheet(22, 56, 58, 196, icons), Sheet(16, 77, 0, 72, flags), Sheet(10, 122, 122, -156, cups));
+            Sheet(24, 52, 56, 200, icons), Sheet(16, 77, 0, 72, flags), Sheet(10, 122, 122, -156, cups));
     }
 
     private static Node Sheet(int columns, float cellWidth, float cellHeight, float y, IEnumerable<Node> cells) =>

@@ -69,4 +69,28 @@ public static partial class Icons
         .Piece(Form.Box(8, 44, 86, 26, 11), Blue, body => body.Fill(Form.Box(84, 50, 10, 7, 3), Gold.Base))
         .Piece(Form.Circle(28, 72, 12) + Form.Circle(74, 72, 12), Slate, wheel => wheel
             .Fill(Form.Circle(28, 72, 5) + Form.Circle(74, 72, 5), Silver.Base)));
+
+    /// <summary>Two round fighters butting heads on a sumo ring.</summary>
+    public static readonly Picture Sumo = Sticker(p => p
+        .Piece(Form.Box(8, 64, 84, 14) + Form.Oval(50, 78, 42, 13), Wood)
+        .Piece(Form.Oval(50, 64, 42, 15), Paper, sand => sand.Fill(Form.Oval(50, 64, 32, 9).Traced(4), White.Dark))
+        .Piece(Form.Circle(29, 40, 23), Red, face => face
+            .Fill(Form.Circle(38, 36, 6) + Form.Circle(25, 36, 5.5f), Color.White)
+            .Fill(Form.Circle(40, 37, 3) + Form.Circle(27, 37, 2.8f), Ink)
+            .Line("M18 26 L29 30 M33 29 L44 25", Ink, 3.5f))
+        .Piece(Form.Circle(71, 40, 23), Blue, face => face
+            .Fill(Form.Circle(62, 36, 6) + Form.Circle(75, 36, 5.5f), Color.White)
+            .Fill(Form.Circle(60, 37, 3) + Form.Circle(73, 37, 2.8f), Ink)
+            .Line("M56 25 L67 29 M71 30 L82 26", Ink, 3.5f))
+        .Detail(Twinkle(50, 14, 10), Gold));
+
+    /// <summary>A running shoe in full stride, speed lines behind it.</summary>
+    public static readonly Picture Sneaker = Sticker(p => p.Turned(-10, 50, 50, stride => stride
+        .Piece(Form.Line("M6 38 H22 M4 52 H18 M8 66 H22", 6), Silver)
+        .Piece(Form.Svg("M26 66 H90 Q96 66 96 74 Q96 82 88 82 H32 Q24 82 24 74 Z"), White, sole => sole
+            .Fill(Form.Box(24, 76, 74, 8), Silver.Base))
+        .Piece(Form.Svg("M28 68 L32 30 Q33 22 41 24 L50 27 Q56 42 70 48 L86 54 Q94 58 92 68 Z"), Red, upper => upper
+            .Fill(Form.Svg("M46 68 Q52 56 66 54 L74 68 Z"), Red.Dark)
+            .Line("M40 34 L52 31 M43 42 L56 39 M47 50 L60 47", Color.White, 4))
+        .Glint("M36 30 L34 50")));
 }

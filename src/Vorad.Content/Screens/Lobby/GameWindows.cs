@@ -14,11 +14,18 @@ public static class GameWindows
     public const float SideWidth = 290;
     private const float SideX = 320;
 
+    /// <summary>The picture of each kind of online game, by the game type that lists it.</summary>
+    private static readonly Dictionary<string, Picture> KindPictures = new()
+    {
+        [SetupKeys.Brawl] = Icons.Sumo,
+        [GameManager.RunGame] = Icons.Sneaker,
+    };
+
     public static Node ChannelList(MenuController menu, LobbyWindows windows, LobbyLinks links)
     {
         var list = new UIChannelList();
         var row = Button.Blank("Game", null, Theme.Sand, 580, LobbyPieces.RowHeight - 10,
-            Sprite.Icon("Icon", Icons.Sword, 60).At(-246, 0),
+            Sprite.Icon("Icon", Icons.Sumo, 60).At(-246, 0).With(new KindIcon(icon => icon.Node.Parent!.Get<UIChannelListItem>().GameType)),
             Label.Heading("Title", "", 300, 28).Aligned(TextAlign.Left).At(-202, 14),
             Label.Line("Description", "", 300, 20).Aligned(TextAlign.Left).At(-202, -20),
             Sprite.Icon("Lock", Icons.Lock, 46).At(134, 0),
@@ -75,7 +82,7 @@ public static class GameWindows
         return LobbyPieces.Window(UIPlayButton.NewGameWindow, Texts.NewGame, SmallWidth, SmallHeight,
             back,
             Sprite.Shine("Shine", 260).At(0, 70),
-            Sprite.Icon("Icon", Icons.Sword, 150).At(0, 70).With(new Pulse(0.06f, 1.2f)),
+            Sprite.Icon("Icon", Icons.Sumo, 150).At(0, 70).With(new Pulse(0.06f, 1.2f), new KindIcon(icon => icon.Engine.Store[SetupKeys.gameType])),
             Label.Body("Hint", Texts.ReadyHint, 620, 70).At(0, -40),
             play).Keep(out windows.NewGame);
     }
@@ -91,6 +98,15 @@ public static class GameWindows
             input.At(0, -62),
             Button.Primary("joinButton", Texts.Join, null, 280, 76, Icons.Play).At(0, -150).Keep(out prompt.button))
             .Keep(out windows.Password).Also(() => prompt.panel = windows.Password);
+    }
+
+    /// <summary>Keeps a sprite showing the picture of a kind of online game: its row's, or the one being made.</summary>
+    private sealed class KindIcon(Func<Component, string> gameType) : Component
+    {
+        protected override void OnEnable() => OnLateFrame();
+
+        protected override void OnLateFrame() =>
+            Node.Get<Sprite>().Picture = KindPictures.GetValueOrDefault(gameType(this), Icons.Gamepad);
     }
 
     /// <summary>A new game is named after its host until the host names it.</summary>

@@ -21,7 +21,7 @@ public static class GamePicker
         ["Seed"] = Icons.Sprout, ["Tanks"] = Icons.Tank, ["WarShips"] = Icons.Ship, ["Combat"] = Icons.Target,
         ["KnockOut"] = Icons.Glove, ["PushCars"] = Icons.Car, ["Reflex"] = Icons.Lightning, ["Racing"] = Icons.RaceFlag,
         ["Parking"] = Icons.ParkingSign, ["Trucks"] = Icons.TipperTruck, ["MonsterTrucks"] = Icons.MonsterTruck, ["MotoCross"] = Icons.DirtBike,
-        ["Run"] = Icons.Jump, ["RunAway"] = Icons.Jump,
+        ["Run"] = Icons.Sneaker, ["RunAway"] = Icons.Jump,
     };
 
     /// <summary>What the menu may pick: the brawl, then every minigame that has an arena.</summary>

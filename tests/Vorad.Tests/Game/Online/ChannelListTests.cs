@@ -1,3 +1,4 @@
+using Vorad.Content.Screens;
 using Vorad.Game.Online.Lobby;
 using Vorad.Platform.Net;
 using Vorad.Tests.Game.Menu;
@@ -23,17 +24,20 @@ public class ChannelListTests
     }
 
     [Theory]
-    [InlineData("Vorad", "Vorad_Multiplayer", "Multiplayer Vorad", "Sumo match")]
-    [InlineData("Run", "Run_Multiplayer", "Multiplayer Run", "Run race")]
-    [InlineData("Vorad", "Vorad_Multiplayer", "Round 3", "Round 3")]
-    public void A_row_names_what_its_game_plays_in_the_players_words(string gameType, string scene, string progress, string shown)
+    [InlineData("Vorad", "Vorad_Multiplayer", "Multiplayer Vorad", "Sumo match", nameof(Icons.Sumo))]
+    [InlineData("Run", "Run_Multiplayer", "Multiplayer Run", "Run race", nameof(Icons.Sneaker))]
+    [InlineData("Vorad", "Vorad_Multiplayer", "Round 3", "Round 3", nameof(Icons.Sumo))]
+    public void A_row_names_and_pictures_what_its_game_plays_in_the_players_words(string gameType, string scene, string progress,
+        string shown, string icon)
     {
         using var game = new Driver();
         var list = ChannelList(game, gameType);
         list.OnGetChannels([Channel(1, scene, "Friday", progress: progress)]);
         game.Frames(2);
+        var row = list.Rows.Single();
 
-        Assert.Equal(shown, list.Rows.Single().descriptionLabel!.Text);
+        Assert.Equal(shown, row.descriptionLabel!.Text);
+        Assert.Same(typeof(Icons).GetField(icon)!.GetValue(null), row.Node.Child("Icon").Get<Sprite>().Picture);
     }
 
     [Fact]

@@ -25,12 +25,16 @@ public sealed class UIChannelListItem : Component, IListRow
 
     public bool mPass { get; private set; }
 
+    /// <summary>The game type that the row's game plays, by its scene.</summary>
+    public string GameType { get; private set; } = "";
+
     private string mSceneName = "", mServerVersion = "";
 
     public void Set(ChannelSummary channel)
     {
-        if (!UIChannelList.GameTypeOfScene.ContainsKey(channel.Scene))
+        if (!UIChannelList.GameTypeOfScene.TryGetValue(channel.Scene, out var gameType))
             return;
+        GameType = gameType;
         mPass = channel.HasPassword;
         passwordMark?.SetActive(mPass);
         Set(channel.Data);
