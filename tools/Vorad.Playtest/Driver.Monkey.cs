@@ -77,10 +77,10 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// The maps of the wheel, the game picker, the tournament, its countries (by their three-letter codes) and the buttons on the
+    /// The maps of the wheel, the picked minigame's card in its place, the game picker, the tournament, its countries (by their three-letter codes) and the buttons on the
     /// way from them into a match.
     /// </summary>
-    [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^[A-Z]{3}$")]
+    [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^pickedGameCard$|^[A-Z]{3}$")]
     private static partial Regex LeadsOn();
 
     /// <summary>The way into the championship, which is several matches long.</summary>

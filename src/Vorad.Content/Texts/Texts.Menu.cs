@@ -27,8 +27,9 @@ public static partial class Texts
     /// <summary>The menu's hints in turn.</summary>
     public static readonly Phrase[] MenuHints =
         [new("hintPickMap"), new("hintScroll"), new("hintFriends"), new("hintLevels"), new("hintHeadshots")];
-    /// <summary>In the place of each of <see cref="MenuHints"/> while a minigame is picked: the same, unless it speaks of the brawl.</summary>
-    public static readonly Phrase[] MinigameHints = [new("hintPickGame"), .. MenuHints[1..4], new("hintHowToPlay")];
+    /// <summary>In the place of each of <see cref="MenuHints"/> while a minigame is picked: the same, unless it speaks of the brawl or its maps.</summary>
+    public static readonly Phrase[] MinigameHints =
+        [new("hintPickGame"), new("hintArrows"), MenuHints[2], new("hintGold"), new("hintHowToPlay")];
 
     // Onboarding
     public static readonly Phrase LanguageTitle = new("languageTitle");

@@ -17,7 +17,7 @@ public sealed class RealWindowTests
     [
         "Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", new Loads(SceneNames.Game),
         Key.Escape, "resumeButton", Key.Escape, "menuButton", new Loads(SceneNames.Menu),
-        "nextGameButton", "Desert", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", new Loads(SceneNames.Game),
+        "nextGameButton", "pickedGameCard", "STARTMATCH_MiniGamesSingle", "playerCount2", "startButton", new Loads(SceneNames.Game),
         Key.Escape, "menuButton", new Loads(SceneNames.Menu),
         "headSoccerButton", new Loads(SceneNames.HeadSoccer), "onePlayerButton", "startButton", "startMatchButton",
         Key.Escape, "resumeButton",

@@ -76,7 +76,7 @@ public static class Outings
     private static void Minigame(Driver game, GameType type, int round, double seconds)
     {
         var menu = FromTheWheel(game, type);
-        menu.selectGame(menu.championshipPlayableGamesList[round % menu.championshipPlayableGamesList.Count]);
+        menu.openPickedGame();
         var match = Start(game, people: 1 + round % 4);
         if (match.Type != type)
             throw new PlaytestException($"The picker started {match.Type.Name}, not {type.Name}.");

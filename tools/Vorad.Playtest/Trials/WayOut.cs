@@ -1,3 +1,4 @@
+using Vorad.Content.Screens.Menu;
 using Vorad.Game.Menu;
 
 namespace Vorad.Playtest.Trials;
@@ -29,6 +30,6 @@ public static class WayOut
 
     private static bool IsAtTheWheel(Driver game) =>
         game.Engine.Scene.Find("Scene")?.Find<MenuController>() is { AnyPanelIsOpen: false, inSpecificMenuUI: false } menu
-        && menu.championshipPlayableGamesList.Any(game.Engine.Ui.CanTap)
+        && (menu.championshipPlayableGamesList.Any(game.Engine.Ui.CanTap) || game.CanTap(MinigameCards.CardName))
         && game.Engine.Scene.Find("settingsButton") is { } settings && game.Engine.Ui.CanTap(settings);
 }

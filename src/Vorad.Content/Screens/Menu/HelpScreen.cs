@@ -16,6 +16,9 @@ public static class HelpScreen
         ["WreckedShip"] = Texts.HelpWreckedShip, ["Seed"] = Texts.HelpSeed,
     };
 
+    /// <summary>A minigame's rules in one or two sentences.</summary>
+    public static Phrase RulesOf(GameType type) => type == GameTypes.Trucks ? Texts.HelpTrucks : Rules[type.Name];
+
     public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog(
         "infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
     [

@@ -25,10 +25,12 @@ public static class MapWheel
             WheelStep = Pitch / 2,
             Value = MenuController.WheelAtRest,
         };
-        var view = new Node("mainGamesScrollBar_", rows).With(menu.mainGamesScrollBar_, new HitArea(6000, 290)).At(0, -208);
+        var view = new Node("mainGamesScrollBar_", rows).With(menu.mainGamesScrollBar_, new HitArea(6000, 290)).At(0, -208)
+            .ShownWhile(store => !ShowsMinigame(store, menu));
         return new Node("Wheel",
             new Node("Shade").With(new Sprite(Shade, 6000, 260)).At(0, -232),
-            new Node("Scroll_UIRoot_Wrapper", view).Keep(out menu.Scroll_UIRoot_Wrapper));
+            new Node("Scroll_UIRoot_Wrapper", view,
+                MinigameCards.Wheel(menu).At(0, -214).ShownWhile(store => ShowsMinigame(store, menu))).Keep(out menu.Scroll_UIRoot_Wrapper));
     }
 
     private static Node Row(MenuController menu, WheelMap map)
@@ -48,6 +50,9 @@ public static class MapWheel
     /// <summary>A competition may be played on any map.</summary>
     private static bool IsPlainChoice(KeyValueStore store) =>
         store[ProgressKeys.tournamentMode] != 1 && store[MenuKeys.championShipSelectableGamesMode] != 1;
+
+    /// <summary>A plain match of a minigame is played on the minigame's own ground, not on a map of the brawl.</summary>
+    private static bool ShowsMinigame(KeyValueStore store, MenuController menu) => IsPlainChoice(store) && !menu.PickedGame.IsBrawl;
 
     /// <summary>Tells a newcomer that the card is the way into a match.</summary>
     private static Node PlayMark(WheelMap map) => Sprite.Tile("PlayMark", Theme.Green, 56, 56, Sprite.Icon("Icon", Icons.Play, 34).At(1, 3))

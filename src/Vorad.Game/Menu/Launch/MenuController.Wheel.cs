@@ -30,6 +30,13 @@ public sealed partial class MenuController
             PickMap(map);
     }
 
+    /// <summary>A tap on the picked minigame's card, which stands in the place of the wheel: its preview, on no map.</summary>
+    public void openPickedGame()
+    {
+        if (!PickedGame.IsBrawl && !inSpecificMenuUI)
+            PickMap(WheelMap.All[0]);
+    }
+
     /// <summary>Turns the wheel to a place from 0, its first row, to 1.</summary>
     public void ScrollWheelTo(float place)
     {
@@ -49,7 +56,7 @@ public sealed partial class MenuController
         Start(selectGameNum(map.Id));
         DailyRewardOpenButton?.SetActive(false);
         Restart(canClickResetGamesNum());
-        mapScalesDisabler(map.Id);
+        mapScalesDisabler(PickedGame.IsBrawl ? map.Id : 0);
     }
 
     private Routine mainMenuLevelLockerLoopNum()

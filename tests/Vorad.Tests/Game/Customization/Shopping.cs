@@ -1,4 +1,5 @@
 using Vorad.Content.Models;
+using Vorad.Content.Screens.Menu;
 using Vorad.Content.Tuning;
 using Vorad.Game.Customization;
 using Vorad.Game.Menu;
@@ -24,7 +25,8 @@ internal static class Shopping
         }).ToShop(players);
 
         public Driver ToShop(int players = 4) =>
-            game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", $"playerCount{players}").Wait(0.2);
+            game.Preview(game.Menu.PickedGame.IsBrawl ? "Desert" : MinigameCards.CardName)
+                .Click("STARTMATCH_MiniGamesSingle", $"playerCount{players}").Wait(0.2);
 
         public Driver Open(ShopTab tab) => game.Click(game.Shop.Tab.ButtonTo(tab));
 

@@ -37,9 +37,10 @@ public class GamePickerTests
     }
 
     [Theory]
-    [InlineData(SetupKeys.Brawl, "Pick a map to start a brawl!", "Pick a map to start playing!")]
-    [InlineData("Soccer", "Pick a map to start playing!", "Pick a map to start a brawl!")]
+    [InlineData(SetupKeys.Brawl, "Pick a map to start a brawl!", "Tap the game's picture to start playing!")]
+    [InlineData("Soccer", "Tap the game's picture to start playing!", "Pick a map to start a brawl!")]
     [InlineData("Soccer", "Every game shows its keys under How to play", "Hits to the head hurt the most")]
+    [InlineData("Soccer", "Pick another game with the arrows", "Drag or scroll to see more maps")]
     public void TheMenusHintsSpeakOfThePickedGame(string type, string shown, string never)
     {
         using var game = new Driver();
@@ -53,15 +54,20 @@ public class GamePickerTests
     }
 
     [Fact]
-    public void TheWheelCarriesThePickedGameIntoItsPreview_AndItsSettingsAreTheGamesOwn()
+    public void APickedMinigameShowsItsOwnCardInThePlaceOfTheMaps_WhichLeadsToItsPreviewOnNoMap_AndItsSettingsAreTheGamesOwn()
     {
         using var game = new Driver();
         var menu = game.InMenu().Menu;
         menu.offeredGames = Offer;
-        game.Click("nextGameButton", "nextGameButton").Preview("Desert");
+        game.Click("nextGameButton", "nextGameButton");
 
+        Assert.False(game.CanTap("Desert"));
+        Assert.True(game.Shows("Hold to drive and fire, let go to turn. The last tank wins."));
+        game.Preview("pickedGameCard");
         Assert.Equal(("Tanks", 1), (game.Store[SetupKeys.gameType], game.Store[SetupKeys.currentGameId]));
-        Assert.True(game.Shows("Tanks"));
+        Assert.True(game.Shows("Tanks") && game.Shows("Hold to drive and fire, let go to turn. The last tank wins."));
+        Assert.DoesNotContain(menu.mapScaleObjects, map => map!.IsActive);
+        Assert.False(game.Shows("DESERT"));
         game.Click("sumoSettingsButton");
         Assert.True(menu.tankMatchSettingsPanel.IsOpen);
         Assert.False(menu.sumoMatchSettingsPanel.IsOpen);

@@ -141,7 +141,7 @@ public class StealTests
             game.Key(Key.Right).Frames(2);
         Assert.Equal(GameTypes.Steal.Name, game.Store[SetupKeys.gameType]);
 
-        game.Preview("Desert").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
+        game.Preview("pickedGameCard").Click("STARTMATCH_MiniGamesSingle", "playerCount1", "startButton");
         game.Until(() => game.SceneName == SceneNames.Game, 5).Until("3", 3).Until(() => game.Match.endgamePanel.IsActive, 120).Wait(1.5);
         Assert.NotNull(game.Match.Result);
         AssertPaidOnce(game, GameTypes.Steal);
