@@ -28,9 +28,9 @@ public static class SkyCourse
     /// <summary>The course from start to finish: where each piece begins along x, and how long a block is.</summary>
     public static readonly (float X, Kind Kind, float Length)[] Pieces =
     [
-        // Morning: a gentle start, one side at a time, then the first pads.
-        (-60, Kind.FloorBlock, 8), (-140, Kind.CeilingBlock, 8), (-185, Kind.CeilingPad, 0), (-215, Kind.FloorBlock, 10),
-        (-300, Kind.CeilingBlock, 8), (-335, Kind.FloorPad, 0),
+        // Morning: a clear run-in of several seconds, so that a newcomer finds the race before the first block; then one
+        // side at a time, far apart, and the first pad.
+        (-200, Kind.FloorBlock, 8), (-270, Kind.CeilingBlock, 8), (-305, Kind.CeilingPad, 0), (-335, Kind.FloorBlock, 10),
         // Candy clouds: long blocks that keep a runner on one side, and pads with a block right behind them.
         (-400, Kind.FloorBlock, 30), (-490, Kind.CeilingBlock, 30), (-520, Kind.FloorPad, 0), (-560, Kind.FloorBlock, 8),
         (-625, Kind.CeilingPad, 0), (-655, Kind.CeilingBlock, 10),

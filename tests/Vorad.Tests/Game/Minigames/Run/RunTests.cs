@@ -22,6 +22,24 @@ public class RunTests
         AssertPaidOnce(script);
     }
 
+    /// <summary>The course opens with a clear run, so that a newcomer's race does not end before it has begun.</summary>
+    [Fact]
+    public void ANewRunnerWhoNeverTapsRunsForSecondsBeforeTheFirstBlockHoldsItUp()
+    {
+        using var script = new ScriptedMinigame(GameTypes.Run, people: 1) { IsIdle = true };
+        var blue = script.Match.Run_1C!;
+        double? heldUp = null, outAt = null;
+        blue.WentOut += _ => outAt ??= script.Seconds;
+        script.Play(30, () =>
+        {
+            if (heldUp is null && blue.runActive && script.Seconds > 1 && MathF.Abs(blue.m_Rigidbody.Velocity.X) < 1)
+                heldUp = script.Seconds;
+        });
+
+        Assert.True(heldUp >= 7, $"The first block held the runner up {heldUp:0.0} s after GO.");
+        Assert.True(outAt > heldUp, $"The runner was out {outAt:0.0} s after GO.");
+    }
+
     [Fact]
     public void TheFirstRunnerOverTheWinLineWins_AndALaterOneChangesNothing()
     {
