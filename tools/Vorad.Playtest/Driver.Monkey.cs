@@ -23,6 +23,12 @@ public sealed partial class Driver
     /// <summary>The championship is entered less eagerly: it holds the monkey to the brawl for several matches.</summary>
     private const float CompetitionEagerness = 3;
 
+    /// <summary>The tournament's way to its match is the longest, so its steps are tapped more eagerly than the rest.</summary>
+    private const float TournamentEagerness = 12;
+
+    /// <summary>Head soccer's missions, a step aside from its matches: keen enough to come to them, not so keen that it stays.</summary>
+    private const float MissionEagerness = 4;
+
     private static readonly Key[] FightKeys = [.. Seat.All.SelectMany(seat => new[] { seat.Keys.Left, seat.Keys.Right })];
 
     private readonly Dictionary<string, int> monkeyTaps = [];
@@ -83,6 +89,14 @@ public sealed partial class Driver
     [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^pickedGameCard$|^[A-Z]{3}$")]
     private static partial Regex LeadsOn();
 
+    /// <summary>The tournament's own steps: its button, its tiers, its countries and its fixture's matches.</summary>
+    [GeneratedRegex(@"(?i:tournament|fikstur)|^[A-Z]{3}$")]
+    private static partial Regex TournamentSteps();
+
+    /// <summary>Head soccer's way into its missions.</summary>
+    [GeneratedRegex(@"^missionsButton$")]
+    private static partial Regex Missions();
+
     /// <summary>The way into the championship, which is several matches long.</summary>
     [GeneratedRegex(@"^championShipModeButton$")]
     private static partial Regex Competitions();
@@ -90,6 +104,13 @@ public sealed partial class Driver
     /// <summary>The arrows of the game picker, which turn it a step a tap.</summary>
     [GeneratedRegex(@"^(previous|next)GameButton$")]
     private static partial Regex Spins();
+
+    private static float EagernessFor(string name) =>
+        TournamentSteps().IsMatch(name) ? TournamentEagerness
+        : LeadsOn().IsMatch(name) ? Eagerness
+        : Missions().IsMatch(name) ? MissionEagerness
+        : Competitions().IsMatch(name) ? CompetitionEagerness
+        : 1;
 
     private bool IsMonkeyFighting(Dice dice)
     {
@@ -102,8 +123,7 @@ public sealed partial class Driver
     /// <summary>Favours what has seldom been tapped, or the monkey would spend its time on what is always there.</summary>
     private Node PickCuriously(List<Node> controls, Dice dice)
     {
-        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name))
-            / (LeadsOn().IsMatch(name) ? Eagerness : Competitions().IsMatch(name) ? CompetitionEagerness : 1);
+        float Boredom(string name) => (1 + monkeyTaps.GetValueOrDefault(name)) / EagernessFor(name);
         var picked = controls.MinBy(control => Boredom(control.Name) * dice.Value)!;
         monkeyTaps[picked.Name] = monkeyTaps.GetValueOrDefault(picked.Name) + 1;
         return picked;
