@@ -83,8 +83,8 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// The maps of the wheel, the picked minigame's card in its place, the game picker, the tournament, its countries (by their three-letter codes) and the buttons on the
-    /// way from them into a match.
+    /// The maps of the wheel, the picked minigame's card in their place, the game picker, the tournament, its countries (by their
+    /// three-letter codes) and the buttons on the way from them into a match.
     /// </summary>
     [GeneratedRegex(@"(?i:start|playerCount|tournament|ConfirmButton)|^(previous|next)GameButton$|^[0-9]+$|^pickedGameCard$|^[A-Z]{3}$")]
     private static partial Regex LeadsOn();
