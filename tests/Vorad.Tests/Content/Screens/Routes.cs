@@ -34,7 +34,7 @@ internal static partial class Routes
         (Rewards, Language.English), (Rewards, Language.Japanese), (Videos, Language.English),
         (Cups, Language.English), (Championship, Language.English), (Tournament, Language.English),
         (Brawl, Language.English), (SpareScreens, Language.English), (Lobby, Language.English), (LobbyProfile, Language.English),
-        (OnlineGame, Language.English), (Minigames, Language.English),
+        (OnlineGame, Language.English), (Minigames, Language.English), (PickedMinigames, Language.English),
         (HeadSoccerCup, Language.English), (HeadSoccerJerseys, Language.English),
         (HeadSoccerMissions, Language.English),
         (HeadSoccerMatch, Language.English),
@@ -210,6 +210,21 @@ internal static partial class Routes
             game.Match.gameTime = 1;
             yield return game.Until(() => game.Match.endgamePanel.IsActive, 20).Wait(1.2);
         }
+    }
+
+    /// <summary>Each minigame's card in the place of the maps, with the menu's hints beside it, and its preview.</summary>
+    private static IEnumerable<Driver> PickedMinigames(Driver game)
+    {
+        var menu = game.InMenu().Menu;
+        foreach (var type in GamePicker.Offered.Where(type => !type.IsBrawl))
+        {
+            menu.pickGame(type);
+            yield return game.Wait(0.1);
+            yield return game.Preview(MinigameCards.CardName);
+            game.Back().Wait(0.4);
+        }
+        for (var hint = 0; hint < Texts.MinigameHints.Length; hint++)
+            yield return game.Wait(2);
     }
 
     /// <summary>The lobby hosts its own server on a free port; a second one can't start there, and no server answers at port 1.</summary>
