@@ -32,9 +32,9 @@ public static class MapPreview
         Dresser.Figure(Seat.Red).At(Arena.Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
     private static Node Controls(MenuController menu) => new Node("PreviewScreen",
+        MinigameCards.Preview(menu).ShownWhile(_ => !menu.PickedGame.IsBrawl),
         Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale)
             .At(0, 270).Anchored(Edge.Top).Keep(out menu.currentMiniGameName),
-        MinigameCards.Preview(menu).At(0, 8).ShownWhile(_ => !menu.PickedGame.IsBrawl),
         Button.Danger("inUIGameBackButton", Texts.Back, menu.resetSelectGame, 220, 84, Icons.Back)
             .At(-505, BottomY).Anchored(Edge.Left | Edge.Bottom).Keep(out menu.inUIGameBackButton),
         Button.Primary("STARTMATCH_MiniGamesSingle", Texts.Play, () => Play(menu), 360, 112, Icons.Play)

@@ -38,12 +38,13 @@ public static class MinigameCards
             .Following(_ => games.IndexOf(menu.PickedGame), (_, shown) => faces.ShowOnly(shown));
     }
 
-    /// <summary>The picked minigame's picture and rules in the preview, where the brawl shows its map.</summary>
+    /// <summary>The picked minigame's picture and rules in the preview, on a patterned ground where the brawl shows its map.</summary>
     public static Node Preview(MenuController menu)
     {
         var faces = new List<Node>();
         var games = Minigames();
-        return new Node("pickedGameShow", games.Select(type => Showcase(type).Inactive().ListedIn(faces)))
+        return new Node("pickedGameShow",
+            [Backdrop.Of("Backdrop", Theme.Purple), .. games.Select(type => Showcase(type).Inactive().ListedIn(faces).At(0, 8))])
             .Following(_ => games.IndexOf(menu.PickedGame), (_, shown) => faces.ShowOnly(shown));
     }
 
