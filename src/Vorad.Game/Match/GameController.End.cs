@@ -30,16 +30,11 @@ public sealed partial class GameController
     /// <summary>The result, once there is one.</summary>
     public string? Result { get; private set; }
 
-    /// <summary>Set when the brawl is won by knocking the other side out, and not on points at the clock's end.</summary>
-    private bool isSideOut;
-
     /// <summary>One side is out.</summary>
     public void sumoGameRoundEnd(string Winner)
     {
-        if (!sumoGameCanResetRoundFlag)
-            return;
-        isSideOut = true;
-        Start(sumoGameRoundEndNum(Winner));
+        if (sumoGameCanResetRoundFlag)
+            Start(sumoGameRoundEndNum(Winner));
     }
 
     public void sumoGameEnd(string Winner) => EndMatch(Winner, sumoGameEndNum(Winner));
@@ -150,13 +145,10 @@ public sealed partial class GameController
         Store[MatchKeys.sumoPlayedCount]++;
     }
 
-    /// <summary>
-    /// The banner of a seat's win names its player. A team's win, of a side of two sides or of a brawl's side that knocked
-    /// the other out, is named by its banner itself.
-    /// </summary>
+    /// <summary>The banner of a seat's win names its player; a team's win is named by its banner itself.</summary>
     private void setWinnerName(string Winner)
     {
-        if (Seat.ByName(Winner) is { } seat && !(Launch.HasTeammate(seat) && (Type.TwoSides || isSideOut)))
+        if (Seat.ByName(Winner) is { } seat && !Launch.WinsAsTeam(seat))
             endgamePanel.Descendant(Winner + "WinsText_").Get<Label>().PlainText = NameOf(seat);
     }
 

@@ -27,9 +27,9 @@ public static class MatchPanels
             Prize(match).At(60, -Away - 400),
         ]).WithAlpha(0).Inactive();
 
-    /// <summary>A side with a teammate wins as a team; the match names the player of a seat that wins alone.</summary>
+    /// <summary>A team's win is named here; a seat's own is named by the match, with its player's name.</summary>
     private static Words Winner(MatchLaunch launch, Seat seat) =>
-        !launch.HasTeammate(seat) ? "" : seat == Seat.Blue ? Texts.MatchTeamBlue : seat == Seat.Red ? Texts.MatchTeamRed : "";
+        !launch.WinsAsTeam(seat) ? "" : seat == Seat.Blue ? Texts.MatchTeamBlue : seat == Seat.Red ? Texts.MatchTeamRed : "";
 
     private static Node Rematch(string name, GameController match, Color color) =>
         Button.Colored(name, Texts.MatchRematch, match.RestartRound, color, ButtonWidth, ButtonHeight, Icons.Rematch);

@@ -22,9 +22,9 @@ public sealed record MatchLaunch(GameType Type, int Players, int BotLevel, int M
 
     public bool IsInPlay(Seat seat) => seat.Index < SeatsInPlay;
 
-    /// <summary>In a game of two sides, or a brawl, a seat whose side has another seat in play wins with it, as a team.</summary>
-    public bool HasTeammate(Seat seat) => (Type.TwoSides || Type.IsBrawl)
-        && Seat.All.Any(other => other != seat && other.IsBlueSide == seat.IsBlueSide && IsInPlay(other));
+    /// <summary>A side of a game of two sides wins as a team when another seat of it plays too.</summary>
+    public bool WinsAsTeam(Seat seat) =>
+        Type.TwoSides && Seat.All.Any(other => other != seat && other.IsBlueSide == seat.IsBlueSide && IsInPlay(other));
 
     public static MatchLaunch Read(KeyValueStore store) => new(
         GameTypes.ByName(store[SetupKeys.gameType]),

@@ -29,9 +29,9 @@ public class MatchEndTests
     [InlineData(2, "Blue", "Red", "Player-2")]
     [InlineData(2, "Blue Red", "Draw", "DRAW!")]
     [InlineData(3, "Blue", null, null)]
-    [InlineData(3, "Blue Red", "Blue", "Blue team")]
+    [InlineData(3, "Blue Red", "Blue", "WINS!")]
     [InlineData(4, "Blue Red", null, null)]
-    [InlineData(4, "Blue Red Green", "Red", "Red team")]
+    [InlineData(4, "Blue Red Green", "Red", "Player-2")]
     [InlineData(4, "Blue Red Green Yellow", "Draw", "DRAW!")]
     public void TheMatchEndsWhenASideIsOut(int players, string fallen, string? winner, string? banner)
     {
