@@ -145,10 +145,10 @@ public sealed partial class GameController
         Store[MatchKeys.sumoPlayedCount]++;
     }
 
-    /// <summary>The banner of a seat's win names its player; a team's win is named by its banner itself.</summary>
+    /// <summary>The banner of a seat's win names its player; a side's win is its team's, which its banner names itself.</summary>
     private void setWinnerName(string Winner)
     {
-        if (Seat.ByName(Winner) is { } seat && !Launch.WinsAsTeam(seat))
+        if (Seat.ByName(Winner) is { } seat && !Type.TwoSides)
             endgamePanel.Descendant(Winner + "WinsText_").Get<Label>().PlainText = NameOf(seat);
     }
 

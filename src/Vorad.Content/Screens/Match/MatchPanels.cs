@@ -19,7 +19,7 @@ public static class MatchPanels
     public static Node End(GameController match) => match.endgamePanel = Panel.Dimmed("EndGamePanel",
         [
             new Node("Podium"),
-            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, Winner(match.Launch, seat), Texts.MatchWins)),
+            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, Winner(match.Type, seat), Texts.MatchWins)),
             Banner(GameController.Draw, Theme.Purple, Icons.Shield, Texts.MatchNoWinner, Texts.MatchDraw),
             new Node("Cast").With(new EndCast(match)),
             Menu("menuButtonEndGame", match).At(0, -Away),
@@ -27,9 +27,9 @@ public static class MatchPanels
             Prize(match).At(60, -Away - 400),
         ]).WithAlpha(0).Inactive();
 
-    /// <summary>A team's win is named here; a seat's own is named by the match, with its player's name.</summary>
-    private static Words Winner(MatchLaunch launch, Seat seat) =>
-        !launch.WinsAsTeam(seat) ? "" : seat == Seat.Blue ? Texts.MatchTeamBlue : seat == Seat.Red ? Texts.MatchTeamRed : "";
+    /// <summary>A side's win is its team's; a seat's own is named by the match, with its player's name.</summary>
+    private static Words Winner(GameType type, Seat seat) =>
+        !type.TwoSides ? "" : seat == Seat.Blue ? Texts.MatchTeamBlue : seat == Seat.Red ? Texts.MatchTeamRed : "";
 
     private static Node Rematch(string name, GameController match, Color color) =>
         Button.Colored(name, Texts.MatchRematch, match.RestartRound, color, ButtonWidth, ButtonHeight, Icons.Rematch);

@@ -22,10 +22,6 @@ public sealed record MatchLaunch(GameType Type, int Players, int BotLevel, int M
 
     public bool IsInPlay(Seat seat) => seat.Index < SeatsInPlay;
 
-    /// <summary>A side of a game of two sides wins as a team when another seat of it plays too.</summary>
-    public bool WinsAsTeam(Seat seat) =>
-        Type.TwoSides && Seat.All.Any(other => other != seat && other.IsBlueSide == seat.IsBlueSide && IsInPlay(other));
-
     public static MatchLaunch Read(KeyValueStore store) => new(
         GameTypes.ByName(store[SetupKeys.gameType]),
         store[SetupKeys.playerCount],

@@ -79,12 +79,10 @@ public class SoccerTests
         Assert.True(WearsHat(game.Player(Seat.Blue), 5));
     }
 
-    [Theory]
-    [InlineData(2, false)]
-    [InlineData(4, true)]
-    public void TheFifthGoalOfASideEndsTheMatchOnceForThatSide_WhoseBannerNamesItsTeamOrItsOnePlayer(int players, bool isTeam)
+    [Fact]
+    public void TheFifthGoalOfASideEndsTheMatchOnceForThatSide_WhoseTeamTheBannerNames()
     {
-        using var game = Soccer(players);
+        using var game = Soccer(players: 2);
         for (var goal = 0; goal < 6; goal++)
         {
             game["soccerBall_"].Position = game["blueGoalTrigger"].Position;
@@ -93,8 +91,7 @@ public class SoccerTests
         game.Until(() => game.Match.endgamePanel.IsActive, 10).Wait(1.5);
 
         Assert.Equal(Seat.Red.Name, game.Match.Result);
-        var banner = game.Match.endgamePanel.Descendant("RedWinsText_").Get<Label>();
-        Assert.Equal(isTeam ? "Red team" : game.Match.NameOf(Seat.Red), banner.Text);
+        Assert.Equal("Red team", game.Match.endgamePanel.Descendant("RedWinsText_").Get<Label>().Text);
         Assert.Equal(5, game.Match.soccer2_Score);
         Assert.Equal(5, game.Match.sumoRoundCount);
         AssertPaidOnce(game);
