@@ -24,8 +24,6 @@ public static partial class Texts
     public static readonly Phrase MatchWins = new("matchWins");
     public static readonly Phrase MatchDraw = new("matchDraw");
     public static readonly Phrase MatchNoWinner = new("matchNoWinner");
-    /// <summary>Who wins a game of two sides, where each side is a team.</summary>
-    public static readonly Phrase MatchTeamBlue = new("matchTeamBlue"), MatchTeamRed = new("matchTeamRed");
     public static readonly Phrase MatchGold = new("matchGold");
     /// <summary>The player's whole gold, where the end of an online match shows it.</summary>
     public static readonly Phrase MatchYourGold = new("matchYourGold");

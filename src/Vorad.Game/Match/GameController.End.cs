@@ -145,10 +145,9 @@ public sealed partial class GameController
         Store[MatchKeys.sumoPlayedCount]++;
     }
 
-    /// <summary>The banner of a seat's win names its player; a side's win is its team's, which its banner names itself.</summary>
     private void setWinnerName(string Winner)
     {
-        if (Seat.ByName(Winner) is { } seat && !Type.TwoSides)
+        if (Seat.ByName(Winner) is { } seat)
             endgamePanel.Descendant(Winner + "WinsText_").Get<Label>().PlainText = NameOf(seat);
     }
 

@@ -19,17 +19,13 @@ public static class MatchPanels
     public static Node End(GameController match) => match.endgamePanel = Panel.Dimmed("EndGamePanel",
         [
             new Node("Podium"),
-            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, Winner(match.Type, seat), Texts.MatchWins)),
+            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, "", Texts.MatchWins)),
             Banner(GameController.Draw, Theme.Purple, Icons.Shield, Texts.MatchNoWinner, Texts.MatchDraw),
             new Node("Cast").With(new EndCast(match)),
             Menu("menuButtonEndGame", match).At(0, -Away),
             Rematch("rematchButtonEndGame", match, Theme.Green).At(0, -Away - 200),
             Prize(match).At(60, -Away - 400),
         ]).WithAlpha(0).Inactive();
-
-    /// <summary>A side's win is its team's; a seat's own is named by the match, with its player's name.</summary>
-    private static Words Winner(GameType type, Seat seat) =>
-        !type.TwoSides ? "" : seat == Seat.Blue ? Texts.MatchTeamBlue : seat == Seat.Red ? Texts.MatchTeamRed : "";
 
     private static Node Rematch(string name, GameController match, Color color) =>
         Button.Colored(name, Texts.MatchRematch, match.RestartRound, color, ButtonWidth, ButtonHeight, Icons.Rematch);

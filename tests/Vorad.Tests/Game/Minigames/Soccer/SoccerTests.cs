@@ -80,7 +80,7 @@ public class SoccerTests
     }
 
     [Fact]
-    public void TheFifthGoalOfASideEndsTheMatchOnceForThatSide_WhoseTeamTheBannerNames()
+    public void TheFifthGoalOfASideEndsTheMatchOnceForThatSide()
     {
         using var game = Soccer(players: 2);
         for (var goal = 0; goal < 6; goal++)
@@ -91,7 +91,6 @@ public class SoccerTests
         game.Until(() => game.Match.endgamePanel.IsActive, 10).Wait(1.5);
 
         Assert.Equal(Seat.Red.Name, game.Match.Result);
-        Assert.Equal("Red team", game.Match.endgamePanel.Descendant("RedWinsText_").Get<Label>().Text);
         Assert.Equal(5, game.Match.soccer2_Score);
         Assert.Equal(5, game.Match.sumoRoundCount);
         AssertPaidOnce(game);
