@@ -59,13 +59,14 @@ internal static class SceneBench
         var counted = new List<Outings.Census>();
         var worst = new Outings.Census();
         var worstGame = "";
+        DateTime? firstCount = null;
         var workingSetBefore = Environment.WorkingSet / (1024.0 * 1024);
         watch.Restart();
         for (var round = 0; round < Rounds; round++)
         {
             var outing = games[round % games.Count];
             outing.Play(game, round, SecondsPlayed);
-            var census = Counted(game);
+            var census = Counted(game, ref firstCount);
             counted.Add(census);
             var gained = Gain(census, first[round % games.Count] ??= census);
             if (Exceeds(gained, worst))
@@ -124,13 +125,17 @@ internal static class SceneBench
     /// The census at the menu. The card keeps what the last scenes showed until a few loads later, and the memory that they took is
     /// held with it, so the count is made once the menu has been loaded that often more and shown at rest long enough for exact
     /// pictures: what is left then is the menu's, and whatever nothing ever let go of. A forgotten node or routine would have shown
-    /// before, and a reload keeps what outlives loads.
+    /// before, and a reload keeps what outlives loads. Each count sees the menu as the first one did: at the hour of the first
+    /// count, so that the gift clocks show the same, and with the mouse gone from the window, so that no button is swollen under
+    /// it. The gold and the level go on growing, so a label whose text changed must have let go of its old picture.
     /// </summary>
-    private static Outings.Census Counted(Driver game)
+    private static Outings.Census Counted(Driver game, ref DateTime? firstCount)
     {
         if (game.Window is not { } window)
             return Outings.Count(game);
         var before = Outings.Count(game);
+        game.Date = firstCount ??= game.Date;
+        game.Send(new InputEvent(InputKind.FocusLost));
         game.DrawsOneFrameIn = 0;
         for (var load = 0; load < LoadsThatAgeLeftovers; load++)
             game.Scene(VoradGame.FirstScene).Wait(MenuComesToRest).Window!.Draw(game.Engine);
