@@ -45,12 +45,12 @@ internal sealed class GpuCache<TKey, TValue>(GpuDevice gpu, long budgetMegabytes
         while (bytes > budgetMegabytes << 20 && patience > 0);
     }
 
-    /// <summary>Frees at once what can never be asked for again.</summary>
+    /// <summary>Frees at once what will not be asked for again, unless this frame used it.</summary>
     public void RemoveWhere(Func<TKey, bool> isGone)
     {
-        foreach (var key in entries.Keys)
+        foreach (var (key, entry) in entries)
         {
-            if (isGone(key))
+            if (entry.LastUsed != gpu.Now && isGone(key))
                 Remove(key);
         }
     }

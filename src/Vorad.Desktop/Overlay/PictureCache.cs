@@ -43,6 +43,7 @@ internal sealed class PictureCache(GpuDevice gpu)
     {
         (wanted, wantedBefore) = (wantedBefore, wanted);
         wanted.Clear();
+        rasters.RemoveWhere(static key => key.Item1.IsRetired);
         rasters.Trim();
     }
 
