@@ -59,13 +59,14 @@ internal static class SceneBench
         var counted = new List<Outings.Census>();
         var worst = new Outings.Census();
         var worstGame = "";
+        FirstCount? firstCount = null;
         var workingSetBefore = Environment.WorkingSet / (1024.0 * 1024);
         watch.Restart();
         for (var round = 0; round < Rounds; round++)
         {
             var outing = games[round % games.Count];
             outing.Play(game, round, SecondsPlayed);
-            var census = Counted(game);
+            var census = Counted(game, firstCount ??= new FirstCount(game));
             counted.Add(census);
             var gained = Gain(census, first[round % games.Count] ??= census);
             if (Exceeds(gained, worst))
@@ -95,6 +96,7 @@ internal static class SceneBench
         var (firstLap, lastLap) = (counted.Take(games.Count).ToList(), counted.TakeLast(games.Count).ToList());
         report.AtMost("Pictures gained on the card, the last lap's median on the first's",
             Median(lastLap, census => census.Pictures) - Median(firstLap, census => census.Pictures), 0);
+        report.Figure("Pictures gained on a round, at most", worst.Pictures);
         report.Figure("Textures gained, the atlas's pages as they happen to fill",
             Median(lastLap, census => census.Textures) - Median(firstLap, census => census.Textures));
         report.AtMost("Managed memory gained, the same way", Median(lastLap, census => census.Megabytes) - Median(firstLap, census => census.Megabytes),
@@ -124,13 +126,16 @@ internal static class SceneBench
     /// The census at the menu. The card keeps what the last scenes showed until a few loads later, and the memory that they took is
     /// held with it, so the count is made once the menu has been loaded that often more and shown at rest long enough for exact
     /// pictures: what is left then is the menu's, and whatever nothing ever let go of. A forgotten node or routine would have shown
-    /// before, and a reload keeps what outlives loads.
+    /// before, and a reload keeps what outlives loads. Each count sees the menu that the first one saw (see <see cref="FirstCount"/>),
+    /// with the mouse gone from the window, so that no button is swollen under it.
     /// </summary>
-    private static Outings.Census Counted(Driver game)
+    private static Outings.Census Counted(Driver game, FirstCount first)
     {
         if (game.Window is not { } window)
             return Outings.Count(game);
         var before = Outings.Count(game);
+        first.PutBack(game);
+        game.Send(new InputEvent(InputKind.FocusLost));
         game.DrawsOneFrameIn = 0;
         for (var load = 0; load < LoadsThatAgeLeftovers; load++)
             game.Scene(VoradGame.FirstScene).Wait(MenuComesToRest).Window!.Draw(game.Engine);
@@ -138,6 +143,29 @@ internal static class SceneBench
             game.Frames().Window!.Draw(game.Engine);
         game.DrawsOneFrameIn = DrawnOneFrameIn;
         return Outings.Count(game) with { Nodes = before.Nodes, Routines = before.Routines };
+    }
+
+    /// <summary>
+    /// The hour and the save of the first count, which every count puts back before it looks at the menu: its gift clocks then show
+    /// the same time, and the level that the rounds earn unlocks no map and brings no gift. Only the gold goes on growing, so that
+    /// its label's text is a new one at every count.
+    /// </summary>
+    private sealed class FirstCount(Driver game)
+    {
+        private readonly DateTime date = game.Date;
+        private readonly Dictionary<string, StoredValue> save = new(game.Store.Values);
+
+        public void PutBack(Driver game)
+        {
+            game.Date = date;
+            foreach (var name in game.Store.Values.Keys.Where(name => !save.ContainsKey(name)).ToList())
+                game.Store.Delete(name);
+            foreach (var (name, value) in save)
+            {
+                if (name != Wallet.currentGold_.Name)
+                    game.Store.Set(name, value);
+            }
+        }
     }
 
     private static Outings.Census Gain(Outings.Census now, Outings.Census then) => new(

@@ -28,7 +28,10 @@ public sealed record FrameStats(
 /// <summary>Adds up what frames cost.</summary>
 internal sealed class FrameMeter
 {
-    private readonly List<float> frameMs = new(4096);
+    /// <summary>About a minute of frames. What a longer stretch needed is given back once it is read.</summary>
+    private const int FramesKept = 4096;
+
+    private readonly List<float> frameMs = new(FramesKept);
     private (double PhysicsMs, double DrawMs, long DrawCalls, long Triangles, long Bytes) sum;
 
     public void Add(TimeSpan frame, TimeSpan physics, TimeSpan draw, (int Calls, int Triangles) drawn, long bytes)
@@ -56,6 +59,7 @@ internal sealed class FrameMeter
             LongestIndex = longestIndex,
         };
         frameMs.Clear();
+        frameMs.Capacity = Math.Min(frameMs.Capacity, FramesKept);
         sum = default;
         return stats;
     }

@@ -45,6 +45,16 @@ internal sealed class GpuCache<TKey, TValue>(GpuDevice gpu, long budgetMegabytes
         while (bytes > budgetMegabytes << 20 && patience > 0);
     }
 
+    /// <summary>Frees at once what will not be asked for again, unless this frame used it.</summary>
+    public void RemoveWhere(Func<TKey, bool> isGone)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed != gpu.Now && isGone(key))
+                Remove(key);
+        }
+    }
+
     private void Remove(TKey key)
     {
         if (!entries.Remove(key, out var entry))

@@ -43,20 +43,28 @@ internal sealed class PictureCache(GpuDevice gpu)
     {
         (wanted, wantedBefore) = (wantedBefore, wanted);
         wanted.Clear();
+        rasters.RemoveWhere(static key => key.Item1.IsRetired);
         rasters.Trim();
     }
 
-    private PixelSize StandIn(Picture picture, PixelSize shown, PixelSize atRest)
+    private PixelSize StandIn(Picture picture, PixelSize shown, PixelSize atRest) =>
+        sizes.TryGetValue(picture, out var known) ? StandIn(known, shown, atRest) : atRest;
+
+    /// <summary>
+    /// Of the rasters that would do, the one nearest the size at rest, or else the size at rest: a size that was shown only for a
+    /// while (under the pointer, say) is then no longer asked for, and goes when it has been idle long enough.
+    /// </summary>
+    internal static PixelSize StandIn(List<PixelSize> known, PixelSize shown, PixelSize atRest)
     {
-        if (!sizes.TryGetValue(picture, out var known))
-            return atRest;
+        var (best, bestDistance) = (atRest, long.MaxValue);
         foreach (var size in known)
         {
-            if (Vector2.GreaterThanOrEqualAll(size.Vector, shown.Vector * Blurriest)
+            var distance = Math.Abs(size.Area - atRest.Area);
+            if (distance < bestDistance && Vector2.GreaterThanOrEqualAll(size.Vector, shown.Vector * Blurriest)
                 && Vector2.LessThanOrEqualAll(size.Vector, atRest.Vector * Sharpest))
-                return size;
+                (best, bestDistance) = (size, distance);
         }
-        return atRest;
+        return best;
     }
 
     private Raster Add(Picture picture, PixelSize size)

@@ -44,6 +44,9 @@ internal sealed class View
         return hash;
     }
 
+    /// <summary>Lets go of what was gathered.</summary>
+    public void Clear() => Reset(null);
+
     private void Reset(Node? stage)
     {
         (Stage, Camera, Lighting) = (stage, null, null);

@@ -108,6 +108,7 @@ public sealed partial class Shape
             else
                 carrier.RemoveShape(Twin!, MassInertiaUpdateMode.Preserve);
         }
+        Twin?.LetGo();
         (attached, Body, Twin) = (default, null, null);
     }
 }

@@ -15,11 +15,18 @@ internal sealed class ShapeTwin : RigidBodyShape
         Max = new Vector3(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z);
     }
 
-    public Shape Shape { get; }
+    /// <summary>
+    /// Its shape, until it leaves the world. The library may keep a twin that it let go in a spare slot for as long as nothing
+    /// takes that slot, so the twin lets go of its shape then, or the shape's whole scene would live on in that slot.
+    /// </summary>
+    public Shape Shape { get; private set; }
     public Matrix4x4 Fit { get; }
     public int Layer { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>Once it is out of the world, where nothing asks it for its shape.</summary>
+    public void LetGo() => Shape = null!;
 
     public override void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction.Ours()).Theirs();
 

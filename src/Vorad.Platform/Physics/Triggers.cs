@@ -17,8 +17,6 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
         }
         if (!hasTrigger)
             return;
-        mobile.Clear();
-        still.Clear();
         foreach (var shape in shapes)
         {
             // While no trigger's side hears of an overlap, only a shape that hears of them itself has anything to find.
@@ -37,6 +35,9 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
             Scan(trigger, mobile);
             Scan(trigger, still);
         }
+        // Emptied at once: what they point at may be gone with its scene before another step has a trigger to scan.
+        mobile.Clear();
+        still.Clear();
     }
 
     /// <summary>An overlap that no component on either side takes a message of is not looked for.</summary>

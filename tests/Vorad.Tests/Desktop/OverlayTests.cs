@@ -51,4 +51,14 @@ public class OverlayTests
             Assert.Equal(new PixelSize(300, 150), new Placement(quad, screen).AtRest(size));
         });
     }
+
+    [Fact]
+    public void A_stand_in_is_the_raster_nearest_the_size_at_rest_so_that_a_size_shown_for_a_while_can_go()
+    {
+        var (swollen, atRest) = (new PixelSize(55, 55), new PixelSize(52, 52));
+
+        Assert.Equal(atRest, PictureCache.StandIn([swollen, atRest], new PixelSize(30, 30), atRest));
+        Assert.Equal(swollen, PictureCache.StandIn([swollen], new PixelSize(30, 30), atRest));
+        Assert.Equal(atRest, PictureCache.StandIn([new PixelSize(20, 20), new PixelSize(90, 90)], new PixelSize(30, 30), atRest));
+    }
 }

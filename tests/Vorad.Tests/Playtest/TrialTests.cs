@@ -49,11 +49,11 @@ public sealed class TrialTests
         var bygones = Rounds.Play(game, 0);
         var before = Rounds.Census(game);
         Rounds.Play(game, 1);
-        Rounds.Play(game, 0);
+        var lastOnes = Rounds.Play(game, 0);
         GC.Collect();
 
         Assert.Equal(before, Rounds.Census(game));
-        Assert.DoesNotContain(bygones, scene => scene.IsAlive);
+        Assert.DoesNotContain([.. bygones, .. lastOnes], scene => scene.IsAlive);
     }
 
     [Fact]

@@ -52,9 +52,14 @@ public static class Outings
     /// </summary>
     public readonly record struct Census(int Nodes, int Routines, int Textures, int Pictures, int Sockets, double Megabytes);
 
-    public static Census Count(Driver game) => new(
-        game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, game.Window?.TextureCount ?? 0, game.Window?.PictureCount ?? 0,
-        OpenSockets.OfThisProcess(), GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+    /// <summary>The driver's own record of frame times is read and emptied first, so that the memory counted is the game's.</summary>
+    public static Census Count(Driver game)
+    {
+        game.Stats();
+        return new(
+            game.Engine.Scene.AllNodes().Count(), game.Engine.Scene.RoutineCount, game.Window?.TextureCount ?? 0,
+            game.Window?.PictureCount ?? 0, OpenSockets.OfThisProcess(), GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+    }
 
     private static void Brawl(Driver game, int map, int round, double seconds)
     {

@@ -13,6 +13,14 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint)
     /// <summary>When above 0, a rim this wide keeps its size and only the middle stretches.</summary>
     public float Border { get; init; }
 
+    /// <summary>
+    /// Set once its owner will not show it again, as a label does with a text that it replaced: a renderer that keeps rasters for
+    /// a while lets this one's go as soon as a frame does not draw it.
+    /// </summary>
+    public bool IsRetired { get; private set; }
+
+    public void Retire() => IsRetired = true;
+
     /// <summary>A picture from the vector-art kit. Nothing is painted until it is first shown.</summary>
     public static Picture Of(float width, float height, Action<Painter> paint, float border = 0) =>
         new(width, height, canvas => paint(new Painter(canvas))) { Border = border };

@@ -8,6 +8,9 @@ public sealed class Label : Widget
     private bool isPlain;
     private bool hasMarks;
     private TextLayout? layout;
+
+    /// <summary>The picture of the last layout, which is retired when another takes its place or the label goes.</summary>
+    private Picture? shown;
     private (Vector2 Size, int Language, Color Color) laidFor;
 
     public Label(Words words, TextStyle style, float width = 0, float height = 0) =>
@@ -58,7 +61,11 @@ public sealed class Label : Widget
                 Color = Style.Color * laidFor.Color,
                 IsJapanese = Localization?.Language == nameof(Language.Japanese),
             };
-            return layout = Typesetter.Lay(Text, style, Size);
+            layout = Typesetter.Lay(Text, style, Size);
+            if (shown != layout.Picture)
+                shown?.Retire();
+            shown = layout.Picture;
+            return layout;
         }
     }
 
@@ -83,9 +90,11 @@ public sealed class Label : Widget
         state.Add(QuadOf(state, picture, Rect.Around(ink.Centre + Box.Centre, ink.Size), tint));
     }
 
-    private void Show(Words shown, bool plain)
+    protected internal override void OnDestroy() => shown?.Retire();
+
+    private void Show(Words said, bool plain)
     {
-        if (words != shown || isPlain != plain || arguments.Length > 0)
-            (words, isPlain, arguments, layout) = (shown, plain, [], null);
+        if (words != said || isPlain != plain || arguments.Length > 0)
+            (words, isPlain, arguments, layout) = (said, plain, [], null);
     }
 }

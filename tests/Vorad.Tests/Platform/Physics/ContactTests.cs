@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorad.Tests.Platform.Physics;
 
 public class ContactTests : PhysicsStage
@@ -83,5 +85,27 @@ public class ContactTests : PhysicsStage
         }
 
         Assert.Equal(["enter zone", "exit zone"], witness!.Seen);
+    }
+
+    [Fact]
+    public void ASceneOfBodiesAndTriggersIsLetGoByTheWorldOnceItIsGone()
+    {
+        Engine.Scene.Register("pitch", _ => [new Node("zone").With(Shape.Sphere(1).AsTrigger(), new Witness()), Ball("ball", Floating())]);
+        Engine.Scene.Register("empty", _ => [new Node("sky")]);
+        var bygones = PlayedThenLeft();
+        Steps(2);
+        GC.Collect();
+
+        Assert.DoesNotContain(bygones, node => node.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] PlayedThenLeft()
+    {
+        Engine.Scene.LoadNow("pitch");
+        Steps(2);
+        WeakReference[] played = [.. Engine.Scene.AllNodes().Select(node => new WeakReference(node))];
+        Engine.Scene.LoadNow("empty");
+        return played;
     }
 }

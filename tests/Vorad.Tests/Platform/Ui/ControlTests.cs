@@ -115,6 +115,20 @@ public sealed class ControlTests : UiFixture
     }
 
     [Fact]
+    public void ALabelRetiresThePictureOfATextThatWasReplacedAndItsLastOneWhenItGoes()
+    {
+        Show(Label.Line("Clock", "00:42").Keep(out Label label));
+        var first = Assert.Single(Drawn()).Picture!;
+        label.Text = "00:41";
+        var second = Assert.Single(Drawn()).Picture!;
+
+        Assert.True(first.IsRetired);
+        Assert.False(second.IsRetired);
+        Game.Stage(new Node("Empty")).Frames(1);
+        Assert.True(second.IsRetired);
+    }
+
+    [Fact]
     public void AColourMarkKeepsItsColourInADarkLabel()
     {
         Show(Label.Line("Line", "I [FF0000]I[-]"));
