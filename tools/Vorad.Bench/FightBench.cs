@@ -38,16 +38,13 @@ internal static class FightBench
     {
         using var brawl = Start(map: 1, hasWindow: false);
         var (frames, bytes, blows) = (0, 0.0, brawl.Match.Blows);
-        var sum = new FrameSums();
         brawl.Fight(Seconds, () =>
         {
-            var frame = brawl.Game.Stats();
-            sum.Add(frame);
             if (brawl.Match.Blows == blows)
-                (frames, bytes) = (frames + 1, bytes + frame.AllocatedBytes);
+                (frames, bytes) = (frames + 1, bytes + brawl.Game.LastFrameBytes);
             blows = brawl.Match.Blows;
         });
-        return (sum.Mean(), (frames, Math.Round(bytes / Math.Max(1, frames), 1)));
+        return (brawl.Game.Stats(), (frames, Math.Round(bytes / Math.Max(1, frames), 1)));
     }
 
     public static ScriptedBrawl Start(int map, bool hasWindow, DriverOptions? options = null)
@@ -58,20 +55,5 @@ internal static class FightBench
         game.DrawsEveryFrame = hasWindow;
         brawl.Fight(0.5).Game.Stats();
         return brawl;
-    }
-
-    /// <summary>Adds up frames that were measured one at a time.</summary>
-    private sealed class FrameSums
-    {
-        private (int Frames, double FrameMs, double PhysicsMs, double Bytes) sum;
-
-        public void Add(FrameStats frame) =>
-            sum = (sum.Frames + frame.Frames, sum.FrameMs + frame.FrameMs, sum.PhysicsMs + frame.PhysicsMs, sum.Bytes + frame.AllocatedBytes);
-
-        public FrameStats Mean()
-        {
-            var count = Math.Max(1, sum.Frames);
-            return new(sum.Frames, sum.FrameMs / count, 0, sum.PhysicsMs / count, 0, 0, sum.Bytes / count, 0);
-        }
     }
 }

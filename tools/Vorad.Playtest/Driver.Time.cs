@@ -48,7 +48,13 @@ public sealed partial class Driver
         return true;
     }
 
-    /// <summary>The figures of the frames since the last call.</summary>
+    /// <summary>What the last frame allocated on this thread, drawing included.</summary>
+    public long LastFrameBytes { get; private set; }
+
+    /// <summary>
+    /// The figures of the frames since the last call. It asks the system for the working set, which leaves the next frame's caches
+    /// cold and slows it: to follow frames one by one, read <see cref="LastFrameBytes"/>.
+    /// </summary>
     public FrameStats Stats()
     {
         _ = Engine;
@@ -82,7 +88,7 @@ public sealed partial class Driver
         var drawCalls = DrawsEveryFrame || (DrawsOneFrameIn > 0 && ++framesPlayed % DrawsOneFrameIn == 0) ? Draw() : 0;
         var drawTime = drawCalls > 0 ? Stopwatch.GetElapsedTime(drawStart) : TimeSpan.Zero;
 
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        LastFrameBytes = bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         var triangles = drawCalls > 0 ? Window?.Triangles ?? 0 : 0;
         meter.Add(Stopwatch.GetElapsedTime(start), game.Physics.LibraryTime - physics, drawTime, (drawCalls, triangles), bytes);
         if (ignoresQuitting)

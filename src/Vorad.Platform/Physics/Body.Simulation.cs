@@ -85,15 +85,15 @@ public sealed partial class Body
     /// <summary>
     /// Gives the twin the velocities less what its axes may not do, as its setters would. Those also wake a sleeping twin, which an
     /// awake one, as every twin is in a world that lets nothing sleep, does not need and which costs more than the rest of a launch.
-    /// A fast twin still takes them through the setters, which its sweeps through the step rely on, but only when they change;
-    /// a sleeping one always does.
+    /// A sleeping one always takes them through the setters, and so does a fast one whose sweep through the step would leave the
+    /// boxes that the library holds for its shapes.
     /// </summary>
     private void HandOverVelocities(RigidBody twin)
     {
         var allowed = twin.AllowedMotion;
         var (velocity, spin) = (Allowed(Velocity, allowed, MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ).Theirs(),
             Allowed(AngularVelocity, allowed, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ).Theirs());
-        if (!twin.IsActive || twin.EnableCcd)
+        if (!twin.IsActive || twin.EnableCcd && !IsSweepCovered(twin, velocity, spin))
         {
             if (!twin.IsActive || twin.Velocity != velocity)
                 twin.Velocity = velocity;
@@ -103,6 +103,44 @@ public sealed partial class Body
         }
         ref var data = ref twin.Data;
         (data.Velocity, data.AngularVelocity) = (velocity, spin);
+    }
+
+    /// <summary>
+    /// Whether the boxes that the library's broad phase holds for a fast twin's shapes reach as far as a step at these velocities can
+    /// take them. A setter that changes a fast twin's velocity puts each of its shapes back into the broad phase's tree, which costs
+    /// more than all else in a launch; where the boxes already reach that far, that finds no pair that is not there already.
+    /// </summary>
+    private static bool IsSweepCovered(RigidBody twin, in JVector velocity, in JVector spin)
+    {
+        ref var data = ref twin.Data;
+        foreach (var shape in twin.Shapes)
+        {
+            shape.CalculateBoundingBox(data.Orientation, data.Position, out var box);
+            Sweep(ref box, data.Position, velocity, spin);
+            if (!JBoundingBox.Contains(shape.WorldBoundingBox, box))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Widens a fast shape's box as the library does, term by term: by the way that it travels in a step and, if it spins,
+    /// by the way that its farthest point turns.</summary>
+    private static void Sweep(ref JBoundingBox box, in JVector centre, in JVector velocity, in JVector spin)
+    {
+        var turn = spin.Length();
+        if (turn > 0)
+        {
+            var radius = JVector.Max(JVector.Abs(box.Min - centre), JVector.Abs(box.Max - centre)).Length();
+            var across = new JVector(
+                MathF.Sqrt(spin.Y * spin.Y + spin.Z * spin.Z), MathF.Sqrt(spin.X * spin.X + spin.Z * spin.Z),
+                MathF.Sqrt(spin.X * spin.X + spin.Y * spin.Y));
+            var reach = radius * MathF.Min(Clock.Step, 2f / turn) * across;
+            box.Min = JVector.Max(box.Min - reach, centre - new JVector(radius));
+            box.Max = JVector.Min(box.Max + reach, centre + new JVector(radius));
+        }
+        var travel = Clock.Step * velocity.Length();
+        box.Min -= new JVector(travel);
+        box.Max += new JVector(travel);
     }
 
     private static Vector3 Allowed(Vector3 v, MotionAxes allowed, MotionAxes x, MotionAxes y, MotionAxes z) =>

@@ -61,7 +61,7 @@ public sealed partial class Shape
     private Body? FindBody(out Matrix4x4 fit)
     {
         var (owner, body) = (Node, (Body?)null);
-        while (owner is not null && (body = owner.Find<Body>()) is not { Twin: not null })
+        while (owner is not null && (body = BodyOf(owner)) is not { Twin: not null })
             owner = owner.Parent;
         body = owner is null ? null : body;
 
@@ -74,6 +74,18 @@ public sealed partial class Shape
         fit *= Matrix4x4.CreateScale((owner ?? Node).Scale);
         fit.Translation -= body?.CentreOfMass ?? default;
         return body;
+    }
+
+    /// <summary>What <see cref="Node.Find{T}"/> finds, without the cast that a shared generic makes for each component on the way.</summary>
+    private static Body? BodyOf(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Body body)
+                return body;
+        }
+        return null;
     }
 
     private void Attach(Body? body, in Matrix4x4 fit)

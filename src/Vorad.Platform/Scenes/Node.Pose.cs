@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorad.Platform.Scenes;
 
 // Axes: y up, +z forward, left-handed. Zero and negative scales are legal.
@@ -7,12 +9,32 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private bool isWorldStale = true;
 
+    /// <summary>The local scale over the natural one, worked out as either is set rather than at each use.</summary>
+    private Vector3 stretch = Vector3.One;
+
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            (field, stretch) = (value, value / NaturalScale);
+            MarkMoved();
+        }
+    } = Vector3.One;
 
     /// <summary>The local scale at which the node has the size that it was built with.</summary>
-    public Vector3 NaturalScale { get; set { field = value; MarkMoved(); } } = Vector3.One;
+    public Vector3 NaturalScale
+    {
+        get;
+        set
+        {
+            (field, stretch) = (value, LocalScale / value);
+            MarkMoved();
+        }
+    } = Vector3.One;
 
     public Vector3 LocalEuler
     {
@@ -49,7 +71,7 @@ public sealed partial class Node
     /// <summary>The product of the scales down to this node.</summary>
     public Vector3 Scale
     {
-        get => Parent is null ? Stretch : Parent.Scale * Stretch;
+        get => Parent is null ? stretch : Parent.Scale * stretch;
         set => LocalScale = NaturalScale * (Parent is null ? value : Divide(value, Parent.Scale));
     }
 
@@ -63,14 +85,12 @@ public sealed partial class Node
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    private Vector3 Stretch => LocalScale / NaturalScale;
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
-        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), Stretch);
+        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), stretch);
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
@@ -82,7 +102,7 @@ public sealed partial class Node
         if (isWorldStale)
             return;
         isWorldStale = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved();
     }
 
@@ -90,7 +110,7 @@ public sealed partial class Node
     {
         if (!isWorldStale)
             return;
-        worldMatrix = Matrix4x4.CreateScale(Stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        worldMatrix = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         worldRotation = LocalRotation;
         if (Parent is not null)

@@ -7,6 +7,19 @@ public static class UiSpace
     private const float FarAway = 999;
     private const float FaintestAlpha = 0.002f;
 
+    /// <summary>
+    /// <see cref="IsShown"/> in one walk up the tree, which hands each node its parent's total alpha rather than working it out
+    /// again at every level.
+    /// </summary>
+    private static bool IsShownDown(Node node, out float totalAlpha)
+    {
+        var (isParentShown, parentAlpha) = (true, 1f);
+        if (node.Parent is { } parent)
+            isParentShown = IsShownDown(parent, out parentAlpha);
+        totalAlpha = node.Alpha * parentAlpha;
+        return isParentShown && node.IsShownWith(node.Alpha) && totalAlpha > FaintestAlpha;
+    }
+
     extension(Node node)
     {
         /// <summary>From the node's own units to the screen's.</summary>
@@ -23,7 +36,7 @@ public static class UiSpace
         public float TotalAlpha => node.Alpha * (node.Parent?.TotalAlpha ?? 1);
 
         /// <summary>Active, and neither faded out, shrunk to nothing nor put away along z.</summary>
-        public bool IsShown => node.IsShownWith(node.Alpha) && (node.Parent?.IsShown ?? true) && node.TotalAlpha > FaintestAlpha;
+        public bool IsShown => IsShownDown(node, out _);
 
         /// <summary>A point of the screen in the node's own units; not a number while the node has no area.</summary>
         public Vector2 FromScreen(Vector2 point)

@@ -26,6 +26,11 @@ public sealed class HitArea : Component, IHittable
     /// <summary>In the node's units.</summary>
     public Rect Box => OwnBox ?? Node.Find<Widget>()?.Box ?? default;
 
-    bool IHittable.Covers(Vector2 point) =>
-        (OwnBox is null && Node.Find<Widget>() is { FillsWindow: true }) || Box.Contains(Node.FromScreen(point));
+    bool IHittable.Covers(Vector2 point)
+    {
+        if (OwnBox is { } own)
+            return own.Contains(Node.FromScreen(point));
+        var widget = Node.Find<Widget>();
+        return widget is { FillsWindow: true } || (widget?.Box ?? default).Contains(Node.FromScreen(point));
+    }
 }
