@@ -110,4 +110,37 @@ public class BodyTests : PhysicsStage
         Steps(50);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void BodiesThatComeBackOrShiftTheirCentreAllocateNothingAndLeaveNoGhost()
+    {
+        AddFloor();
+        var (root, arm, shot) = (new Body(), new Body(), new Body());
+        Add(Ball("root", root).At(-5, 0.5f).Add(Ball("arm", arm).At(0, 0, 1.5f).With(Joint.Hinge(root, Vector3.UnitX))));
+        var bullet = Add(Ball("bullet", shot).At(5, 0.5f));
+        void Round(int round)
+        {
+            bullet.SetActive(false);
+            Steps(3);
+            bullet.SetActive(true);
+            bullet.Position = new(5, 0.5f, 0);
+            root.CentreOfMass = round % 2 == 0 ? Vector3.UnitY * 0.4f : Vector3.Zero;
+            Steps(20);
+        }
+        Steps(20);
+        Round(0);
+        Round(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round(2);
+        Round(3);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        // Where the bullet lay while it was off, nothing is left to land on.
+        bullet.SetActive(false);
+        var dropped = Add(Ball("dropped", new Body()).At(5, 3));
+        Steps(100);
+        AssertNear(new(5, 0.5f, 0), dropped.Position, 0.05f);
+        Assert.InRange(Vector3.Distance(root.Node.Position, arm.Node.Position), 1.45f, 1.55f);
+    }
 }
