@@ -50,6 +50,8 @@ public abstract class Launcher : Component
         Scene.KeepCopiesReady(bulletPrefab, ReadyShots);
         if (shootParticle is not null)
             Scene.KeepEffectsReady(shootParticle, ReadyFlashes);
+        if (bulletPrefab.Find<PistolBullet>()?.shootParticle is { } impact)
+            Scene.KeepEffectsReady(impact, ReadyShots);
     }
 
     /// <summary>Fires a bullet of this launcher's side along its node.</summary>
@@ -95,6 +97,7 @@ public abstract class Launcher : Component
         var arm = thisChar?.weaponArm?.Rotation ?? Quaternion.Identity;
         // A spent bullet comes back to be fired again, so that shooting makes nothing new.
         var bullet = Place(Scene.TakeCopy(bulletPrefab), turned ? arm * AboutTurn : arm);
+        bullet.Find<PistolBullet>()?.impactTemplate = bulletPrefab.Find<PistolBullet>()?.shootParticle;
         if (bullet.Scene is null)
             Scene.Add(bullet);
         if (shootParticle is not null)
