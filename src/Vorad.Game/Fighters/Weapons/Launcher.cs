@@ -6,8 +6,11 @@ public abstract class Launcher : Component
     protected const float ShotVolume = 1.25f;
     protected const float ThrownLifetime = 3;
 
-    /// <summary>The copies made ahead: about as many shots and flashes as a burst has in the air at once.</summary>
-    private const int ReadyShots = 8, ReadyFlashes = 4;
+    /// <summary>
+    /// The copies made ahead. A rifle's burst puts its ten shots in the air within a second, less than a shot takes to cross the
+    /// arena, so all ten can be out at once. A flash outlives the pause between shots, so that a burst keeps several showing.
+    /// </summary>
+    private const int ReadyShots = 10, ReadyFlashes = 8;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
     /// <summary>Seconds between the shots of the fire loop.</summary>
