@@ -68,9 +68,6 @@ public sealed class Joint : Component
 
     internal void Prepare(World world)
     {
-        // A body that has only moved its centre of mass, as a fighter does when it tucks for a flip, keeps its constraints.
-        if (link is { IsMoved: true } && link.Other == ConnectedBody)
-            Connect(world, link.Own, link.Other, link);
         if (link is not null && (link.IsStale || link.Other != ConnectedBody))
             Unlink();
         if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
@@ -98,8 +95,7 @@ public sealed class Joint : Component
             stance = (ConnectedBody, Pose.Of(other, Pose.Origin).ToLocal(Pose.Of(Node, Pose.Origin)));
     }
 
-    /// <param name="old">The same two bodies' link, whose constraints are set anew where the bodies stand rather than made again.</param>
-    private Link Connect(World world, Body own, Body other, Link? old = null)
+    private Link Connect(World world, Body own, Body other)
     {
         NoteStance();
 
@@ -107,12 +103,12 @@ public sealed class Joint : Component
         var home = other.Pose.ToWorld(stance.Pose);
         var offset = Node.Scale.IsFinite() ? anchor * Node.Scale : anchor;
         own.Place(home);
-        var pin = old?.Pin ?? world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!);
+        var pin = world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!);
         pin.Initialize(home.ToWorld(offset).Theirs());
         pin.Softness = Softness;
         var (turn, muscle) = axis is { } local
-            ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local), old)
-            : (MakeWeld(world, other.Twin!, own.Twin!, old), null);
+            ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local))
+            : (MakeWeld(world, other.Twin!, own.Twin!), null);
 
         if (Vector3.Distance(own.Pose.ToWorld(offset), home.ToWorld(offset)) > LongestPull)
         {
@@ -120,29 +116,24 @@ public sealed class Joint : Component
             own.Velocity = other.Velocity;
         }
         own.Place(own.Pose);
-        if (old is not null)
-        {
-            (old.Centres, old.Limits) = ((own.CentreOfMass, other.CentreOfMass), null);
-            return old;
-        }
         own.Linked.Add(other);
         other.Linked.Add(own);
         return new Link(own, other, (own.CentreOfMass, other.CentreOfMass), pin, turn, muscle);
     }
 
-    private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis, Link? old)
+    private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis)
     {
-        var hinge = old?.Hinge ?? world.CreateConstraint<HingeAngle>(a, b);
+        var hinge = world.CreateConstraint<HingeAngle>(a, b);
         hinge.Initialize(axis.Theirs(), AngularLimit.Full);
         (hinge.LimitSoftness, hinge.LimitBias) = (Softness, LimitBias);
-        var muscle = old?.Muscle ?? world.CreateConstraint<AngularMotor>(a, b);
+        var muscle = world.CreateConstraint<AngularMotor>(a, b);
         muscle.Initialize(axis.Theirs());
         return (hinge, muscle);
     }
 
-    private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b, Link? old)
+    private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b)
     {
-        var weld = old?.Turn as FixedAngle ?? world.CreateConstraint<FixedAngle>(a, b);
+        var weld = world.CreateConstraint<FixedAngle>(a, b);
         weld.Initialize();
         weld.Softness = Softness;
         return weld;
@@ -164,14 +155,8 @@ public sealed class Joint : Component
 
     private sealed record Link(Body Own, Body Other, (Vector3, Vector3) Centres, BallSocket Pin, Constraint Turn, AngularMotor? Muscle)
     {
-        /// <summary>The centres of mass that the constraints were set for.</summary>
-        public (Vector3, Vector3) Centres { get; set; } = Centres;
-
         /// <summary>One of the bodies was disabled, or has moved its centre of mass.</summary>
         public bool IsStale => !Pin.IsValid || Centres != (Own.CentreOfMass, Other.CentreOfMass);
-
-        /// <summary>Both bodies are live, and one has moved its centre of mass.</summary>
-        public bool IsMoved => Pin.IsValid && Centres != (Own.CentreOfMass, Other.CentreOfMass);
 
         public HingeAngle? Hinge => Turn as HingeAngle;
 

@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Vorad.Platform.Physics;
 
-// The shape's twin in the physics library, which is attached anew whenever its body, layer or fit changes.
+// The shape's twin in the physics library, which is made anew whenever its body, layer or fit changes.
 public sealed partial class Shape
 {
     private const float Tolerance = 1e-3f;
@@ -85,7 +85,10 @@ public sealed partial class Shape
         Detach();
         if (MathF.Abs(fit.GetDeterminant()) is not (> 1e-9f and < float.MaxValue) || !fit.Translation.IsFinite())
             return;
-        (Body, Twin) = (body, spareTwin ??= new ShapeTwin(this, fit));
+        // A twin made ahead is used once. After that each attachment makes its own, which the library numbers anew: one kept for
+        // good would keep its first number, and the order in which the library solves contacts, which follows those numbers,
+        // would change the play (a head-soccer bot stopped scoring).
+        (Body, Twin, spareTwin) = (body, spareTwin ?? new ShapeTwin(this, fit), null);
         Twin.Refit(fit);
         IsMobile |= body is not null;
         attached = (body?.Twin ?? (IsTrigger ? null : Engine.Physics.AddFixture()), Node.Layer, IsTrigger);

@@ -20,10 +20,7 @@ internal sealed class ShapeTwin : RigidBodyShape
     public Vector3 Min { get; private set; }
     public Vector3 Max { get; private set; }
 
-    /// <summary>
-    /// Places the form anew, and takes up the node's layer, while the twin is off its carrier. Keeping one twin for a shape's whole
-    /// life spares the garbage a new one each time its body comes back or turns round.
-    /// </summary>
+    /// <summary>Places the form anew, and takes up the node's layer, while the twin is off its carrier: a twin made ahead.</summary>
     public void Refit(in Matrix4x4 fit)
     {
         (Fit, transposed, Layer) = (fit, Matrix4x4.Transpose(fit), Shape.Node.Layer & 31);
