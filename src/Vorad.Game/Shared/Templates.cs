@@ -10,7 +10,7 @@ public static class Templates
     /// </summary>
     public static Node ShowEffect(this SceneGraph scene, Node template, Vector3 position, Node? carrier = null, Quaternion? rotation = null)
     {
-        var effect = scene.Engine.Single(static _ => new EffectCopies()).Take(template);
+        var effect = scene.Engine.Single(static engine => new EffectCopies(engine.Physics)).Take(template);
         if (effect is null)
             effect = scene.Spawn(template, position, rotation);
         else if (effect.Scene is null)
@@ -34,15 +34,15 @@ public static class Templates
     /// still in the scene where it was left, or a new one outside any scene. The caller resets what its last flight changed.
     /// </summary>
     public static Node TakeCopy(this SceneGraph scene, Node template) =>
-        scene.Engine.Single(static _ => new ReusedCopies()).Take(template);
+        scene.Engine.Single(static engine => new ReusedCopies(engine.Physics)).Take(template);
 
     /// <summary>Makes that many copies of a template ahead for <see cref="TakeCopy"/>, so that the first shots make nothing new.</summary>
     public static void KeepCopiesReady(this SceneGraph scene, Node template, int count) =>
-        scene.Engine.Single(static _ => new ReusedCopies()).Ready(template, count);
+        scene.Engine.Single(static engine => new ReusedCopies(engine.Physics)).Ready(template, count);
 
     /// <summary>The same for <see cref="ShowEffect"/>, for an effect that comes back by itself.</summary>
     public static void KeepEffectsReady(this SceneGraph scene, Node template, int count) =>
-        scene.Engine.Single(static _ => new EffectCopies()).Ready(template, count);
+        scene.Engine.Single(static engine => new EffectCopies(engine.Physics)).Ready(template, count);
 
     /// <summary>
     /// Puts an active copy of an inactive template on <paramref name="wearer"/>, at its middle and at the scale given: a fighter's
@@ -60,7 +60,7 @@ public static class Templates
     }
 
     /// <summary>The copies of each template that something fires again and again.</summary>
-    private sealed class ReusedCopies
+    private sealed class ReusedCopies(PhysicsWorld physics)
     {
         private readonly ConditionalWeakTable<Node, NodePool> pools = [];
 
@@ -68,11 +68,16 @@ public static class Templates
 
         public void Ready(Node template, int count) => PoolOf(template).Fill(count);
 
-        private NodePool PoolOf(Node template) => pools.GetValue(template, static template => new NodePool(template));
+        private NodePool PoolOf(Node template)
+        {
+            if (!pools.TryGetValue(template, out var pool))
+                pools.Add(template, pool = new NodePool(template, physics));
+            return pool;
+        }
     }
 
     /// <summary>The copies of each effect template that releases its node once its particles are gone.</summary>
-    private sealed class EffectCopies
+    private sealed class EffectCopies(PhysicsWorld physics)
     {
         private readonly ConditionalWeakTable<Node, NodePool?> pools = [];
 
@@ -81,8 +86,12 @@ public static class Templates
 
         public void Ready(Node template, int count) => PoolOf(template)?.Fill(count);
 
-        private NodePool? PoolOf(Node template) =>
-            pools.GetValue(template, static template => ComesBack(template) ? new NodePool(template) : null);
+        private NodePool? PoolOf(Node template)
+        {
+            if (!pools.TryGetValue(template, out var pool))
+                pools.Add(template, pool = ComesBack(template) ? new NodePool(template, physics) : null);
+            return pool;
+        }
 
         private static bool ComesBack(Node template)
         {

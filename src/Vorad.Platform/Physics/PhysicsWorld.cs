@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
 
 namespace Vorad.Platform.Physics;
 
@@ -15,6 +17,9 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Body> bodies = [];
     private readonly List<Shape> shapes = [];
     private readonly List<Joint> joints = [];
+    private readonly Stack<RigidBody> spareTwins = [];
+    private readonly List<Constraint> leaving = [];
+    private readonly List<Arbiter> parting = [];
     private readonly Touches touches;
     private readonly Triggers triggers;
     private World? world;
@@ -72,6 +77,7 @@ public sealed class PhysicsWorld : IDisposable
 
     public void Dispose()
     {
+        spareTwins.Clear();
         world?.Dispose();
         world = null;
     }
@@ -79,21 +85,75 @@ public sealed class PhysicsWorld : IDisposable
     internal RigidBody Add(Body body)
     {
         bodies.Add(body);
-        return World.CreateRigidBody();
+        return TakeTwin(MotionType.Dynamic);
     }
 
     internal void Remove(Body body)
     {
         bodies.Remove(body);
-        World.Remove(body.Twin!);
+        Retire(body.Twin!);
     }
 
     /// <summary>A carrier for a shape that has no body.</summary>
-    internal RigidBody AddFixture()
+    internal RigidBody AddFixture() => TakeTwin(MotionType.Static);
+
+    internal void RemoveFixture(RigidBody fixture) => Retire(fixture);
+
+    /// <summary>
+    /// A spare twin if there is one. A twin that the library has made keeps the room that its contacts took, so a body that is
+    /// switched on again, a bullet from a pool above all, takes nothing new.
+    /// </summary>
+    private RigidBody TakeTwin(MotionType type)
     {
-        var fixture = World.CreateRigidBody();
-        fixture.MotionType = MotionType.Static;
-        return fixture;
+        var twin = spareTwins.TryPop(out var spare) ? spare : World.CreateRigidBody();
+        if (twin.MotionType != type)
+            twin.MotionType = type;
+        return twin;
+    }
+
+    /// <summary>
+    /// Makes ahead, while a scene loads, what the bodies and shapes of an inactive copy will take when it is first switched on.
+    /// </summary>
+    internal void MakeReady(Node copy)
+    {
+        foreach (var component in copy.Components)
+        {
+            if (component is Body)
+                spareTwins.Push(NewSpare());
+            else if (component is Shape shape)
+                shape.MakeTwinAhead();
+        }
+        foreach (var child in copy.Children)
+            MakeReady(child);
+    }
+
+    private RigidBody NewSpare()
+    {
+        var twin = World.CreateRigidBody();
+        twin.MotionType = MotionType.Static;
+        return twin;
+    }
+
+    /// <summary>Strips a twin of its shapes, joints and contacts, and keeps it still and apart until it is taken again.</summary>
+    private void Retire(RigidBody twin)
+    {
+        if (!twin.IsValid)
+            return;
+        for (var i = twin.Shapes.Count - 1; i >= 0; i--)
+            ((ShapeTwin)twin.Shapes[i]).Shape.Detach();
+        foreach (var constraint in twin.Constraints)
+            leaving.Add(constraint);
+        foreach (var constraint in leaving)
+            World.Remove(constraint);
+        leaving.Clear();
+        foreach (var contact in twin.Contacts)
+            parting.Add(contact);
+        foreach (var contact in parting)
+            World.Remove(contact);
+        parting.Clear();
+        (twin.MotionType, twin.AllowedMotion, twin.EnableCcd, twin.AffectedByGravity) = (MotionType.Static, MotionAxes.All, false, true);
+        (twin.Position, twin.Orientation) = (JVector.Zero, JQuaternion.Identity);
+        spareTwins.Push(twin);
     }
 
     internal void Add(Shape shape) => shapes.Add(shape);

@@ -8,6 +8,7 @@ public sealed partial class Shape
     private const float Tolerance = 1e-3f;
 
     private (RigidBody? Carrier, int Layer, bool IsTrigger) attached;
+    private ShapeTwin? spareTwin;
     private Matrix4x4 standingAt;
     private Pose standing;
 
@@ -34,7 +35,7 @@ public sealed partial class Shape
         Engine.Physics.Remove(this);
     }
 
-    protected internal override void OnCopied() => (attached, Body, Twin, IsMobile) = (default, null, null, false);
+    protected internal override void OnCopied() => (attached, Body, Twin, spareTwin, IsMobile) = (default, null, null, null, false);
 
     /// <summary>Brings the twin in line with the node.</summary>
     internal void Prepare()
@@ -50,6 +51,9 @@ public sealed partial class Shape
         if (Twin is not null && !IsTrigger)
             body?.Enclose(Twin.Min, Twin.Max);
     }
+
+    /// <summary>Makes the twin of a shape that is not live yet, which is placed when it is first attached.</summary>
+    internal void MakeTwinAhead() => spareTwin ??= new ShapeTwin(this, Matrix4x4.Identity);
 
     private static bool IsClose(in Matrix4x4 a, in Matrix4x4 b)
     {
@@ -93,7 +97,11 @@ public sealed partial class Shape
         Detach();
         if (MathF.Abs(fit.GetDeterminant()) is not (> 1e-9f and < float.MaxValue) || !fit.Translation.IsFinite())
             return;
-        (Body, Twin) = (body, new ShapeTwin(this, fit));
+        // A twin made ahead is used once. After that each attachment makes its own, which the library numbers anew: one kept for
+        // good would keep its first number, and the order in which the library solves contacts, which follows those numbers,
+        // would change the play (a head-soccer bot stopped scoring).
+        (Body, Twin, spareTwin) = (body, spareTwin ?? new ShapeTwin(this, fit), null);
+        Twin.Refit(fit);
         IsMobile |= body is not null;
         attached = (body?.Twin ?? (IsTrigger ? null : Engine.Physics.AddFixture()), Node.Layer, IsTrigger);
         if (body is null)
@@ -111,14 +119,14 @@ public sealed partial class Shape
         return pose;
     }
 
-    private void Detach()
+    /// <summary>Takes the twin off its carrier, and gives back the carrier of a shape that has no body.</summary>
+    internal void Detach()
     {
-        if (attached is { Carrier: { IsValid: true } carrier, IsTrigger: false })
+        if (attached is { Carrier: { IsValid: true } carrier, IsTrigger: false } && Twin!.RigidBody == carrier)
         {
+            carrier.RemoveShape(Twin, MassInertiaUpdateMode.Preserve);
             if (Body is null)
-                carrier.World.Remove(carrier);
-            else
-                carrier.RemoveShape(Twin!, MassInertiaUpdateMode.Preserve);
+                Engine.Physics.RemoveFixture(carrier);
         }
         Twin?.LetGo();
         (attached, Body, Twin) = (default, null, null);

@@ -6,13 +6,12 @@ namespace Vorad.Platform.Physics;
 /// <summary>A shape as the physics library sees it: its form, stretched and placed on a body.</summary>
 internal sealed class ShapeTwin : RigidBodyShape
 {
-    private readonly Matrix4x4 transposed;
+    private Matrix4x4 transposed;
 
     public ShapeTwin(Shape shape, in Matrix4x4 fit)
     {
-        (Shape, Fit, transposed, Layer) = (shape, fit, Matrix4x4.Transpose(fit), shape.Node.Layer & 31);
-        Min = new Vector3(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z);
-        Max = new Vector3(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z);
+        Shape = shape;
+        Refit(fit);
     }
 
     /// <summary>
@@ -20,10 +19,18 @@ internal sealed class ShapeTwin : RigidBodyShape
     /// takes that slot, so the twin lets go of its shape then, or the shape's whole scene would live on in that slot.
     /// </summary>
     public Shape Shape { get; private set; }
-    public Matrix4x4 Fit { get; }
-    public int Layer { get; }
-    public Vector3 Min { get; }
-    public Vector3 Max { get; }
+    public Matrix4x4 Fit { get; private set; }
+    public int Layer { get; private set; }
+    public Vector3 Min { get; private set; }
+    public Vector3 Max { get; private set; }
+
+    /// <summary>Places the form anew, and takes up the node's layer, while the twin is off its carrier: a twin made ahead.</summary>
+    public void Refit(in Matrix4x4 fit)
+    {
+        (Fit, transposed, Layer) = (fit, Matrix4x4.Transpose(fit), Shape.Node.Layer & 31);
+        Min = new Vector3(Farthest(-Vector3.UnitX).X, Farthest(-Vector3.UnitY).Y, Farthest(-Vector3.UnitZ).Z);
+        Max = new Vector3(Farthest(Vector3.UnitX).X, Farthest(Vector3.UnitY).Y, Farthest(Vector3.UnitZ).Z);
+    }
 
     /// <summary>Once it is out of the world, where nothing asks it for its shape.</summary>
     public void LetGo() => Shape = null!;

@@ -8,8 +8,11 @@ internal sealed class Touches(LayerMatrix layers)
     /// <summary>Solids have parted when they are this far apart, so that a resting contact does not flicker.</summary>
     private const float PartingGap = 0.05f;
 
-    private readonly List<Touch> touches = [];
-    private readonly Dictionary<(Shape, Shape), int> places = [];
+    /// <summary>Room for a brawl's busiest step from the start, so that a first crowd of touches takes nothing new.</summary>
+    private const int Room = 128;
+
+    private readonly List<Touch> touches = new(Room);
+    private readonly Dictionary<(Shape, Shape), int> places = new(Room);
 
     private enum Stage { Ends, Begins, Lasts }
 

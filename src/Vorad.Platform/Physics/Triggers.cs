@@ -17,6 +17,9 @@ internal sealed class Triggers(LayerMatrix layers, Touches touches)
         }
         if (!hasTrigger)
             return;
+        // Room for every shape, taken only when the list of shapes itself grows.
+        mobile.EnsureCapacity(shapes.Capacity);
+        still.EnsureCapacity(shapes.Capacity);
         foreach (var shape in shapes)
         {
             // While no trigger's side hears of an overlap, only a shape that hears of them itself has anything to find.

@@ -3,9 +3,10 @@ namespace Vorad.Platform.Scenes;
 /// <summary>
 /// Copies of a template that are used again, for what a scene makes many times a minute (shells, flashes, impacts): a copy that
 /// is taken is one that came back, or a new one while all are out. It comes back, inactive, through <see cref="Node.Release"/>,
-/// and stays where it was until it is taken again. The copies belong to the scene they join and go with it.
+/// and stays where it was until it is taken again. The copies belong to the scene they join and go with it. Given the physics, the
+/// copies made ahead also have what their bodies and shapes take when they are first switched on.
 /// </summary>
-public sealed class NodePool(Node template)
+public sealed class NodePool(Node template, PhysicsWorld? physics = null)
 {
     private readonly Stack<Node> free = new();
 
@@ -27,7 +28,11 @@ public sealed class NodePool(Node template)
     public void Fill(int count)
     {
         while (free.Count < count)
-            Return(Make());
+        {
+            var made = Make();
+            physics?.MakeReady(made);
+            Return(made);
+        }
     }
 
     private Node Make()

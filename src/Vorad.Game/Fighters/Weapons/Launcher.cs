@@ -6,8 +6,11 @@ public abstract class Launcher : Component
     protected const float ShotVolume = 1.25f;
     protected const float ThrownLifetime = 3;
 
-    /// <summary>The copies made ahead: about as many shots and flashes as a burst has in the air at once.</summary>
-    private const int ReadyShots = 8, ReadyFlashes = 4;
+    /// <summary>
+    /// The copies made ahead. A rifle's burst puts its ten shots in the air within a second, less than a shot takes to cross the
+    /// arena, so all ten can be out at once. A flash outlives the pause between shots, so that a burst keeps several showing.
+    /// </summary>
+    private const int ReadyShots = 10, ReadyFlashes = 8;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
     /// <summary>Seconds between the shots of the fire loop.</summary>
@@ -50,6 +53,8 @@ public abstract class Launcher : Component
         Scene.KeepCopiesReady(bulletPrefab, ReadyShots);
         if (shootParticle is not null)
             Scene.KeepEffectsReady(shootParticle, ReadyFlashes);
+        if (bulletPrefab.Find<PistolBullet>()?.shootParticle is { } impact)
+            Scene.KeepEffectsReady(impact, ReadyShots);
     }
 
     /// <summary>Fires a bullet of this launcher's side along its node.</summary>
@@ -95,6 +100,7 @@ public abstract class Launcher : Component
         var arm = thisChar?.weaponArm?.Rotation ?? Quaternion.Identity;
         // A spent bullet comes back to be fired again, so that shooting makes nothing new.
         var bullet = Place(Scene.TakeCopy(bulletPrefab), turned ? arm * AboutTurn : arm);
+        bullet.Find<PistolBullet>()?.impactTemplate = bulletPrefab.Find<PistolBullet>()?.shootParticle;
         if (bullet.Scene is null)
             Scene.Add(bullet);
         if (shootParticle is not null)

@@ -9,6 +9,9 @@ public sealed class PistolBullet : Component
     /// <summary>The impact effect: a child that is left behind when the bullet is spent.</summary>
     public Node? shootParticle;
 
+    /// <summary>The template's own impact child, which the left impacts are copies of, so that they come back for every shot.</summary>
+    public Node? impactTemplate;
+
     public SoundSource? s;
     public IReadOnlyList<Clip> bulletImpacts = [];
     public Clip? bulletThudSound;
@@ -110,7 +113,7 @@ public sealed class PistolBullet : Component
     {
         if (shootParticle is null)
             return;
-        var impact = Scene.ShowEffect(shootParticle, shootParticle.Position, rotation: shootParticle.Rotation);
+        var impact = Scene.ShowEffect(impactTemplate ?? shootParticle, shootParticle.Position, rotation: shootParticle.Rotation);
         impact.Scale = shootParticle.Scale;
     }
 }

@@ -21,6 +21,9 @@ public sealed class FloatingTexts(Node template) : Component
     private readonly List<Entry> entries = [];
     private readonly List<Label> spares = [];
 
+    /// <summary>While every text rests, the scaled time at which the first starts to fade.</summary>
+    private double restsUntil;
+
     /// <summary>Shows a text as it stands: colour marks in it are not read.</summary>
     public void Add(string text, Color color, float staySeconds)
     {
@@ -35,7 +38,7 @@ public sealed class FloatingTexts(Node template) : Component
         (label.PlainText, label.Color) = (text, isDark ? Color.White : color);
         label.Node.At(0, entries.Count * label.Size.Y).Scaled(0).SetActive(true);
         entries.Add(new Entry(label, Clock.Now, staySeconds));
-        Stop(nameof(fadeAfter));
+        restsUntil = 0;
         Wake(Callback.Frame);
         Animate(0);
     }
@@ -62,26 +65,25 @@ public sealed class FloatingTexts(Node template) : Component
 
     /// <summary>
     /// Once every text has popped up and slid to its place, nothing moves until the first of them starts to fade: it rests until
-    /// then, or until a new text comes. A name that stays for the whole match costs nothing after its first second.
+    /// then, or until a new text comes. A name that stays for the whole match costs nothing after its first second, and a text
+    /// that will fade only a look at the clock each frame, which, unlike a routine to wake it, makes nothing new.
     /// </summary>
     protected internal override void OnFrame()
     {
-        if (!Animate(Clock.Delta))
+        if (Clock.Now < restsUntil || !Animate(Clock.Delta))
             return;
-        Sleep(Callback.Frame);
         var wait = float.PositiveInfinity;
         foreach (var entry in entries)
             wait = MathF.Min(wait, entry.Stay - entry.Age(Clock.Now));
         if (float.IsFinite(wait))
-            Start(fadeAfter(wait));
+            restsUntil = Clock.Now + wait;
+        else
+            Sleep(Callback.Frame);
     }
 
-    /// <summary>A node switched off ends the routine that would wake it.</summary>
-    protected internal override void OnEnable() => Wake(Callback.Frame);
-
-    private Routine fadeAfter(float seconds)
+    protected internal override void OnEnable()
     {
-        yield return Wait.Seconds(seconds);
+        restsUntil = 0;
         Wake(Callback.Frame);
     }
 

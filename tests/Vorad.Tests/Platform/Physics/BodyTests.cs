@@ -110,4 +110,38 @@ public class BodyTests : PhysicsStage
         Steps(50);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void ABodyThatComesBackTakesItsOldTwinAndLeavesNoGhost()
+    {
+        AddFloor();
+        var (root, arm, shot) = (new Body(), new Body(), new Body());
+        // A jointed pair stands by, whose constraints must outlast the twins that come and go beside it.
+        Add(Ball("root", root).At(-5, 0.5f).Add(Ball("arm", arm).At(0, 0, 1.5f).With(Joint.Hinge(root, Vector3.UnitX))));
+        var bullet = Add(Ball("bullet", shot).At(5, 0.5f));
+        void Round()
+        {
+            bullet.SetActive(false);
+            Steps(3);
+            bullet.SetActive(true);
+            bullet.Position = new(5, 0.5f, 0);
+            Steps(20);
+        }
+        Steps(20);
+        Round();
+        Round();
+
+        // Each comeback makes only its shape's twin anew; its body's twin, and the room that its contacts took, are the old ones.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+        Round();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+
+        // Where the bullet lay while it was off, nothing is left to land on.
+        bullet.SetActive(false);
+        var dropped = Add(Ball("dropped", new Body()).At(5, 3));
+        Steps(100);
+        AssertNear(new(5, 0.5f, 0), dropped.Position, 0.05f);
+        Assert.InRange(Vector3.Distance(root.Node.Position, arm.Node.Position), 1.45f, 1.55f);
+    }
 }
