@@ -11,6 +11,10 @@ public sealed partial class UiSystem
     /// <summary>The live hit areas and panels of all trees, in no order.</summary>
     private readonly List<IHittable> hittables = [];
 
+    /// <summary>A node and its ancestors, and their total alphas, for a walk up from a hit node.</summary>
+    private readonly List<Node> path = [];
+    private float[] pathAlphas = new float[16];
+
     internal UiSystem(Engine engine) => (this.engine, pointers) = (engine, new PointerRouter(this));
 
     /// <summary>Raised for every click, before the button's own handlers.</summary>
@@ -101,10 +105,23 @@ public sealed partial class UiSystem
     /// </summary>
     private Node? ReachFromRoot(Node covering, Vector2 point)
     {
+        // The alphas down the way are multiplied from the top, in the order that TotalAlpha multiplies them, in one walk.
+        path.Clear();
+        for (var node = covering; node is not null; node = node.Parent)
+            path.Add(node);
+        if (pathAlphas.Length < path.Count)
+            pathAlphas = new float[Math.Max(path.Count, 2 * pathAlphas.Length)];
+        var alpha = 1f;
+        for (var i = path.Count - 1; i >= 0; i--)
+            pathAlphas[i] = alpha = path[i].Alpha * alpha;
+
         Node? gate = null;
-        for (var node = covering; node.IsShownWith(node.TotalAlpha); node = node.Parent)
+        for (var i = 0; i < path.Count; i++)
         {
-            if (node != covering)
+            var node = path[i];
+            if (!node.IsShownWith(pathAlphas[i]))
+                return null;
+            if (i > 0)
             {
                 var (reaches, isShut) = Passes(node, point);
                 if (!reaches)
@@ -113,8 +130,6 @@ public sealed partial class UiSystem
             }
             if (node.Find<UiRoot>() is { IsLive: true } root)
                 return roots.Contains(root) && root.Node.IsShown ? gate ?? covering : null;
-            if (node.Parent is null)
-                return null;
         }
         return null;
     }
