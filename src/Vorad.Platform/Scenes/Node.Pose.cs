@@ -15,26 +15,16 @@ public sealed partial class Node
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
 
-    public Vector3 LocalScale
-    {
-        get;
-        set
-        {
-            (field, stretch) = (value, value / NaturalScale);
-            MarkMoved();
-        }
-    } = Vector3.One;
+    public Vector3 LocalScale { get; set { field = value; Restretch(); } } = Vector3.One;
 
     /// <summary>The local scale at which the node has the size that it was built with.</summary>
-    public Vector3 NaturalScale
+    public Vector3 NaturalScale { get; set { field = value; Restretch(); } } = Vector3.One;
+
+    private void Restretch()
     {
-        get;
-        set
-        {
-            (field, stretch) = (value, LocalScale / value);
-            MarkMoved();
-        }
-    } = Vector3.One;
+        stretch = LocalScale / NaturalScale;
+        MarkMoved();
+    }
 
     public Vector3 LocalEuler
     {
