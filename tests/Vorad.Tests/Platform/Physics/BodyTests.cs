@@ -112,7 +112,7 @@ public class BodyTests : PhysicsStage
     }
 
     [Fact]
-    public void ABodyThatComesBackTakesItsOldTwinAndLeavesNoGhost()
+    public void ABodyThatComesBackTakesItsOldTwinsAndLeavesNoGhost()
     {
         AddFloor();
         var (root, arm, shot) = (new Body(), new Body(), new Body());
@@ -131,11 +131,12 @@ public class BodyTests : PhysicsStage
         Round();
         Round();
 
-        // Each comeback makes only its shape's twin anew; its body's twin, and the room that its contacts took, are the old ones.
+        // The twins of its body and its shape, and the room that its contacts took, are the old ones. The physics library keeps a
+        // little of its own for a contact that begins again, at most 160 B a comeback: a shape's twin made anew would be more.
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();
         Round();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 400);
 
         // Where the bullet lay while it was off, nothing is left to land on.
         bullet.SetActive(false);
