@@ -1,23 +1,20 @@
 namespace Vorad.Content.Screens.Menu;
 
 /// <summary>A postcard of each map of the brawl, with rounded corners.</summary>
-public static partial class MapPictures
+public static class MapPictures
 {
-    public const float Width = 240, Height = 150;
+    public const float Width = Postcard.Width, Height = Postcard.Height;
 
     private static readonly Picture[] ById =
     [
-        Card(0xFF9D4D, 0xFFE9A8, Desert), Card(0x3F8FE8, 0xD5F1FF, Mountains), Card(0x2AA7F2, 0xD9F8FF, Ocean),
-        Card(0x6C7BE0, 0xFFD3B0, Containers), Card(0x6A3FB0, 0xFF9E8A, Roof), Card(0x3FB8B0, 0xEAF9C0, PlaneCrash),
-        Card(0x39B4FF, 0xDFF7FF, Pool), Card(0x4FB4F5, 0xFFF3C4, Coast),
+        Postcard.Of(0xFF9D4D, 0xFFE9A8, Desert), Postcard.Of(0x3F8FE8, 0xD5F1FF, Mountains),
+        Postcard.Of(0x2AA7F2, 0xD9F8FF, Ocean), Postcard.Of(0x6C7BE0, 0xFFD3B0, Containers),
+        Postcard.Of(0x6A3FB0, 0xFF9E8A, Roof), Postcard.Of(0x3FB8B0, 0xEAF9C0, PlaneCrash),
+        Postcard.Of(0x39B4FF, 0xDFF7FF, Pool), Postcard.Of(0x4FB4F5, 0xFFF3C4, Coast),
     ];
 
     /// <summary>The picture of map 1 to 8.</summary>
     public static Picture Of(int id) => ById[id - 1];
-
-    private static Picture Card(int zenith, int horizon, Action<Painter> paint) => Picture.Of(Width, Height, p =>
-        p.Inside(Form.Box(1.5f, 1.5f, Width - 3, Height - 3, 15), inside =>
-            paint(inside.Fill(Form.Box(0, 0, Width, Height), Brush.Vertical(zenith, horizon, horizon)))));
 
     private static void Desert(Painter p) => p
         .Sun(186, 32, 0xFFF7C9)
