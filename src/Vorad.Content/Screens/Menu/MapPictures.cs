@@ -25,8 +25,7 @@ public static class MapPictures
         .Shape(0xFFF3DA, "M104 60 H132 V72 H104Z").Shape(0x25A89A, "M92 76 H144 L149 86 H87Z")
         .Fill(Form.Star(118, 66, 5, 2.4f), (Color)0xF5A623)
         .Shape(0xFFD980, "M0 104 Q60 90 120 106 T240 100 V150 H0Z").Shape(0xF2B65A, "M0 134 Q80 112 150 130 T240 122 V150 H0Z")
-        .Line("M48 138 V84 M48 118 H36 Q31 118 31 112 V100 M48 108 H60 Q65 108 65 102 V92", (Color)0x2F9A4C, 11)
-        .Line("M46 132 V85", (Color)0x62C56B, 3)
+        .Cactus(48, 138, 1)
         .Line("M206 134 V114 M206 126 H214 V118", (Color)0x2F9A4C, 6);
 
     private static void Mountains(Painter p) => p

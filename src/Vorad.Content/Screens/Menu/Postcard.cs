@@ -45,6 +45,10 @@ internal static class Postcard
         .Shape(0x23914A, "M14 -68 Q-14 -84 -26 -54 Q-8 -68 14 -68 Q42 -82 54 -50 Q36 -66 14 -68Z")
         .Shape(0x3DB85A, "M14 -68 Q4 -98 -20 -84 Q0 -82 14 -68 Q26 -98 50 -82 Q28 -82 14 -68Z"));
 
+    public static Painter Cactus(this Painter p, float x, float y, float size) => p.Prop(x, y, size, cactus => cactus
+        .Line("M0 0 V-54 M0 -20 H-12 Q-17 -20 -17 -26 V-38 M0 -30 H12 Q17 -30 17 -36 V-46", (Color)0x2F9A4C, 11)
+        .Line("M-2 -6 V-53", (Color)0x62C56B, 3));
+
     /// <summary>A round, many-sided tree, such as stands round the arenas.</summary>
     public static Painter Tree(this Painter p, float x, float y, float size, Color leaves) => p.Prop(x, y, size, tree => tree
         .Fill(Form.Oval(0, 0, 12, 3), Shade).Shape(0x7A4A2A, "M-3 0 V-16 H3 V0Z")
@@ -112,7 +116,7 @@ internal static class Postcard
 
     /// <summary>A fighter: a round head over a round body in the seat's colour, looking right, or left when mirrored.</summary>
     public static Painter Fighter(this Painter p, float x, float y, Color skin, float size = 1, bool lookingLeft = false) =>
-        p.Prop(x, y, size, fighter => fighter.Flipped(0, lookingLeft ? -1 : 1, figure => figure
+        p.Prop(x, y, size, fighter => fighter.Facing(lookingLeft, figure => figure
             .Fill(Form.Oval(0, 0, 11, 3), Shade)
             .Fill(Form.Oval(-4.5f, -2, 4, 2.6f) + Form.Oval(4.5f, -2, 4, 2.6f), skin.Darker(0.5f))
             .Fill(Form.Box(-8, -21, 16, 19, 7), skin.Darker(0.1f))
@@ -133,7 +137,7 @@ internal static class Postcard
 
     /// <summary>A small car seen from the side, its wheels on the ground at <paramref name="y"/>, with its driver's head.</summary>
     public static Painter Car(this Painter p, float x, float y, Color color, Color? driver = null, float size = 1, bool facingLeft = false) =>
-        p.Prop(x, y, size, car => car.Flipped(0, facingLeft ? -1 : 1, body => body
+        p.Prop(x, y, size, car => car.Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 0, 25, 3), Shade)
             .Fill(Form.Svg("M-5 -14 L0 -23 H9 L15 -14Z"), color.Darker(0.08f))
             .Driver(5, -17, 5.5f, driver)
@@ -146,14 +150,8 @@ internal static class Postcard
     public static Painter Prop(this Painter p, float x, float y, float size, Action<Painter> paint) =>
         p.Moved(x, y, moved => moved.Scaled(size, 0, 0, paint));
 
-    private static Painter Flipped(this Painter p, float x, int facing, Action<Painter> paint)
-    {
-        if (facing > 0)
-            paint(p);
-        else
-            p.Flipped(x, paint);
-        return p;
-    }
+    /// <summary>Paints a prop that looks right as it is drawn, mirrored when it is to look left.</summary>
+    public static Painter Facing(this Painter p, bool left, Action<Painter> paint) => left ? p.Flipped(0, paint) : p.Moved(0, 0, paint);
 
     /// <summary>The head of whoever sits inside, if anyone does.</summary>
     public static Painter Driver(this Painter p, float x, float y, float radius, Color? skin) =>
