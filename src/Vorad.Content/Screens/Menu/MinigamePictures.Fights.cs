@@ -5,8 +5,8 @@ public static partial class MinigamePictures
 {
     private static void Tanks(Painter p) => p
         .Cloud(190, 20, 0.7f)
-        .Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").StoneWall(66, 14, 0.7f)
-        .Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
+        .Hills(0x9AD86A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(30, 58, 0.7f, 0x3FA447).Tree(206, 56, 0.8f, 0x2E9A56)
+        .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
         .Line("M60 96 L110 100 M140 108 L190 96", 0x8FC85A, 5)
         .Ruin(196, 84).Box(114, 90, 0.9f).Box(128, 92, 0.9f).Barrel(44, 90).Barrel(216, 126)
         .Tank(66, 122, Blue).Tank(178, 112, Red, facingLeft: true)
@@ -26,8 +26,8 @@ public static partial class MinigamePictures
 
     private static void Combat(Painter p) => p
         .Sun(196, 30, 0xFFF4D6)
-        .Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").StoneWall(66, 14, 0.7f)
-        .Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
+        .Hills(0xB8D88A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(24, 58, 0.8f, 0x2E9A56).Tree(150, 56, 0.6f, 0x3FA447)
+        .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
         .Ruin(110, 88).Barrel(52, 92).Barrel(188, 90)
         .Box(114, 112, 1.2f).Box(126, 116, 1.1f)
         .Fighter(66, 124, Blue).Blaster(77, 112)
@@ -56,8 +56,8 @@ public static partial class MinigamePictures
         .Shape(0x4A4E5E, "M0 70 H240 V136 H0Z").Kerb(0, 71, 240, 71, 4, 24).Kerb(0, 135, 240, 135, 4, 24)
         .Line("M8 103 H28 M48 103 H68 M88 103 H108 M128 103 H148", Color.White, 2.5f)
         .Checkers(184, 73, 60, 5)
-        .Car(124, 96, 0xE8483C, Red).Fighter(94, 98, Red, 0.75f)
-        .Car(104, 128, 0x2F86E0, Blue).Fighter(72, 132, Blue, 0.85f)
+        .Car(124, 96, 0xE8483C, Red).Pusher(96, 98, Red, 0.75f)
+        .Car(104, 128, 0x2F86E0, Blue).Pusher(74, 132, Blue, 0.85f)
         .Shape(0x6CC04A, "M0 138 H240 V150 H0Z");
 
     private static void Reflex(Painter p) => p
@@ -75,12 +75,12 @@ public static partial class MinigamePictures
         .Fish(128, 124).Waves(134, 0x2AA3D9);
 
     private static void Run(Painter p) => p
-        .Cloud(46, 32, 0.8f).Cloud(180, 56, 0.7f)
+        .Cloud(60, 60, 0.8f).Cloud(176, 54, 0.6f)
         .Shape(0x3FC6DE, "M0 124 H240 V150 H0Z").Waves(132, 0x35B7D6)
         .Island(44, 86, 1).Island(198, 78, 0.8f)
         .Shape(0x3A4258, "M0 28 H240 V36 H0Z").Line("M10 32 H11 M40 32 H41 M70 32 H71 M100 32 H101 M130 32 H131 M160 32 H161 M190 32 H191 M220 32 H221", 0xFFC42E, 3)
         .Shape(0x3FB8F0, "M0 114 H240 V118 H0Z").Shape(0x3A4258, "M0 104 H240 V114 H0Z")
         .Line("M14 109 H15 M44 109 H45 M74 109 H75 M104 109 H105 M134 109 H135 M164 109 H165 M194 109 H195 M224 109 H225", 0xFFC42E, 3)
         .Cup(222, 102)
-        .Runner(118, 104, Blue).Runner(146, 104, Red);
+        .Runner(154, 104, Red).Wind(108, 104).Runner(126, 104, Blue);
 }

@@ -128,6 +128,20 @@ public static partial class MinigamePictures
         .Stroke(Form.Circle(0, -52, 11), 0xE8483C, 3.5f).Line("M-11 -52 H11 M0 -63 V-41", 0xE8483C, 2)
         .Fill(Form.Circle(0, -52, 3), Steel).Line("M11 -52 L26 0", Steel, 1.2f));
 
+    /// <summary>A rock rolling out of the mine, with its shadow under it.</summary>
+    private static Painter Boulder(this Painter p, float x, float y, float radius) => p
+        .Fill(Form.Oval(x, y + radius * 0.9f, radius, radius * 0.25f), Shadow)
+        .Fill(Form.Regular(x, y, radius, 7), 0xC97A45).Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.25f, radius * 0.55f, 7), 0xE6A063)
+        .Line($"M{x + radius * 0.2f} {y + radius * 0.2f} l{radius * 0.4f} {radius * 0.3f}", 0xA8643A, radius * 0.12f);
+
+    /// <summary>A market stall under a striped awning, its counter full of bread.</summary>
+    private static Painter Stall(this Painter p, float x, float y) => p.Prop(x, y, 1, stall => stall
+        .Fill(Form.Box(-30, -14, 60, 14, 2), 0xFFF1DE).Fill(Form.Box(-30, -16, 60, 4, 1), 0xE0A060)
+        .Fill(Form.Circle(-20, -17, 3.5f) + Form.Circle(-10, -17.5f, 3.5f) + Form.Circle(4, -17, 3.5f) + Form.Circle(16, -17.5f, 3.5f), 0xD9934F)
+        .Line("M-28 -16 V-30 M28 -16 V-30", Steel, 2)
+        .Inside(Form.Svg("M-34 -30 H34 L32 -22 H-32Z"), awning => awning.Fill(Form.Box(-34, -30, 68, 8), 0xE8483C)
+            .Fill(Form.Box(-28, -30, 6, 8) + Form.Box(-16, -30, 6, 8) + Form.Box(-4, -30, 6, 8) + Form.Box(8, -30, 6, 8) + Form.Box(20, -30, 6, 8), Color.White)));
+
     private static Painter MineCart(this Painter p, float x, float y) => p.Prop(x, y, 1, cart => cart
         .Fill(Form.Regular(-5, -15, 6, 6) + Form.Regular(4, -16, 7, 6), 0x8A6A58)
         .Shape(0x6A7288, "M-14 -14 H14 L11 -3 H-11Z").Fill(Form.Box(-14, -14, 28, 3), 0x8494AD).Wheel(-7, -2, 3).Wheel(7, -2, 3));
@@ -234,9 +248,18 @@ public static partial class MinigamePictures
         .Shape(0xFFC42E, "M-8 -22 H8 Q8 -10 0 -10 Q-8 -10 -8 -22Z").Line("M-4 -20 Q-4 -15 -1 -13", Color.White.WithAlpha(0.6f), 1.4f));
 
     /// <summary>A fighter leaning into the run, with the wind behind.</summary>
-    private static Painter Runner(this Painter p, float x, float y, Color skin) => p
-        .Line($"M{x - 26} {y - 26} H{x - 14} M{x - 30} {y - 16} H{x - 16} M{x - 24} {y - 6} H{x - 14}", Color.White.WithAlpha(0.8f), 2)
-        .Turned(12, x, y, runner => runner.Fighter(x, y, skin, 0.95f));
+    private static Painter Runner(this Painter p, float x, float y, Color skin) => p.Turned(12, x, y, runner => runner.Fighter(x, y, skin, 0.95f));
+
+    /// <summary>A fighter leaning into the back of a car.</summary>
+    private static Painter Pusher(this Painter p, float x, float y, Color skin, float size) =>
+        p.Turned(16, x, y, pusher => pusher.Fighter(x, y, skin, size));
+
+    /// <summary>Low hills far behind an arena.</summary>
+    private static Painter Hills(this Painter p, Color grass) =>
+        p.Shape(grass, "M0 60 Q30 36 70 50 Q110 30 150 48 Q190 34 240 50 V70 H0Z");
+
+    private static Painter Wind(this Painter p, float x, float y) =>
+        p.Line($"M{x - 12} {y - 26} H{x} M{x - 16} {y - 16} H{x - 2} M{x - 10} {y - 6} H{x}", Color.White.WithAlpha(0.8f), 2);
 
     private static Painter Flowers(this Painter p, float x, float y) => p
         .Fill(Form.Circle(x, y, 1.8f) + Form.Circle(x + 9, y + 4, 1.8f) + Form.Circle(x - 6, y + 7, 1.8f), 0xFF7EB6)

@@ -5,16 +5,16 @@ public static partial class MinigamePictures
 {
     private static void Racing(Painter p) => p
         .Cloud(200, 18, 0.6f)
-        .Stands(28, 52, 0xE9EEF5)
+        .Stands(22, 46, 0xE9EEF5)
         .Shape(0x6CC04A, "M0 50 H240 V150 H0Z").Tree(12, 62, 0.7f, 0x2E9A56).Tree(228, 62, 0.7f, 0x3FA447)
-        .Stroke(Form.Box(22, 66, 196, 70, 30), 0xE8483C, 27).Stroke(Form.Box(22, 66, 196, 70, 30), Color.White, 24)
-        .Stroke(Form.Box(22, 66, 196, 70, 30), 0x4A4E5E, 21)
-        .Line("M86 62 l5 4 l-5 4 M102 62 l5 4 l-5 4 M144 136 l-5 4 l5 4 M160 136 l-5 4 l5 4", 0x6A6F80, 2.5f)
-        .Line("M54 52 V76 H78 V52", 0xFFC42E, 3).Line("M168 124 V148", 0xFFC42E, 3)
-        .Fill(Form.Oval(120, 106, 12, 4), 0x8A6A58).Cup(120, 104)
-        .Flowers(66, 96).Flowers(170, 102)
-        .Checkers(100, 124, 24, 3)
-        .Kart(132, 141, Blue).Kart(186, 70, Red, facingLeft: true);
+        .Stroke(Form.Box(22, 60, 196, 68, 30), 0xE8483C, 27).Stroke(Form.Box(22, 60, 196, 68, 30), Color.White, 24)
+        .Stroke(Form.Box(22, 60, 196, 68, 30), 0x4A4E5E, 21)
+        .Line("M86 56 l5 4 l-5 4 M102 56 l5 4 l-5 4 M144 124 l-5 4 l5 4 M160 124 l-5 4 l5 4", 0x6A6F80, 2.5f)
+        .Line("M54 72 V48 H78 V72", 0xFFC42E, 3)
+        .Fill(Form.Oval(120, 98, 12, 4), 0x8A6A58).Cup(120, 96)
+        .Flowers(66, 88).Flowers(170, 94)
+        .Checkers(100, 116, 24, 3)
+        .Kart(132, 134, Blue).Kart(186, 64, Red, facingLeft: true);
 
     private static void Parking(Painter p) => p
         .Stands(20, 42, 0xE9EEF5).Shape(0xE8483C, "M0 16 H240 V22 H0Z")
@@ -48,12 +48,12 @@ public static partial class MinigamePictures
         .Sun(196, 30, 0xFFF7C9)
         .Shape(0xE0793F, "M0 70 L0 44 L10 42 L14 30 L46 30 L52 52 L66 60 V70Z").Shape(0xEE9455, "M160 70 L170 46 L222 44 L232 60 L240 64 V70Z")
         .Shape(0xF2C27A, "M0 66 Q120 60 240 66 V150 H0Z")
-        .Stroke(Form.Box(24, 80, 192, 56, 26), 0xE8483C, 27).Stroke(Form.Box(24, 80, 192, 56, 26), Color.White, 24)
-        .Stroke(Form.Box(24, 80, 192, 56, 26), 0xB07A48, 21)
-        .Tyre(84, 108).Tyre(106, 104).Tyre(150, 106)
-        .Car(126, 112, 0x35B36A, size: 0.7f).Cactus(70, 100, 0.6f).Cactus(180, 112, 0.7f)
-        .Cactus(10, 140, 1).Cactus(230, 96, 0.8f)
-        .MonsterTruck(86, 146, Blue).MonsterTruck(178, 88, Red, facingLeft: true);
+        .Stroke(Form.Box(24, 74, 192, 54, 26), 0xE8483C, 27).Stroke(Form.Box(24, 74, 192, 54, 26), Color.White, 24)
+        .Stroke(Form.Box(24, 74, 192, 54, 26), 0xB07A48, 21)
+        .Tyre(78, 102).Tyre(98, 98).Tyre(160, 100)
+        .Car(128, 108, 0x35B36A, size: 0.7f)
+        .Cactus(10, 146, 0.9f).Cactus(232, 112, 0.7f)
+        .MonsterTruck(88, 138, Blue).MonsterTruck(178, 82, Red, facingLeft: true);
 
     private static void MotoCross(Painter p) => p
         .Cloud(60, 22, 0.7f)

@@ -58,8 +58,8 @@ public static partial class MinigamePictures
         .Stroke(Form.Svg("M24 68 H216 L234 146 H6Z"), Color.White, 2).Line("M120 68 V146", Color.White, 2)
         .Stroke(Form.Oval(120, 102, 22, 11), Color.White, 2)
         .Hoop().Flipped(120, right => right.Hoop())
-        .Ball(96, 92, 4, 0xFF8A2B).Ball(142, 86, 4, 0xFF8A2B).Ball(150, 124, 4.5f, 0xFF8A2B).Ball(70, 110, 4, 0xFF8A2B)
-        .Ball(122, 136, 4.5f, 0xFF8A2B).Ball(176, 100, 4, 0xFF8A2B)
+        .Ball(96, 90, 4, 0xFF8A2B).Ball(142, 84, 4, 0xFF8A2B).Ball(138, 124, 4.5f, 0xFF8A2B).Ball(52, 98, 4, 0xFF8A2B)
+        .Ball(112, 138, 4.5f, 0xFF8A2B).Ball(190, 96, 4, 0xFF8A2B)
         .Fighter(84, 126, Blue, 0.9f).Ball(93, 113, 4.5f, 0xFF8A2B).Fighter(166, 112, Red, 0.85f, lookingLeft: true);
 
     private static void Steal(Painter p) => p
@@ -86,7 +86,7 @@ public static partial class MinigamePictures
         .Car(122, 90, Color.White).Car(206, 90, 0xFFC42E, facingLeft: true).Car(104, 118, 0x7B5CE0, facingLeft: true)
         .Car(176, 118, 0x2F86E0)
         .Shape(0xD9D4CF, "M0 124 H240 V150 H0Z").Shape(0xC4BEB8, "M0 124 H240 V128 H0Z")
-        .Cone(98, 140, 0.8f).Cone(140, 142, 0.8f)
+        .Stall(120, 148).Cone(72, 142, 0.8f)
         .Fighter(30, 146, Blue, 0.9f).Fighter(212, 146, Red, 0.9f, lookingLeft: true);
 
     private static void Camping(Painter p) => p
@@ -132,16 +132,16 @@ public static partial class MinigamePictures
         .Shape(0xE0793F, "M0 40 L30 30 L62 44 L100 34 L150 46 L190 28 L240 38 V90 H0Z")
         .Shape(0xC45F34, "M0 56 L40 50 L80 60 L130 52 L180 62 L240 54 V90 H0Z")
         .Shape(0xE9A866, "M0 78 Q120 70 240 78 V150 H0Z")
-        .Headframe(38, 84)
-        .Line("M0 104 H240 M0 112 H240", 0x6B5040, 2)
-        .Line("M6 101 v14 M20 101 v14 M34 101 v14 M48 101 v14 M62 101 v14 M76 101 v14 M90 101 v14 M104 101 v14 M118 101 v14 M132 101 v14", 0x8A5A3A, 3)
-        .MineCart(96, 104)
-        .Shape(0x6A7288, "M184 42 H222 L214 66 H192Z").Line("M194 66 V96 M212 66 V96 M150 90 L190 54", 0x39405A, 3)
-        .Fill(Form.Oval(150, 134, 16, 4), Color.Hex(0x1C1530, 0.2f))
-        .Fill(Form.Regular(152, 116, 18, 7), 0x8A6A58).Fill(Form.Regular(148, 112, 10, 7), 0xA8887A)
-        .Fill(Form.Circle(178, 130, 6) + Form.Circle(186, 124, 4), Color.White.WithAlpha(0.7f))
-        .Fighter(86, 138, Blue, 0.9f, lookingLeft: true).Fighter(50, 132, Red, 0.85f, lookingLeft: true)
-        .Line("M2 146 H238", 0x39405A, 3).Line("M10 138 V150 M40 138 V150 M70 138 V150 M100 138 V150 M130 138 V150 M160 138 V150 M190 138 V150 M220 138 V150", 0xFFC42E, 4);
+        .Shape(0xB04E2C, "M0 60 L30 56 L44 100 H0Z").Shape(0x3A2418, "M4 100 V76 Q18 66 32 76 V100Z").Line("M4 100 V76 Q18 66 32 76 V100", 0x8A5A3A, 4)
+        .Headframe(54, 76)
+        .Shape(0x6A7288, "M184 42 H222 L214 66 H192Z").Line("M194 66 V96 M212 66 V96 M150 90 L190 54", Steel, 3)
+        .Fill(Form.Box(0, 98, 150, 12, 2), 0xC98A50)
+        .Fill(Form.Svg(string.Concat(Enumerable.Range(0, 13).Select(i => $"M{4 + i * 12} 99 h6 v10 h-6Z"))), 0x8A5A3A)
+        .Line("M0 101.5 H148 M0 106.5 H148", 0x4B5470, 1.6f).MineCart(128, 104)
+        .Boulder(64, 126, 15).Boulder(110, 102, 10)
+        .Fill(Form.Circle(40, 128, 6) + Form.Circle(32, 122, 4) + Form.Circle(92, 103, 4), Color.White.WithAlpha(0.7f))
+        .Fighter(208, 136, Blue, 0.9f).Fighter(164, 122, Red, 0.85f, lookingLeft: true)
+        .Line("M2 146 H238", Steel, 3).Line("M10 138 V150 M40 138 V150 M70 138 V150 M100 138 V150 M130 138 V150 M160 138 V150 M190 138 V150 M220 138 V150", 0xFFC42E, 4);
 
     /// <summary>Bands across the card, alternately of two colours, each a little deeper than the one above it.</summary>
     private static Painter Bands(this Painter p, float top, float bottom, int count, Color a, Color b)
