@@ -72,7 +72,7 @@ public static partial class MinigamePictures
         .Stroke(Form.Circle(60, 100, 5), 0xE8483C, 3)
         .Fighter(100, 106, Blue, 0.95f).Fighter(154, 106, Red, 0.95f, lookingLeft: true)
         .Plate(100, 58, 0x3391FF).Plate(154, 58, 0xFA4434)
-        .Fish(128, 124).Waves(134, 0x2AA3D9);
+        .Fish(128, 124).Puffer(196, 128).Waves(134, 0x2AA3D9);
 
     private static void Run(Painter p) => p
         .Cloud(60, 60, 0.8f).Cloud(176, 54, 0.6f)
@@ -82,5 +82,6 @@ public static partial class MinigamePictures
         .Shape(0x3FB8F0, "M0 114 H240 V118 H0Z").Shape(0x3A4258, "M0 104 H240 V114 H0Z")
         .Line("M14 109 H15 M44 109 H45 M74 109 H75 M104 109 H105 M134 109 H135 M164 109 H165 M194 109 H195 M224 109 H225", 0xFFC42E, 3)
         .Cup(222, 102)
-        .Runner(154, 104, Red).Wind(108, 104).Runner(126, 104, Blue);
+        .Turned(180, 164, 36, upside => upside.Fighter(164, 36, Red, 0.9f, lookingLeft: true))
+        .Wind(100, 104).Runner(120, 104, Blue);
 }

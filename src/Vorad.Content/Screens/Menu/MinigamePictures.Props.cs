@@ -118,6 +118,16 @@ public static partial class MinigamePictures
         .Line($"M{x} {y} V{y - 6}", 0x2E9A56, 1.6f)
         .Fill(Form.Oval(x - 3, y - 7, 3, 1.6f).Turned(-25, x - 3, y - 7) + Form.Oval(x + 3, y - 8, 3, 1.6f).Turned(25, x + 3, y - 8), 0x3FBF4A);
 
+    private static Painter Bloom(this Painter p, float x, float y, Color petals) => p
+        .Line($"M{x} {y} V{y - 9}", 0x2E9A56, 1.6f).Fill(Form.Oval(x + 3, y - 5, 3, 1.5f).Turned(25, x + 3, y - 5), 0x3FBF4A)
+        .Fill(Form.Circle(x, y - 14, 2.6f).Around(x, y - 11, 5), petals).Fill(Form.Circle(x, y - 11, 2), 0xFFC42E);
+
+    /// <summary>A sack of seeds, with a sprout on it.</summary>
+    private static Painter SeedBag(this Painter p, float x, float y) => p.Prop(x, y, 0.6f, bag => bag
+        .Fill(Form.Oval(0, 0, 12, 3), Shadow)
+        .Shape(0xF2E2C0, "M-9 0 Q-12 -10 -8 -20 H8 Q12 -10 9 0Z").Shape(0xD9C49A, "M-8 -20 L-5 -24 L0 -20 L5 -24 L8 -20Z")
+        .Line("M0 -5 V-12", 0x2E9A56, 2.4f).Fill(Form.Oval(-3, -13, 3.5f, 2).Turned(-25, -3, -13) + Form.Oval(3, -14, 3.5f, 2).Turned(25, 3, -14), 0x3FBF4A));
+
     private static Painter Bee(this Painter p, float x, float y) => p
         .Fill(Form.Oval(x - 1, y - 4, 2.2f, 2.8f) + Form.Oval(x + 2, y - 4.5f, 2.2f, 2.8f), Color.White.WithAlpha(0.85f))
         .Fill(Form.Oval(x, y, 4, 3), 0xFFC42E).Line($"M{x - 1} {y - 2.6f} V{y + 2.6f} M{x + 1.6f} {y - 2.4f} V{y + 2.4f}", Ink, 1.1f);
@@ -133,6 +143,10 @@ public static partial class MinigamePictures
         .Fill(Form.Oval(x, y + radius * 0.9f, radius, radius * 0.25f), Shadow)
         .Fill(Form.Regular(x, y, radius, 7), 0xC97A45).Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.25f, radius * 0.55f, 7), 0xE6A063)
         .Line($"M{x + radius * 0.2f} {y + radius * 0.2f} l{radius * 0.4f} {radius * 0.3f}", 0xA8643A, radius * 0.12f);
+
+    /// <summary>A bus stop's round sign on its pole, in the colour of the seat that it takes home.</summary>
+    private static Painter BusStop(this Painter p, float x, float y, Color color) => p
+        .Line($"M{x} {y} V{y - 18}", Steel, 2).Fill(Form.Circle(x, y - 22, 6.5f), color).Fill(Form.Star(x, y - 22, 4, 1.7f), Color.White);
 
     /// <summary>A market stall under a striped awning, its counter full of bread.</summary>
     private static Painter Stall(this Painter p, float x, float y) => p.Prop(x, y, 1, stall => stall
@@ -232,9 +246,15 @@ public static partial class MinigamePictures
         .Fill(Form.Box(x - 12, y - 8, 24, 16, 5), color).Stroke(Form.Oval(x, y, 3.2f, 4.6f), Color.White, 2);
 
     private static Painter Fish(this Painter p, float x, float y) => p.Turned(-35, x, y, fish => fish
-        .Fill(Form.Oval(x, y, 8, 4), 0xFF8A2B).Shape(0xFF8A2B, $"M{x - 6} {y} L{x - 13} {y - 5} V{y + 5}Z")
+        .Fill(Form.Oval(x, y, 8, 4), 0xFFC42E).Shape(0xFFB020, $"M{x - 6} {y} L{x - 13} {y - 5} V{y + 5}Z")
+        .Fill(Form.Oval(x + 1, y - 1.5f, 4, 1.3f), Color.White.WithAlpha(0.6f))
         .Fill(Form.Circle(x + 4.5f, y - 1, 1.1f), Ink))
         .Fill(Form.Circle(x - 10, y + 8, 1.8f) + Form.Circle(x - 4, y + 10, 1.4f) + Form.Circle(x + 6, y + 9, 1.6f), Color.White);
+
+    /// <summary>The spiny purple fish that costs a point when it is tapped.</summary>
+    private static Painter Puffer(this Painter p, float x, float y) => p
+        .Fill(Form.Star(x, y, 8.5f, 5.5f, 10), 0x8A3FC8).Fill(Form.Circle(x, y, 6), 0xA84FE0)
+        .Fill(Form.Circle(x + 2.5f, y - 1.5f, 1.8f), Color.White).Fill(Form.Circle(x + 3, y - 1.4f, 0.9f), Ink);
 
     /// <summary>An island that floats in the sky, with a tree on it.</summary>
     private static Painter Island(this Painter p, float x, float y, float size) => p.Prop(x, y, size, island => island

@@ -42,12 +42,13 @@ public static partial class MinigamePictures
     private static void Chicken(Painter p) => p
         .Tree(22, 70, 0.8f, 0x3FA447).Tree(214, 72, 0.7f, 0x3FA447)
         .Shape(0x6CC04A, "M0 66 H240 V150 H0Z")
-        .Barn(170, 66, 0xD9433A).Barn(62, 64, 0x3F7FD0, 0.7f)
+        .Barn(150, 66, 0xD9433A).Tree(70, 68, 0.6f, 0x2E9A56)
         .Shape(0xD9A25E, "M22 78 H218 L236 142 H4Z").Shape(0xC98F4E, "M22 78 H218 L220 84 H20Z")
         .Fence(20, 220, 80, 9).Stroke(Form.Box(12, 116, 38, 20, 5), 0x3391FF, 3).Stroke(Form.Box(190, 116, 38, 20, 5), 0xFA4434, 3)
+        .Shed(31, 118, Blue).Shed(209, 118, Red)
         .Hen(96, 96, Color.White).Hen(122, 104, 0xC8743A, true).Hen(148, 92, Color.White).Hen(170, 108, 0xC8743A)
         .Hen(108, 124, Color.White, true).Hen(136, 130, 0xC8743A).Hen(80, 112, 0xC8743A, true)
-        .Fighter(54, 128, Blue, 0.85f).Fighter(196, 122, Red, 0.85f, lookingLeft: true)
+        .Fighter(58, 130, Blue, 0.85f).Fighter(180, 126, Red, 0.85f, lookingLeft: true)
         .Fence(2, 238, 146, 10);
 
     private static void Basketball(Painter p) => p
@@ -81,6 +82,7 @@ public static partial class MinigamePictures
         .House(0, 14, 44, 0xF07A8A).House(44, 24, 46, 0xFFC857).House(90, 8, 52, 0x7FA8E8).House(142, 20, 44, 0xFF9D5C)
         .House(186, 12, 56, 0x9C7FE0)
         .Shape(0xD9D4CF, "M0 52 H240 V66 H0Z").Line("M30 60 V36 H36 M128 60 V36 H134 M214 60 V36 H220", 0x39405A, 2)
+        .BusStop(82, 62, 0x3391FF).BusStop(176, 62, 0xFA4434)
         .Shape(0x4A4E5E, "M0 66 H240 V124 H0Z").Line("M0 70 H240 M0 120 H240", Color.White, 2)
         .Line("M0 95 H240", 0xFFC42E, 2.5f).Line("M44 72 V118 M54 72 V118 M64 72 V118 M74 72 V118", Color.White, 5)
         .Car(122, 90, Color.White).Car(206, 90, 0xFFC42E, facingLeft: true).Car(104, 118, 0x7B5CE0, facingLeft: true)
@@ -124,8 +126,9 @@ public static partial class MinigamePictures
         .Shed(34, 62, Blue).Shed(206, 62, Red)
         .Inside(Form.Svg("M26 64 H214 L236 146 H4Z"), field => field.Bands(64, 146, 6, 0x7AD654, 0x66C646))
         .Fence(26, 214, 66, 9)
-        .Holes(82, 6, 28, 15).Holes(102, 6, 30, 17).Holes(124, 6, 33, 19)
-        .Sprout(92, 79).Sprout(155, 99).Sprout(60, 121).Bee(130, 70).Bee(178, 88).Bee(70, 96)
+        .Holes(82, 6, 40, 13).Holes(102, 6, 32, 15).Holes(124, 6, 24, 17)
+        .Bloom(104, 82, 0xFF7EB6).Bloom(173, 102, 0xFFE45C).Bloom(62, 124, 0xA84FE0).Sprout(168, 82).Sprout(138, 102).Sprout(139, 124)
+        .SeedBag(86, 116).SeedBag(156, 94).Bee(122, 70).Bee(188, 86).Bee(74, 96)
         .Fighter(26, 136, Blue, 0.9f).Fighter(214, 136, Red, 0.9f, lookingLeft: true);
 
     private static void RunAway(Painter p) => p
