@@ -19,9 +19,9 @@ public static partial class MinigamePictures
         .Rocks(70, 12, 0.8f)
         .Shape(0xFFE1A0, "M92 94 Q120 78 150 94Z").Palm(112, 92, 0.45f).Palm(130, 92, 0.35f)
         .Waves(92, 0x2AA3E6)
-        .Buoy(34, 98).Buoy(214, 100).Box(100, 106, 0.8f)
-        .Boat(62, 126, Blue).Boat(182, 118, Red, facingLeft: true)
-        .Fill(Form.Circle(116, 112, 3), 0x2B2B3A).Line("M96 116 Q106 106 112 112", Color.White.WithAlpha(0.8f), 2)
+        .Buoy(34, 98).Buoy(226, 136).Box(100, 106, 0.8f)
+        .Boat(62, 128, Blue, 1.2f).Boat(182, 120, Red, 1.2f, facingLeft: true)
+        .Fill(Form.Circle(122, 108, 3), 0x2B2B3A).Line("M100 112 Q110 102 118 108", Color.White.WithAlpha(0.8f), 2)
         .Waves(130, 0x1F8FE0).Rocks(148, 14, 1);
 
     private static void Combat(Painter p) => p

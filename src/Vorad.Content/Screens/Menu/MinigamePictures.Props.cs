@@ -207,13 +207,13 @@ public static partial class MinigamePictures
         .Fill(Form.Oval(x, y + 1, 7, 2), Color.White.WithAlpha(0.5f)).Fill(Form.Circle(x, y - 3, 5), 0xE8483C)
         .Fill(Form.Box(x - 5, y - 4, 10, 2.5f), Color.White);
 
-    private static Painter Boat(this Painter p, float x, float y, Color color, bool facingLeft = false) => p.Prop(x, y, 1, boat => boat
+    private static Painter Boat(this Painter p, float x, float y, Color color, float size, bool facingLeft = false) => p.Prop(x, y, size, boat => boat
         .Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 0, 30, 3.5f), Color.White.WithAlpha(0.55f))
             .Fill(Form.Box(6, -19, 20, 4, 1.5f), Steel).Fill(Form.Circle(6, -16, 5.5f), 0x4B5470)
-            .Head(-5, -26, color, 5.5f)
-            .Fill(Form.Box(-15, -22, 20, 12, 2), Color.White).Fill(Form.Box(-12, -19, 6, 4, 1) + Form.Box(-4, -19, 6, 4, 1), 0x6FC8F0)
-            .Shape(color, "M-27 -11 H27 L20 0 H-20Z").Fill(Form.Box(-27, -11, 54, 3), Color.White)));
+            .Fill(Form.Box(-19, -22, 18, 12, 2), Color.White).Fill(Form.Box(-16, -19, 5, 4, 1) + Form.Box(-9, -19, 5, 4, 1), 0x6FC8F0)
+            .Head(-22, -17, color, 5.5f)
+            .Shape(color, "M-27 -11 H31 L21 0 H-21Z").Fill(Form.Svg("M-27 -11 H31 L29.6 -8.5 H-27Z"), Color.White)));
 
     private static Painter Blaster(this Painter p, float x, float y) => p
         .Fill(Form.Box(x - 2, y - 2, 13, 5, 1.5f) + Form.Box(x, y + 1, 4, 6, 1), Steel).Fill(Form.Box(x + 10, y - 1.5f, 3, 4, 1), 0xFF8A2B);
@@ -289,7 +289,7 @@ public static partial class MinigamePictures
     private static Painter Kart(this Painter p, float x, float y, Color color, bool facingLeft = false) => p.Prop(x, y, 1, kart => kart
         .Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 1, 20, 3), Shadow)
-            .Head(-2, -15, color, 6).Fill(Form.Svg("M-8 -19 Q-8 -23 -2 -23 Q4 -23 4 -19Z"), Color.White)
+            .Head(-2, -15, color, 6).Helmet(-2, -15, 6, color)
             .Shape(color, "M-19 -7 H14 L21 -3 V-1 H-19Z").Fill(Form.Box(-10, -11, 9, 5, 2), color.Darker(0.3f))
             .Line("M6 -12 L10 -6", Steel, 1.6f).Wheel(-12, -3, 4.5f).Wheel(13, -3, 4)));
 
@@ -332,5 +332,29 @@ public static partial class MinigamePictures
             .Line("M-12 -6 L-2 -13 H8 L12 -6 M8 -13 L6 -21", Steel, 2.5f)
             .Shape(color, "M-10 -16 H10 L6 -11 H-5Z").Shape(color, "M6 -22 L15 -19 L12 -16Z")
             .Fill(Form.Box(-7, -29, 10, 14, 4), color.Darker(0.1f)).Line("M1 -25 L7 -21", color, 3)
-            .Head(-1, -35, color, 6.5f).Fill(Form.Svg("M-7.5 -37 Q-7.5 -43 -1 -43 Q5.5 -43 5.5 -37Z"), Color.White)));
+            .Head(-1, -35, color, 6.5f).Helmet(-1, -35, 6.5f, color)));
+
+    /// <summary>A helmet over the top of a rider's head, in the seat's colour with a white stripe.</summary>
+    private static Painter Helmet(this Painter p, float x, float y, float radius, Color color) => p
+        .Inside(Form.Box(x - radius - 1, y - radius - 1, radius * 2 + 2, radius * 0.75f), top => top
+            .Fill(Form.Circle(x, y, radius + 0.8f), color.Darker(0.3f)).Fill(Form.Box(x - 1.5f, y - radius - 1, 3, radius), Color.White))
+        .Fill(Form.Box(x + radius * 0.2f, y - radius * 0.3f, radius, 1.4f, 0.7f), color.Darker(0.3f));
+
+    /// <summary>A gate of the course, its banner across the top.</summary>
+    private static Painter Gate(this Painter p, float x, float y, float width) => p
+        .Line($"M{x - width / 2} {y} V{y - 28} M{x + width / 2} {y - 2} V{y - 30}", 0x2F86E0, 3)
+        .Fill(Form.Svg($"M{x - width / 2 - 2} {y - 34} L{x + width / 2 + 2} {y - 36} V{y - 28} L{x - width / 2 - 2} {y - 26}Z"), 0x2F86E0)
+        .Fill(Form.Box(x - 3, y - 33, 6, 4, 1), Color.White);
+
+    /// <summary>A puff of dirt thrown up behind a wheel.</summary>
+    private static Painter Dust(this Painter p, float x, float y) =>
+        p.Fill(Form.Circle(x, y, 5) + Form.Circle(x - 7, y - 3, 3.5f) + Form.Circle(x - 11, y + 2, 2.5f), Color.Hex(0xF2D9B0, 0.85f));
+
+    /// <summary>Firewood stacked for the taking: round ends toward the viewer.</summary>
+    private static Painter Logs(this Painter p, float x, float y) => p
+        .Fill(Form.Oval(x, y + 1, 20, 4), Shadow)
+        .Fill(Form.Box(x - 16, y - 7, 32, 7, 3.5f) + Form.Box(x - 12, y - 13, 24, 7, 3.5f), 0x8A5630)
+        .Fill(Form.Circle(x - 12, y - 3.5f, 3.4f) + Form.Circle(x - 4, y - 3.5f, 3.4f) + Form.Circle(x + 4, y - 3.5f, 3.4f)
+            + Form.Circle(x + 12, y - 3.5f, 3.4f) + Form.Circle(x - 8, y - 9.5f, 3.4f) + Form.Circle(x, y - 9.5f, 3.4f) + Form.Circle(x + 8, y - 9.5f, 3.4f), 0xE0B070)
+        .Fill(Form.Circle(x - 12, y - 3.5f, 1.2f) + Form.Circle(x + 4, y - 3.5f, 1.2f) + Form.Circle(x, y - 9.5f, 1.2f), 0xB98048);
 }

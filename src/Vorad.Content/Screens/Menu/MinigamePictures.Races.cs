@@ -63,6 +63,6 @@ public static partial class MinigamePictures
         .Shape(0x6CC04A, "M0 76 Q120 66 240 76 V150 H0Z")
         .Stroke(Form.Svg("M-10 132 Q40 104 90 120 T170 106 T250 96"), 0xE0B060, 30)
         .Stroke(Form.Svg("M-10 132 Q40 104 90 120 T170 106 T250 96"), 0xB97A45, 25)
-        .Line("M126 124 V96 H146 V120", 0x2F86E0, 3).Line("M28 134 V106", 0x2F86E0, 3)
-        .Bike(62, 122, Blue, -14).Bike(178, 106, Red, 10);
+        .Gate(136, 122, 22).Gate(30, 134, 22)
+        .Dust(36, 122).Bike(62, 122, Blue, -14).Dust(160, 104).Bike(178, 106, Red, 10);
 }

@@ -98,7 +98,7 @@ public static partial class MinigamePictures
         .Fill(Form.Oval(120, 92, 30, 8), 0xC79A62).Fill(Form.Oval(44, 124, 34, 10), 0xC79A62).Fill(Form.Oval(196, 124, 34, 10), 0xC79A62)
         .Tent(46, 116, Blue).Flipped(120, right => right.Tent(46, 116, Red))
         .Campfire(74, 128).Campfire(166, 128)
-        .Line("M102 90 L116 86 M126 94 L140 90", 0x8A5630, 4)
+        .Logs(120, 92)
         .Fighter(100, 132, Blue, 0.9f).Fighter(140, 132, Red, 0.9f, lookingLeft: true)
         .Line("M0 140 H240 M0 147 H240", 0x9A6035, 3).Line("M10 136 V150 M60 136 V150 M110 136 V150 M160 136 V150 M210 136 V150", 0x7A4A2A, 4);
 
