@@ -51,7 +51,8 @@ public static class MapPictures
         .Line("M200 128 V16 M216 128 V16 M232 18 H92 M200 40 L216 60 L200 80 L216 100 L200 120 M208 4 L112 18", (Color)0xFFC42E, 5)
         .Line("M126 18 V34 L110 46 M126 34 L142 46", (Color)0x39405A, 2)
         .Shape(0x77809B, "M0 126 H240 V150 H0Z").Line("M10 141 H40 M70 141 H100 M130 141 H160 M190 141 H220", (Color)0xFFD84D, 3)
-        .Crate(94, 44, 0xFF8A2B).Crate(6, 100, 0x2F86E0).Crate(72, 100, 0xE8483C).Crate(138, 100, 0x35B36A).Crate(22, 71, 0xF5C531);
+        .Container(94, 44, 0xFF8A2B).Container(6, 100, 0x2F86E0).Container(72, 100, 0xE8483C).Container(138, 100, 0x35B36A)
+        .Container(22, 71, 0xF5C531);
 
     private static void Roof(Painter p) => p
         .Sun(190, 32, 0xFFF4D6)

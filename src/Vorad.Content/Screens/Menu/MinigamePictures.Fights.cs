@@ -8,10 +8,10 @@ public static partial class MinigamePictures
         .Hills(0x9AD86A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(30, 58, 0.7f, 0x3FA447).Tree(206, 56, 0.8f, 0x2E9A56)
         .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
         .Line("M60 96 L110 100 M140 108 L190 96", 0x8FC85A, 5)
-        .Ruin(196, 84).Box(114, 90, 0.9f).Box(128, 92, 0.9f).Barrel(44, 90).Barrel(216, 126)
+        .Ruin(196, 84).Crate(114, 90, 0.9f).Crate(128, 92, 0.9f).Barrel(44, 90).Barrel(216, 126)
         .Tank(66, 122, Blue).Tank(178, 112, Red, facingLeft: true)
         .Line("M98 104 L140 96", Color.Hex(0xFFE45C, 0.9f), 3).Fill(Form.Circle(146, 95, 4), 0xFF8A2B)
-        .Box(116, 134, 1.1f).StoneWall(142, 16, 1);
+        .Crate(116, 134, 1.1f).StoneWall(142, 16, 1);
 
     private static void WarShips(Painter p) => p
         .Cloud(44, 22, 0.7f).Cloud(196, 16, 0.6f)
@@ -19,7 +19,7 @@ public static partial class MinigamePictures
         .Rocks(70, 12, 0.8f)
         .Shape(0xFFE1A0, "M92 94 Q120 78 150 94Z").Palm(112, 92, 0.45f).Palm(130, 92, 0.35f)
         .Waves(92, 0x2AA3E6)
-        .Buoy(34, 98).Buoy(226, 136).Box(100, 106, 0.8f)
+        .Buoy(34, 98).Buoy(226, 136).Crate(100, 106, 0.8f)
         .Boat(62, 128, Blue, 1.2f).Boat(182, 120, Red, 1.2f, facingLeft: true)
         .Fill(Form.Circle(122, 108, 3), 0x2B2B3A).Line("M100 112 Q110 102 118 108", Color.White.WithAlpha(0.8f), 2)
         .Waves(130, 0x1F8FE0).Rocks(148, 14, 1);
@@ -29,7 +29,7 @@ public static partial class MinigamePictures
         .Hills(0xB8D88A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(24, 58, 0.8f, 0x2E9A56).Tree(150, 56, 0.6f, 0x3FA447)
         .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
         .Ruin(110, 88).Barrel(52, 92).Barrel(188, 90)
-        .Box(114, 112, 1.2f).Box(126, 116, 1.1f)
+        .Crate(114, 112, 1.2f).Crate(126, 116, 1.1f)
         .Fighter(66, 124, Blue).Blaster(77, 112)
         .Fighter(176, 118, Red, lookingLeft: true).Flipped(176, gun => gun.Blaster(176 - 11, 106))
         .Line("M90 108 H102 M136 102 H148", 0xFFE45C, 3).Fill(Form.Star(86, 108, 5, 2.2f, 6), 0xFFE45C)
@@ -78,7 +78,8 @@ public static partial class MinigamePictures
         .Cloud(60, 60, 0.8f).Cloud(176, 54, 0.6f)
         .Shape(0x3FC6DE, "M0 124 H240 V150 H0Z").Waves(132, 0x35B7D6)
         .Island(44, 86, 1).Island(198, 78, 0.8f)
-        .Shape(0x3A4258, "M0 28 H240 V36 H0Z").Line("M10 32 H11 M40 32 H41 M70 32 H71 M100 32 H101 M130 32 H131 M160 32 H161 M190 32 H191 M220 32 H221", 0xFFC42E, 3)
+        .Shape(0x3A4258, "M0 28 H240 V36 H0Z")
+        .Line("M10 32 H11 M40 32 H41 M70 32 H71 M100 32 H101 M130 32 H131 M160 32 H161 M190 32 H191 M220 32 H221", 0xFFC42E, 3)
         .Shape(0x3FB8F0, "M0 114 H240 V118 H0Z").Shape(0x3A4258, "M0 104 H240 V114 H0Z")
         .Line("M14 109 H15 M44 109 H45 M74 109 H75 M104 109 H105 M134 109 H135 M164 109 H165 M194 109 H195 M224 109 H225", 0xFFC42E, 3)
         .Cup(222, 102)

@@ -6,6 +6,9 @@ public static partial class MinigamePictures
     private static readonly Color Shadow = Color.Hex(0x1C1530, 0.2f);
     private static readonly Color Ink = 0x1C1530, Steel = 0x39405A, Tyres = 0x2B2B3A, Glass = 0xCFF3FF, Wood = 0xC9803F;
 
+    /// <summary>Copies of a shape side by side, joined into one.</summary>
+    private static Form Row(int count, Func<int, Form> shape) => Enumerable.Range(0, count).Select(shape).Aggregate((a, b) => a + b);
+
     /// <summary>The left goal, its net reaching back past the line; the right one is its mirror image.</summary>
     private static Painter Goal(this Painter p, Color team) => p
         .Fill(Form.Svg("M33 68 L22 100 V124 L8 120 V96 L19 64Z"), Color.White.WithAlpha(0.45f))
@@ -95,8 +98,8 @@ public static partial class MinigamePictures
         .Fill(Form.Oval(x, y + 2, 34, 11), 0xFFE1A0).Fill(Form.Oval(x, y, 20, 6.5f), color)
         .Line($"M{x - 5} {y - 3.5f} V{y + 3.5f} M{x + 5} {y - 3.5f} V{y + 3.5f} M{x - 5} {y} H{x + 5}", Color.White, 2);
 
-    private static Painter Helicopter(this Painter p, float x, float y, Color color, bool facingLeft = false) => p.Prop(x, y, 1, flyer => flyer
-        .Facing(facingLeft, body => body
+    private static Painter Helicopter(this Painter p, float x, float y, Color color, bool facingLeft = false) =>
+        p.Prop(x, y, 1, flyer => flyer.Facing(facingLeft, body => body
             .Line("M-12 -2 H14 M-7 -2 L-5 -7 M8 -2 L6 -7", Steel, 2)
             .Line("M-8 -14 L-28 -17", color.Darker(0.1f), 4).Shape(color.Darker(0.1f), "M-32 -24 L-26 -17 L-31 -12Z")
             .Fill(Form.Oval(0, -14, 13, 8), color).Fill(Form.Oval(6, -15, 6, 5), Glass).Head(6, -15, color, 3.6f)
@@ -116,7 +119,8 @@ public static partial class MinigamePictures
 
     private static Painter Sprout(this Painter p, float x, float y) => p
         .Line($"M{x} {y} V{y - 6}", 0x2E9A56, 1.6f)
-        .Fill(Form.Oval(x - 3, y - 7, 3, 1.6f).Turned(-25, x - 3, y - 7) + Form.Oval(x + 3, y - 8, 3, 1.6f).Turned(25, x + 3, y - 8), 0x3FBF4A);
+        .Fill(Form.Oval(x - 3, y - 7, 3, 1.6f).Turned(-25, x - 3, y - 7), 0x3FBF4A)
+        .Fill(Form.Oval(x + 3, y - 8, 3, 1.6f).Turned(25, x + 3, y - 8), 0x3FBF4A);
 
     private static Painter Bloom(this Painter p, float x, float y, Color petals) => p
         .Line($"M{x} {y} V{y - 9}", 0x2E9A56, 1.6f).Fill(Form.Oval(x + 3, y - 5, 3, 1.5f).Turned(25, x + 3, y - 5), 0x3FBF4A)
@@ -126,7 +130,8 @@ public static partial class MinigamePictures
     private static Painter SeedBag(this Painter p, float x, float y) => p.Prop(x, y, 0.6f, bag => bag
         .Fill(Form.Oval(0, 0, 12, 3), Shadow)
         .Shape(0xF2E2C0, "M-9 0 Q-12 -10 -8 -20 H8 Q12 -10 9 0Z").Shape(0xD9C49A, "M-8 -20 L-5 -24 L0 -20 L5 -24 L8 -20Z")
-        .Line("M0 -5 V-12", 0x2E9A56, 2.4f).Fill(Form.Oval(-3, -13, 3.5f, 2).Turned(-25, -3, -13) + Form.Oval(3, -14, 3.5f, 2).Turned(25, 3, -14), 0x3FBF4A));
+        .Line("M0 -5 V-12", 0x2E9A56, 2.4f)
+        .Fill(Form.Oval(-3, -13, 3.5f, 2).Turned(-25, -3, -13) + Form.Oval(3, -14, 3.5f, 2).Turned(25, 3, -14), 0x3FBF4A));
 
     private static Painter Bee(this Painter p, float x, float y) => p
         .Fill(Form.Oval(x - 1, y - 4, 2.2f, 2.8f) + Form.Oval(x + 2, y - 4.5f, 2.2f, 2.8f), Color.White.WithAlpha(0.85f))
@@ -141,7 +146,8 @@ public static partial class MinigamePictures
     /// <summary>A rock rolling out of the mine, with its shadow under it.</summary>
     private static Painter Boulder(this Painter p, float x, float y, float radius) => p
         .Fill(Form.Oval(x, y + radius * 0.9f, radius, radius * 0.25f), Shadow)
-        .Fill(Form.Regular(x, y, radius, 7), 0xC97A45).Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.25f, radius * 0.55f, 7), 0xE6A063)
+        .Fill(Form.Regular(x, y, radius, 7), 0xC97A45)
+        .Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.25f, radius * 0.55f, 7), 0xE6A063)
         .Line($"M{x + radius * 0.2f} {y + radius * 0.2f} l{radius * 0.4f} {radius * 0.3f}", 0xA8643A, radius * 0.12f);
 
     /// <summary>A bus stop's round sign on its pole, in the colour of the seat that it takes home.</summary>
@@ -151,10 +157,10 @@ public static partial class MinigamePictures
     /// <summary>A market stall under a striped awning, its counter full of bread.</summary>
     private static Painter Stall(this Painter p, float x, float y) => p.Prop(x, y, 1, stall => stall
         .Fill(Form.Box(-30, -14, 60, 14, 2), 0xFFF1DE).Fill(Form.Box(-30, -16, 60, 4, 1), 0xE0A060)
-        .Fill(Form.Circle(-20, -17, 3.5f) + Form.Circle(-10, -17.5f, 3.5f) + Form.Circle(4, -17, 3.5f) + Form.Circle(16, -17.5f, 3.5f), 0xD9934F)
+        .Fill(Row(4, loaf => Form.Circle(-20 + loaf * 12, -17 - loaf % 2 * 0.5f, 3.5f)), 0xD9934F)
         .Line("M-28 -16 V-30 M28 -16 V-30", Steel, 2)
         .Inside(Form.Svg("M-34 -30 H34 L32 -22 H-32Z"), awning => awning.Fill(Form.Box(-34, -30, 68, 8), 0xE8483C)
-            .Fill(Form.Box(-28, -30, 6, 8) + Form.Box(-16, -30, 6, 8) + Form.Box(-4, -30, 6, 8) + Form.Box(8, -30, 6, 8) + Form.Box(20, -30, 6, 8), Color.White)));
+            .Fill(Row(5, stripe => Form.Box(-28 + stripe * 12, -30, 6, 8)), Color.White)));
 
     private static Painter MineCart(this Painter p, float x, float y) => p.Prop(x, y, 1, cart => cart
         .Fill(Form.Regular(-5, -15, 6, 6) + Form.Regular(4, -16, 7, 6), 0x8A6A58)
@@ -166,7 +172,8 @@ public static partial class MinigamePictures
         var width = 22 * size;
         for (var x = -6f; x < Postcard.Width; x += width)
         {
-            p.Fill(Form.Box(x + 1, y - height, width - 2, height, 2), 0xD8C9A8).Fill(Form.Box(x + 1, y - height, width - 2, height * 0.35f, 2), 0xEADFC6);
+            p.Fill(Form.Box(x + 1, y - height, width - 2, height, 2), 0xD8C9A8)
+                .Fill(Form.Box(x + 1, y - height, width - 2, height * 0.35f, 2), 0xEADFC6);
             if ((int)(x / width) % 3 == 0)
                 p.Fill(Form.Box(x + width / 2 - 2, y - height * 0.5f, 4, 3, 1), 0xE8483C);
         }
@@ -176,7 +183,8 @@ public static partial class MinigamePictures
     /// <summary>The broken stones that stand about an arena, for cover.</summary>
     private static Painter Ruin(this Painter p, float x, float y) => p
         .Fill(Form.Oval(x, y, 16, 3), Shadow).Fill(Form.Box(x - 14, y - 8, 16, 8, 1.5f) + Form.Box(x - 4, y - 14, 9, 14, 1.5f), 0xA8ADB8)
-        .Fill(Form.Box(x - 14, y - 8, 16, 2.5f, 1) + Form.Box(x - 4, y - 14, 9, 2.5f, 1), 0xC8CDD6).Fill(Form.Box(x + 7, y - 5, 8, 5, 1.5f), 0x959AA6);
+        .Fill(Form.Box(x - 14, y - 8, 16, 2.5f, 1) + Form.Box(x - 4, y - 14, 9, 2.5f, 1), 0xC8CDD6)
+        .Fill(Form.Box(x + 7, y - 5, 8, 5, 1.5f), 0x959AA6);
 
     private static Painter Barrel(this Painter p, float x, float y) => p
         .Fill(Form.Oval(x, y, 7, 2), Shadow).Fill(Form.Box(x - 5, y - 13, 10, 13, 2.5f), 0xE8483C)
@@ -198,7 +206,8 @@ public static partial class MinigamePictures
         {
             var x = rock * 26 * spread + (rock % 2) * 6;
             var radius = size * (0.8f + rock % 3 * 0.15f);
-            p.Fill(Form.Regular(x, y, radius, 5), 0x8A92A6).Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.3f, radius * 0.55f, 5), 0xA8B0C2);
+            p.Fill(Form.Regular(x, y, radius, 5), 0x8A92A6)
+                .Fill(Form.Regular(x - radius * 0.25f, y - radius * 0.3f, radius * 0.55f, 5), 0xA8B0C2);
         }
         return p;
     }
@@ -207,8 +216,8 @@ public static partial class MinigamePictures
         .Fill(Form.Oval(x, y + 1, 7, 2), Color.White.WithAlpha(0.5f)).Fill(Form.Circle(x, y - 3, 5), 0xE8483C)
         .Fill(Form.Box(x - 5, y - 4, 10, 2.5f), Color.White);
 
-    private static Painter Boat(this Painter p, float x, float y, Color color, float size, bool facingLeft = false) => p.Prop(x, y, size, boat => boat
-        .Facing(facingLeft, body => body
+    private static Painter Boat(this Painter p, float x, float y, Color color, float size, bool facingLeft = false) =>
+        p.Prop(x, y, size, boat => boat.Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 0, 30, 3.5f), Color.White.WithAlpha(0.55f))
             .Fill(Form.Box(6, -19, 20, 4, 1.5f), Steel).Fill(Form.Circle(6, -16, 5.5f), 0x4B5470)
             .Fill(Form.Box(-19, -22, 18, 12, 2), Color.White).Fill(Form.Box(-16, -19, 5, 4, 1) + Form.Box(-9, -19, 5, 4, 1), 0x6FC8F0)
@@ -268,7 +277,8 @@ public static partial class MinigamePictures
         .Shape(0xFFC42E, "M-8 -22 H8 Q8 -10 0 -10 Q-8 -10 -8 -22Z").Line("M-4 -20 Q-4 -15 -1 -13", Color.White.WithAlpha(0.6f), 1.4f));
 
     /// <summary>A fighter leaning into the run, with the wind behind.</summary>
-    private static Painter Runner(this Painter p, float x, float y, Color skin) => p.Turned(12, x, y, runner => runner.Fighter(x, y, skin, 0.95f));
+    private static Painter Runner(this Painter p, float x, float y, Color skin) =>
+        p.Turned(12, x, y, runner => runner.Fighter(x, y, skin, 0.95f));
 
     /// <summary>A fighter leaning into the back of a car.</summary>
     private static Painter Pusher(this Painter p, float x, float y, Color skin, float size) =>
@@ -296,12 +306,13 @@ public static partial class MinigamePictures
     /// <summary>Black slanting stripes over a yellow edge.</summary>
     private static Painter Stripes(this Painter p, float x, float y, float width, float height) =>
         p.Inside(Form.Box(x, y, width, height), edge =>
-            edge.Line(string.Concat(Enumerable.Range(0, (int)(width / 12) + 2).Select(i => $"M{x + i * 12} {y + height} l{height} {-height} ")), Tyres, 4));
+            edge.Fill(Row((int)(width / 12) + 2, stripe => Form.Line($"M{x + stripe * 12} {y + height} l{height} {-height}", 4)), Tyres));
 
     private static Painter Truck(this Painter p, float x, float y, Color color, bool facingLeft = false) => p.Prop(x, y, 1, truck => truck
         .Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 1, 28, 3), Shadow)
-            .Shape(0xB9722F, "M-24 -22 Q-10 -32 4 -22Z").Shape(0x9AA3B5, "M-27 -23 H6 V-8 H-27Z").Line("M-20 -20 V-11 M-10 -20 V-11 M0 -20 V-11", 0x8494AD, 2)
+            .Shape(0xB9722F, "M-24 -22 Q-10 -32 4 -22Z").Shape(0x9AA3B5, "M-27 -23 H6 V-8 H-27Z")
+            .Line("M-20 -20 V-11 M-10 -20 V-11 M0 -20 V-11", 0x8494AD, 2)
             .Head(15, -18, color, 4.2f).Fill(Form.Svg("M11 -23 H17 L21 -15 H11Z"), Color.Hex(0xCFF3FF, 0.45f))
             .Shape(color, "M8 -25 H17 Q24 -25 26 -16 V-6 H8Z M11 -23 V-15 H21 L17 -23Z")
             .Fill(Form.Box(-27, -9, 53, 3), Steel).Wheel(-19, -4, 5).Wheel(-7, -4, 5).Wheel(17, -4, 5)));
@@ -309,8 +320,8 @@ public static partial class MinigamePictures
     private static Painter Tyre(this Painter p, float x, float y) => p
         .Fill(Form.Oval(x, y, 6, 4), Tyres).Fill(Form.Oval(x, y - 0.5f, 2.5f, 1.6f), 0x6A6F80);
 
-    private static Painter MonsterTruck(this Painter p, float x, float y, Color color, bool facingLeft = false) => p.Prop(x, y, 1, truck => truck
-        .Facing(facingLeft, body => body
+    private static Painter MonsterTruck(this Painter p, float x, float y, Color color, bool facingLeft = false) =>
+        p.Prop(x, y, 1, truck => truck.Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 1, 28, 3), Shadow)
             .Line("M-14 -9 L-8 -20 M15 -9 L9 -20", 0x8494AD, 2.5f)
             .Head(5, -31, color, 4.2f)
@@ -351,10 +362,15 @@ public static partial class MinigamePictures
         p.Fill(Form.Circle(x, y, 5) + Form.Circle(x - 7, y - 3, 3.5f) + Form.Circle(x - 11, y + 2, 2.5f), Color.Hex(0xF2D9B0, 0.85f));
 
     /// <summary>Firewood stacked for the taking: round ends toward the viewer.</summary>
-    private static Painter Logs(this Painter p, float x, float y) => p
-        .Fill(Form.Oval(x, y + 1, 20, 4), Shadow)
-        .Fill(Form.Box(x - 16, y - 7, 32, 7, 3.5f) + Form.Box(x - 12, y - 13, 24, 7, 3.5f), 0x8A5630)
-        .Fill(Form.Circle(x - 12, y - 3.5f, 3.4f) + Form.Circle(x - 4, y - 3.5f, 3.4f) + Form.Circle(x + 4, y - 3.5f, 3.4f)
-            + Form.Circle(x + 12, y - 3.5f, 3.4f) + Form.Circle(x - 8, y - 9.5f, 3.4f) + Form.Circle(x, y - 9.5f, 3.4f) + Form.Circle(x + 8, y - 9.5f, 3.4f), 0xE0B070)
-        .Fill(Form.Circle(x - 12, y - 3.5f, 1.2f) + Form.Circle(x + 4, y - 3.5f, 1.2f) + Form.Circle(x, y - 9.5f, 1.2f), 0xB98048);
+    private static Painter Logs(this Painter p, float x, float y)
+    {
+        p.Fill(Form.Oval(x, y + 1, 20, 4), Shadow)
+            .Fill(Form.Box(x - 16, y - 7, 32, 7, 3.5f) + Form.Box(x - 12, y - 13, 24, 7, 3.5f), 0x8A5630);
+        for (var log = 0; log < 7; log++)
+        {
+            var (endX, endY) = log < 4 ? (x - 12 + log * 8, y - 3.5f) : (x - 8 + (log - 4) * 8, y - 9.5f);
+            p.Fill(Form.Circle(endX, endY, 3.4f), 0xE0B070).Fill(Form.Circle(endX, endY, 1.2f), 0xB98048);
+        }
+        return p;
+    }
 }

@@ -32,21 +32,25 @@ public static partial class MinigamePictures
 
     private static void Trucks(Painter p) => p
         .Shape(0xC9CFDA, "M0 36 H240 V54 H0Z")
-        .Prop(14, 14, 0.5f, box => box.Crate(0, 0, 0xE8483C).Crate(0, 28, 0x2F86E0)).Prop(60, 28, 0.5f, box => box.Crate(0, 0, 0x35B36A))
-        .Prop(170, 14, 0.5f, box => box.Crate(0, 0, 0xA84FE0).Crate(0, 28, 0xFF8A2B)).Prop(206, 28, 0.5f, box => box.Crate(0, 0, 0xFFC42E))
+        .Prop(14, 14, 0.5f, stack => stack.Container(0, 0, 0xE8483C).Container(0, 28, 0x2F86E0))
+        .Prop(60, 28, 0.5f, stack => stack.Container(0, 0, 0x35B36A))
+        .Prop(170, 14, 0.5f, stack => stack.Container(0, 0, 0xA84FE0).Container(0, 28, 0xFF8A2B))
+        .Prop(206, 28, 0.5f, stack => stack.Container(0, 0, 0xFFC42E))
         .Cone(110, 48, 0.6f).Cone(130, 48, 0.6f)
         .Shape(0x2FC6CF, "M0 54 H240 V150 H0Z").Waves(60, 0x29B8C4)
         .Shape(0xC9CFDA, "M40 78 H200 L214 124 H26Z")
-        .Line("M62 78 L54 124 M88 78 L84 124 M114 78 V124 M140 78 L142 124 M166 78 L172 124 M192 78 L200 124 M36 92 H204 M31 108 H209", 0xB0B8C6, 1.5f)
+        .Line("M62 78 L54 124 M88 78 L84 124 M114 78 V124 M140 78 L142 124 M166 78 L172 124 M192 78 L200 124", 0xB0B8C6, 1.5f)
+        .Line("M36 92 H204 M31 108 H209", 0xB0B8C6, 1.5f)
         .Shape(0xFFC42E, "M26 124 H214 V134 H26Z").Stripes(26, 124, 188, 10)
-        .Fill(Form.Circle(44, 137, 5) + Form.Circle(84, 137, 5) + Form.Circle(124, 137, 5) + Form.Circle(164, 137, 5) + Form.Circle(204, 137, 5), 0x2B2B3A)
+        .Fill(Row(5, fender => Form.Circle(44 + fender * 40, 137, 5)), Tyres)
         .Truck(92, 118, Blue).Truck(164, 98, Red, facingLeft: true)
         .Line("M66 26 q5 -5 10 0 q5 -5 10 0 M150 22 q4 -4 8 0 q4 -4 8 0", Color.White, 2)
         .Waves(138, 0x22A8B8);
 
     private static void MonsterTrucks(Painter p) => p
         .Sun(196, 30, 0xFFF7C9)
-        .Shape(0xE0793F, "M0 70 L0 44 L10 42 L14 30 L46 30 L52 52 L66 60 V70Z").Shape(0xEE9455, "M160 70 L170 46 L222 44 L232 60 L240 64 V70Z")
+        .Shape(0xE0793F, "M0 70 L0 44 L10 42 L14 30 L46 30 L52 52 L66 60 V70Z")
+        .Shape(0xEE9455, "M160 70 L170 46 L222 44 L232 60 L240 64 V70Z")
         .Shape(0xF2C27A, "M0 66 Q120 60 240 66 V150 H0Z")
         .Stroke(Form.Box(24, 74, 192, 54, 26), 0xE8483C, 27).Stroke(Form.Box(24, 74, 192, 54, 26), Color.White, 24)
         .Stroke(Form.Box(24, 74, 192, 54, 26), 0xB07A48, 21)

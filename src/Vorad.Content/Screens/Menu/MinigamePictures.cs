@@ -100,7 +100,8 @@ public static partial class MinigamePictures
         .Campfire(74, 128).Campfire(166, 128)
         .Logs(120, 92)
         .Fighter(100, 132, Blue, 0.9f).Fighter(140, 132, Red, 0.9f, lookingLeft: true)
-        .Line("M0 140 H240 M0 147 H240", 0x9A6035, 3).Line("M10 136 V150 M60 136 V150 M110 136 V150 M160 136 V150 M210 136 V150", 0x7A4A2A, 4);
+        .Line("M0 140 H240 M0 147 H240", 0x9A6035, 3)
+        .Line("M10 136 V150 M60 136 V150 M110 136 V150 M160 136 V150 M210 136 V150", 0x7A4A2A, 4);
 
     private static void WreckedShip(Painter p) => p
         .Cloud(30, 24, 0.7f).Cloud(120, 14, 0.5f)
@@ -135,7 +136,8 @@ public static partial class MinigamePictures
         .Shape(0xE0793F, "M0 40 L30 30 L62 44 L100 34 L150 46 L190 28 L240 38 V90 H0Z")
         .Shape(0xC45F34, "M0 56 L40 50 L80 60 L130 52 L180 62 L240 54 V90 H0Z")
         .Shape(0xE9A866, "M0 78 Q120 70 240 78 V150 H0Z")
-        .Shape(0xB04E2C, "M0 60 L30 56 L44 100 H0Z").Shape(0x3A2418, "M4 100 V76 Q18 66 32 76 V100Z").Line("M4 100 V76 Q18 66 32 76 V100", 0x8A5A3A, 4)
+        .Shape(0xB04E2C, "M0 60 L30 56 L44 100 H0Z").Shape(0x3A2418, "M4 100 V76 Q18 66 32 76 V100Z")
+        .Line("M4 100 V76 Q18 66 32 76 V100", 0x8A5A3A, 4)
         .Headframe(54, 76)
         .Shape(0x6A7288, "M184 42 H222 L214 66 H192Z").Line("M194 66 V96 M212 66 V96 M150 90 L190 54", Steel, 3)
         .Fill(Form.Box(0, 98, 150, 12, 2), 0xC98A50)
@@ -144,7 +146,8 @@ public static partial class MinigamePictures
         .Boulder(64, 126, 15).Boulder(110, 102, 10)
         .Fill(Form.Circle(40, 128, 6) + Form.Circle(32, 122, 4) + Form.Circle(92, 103, 4), Color.White.WithAlpha(0.7f))
         .Fighter(208, 136, Blue, 0.9f).Fighter(164, 122, Red, 0.85f, lookingLeft: true)
-        .Line("M2 146 H238", Steel, 3).Line("M10 138 V150 M40 138 V150 M70 138 V150 M100 138 V150 M130 138 V150 M160 138 V150 M190 138 V150 M220 138 V150", 0xFFC42E, 4);
+        .Line("M2 146 H238", Steel, 3)
+        .Line("M10 138 V150 M40 138 V150 M70 138 V150 M100 138 V150 M130 138 V150 M160 138 V150 M190 138 V150 M220 138 V150", 0xFFC42E, 4);
 
     /// <summary>Bands across the card, alternately of two colours, each a little deeper than the one above it.</summary>
     private static Painter Bands(this Painter p, float top, float bottom, int count, Color a, Color b)

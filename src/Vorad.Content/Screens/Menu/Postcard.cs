@@ -55,7 +55,8 @@ internal static class Postcard
         .Fill(Form.Regular(0, -28, 18, 6), leaves)
         .Fill(Form.Regular(-5, -33, 11, 6), leaves.Lighter(0.18f)));
 
-    public static Painter Crate(this Painter p, float x, float y, Color color) => p.Prop(x, y, 1, crate => crate
+    /// <summary>A shipping container, from its top left corner.</summary>
+    public static Painter Container(this Painter p, float x, float y, Color color) => p.Prop(x, y, 1, container => container
         .Fill(Form.Box(0, 0, 64, 28, 2), color).Line("M8 5 v18 M20 5 v18 M32 5 v18 M44 5 v18 M56 5 v18", color.Darker(0.25f), 3));
 
     public static Painter Tower(this Painter p, float x, float top)
@@ -69,8 +70,8 @@ internal static class Postcard
         return p;
     }
 
-    /// <summary>A small wooden box, drawn about its foot.</summary>
-    public static Painter Box(this Painter p, float x, float y, float size) => p.Prop(x, y, size, box => box
+    /// <summary>A small wooden crate.</summary>
+    public static Painter Crate(this Painter p, float x, float y, float size) => p.Prop(x, y, size, crate => crate
         .Fill(Form.Box(-8, -14, 16, 14, 1.5f), (Color)0xC9803F).Fill(Form.Box(-8, -14, 16, 4), (Color)0xE0A060)
         .Line("M-5 -2 L5 -9 M-8 -10 H8", (Color)0x8E5528, 2));
 
@@ -136,7 +137,8 @@ internal static class Postcard
         p.Fill(Form.Circle(x, y, radius), (Color)0x2B2B3A).Fill(Form.Circle(x, y, radius * 0.45f), (Color)0xC8CFDA);
 
     /// <summary>A small car seen from the side, its wheels on the ground at <paramref name="y"/>, with its driver's head.</summary>
-    public static Painter Car(this Painter p, float x, float y, Color color, Color? driver = null, float size = 1, bool facingLeft = false) =>
+    public static Painter Car(
+        this Painter p, float x, float y, Color color, Color? driver = null, float size = 1, bool facingLeft = false) =>
         p.Prop(x, y, size, car => car.Facing(facingLeft, body => body
             .Fill(Form.Oval(0, 0, 25, 3), Shade)
             .Fill(Form.Svg("M-5 -14 L0 -23 H9 L15 -14Z"), color.Darker(0.08f))
