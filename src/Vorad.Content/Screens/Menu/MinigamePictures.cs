@@ -11,22 +11,32 @@ public static partial class MinigamePictures
 {
     private static readonly Color Blue = Paints.Skin(Seat.Blue), Red = Paints.Skin(Seat.Red);
 
-    private static readonly Dictionary<string, Picture> ByName = new()
+    private static readonly Dictionary<GameType, Picture> ByType = new()
     {
-        ["Soccer"] = Postcard.Of(0x3FA2F0, 0xD8F4FF, Soccer), ["Chicken"] = Postcard.Of(0x4FB4F5, 0xE6F8FF, Chicken),
-        ["Basketball"] = Postcard.Of(0x3F8FE8, 0xD5F1FF, Basketball), ["Steal"] = Postcard.Of(0x4FB4F5, 0xE2F6FF, Steal),
-        ["Street"] = Postcard.Of(0x4FA8F0, 0xE6F8FF, Street), ["Camping"] = Postcard.Of(0x5BB8F0, 0xEAF9D0, Camping),
-        ["WreckedShip"] = Postcard.Of(0x2AA7F2, 0xD9F8FF, WreckedShip), ["Seed"] = Postcard.Of(0x4FB4F5, 0xEAF9D0, Seed),
-        ["Tanks"] = Postcard.Of(0x5CBDF2, 0xE6FAD8, Tanks), ["WarShips"] = Postcard.Of(0x2A9BEF, 0xCFF4FF, WarShips),
-        ["Combat"] = Postcard.Of(0x6C7BE0, 0xFFE3C0, Combat), ["KnockOut"] = Postcard.Of(0x4F8FE8, 0xFFD3A0, KnockOut),
-        ["PushCars"] = Postcard.Of(0x4FB4F5, 0xE6F8FF, PushCars), ["Reflex"] = Postcard.Of(0x4FA8F0, 0xDDF5FF, Reflex),
-        ["Racing"] = Postcard.Of(0x3FA2F0, 0xE6F8FF, Racing), ["Parking"] = Postcard.Of(0x5CB0F0, 0xEAF6FF, Parking),
-        ["Trucks"] = Postcard.Of(0x4FB4F5, 0xE4F6FF, Trucks), ["MonsterTrucks"] = Postcard.Of(0x4FA8F0, 0xFFE7B0, MonsterTrucks),
-        ["MotoCross"] = Postcard.Of(0x4FB4F5, 0xEAF9D0, MotoCross), ["Run"] = Postcard.Of(0x3F8FE8, 0xD8F4FF, Run),
-        ["RunAway"] = Postcard.Of(0xFF9D4D, 0xFFE3B0, RunAway),
+        [GameTypes.Soccer] = Postcard.Of(0x3FA2F0, 0xD8F4FF, Soccer),
+        [GameTypes.Chicken] = Postcard.Of(0x4FB4F5, 0xE6F8FF, Chicken),
+        [GameTypes.Basketball] = Postcard.Of(0x3F8FE8, 0xD5F1FF, Basketball),
+        [GameTypes.Steal] = Postcard.Of(0x4FB4F5, 0xE2F6FF, Steal),
+        [GameTypes.Street] = Postcard.Of(0x4FA8F0, 0xE6F8FF, Street),
+        [GameTypes.Camping] = Postcard.Of(0x5BB8F0, 0xEAF9D0, Camping),
+        [GameTypes.WreckedShip] = Postcard.Of(0x2AA7F2, 0xD9F8FF, WreckedShip),
+        [GameTypes.Seed] = Postcard.Of(0x4FB4F5, 0xEAF9D0, Seed),
+        [GameTypes.Tanks] = Postcard.Of(0x5CBDF2, 0xE6FAD8, Tanks),
+        [GameTypes.WarShips] = Postcard.Of(0x2A9BEF, 0xCFF4FF, WarShips),
+        [GameTypes.Combat] = Postcard.Of(0x6C7BE0, 0xFFE3C0, Combat),
+        [GameTypes.KnockOut] = Postcard.Of(0x4F8FE8, 0xFFD3A0, KnockOut),
+        [GameTypes.PushCars] = Postcard.Of(0x4FB4F5, 0xE6F8FF, PushCars),
+        [GameTypes.Reflex] = Postcard.Of(0x4FA8F0, 0xDDF5FF, Reflex),
+        [GameTypes.Racing] = Postcard.Of(0x3FA2F0, 0xE6F8FF, Racing),
+        [GameTypes.Parking] = Postcard.Of(0x5CB0F0, 0xEAF6FF, Parking),
+        [GameTypes.Trucks] = Postcard.Of(0x4FB4F5, 0xE4F6FF, Trucks),
+        [GameTypes.MonsterTrucks] = Postcard.Of(0x4FA8F0, 0xFFE7B0, MonsterTrucks),
+        [GameTypes.MotoCross] = Postcard.Of(0x4FB4F5, 0xEAF9D0, MotoCross),
+        [GameTypes.Run] = Postcard.Of(0x3F8FE8, 0xD8F4FF, Run),
+        [GameTypes.RunAway] = Postcard.Of(0xFF9D4D, 0xFFE3B0, RunAway),
     };
 
-    public static Picture Of(GameType type) => ByName[type.Name];
+    public static Picture Of(GameType type) => ByType[type];
 
     private static void Soccer(Painter p) => p
         .Cloud(44, 20, 0.7f).Cloud(204, 14, 0.6f)
