@@ -25,8 +25,8 @@ public static partial class MinigamePictures
         .Waves(130, 0x1F8FE0).Rocks(148, 14, 1);
 
     private static void Combat(Painter p) => p
-        .Sun(196, 30, 0xFFF4D6)
-        .Hills(0xB8D88A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(24, 58, 0.8f, 0x2E9A56).Tree(150, 56, 0.6f, 0x3FA447)
+        .Sun(196, 30, 0xFFF7C9)
+        .Hills(0x9AD86A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(24, 58, 0.8f, 0x2E9A56).Tree(150, 56, 0.6f, 0x3FA447)
         .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
         .Ruin(110, 88).Barrel(52, 92).Barrel(188, 90)
         .Crate(114, 112, 1.2f).Crate(126, 116, 1.1f)

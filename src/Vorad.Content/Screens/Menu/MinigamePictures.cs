@@ -23,7 +23,7 @@ public static partial class MinigamePictures
         [GameTypes.Seed] = Postcard.Of(0x4FB4F5, 0xEAF9D0, Seed),
         [GameTypes.Tanks] = Postcard.Of(0x5CBDF2, 0xE6FAD8, Tanks),
         [GameTypes.WarShips] = Postcard.Of(0x2A9BEF, 0xCFF4FF, WarShips),
-        [GameTypes.Combat] = Postcard.Of(0x6C7BE0, 0xFFE3C0, Combat),
+        [GameTypes.Combat] = Postcard.Of(0x4FB4F5, 0xFFF3C4, Combat),
         [GameTypes.KnockOut] = Postcard.Of(0x4F8FE8, 0xFFD3A0, KnockOut),
         [GameTypes.PushCars] = Postcard.Of(0x4FB4F5, 0xE6F8FF, PushCars),
         [GameTypes.Reflex] = Postcard.Of(0x4FA8F0, 0xDDF5FF, Reflex),
