@@ -361,6 +361,10 @@ public static partial class MinigamePictures
     private static Painter Dust(this Painter p, float x, float y) =>
         p.Fill(Form.Circle(x, y, 5) + Form.Circle(x - 7, y - 3, 3.5f) + Form.Circle(x - 11, y + 2, 2.5f), Color.Hex(0xF2D9B0, 0.85f));
 
+    /// <summary>A log carried in a fighter's arms.</summary>
+    private static Painter Firewood(this Painter p, float x, float y) => p
+        .Fill(Form.Box(x - 2, y - 3, 17, 6, 3), 0x8A5630).Fill(Form.Circle(x + 12, y, 2.8f), 0xE0B070).Fill(Form.Circle(x + 12, y, 1), 0xB98048);
+
     /// <summary>Firewood stacked for the taking: round ends toward the viewer.</summary>
     private static Painter Logs(this Painter p, float x, float y)
     {

@@ -58,7 +58,7 @@ public static partial class MinigamePictures
         .Shed(31, 118, Blue).Shed(209, 118, Red)
         .Hen(96, 96, Color.White).Hen(122, 104, 0xC8743A, true).Hen(148, 92, Color.White).Hen(170, 108, 0xC8743A)
         .Hen(108, 124, Color.White, true).Hen(136, 130, 0xC8743A).Hen(80, 112, 0xC8743A, true)
-        .Fighter(58, 130, Blue, 0.85f).Fighter(180, 126, Red, 0.85f, lookingLeft: true)
+        .Fighter(58, 130, Blue, 0.85f).Hen(63, 122, Color.White).Fighter(180, 126, Red, 0.85f, lookingLeft: true)
         .Fence(2, 238, 146, 10);
 
     private static void Basketball(Painter p) => p
@@ -109,7 +109,7 @@ public static partial class MinigamePictures
         .Tent(46, 116, Blue).Flipped(120, right => right.Tent(46, 116, Red))
         .Campfire(74, 128).Campfire(166, 128)
         .Logs(120, 92)
-        .Fighter(100, 132, Blue, 0.9f).Fighter(140, 132, Red, 0.9f, lookingLeft: true)
+        .Fighter(100, 132, Blue, 0.9f).Firewood(102, 118).Fighter(140, 132, Red, 0.9f, lookingLeft: true)
         .Line("M0 140 H240 M0 147 H240", 0x9A6035, 3)
         .Line("M10 136 V150 M60 136 V150 M110 136 V150 M160 136 V150 M210 136 V150", 0x7A4A2A, 4);
 
@@ -140,7 +140,7 @@ public static partial class MinigamePictures
         .Holes(82, 6, 40, 13).Holes(102, 6, 32, 15).Holes(124, 6, 24, 17)
         .Bloom(104, 82, 0xFF7EB6).Bloom(173, 102, 0xFFE45C).Bloom(62, 124, 0xA84FE0).Sprout(168, 82).Sprout(138, 102).Sprout(139, 124)
         .SeedBag(86, 116).SeedBag(156, 94).Bee(122, 70).Bee(188, 86).Bee(74, 96)
-        .Fighter(26, 136, Blue, 0.9f).Fighter(214, 136, Red, 0.9f, lookingLeft: true);
+        .Fighter(26, 136, Blue, 0.9f).Fighter(214, 136, Red, 0.9f, lookingLeft: true).SeedBag(207, 129);
 
     private static void RunAway(Painter p) => p
         .Shape(0xE0793F, "M0 40 L30 30 L62 44 L100 34 L150 46 L190 28 L240 38 V90 H0Z")
