@@ -42,7 +42,7 @@ public static partial class MinigamePictures
         .Line("M62 78 L54 124 M88 78 L84 124 M114 78 V124 M140 78 L142 124 M166 78 L172 124 M192 78 L200 124", 0xB0B8C6, 1.5f)
         .Line("M36 92 H204 M31 108 H209", 0xB0B8C6, 1.5f)
         .Shape(0xFFC42E, "M26 124 H214 V134 H26Z").Stripes(26, 124, 188, 10)
-        .Fill(Row(5, fender => Form.Circle(44 + fender * 40, 137, 5)), Tyres)
+        .Fill(Row(5, fender => Form.Circle(46 + fender * 37, 134, 5)), Tyres)
         .Truck(92, 118, Blue).Truck(164, 98, Red, facingLeft: true)
         .Line("M66 26 q5 -5 10 0 q5 -5 10 0 M150 22 q4 -4 8 0 q4 -4 8 0", Color.White, 2)
         .Waves(138, 0x22A8B8);
