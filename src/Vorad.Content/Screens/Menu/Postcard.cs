@@ -95,7 +95,7 @@ internal static class Postcard
             for (var seat = 0; seat < 40; seat++)
             {
                 var x = 3 + seat * 6 + row % 2 * 3;
-                p.Fill(Form.Box(x - 2.2f, y - 1, 4.4f, 4, 1.5f), Crowd[(seat * 5 + row * 3) % Crowd.Length])
+                p.Fill(Form.Box(x - 2.2f, y - 1, 4.4f, 4, 1.5f), Crowd[(seat * 5 + row * 3 + (int)top) % Crowd.Length])
                     .Fill(Form.Circle(x, y - 3, 1.9f), (Color)0xF6C9A0);
             }
         }
