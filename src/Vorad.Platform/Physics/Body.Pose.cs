@@ -6,6 +6,9 @@ public sealed partial class Body
     private Pose previous, current, shown;
     private bool isTeleported, isShownExactly;
 
+    /// <summary>The node's <see cref="Node.WorldVersion"/> when it was last seen where <see cref="shown"/> says, or -1.</summary>
+    private int seenVersion = -1;
+
     /// <summary>The node's pose after the last step.</summary>
     internal Pose Pose => current;
 
@@ -15,13 +18,20 @@ public sealed partial class Body
     /// <summary>The number of nodes above it. Outer bodies are shown first, as they carry the inner ones' nodes along.</summary>
     internal int Depth { get; private set; }
 
-    internal void NoticeMoves()
+    internal void CountDepth()
     {
         Depth = 0;
         for (var above = Node.Parent; above is not null; above = above.Parent)
             Depth++;
+    }
 
+    internal void NoticeMoves()
+    {
+        // Nothing at or above the node has changed since it was last seen.
+        if (Node.WorldVersion is >= 0 and var version && version == seenVersion)
+            return;
         var seen = new Pose(Node.Position, Node.Rotation);
+        seenVersion = Node.WorldVersion;
         if (seen == shown)
             return;
         var (isMoved, isTurned) = (!seen.IsAt(shown), !seen.IsTurnedAs(shown));
@@ -41,8 +51,8 @@ public sealed partial class Body
         if (IsKinematic && isShownExactly && previous == current)
             return;
         var pose = Interpolates && fraction < 1 && previous != current ? previous.Toward(current, fraction) : current;
-        (Node.Position, Node.Rotation) = pose;
+        Node.SetWorldPose(pose.Position, pose.Rotation);
         shown = new Pose(Node.Position, Node.Rotation);
-        isShownExactly = pose == current;
+        (seenVersion, isShownExactly) = (Node.WorldVersion, pose == current);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Body
     {
         Twin = Engine.Physics.Add(this);
         Twin.Damping = (0, 0);
-        applied = default;
+        (applied, seenVersion) = (default, -1);
         Teleport(shown = Pose.Of(Node, Pose.Origin));
     }
 

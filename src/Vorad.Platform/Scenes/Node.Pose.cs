@@ -9,6 +9,9 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private bool isWorldStale = true;
 
+    /// <summary>Rises each time the world pose is worked out anew, which it is only after a change at or above the node.</summary>
+    private int worldVersion;
+
     /// <summary>The local scale over the natural one, worked out as either is set rather than at each use.</summary>
     private Vector3 stretch = Vector3.One;
 
@@ -65,6 +68,20 @@ public sealed partial class Node
         set => LocalScale = NaturalScale * (Parent is null ? value : Divide(value, Parent.Scale));
     }
 
+    /// <summary>
+    /// A count of the times that the world pose was worked out, while it stands as it was last worked out, and -1 while a change at
+    /// or above the node waits to be worked in: a node that shows the same number as before has not moved since.
+    /// </summary>
+    internal int WorldVersion => isWorldStale ? -1 : worldVersion;
+
+    /// <summary>Sets <see cref="Position"/> and <see cref="Rotation"/> together, to the same local values as the two setters.</summary>
+    internal void SetWorldPose(Vector3 position, Quaternion rotation)
+    {
+        if (Parent is { } parent)
+            (position, rotation) = (parent.ToLocal(position), Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation));
+        (LocalPosition, LocalRotation) = (position, rotation);
+    }
+
     public Vector3 Euler
     {
         get => Angles.ToEuler(Rotation);
@@ -109,5 +126,6 @@ public sealed partial class Node
             worldRotation = Parent.worldRotation * LocalRotation;
         }
         isWorldStale = false;
+        worldVersion = (worldVersion + 1) & int.MaxValue;
     }
 }

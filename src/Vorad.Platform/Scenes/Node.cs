@@ -128,6 +128,8 @@ public sealed partial class Node
 
         if (Scene is null)
             parent?.Scene?.Adopt(this);
+        if (Scene is { } scene)
+            scene.Regroupings = (scene.Regroupings + 1) & int.MaxValue;
         Scene?.Refresh(this);
     }
 
