@@ -15,8 +15,8 @@ public sealed partial class Node
     /// <summary>The local scale over the natural one, worked out as either is set rather than at each use.</summary>
     private Vector3 stretch = Vector3.One;
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); NoteReachChange(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); NoteReachChange(); } } = Quaternion.Identity;
 
     public Vector3 LocalScale { get; set { field = value; Restretch(); } } = Vector3.One;
 
@@ -27,6 +27,7 @@ public sealed partial class Node
     {
         stretch = LocalScale / NaturalScale;
         MarkMoved();
+        NoteReachChange();
     }
 
     public Vector3 LocalEuler
