@@ -6,6 +6,9 @@ public sealed partial class Body
     private Pose previous, current, shown;
     private bool isTeleported, isShownExactly;
 
+    /// <summary>The last two steps' poses are the same, as a step or a teleport leaves them.</summary>
+    private bool isStill = true;
+
     /// <summary>The node's <see cref="Node.WorldVersion"/> when it was last seen where <see cref="shown"/> says, or -1.</summary>
     private int seenVersion = -1;
 
@@ -42,17 +45,22 @@ public sealed partial class Body
         shown = seen;
     }
 
-    internal void Teleport(in Pose pose) => (previous, current, isTeleported, isShownExactly) = (pose, pose, true, false);
+    internal void Teleport(in Pose pose) => (previous, current, isStill, isTeleported, isShownExactly) = (pose, pose, true, true, false);
 
     /// <summary>Puts the node that far between the last two steps' poses.</summary>
     internal void Show(float fraction)
     {
         // A resting kinematic body leaves its node alone, so that it rides on whatever carries it.
-        if (IsKinematic && isShownExactly && previous == current)
+        if (IsKinematic && isShownExactly && isStill)
             return;
-        var pose = Interpolates && fraction < 1 && previous != current ? previous.Toward(current, fraction) : current;
+        var (pose, isExact) = (current, true);
+        if (Interpolates && fraction < 1 && !isStill)
+        {
+            pose = previous.Toward(current, fraction);
+            isExact = pose == current;
+        }
         Node.SetWorldPose(pose.Position, pose.Rotation);
         shown = new Pose(Node.Position, Node.Rotation);
-        (seenVersion, isShownExactly) = (Node.WorldVersion, pose == current);
+        (seenVersion, isShownExactly) = (Node.WorldVersion, isExact);
     }
 }

@@ -159,11 +159,12 @@ public sealed partial class Body
     /// <summary>Takes over the outcome of a step.</summary>
     internal void Land()
     {
-        previous = current;
+        (previous, isStill) = (current, true);
         if (IsKinematic && Velocity == default)
             return;
         var centre = new Pose(Twin!.Position.Ours(), Twin.Orientation.Ours());
         current = centre with { Position = centre.ToWorld(-CentreOfMass) };
+        isStill = current == previous;
         if (!current.Position.IsFinite())
             Teleport(previous);
         (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);

@@ -15,6 +15,9 @@ public sealed partial class Node
     /// <summary>The local scale over the natural one, worked out as either is set rather than at each use.</summary>
     private Vector3 stretch = Vector3.One;
 
+    /// <summary>The stretch is one along every axis, so that dividing by it changes nothing.</summary>
+    private bool isUnstretched = true;
+
     public Vector3 LocalPosition { get; set { field = value; MarkMoved(); NoteReachChange(); } }
     public Quaternion LocalRotation { get; set { field = value; MarkMoved(); NoteReachChange(); } } = Quaternion.Identity;
 
@@ -26,6 +29,7 @@ public sealed partial class Node
     private void Restretch()
     {
         stretch = LocalScale / NaturalScale;
+        isUnstretched = stretch == Vector3.One;
         MarkMoved();
         NoteReachChange();
     }
@@ -98,7 +102,8 @@ public sealed partial class Node
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
-        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), stretch);
+        var unturned = Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation));
+        return isUnstretched ? unturned : Divide(unturned, stretch);
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
