@@ -9,6 +9,11 @@ public sealed partial class Body
     /// <summary>The last two steps' poses are the same, as a step or a teleport leaves them.</summary>
     private bool isStill = true;
 
+    /// <summary>The node as showing the newest pose left it, while <see cref="isKept"/>: showing it again puts that back.</summary>
+    private Placement kept = new();
+
+    private bool isKept;
+
     /// <summary>The node's <see cref="Node.WorldVersion"/> when it was last seen where <see cref="shown"/> says, or -1.</summary>
     private int seenVersion = -1;
 
@@ -45,7 +50,8 @@ public sealed partial class Body
         shown = seen;
     }
 
-    internal void Teleport(in Pose pose) => (previous, current, isStill, isTeleported, isShownExactly) = (pose, pose, true, true, false);
+    internal void Teleport(in Pose pose) =>
+        (previous, current, isStill, isTeleported, isShownExactly, isKept) = (pose, pose, true, true, false, false);
 
     /// <summary>Puts the node that far between the last two steps' poses.</summary>
     internal void Show(float fraction)
@@ -53,13 +59,20 @@ public sealed partial class Body
         // A resting kinematic body leaves its node alone, so that it rides on whatever carries it.
         if (IsKinematic && isShownExactly && isStill)
             return;
-        var (pose, isExact) = (current, true);
+        var isExact = true;
         if (Interpolates && fraction < 1 && !isStill)
         {
-            pose = previous.Toward(current, fraction);
+            var pose = previous.Toward(current, fraction);
+            Node.SetWorldPose(pose.Position, pose.Rotation);
             isExact = pose == current;
         }
-        Node.SetWorldPose(pose.Position, pose.Rotation);
+        else if (!isKept || !Node.Restore(kept))
+        {
+            // Shown again before the next step, as it is before each step, the newest pose is put back rather than worked out anew.
+            Node.SetWorldPose(current.Position, current.Rotation);
+            Node.Keep(kept);
+            isKept = true;
+        }
         shown = new Pose(Node.Position, Node.Rotation);
         (seenVersion, isShownExactly) = (Node.WorldVersion, isExact);
     }

@@ -35,6 +35,7 @@ public sealed partial class Body
 
     protected internal override void OnCopied()
     {
+        (kept, isKept) = (new Placement(), false);
         Twin = null;
         Linked.Clear();
         Halt();
@@ -164,7 +165,7 @@ public sealed partial class Body
             return;
         var centre = new Pose(Twin!.Position.Ours(), Twin.Orientation.Ours());
         current = centre with { Position = centre.ToWorld(-CentreOfMass) };
-        isStill = current == previous;
+        (isStill, isKept) = (current == previous, false);
         if (!current.Position.IsFinite())
             Teleport(previous);
         (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);
