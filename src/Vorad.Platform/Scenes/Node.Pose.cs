@@ -123,7 +123,11 @@ public sealed partial class Node
     {
         if (!isWorldStale)
             return;
-        worldMatrix = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        // Scaling by one changes nothing but a zero's sign, as adding a zero does, and that costs a product of matrices less. A rotation
+        // so large that its matrix holds infinities goes the long way, as the product turns those into not-a-numbers.
+        worldMatrix = isUnstretched && LocalRotation.LengthSquared() < 1e30f
+            ? Matrix4x4.CreateFromQuaternion(LocalRotation) + default(Matrix4x4)
+            : Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         worldRotation = LocalRotation;
         if (Parent is not null)
