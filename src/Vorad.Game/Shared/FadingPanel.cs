@@ -18,7 +18,7 @@ public sealed class FadingPanel(float fadeIn, float fadeOut) : Component, IPoint
         private set
         {
             if (field != value)
-                Engine.Ui.NoteChange();
+                Node.Scene?.Engine.Ui.NoteChange();
             field = value;
         }
     }
