@@ -10,7 +10,7 @@ public sealed partial class Body
     private bool isStill = true;
 
     /// <summary>The node as showing the newest pose left it, while <see cref="isKept"/>: showing it again puts that back.</summary>
-    private Placement kept = new();
+    private Placement kept;
 
     private bool isKept;
 
@@ -66,11 +66,11 @@ public sealed partial class Body
             Node.SetWorldPose(pose.Position, pose.Rotation);
             isExact = pose == current;
         }
-        else if (!isKept || !Node.Restore(kept))
+        else if (!isKept || !Node.Restore(in kept))
         {
             // Shown again before the next step, as it is before each step, the newest pose is put back rather than worked out anew.
             Node.SetWorldPose(current.Position, current.Rotation);
-            Node.Keep(kept);
+            Node.Keep(ref kept);
             isKept = true;
         }
         shown = new Pose(Node.Position, Node.Rotation);

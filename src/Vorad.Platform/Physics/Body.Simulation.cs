@@ -35,7 +35,8 @@ public sealed partial class Body
 
     protected internal override void OnCopied()
     {
-        (kept, isKept) = (new Placement(), false);
+        // The copy's room for the nodes above it is its own.
+        (kept, isKept) = (default, false);
         Twin = null;
         Linked.Clear();
         Halt();
