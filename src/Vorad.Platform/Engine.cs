@@ -29,7 +29,7 @@ public sealed class Engine : IDisposable
         Localization = new Localization(Store);
         Routines = new RoutineRunner(Clock, Log);
         Scene = new SceneGraph(this);
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(Scene);
         Tweens = new Tweener(this);
         Ui = new UiSystem(this);
         Network = network ?? new SocketNetwork(QuietSettings);

@@ -5,6 +5,7 @@ namespace Vorad.Game.Match;
 /// <summary>A seat's two on-screen buttons, also on its left and right keys. They are alive only while the match is fought.</summary>
 public sealed class KickControls(GameController match, Seat seat, Button left, Button right) : Component
 {
+    private readonly HitArea leftArea = left.Node.Get<HitArea>(), rightArea = right.Node.Get<HitArea>();
     private bool isMarkDone;
 
     /// <summary>Each button's beat while the seat is shown the beat of its taps.</summary>
@@ -26,7 +27,7 @@ public sealed class KickControls(GameController match, Seat seat, Button left, B
 
     protected override void OnLateFrame()
     {
-        left.Node.Get<HitArea>().Enabled = right.Node.Get<HitArea>().Enabled = match.IsFighting;
+        leftArea.Enabled = rightArea.Enabled = match.IsFighting;
         if (Fighter.isThisPlayerDead)
             match.clickTutorialDead(seat.Name);
         ShowTheBeat();

@@ -12,7 +12,16 @@ public sealed class FadingPanel(float fadeIn, float fadeOut) : Component, IPoint
     {
     }
 
-    public bool IsOpen { get; private set; }
+    public bool IsOpen
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                Node.Scene?.Engine.Ui.NoteChange();
+            field = value;
+        }
+    }
 
     /// <summary>Opening it puts it in front of its siblings.</summary>
     public bool ComesToFront { get; init; }

@@ -22,7 +22,7 @@ public sealed partial class Body
     {
         Twin = Engine.Physics.Add(this);
         Twin.Damping = (0, 0);
-        applied = default;
+        (applied, seenVersion) = (default, -1);
         Teleport(shown = Pose.Of(Node, Pose.Origin));
     }
 
@@ -35,6 +35,8 @@ public sealed partial class Body
 
     protected internal override void OnCopied()
     {
+        // The copy's room for the nodes above it is its own.
+        (kept, isKept) = (default, false);
         Twin = null;
         Linked.Clear();
         Halt();
@@ -159,11 +161,12 @@ public sealed partial class Body
     /// <summary>Takes over the outcome of a step.</summary>
     internal void Land()
     {
-        previous = current;
+        (previous, isStill) = (current, true);
         if (IsKinematic && Velocity == default)
             return;
         var centre = new Pose(Twin!.Position.Ours(), Twin.Orientation.Ours());
         current = centre with { Position = centre.ToWorld(-CentreOfMass) };
+        (isStill, isKept) = (current == previous, false);
         if (!current.Position.IsFinite())
             Teleport(previous);
         (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);

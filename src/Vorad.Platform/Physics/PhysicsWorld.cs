@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -26,10 +27,15 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Arbiter> parting = [];
     private readonly Touches touches;
     private readonly Triggers triggers;
+    private readonly SceneGraph scene;
     private World? world;
 
-    internal PhysicsWorld()
+    /// <summary>The scene's regroupings when the bodies were last put in order of depth, or -1 when one has come since.</summary>
+    private int arrangedAt = -1;
+
+    internal PhysicsWorld(SceneGraph scene)
     {
+        this.scene = scene;
         touches = new Touches(Layers);
         triggers = new Triggers(Layers, touches);
     }
@@ -89,6 +95,7 @@ public sealed class PhysicsWorld : IDisposable
     internal RigidBody Add(Body body)
     {
         bodies.Add(body);
+        arrangedAt = -1;
         return TakeTwin(MotionType.Dynamic);
     }
 
@@ -194,14 +201,14 @@ public sealed class PhysicsWorld : IDisposable
         {
             foreach (var joint in joints)
                 joint.Prepare(World);
-            foreach (var body in bodies)
+            foreach (var body in CollectionsMarshal.AsSpan(bodies))
                 body.Launch();
 
             var started = Stopwatch.GetTimestamp();
             World.Step(Clock.Step, multiThread: false);
             LibraryTime += Stopwatch.GetElapsedTime(started);
 
-            foreach (var body in bodies)
+            foreach (var body in CollectionsMarshal.AsSpan(bodies))
             {
                 body.Land();
                 body.Show(1);
@@ -215,7 +222,7 @@ public sealed class PhysicsWorld : IDisposable
     internal void Interpolate(float fraction)
     {
         NoticeMoves();
-        foreach (var body in bodies)
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
             body.Show(fraction);
     }
 
@@ -230,9 +237,20 @@ public sealed class PhysicsWorld : IDisposable
 
     private void NoticeMoves()
     {
+        Arrange();
+        foreach (var body in CollectionsMarshal.AsSpan(bodies))
+            body.NoticeMoves();
+    }
+
+    /// <summary>Puts the outer bodies first, once for each new body or new parent.</summary>
+    private void Arrange()
+    {
+        if (arrangedAt == scene.Regroupings)
+            return;
+        arrangedAt = scene.Regroupings;
         for (var i = 0; i < bodies.Count; i++)
         {
-            bodies[i].NoticeMoves();
+            bodies[i].CountDepth();
             for (var at = i; at > 0 && bodies[at - 1].Depth > bodies[at].Depth; at--)
                 (bodies[at - 1], bodies[at]) = (bodies[at], bodies[at - 1]);
         }

@@ -9,11 +9,17 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private bool isWorldStale = true;
 
+    /// <summary>Rises each time the world pose is worked out anew, which it is only after a change at or above the node.</summary>
+    private int worldVersion;
+
     /// <summary>The local scale over the natural one, worked out as either is set rather than at each use.</summary>
     private Vector3 stretch = Vector3.One;
 
-    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); } }
-    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); } } = Quaternion.Identity;
+    /// <summary>The stretch is one along every axis, so that dividing by it changes nothing.</summary>
+    private bool isUnstretched = true;
+
+    public Vector3 LocalPosition { get; set { field = value; MarkMoved(); NoteReachChange(); } }
+    public Quaternion LocalRotation { get; set { field = value; MarkMoved(); NoteReachChange(); } } = Quaternion.Identity;
 
     public Vector3 LocalScale { get; set { field = value; Restretch(); } } = Vector3.One;
 
@@ -23,7 +29,9 @@ public sealed partial class Node
     private void Restretch()
     {
         stretch = LocalScale / NaturalScale;
+        isUnstretched = stretch == Vector3.One;
         MarkMoved();
+        NoteReachChange();
     }
 
     public Vector3 LocalEuler
@@ -65,6 +73,20 @@ public sealed partial class Node
         set => LocalScale = NaturalScale * (Parent is null ? value : Divide(value, Parent.Scale));
     }
 
+    /// <summary>
+    /// A count of the times that the world pose was worked out, while it stands as it was last worked out, and -1 while a change at
+    /// or above the node waits to be worked in: a node that shows the same number as before has not moved since.
+    /// </summary>
+    internal int WorldVersion => isWorldStale ? -1 : worldVersion;
+
+    /// <summary>Sets <see cref="Position"/> and <see cref="Rotation"/> together, to the same local values as the two setters.</summary>
+    internal void SetWorldPose(Vector3 position, Quaternion rotation)
+    {
+        if (Parent is { } parent)
+            (position, rotation) = (parent.ToLocal(position), Quaternion.Normalize(Quaternion.Conjugate(parent.Rotation) * rotation));
+        (LocalPosition, LocalRotation) = (position, rotation);
+    }
+
     public Vector3 Euler
     {
         get => Angles.ToEuler(Rotation);
@@ -80,7 +102,8 @@ public sealed partial class Node
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
-        return Divide(Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation)), stretch);
+        var unturned = Vector3.Transform(offset, Quaternion.Conjugate(LocalRotation));
+        return isUnstretched ? unturned : Divide(unturned, stretch);
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
@@ -100,7 +123,11 @@ public sealed partial class Node
     {
         if (!isWorldStale)
             return;
-        worldMatrix = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+        // Scaling by one changes nothing but a zero's sign, as adding a zero does, and that costs a product of matrices less. A rotation
+        // so large that its matrix holds infinities goes the long way, as the product turns those into not-a-numbers.
+        worldMatrix = isUnstretched && LocalRotation.LengthSquared() < 1e30f
+            ? Matrix4x4.CreateFromQuaternion(LocalRotation) + default(Matrix4x4)
+            : Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(LocalRotation);
         worldMatrix.Translation = LocalPosition;
         worldRotation = LocalRotation;
         if (Parent is not null)
@@ -109,5 +136,6 @@ public sealed partial class Node
             worldRotation = Parent.worldRotation * LocalRotation;
         }
         isWorldStale = false;
+        worldVersion = (worldVersion + 1) & int.MaxValue;
     }
 }

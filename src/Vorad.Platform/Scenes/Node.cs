@@ -35,7 +35,15 @@ public sealed partial class Node
     public int Layer { get; set; }
 
     /// <summary>Opacity of the UI at and below this node. It multiplies down the tree.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteReachChange();
+        }
+    } = 1;
 
     /// <summary>A root with this mark stays when another scene is loaded.</summary>
     public bool OutlivesLoads { get; set; }
@@ -58,6 +66,12 @@ public sealed partial class Node
     /// <summary>The node's place in the order of creation.</summary>
     internal long Serial { get; set; }
 
+    /// <summary>
+    /// The live hit areas and panels at and below the node. Only a node that has some can change what a pointer reaches, by a move,
+    /// a new scale or alpha, a switch or a new parent.
+    /// </summary>
+    internal int HitAreasBelow { get; private set; }
+
     /// <summary>Rises whenever a component comes or goes.</summary>
     internal int ComponentVersion { get; private set; }
 
@@ -79,6 +93,7 @@ public sealed partial class Node
         if (isActiveSelf == active)
             return;
         isActiveSelf = active;
+        NoteReachChange();
         Scene?.Refresh(this);
     }
 
@@ -119,15 +134,21 @@ public sealed partial class Node
             throw new InvalidOperationException($"\"{Name}\" cannot be its own ancestor.");
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
+        var carried = HitAreasBelow;
+        Parent?.CountHitAreas(-carried);
         LeaveParent();
         Parent = parent;
         (parent?.children ?? Scene?.RootList)?.Add(this);
+        parent?.CountHitAreas(carried);
+        NoteReachChange();
         MarkMoved();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
 
         if (Scene is null)
             parent?.Scene?.Adopt(this);
+        if (Scene is { } scene)
+            scene.Regroupings = (scene.Regroupings + 1) & int.MaxValue;
         Scene?.Refresh(this);
     }
 
@@ -170,6 +191,22 @@ public sealed partial class Node
     public Node Copy() => new TreeCopier().Copy(this);
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Adds hit areas that came to life at or below the node, or takes away those that left it.</summary>
+    internal void CountHitAreas(int added)
+    {
+        if (added == 0)
+            return;
+        for (var node = this; node is not null; node = node.Parent)
+            node.HitAreasBelow += added;
+    }
+
+    /// <summary>Tells the UI that what pointers reach may have changed, if a hit area lies at or below the node.</summary>
+    internal void NoteReachChange()
+    {
+        if (HitAreasBelow > 0)
+            Scene?.Engine.Ui.NoteChange();
+    }
 
     internal void LeaveParent()
     {

@@ -47,6 +47,8 @@ public sealed partial class SceneGraph
         component.IsLive = isLive;
         if (component is IHittable area)
             Engine.Ui.Track(area, isLive);
+        else
+            component.Node.NoteReachChange();
         if (!isLive)
         {
             Engine.Log.Guard(component, static c => c.OnDisable());

@@ -32,6 +32,9 @@ public sealed partial class SceneGraph
     internal List<Node> RootList { get; } = [];
     internal NameIndex Index { get; } = new();
 
+    /// <summary>Rises whenever a node of the scene is given another parent.</summary>
+    internal int Regroupings { get; set; }
+
     /// <summary>Names a scene. Its builder returns the roots, anew for each load.</summary>
     public void Register(string name, Func<Engine, IEnumerable<Node>> build) => builders[name] = build;
 

@@ -15,7 +15,11 @@ public sealed partial class UiSystem
     private readonly List<Node> path = [];
     private float[] pathAlphas = new float[16];
 
-    internal UiSystem(Engine engine) => (this.engine, pointers) = (engine, new PointerRouter(this));
+    internal UiSystem(Engine engine)
+    {
+        (this.engine, pointers) = (engine, new PointerRouter(this));
+        engine.Screen.Resized += NoteChange;
+    }
 
     /// <summary>Raised for every click, before the button's own handlers.</summary>
     public event Action<Button>? Clicked;
@@ -30,6 +34,16 @@ public sealed partial class UiSystem
     public bool HidesWorld { get; private set; }
 
     internal List<Button> Buttons { get; } = [];
+
+    /// <summary>
+    /// Rises with every change that could change what a pointer reaches: a move, scale, alpha, switch or new parent of a node that
+    /// has a live hit area or panel at or below it, a component that comes to life or leaves it there, a widget's new box, a gate
+    /// that opens or closes, and a new size of the window.
+    /// </summary>
+    public int Changes { get; private set; }
+
+    /// <summary>What pointers reach may have changed; a gate calls this whenever it opens or closes.</summary>
+    public void NoteChange() => Changes++;
 
     private Rect Window => Rect.Around(Vector2.Zero, engine.Screen.Size);
 
@@ -79,6 +93,8 @@ public sealed partial class UiSystem
             hittables.Add(area);
         else
             hittables.Remove(area);
+        area.Node.CountHitAreas(isLive ? 1 : -1);
+        NoteChange();
     }
 
     /// <summary>A node with a shown hit area or panel at the point, and whether no other node has one there.</summary>

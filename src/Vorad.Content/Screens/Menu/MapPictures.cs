@@ -1,23 +1,20 @@
 namespace Vorad.Content.Screens.Menu;
 
 /// <summary>A postcard of each map of the brawl, with rounded corners.</summary>
-public static partial class MapPictures
+public static class MapPictures
 {
-    public const float Width = 240, Height = 150;
+    public const float Width = Postcard.Width, Height = Postcard.Height;
 
     private static readonly Picture[] ById =
     [
-        Card(0xFF9D4D, 0xFFE9A8, Desert), Card(0x3F8FE8, 0xD5F1FF, Mountains), Card(0x2AA7F2, 0xD9F8FF, Ocean),
-        Card(0x6C7BE0, 0xFFD3B0, Containers), Card(0x6A3FB0, 0xFF9E8A, Roof), Card(0x3FB8B0, 0xEAF9C0, PlaneCrash),
-        Card(0x39B4FF, 0xDFF7FF, Pool), Card(0x4FB4F5, 0xFFF3C4, Coast),
+        Postcard.Of(0xFF9D4D, 0xFFE9A8, Desert), Postcard.Of(0x3F8FE8, 0xD5F1FF, Mountains),
+        Postcard.Of(0x2AA7F2, 0xD9F8FF, Ocean), Postcard.Of(0x6C7BE0, 0xFFD3B0, Containers),
+        Postcard.Of(0x6A3FB0, 0xFF9E8A, Roof), Postcard.Of(0x3FB8B0, 0xEAF9C0, PlaneCrash),
+        Postcard.Of(0x39B4FF, 0xDFF7FF, Pool), Postcard.Of(0x4FB4F5, 0xFFF3C4, Coast),
     ];
 
     /// <summary>The picture of map 1 to 8.</summary>
     public static Picture Of(int id) => ById[id - 1];
-
-    private static Picture Card(int zenith, int horizon, Action<Painter> paint) => Picture.Of(Width, Height, p =>
-        p.Inside(Form.Box(1.5f, 1.5f, Width - 3, Height - 3, 15), inside =>
-            paint(inside.Fill(Form.Box(0, 0, Width, Height), Brush.Vertical(zenith, horizon, horizon)))));
 
     private static void Desert(Painter p) => p
         .Sun(186, 32, 0xFFF7C9)
@@ -28,8 +25,7 @@ public static partial class MapPictures
         .Shape(0xFFF3DA, "M104 60 H132 V72 H104Z").Shape(0x25A89A, "M92 76 H144 L149 86 H87Z")
         .Fill(Form.Star(118, 66, 5, 2.4f), (Color)0xF5A623)
         .Shape(0xFFD980, "M0 104 Q60 90 120 106 T240 100 V150 H0Z").Shape(0xF2B65A, "M0 134 Q80 112 150 130 T240 122 V150 H0Z")
-        .Line("M48 138 V84 M48 118 H36 Q31 118 31 112 V100 M48 108 H60 Q65 108 65 102 V92", (Color)0x2F9A4C, 11)
-        .Line("M46 132 V85", (Color)0x62C56B, 3)
+        .Cactus(48, 138, 1)
         .Line("M206 134 V114 M206 126 H214 V118", (Color)0x2F9A4C, 6);
 
     private static void Mountains(Painter p) => p
@@ -55,7 +51,8 @@ public static partial class MapPictures
         .Line("M200 128 V16 M216 128 V16 M232 18 H92 M200 40 L216 60 L200 80 L216 100 L200 120 M208 4 L112 18", (Color)0xFFC42E, 5)
         .Line("M126 18 V34 L110 46 M126 34 L142 46", (Color)0x39405A, 2)
         .Shape(0x77809B, "M0 126 H240 V150 H0Z").Line("M10 141 H40 M70 141 H100 M130 141 H160 M190 141 H220", (Color)0xFFD84D, 3)
-        .Crate(94, 44, 0xFF8A2B).Crate(6, 100, 0x2F86E0).Crate(72, 100, 0xE8483C).Crate(138, 100, 0x35B36A).Crate(22, 71, 0xF5C531);
+        .Container(94, 44, 0xFF8A2B).Container(6, 100, 0x2F86E0).Container(72, 100, 0xE8483C).Container(138, 100, 0x35B36A)
+        .Container(22, 71, 0xF5C531);
 
     private static void Roof(Painter p) => p
         .Sun(190, 32, 0xFFF4D6)

@@ -12,17 +12,9 @@ public static class MinigameCards
     /// <summary>The card on the main screen: a tap on it is the way into a minigame.</summary>
     public const string CardName = "pickedGameCard";
 
-    private const float PictureWidth = 240, PictureHeight = 150;
+    private const float PictureWidth = MapPictures.Width;
     private const float CardWidth = 680, CardHeight = 196;
     private const float TextX = -56, TextWidth = 356;
-
-    /// <summary>A sky of each kind of minigame: the arena games, the one-button games and the races.</summary>
-    private static readonly Dictionary<GameKind, Picture> Skies = new()
-    {
-        [GameKind.Arena] = Sky(0x52C93C, 0xC9F78A),
-        [GameKind.OneButton] = Sky(0xFF7A2E, 0xFFE08A),
-        [GameKind.Race] = Sky(0x2F8BF5, 0xBDEBFF),
-    };
 
     /// <summary>The card on the main screen, one face for each minigame; a tap opens the picked one's preview.</summary>
     public static Node Wheel(MenuController menu)
@@ -51,25 +43,14 @@ public static class MinigameCards
     private static List<GameType> Minigames() => [.. GamePicker.Offered.Where(type => !type.IsBrawl)];
 
     private static Node Face(GameType type) => new(type.Name,
-        Postcard(type, 1).At(-CardWidth / 2 + PictureWidth / 2 + 18, 0),
+        Sprite.Icon("Picture", MinigamePictures.Of(type), PictureWidth).At(-CardWidth / 2 + PictureWidth / 2 + 18, 0),
         Label.Heading("Name", Texts.GameName(type), TextWidth, 36).Aligned(TextAlign.Left).At(TextX, 56),
         Rules(type, Theme.Flat(22), TextWidth - 40, 100).Aligned(TextAlign.Left).At(TextX, -22));
 
     private static Node Showcase(GameType type) => Sprite.Tile(type.Name, Theme.Paper, 620, 410,
-        Postcard(type, 1.7f).At(0, 58),
+        Sprite.Icon("Picture", MinigamePictures.Of(type), PictureWidth * 1.7f).At(0, 58),
         Rules(type, Theme.Flat(26), 560, 110).At(0, -140));
-
-    /// <summary>The game's picture: its icon over the sky of its kind.</summary>
-    private static Node Postcard(GameType type, float scale) => new Node("Picture",
-        new Node("Sky").With(new Sprite(Skies[type.Kind], PictureWidth, PictureHeight)),
-        Sprite.Shine("Shine", PictureHeight * 0.95f, Color.White.WithAlpha(0.55f)),
-        Sprite.Icon("Icon", GamePicker.PictureOf(type), PictureHeight * 0.78f).With(new Wobble(4, 1.8f))).Scaled(scale);
 
     private static Node Rules(GameType type, TextStyle style, float width, float height) =>
         Label.Styled("Rules", HelpScreen.RulesOf(type), style with { Wraps = true, Anchor = TextAnchor.Top }, width, height).Tinted(Theme.Ink);
-
-    private static Picture Sky(int zenith, int horizon) => Picture.Of(PictureWidth, PictureHeight, p =>
-        p.Inside(Form.Box(1.5f, 1.5f, PictureWidth - 3, PictureHeight - 3, 15), inside => inside
-            .Fill(Form.Box(0, 0, PictureWidth, PictureHeight), Brush.Vertical(zenith, horizon, horizon))
-            .Fill(Form.Oval(PictureWidth / 2, PictureHeight + 20, PictureWidth * 0.7f, 50), Color.Hex(zenith).WithAlpha(0.45f))));
 }

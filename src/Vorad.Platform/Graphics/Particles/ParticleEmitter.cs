@@ -157,7 +157,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
 
     private void Advance(float seconds)
     {
-        var kept = MathF.Exp(-Style.Drag * seconds);
+        var (kept, fall, wander) = (MathF.Exp(-Style.Drag * seconds), -Vector3.UnitY * Style.Gravity, Style.Wander);
         for (var i = Count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
@@ -168,9 +168,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
                 continue;
             }
 
-            var push = -Vector3.UnitY * Style.Gravity;
-            if (Style.Wander > 0)
-                push += Vector3.Sin(particle.Axis * 40 + new Vector3(3.1f, 4.3f, 3.7f) * particle.Age) * Style.Wander;
+            var push = fall;
+            if (wander > 0)
+                push += Vector3.Sin(particle.Axis * 40 + new Vector3(3.1f, 4.3f, 3.7f) * particle.Age) * wander;
             particle.Velocity = particle.Velocity * kept + push * seconds;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;

@@ -15,6 +15,9 @@ public class Button : Component, IPointerHandler, IDrawEffect
     private bool isKeyDown, isKeyFresh, wasHeldRaised;
     private float swell, swellSpeed;
 
+    /// <summary>Whether a pointer could reach the button, as last worked out, and the state of the UI then.</summary>
+    private (bool IsReachable, int Changes)? reach;
+
     public Button(Action? onClick = null) => Clicked = onClick;
 
     /// <summary>The pointer or the key was let go over the living button.</summary>
@@ -80,11 +83,11 @@ public class Button : Component, IPointerHandler, IDrawEffect
     protected internal override void OnDisable()
     {
         Engine.Ui.Buttons.Remove(this);
-        (pointersDown, isKeyDown, wasHeldRaised, swell, swellSpeed) = (0, false, true, 0, 0);
+        (pointersDown, isKeyDown, wasHeldRaised, swell, swellSpeed, reach) = (0, false, true, 0, 0, null);
         UpdateHold();
     }
 
-    protected internal override void OnCopied() => (pointersDown, isKeyDown, IsHeld) = (0, false, false);
+    protected internal override void OnCopied() => (pointersDown, isKeyDown, IsHeld, reach) = (0, false, false, null);
 
     protected virtual void OnClick() { }
 
@@ -98,7 +101,7 @@ public class Button : Component, IPointerHandler, IDrawEffect
         if (!wasDown && !isWanted)
             return;
 
-        var isReachable = Engine.Ui.CanTap(Node);
+        var isReachable = IsReachable();
         isKeyDown = isWanted && isReachable;
         if (!wasDown)
             isKeyFresh = WasPressed(Key) || WasPressed(OtherKey);
@@ -107,6 +110,18 @@ public class Button : Component, IPointerHandler, IDrawEffect
         // A key that was down before the button came to life holds it, but does not click it.
         if (wasDown && !isKeyDown && isReachable && isKeyFresh && !Input.LostFocus && !Input.KeysAreTaken)
             Click();
+    }
+
+    /// <summary>
+    /// Whether a pointer could reach the button. A held key asks every frame, so the answer is kept until the UI changes in a way
+    /// that could change it, and worked out anew for a key that has just gone down.
+    /// </summary>
+    private bool IsReachable()
+    {
+        var changes = Engine.Ui.Changes;
+        if (WasPressed(Key) || WasPressed(OtherKey) || reach is not { } known || known.Changes != changes)
+            reach = (Engine.Ui.CanTap(Node), changes);
+        return reach.Value.IsReachable;
     }
 
     private void UpdateHold()

@@ -7,7 +7,10 @@ internal interface IHittable
     bool Covers(Vector2 point);
 }
 
-/// <summary>Can keep pointers from the controls below its node. They still block what lies behind them.</summary>
+/// <summary>
+/// Can keep pointers from the controls below its node. They still block what lies behind them. It calls
+/// <see cref="UiSystem.NoteChange"/> whenever it opens or closes.
+/// </summary>
 public interface IPointerGate
 {
     bool IsOpen { get; }
@@ -21,7 +24,15 @@ public sealed class HitArea : Component, IHittable
 
     public HitArea(float width, float height) => OwnBox = Rect.Around(Vector2.Zero, new Vector2(width, height));
 
-    public Rect? OwnBox { get; set; }
+    public Rect? OwnBox
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.NoteReachChange();
+        }
+    }
 
     /// <summary>In the node's units.</summary>
     public Rect Box => OwnBox ?? Node.Find<Widget>()?.Box ?? default;

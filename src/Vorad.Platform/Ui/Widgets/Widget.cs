@@ -3,18 +3,18 @@ namespace Vorad.Platform.Ui;
 /// <summary>A box of the UI at its node. The widgets of one node are drawn in their order, before its children.</summary>
 public abstract class Widget : Component, ITinted
 {
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set { field = value; Node?.NoteReachChange(); } }
 
     /// <summary>The point of the box that lies on the node, in fractions from its bottom left.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set { field = value; Node?.NoteReachChange(); } } = new(0.5f);
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The box is the whole window, whatever the aspect ratio and the node's pose.</summary>
-    public bool FillsWindow { get; set; }
+    public bool FillsWindow { get; set { field = value; Node?.NoteReachChange(); } }
 
     /// <summary>The nodes below are drawn and hit only inside the box.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set { field = value; Node?.NoteReachChange(); } }
 
     /// <summary>In the widget's own units.</summary>
     public Rect Box => FillsWindow ? Rect.Around(Vector2.Zero, Engine.Screen.Size) : new Rect(-Pivot * Size, (Vector2.One - Pivot) * Size);

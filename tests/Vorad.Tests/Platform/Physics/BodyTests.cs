@@ -50,6 +50,37 @@ public class BodyTests : PhysicsStage
         Assert.Equal((20, 20), (MathF.Round(outer.Position.X), MathF.Round(inner.Position.X)));
     }
 
+    /// <summary>Changes above a resting body that leave it in its place but change its node's frame.</summary>
+    private static readonly Dictionary<string, Action<Node, Node>> Reframings = new()
+    {
+        ["its box is scaled"] = (box, _) => box.LocalScale = new Vector3(2),
+        ["it changes boxes"] = (_, ball) => ball.SetParent(ball.Scene!.Find("other")!),
+    };
+
+    public static TheoryData<string> WaysToReframe => [.. Reframings.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaysToReframe))]
+    public void ARestingBodyShowsWhatChangedAboveItToTheNextStep(string way)
+    {
+        var ball = Ball("ball", Floating());
+        var box = Add(new Node("box", ball).At(10, 0));
+        Add(new Node("other").At(-10, 0));
+        var seen = new List<(Vector3 Local, Vector3 Ahead)>();
+        ball.With(new StepWatch(() => seen.Add((ball.LocalPosition, ball.ToWorld(Vector3.UnitZ)))));
+        Steps(3);
+
+        Reframings[way](box, ball);
+        seen.Clear();
+        Steps(2);
+        foreach (var (local, ahead) in seen)
+        {
+            AssertNear(ball.Parent!.ToLocal(new(10, 0, 0)), local);
+            AssertNear(new Vector3(10, 0, 0) + ball.Scale * Vector3.UnitZ, ahead);
+        }
+        AssertNear(new(10, 0, 0), ball.Position);
+    }
+
     [Fact]
     public void AKinematicBodyStopsThenPushesWhatIsInItsWay()
     {
@@ -94,6 +125,11 @@ public class BodyTests : PhysicsStage
         Steps(100);
         AssertNear(new(0, 2, 0), ball.Position);
         Assert.Equal(6, Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance, 0.05);
+    }
+
+    private sealed class StepWatch(Action look) : Component
+    {
+        protected override void OnStep() => look();
     }
 
     [Fact]

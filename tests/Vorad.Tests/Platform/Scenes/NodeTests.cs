@@ -65,6 +65,33 @@ public sealed class NodeTests
     public void EulerAnglesReadBackBetween0And360(float x, float y, float z, float pitch, float yaw, float roll) =>
         Near(new Vector3(pitch, yaw, roll), new Node("turned").Turned(x, y, z).Euler);
 
+    /// <summary>Rotations whose matrices hold zeros of both signs, and a rotation too large for its matrix to hold numbers.</summary>
+    public static TheoryData<float, float, float, float> Turns => new()
+    {
+        { 0, 0, 0, 1 }, { -0f, -0f, -0f, -1 }, { 0.70710677f, 0, -0f, 0.70710677f }, { -0.5f, 0.5f, -0.5f, 0.5f },
+        { 0.1f, -0.7f, 0.3f, 0.6f }, { 1e20f, 0, 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public void AnUnscaledNodesWorldMatrixIsToTheBitTheProductThatScaledOnesHave(float x, float y, float z, float w)
+    {
+        var turn = new Quaternion(x, y, z, w);
+        var node = new Node("turned") { LocalPosition = new(1, -2, 3), LocalRotation = turn };
+        var product = Matrix4x4.CreateScale(Vector3.One) * Matrix4x4.CreateFromQuaternion(turn);
+        product.Translation = node.LocalPosition;
+
+        Assert.Equal(Bits(product), Bits(node.WorldMatrix));
+        var inner = new Node("inner") { LocalRotation = turn };
+        node.Add(inner);
+        var own = Matrix4x4.CreateScale(Vector3.One) * Matrix4x4.CreateFromQuaternion(turn);
+        own.Translation = default;
+        Assert.Equal(Bits(own * product), Bits(inner.WorldMatrix));
+    }
+
+    private static int[] Bits(Matrix4x4 matrix) =>
+        [.. System.Runtime.InteropServices.MemoryMarshal.Cast<Matrix4x4, int>(new ReadOnlySpan<Matrix4x4>(in matrix))];
+
     [Fact]
     public void ACopyKeepsTagAndLayerAndPointsInnerReferencesAtItself()
     {

@@ -21,7 +21,45 @@ public sealed class ButtonTests : UiFixture
         ["clipped"] = button => button.At(300, 0).Parent!.With(new Sprite(null, 100, 100) { ClipsChildren = true }),
     };
 
+    /// <summary>
+    /// A change around a live button that takes it out of a pointer's reach, from a scene that is set up before its key goes down:
+    /// a held key that is not pressed anew must still notice it.
+    /// </summary>
+    private static readonly Dictionary<string, Func<Node, Action>> Eclipses = new()
+    {
+        ["a panel opens over it"] = button =>
+        {
+            var cover = new Node("Cover").With(Panel.Covering(Color.Clear)).Inactive();
+            button.Parent!.Add(cover);
+            return () => cover.SetActive(true);
+        },
+        ["it moves under a panel"] = button =>
+        {
+            PanelBeside(button);
+            return () => button.At(300, 0);
+        },
+        ["a panel beside it grows over it"] = button =>
+        {
+            var panel = PanelBeside(button).Get<Panel>();
+            return () => panel.Size = new Vector2(800, 800);
+        },
+        ["it moves off the window"] = button => () => button.At(2000, 0),
+        ["the window narrows"] = button =>
+        {
+            var screen = button.Scene!.Engine.Screen;
+            (screen.Pixels, button.LocalPosition) = (new Vector2(1680, 720), new Vector3(700, 0, 0));
+            return () => screen.Pixels = Screen.Layout;
+        },
+        ["a gate above it closes"] = button =>
+        {
+            var gate = button.Parent!.Attach(new Gate());
+            return () => gate.IsOpen = false;
+        },
+    };
+
     public static TheoryData<string> WaysToDie => [.. Deaths.Keys];
+
+    public static TheoryData<string> WaysOutOfReach => [.. Eclipses.Keys];
 
     [Theory]
     [MemberData(nameof(WaysToDie))]
@@ -54,6 +92,34 @@ public sealed class ButtonTests : UiFixture
         Game.Frames(2).KeyUp(Key.A).Frames(1);
         Assert.Equal(["a down", "a up"], Heard);
         Assert.Equal(hit, Ui.HitTest(UiSystem.CentreOf(button))?.Name);
+    }
+
+    [Theory]
+    [MemberData(nameof(WaysOutOfReach))]
+    public void AKeyHeldButtonThatAChangeAroundItPutsOutOfReachIsLetGoWithoutAClick(string way)
+    {
+        Show(Probe("a", Key.A).Keep(out var button));
+        var change = Eclipses[way](button);
+        Game.Frames(1).KeyDown(Key.A).Frames(2);
+        Assert.Equal(["a down"], Heard);
+
+        change();
+        Game.Frames(2).KeyUp(Key.A).Frames(1);
+        Assert.Equal(["a down", "a up"], Heard);
+        Assert.False(Ui.CanTap(button));
+    }
+
+    [Fact]
+    public void AKeyHeldOverACoveredButtonTakesHoldOnceTheCoverGoes()
+    {
+        var cover = new Node("Cover").With(Panel.Covering(Color.Clear));
+        Show(Probe("a", Key.A), cover);
+        Game.KeyDown(Key.A).Frames(3);
+        Assert.Empty(Heard);
+
+        cover.SetActive(false);
+        Game.Frames(1).KeyUp(Key.A).Frames(1);
+        Assert.Equal(["a down", "a up"], Heard);
     }
 
     [Fact]
@@ -148,8 +214,28 @@ public sealed class ButtonTests : UiFixture
         Assert.Equal("Late", At()?.Name);
     }
 
+    private static Node PanelBeside(Node button)
+    {
+        var panel = new Node("Beside").With(new Panel(null, 100, 100)).At(300, 0);
+        button.Parent!.Add(panel);
+        return panel;
+    }
+
     private sealed class ShutGate : Component, IPointerGate
     {
         public bool IsOpen => false;
+    }
+
+    private sealed class Gate : Component, IPointerGate
+    {
+        public bool IsOpen
+        {
+            get;
+            set
+            {
+                field = value;
+                Engine.Ui.NoteChange();
+            }
+        } = true;
     }
 }

@@ -13,7 +13,19 @@ public sealed class WindowStack(Engine engine)
 
     private readonly List<Node> mHistory = [];
     private readonly List<Node> mFading = [];
-    private Node? mActive;
+
+    /// <summary>The active window, whose gate is open.</summary>
+    private Node? mActive
+    {
+        get;
+        set
+        {
+            if (field != value)
+                engine.Ui.NoteChange();
+            field = value;
+        }
+    }
+
     private SoundSource? sounds;
 
     /// <summary>Heard as a window starts to fade in, and as one is left; both obey the effects switch.</summary>
