@@ -6,6 +6,12 @@ public sealed class Engine : IDisposable
     /// <summary>A longer frame is played as this long, so that a stall never becomes a leap.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>
+    /// Room for the live visuals of a busy scene from the start: a four-player fight passes 128 when its first muzzle flashes are
+    /// shown, and a list that grew in play would leave its old array to the garbage.
+    /// </summary>
+    private const int VisualsRoom = 512;
+
     /// <summary>A game's network unless it is given one: the local network's search stays on this machine, so nothing is sent
     /// beyond it until the executable asks for the real broadcast.</summary>
     public static readonly NetSettings QuietSettings = new() { LanSearch = new("127.0.0.1", NetLimits.LanLobbyPort) };
@@ -55,7 +61,7 @@ public sealed class Engine : IDisposable
 
     public IWebRequests Web { get; }
     internal RoutineRunner Routines { get; }
-    internal List<Visual> LiveVisuals { get; } = [];
+    internal List<Visual> LiveVisuals { get; } = new(VisualsRoom);
 
     /// <summary>The live models, cameras, lightings and emitters, in the order that they were enabled.</summary>
     public IReadOnlyList<Visual> Visuals => LiveVisuals;

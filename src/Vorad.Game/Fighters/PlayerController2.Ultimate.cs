@@ -58,15 +58,25 @@ public sealed partial class PlayerController2
     private Routine ultimate_Weapon_8() => Fire(ThrowBurst);
     private Routine ultimate_Weapon_9() => Fire(BallBurst);
 
+    /// <summary>Picked by a switch rather than from a table of the methods, which would make a delegate of each at every hop.</summary>
     private void StartUltimate()
     {
-        ReadOnlySpan<Func<Routine>> ultimates =
-        [
-            ultimate_Weapon_0, ultimate_Weapon_1, ultimate_Weapon_2, ultimate_Weapon_3, ultimate_Weapon_4,
-            ultimate_Weapon_5, ultimate_Weapon_6, ultimate_Weapon_7, ultimate_Weapon_8, ultimate_Weapon_9,
-        ];
-        if (WeaponTypes.Exists(currentWeaponType))
-            Start(ultimates[currentWeaponType]());
+        var ultimate = currentWeaponType switch
+        {
+            0 => ultimate_Weapon_0(),
+            1 => ultimate_Weapon_1(),
+            2 => ultimate_Weapon_2(),
+            3 => ultimate_Weapon_3(),
+            4 => ultimate_Weapon_4(),
+            5 => ultimate_Weapon_5(),
+            6 => ultimate_Weapon_6(),
+            7 => ultimate_Weapon_7(),
+            8 => ultimate_Weapon_8(),
+            9 => ultimate_Weapon_9(),
+            _ => null,
+        };
+        if (ultimate is not null)
+            Start(ultimate);
     }
 
     /// <summary>The gauge stays ready: every hop throws until a doubled hit spends it.</summary>

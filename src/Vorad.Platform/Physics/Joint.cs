@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using Jitter2.Unmanaged;
 
 namespace Vorad.Platform.Physics;
 
@@ -68,7 +70,10 @@ public sealed class Joint : Component
 
     internal void Prepare(World world)
     {
-        if (link is not null && (link.IsStale || link.Other != ConnectedBody))
+        // A body that has only moved its centre of mass, as a fighter does when it tucks for a flip, keeps its constraints.
+        if (link is { IsMoved: true } moved && moved.Other == ConnectedBody)
+            Connect(world, moved.Own, moved.Other, moved);
+        else if (link is not null && (link.IsStale || link.Other != ConnectedBody))
             Unlink();
         if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
             link = Connect(world, own, other);
@@ -95,7 +100,8 @@ public sealed class Joint : Component
             stance = (ConnectedBody, Pose.Of(other, Pose.Origin).ToLocal(Pose.Of(Node, Pose.Origin)));
     }
 
-    private Link Connect(World world, Body own, Body other)
+    /// <param name="old">The same two bodies' link, whose constraints are set anew where the bodies stand rather than made again.</param>
+    private Link Connect(World world, Body own, Body other, Link? old = null)
     {
         NoteStance();
 
@@ -103,12 +109,12 @@ public sealed class Joint : Component
         var home = other.Pose.ToWorld(stance.Pose);
         var offset = Node.Scale.IsFinite() ? anchor * Node.Scale : anchor;
         own.Place(home);
-        var pin = world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!);
+        var pin = old is null ? world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!) : Renew(old.Pin);
         pin.Initialize(home.ToWorld(offset).Theirs());
         pin.Softness = Softness;
         var (turn, muscle) = axis is { } local
-            ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local))
-            : (MakeWeld(world, other.Twin!, own.Twin!), null);
+            ? MakeHinge(world, other.Twin!, own.Twin!, home.Turn(local), old)
+            : (MakeWeld(world, other.Twin!, own.Twin!, old), null);
 
         if (Vector3.Distance(own.Pose.ToWorld(offset), home.ToWorld(offset)) > LongestPull)
         {
@@ -116,27 +122,64 @@ public sealed class Joint : Component
             own.Velocity = other.Velocity;
         }
         own.Place(own.Pose);
+        if (old is not null)
+        {
+            (old.Centres, old.Limits) = ((own.CentreOfMass, other.CentreOfMass), null);
+            return old;
+        }
         own.Linked.Add(other);
         other.Linked.Add(own);
         return new Link(own, other, (own.CentreOfMass, other.CentreOfMass), pin, turn, muscle);
     }
 
-    private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis)
+    private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis, Link? old)
     {
-        var hinge = world.CreateConstraint<HingeAngle>(a, b);
+        var hinge = old?.Hinge is { } kept ? Renew(kept) : world.CreateConstraint<HingeAngle>(a, b);
         hinge.Initialize(axis.Theirs(), AngularLimit.Full);
         (hinge.LimitSoftness, hinge.LimitBias) = (Softness, LimitBias);
-        var muscle = world.CreateConstraint<AngularMotor>(a, b);
+        var muscle = old?.Muscle is { } strong ? Renew(strong) : world.CreateConstraint<AngularMotor>(a, b);
         muscle.Initialize(axis.Theirs());
         return (hinge, muscle);
     }
 
-    private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b)
+    private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b, Link? old)
     {
-        var weld = world.CreateConstraint<FixedAngle>(a, b);
+        var weld = old?.Turn is FixedAngle kept ? Renew(kept) : world.CreateConstraint<FixedAngle>(a, b);
         weld.Initialize();
         weld.Softness = Softness;
         return weld;
+    }
+
+    /// <summary>
+    /// Leaves a constraint as the library makes one, to be set up as a new one would be: switched on, under a new number, and with
+    /// nothing left of its anchors, axes, limits or last pushes. The library solves the constraints of a group of bodies in the
+    /// order of their numbers, so one that kept its old number would change the play.
+    /// </summary>
+    private static T Renew<T>(T constraint) where T : Constraint
+    {
+        if (constraint.IsSmallConstraint)
+        {
+            ref var data = ref constraint.SmallHandle.Data;
+            data.ConstraintId = World.RequestId();
+            ClearAfter(ref Unsafe.As<SmallConstraintData, byte>(ref data), ref data.Body2, Unsafe.SizeOf<SmallConstraintData>());
+        }
+        else
+        {
+            ref var data = ref constraint.Handle.Data;
+            data.ConstraintId = World.RequestId();
+            ClearAfter(ref Unsafe.As<ConstraintData, byte>(ref data), ref data.Body2, Unsafe.SizeOf<ConstraintData>());
+        }
+        if (!constraint.IsEnabled)
+            constraint.IsEnabled = true;
+        return constraint;
+    }
+
+    /// <summary>Zeroes a constraint's own settings and state, which follow the bodies that every constraint names first.</summary>
+    private static void ClearAfter(ref byte start, ref JHandle<RigidBodyData> lastHeld, int size)
+    {
+        ref var held = ref Unsafe.As<JHandle<RigidBodyData>, byte>(ref lastHeld);
+        var kept = (int)Unsafe.ByteOffset(ref start, ref held) + Unsafe.SizeOf<JHandle<RigidBodyData>>();
+        Unsafe.InitBlockUnaligned(ref Unsafe.Add(ref start, kept), 0, (uint)(size - kept));
     }
 
     private void Unlink()
@@ -155,8 +198,14 @@ public sealed class Joint : Component
 
     private sealed record Link(Body Own, Body Other, (Vector3, Vector3) Centres, BallSocket Pin, Constraint Turn, AngularMotor? Muscle)
     {
+        /// <summary>The centres of mass that the constraints were set for.</summary>
+        public (Vector3, Vector3) Centres { get; set; } = Centres;
+
         /// <summary>One of the bodies was disabled, or has moved its centre of mass.</summary>
         public bool IsStale => !Pin.IsValid || Centres != (Own.CentreOfMass, Other.CentreOfMass);
+
+        /// <summary>Both bodies are live, and one has moved its centre of mass.</summary>
+        public bool IsMoved => Pin.IsValid && Centres != (Own.CentreOfMass, Other.CentreOfMass);
 
         public HingeAngle? Hinge => Turn as HingeAngle;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
@@ -14,6 +15,9 @@ public sealed class PhysicsWorld : IDisposable
     public const float Gravity = 9.81f;
 
     private const int Substeps = 4;
+
+    /// <summary>The contacts and neighbours that a twin has room for from the start.</summary>
+    private const int TwinRoom = 8;
 
     private readonly List<Body> bodies = [];
     private readonly List<Shape> shapes = [];
@@ -112,7 +116,7 @@ public sealed class PhysicsWorld : IDisposable
     /// </summary>
     private RigidBody TakeTwin(MotionType type)
     {
-        var twin = spareTwins.TryPop(out var spare) ? spare : World.CreateRigidBody();
+        var twin = spareTwins.TryPop(out var spare) ? spare : NewTwin();
         if (twin.MotionType != type)
             twin.MotionType = type;
         return twin;
@@ -136,10 +140,29 @@ public sealed class PhysicsWorld : IDisposable
 
     private RigidBody NewSpare()
     {
-        var twin = World.CreateRigidBody();
+        var twin = NewTwin();
         twin.MotionType = MotionType.Static;
         return twin;
     }
+
+    /// <summary>
+    /// The library makes a body's sets of contacts and neighbours empty and grows them as contacts come, which a fight would pay
+    /// for in garbage in the middle of play. Room made ahead changes nothing else: a set is walked in the order that its entries
+    /// came in, whatever its room.
+    /// </summary>
+    private RigidBody NewTwin()
+    {
+        var twin = World.CreateRigidBody();
+        ContactsOf(twin).EnsureCapacity(TwinRoom);
+        NeighboursOf(twin).EnsureCapacity(TwinRoom);
+        return twin;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody twin);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> NeighboursOf(RigidBody twin);
 
     /// <summary>Strips a twin of its shapes, joints and contacts, and keeps it still and apart until it is taken again.</summary>
     private void Retire(RigidBody twin)

@@ -2,13 +2,14 @@ using Jitter2.Dynamics;
 
 namespace Vorad.Platform.Physics;
 
-// The shape's twin in the physics library, which is made anew whenever its body, layer or fit changes.
+// The shape's twin in the physics library, which is attached anew, under a new number, whenever its body, layer or fit changes.
 public sealed partial class Shape
 {
     private const float Tolerance = 1e-3f;
 
     private (RigidBody? Carrier, int Layer, bool IsTrigger) attached;
-    private ShapeTwin? spareTwin;
+    private ShapeTwin? ownTwin;
+    private bool isTwinNew;
     private Matrix4x4 standingAt;
     private Pose standing;
 
@@ -35,7 +36,7 @@ public sealed partial class Shape
         Engine.Physics.Remove(this);
     }
 
-    protected internal override void OnCopied() => (attached, Body, Twin, spareTwin, IsMobile) = (default, null, null, null, false);
+    protected internal override void OnCopied() => (attached, Body, Twin, ownTwin, IsMobile) = (default, null, null, null, false);
 
     /// <summary>Brings the twin in line with the node.</summary>
     internal void Prepare()
@@ -53,7 +54,11 @@ public sealed partial class Shape
     }
 
     /// <summary>Makes the twin of a shape that is not live yet, which is placed when it is first attached.</summary>
-    internal void MakeTwinAhead() => spareTwin ??= new ShapeTwin(this, Matrix4x4.Identity);
+    internal void MakeTwinAhead()
+    {
+        if (ownTwin is null)
+            (ownTwin, isTwinNew) = (new ShapeTwin(this, Matrix4x4.Identity), true);
+    }
 
     private static bool IsClose(in Matrix4x4 a, in Matrix4x4 b)
     {
@@ -97,10 +102,13 @@ public sealed partial class Shape
         Detach();
         if (MathF.Abs(fit.GetDeterminant()) is not (> 1e-9f and < float.MaxValue) || !fit.Translation.IsFinite())
             return;
-        // A twin made ahead is used once. After that each attachment makes its own, which the library numbers anew: one kept for
-        // good would keep its first number, and the order in which the library solves contacts, which follows those numbers,
-        // would change the play (a head-soccer bot stopped scoring).
-        (Body, Twin, spareTwin) = (body, spareTwin ?? new ShapeTwin(this, fit), null);
+        // The shape keeps one twin for its life, and spares the garbage a new one each time its body comes back or turns round.
+        // A twin made ahead keeps the number that it was made with for its first attachment, as a twin made then would.
+        if (ownTwin is null)
+            ownTwin = new ShapeTwin(this, fit);
+        else if (!isTwinNew)
+            ownTwin.Renew(this);
+        (Body, Twin, isTwinNew) = (body, ownTwin, false);
         Twin.Refit(fit);
         IsMobile |= body is not null;
         attached = (body?.Twin ?? (IsTrigger ? null : Engine.Physics.AddFixture()), Node.Layer, IsTrigger);

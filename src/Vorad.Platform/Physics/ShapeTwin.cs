@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -24,7 +26,19 @@ internal sealed class ShapeTwin : RigidBodyShape
     public Vector3 Min { get; private set; }
     public Vector3 Max { get; private set; }
 
-    /// <summary>Places the form anew, and takes up the node's layer, while the twin is off its carrier: a twin made ahead.</summary>
+    /// <summary>
+    /// Serves its shape again after it was let go, under a new number, as a twin made anew would: the library orders the contacts
+    /// that it solves by those numbers, so a twin that came back under its old one would change the play. Nothing else of a twin
+    /// outlives its time on a carrier: the library sets its box, its place in the tree and its carrier when it is attached, and
+    /// clears them when it is taken off.
+    /// </summary>
+    public void Renew(Shape shape)
+    {
+        Shape = shape;
+        NumberOf(this) = World.RequestId();
+    }
+
+    /// <summary>Places the form anew, and takes up the node's layer, while the twin is off its carrier.</summary>
     public void Refit(in Matrix4x4 fit)
     {
         (Fit, transposed, Layer) = (fit, Matrix4x4.Transpose(fit), Shape.Node.Layer & 31);
@@ -52,6 +66,9 @@ internal sealed class ShapeTwin : RigidBodyShape
         var centre = pose.Position + Vector3.TransformNormal(Min + half, turn);
         return (centre - reach, centre + reach);
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = nameof(ShapeId))]
+    private static extern ref ulong NumberOf(Jitter2.Collision.Shapes.Shape twin);
 
     private Vector3 Farthest(Vector3 direction) => Vector3.Transform(Shape.Farthest(Vector3.TransformNormal(direction, transposed)), Fit);
 }

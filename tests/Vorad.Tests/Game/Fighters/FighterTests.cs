@@ -118,6 +118,26 @@ public class FighterTests
     }
 
     [Fact]
+    public void AnAttackWithAReadyGaugeTakesLittleEachHop()
+    {
+        // A sword's ready gauge attacks at every hop until a doubled hit spends it. Each attack is a routine of its own, a few
+        // hundred bytes, and some hops also grow what all later ones share: the least that a hop takes tells.
+        using var game = new Driver().Brawl(2, WeaponTypes.Sword, -1).Place(Seat.Red, 30);
+        var blue = game.Fighter(Seat.Blue);
+        blue.ultimateGain(1);
+        var least = long.MaxValue;
+        for (var hop = 0; hop < 5; hop++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            blue.attackCheck();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(blue.isUltiReady);
+            game.Frames(10);
+        }
+        Assert.InRange(least, 0, 500);
+    }
+
+    [Fact]
     public void AThrownWeaponLeavesTheHandAndComesBack()
     {
         using var game = new Driver().Brawl(2, WeaponTypes.Spear, -1).Place(Seat.Red, 30).Key(Key.A);

@@ -148,7 +148,7 @@ public class BodyTests : PhysicsStage
     }
 
     [Fact]
-    public void ABodyThatComesBackTakesItsOldTwinAndLeavesNoGhost()
+    public void ABodyThatComesBackTakesItsOldTwinsAndLeavesNoGhost()
     {
         AddFloor();
         var (root, arm, shot) = (new Body(), new Body(), new Body());
@@ -167,11 +167,12 @@ public class BodyTests : PhysicsStage
         Round();
         Round();
 
-        // Each comeback makes only its shape's twin anew; its body's twin, and the room that its contacts took, are the old ones.
+        // The twins of its body and its shape, and the room that its contacts took, are the old ones. The physics library keeps a
+        // little of its own for a contact that begins again, at most 160 B a comeback: a shape's twin made anew would be more.
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();
         Round();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 400);
 
         // Where the bullet lay while it was off, nothing is left to land on.
         bullet.SetActive(false);
@@ -179,5 +180,35 @@ public class BodyTests : PhysicsStage
         Steps(100);
         AssertNear(new(5, 0.5f, 0), dropped.Position, 0.05f);
         Assert.InRange(Vector3.Distance(root.Node.Position, arm.Node.Position), 1.45f, 1.55f);
+    }
+
+    [Fact]
+    public void AShapeThatComesBackPlaysAsANewOneWould()
+    {
+        // A crate is taken out of a stack and dropped back on top: in one world the same node comes back, in the other a new one.
+        static List<Vector3> Play(bool isSameNode)
+        {
+            using var engine = new Engine();
+            Node Crate(string name) => new Node(name).With(new Body(), Shape.Box(1, 1, 1));
+            var stack = new List<Node> { engine.Scene.Add(new Node("floor").At(0, -1).With(Shape.Box(100, 2, 100))) };
+            for (var i = 0; i < 5; i++)
+                stack.Add(engine.Scene.Add(Crate($"crate {i}").At(0.1f * i, 0.5f + 1.01f * i)));
+            void Steps(int count)
+            {
+                for (var i = 0; i < count; i++)
+                    engine.Frame(Clock.Step);
+            }
+            Steps(30);
+            stack[2].SetActive(false);
+            Steps(60);
+            var back = isSameNode ? stack[2] : engine.Scene.Add(Crate("crate 2 again"));
+            stack.Remove(back);
+            back.SetActive(true);
+            (back.Position, back.Rotation) = (new(0.2f, 5, 0), Quaternion.Identity);
+            Steps(120);
+            return [.. stack.Where(node => node.IsActive).Append(back).Select(node => node.Position)];
+        }
+
+        Assert.Equal(Play(isSameNode: false), Play(isSameNode: true));
     }
 }

@@ -62,4 +62,50 @@ public class JointTests : PhysicsStage
         Steps(1);
         Assert.Null(Engine.Physics.Raycast(new(0, 9, 0), -Vector3.UnitY));
     }
+
+    [Fact]
+    public void AJointWhoseBodyShiftsItsCentrePlaysAsOneMadeAnewWould()
+    {
+        // A flexed three-hinge limb whose upper part shifts its centre of mass; in one world its two joints are also made anew.
+        static List<Vector3> Play(bool isMadeAnew)
+        {
+            using var engine = new Engine();
+            var parts = new Body[4];
+            var joints = new List<Joint>();
+            Node Part(int i, Node? parent)
+            {
+                parts[i] = i == 0 ? new Body { IsKinematic = true } : new Body();
+                var node = Ball($"part {i}", parts[i]).At(0, 0, i == 0 ? 0 : 1.2f);
+                if (i > 0)
+                    node.With(Joint.Hinge(parts[i - 1], Vector3.UnitX, anchor: new(0, 0, -0.6f), low: -40, high: 40));
+                parent?.Add(node);
+                if (node.Find<Joint>() is { } joint)
+                    joints.Add(joint);
+                return node;
+            }
+            var root = engine.Scene.Add(Part(0, null).At(0, 3));
+            Part(3, Part(2, Part(1, root)));
+            foreach (var joint in joints)
+                (joint.TargetAngle, joint.Strength) = (25, 60);
+            void Steps(int count)
+            {
+                for (var i = 0; i < count; i++)
+                    engine.Frame(Clock.Step);
+            }
+            Steps(20);
+            parts[1].CentreOfMass = new(0, 0.2f, 0.3f);
+            if (isMadeAnew)
+            {
+                foreach (var joint in joints[..2])
+                {
+                    joint.Enabled = false;
+                    joint.Enabled = true;
+                }
+            }
+            Steps(60);
+            return [.. parts.Select(part => part.Node.Position)];
+        }
+
+        Assert.Equal(Play(isMadeAnew: true), Play(isMadeAnew: false));
+    }
 }
