@@ -7,15 +7,23 @@ namespace Vorad.Bench;
 internal static class FightBench
 {
     private const int Seconds = 15, SecondsInWindow = 5;
+
+    /// <summary>The last fights without a window, whose middle ratio is the figure.</summary>
+    private const int Measured = 4;
     public static readonly int[] LineUp = [WeaponTypes.Sword, WeaponTypes.Revolver, WeaponTypes.Bow, WeaponTypes.Bat];
 
     public static void Measure(Report report)
     {
-        // The first fights are played while the code is still being compiled.
-        var (bare, quiet) = Enumerable.Range(0, 12).Select(_ => PlayBare()).ToList()[^1];
+        // The first fights are played while the code is still being compiled, and the ratio falls fight by fight until about the
+        // eighth. One fight's frames add up to a fifth of a second, which a single stall elsewhere on the machine can sway, so the
+        // ratio is the middle one of the last few fights.
+        var fights = Enumerable.Range(0, 12).Select(_ => PlayBare()).ToList();
+        var (bare, quiet) = fights[^1];
+        var ratios = fights[^Measured..].Select(fight => fight.All.FrameMs / fight.All.PhysicsMs).Order().ToList();
         report.Ran(12, "fights without a window");
         report.Figure("Without a window, a mean frame", bare.FrameMs, "ms");
-        report.AtMost("The same, in times the physics library's share", bare.FrameMs / bare.PhysicsMs, 1.3);
+        report.AtMost("The same, in times the physics library's share", (ratios[Measured / 2 - 1] + ratios[Measured / 2]) / 2, 1.3);
+        report.Line($"Fight by fight: {string.Join(", ", fights.Select(fight => $"{fight.All.FrameMs / fight.All.PhysicsMs:0.000}"))}");
         report.AtMost("Allocated a frame", bare.AllocatedBytes, 1024, "B");
         report.AtMost("Allocated a frame without a hit or a clash", quiet.Bytes, 0, "B");
         report.Line($"{quiet.Frames} of {bare.Frames} frames had no hit, clash, parry or fall");
