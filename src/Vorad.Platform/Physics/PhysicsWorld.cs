@@ -153,6 +153,7 @@ public sealed class PhysicsWorld : IDisposable
     private RigidBody NewTwin()
     {
         var twin = World.CreateRigidBody();
+        LibraryRoom.MakeGroup(twin);
         ContactsOf(twin).EnsureCapacity(TwinRoom);
         NeighboursOf(twin).EnsureCapacity(TwinRoom);
         return twin;
@@ -270,6 +271,7 @@ public sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = filter,
             NarrowPhaseFilter = filter,
         };
+        LibraryRoom.Make(made);
         made.PreSubStep += _ => bodies.ForEach(static body => body.Restrain());
         return made;
     }

@@ -148,6 +148,35 @@ public class BodyTests : PhysicsStage
     }
 
     [Fact]
+    public void ANewWorldsFirstPileOfBodiesTakesNothingNew()
+    {
+        // A column that falls, strikes, piles up and topples: contacts many at once, groups that merge and split, fast sweeps.
+        static void Pile(Engine engine)
+        {
+            engine.Scene.Add(new Node("floor").At(0, -1).With(Shape.Box(100, 2, 100)));
+            for (var i = 0; i < 10; i++)
+                engine.Scene.Add(Ball($"ball {i}", new Body { IsFast = i % 4 == 0 }).At(i % 3 * 0.2f, 1 + 1.5f * i, i % 2 * 0.2f));
+            engine.Frame(Clock.Step);
+        }
+        static void Steps(Engine engine, int count)
+        {
+            for (var i = 0; i < count; i++)
+                engine.Frame(Clock.Step);
+        }
+
+        // The first pile on this thread fills what the library and the scene keep for every world.
+        Pile(Engine);
+        Steps(Engine, 300);
+
+        using var fresh = new Engine();
+        Pile(fresh);
+        Steps(fresh, 20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(fresh, 300);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void ABodyThatComesBackTakesItsOldTwinsAndLeavesNoGhost()
     {
         AddFloor();
