@@ -123,10 +123,12 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// Makes ahead, while a scene loads, what the bodies and shapes of an inactive copy will take when it is first switched on.
+    /// Makes ahead, while a scene loads, what the bodies and shapes of an inactive copy will take when it is first switched on,
+    /// and what its first touch will ask of its nodes.
     /// </summary>
     internal void MakeReady(Node copy)
     {
+        copy.NoteTakersAhead(scene);
         foreach (var component in copy.Components)
         {
             if (component is Body)

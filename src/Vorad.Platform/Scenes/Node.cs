@@ -220,6 +220,13 @@ public sealed partial class Node
             ComponentVersion++;
     }
 
+    /// <summary>Notes, for a copy made ahead outside the scene, which of its components take touch messages.</summary>
+    internal void NoteTakersAhead(SceneGraph scene)
+    {
+        if (taken.Version != ComponentVersion)
+            NoteTakers(scene);
+    }
+
     private void NoteTakers(SceneGraph scene)
     {
         var (count, isSame, all) = (0, true, (TouchMessages)0);
