@@ -9,6 +9,7 @@ namespace Vorad.Platform.Scenes;
 public sealed class NodePool(Node template, PhysicsWorld? physics = null)
 {
     private readonly Stack<Node> free = new();
+    private int copies;
 
     /// <summary>An inactive copy, outside any scene if it is new; the caller places it and switches it on.</summary>
     public Node Take()
@@ -35,12 +36,14 @@ public sealed class NodePool(Node template, PhysicsWorld? physics = null)
         }
     }
 
+    /// <summary>The stack of free copies grows with the copies, so that one coming back later takes nothing new.</summary>
     private Node Make()
     {
-        var made = template.Copy();
-        made.SetActive(false);
-        made.Pool = this;
-        return made;
+        free.EnsureCapacity(++copies);
+        var copy = template.Copy();
+        copy.SetActive(false);
+        copy.Pool = this;
+        return copy;
     }
 
     internal void Return(Node copy)
