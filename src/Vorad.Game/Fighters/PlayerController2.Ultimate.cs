@@ -47,11 +47,9 @@ public sealed partial class PlayerController2
         thisUltiStatusSlider?.ShowSpent();
     }
 
-    private Routine ultimate_Weapon_0() => ThrowMeleeWeapon();
     private Routine ultimate_Weapon_1() => Fire(GunBurst);
     private Routine ultimate_Weapon_2() => Fire(BallBurst);
     private Routine ultimate_Weapon_3() => Fire(GunBurst);
-    private Routine ultimate_Weapon_4() => ThrowMeleeWeapon();
     private Routine ultimate_Weapon_5() => Fire(ThrowBurst);
     private Routine ultimate_Weapon_6() => Fire(RifleBurst);
     private Routine ultimate_Weapon_7() => Fire(ThrowBurst);
@@ -61,13 +59,18 @@ public sealed partial class PlayerController2
     /// <summary>Picked by a switch rather than from a table of the methods, which would make a delegate of each at every hop.</summary>
     private void StartUltimate()
     {
+        // A melee weapon's burst is a throw at every hop, and the gauge stays ready until a doubled hit spends it. The throw is
+        // over at once, so it takes no routine, which would be made anew at each hop.
+        if (currentWeaponType is WeaponTypes.Sword or WeaponTypes.HandAxe)
+        {
+            UseWeapon();
+            return;
+        }
         var ultimate = currentWeaponType switch
         {
-            0 => ultimate_Weapon_0(),
             1 => ultimate_Weapon_1(),
             2 => ultimate_Weapon_2(),
             3 => ultimate_Weapon_3(),
-            4 => ultimate_Weapon_4(),
             5 => ultimate_Weapon_5(),
             6 => ultimate_Weapon_6(),
             7 => ultimate_Weapon_7(),
@@ -77,13 +80,6 @@ public sealed partial class PlayerController2
         };
         if (ultimate is not null)
             Start(ultimate);
-    }
-
-    /// <summary>The gauge stays ready: every hop throws until a doubled hit spends it.</summary>
-    private Routine ThrowMeleeWeapon()
-    {
-        UseWeapon();
-        yield return Wait.Frame;
     }
 
     private Routine Fire(Burst burst)
