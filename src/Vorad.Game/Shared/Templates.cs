@@ -37,12 +37,18 @@ public static class Templates
         scene.Engine.Single(static engine => new ReusedCopies(engine.Physics)).Take(template);
 
     /// <summary>Makes that many copies of a template ahead for <see cref="TakeCopy"/>, so that the first shots make nothing new.</summary>
-    public static void KeepCopiesReady(this SceneGraph scene, Node template, int count) =>
+    public static void KeepCopiesReady(this SceneGraph scene, Node template, int count)
+    {
         scene.Engine.Single(static engine => new ReusedCopies(engine.Physics)).Ready(template, count);
+        scene.ReserveNames(template, count);
+    }
 
     /// <summary>The same for <see cref="ShowEffect"/>, for an effect that comes back by itself.</summary>
-    public static void KeepEffectsReady(this SceneGraph scene, Node template, int count) =>
+    public static void KeepEffectsReady(this SceneGraph scene, Node template, int count)
+    {
         scene.Engine.Single(static engine => new EffectCopies(engine.Physics)).Ready(template, count);
+        scene.ReserveNames(template, count);
+    }
 
     /// <summary>
     /// Puts an active copy of an inactive template on <paramref name="wearer"/>, at its middle and at the scale given: a fighter's

@@ -1,14 +1,19 @@
 namespace Vorad.Platform.Scenes;
 
-/// <summary>A scene's nodes by name, each name's in the order of creation.</summary>
+/// <summary>
+/// A scene's nodes by name, each name's in the order of creation. A name keeps its list when its last node goes, for the effects
+/// and shots that come and go under the same name all through a match.
+/// </summary>
 internal sealed class NameIndex
 {
     private readonly Dictionary<string, List<Node>> nodes = [];
 
+    /// <summary>The copies made ahead that may join under each name.</summary>
+    private readonly Dictionary<string, int> promised = [];
+
     public void Add(Node node)
     {
-        if (!nodes.TryGetValue(node.Name, out var named))
-            nodes[node.Name] = named = [];
+        var named = ListOf(node.Name);
         var place = named.Count;
         while (place > 0 && named[place - 1].Serial > node.Serial)
             place--;
@@ -17,8 +22,25 @@ internal sealed class NameIndex
 
     public void Remove(Node node)
     {
-        if (nodes.TryGetValue(node.Name, out var named) && named.Remove(node) && named.Count == 0)
-            nodes.Remove(node.Name);
+        if (nodes.TryGetValue(node.Name, out var named))
+            named.Remove(node);
+    }
+
+    /// <summary>Makes room, while a scene loads, for copies of a tree that will join it one by one as they are first used.</summary>
+    public void Reserve(Node tree, int copies)
+    {
+        var all = promised[tree.Name] = promised.GetValueOrDefault(tree.Name) + copies;
+        var named = ListOf(tree.Name);
+        named.EnsureCapacity(named.Count + all);
+        foreach (var child in tree.Children)
+            Reserve(child, copies);
+    }
+
+    private List<Node> ListOf(string name)
+    {
+        if (!nodes.TryGetValue(name, out var named))
+            nodes[name] = named = [];
+        return named;
     }
 
     public Node? First(string name, bool activeOnly)
