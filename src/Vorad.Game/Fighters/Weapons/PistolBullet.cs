@@ -43,6 +43,15 @@ public sealed class PistolBullet : Component
     protected override void OnCreate()
     {
         thisChar = Scene.FighterOf(Seat.ByWeaponLayer(Node.Layer))?.Node;
+        if (asMade.ChildTurns is null)
+            NoteAsMade();
+    }
+
+    /// <summary>A copy notes how it was made as it is made, ahead of its first shot, which then makes nothing new.</summary>
+    protected override void OnCopied() => NoteAsMade();
+
+    private void NoteAsMade()
+    {
         var body = Node.Get<Body>();
         asMade = (body.Locks, body.MaxAngularSpeed, [.. Node.Children.Select(child => child.LocalRotation)]);
     }
