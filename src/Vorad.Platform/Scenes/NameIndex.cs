@@ -29,11 +29,17 @@ internal sealed class NameIndex
     /// <summary>Makes room, while a scene loads, for copies of a tree that will join it one by one as they are first used.</summary>
     public void Reserve(Node tree, int copies)
     {
-        var all = promised[tree.Name] = promised.GetValueOrDefault(tree.Name) + copies;
-        var named = ListOf(tree.Name);
-        named.EnsureCapacity(named.Count + all);
+        Reserve(tree.Name, copies);
         foreach (var child in tree.Children)
             Reserve(child, copies);
+    }
+
+    /// <inheritdoc cref="Reserve(Node, int)"/>
+    public void Reserve(string name, int copies)
+    {
+        var all = promised[name] = promised.GetValueOrDefault(name) + copies;
+        var named = ListOf(name);
+        named.EnsureCapacity(named.Count + all);
     }
 
     private List<Node> ListOf(string name)

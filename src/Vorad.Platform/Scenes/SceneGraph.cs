@@ -70,6 +70,9 @@ public sealed partial class SceneGraph
     /// <summary>Room in the look-up by name for that many copies of a template, which join the scene later, one by one.</summary>
     public void ReserveNames(Node template, int copies) => Index.Reserve(template, copies);
 
+    /// <summary>The same for copies that will join under a name of their own.</summary>
+    public void ReserveName(string name, int copies) => Index.Reserve(name, copies);
+
     /// <summary>The oldest active node of that name.</summary>
     public Node? Find(string name) => Index.First(name, activeOnly: true);
 

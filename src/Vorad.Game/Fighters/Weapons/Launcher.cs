@@ -13,6 +13,9 @@ public abstract class Launcher : Component
     private const int ReadyShots = 10, ReadyFlashes = 8;
     private static readonly Quaternion AboutTurn = Angles.ToRotation(0, 180, 0);
 
+    /// <summary>What every shot and thrown copy is called in the scene, whatever its template.</summary>
+    private const string ShotName = "pistolBullet";
+
     /// <summary>Seconds between the shots of the fire loop.</summary>
     public float fireRate = 1;
 
@@ -51,6 +54,7 @@ public abstract class Launcher : Component
         if (bulletPrefab is null)
             return;
         Scene.KeepCopiesReady(bulletPrefab, ReadyShots);
+        Scene.ReserveName(ShotName, ReadyShots);
         if (shootParticle is not null)
             Scene.KeepEffectsReady(shootParticle, ReadyFlashes);
         if (bulletPrefab.Find<PistolBullet>()?.shootParticle is { } impact)
@@ -113,7 +117,7 @@ public abstract class Launcher : Component
 
     private Node Place(Node copy, Quaternion rotation)
     {
-        copy.Named("pistolBullet").At(Node.Position);
+        copy.Named(ShotName).At(Node.Position);
         (copy.LocalRotation, copy.LocalScale) = (rotation, Node.Scale * tankBulletScale);
         copy.SetActive(true);
         return copy;
