@@ -11,16 +11,26 @@ internal sealed class RoutineRunner(Clock clock, Log log)
     private readonly List<Run> runs = [];
     private readonly Stack<Run> spare = [];
 
+    /// <summary>Every run ever made: the list of runs and the spares grow with it, so that ending and starting again takes nothing new.</summary>
+    private int made;
+
     public int Count => runs.Count(run => run.Owner is not null);
 
     public void Start(Component owner, Routine steps, string name)
     {
-        var run = spare.TryPop(out var used) ? used : new Run();
+        var run = spare.TryPop(out var used) ? used : NewRun();
         run.Owner = owner;
         run.Name = name;
         run.Stack.Push(steps);
         runs.Add(run);
         Advance(run);
+    }
+
+    private Run NewRun()
+    {
+        runs.EnsureCapacity(++made);
+        spare.EnsureCapacity(made);
+        return new Run();
     }
 
     /// <summary>Stops the owner's routines of that name, or all of them without a name.</summary>

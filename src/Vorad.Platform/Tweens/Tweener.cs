@@ -7,6 +7,9 @@ public sealed class Tweener(Engine engine)
 {
     private readonly List<TweenState> states = [];
     private readonly Stack<TweenState> spare = [];
+
+    /// <summary>Every state ever made: the list of states and the spares grow with it, so that a tween that ends takes nothing new.</summary>
+    private int made;
     private readonly List<(Node Node, Vector3 Steady, Vector3 Shaken)> shaken = [];
 
     public int Count => states.Count(state => state.Target is not null);
@@ -25,7 +28,7 @@ public sealed class Tweener(Engine engine)
                 states[i].End();
         }
 
-        var state = spare.TryPop(out var used) ? used : new TweenState();
+        var state = spare.TryPop(out var used) ? used : NewState();
         (state.Target, state.From, state.To, state.Apply, state.Data) = (target, from, to, apply, data);
         (state.Elapsed, state.Duration, state.Ease) = (0, seconds, Ease.OutQuad);
         (state.Slot, state.IsRealTime) = (slot, slot != UiTween.None);
@@ -35,6 +38,13 @@ public sealed class Tweener(Engine engine)
         if (seconds <= 0 && slot != UiTween.None)
             Advance(state, 0);
         return tween;
+    }
+
+    private TweenState NewState()
+    {
+        states.EnsureCapacity(++made);
+        spare.EnsureCapacity(made);
+        return new TweenState();
     }
 
     /// <summary>Moves a node for the rest of this frame only.</summary>
