@@ -18,8 +18,10 @@ public sealed class FloatingTexts(Node template) : Component
     /// <summary>Nearer its place than this, in the node's units, a sliding text is there.</summary>
     private const float Settled = 0.01f;
 
-    private readonly List<Entry> entries = [];
-    private readonly List<Label> spares = [];
+    private readonly List<Entry> entries = new(MostTexts);
+
+    /// <summary>Room for every label there will be, so that retiring one takes nothing new.</summary>
+    private readonly List<Label> spares = new(MostTexts);
 
     /// <summary>While every text rests, the scaled time at which the first starts to fade.</summary>
     private double restsUntil;
