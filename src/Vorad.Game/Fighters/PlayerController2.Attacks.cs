@@ -28,14 +28,22 @@ public sealed partial class PlayerController2
             UseWeapon();
     }
 
+    private Interlude<Node>? weaponHiding;
+
     /// <summary>Hides the held weapon, on the arm that holds it, while its thrown copy flies.</summary>
-    public Routine throwWeaponNum(Node obj)
+    public Routine throwWeaponNum(Node obj) => (weaponHiding ??= new(HideWeapon, ShowWeapon)).Run(obj, ThrownWeaponSeconds);
+
+    private static bool HideWeapon(Node weapon)
     {
-        obj.SetActive(false);
-        obj.SetParent(obj.Get<Joint>().ConnectedBody?.Node);
-        yield return Wait.Seconds(ThrownWeaponSeconds);
-        obj.SetParent(null);
-        obj.SetActive(true);
+        weapon.SetActive(false);
+        weapon.SetParent(weapon.Get<Joint>().ConnectedBody?.Node);
+        return true;
+    }
+
+    private static void ShowWeapon(Node weapon)
+    {
+        weapon.SetParent(null);
+        weapon.SetActive(true);
     }
 
     public void AttackSound(string s)

@@ -86,23 +86,33 @@ public sealed partial class PlayerController2
         balanceFlagFuncChanger();
     }
 
+    private Interlude<string>? flip;
+
     /// <summary>The flip.</summary>
-    public Routine isTurnforJumpingNum(string colorSide)
+    public Routine isTurnforJumpingNum(string colorSide) => (flip ??= new(BeginFlip, EndFlip)).Run(colorSide, FlipSeconds);
+
+    private bool BeginFlip(string colorSide)
     {
         if (colorSide is not (Sides.Blue or Sides.Red))
-            yield break;
+            return false;
         balance_to_balance_5 = false;
         maxAngular = FlipMaxAngular;
         r.AddForce(Vector3.UnitY * FlipLift);
         r.AddRelativeTorque(Vector3.UnitX * (Random.Range(0, 2) == 0 ? randTorqueForce : -randTorqueForce));
-        yield return Wait.Seconds(FlipSeconds);
+        return true;
+    }
+
+    private void EndFlip(string colorSide)
+    {
         balance_to_balance_5 = true;
         maxAngular = MaxAngularAfterFlip;
     }
 
     private Gate? hopCooldownGate;
 
-    private Routine PlayerControllerCD() => (hopCooldownGate ??= new(isOver => jumpOnCD = !isOver)).Close(HopCooldown);
+    private Routine PlayerControllerCD() => (hopCooldownGate ??= NewHopCooldown()).Close(HopCooldown);
+
+    private Gate NewHopCooldown() => new(isOver => jumpOnCD = !isOver);
 
     private void Hop(float towardZ)
     {
