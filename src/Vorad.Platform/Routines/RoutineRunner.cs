@@ -8,11 +8,14 @@ internal sealed class RoutineRunner(Clock clock, Log log)
     /// <summary>Keeps rounding in the sum of frame times from costing a wait one more frame.</summary>
     private const double Tolerance = 1e-5;
 
-    private readonly List<Run> runs = [];
-    private readonly Stack<Run> spare = [];
+    /// <summary>Runs made ahead: as many routines as a busy match has going at once.</summary>
+    private const int RunsAhead = 128;
+
+    private readonly List<Run> runs = new(RunsAhead);
+    private readonly Stack<Run> spare = MakeAhead();
 
     /// <summary>Every run ever made: the list of runs and the spares grow with it, so that ending and starting again takes nothing new.</summary>
-    private int made;
+    private int made = RunsAhead;
 
     public int Count => runs.Count(run => run.Owner is not null);
 
@@ -24,6 +27,14 @@ internal sealed class RoutineRunner(Clock clock, Log log)
         run.Stack.Push(steps);
         runs.Add(run);
         Advance(run);
+    }
+
+    private static Stack<Run> MakeAhead()
+    {
+        var made = new Stack<Run>(RunsAhead);
+        for (var i = 0; i < RunsAhead; i++)
+            made.Push(new Run());
+        return made;
     }
 
     private Run NewRun()
@@ -123,7 +134,8 @@ internal sealed class RoutineRunner(Clock clock, Log log)
 
     private sealed class Run
     {
-        public readonly Stack<Routine> Stack = [];
+        /// <summary>The routine and those that it waits for, with room for a few levels.</summary>
+        public readonly Stack<Routine> Stack = new(4);
 
         /// <summary>Null once the routine has ended.</summary>
         public Component? Owner;
