@@ -43,18 +43,15 @@ public sealed class PistolBullet : Component
     protected override void OnCreate()
     {
         thisChar = Scene.FighterOf(Seat.ByWeaponLayer(Node.Layer))?.Node;
-        if (asMade.ChildTurns is null)
-            NoteAsMade();
-    }
-
-    /// <summary>A copy notes how it was made as it is made, ahead of its first shot, which then makes nothing new.</summary>
-    protected override void OnCopied() => NoteAsMade();
-
-    private void NoteAsMade()
-    {
         var body = Node.Get<Body>();
-        asMade = (body.Locks, body.MaxAngularSpeed, [.. Node.Children.Select(child => child.LocalRotation)]);
+        var turns = asMade.ChildTurns is { } room && room.Length == Node.Children.Count ? room : new Quaternion[Node.Children.Count];
+        for (var i = 0; i < turns.Length; i++)
+            turns[i] = Node.Children[i].LocalRotation;
+        asMade = (body.Locks, body.MaxAngularSpeed, turns);
     }
+
+    /// <summary>A copy has room for its art's turns as it is made, ahead of its first shot, which then makes nothing new.</summary>
+    protected override void OnCopied() => asMade.ChildTurns = new Quaternion[Node.Children.Count];
 
     /// <summary>Each shot starts as a new copy would; the body itself comes back still.</summary>
     protected override void OnEnable()
