@@ -24,6 +24,11 @@ public sealed class wallMapColliderScript : Component
 
     private Gate? pushGate;
 
+    /// <summary>The gate is made with the wall, so that its first push makes nothing new.</summary>
+    protected override void OnCreate() => pushGate = NewPushGate();
+
     /// <summary>Keeps the wall from pushing again while the last push plays out.</summary>
-    private Routine shootCounter() => (pushGate ??= new(open => canShootPlayer = open)).Close(PushCooldown);
+    private Routine shootCounter() => (pushGate ??= NewPushGate()).Close(PushCooldown);
+
+    private Gate NewPushGate() => new(open => canShootPlayer = open);
 }
