@@ -136,6 +136,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void CopiesThatAPoolMadeWhileDryComeBackWithoutGarbage()
+    {
+        var scene = game.Stage().Engine.Scene;
+        var pool = new NodePool(new Node("shot"));
+        var shots = new List<Node>();
+        for (var i = 0; i < 6; i++)
+            shots.Add(scene.Add(pool.Take()));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shot in shots)
+            shot.Release();
+        for (var i = 0; i < shots.Count; i++)
+            shots[i] = pool.Take();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(6, shots.Distinct().Count());
+    }
+
+    [Fact]
     public void ASleepingCallbackIsSkippedThroughDisablingUntilWokenAndThenComesAfterTheOthers()
     {
         var rests = true;
