@@ -48,9 +48,11 @@ internal static class LibraryRoom
         Reserve(Field(world.DynamicTree, "freeNodes"), Contacts);
         Reserve(Field(world.DynamicTree, "movedProxies"), Contacts);
 
-        // The contacts are looked up in shards, each a set of its own that any contact may land in.
-        foreach (var shard in (Array)Field(Field(world, "arbiters"), "dictionaries"))
-            Reserve(shard, Contacts);
+        // The contacts are looked up in shards, sets of their own that the contacts are spread over by their numbers: each has
+        // room for twice its share.
+        var shards = (Array)Field(Field(world, "arbiters"), "dictionaries");
+        foreach (var shard in shards)
+            Reserve(shard, 2 * Contacts / shards.Length);
 
         var pool = (Stack<Arbiter>)Field(world, "arbiterPool");
         for (var i = 0; i < Contacts; i++)
