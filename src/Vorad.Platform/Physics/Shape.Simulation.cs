@@ -111,10 +111,9 @@ public sealed partial class Shape
     /// <summary>What <see cref="Node.Find{T}"/> finds, without the cast that a shared generic makes for each component on the way.</summary>
     private static Body? BodyOf(Node node)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is Body body)
+            if (component is Body body)
                 return body;
         }
         return null;

@@ -110,9 +110,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
 
     private bool AreAllDone()
     {
-        for (var i = 0; i < Node.Components.Count; i++)
+        foreach (var component in Node.ComponentSpan)
         {
-            if (Node.Components[i] is ParticleEmitter { IsLive: true, IsDone: false })
+            if (component is ParticleEmitter { IsLive: true, IsDone: false })
                 return false;
         }
         return true;
