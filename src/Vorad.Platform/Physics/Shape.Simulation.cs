@@ -19,6 +19,9 @@ public sealed partial class Shape
     /// </summary>
     private (Vector3 Centre, Vector3 Scale, Vector3 CentreOfMass)? fittedFrom;
 
+    /// <summary>The first body on the shape's own node, live or not, as it was at that count of the node's changes of components.</summary>
+    private (Body? Body, int Version) own = (null, -1);
+
     internal Body? Body { get; private set; }
 
     /// <summary>Null until the first step, and while the shape is shrunk to nothing.</summary>
@@ -42,7 +45,8 @@ public sealed partial class Shape
         Engine.Physics.Remove(this);
     }
 
-    protected internal override void OnCopied() => (attached, Body, Twin, ownTwin, IsMobile) = (default, null, null, null, false);
+    protected internal override void OnCopied() =>
+        (attached, Body, Twin, ownTwin, IsMobile, own) = (default, null, null, null, false, (null, -1));
 
     /// <summary>Brings the twin in line with the node.</summary>
     internal void Prepare()
@@ -88,7 +92,12 @@ public sealed partial class Shape
     /// <summary>The node at or above the shape whose body is live, and that body; neither if there is none.</summary>
     private (Node? Owner, Body? Body) FindBody()
     {
-        var (owner, body) = (Node, (Body?)null);
+        // Most shapes sit on their body's own node, whose body is looked for again only once its components have changed.
+        if (own.Version != Node.ComponentVersion)
+            own = (BodyOf(Node), Node.ComponentVersion);
+        if (own.Body is { Twin: not null } ownBody)
+            return (Node, ownBody);
+        var (owner, body) = (Node.Parent, (Body?)null);
         while (owner is not null && (body = BodyOf(owner)) is not { Twin: not null })
             owner = owner.Parent;
         return owner is null ? (null, null) : (owner, body);

@@ -152,6 +152,24 @@ public class BodyTests : PhysicsStage
         Assert.Equal(Refits[way].Top, Top(), 0.01f);
     }
 
+    [Fact]
+    public void AShapeFallsWithABodyThatComesToItsNodeAndStandsWhereItIsPutOnceTheBodyGoes()
+    {
+        AddFloor();
+        var crate = Add(new Node("crate").At(0, 5).With(Shape.Box(1, 1, 1)));
+        Steps(10);
+        var body = new Body();
+        crate.With(body);
+        Steps(100);
+        AssertNear(new(0, 0.5f, 0), crate.Position, 0.05f);
+
+        body.Remove();
+        Steps(1);
+        crate.Position = new(0, 5, 0);
+        Steps(10);
+        Assert.Equal(5.5f, 10 - Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance, 0.01f);
+    }
+
     private sealed class StepWatch(Action look) : Component
     {
         protected override void OnStep() => look();
