@@ -34,7 +34,8 @@ public sealed partial class Driver
 
     /// <summary>Runs until the condition holds, or fails.</summary>
     public Driver Until(Func<bool> condition, double seconds, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        RunsUntil(condition, seconds) ? this : throw new PlaytestException($"{what} did not hold within {seconds} s.");
+        RunsUntil(condition, seconds) ? this : throw new PlaytestException(
+            $"{what} did not hold within {seconds} s. Visible: {string.Join(" | ", Texts)}. What can be tapped: {string.Join(", ", Buttons)}");
 
     /// <summary>Runs until the condition holds or the time is up, and says whether it held.</summary>
     public bool RunsUntil(Func<bool> condition, double seconds)

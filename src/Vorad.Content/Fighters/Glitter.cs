@@ -9,9 +9,14 @@ public sealed class Glitter(PlayerController2 fighter) : Component
     public static Node Build(PlayerController2 fighter) =>
         new Node("Glitter", Effects.Sparkle("SparkleYellow (4)"), Effects.Fireflies("FirefliesYellow (5)")).With(new Glitter(fighter));
 
+    private ParticleEmitter[] emitters = [];
+
+    protected override void OnCreate() => emitters = [.. Node.Children.Select(child => child.Get<ParticleEmitter>())];
+
     protected override void OnFrame()
     {
-        for (var i = 0; i < Node.Children.Count; i++)
-            Node.Children[i].Get<ParticleEmitter>().IsEmitting = fighter.isUltiReady && !fighter.isThisPlayerDead;
+        var isOn = fighter.isUltiReady && !fighter.isThisPlayerDead;
+        foreach (var emitter in emitters)
+            emitter.IsEmitting = isOn;
     }
 }

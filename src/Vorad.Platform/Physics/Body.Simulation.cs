@@ -172,15 +172,20 @@ public sealed partial class Body
         (Velocity, AngularVelocity, isShownExactly) = (Twin.Velocity.Ours(), Twin.AngularVelocity.Ours(), false);
     }
 
+    /// <summary>The inertia of a box as big as the one around the shapes, and as heavy as the body.</summary>
+    private Vector3 OfBox()
+    {
+        var size = bounds == default ? Vector3.One : bounds.Max - bounds.Min;
+        return Mass / 12 * (new Vector3(size.LengthSquared()) - size * size);
+    }
+
     private static float Kept(float drag) => drag > 0 ? MathF.Max(0, 1 - drag * Clock.Step) : 1;
 
     private static Vector3 Limit(Vector3 v, float longest) => v.Length() > longest ? v * (MathF.Max(0, longest) / v.Length()) : v;
 
     private Vector3 ApplyMass()
     {
-        var size = bounds == default ? Vector3.One : bounds.Max - bounds.Min;
-        var ofBox = Mass / 12 * (new Vector3(size.LengthSquared()) - size * size);
-        var inertia = Vector3.Max(Inertia ?? ofBox, new Vector3(Lightest));
+        var inertia = Vector3.Max(Inertia ?? OfBox(), new Vector3(Lightest));
         if (applied != (Mass, inertia))
         {
             applied = (Mass, inertia);

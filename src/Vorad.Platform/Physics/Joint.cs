@@ -71,10 +71,14 @@ public sealed class Joint : Component
     internal void Prepare(World world)
     {
         // A body that has only moved its centre of mass, as a fighter does when it tucks for a flip, keeps its constraints.
-        if (link is { IsMoved: true } moved && moved.Other == ConnectedBody)
-            Connect(world, moved.Own, moved.Other, moved);
-        else if (link is not null && (link.IsStale || link.Other != ConnectedBody))
-            Unlink();
+        if (link is not null)
+        {
+            var (isLive, isMoved) = (link.Pin.IsValid, link.IsMoved);
+            if (isLive && isMoved && link.Other == ConnectedBody)
+                Connect(world, link.Own, link.Other, link);
+            else if (!isLive || isMoved || link.Other != ConnectedBody)
+                Unlink();
+        }
         if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
             link = Connect(world, own, other);
         if (link is not { Hinge: { } hinge, Muscle: { } muscle })
@@ -201,13 +205,10 @@ public sealed class Joint : Component
         /// <summary>The centres of mass that the constraints were set for.</summary>
         public (Vector3, Vector3) Centres { get; set; } = Centres;
 
-        /// <summary>One of the bodies was disabled, or has moved its centre of mass.</summary>
-        public bool IsStale => !Pin.IsValid || Centres != (Own.CentreOfMass, Other.CentreOfMass);
+        /// <summary>One of the bodies has moved its centre of mass.</summary>
+        public bool IsMoved => Centres != (Own.CentreOfMass, Other.CentreOfMass);
 
-        /// <summary>Both bodies are live, and one has moved its centre of mass.</summary>
-        public bool IsMoved => Pin.IsValid && Centres != (Own.CentreOfMass, Other.CentreOfMass);
-
-        public HingeAngle? Hinge => Turn as HingeAngle;
+        public HingeAngle? Hinge { get; } = Turn as HingeAngle;
 
         /// <summary>The hinge's limits as last handed to it.</summary>
         public (float Low, float High)? Limits { get; set; }

@@ -13,6 +13,15 @@ public sealed partial class Shape
     private Matrix4x4 standingAt;
     private Pose standing;
 
+    /// <summary>
+    /// What the fit of a shape on its carrier's own node, or on no body at all, was last made from, while that fit was close to the
+    /// twin's: the same again makes the same fit, which need not be made anew before each step.
+    /// </summary>
+    private (Vector3 Centre, Vector3 Scale, Vector3 CentreOfMass)? fittedFrom;
+
+    /// <summary>The first body on the shape's own node, live or not, as it was at that count of the node's changes of components.</summary>
+    private (Body? Body, int Version) own = (null, -1);
+
     internal Body? Body { get; private set; }
 
     /// <summary>Null until the first step, and while the shape is shrunk to nothing.</summary>
@@ -36,16 +45,17 @@ public sealed partial class Shape
         Engine.Physics.Remove(this);
     }
 
-    protected internal override void OnCopied() => (attached, Body, Twin, ownTwin, IsMobile) = (default, null, null, null, false);
+    protected internal override void OnCopied() =>
+        (attached, Body, Twin, ownTwin, IsMobile, own) = (default, null, null, null, false, (null, -1));
 
     /// <summary>Brings the twin in line with the node.</summary>
     internal void Prepare()
     {
-        var body = FindBody(out var fit);
+        var (owner, body) = FindBody();
         var isSame = Twin is not null && body == Body && (Node.Layer, IsTrigger) == (attached.Layer, attached.IsTrigger)
-            && (body is null || body.Twin == attached.Carrier) && IsClose(fit, Twin.Fit);
+            && (body is null || body.Twin == attached.Carrier) && IsFitClose(owner, body);
         if (!isSame)
-            Attach(body, fit);
+            Attach(body, Fit(owner, body));
         else if (body is null && standingAt != Node.WorldMatrix)
             (IsMobile, standing) = (true, Stand());
 
@@ -66,15 +76,37 @@ public sealed partial class Shape
         return d.X.LengthSquared() + d.Y.LengthSquared() + d.Z.LengthSquared() + d.W.LengthSquared() < Tolerance * Tolerance;
     }
 
-    /// <param name="fit">From the form to the space of the twin's carrier.</param>
-    private Body? FindBody(out Matrix4x4 fit)
+    /// <summary>Whether the fit that the shape has now is close to the twin's.</summary>
+    private bool IsFitClose(Node? owner, Body? body)
     {
-        var (owner, body) = (Node, (Body?)null);
+        if (owner is not null && owner != Node)
+            return IsClose(Fit(owner, body), Twin!.Fit);
+        var from = (Centre, Node.Scale, body?.CentreOfMass ?? default);
+        if (fittedFrom == from)
+            return true;
+        var isClose = IsClose(Fit(owner, body), Twin!.Fit);
+        fittedFrom = isClose ? from : null;
+        return isClose;
+    }
+
+    /// <summary>The node at or above the shape whose body is live, and that body; neither if there is none.</summary>
+    private (Node? Owner, Body? Body) FindBody()
+    {
+        // Most shapes sit on their body's own node, whose body is looked for again only once its components have changed.
+        if (own.Version != Node.ComponentVersion)
+            own = (BodyOf(Node), Node.ComponentVersion);
+        if (own.Body is { Twin: not null } ownBody)
+            return (Node, ownBody);
+        var (owner, body) = (Node.Parent, (Body?)null);
         while (owner is not null && (body = BodyOf(owner)) is not { Twin: not null })
             owner = owner.Parent;
-        body = owner is null ? null : body;
+        return owner is null ? (null, null) : (owner, body);
+    }
 
-        fit = Matrix4x4.CreateTranslation(Centre);
+    /// <summary>From the form to the space of the twin's carrier.</summary>
+    private Matrix4x4 Fit(Node? owner, Body? body)
+    {
+        var fit = Matrix4x4.CreateTranslation(Centre);
         for (var node = Node; owner is not null && node != owner; node = node.Parent!)
         {
             fit *= Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
@@ -82,16 +114,15 @@ public sealed partial class Shape
         }
         fit *= Matrix4x4.CreateScale((owner ?? Node).Scale);
         fit.Translation -= body?.CentreOfMass ?? default;
-        return body;
+        return fit;
     }
 
     /// <summary>What <see cref="Node.Find{T}"/> finds, without the cast that a shared generic makes for each component on the way.</summary>
     private static Body? BodyOf(Node node)
     {
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is Body body)
+            if (component is Body body)
                 return body;
         }
         return null;
@@ -100,6 +131,7 @@ public sealed partial class Shape
     private void Attach(Body? body, in Matrix4x4 fit)
     {
         Detach();
+        fittedFrom = null;
         if (MathF.Abs(fit.GetDeterminant()) is not (> 1e-9f and < float.MaxValue) || !fit.Translation.IsFinite())
             return;
         // The shape keeps one twin for its life, and spares the garbage a new one each time its body comes back or turns round.

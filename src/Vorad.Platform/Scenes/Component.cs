@@ -28,10 +28,14 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
-    public SceneGraph Scene => Node.Scene ?? throw new InvalidOperationException($"\"{Node}\" is in no scene yet.");
+    // The throw is a call of its own, so that this getter, which most callbacks go through many times, is small enough to inline.
+    public SceneGraph Scene => Node.Scene ?? NotInScene();
     public Engine Engine => Scene.Engine;
 
     internal Lifecycle Life;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private SceneGraph NotInScene() => throw new InvalidOperationException($"\"{Node}\" is in no scene yet.");
 
     /// <summary>The remote methods of its type, once a call has looked for them.</summary>
     internal Net.RemoteMethods? RemoteMethods;

@@ -109,11 +109,16 @@ public sealed partial class Node
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
+    // The checks are calls of their own, small enough to inline, as most calls find nothing to do.
     private void MarkMoved()
     {
         // All that lies below a stale node is stale already.
-        if (isWorldStale)
-            return;
+        if (!isWorldStale)
+            MarkStale();
+    }
+
+    private void MarkStale()
+    {
         isWorldStale = true;
         foreach (var child in CollectionsMarshal.AsSpan(children))
             child.MarkMoved();
@@ -121,8 +126,12 @@ public sealed partial class Node
 
     private void UpdateWorld()
     {
-        if (!isWorldStale)
-            return;
+        if (isWorldStale)
+            WorkOutWorld();
+    }
+
+    private void WorkOutWorld()
+    {
         // Scaling by one changes nothing but a zero's sign, as adding a zero does, and that costs a product of matrices less. A rotation
         // so large that its matrix holds infinities goes the long way, as the product turns those into not-a-numbers.
         worldMatrix = isUnstretched && LocalRotation.LengthSquared() < 1e30f

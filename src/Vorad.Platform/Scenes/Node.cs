@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorad.Platform.Scenes;
 
 /// <summary>
@@ -51,6 +53,9 @@ public sealed partial class Node
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components as they stand, for a walk that the interface's calls would slow.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Null until the node joins a scene.</summary>
     public SceneGraph? Scene { get; internal set; }

@@ -13,6 +13,10 @@ public static class UiSpace
     /// </summary>
     private static bool IsShownDown(Node node, out float totalAlpha)
     {
+        // A node that is off or faded out is not shown, whatever lies above it: its own switch and alpha are read first.
+        totalAlpha = 0;
+        if (!node.IsActive || !(node.Alpha > FaintestAlpha))
+            return false;
         var (isParentShown, parentAlpha) = (true, 1f);
         if (node.Parent is { } parent)
             isParentShown = IsShownDown(parent, out parentAlpha);

@@ -11,6 +11,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
     private Vector3 lastOrigin;
     private double? restingSince;
 
+    /// <summary>The share of their speed that particles keep over a frame of that many seconds.</summary>
+    private (float Seconds, float Kept) dragged = (float.NaN, 1);
+
     public ParticleStyle Style { get; } = style;
     public override Material Material => Style.Material;
     public Color Tint { get; set; } = Color.White;
@@ -110,9 +113,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
 
     private bool AreAllDone()
     {
-        for (var i = 0; i < Node.Components.Count; i++)
+        foreach (var component in Node.ComponentSpan)
         {
-            if (Node.Components[i] is ParticleEmitter { IsLive: true, IsDone: false })
+            if (component is ParticleEmitter { IsLive: true, IsDone: false })
                 return false;
         }
         return true;
@@ -157,7 +160,12 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : MovingModel
 
     private void Advance(float seconds)
     {
-        var (kept, fall, wander) = (MathF.Exp(-Style.Drag * seconds), -Vector3.UnitY * Style.Gravity, Style.Wander);
+        if (Count == 0)
+            return;
+        // Frames mostly last the same, and the share of speed that the drag leaves is worked out again only when one does not.
+        if (seconds != dragged.Seconds)
+            dragged = (seconds, MathF.Exp(-Style.Drag * seconds));
+        var (kept, fall, wander) = (dragged.Kept, -Vector3.UnitY * Style.Gravity, Style.Wander);
         for (var i = Count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];

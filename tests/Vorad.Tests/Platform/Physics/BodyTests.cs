@@ -127,6 +127,49 @@ public class BodyTests : PhysicsStage
         Assert.Equal(6, Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance, 0.05);
     }
 
+    /// <summary>Changes to a resting ball of radius 0.5 at height 3, and where its top is then.</summary>
+    private static readonly Dictionary<string, (Action<Node> Change, float Top)> Refits = new()
+    {
+        ["its shape's centre rises"] = (ball => ball.Get<Shape>().Centre = new(0, 1, 0), 4.5f),
+        ["the node above it grows"] = (ball => ball.Parent!.LocalScale = new(2), 4),
+        ["its centre of mass rises"] = (ball => ball.Get<Body>().CentreOfMass = new(0, 1, 0), 3.5f),
+    };
+
+    public static TheoryData<string> WaysToRefit => [.. Refits.Keys];
+
+    [Theory]
+    [MemberData(nameof(WaysToRefit))]
+    public void AShapeIsRefitWhenWhatPlacesItOnItsBodyChanges(string way)
+    {
+        var ball = Ball("ball", Floating());
+        Add(new Node("holder", ball).At(0, 3));
+        float Top() => 10 - Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance;
+        Steps(3);
+        Assert.Equal(3.5f, Top(), 0.01f);
+
+        Refits[way].Change(ball);
+        Steps(2);
+        Assert.Equal(Refits[way].Top, Top(), 0.01f);
+    }
+
+    [Fact]
+    public void AShapeFallsWithABodyThatComesToItsNodeAndStandsWhereItIsPutOnceTheBodyGoes()
+    {
+        AddFloor();
+        var crate = Add(new Node("crate").At(0, 5).With(Shape.Box(1, 1, 1)));
+        Steps(10);
+        var body = new Body();
+        crate.With(body);
+        Steps(100);
+        AssertNear(new(0, 0.5f, 0), crate.Position, 0.05f);
+
+        body.Remove();
+        Steps(1);
+        crate.Position = new(0, 5, 0);
+        Steps(10);
+        Assert.Equal(5.5f, 10 - Engine.Physics.Raycast(new(0, 10, 0), -Vector3.UnitY)!.Value.Distance, 0.01f);
+    }
+
     private sealed class StepWatch(Action look) : Component
     {
         protected override void OnStep() => look();
