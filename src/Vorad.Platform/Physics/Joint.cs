@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.Unmanaged;
@@ -26,6 +28,8 @@ public sealed class Joint : Component
     private readonly Vector3? axis;
     private readonly Vector3 anchor;
     private (Body? To, Pose Pose) stance;
+
+    /// <summary>Kept for the joint's life once made, in the world or not: a body that comes back is tied by the same constraints.</summary>
     private Link? link;
 
     private Joint(Body? connected, Vector3? axis, Vector3 anchor) => (ConnectedBody, this.axis, this.anchor) = (connected, axis, anchor);
@@ -46,7 +50,7 @@ public sealed class Joint : Component
     public float Strength { get; set; }
 
     /// <summary>How far a hinge has turned, from -180 to 180 degrees.</summary>
-    public float Angle => link?.Hinge is { IsValid: true } hinge ? float.RadiansToDegrees((float)hinge.Angle) : 0;
+    public float Angle => link is { IsJoined: true, Hinge: { IsValid: true } hinge } ? float.RadiansToDegrees((float)hinge.Angle) : 0;
 
     /// <summary>Turns about an axis through an anchor, both in the node's space.</summary>
     public static Joint Hinge(Body? connected, Vector3 axis, Vector3 anchor = default, float low = -180, float high = 180) =>
@@ -71,7 +75,7 @@ public sealed class Joint : Component
     internal void Prepare(World world)
     {
         // A body that has only moved its centre of mass, as a fighter does when it tucks for a flip, keeps its constraints.
-        if (link is not null)
+        if (link is { IsJoined: true })
         {
             var (isLive, isMoved) = (link.Pin.IsValid, link.IsMoved);
             if (isLive && isMoved && link.Other == ConnectedBody)
@@ -79,9 +83,10 @@ public sealed class Joint : Component
             else if (!isLive || isMoved || link.Other != ConnectedBody)
                 Unlink();
         }
-        if (link is null && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own && own != other)
-            link = Connect(world, own, other);
-        if (link is not { Hinge: { } hinge, Muscle: { } muscle })
+        if (link is not { IsJoined: true } && ConnectedBody is { Twin: not null } other && Node.Find<Body>() is { Twin: not null } own
+            && own != other)
+            link = Connect(world, own, other, link);
+        if (link is not { IsJoined: true, Hinge: { } hinge, Muscle: { } muscle })
             return;
 
         if (float.IsFinite(LowLimit + HighLimit) && link.Limits != (LowLimit, HighLimit))
@@ -104,7 +109,10 @@ public sealed class Joint : Component
             stance = (ConnectedBody, Pose.Of(other, Pose.Origin).ToLocal(Pose.Of(Node, Pose.Origin)));
     }
 
-    /// <param name="old">The same two bodies' link, whose constraints are set anew where the bodies stand rather than made again.</param>
+    /// <param name="old">
+    /// The joint's link from before. Its constraints are set anew where the bodies stand rather than made again: in place if they
+    /// are still in the world, or put back into it between the bodies' twins of now.
+    /// </param>
     private Link Connect(World world, Body own, Body other, Link? old = null)
     {
         NoteStance();
@@ -113,7 +121,7 @@ public sealed class Joint : Component
         var home = other.Pose.ToWorld(stance.Pose);
         var offset = Node.Scale.IsFinite() ? anchor * Node.Scale : anchor;
         own.Place(home);
-        var pin = old is null ? world.CreateConstraint<BallSocket>(other.Twin!, own.Twin!) : Renew(old.Pin);
+        var pin = Make(world, other.Twin!, own.Twin!, old?.Pin);
         pin.Initialize(home.ToWorld(offset).Theirs());
         pin.Softness = Softness;
         var (turn, muscle) = axis is { } local
@@ -126,33 +134,39 @@ public sealed class Joint : Component
             own.Velocity = other.Velocity;
         }
         own.Place(own.Pose);
-        if (old is not null)
+        if (old is not { IsJoined: true })
         {
-            (old.Centres, old.Limits) = ((own.CentreOfMass, other.CentreOfMass), null);
-            return old;
+            own.Linked.Add(other);
+            other.Linked.Add(own);
         }
-        own.Linked.Add(other);
-        other.Linked.Add(own);
-        return new Link(own, other, (own.CentreOfMass, other.CentreOfMass), pin, turn, muscle);
+        if (old is null)
+            return new Link(own, other, (own.CentreOfMass, other.CentreOfMass), pin, turn, muscle);
+        (old.Own, old.Other, old.IsJoined) = (own, other, true);
+        (old.Centres, old.Limits) = ((own.CentreOfMass, other.CentreOfMass), null);
+        return old;
     }
 
     private static (Constraint, AngularMotor?) MakeHinge(World world, RigidBody a, RigidBody b, Vector3 axis, Link? old)
     {
-        var hinge = old?.Hinge is { } kept ? Renew(kept) : world.CreateConstraint<HingeAngle>(a, b);
+        var hinge = Make(world, a, b, old?.Hinge);
         hinge.Initialize(axis.Theirs(), AngularLimit.Full);
         (hinge.LimitSoftness, hinge.LimitBias) = (Softness, LimitBias);
-        var muscle = old?.Muscle is { } strong ? Renew(strong) : world.CreateConstraint<AngularMotor>(a, b);
+        var muscle = Make(world, a, b, old?.Muscle);
         muscle.Initialize(axis.Theirs());
         return (hinge, muscle);
     }
 
     private static FixedAngle MakeWeld(World world, RigidBody a, RigidBody b, Link? old)
     {
-        var weld = old?.Turn is FixedAngle kept ? Renew(kept) : world.CreateConstraint<FixedAngle>(a, b);
+        var weld = Make(world, a, b, old?.Turn as FixedAngle);
         weld.Initialize();
         weld.Softness = Softness;
         return weld;
     }
+
+    /// <summary>A constraint between two twins, made at first and kept after, so that a body that comes and goes costs nothing.</summary>
+    private static T Make<T>(World world, RigidBody a, RigidBody b, T? kept) where T : Constraint, new() =>
+        kept is null ? world.CreateConstraint<T>(a, b) : kept.IsValid ? Renew(kept) : PutBack(world, kept, a, b);
 
     /// <summary>
     /// Leaves a constraint as the library makes one, to be set up as a new one would be: switched on, under a new number, and with
@@ -178,6 +192,64 @@ public sealed class Joint : Component
         return constraint;
     }
 
+    /// <summary>
+    /// Puts a constraint that has left the world back into it between two twins, by the steps that the library takes to make one,
+    /// so that it plays as a new one would: a new number, fresh zeroed data from the same store, and a place in the bodies' group.
+    /// </summary>
+    private static T PutBack<T>(World world, T constraint, RigidBody a, RigidBody b) where T : Constraint
+    {
+        var id = World.RequestId();
+        if (constraint.IsSmallConstraint)
+        {
+            Start(constraint, SmallConstraints(world).Allocate(false, true), a, b);
+            constraint.SmallHandle.Data.ConstraintId = id;
+        }
+        else
+        {
+            Start(constraint, Constraints(world).Allocate(false, true), a, b);
+            constraint.Handle.Data.ConstraintId = id;
+        }
+        Joined(null, Islands(world), SpareIslands(world), constraint);
+        MarkActive(world, IslandOf(a));
+        MarkActive(world, IslandOf(b));
+        SortByActivity(world, constraint);
+        return constraint;
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memConstraints")]
+    private static extern ref PartitionedBuffer<ConstraintData> Constraints(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memSmallConstraints")]
+    private static extern ref PartitionedBuffer<SmallConstraintData> SmallConstraints(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islands")]
+    private static extern ref PartitionedSet<Island> Islands(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islandPool")]
+    private static extern ref Stack<Island> SpareIslands(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalIsland")]
+    private static extern ref Island IslandOf(RigidBody twin);
+
+    /// <summary>Ties the constraint to its data and its two bodies, and switches it on.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
+    private static extern void Start(Constraint constraint, JHandle<ConstraintData> data, RigidBody a, RigidBody b);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
+    private static extern void Start(Constraint constraint, JHandle<SmallConstraintData> data, RigidBody a, RigidBody b);
+
+    /// <summary>Joins the groups of the constraint's two bodies, and notes it on each.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.StaticMethod, Name = "ConstraintCreated")]
+    private static extern void Joined([UnsafeAccessorType("Jitter2.Collision.IslandHelper, Jitter2")] object? helper,
+        PartitionedSet<Island> islands, Stack<Island> spares, Constraint constraint);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "AddToActiveList")]
+    private static extern void MarkActive(World world, Island island);
+
+    /// <summary>Files the constraint's data with the awake or the sleeping, as its bodies are.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "UpdateConstraintActivation")]
+    private static extern void SortByActivity(World world, Constraint constraint);
+
     /// <summary>Zeroes a constraint's own settings and state, which follow the bodies that every constraint names first.</summary>
     private static void ClearAfter(ref byte start, ref JHandle<RigidBodyData> lastHeld, int size)
     {
@@ -186,9 +258,10 @@ public sealed class Joint : Component
         Unsafe.InitBlockUnaligned(ref Unsafe.Add(ref start, kept), 0, (uint)(size - kept));
     }
 
+    /// <summary>Takes the joint's constraints out of the world, and keeps them with its link for when it joins again.</summary>
     private void Unlink()
     {
-        if (link is null)
+        if (link is not { IsJoined: true })
             return;
         foreach (var constraint in (ReadOnlySpan<Constraint?>)[link.Pin, link.Turn, link.Muscle])
         {
@@ -197,11 +270,18 @@ public sealed class Joint : Component
         }
         link.Own.Linked.Remove(link.Other);
         link.Other.Linked.Remove(link.Own);
-        link = null;
+        link.IsJoined = false;
     }
 
     private sealed record Link(Body Own, Body Other, (Vector3, Vector3) Centres, BallSocket Pin, Constraint Turn, AngularMotor? Muscle)
     {
+        public Body Own { get; set; } = Own;
+
+        public Body Other { get; set; } = Other;
+
+        /// <summary>The constraints are in the world, and the bodies know of each other.</summary>
+        public bool IsJoined { get; set; } = true;
+
         /// <summary>The centres of mass that the constraints were set for.</summary>
         public (Vector3, Vector3) Centres { get; set; } = Centres;
 

@@ -1,3 +1,5 @@
+using Constraint = Jitter2.Dynamics.Constraints.Constraint;
+
 namespace Vorad.Tests.Platform.Physics;
 
 public class JointTests : PhysicsStage
@@ -108,4 +110,75 @@ public class JointTests : PhysicsStage
 
         Assert.Equal(Play(isMadeAnew: true), Play(isMadeAnew: false));
     }
+
+    [Fact]
+    public void AHiddenBodyIsTiedBackByItsOwnConstraintsAndPlaysAsIfTiedByNewOnes()
+    {
+        // A swinging arm with a sword welded to it and a flail hinged to it; both are hidden, as a thrown weapon is, and shown
+        // again. In one world their joints forget their constraints while hidden, and so make new ones on their return.
+        static (List<int> Bits, Constraint[] Kept) Play(bool isMadeAnew)
+        {
+            using var engine = new Engine();
+            var shoulder = Joint.Hinge(null, Vector3.UnitX, anchor: new(0, 0, -2), low: -50, high: 50);
+            var arm = Ball("arm", new Body { Interpolates = false, AngularDrag = 1 }).At(0, 0, 2).With(shoulder);
+            var sword = Ball("sword", new Body { Interpolates = false }).At(0.8f, 0, 0.6f);
+            var flail = Ball("flail", new Body { Interpolates = false }).At(-0.8f, -0.4f, 0.4f);
+            sword.With(Joint.Fixed(arm.Get<Body>()));
+            flail.With(Joint.Hinge(arm.Get<Body>(), Vector3.UnitZ, anchor: new(0.4f, 0.2f, 0), low: -70, high: 20));
+            var post = new Body { IsKinematic = true };
+            shoulder.ConnectedBody = post;
+            engine.Scene.Add(Ball("post", post).At(0, 4).Add(arm.Add(sword).Add(flail)));
+            engine.Scene.Add(new Node("floor").At(0, -1).With(Shape.Box(100, 2, 100)));
+            var bodies = new[] { post.Node, arm, sword, flail };
+            var bits = new List<int>();
+            void Steps(int count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    engine.Frame(Clock.Step);
+                    foreach (var node in bodies)
+                    {
+                        var (at, turn) = (node.Position, node.Rotation);
+                        foreach (var number in (ReadOnlySpan<float>)[at.X, at.Y, at.Z, turn.X, turn.Y, turn.Z, turn.W])
+                            bits.Add(BitConverter.SingleToInt32Bits(number));
+                    }
+                }
+            }
+
+            (shoulder.TargetAngle, shoulder.Strength) = (40, 150);
+            Steps(30);
+            var kept = Links(sword, flail).SelectMany(Constraints).ToArray();
+            foreach (var weapon in (ReadOnlySpan<Node>)[sword, flail])
+            {
+                weapon.SetActive(false);
+                weapon.SetParent(null);
+                weapon.At(20, 5);
+            }
+            shoulder.TargetAngle = -40;
+            Steps(10);
+            if (isMadeAnew)
+            {
+                foreach (var weapon in (ReadOnlySpan<Node>)[sword, flail])
+                    LinkField.SetValue(weapon.Get<Joint>(), null);
+            }
+            sword.SetActive(true);
+            Steps(3);
+            flail.SetActive(true);
+            Steps(60);
+            return (bits, [.. Links(sword, flail).SelectMany(Constraints).Where(kept.Contains)]);
+        }
+
+        var (anew, old) = (Play(isMadeAnew: true), Play(isMadeAnew: false));
+        Assert.Empty(anew.Kept);
+        Assert.Equal(5, old.Kept.Length);
+        Assert.Equal(anew.Bits, old.Bits);
+    }
+
+    private static readonly System.Reflection.FieldInfo LinkField =
+        typeof(Joint).GetField("link", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+
+    private static IEnumerable<object> Links(params Node[] nodes) => nodes.Select(node => LinkField.GetValue(node.Get<Joint>())!);
+
+    private static IEnumerable<Constraint> Constraints(object link) =>
+        ((string[])["Pin", "Turn", "Muscle"]).Select(name => link.GetType().GetProperty(name)!.GetValue(link)).OfType<Constraint>();
 }
