@@ -1,3 +1,4 @@
+using System.Collections;
 using Vorad.Game.Match;
 
 namespace Vorad.Game.Fighters;
@@ -82,25 +83,9 @@ public sealed partial class PlayerController2
             Start(ultimate);
     }
 
-    private Routine Fire(Burst burst)
-    {
-        (isUltiUsed, isNormalAttackAvailable) = (true, false);
-        if (burst.RaisesHand)
-        {
-            Aim(WeaponHandForward, true);
-            yield return Wait.Seconds(burst.WindUp);
-        }
-        foreach (var pause in burst.PauseAfterShot)
-        {
-            UseWeapon();
-            if (pause > 0)
-                yield return Wait.Seconds(pause);
-        }
-        if (burst.RaisesHand)
-            Aim(WeaponHandForward, false);
-        (isUltiUsed, isNormalAttackAvailable) = (false, true);
-        ultimateReset();
-    }
+    private Volley? volley;
+
+    private Routine Fire(Burst burst) => (volley ??= new(this)).Run(burst);
 
     /// <param name="WindUp">The time that a weapon which is carried low takes to be raised.</param>
     /// <param name="PauseAfterShot">One entry for each shot.</param>
@@ -109,5 +94,68 @@ public sealed partial class PlayerController2
         public bool RaisesHand => WindUp > 0;
 
         public static Burst Steady(int shots, float shootRapidRate) => new(0, [.. Enumerable.Repeat(shootRapidRate, shots)]);
+    }
+
+    /// <summary>
+    /// Plays a burst: the hand raised if the weapon is carried low, a shot and its pause after it for each entry, and the gauge
+    /// spent at the end. It serves burst after burst, so that a gauge that fills costs nothing; a run that was stopped before its
+    /// end is never handed out again.
+    /// </summary>
+    private sealed class Volley(PlayerController2 fighter) : Routine
+    {
+        private Volley? next;
+        private Burst burst = null!;
+        private int shot;
+        private bool isStarted, isBegun;
+
+        public Wait Current { get; private set; }
+
+        object IEnumerator.Current => Current;
+
+        public Volley Run(Burst played)
+        {
+            var run = this;
+            while (run.isStarted)
+                run = run.next ??= new Volley(fighter);
+            (run.burst, run.shot, run.isStarted, run.isBegun) = (played, 0, true, false);
+            return run;
+        }
+
+        public bool MoveNext()
+        {
+            if (!isStarted)
+                return false;
+            if (!isBegun)
+            {
+                isBegun = true;
+                (fighter.isUltiUsed, fighter.isNormalAttackAvailable) = (true, false);
+                if (burst.RaisesHand)
+                {
+                    fighter.Aim(fighter.WeaponHandForward, true);
+                    Current = Wait.Seconds(burst.WindUp);
+                    return true;
+                }
+            }
+            while (shot < burst.PauseAfterShot.Length)
+            {
+                var pause = burst.PauseAfterShot[shot++];
+                fighter.UseWeapon();
+                if (pause > 0)
+                {
+                    Current = Wait.Seconds(pause);
+                    return true;
+                }
+            }
+            if (burst.RaisesHand)
+                fighter.Aim(fighter.WeaponHandForward, false);
+            (fighter.isUltiUsed, fighter.isNormalAttackAvailable) = (false, true);
+            isStarted = false;
+            fighter.ultimateReset();
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
     }
 }
