@@ -73,9 +73,9 @@ public sealed partial class PlayerController2 : Component
         UltimateCharge = 0;
         GC = GameController.Of(Scene);
         currentWeaponType = Store[MatchKeys.currentWeaponType(Seat)];
-        // What every hop, flip and throw runs is made once, ahead of the fight.
-        (hopCooldownGate, flip, weaponHiding) =
-            (NewHopCooldown(), new Interlude<string>(BeginFlip, EndFlip).Ahead(2), new Interlude<Node>(HideWeapon, ShowWeapon).Ahead(4));
+        // What every hop, flip, throw and burst runs is made once, ahead of the fight.
+        (hopCooldownGate, flip, weaponHiding, volley) = (NewHopCooldown(), new Interlude<string>(BeginFlip, EndFlip).Ahead(2),
+            new Interlude<Node>(HideWeapon, ShowWeapon).Ahead(4), new Volley(this));
     }
 
     protected override void OnEnable()

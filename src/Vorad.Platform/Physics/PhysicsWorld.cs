@@ -16,15 +16,19 @@ public sealed class PhysicsWorld : IDisposable
 
     private const int Substeps = 4;
 
-    /// <summary>The contacts and neighbours that a twin has room for from the start.</summary>
+    /// <summary>The contacts, neighbours and constraints that a twin has room for from the start.</summary>
     private const int TwinRoom = 8;
+
+    /// <summary>The constraints of the most tied part of a fighter, its chest, with room to spare.</summary>
+    private const int LeavingRoom = 16;
 
     private readonly List<Body> bodies = [];
     private readonly List<Shape> shapes = [];
     private readonly List<Joint> joints = [];
     private readonly Stack<RigidBody> spareTwins = [];
-    private readonly List<Constraint> leaving = [];
-    private readonly List<Arbiter> parting = [];
+    // Room from the start, so that the first body to be hidden in a fight, a thrown weapon, takes nothing.
+    private readonly List<Constraint> leaving = new(LeavingRoom);
+    private readonly List<Arbiter> parting = new(TwinRoom);
     private readonly Touches touches;
     private readonly Triggers triggers;
     private readonly SceneGraph scene;
@@ -148,8 +152,9 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// The library makes a body's sets of contacts and neighbours empty and grows them as contacts come, which a fight would pay
-    /// for in garbage in the middle of play. Room made ahead changes nothing else: a set is walked in the order that its entries
+    /// The library makes a body's sets of contacts, neighbours and constraints empty and grows them as contacts and joints come,
+    /// which a fight would pay for in garbage in the middle of play: a thrown weapon that returns takes a spare twin that has never
+    /// been tied to anything. Room made ahead changes nothing else: a set is walked in the order that its entries
     /// came in, whatever its room.
     /// </summary>
     private RigidBody NewTwin()
@@ -158,6 +163,7 @@ public sealed class PhysicsWorld : IDisposable
         LibraryRoom.MakeGroup(twin);
         ContactsOf(twin).EnsureCapacity(TwinRoom);
         NeighboursOf(twin).EnsureCapacity(TwinRoom);
+        ConstraintsOf(twin).EnsureCapacity(TwinRoom);
         return twin;
     }
 
@@ -166,6 +172,9 @@ public sealed class PhysicsWorld : IDisposable
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
     private static extern ref List<RigidBody> NeighboursOf(RigidBody twin);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConstraints")]
+    private static extern ref HashSet<Constraint> ConstraintsOf(RigidBody twin);
 
     /// <summary>Strips a twin of its shapes, joints and contacts, and keeps it still and apart until it is taken again.</summary>
     private void Retire(RigidBody twin)
