@@ -43,6 +43,14 @@ public sealed class TrialTests
     }
 
     [Fact]
+    public void TheWebApiStartsAndAnswersOnDamagedDatabases()
+    {
+        var whole = DamagedDatabase.Whole();
+        for (var seed = 0; seed < 6; seed++)
+            DamagedDatabase.Play(whole, seed);
+    }
+
+    [Fact]
     public void RoundsOfMenuAndMatchLeaveNothingBehind()
     {
         using var game = new Driver().AsReturningPlayer();

@@ -1,0 +1,94 @@
+using Microsoft.Data.Sqlite;
+using Vorad.Game.HeadSoccer;
+using Vorad.WebApi;
+
+namespace Vorad.Playtest.Trials;
+
+/// <summary>
+/// A web database that is cut short, garbled or holds values of the wrong types. The server has to start on it and answer a
+/// newcomer, and what it can't use has to be kept as it was.
+/// </summary>
+public static class DamagedDatabase
+{
+    private const int MostGarbledBytes = 8;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>A database with a few players in it, as a server leaves it.</summary>
+    public static byte[] Whole()
+    {
+        using var folder = new ScratchFolder();
+        using var clients = new WebClients(1, Patience);
+        Serve(folder.Path, host =>
+        {
+            for (var i = 0; i < 3; i++)
+                clients.Register(host, $"{500000 + i}", $"Keeper {i + 1}").GetAwaiter().GetResult();
+        });
+        return File.ReadAllBytes(folder[WebDatabase.FileName]);
+    }
+
+    /// <returns>Whether the server set the database aside as one it could not use.</returns>
+    public static bool Play(byte[] whole, int seed)
+    {
+        using var folder = new ScratchFolder();
+        var dice = new Dice(seed);
+        var path = folder[WebDatabase.FileName];
+        File.WriteAllBytes(path, (seed % 3) switch
+        {
+            0 => whole[..dice.Range(0, whole.Length)],
+            1 => Garbled(whole, dice),
+            _ => whole,
+        });
+        if (seed % 3 == 2)
+            Spoil(path, dice);
+        var damaged = File.ReadAllBytes(path);
+
+        using var clients = new WebClients(1, Patience);
+        Serve(folder.Path, host =>
+        {
+            var newcomer = clients.Register(host, $"{600000 + seed}", "Newcomer").GetAwaiter().GetResult();
+            if (clients.Ask(host, WebOperation.getBoard, newcomer.Hash, newcomer.Id, "1").GetAwaiter().GetResult() is not { } board
+                || (int?)board["status"] != 1)
+                throw new PlaytestException("The leaderboard was not given.");
+        });
+        var kept = Directory.GetFiles(folder.Path, "web.unreadable-*.db");
+        if (kept.Length > 0 && !kept.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged)))
+            throw new PlaytestException("A database that could not be used was not kept as it was.");
+        return kept.Length > 0;
+    }
+
+    private static void Serve(string folder, Action<string> asking)
+    {
+        var server = WebApiHost.Start(new WebApiOptions(folder), _ => { }).GetAwaiter().GetResult();
+        try
+        {
+            asking(server.Address.ToString());
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    private static byte[] Garbled(byte[] whole, Dice dice)
+    {
+        var garbled = whole.ToArray();
+        for (var left = dice.Range(0, MostGarbledBytes); left >= 0; left--)
+            garbled[dice.Range(0, garbled.Length)] ^= (byte)(1 << dice.Range(0, 8));
+        return garbled;
+    }
+
+    /// <summary>Puts text, bytes and fractions where the server keeps whole numbers, in some of the players' rows.</summary>
+    private static void Spoil(string path, Dice dice)
+    {
+        using var spoiled = new SqliteConnection($"Data Source={path};Pooling=False");
+        spoiled.Open();
+        using var change = spoiled.CreateCommand();
+        change.CommandText = dice.Range(0, 3) switch
+        {
+            0 => "UPDATE players SET score = 'lots', win = x'00ff', loss = 2.5",
+            1 => "UPDATE players SET win = 'none' WHERE rowid % 2 = 1",
+            _ => "UPDATE players SET score = -1e300, loss = x''",
+        };
+        change.ExecuteNonQuery();
+    }
+}
