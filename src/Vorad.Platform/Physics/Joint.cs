@@ -74,7 +74,7 @@ public sealed class Joint : Component
 
     internal void Prepare(World world)
     {
-        // A body that has only moved its centre of mass, as a fighter does when it tucks for a flip, keeps its constraints.
+        // A body that has only moved its centre of mass, as a figure does when it tucks to turn over, keeps its constraints.
         if (link is { IsJoined: true })
         {
             var (isLive, isMoved) = (link.Pin.IsValid, link.IsMoved);

@@ -5,17 +5,17 @@ using Jitter2.Dynamics;
 namespace Vorad.Platform.Physics;
 
 /// <summary>
-/// The library grows its working sets and pools as a world first needs them, which a fight would pay for in garbage in the middle
+/// The library grows its working sets and pools as a world first needs them, which a busy scene would pay for in garbage in the middle
 /// of play: contacts, their lookup and their sorting, the groups of bodies that touch, the sweeps of fast bodies. This gives a
-/// new world room for a busy fight from the start. None of it changes the play: a set is walked in the order that its entries
+/// new world room for a busy scene from the start. None of it changes the play: a set is walked in the order that its entries
 /// came in, whatever its room, and a spare contact or sweep carries nothing over.
 /// </summary>
 internal static class LibraryRoom
 {
-    /// <summary>Contacts that a fight has at once, with room to spare.</summary>
+    /// <summary>Contacts that a busy scene has at once, with room to spare.</summary>
     public const int Contacts = 256;
 
-    /// <summary>Bodies that may come to touch one another in one group: four fighters with their weapons and what they hold.</summary>
+    /// <summary>Bodies that may come to touch one another in one group: a few jointed figures and what they carry.</summary>
     public const int Group = 48;
 
     /// <summary>Fast bodies swept at once, and what each sweep may hit.</summary>

@@ -19,14 +19,14 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The contacts, neighbours and constraints that a twin has room for from the start.</summary>
     private const int TwinRoom = 8;
 
-    /// <summary>The constraints of the most tied part of a fighter, its chest, with room to spare.</summary>
+    /// <summary>The constraints of a jointed figure's most tied part, with room to spare.</summary>
     private const int LeavingRoom = 16;
 
     private readonly List<Body> bodies = [];
     private readonly List<Shape> shapes = [];
     private readonly List<Joint> joints = [];
     private readonly Stack<RigidBody> spareTwins = [];
-    // Room from the start, so that the first body to be hidden in a fight, a thrown weapon, takes nothing.
+    // Room from the start, so that the first body to be hidden in a scene takes nothing.
     private readonly List<Constraint> leaving = new(LeavingRoom);
     private readonly List<Arbiter> parting = new(TwinRoom);
     private readonly Touches touches;
@@ -153,7 +153,7 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>
     /// The library makes a body's sets of contacts, neighbours and constraints empty and grows them as contacts and joints come,
-    /// which a fight would pay for in garbage in the middle of play: a thrown weapon that returns takes a spare twin that has never
+    /// which a scene would pay for in garbage in the middle of play: a hidden body that returns takes a spare twin that has never
     /// been tied to anything. Room made ahead changes nothing else: a set is walked in the order that its entries
     /// came in, whatever its room.
     /// </summary>

@@ -8,7 +8,7 @@ internal sealed class Touches(LayerMatrix layers)
     /// <summary>Solids have parted when they are this far apart, so that a resting contact does not flicker.</summary>
     private const float PartingGap = 0.05f;
 
-    /// <summary>Room for a brawl's busiest step from the start, so that a first crowd of touches takes nothing new.</summary>
+    /// <summary>Room for a busy scene's busiest step from the start, so that a first crowd of touches takes nothing new.</summary>
     private const int Room = 128;
 
     private readonly List<Touch> touches = new(Room);

@@ -8,7 +8,7 @@ internal sealed class RoutineRunner(Clock clock, Log log)
     /// <summary>Keeps rounding in the sum of frame times from costing a wait one more frame.</summary>
     private const double Tolerance = 1e-5;
 
-    /// <summary>Runs made ahead: as many routines as a busy match has going at once.</summary>
+    /// <summary>Runs made ahead: as many routines as a busy scene has going at once.</summary>
     private const int RunsAhead = 128;
 
     private readonly List<Run> runs = new(RunsAhead);

@@ -2,7 +2,7 @@ namespace Vorad.Platform.Scenes;
 
 /// <summary>
 /// A scene's nodes by name, each name's in the order of creation. A name keeps its list when its last node goes, for the effects
-/// and shots that come and go under the same name all through a match.
+/// and shots that come and go under the same name all through a scene.
 /// </summary>
 internal sealed class NameIndex
 {

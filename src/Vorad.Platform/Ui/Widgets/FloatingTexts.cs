@@ -67,7 +67,7 @@ public sealed class FloatingTexts(Node template) : Component
 
     /// <summary>
     /// Once every text has popped up and slid to its place, nothing moves until the first of them starts to fade: it rests until
-    /// then, or until a new text comes. A name that stays for the whole match costs nothing after its first second, and a text
+    /// then, or until a new text comes. A name that stays for the whole scene costs nothing after its first second, and a text
     /// that will fade only a look at the clock each frame, which, unlike a routine to wake it, makes nothing new.
     /// </summary>
     protected internal override void OnFrame()
