@@ -10,7 +10,12 @@ public sealed class DatePart(int least, int most)
 
     public void Increase() => Set(Math.Clamp(Value + 1, least, most));
 
-    public void Decrease() => Set(Value > least ? Value - 1 : Value);
+    /// <summary>Down to the least; a part that was never set stays unset, and its label as it was.</summary>
+    public void Decrease()
+    {
+        if (Value > least)
+            Set(Value - 1);
+    }
 
     private void Set(int value) => Label.Text = $"{Value = value}";
 }

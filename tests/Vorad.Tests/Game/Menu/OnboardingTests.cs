@@ -29,7 +29,9 @@ public class OnboardingTests
         Assert.False(game.Wait(0.5).CanTap("languageConfirmButton"));
         game.Click("dailyClaimButton", "dailyRewardCloseButton", "languageConfirmButton");
         Assert.False(game.CanTap("AgeSettingsConfirmButton"));
-        game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease", "yearIncrease", "AgeSettingsConfirmButton");
+        game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease");
+        Assert.Equal((0, "--"), (game.Menu.ageYear.Value, game.Menu.ageYear.Label.Text));
+        game.Click("yearIncrease", "AgeSettingsConfirmButton");
         Assert.False(game.CanTap("privacyPolicyConfirmButton"));
         Assert.False(game.CanTap("goldBar"));
         Assert.False(game.CanTap("privacyPageButton"));
