@@ -10,7 +10,6 @@ namespace Vorad.Playtest.Trials;
 /// </summary>
 public static class DamagedDatabase
 {
-    private const int MostGarbledBytes = 8;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     /// <summary>A database with a few players in it, as a server leaves it.</summary>
@@ -32,12 +31,7 @@ public static class DamagedDatabase
         using var folder = new ScratchFolder();
         var dice = new Dice(seed);
         var path = folder[WebDatabase.FileName];
-        File.WriteAllBytes(path, (seed % 3) switch
-        {
-            0 => whole[..dice.Range(0, whole.Length)],
-            1 => Garbled(whole, dice),
-            _ => whole,
-        });
+        File.WriteAllBytes(path, seed % 3 == 2 ? whole : DamagedSave.Damage(whole, dice, isCut: seed % 3 == 0));
         if (seed % 3 == 2)
             Spoil(path, dice);
         var damaged = File.ReadAllBytes(path);
@@ -67,14 +61,6 @@ public static class DamagedDatabase
         {
             server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         }
-    }
-
-    private static byte[] Garbled(byte[] whole, Dice dice)
-    {
-        var garbled = whole.ToArray();
-        for (var left = dice.Range(0, MostGarbledBytes); left >= 0; left--)
-            garbled[dice.Range(0, garbled.Length)] ^= (byte)(1 << dice.Range(0, 8));
-        return garbled;
     }
 
     /// <summary>Puts text, bytes and fractions where the server keeps whole numbers, in some of the players' rows.</summary>

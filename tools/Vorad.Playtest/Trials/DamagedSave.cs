@@ -26,7 +26,8 @@ public static class DamagedSave
             throw new PlaytestException("A file that could not be read was overwritten.");
     }
 
-    private static byte[] Damage(byte[] whole, Dice dice, bool isCut)
+    /// <summary>The file cut short at a random length, or with up to <see cref="MostGarbledBytes"/> bits flipped.</summary>
+    internal static byte[] Damage(byte[] whole, Dice dice, bool isCut)
     {
         if (isCut)
             return whole[..dice.Range(0, whole.Length)];
