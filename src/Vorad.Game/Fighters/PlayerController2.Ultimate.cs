@@ -1,4 +1,3 @@
-using System.Collections;
 using Vorad.Game.Match;
 
 namespace Vorad.Game.Fighters;
@@ -101,29 +100,24 @@ public sealed partial class PlayerController2
     /// spent at the end. It serves burst after burst, so that a gauge that fills costs nothing; a run that was stopped before its
     /// end is never handed out again.
     /// </summary>
-    private sealed class Volley(PlayerController2 fighter) : Routine
+    private sealed class Volley(PlayerController2 fighter) : ReusedRun<Volley>
     {
-        private Volley? next;
         private Burst burst = null!;
         private int shot;
-        private bool isStarted, isBegun;
-
-        public Wait Current { get; private set; }
-
-        object IEnumerator.Current => Current;
+        private bool isBegun;
 
         public Volley Run(Burst played)
         {
-            var run = this;
-            while (run.isStarted)
-                run = run.next ??= new Volley(fighter);
-            (run.burst, run.shot, run.isStarted, run.isBegun) = (played, 0, true, false);
+            var run = Free();
+            (run.burst, run.shot, run.isBegun) = (played, 0, false);
             return run;
         }
 
-        public bool MoveNext()
+        protected override Volley Another() => new(fighter);
+
+        public override bool MoveNext()
         {
-            if (!isStarted)
+            if (!IsStarted)
                 return false;
             if (!isBegun)
             {
@@ -149,13 +143,9 @@ public sealed partial class PlayerController2
             if (burst.RaisesHand)
                 fighter.Aim(fighter.WeaponHandForward, false);
             (fighter.isUltiUsed, fighter.isNormalAttackAvailable) = (false, true);
-            isStarted = false;
+            IsStarted = false;
             fighter.ultimateReset();
             return false;
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }

@@ -1,62 +1,48 @@
-using System.Collections;
-
 namespace Vorad.Game.Shared;
 
 /// <summary>
-/// A routine that does one thing at once and another after a while, as a routine method with a single wait would. Its objects
-/// serve run after run, so that what a fighter does at many hops costs nothing: a run takes the first of them that is free, and
-/// only a run that overlaps more of them than ever before makes one more.
+/// A routine that does one thing at once and another after a while, as a routine method with a single wait would, with its
+/// objects serving run after run.
 /// </summary>
 /// <param name="first">Done at once; false ends the run there.</param>
 /// <param name="then">Done when the wait is over.</param>
-public sealed class Interlude<T>(Func<T, bool> first, Action<T> then) : Routine
+public sealed class Interlude<T>(Func<T, bool> first, Action<T> then) : ReusedRun<Interlude<T>>
 {
-    private Interlude<T>? next;
     private T argument = default!;
     private float seconds;
-    private bool isStarted, isWaiting;
-
-    public Wait Current { get; private set; }
-
-    object IEnumerator.Current => Current;
+    private bool isWaiting;
 
     /// <summary>Makes objects ahead for that many runs at once.</summary>
     public Interlude<T> Ahead(int runs)
     {
-        for (var (run, i) = (this, 1); i < runs; (run, i) = (run.next, i + 1))
-            run.next ??= new Interlude<T>(first, then);
+        MakeAhead(runs);
         return this;
     }
 
     /// <summary>A run for the caller to start.</summary>
     public Routine Run(T with, float waitSeconds)
     {
-        // A run that was handed out and not finished, or stopped while it waited, is never given out again.
-        var run = this;
-        while (run.isStarted)
-            run = run.next ??= new Interlude<T>(first, then);
-        (run.argument, run.seconds, run.isStarted) = (with, waitSeconds, true);
+        var run = Free();
+        (run.argument, run.seconds) = (with, waitSeconds);
         return run;
     }
 
-    public bool MoveNext()
+    protected override Interlude<T> Another() => new(first, then);
+
+    public override bool MoveNext()
     {
         if (isWaiting)
         {
-            isWaiting = isStarted = false;
+            isWaiting = IsStarted = false;
             then(argument);
             return false;
         }
         if (!first(argument))
         {
-            isStarted = false;
+            IsStarted = false;
             return false;
         }
         (isWaiting, Current) = (true, Wait.Seconds(seconds));
         return true;
     }
-
-    public void Reset() => throw new NotSupportedException();
-
-    public void Dispose() { }
 }
