@@ -99,7 +99,7 @@ public sealed class ServerCommandLine
           - a connection that says nothing for 4 seconds at the game server, or a request whose head takes longer than
             --header-timeout, or whose body comes slower than 240 bytes a second;
           - a player who reads so slowly that their backlog passes their share of --send-budget (they are dropped);
-          - game passwords after 5 wrong ones from one connection, or 20 from one address, in a minute;
+          - game passwords after 5 wrong ones from one connection in a minute, or 20 from one address in an hour;
           - a registration at the lobby unless a game server answers its check at the address and port that it gives, and
             more than 8 servers from one address;
           - searches of the local network that are smaller than the answer, and more than 4 a second from one address.

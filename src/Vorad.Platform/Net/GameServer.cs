@@ -19,7 +19,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     public const string Shut = "That game takes no more players.";
     public const string WrongPassword = "The password is wrong.";
     public const string InIt = "You are in that game already.";
-    public const string TooManyTries = "Too many wrong passwords. Try again in a minute.";
+    public const string TooManyTries = "Too many wrong passwords. Try again later.";
     private const int MostDataKeys = 64;
 
     /// <summary>The characters of a channel's data, keys and values together.</summary>

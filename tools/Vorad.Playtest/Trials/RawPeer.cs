@@ -32,9 +32,10 @@ internal sealed class RawPeer : IDisposable
 
     /// <summary>Connects on the loopback and says hello. Throws if the server does not welcome it in time.</summary>
     /// <param name="from">The loopback address that it comes from, standing for another machine; unset, 127.0.0.1.</param>
-    public static RawPeer Connect(int port, string name, IPAddress? from = null)
+    /// <param name="window">A small receive buffer, for a peer that means to read nothing, so that the server's queue fills.</param>
+    public static RawPeer Connect(int port, string name, IPAddress? from = null, int? window = null)
     {
-        var peer = Open(port, from);
+        var peer = Open(port, from, window);
         peer.Write(frame => frame.Begin(Op.Hello).U32(Wire.Magic).U16(Wire.Version).String(name));
         var welcome = peer.Await(Op.Welcome);
         peer.Id = new FrameReader(welcome.AsSpan(1)).I32();
@@ -42,12 +43,14 @@ internal sealed class RawPeer : IDisposable
     }
 
     /// <summary>Connects on the loopback and says nothing yet.</summary>
-    public static RawPeer Open(int port, IPAddress? from = null)
+    public static RawPeer Open(int port, IPAddress? from = null, int? window = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         socket.ReceiveTimeout = socket.SendTimeout = (int)Patience.TotalMilliseconds;
         try
         {
+            if (window is { } size)
+                socket.ReceiveBufferSize = size;
             if (from is not null)
                 socket.Bind(new IPEndPoint(from, 0));
             socket.Connect(new IPEndPoint(IPAddress.Loopback, port));

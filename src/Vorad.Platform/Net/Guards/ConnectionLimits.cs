@@ -25,7 +25,7 @@ public sealed record ConnectionLimits
     /// <summary>A share below this could not hold a large frame and the next.</summary>
     public const int SmallestShare = 2 * NetLimits.LargestFrame;
 
-    /// <summary>Wrong passwords that one connection, and one address, may give in a minute before its tries are refused.</summary>
+    /// <summary>Wrong passwords that one connection may give in a minute, and one address in an hour, before its tries are refused.</summary>
     public int PasswordTriesPerConnection { get; init; } = 5;
     public int PasswordTriesPerAddress { get; init; } = 20;
 }
