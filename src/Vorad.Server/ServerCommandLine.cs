@@ -57,13 +57,13 @@ public sealed class ServerCommandLine
 
     private readonly Option<int> sendBudget = Count("--send-budget",
         "Megabytes that the game server queues for all its players together; a player who reads so slowly that their backlog passes "
-        + "their share is dropped", (int)(ConnectionLimits.Usual.SendBudget / (1024 * 1024)));
+        + "their share is dropped", (int)(ConnectionLimits.Usual.SendBudget / (1024 * 1024)), "MB");
 
     private readonly Option<int> keepAlive = Count("--keep-alive",
-        "Seconds that the pages keep a quiet connection open after a request", (int)ConnectionLimits.Usual.Idle.TotalSeconds);
+        "Seconds that the pages keep a quiet connection open after a request", (int)ConnectionLimits.Usual.Idle.TotalSeconds, "seconds");
 
     private readonly Option<int> headerTime = Count("--header-timeout",
-        "Seconds that a request's head may take to arrive, at the pages and the lobby; a slower sender is cut off", (int)ConnectionLimits.Usual.HeaderTime.TotalSeconds);
+        "Seconds that a request's head may take to arrive, at the pages and the lobby; a slower sender is cut off", (int)ConnectionLimits.Usual.HeaderTime.TotalSeconds, "seconds");
 
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
     private X509Certificate2? loaded;
@@ -180,10 +180,10 @@ public sealed class ServerCommandLine
         },
     };
 
-    private static Option<int> Count(string name, string description, int usual) => new(name)
+    private static Option<int> Count(string name, string description, int usual, string unit = "count") => new(name)
     {
         Description = description,
-        HelpName = "count",
+        HelpName = unit,
         DefaultValueFactory = _ => usual,
         Validators =
         {
