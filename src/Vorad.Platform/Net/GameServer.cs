@@ -158,9 +158,10 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             {
                 Admit(socket);
             }
-            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
+            catch (Exception fault)
             {
-                // It was gone before it could be looked at.
+                // Mostly one that was gone before it could be looked at; whatever it was, the next is taken.
+                refusals!.Write("lost", $"The game server lost a connection as it came in: {fault.Message}");
                 socket.Dispose();
             }
         }

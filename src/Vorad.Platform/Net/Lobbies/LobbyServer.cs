@@ -70,6 +70,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
         return registrations.Where(entry => entry.Value.Heard >= oldest);
     }
 
+    /// <summary>Takes connections until told to stop; a fault of the machine's, such as no file handles left, is waited out.</summary>
     private async Task Accept(TcpListener listener, CancellationToken stopping)
     {
         while (!stopping.IsCancellationRequested)
@@ -79,21 +80,39 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
             {
                 client = await listener.AcceptTcpClientAsync(stopping);
             }
-            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException or SocketException)
+            catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException)
             {
                 return;
             }
-            var address = (client.Client.RemoteEndPoint as IPEndPoint)?.Address;
-            if (admitting.Admit(address, out var refusal) is not { } admission)
+            catch (SocketException fault)
             {
-                refusals.Write(refusal!, $"Lobby: refused {address}: {refusal}");
-                client.Client.LingerState = new LingerOption(true, 0);
-                client.Dispose();
+                refusals.Write("accept", $"Lobby: can't take a connection: {fault.SocketErrorCode}");
+                await Task.Delay(50, CancellationToken.None);
                 continue;
             }
-            refusals.Flush();
-            _ = Serve(client, admission, stopping);
+            try
+            {
+                Admit(client, stopping);
+            }
+            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
+            {
+                client.Dispose();
+            }
         }
+    }
+
+    private void Admit(TcpClient client, CancellationToken stopping)
+    {
+        var address = (client.Client.RemoteEndPoint as IPEndPoint)?.Address;
+        if (admitting.Admit(address, out var refusal) is not { } admission)
+        {
+            refusals.Write(refusal!, $"Lobby: refused {address}: {refusal}");
+            client.Client.LingerState = new LingerOption(true, 0);
+            client.Dispose();
+            return;
+        }
+        refusals.Flush();
+        _ = Serve(client, admission, stopping);
     }
 
     private async Task Serve(TcpClient client, IDisposable admission, CancellationToken stopping)
