@@ -227,8 +227,8 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             if (!peers.Remove(peer))
                 return;
             LeaveChannel(peer);
+            peer.Dispose();
         }
-        peer.Dispose();
         // Those that never said who they were are told of once a minute, so that a crowd of bare sockets can't fill the log.
         if (peer.Id == 0)
             refusals?.Write("no hello", $"{Who(peer)} left before it said hello: {reason.TrimEnd('.')}.");
