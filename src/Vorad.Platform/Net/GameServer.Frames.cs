@@ -162,11 +162,11 @@ public sealed partial class GameServer
     private string? PasswordRefusal(Peer peer, Channel channel, string password)
     {
         var connection = peer.Tries;
-        if (tries!.AreUsedUp(connection, peer.Address))
+        if (tries!.AreUsedUp(connection, peer.Machine))
             return TooManyTries;
         if (CryptographicOperations.FixedTimeEquals(Hash(password), channel.Password))
             return null;
-        tries.Wrong(ref connection, peer.Address, Who(peer), channel.Id);
+        tries.Wrong(ref connection, peer.Machine, Who(peer), channel.Id);
         peer.Tries = connection;
         return WrongPassword;
     }

@@ -250,7 +250,8 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         /// <summary>Its wrong passwords of the last minute; made at the first.</summary>
         public System.Threading.RateLimiting.RateLimiter? Tries { get; set; }
 
-        public IPAddress Address { get; } = ConnectionGate.Plain(connection.Remote?.Address ?? IPAddress.None);
+        /// <summary>The machine that its wrong passwords count against.</summary>
+        public IPAddress Machine { get; } = ConnectionGate.Machine(connection.Remote?.Address ?? IPAddress.None);
 
         /// <summary>Gives back its places among the connections.</summary>
         public void Dispose()

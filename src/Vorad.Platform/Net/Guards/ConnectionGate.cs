@@ -29,8 +29,7 @@ public sealed class ConnectionGate : IDisposable
     /// <summary>The admission, or null and why not.</summary>
     public Admission? Admit(IPAddress? address, out string? refusal)
     {
-        var from = Plain(address ?? IPAddress.None);
-        var ours = perAddress.AttemptAcquire(from);
+        var ours = perAddress.AttemptAcquire(Machine(address ?? IPAddress.None));
         if (!ours.IsAcquired)
         {
             ours.Dispose();
@@ -57,6 +56,20 @@ public sealed class ConnectionGate : IDisposable
 
     /// <summary>An address as the other side would name it: a v4 one that came in over v6 is the v4 one.</summary>
     public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+
+    /// <summary>
+    /// What the limits per address count as one machine: a v4 address, or the first half of a v6 one, as a single household
+    /// or server is handed a whole /64 and could otherwise come from a new address for every connection.
+    /// </summary>
+    public static IPAddress Machine(IPAddress address)
+    {
+        var plain = Plain(address);
+        if (plain.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
+            return plain;
+        var bytes = plain.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes);
+    }
 
     /// <summary>One admitted connection's places; given back once, when it is disposed.</summary>
     public sealed class Admission(RateLimitLease ours, RateLimitLease shared) : IDisposable

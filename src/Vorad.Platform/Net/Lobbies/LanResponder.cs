@@ -71,7 +71,7 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
         var answer = LanPackets.Answer(server.Name, server.PlayerCount, server.Port);
         if (answer.Length > datagram.Length)
             return;
-        using var lease = answering.AttemptAcquire(ConnectionGate.Plain(((IPEndPoint)asker).Address));
+        using var lease = answering.AttemptAcquire(ConnectionGate.Machine(((IPEndPoint)asker).Address));
         if (lease.IsAcquired)
             await socket.SendToAsync(answer, SocketFlags.None, asker, stopping);
     });

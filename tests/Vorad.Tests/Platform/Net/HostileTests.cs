@@ -128,6 +128,15 @@ public sealed class HostileTests : IDisposable
     }
 
     [Fact]
+    public void One_machine_is_one_v4_address_or_one_v6_half_however_it_came_in()
+    {
+        using var gate = new ConnectionGate(most: 100, mostPerAddress: 1);
+        string[] refusals = [.. new[] { "127.0.0.2", "::ffff:127.0.0.2", "2001:db8::1", "2001:db8::2:1", "2001:db8:0:1::1" }
+            .Select(address => gate.Admit(IPAddress.Parse(address), out var refusal) is null ? refusal! : "admitted")];
+        Assert.Equal(["admitted", ConnectionGate.TooManyFromThere, "admitted", ConnectionGate.TooManyFromThere, "admitted"], refusals);
+    }
+
+    [Fact]
     public void A_throttled_log_writes_a_kind_once_a_minute_and_then_counts_what_it_held_back()
     {
         var now = TimeSpan.Zero;
