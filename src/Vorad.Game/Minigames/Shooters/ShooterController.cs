@@ -88,9 +88,6 @@ public abstract partial class ShooterController : Component
     /// <summary>Shells of this seat that cost an opponent a life or its end.</summary>
     public int Hits { get; private set; }
 
-    /// <summary>The match time of this seat's last hit; never before its first.</summary>
-    public double LastHitAt { get; private set; } = double.PositiveInfinity;
-
     /// <summary>The alpha of a destroyed seat's button.</summary>
     protected virtual float DeadButtonAlpha => 0.07f;
 
@@ -232,7 +229,6 @@ public abstract partial class ShooterController : Component
         if (shooter is not { } owner || owner == this)
             return;
         owner.Hits++;
-        owner.LastHitAt = Clock.Now;
         if (kill)
             owner.Kills++;
     }
