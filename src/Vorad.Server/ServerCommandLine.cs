@@ -49,6 +49,11 @@ public sealed class ServerCommandLine
         HelpName = "address",
     };
 
+    private readonly Option<bool> webLoadTest = new("--web-load-test")
+    {
+        Description = "Lift head soccer's web API's limits per address and believe every result, for load tests on the loopback; needs --bind 127.0.0.1",
+    };
+
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
     private X509Certificate2? loaded;
 
@@ -56,7 +61,7 @@ public sealed class ServerCommandLine
     {
         Command = new RootCommand("The Vorad server: a game server, its internet lobby, the lobby's news and rankings, and head soccer's web API.")
         {
-            port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink,
+            port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink, webLoadTest,
         };
         Command.Validators.Add(LoadCertificate);
         adLink.Validators.Add(result =>
@@ -64,6 +69,11 @@ public sealed class ServerCommandLine
             var link = result.GetValueOrDefault<string>();
             if (link is not null && (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps))
                 result.AddError($"--ad-link needs an https address, not '{link}'.");
+        });
+        Command.Validators.Add(result =>
+        {
+            if (result.GetValue(webLoadTest) && !(result.GetValue(bind) is { } address && IPAddress.IsLoopback(address)))
+                result.AddError("--web-load-test lifts every limit, so it is for a server bound to a loopback address only: add --bind 127.0.0.1.");
         });
         name.Validators.Add(result =>
         {
@@ -99,6 +109,7 @@ public sealed class ServerCommandLine
             Bind = given.GetValue(bind),
             Certificate = loaded,
             AdLink = given.GetValue(adLink),
+            WebLimits = given.GetValue(webLoadTest) ? Vorad.WebApi.WebLimits.LoadTest : new(),
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
     }

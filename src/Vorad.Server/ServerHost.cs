@@ -36,7 +36,7 @@ public sealed class ServerHost : IAsyncDisposable
         game = new GameServer(options.Name, options.GamePort, bind, log.Write);
         lobby = new LobbyServer(options.LobbyPort, bind, log.Write);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
-        web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink }, log.Write);
+        web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink, Limits = options.WebLimits }, log.Write);
         pages = Pages(options, bind, log, web);
     }
 

@@ -30,4 +30,7 @@ public sealed record ServerOptions
 
     /// <summary>The page of ours that the house advert opens; unset, the advert is not offered.</summary>
     public string? AdLink { get; init; }
+
+    /// <summary>What head soccer's web API takes from one address and believes of a result.</summary>
+    public Vorad.WebApi.WebLimits WebLimits { get; init; } = new();
 }
