@@ -121,6 +121,16 @@ public sealed partial class HeadSoccerWeb : IDisposable
         // What the doorman refuses is counted in its own line once a minute, not written once each.
         var address = WebGate.KeyOf(context.Connection.RemoteIpAddress);
         var account = AccountOf(values);
+        // A request that may turn out a wrong try is checked alone among those of its address and account, so that many connections at
+        // once get no more tries than one; a holder's own requests go side by side.
+        var holds = operation.ByHolder && Holds(holders.GetValueOrDefault(secrets.Hash(values["hash"])), values);
+        return holds
+            ? Answer(name, operation, values, address, account)
+            : gate.OneAtATime(address, account, () => Answer(name, operation, values, address, account));
+    }
+
+    private IResult Answer(string name, Operation operation, Dictionary<string, string> values, string address, string? account)
+    {
         if (gate.IsShutOut(address, account))
             return Json(name, Refusal(ShutOut), quiet: true);
         if (name == "openGame" && !gate.Allows(WebTry.Hello, address))

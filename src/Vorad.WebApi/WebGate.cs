@@ -59,6 +59,26 @@ public sealed class WebGate : IDisposable
         return shut;
     }
 
+    /// <summary>
+    /// Runs a request's check of its token alone among the requests of its address and of its account, so that many connections at
+    /// once get no more tries than one does.
+    /// </summary>
+    public T OneAtATime<T>(string address, string? account, Func<T> check)
+    {
+        lock (Stripe(byAddressStripes, address))
+        {
+            if (account is null)
+                return check();
+            lock (Stripe(byAccountStripes, account))
+                return check();
+        }
+    }
+
+    private readonly Lock[] byAddressStripes = [.. Enumerable.Range(0, 64).Select(_ => new Lock())];
+    private readonly Lock[] byAccountStripes = [.. Enumerable.Range(0, 64).Select(_ => new Lock())];
+
+    private static Lock Stripe(Lock[] stripes, string key) => stripes[(int)((uint)StringComparer.Ordinal.GetHashCode(key) % stripes.Length)];
+
     /// <summary>Counts a wrong token or phone id against the address and the account that it named.</summary>
     public void Wrong(string address, string? account)
     {
