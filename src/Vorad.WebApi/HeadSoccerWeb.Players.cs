@@ -221,27 +221,43 @@ public sealed partial class HeadSoccerWeb
         if (limits.ChecksResults && (Math.Max(own, other) > limits.GoalLimit || Math.Min(own, other) >= limits.GoalLimit))
             return Unbelieved(call, "bad_baskets", "results with more goals than a match has");
         var now = Seconds(call.Now);
+        var history = reports.GetOrAdd(call.Player, _ => new Reports());
         var (code, what) = database.Write<(string?, string?)>(session =>
         {
-            if (session.Rows("SELECT id, started FROM matches WHERE player = $a AND open = 1 LIMIT 1",
-                    row => (row.GetInt64(0), row.IsDBNull(1) ? (long?)null : row.GetInt64(1)), call.Player) is not [var (_, started)])
+            lock (history)
             {
-                var last = session.Rows("SELECT own, other FROM matches WHERE player = $a AND reported IS NOT NULL ORDER BY id DESC LIMIT 1",
-                    row => (row.GetInt64(0), row.GetInt64(1)), call.Player);
-                return last is [] || last[0] == (own, other) ? (null, null) : ("already_reported", "second results for one match");
+                if (session.Rows("SELECT id, started FROM matches WHERE player = $a AND open = 1 LIMIT 1",
+                        row => (row.GetInt64(0), row.IsDBNull(1) ? (long?)null : row.GetInt64(1)), call.Player) is not [var (match, started)])
+                    return history.Last is null || history.Last == (own, other) ? (null, null) : ("already_reported", "second results for one match");
+                if (limits.ChecksResults)
+                {
+                    if (own >= other && started is { } began && now - began < limits.Fastest(own, other).TotalSeconds)
+                        return ("too_short", "results sooner than their goals can be scored");
+                    while (history.Times.TryPeek(out var oldest) && oldest <= now - 3600)
+                        history.Times.Dequeue();
+                    if (history.Times.Count >= limits.MostMatchesAnHour)
+                        return ("too_many_matches", "results over the matches an hour that one player can play");
+                }
+                Settle(session, match, call.Player, (own, other), now);
+                history.Last = (own, other);
+                if (limits.ChecksResults)
+                    history.Times.Enqueue(now);
+                return (null, null);
             }
-            if (limits.ChecksResults)
-            {
-                if (own >= other && started is { } began && now - began < limits.Fastest(own, other).TotalSeconds)
-                    return ("too_short", "results sooner than their goals can be scored");
-                if (session.Scalar<long>("SELECT count(*) FROM matches WHERE player = $a AND reported > $b", call.Player, now - 3600)
-                    >= limits.MostMatchesAnHour)
-                    return ("too_many_matches", "results over the matches an hour that one player can play");
-            }
-            Close(session, call.Player, (own, other), now);
-            return (null, null);
         });
         return code is null ? Success() : Unbelieved(call, code, what!);
+    }
+
+    /// <summary>
+    /// Each player's last result and the times of the results of the last hour. Kept in memory only: after a restart, a report sent
+    /// again counts nothing and is answered as before.
+    /// </summary>
+    private readonly ConcurrentDictionary<long, Reports> reports = new();
+
+    private sealed class Reports
+    {
+        public (int, int)? Last;
+        public readonly Queue<long> Times = [];
     }
 
     private JsonObject Unbelieved(Call call, string code, string what)
@@ -256,6 +272,12 @@ public sealed partial class HeadSoccerWeb
         var open = session.Column<long>("SELECT id FROM matches WHERE player = $a AND open = 1 LIMIT 1", player);
         if (open is not [var match])
             return false;
+        Settle(session, match, player, result, reported);
+        return true;
+    }
+
+    private static void Settle(WebDatabase.Session session, long match, long player, (int Own, int Other)? result, long? reported)
+    {
         var (own, other) = result ?? (0, 0);
         session.Run("UPDATE matches SET open = 0, own = $a, other = $b, reported = $c WHERE id = $d", result?.Own, result?.Other,
             result is null ? null : reported, match);
@@ -263,7 +285,6 @@ public sealed partial class HeadSoccerWeb
         session.Run("""
             UPDATE players SET score = max(0, score + $a), win = win + ($a > 0), loss = loss + ($a < 0) WHERE id = $b
             """, change, player);
-        return true;
     }
 
     /// <summary>Keeps a holder; a device that is known already is written again only when it was last written an hour ago.</summary>

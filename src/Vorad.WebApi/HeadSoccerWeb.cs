@@ -123,21 +123,22 @@ public sealed partial class HeadSoccerWeb : IDisposable
         var account = AccountOf(values);
         // A request that may turn out a wrong try is checked alone among those of its address and account, so that many connections at
         // once get no more tries than one; a holder's own requests go side by side.
-        var holds = operation.ByHolder && Holds(holders.GetValueOrDefault(secrets.Hash(values["hash"])), values);
+        var caller = holders.GetValueOrDefault(secrets.Hash(values["hash"]));
+        var holds = operation.ByHolder && Holds(caller, values);
         return holds
-            ? Answer(name, operation, values, address, account)
-            : gate.OneAtATime(address, account, () => Answer(name, operation, values, address, account));
+            ? Answer(name, operation, values, address, account, caller, holds)
+            : gate.OneAtATime(address, account, () => Answer(name, operation, values, address, account, caller, holds));
     }
 
-    private IResult Answer(string name, Operation operation, Dictionary<string, string> values, string address, string? account)
+    private IResult Answer(string name, Operation operation, Dictionary<string, string> values, string address, string? account,
+        Holder? caller, bool holds)
     {
         if (gate.IsShutOut(address, account))
             return Json(name, Refusal(ShutOut), quiet: true);
         if (name == "openGame" && !gate.Allows(WebTry.Hello, address))
             return Json(name, Refusal(TooManyTries), quiet: true);
         var hash = values["hash"];
-        var caller = holders.GetValueOrDefault(secrets.Hash(hash));
-        if (operation.ByHolder && !Holds(caller, values))
+        if (operation.ByHolder && !holds)
         {
             gate.Wrong(address, account);
             return Json(name, Refusal(BadToken), quiet: true);

@@ -45,11 +45,6 @@ public sealed class WebDatabase : IDisposable
         CREATE INDEX cup_sessions_by_day ON cup_sessions (day);
         """;
 
-    private const string LaterIndexes = """
-        CREATE INDEX IF NOT EXISTS reported_matches ON matches (player, reported) WHERE reported IS NOT NULL;
-        CREATE INDEX IF NOT EXISTS devices_by_seen ON tokens (seen) WHERE player IS NULL;
-        """;
-
     private readonly string connectionText;
     private readonly Lock writing = new();
     private readonly Session writer;
@@ -109,7 +104,6 @@ public sealed class WebDatabase : IDisposable
                     Create(session);
                     break;
             }
-            session.Run(LaterIndexes);
             // A start may write at once (the regulars, forgotten devices), so it waits here for a writer that another program holds.
             using (var probe = session.Connection.BeginTransaction(deferred: false))
                 probe.Commit();
@@ -183,8 +177,7 @@ public sealed class WebDatabase : IDisposable
             return session;
         // A process that is killed keeps what was committed in write-ahead mode without a sync at each commit; a power cut may
         // lose the last few.
-        // What is deleted (a forgotten device's hashes among it) is overwritten, not left in free pages.
-        session.Run($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA secure_delete = ON; PRAGMA busy_timeout = {BusyMilliseconds}");
+        session.Run($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA busy_timeout = {BusyMilliseconds}");
         return session;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Threading.RateLimiting;
 
@@ -24,6 +25,7 @@ public sealed class WebGate : IDisposable
     private readonly Dictionary<WebTry, PartitionedRateLimiter<string>> tries;
     private readonly PartitionedRateLimiter<string> wrongByAddress, wrongByAccount;
     private readonly RefusalTally tally;
+    private readonly TimeSpan lockOut;
 
     public WebGate(WebLimits limits, TimeProvider clock, Action<string> log)
     {
@@ -34,6 +36,7 @@ public sealed class WebGate : IDisposable
             [WebTry.Registration] = Window(limits.RegistrationsPerHour, Hour),
             [WebTry.CupStart] = Window(limits.CupStartsPerHour, Hour),
         };
+        lockOut = limits.LockOut;
         wrongByAddress = Window(limits.FailedHellosPerAddress, limits.LockOut);
         wrongByAccount = Window(limits.FailedHellosPerAccount, limits.LockOut);
         tally = new RefusalTally(clock, log);
@@ -51,13 +54,43 @@ public sealed class WebGate : IDisposable
     /// <summary>Whether the address, or the account when one is named, is shut out after too many wrong tokens.</summary>
     public bool IsShutOut(string address, string? account)
     {
-        using var byAddress = wrongByAddress.AttemptAcquire(address, 0);
-        using var byAccount = account is null ? null : wrongByAccount.AttemptAcquire(account, 0);
-        var shut = !byAddress.IsAcquired || byAccount is { IsAcquired: false };
+        var shut = IsShut(address) || account is not null && IsShut(Account(account));
         if (shut)
             tally.Refused("ShutOut", address);
         return shut;
     }
+
+    /// <summary>Addresses and accounts whose wrong tries ran out, until when (by the process's clock); looked up at every request.</summary>
+    private readonly ConcurrentDictionary<string, long> shutUntil = new(StringComparer.Ordinal);
+
+    private bool IsShut(string key)
+    {
+        if (!shutUntil.TryGetValue(key, out var until))
+            return false;
+        if (Environment.TickCount64 < until)
+            return true;
+        shutUntil.TryRemove(KeyValuePair.Create(key, until));
+        return false;
+    }
+
+    private void ShutOut(string key)
+    {
+        var now = Environment.TickCount64;
+        shutUntil[key] = now + (long)lockOut.TotalMilliseconds;
+        if (shutUntil.Count > MostShutOut)
+        {
+            foreach (var (other, until) in shutUntil)
+            {
+                if (until <= now)
+                    shutUntil.TryRemove(KeyValuePair.Create(other, until));
+            }
+        }
+    }
+
+    /// <summary>Past this many shut-out entries, those that have ended are cleared.</summary>
+    private const int MostShutOut = 10_000;
+
+    private static string Account(string account) => "account " + account;
 
     /// <summary>
     /// Runs a request's check of its token alone among the requests of its address and of its account, so that many connections at
@@ -83,9 +116,18 @@ public sealed class WebGate : IDisposable
     public void Wrong(string address, string? account)
     {
         tally.Refused("Wrong", address);
-        wrongByAddress.AttemptAcquire(address).Dispose();
-        if (account is not null)
-            wrongByAccount.AttemptAcquire(account).Dispose();
+        if (!Take(wrongByAddress, address))
+            ShutOut(address);
+        if (account is not null && !Take(wrongByAccount, account))
+            ShutOut(Account(account));
+    }
+
+    /// <summary>Takes a permit, and says whether any is left for the next try.</summary>
+    private static bool Take(PartitionedRateLimiter<string> limiter, string key)
+    {
+        limiter.AttemptAcquire(key).Dispose();
+        using var left = limiter.AttemptAcquire(key, 0);
+        return left.IsAcquired;
     }
 
     /// <summary>A result or a score that can't be true.</summary>
