@@ -88,8 +88,6 @@ public sealed partial class HeadSoccerWeb
     {
         if (call.Caller is not { Player: null, Phone: var phone })
             return Refusal(BadToken);
-        if (!gate.Allows(WebTry.Registration, call.Address))
-            return Counted(TooManyTries);
         var name = call["username"];
         if (name.Length is 0 or > LongestName || name.Any(char.IsControl) || string.IsNullOrWhiteSpace(name))
             return Refusal("bad_name");
@@ -101,11 +99,15 @@ public sealed partial class HeadSoccerWeb
                 return ownKey == key ? (id, null) : (null, "already_registered");
             if (session.Scalar<long>("SELECT count(*) FROM players WHERE name_key = $a", key) > 0)
                 return (null, "name_taken");
+            // Only a registration that would make a player counts against the address; a name tried again does not.
+            if (!gate.Allows(WebTry.Registration, call.Address))
+                return (null, TooManyTries);
             session.Run("INSERT INTO players (name, name_key, phone_id, score, win, loss) VALUES ($a, $b, $c, 0, 0, 0)", name, key, phone);
             return (session.Scalar<long>("SELECT last_insert_rowid()"), null);
         });
         // The token of the registered identity is learnt from the hello that the game sends next: the phone id itself is not kept.
-        return player is { } registered ? Success(new JsonObject { ["user_id"] = $"{registered}" }) : Refusal(code!);
+        return player is { } registered ? Success(new JsonObject { ["user_id"] = $"{registered}" })
+            : code == TooManyTries ? Counted(code) : Refusal(code!);
     }
 
     private JsonObject Board(Call call)

@@ -15,8 +15,8 @@ public enum WebTry
 
 /// <summary>
 /// The web API's doorman: a fixed window of tries for each address (and, for wrong tokens, each account) and each kind of request,
-/// from the framework's rate limiters. Wrong tokens shut an address or an account out until their window ends. Refusals are counted
-/// and written to the log once a minute, not once each.
+/// from the framework's rate limiters. An address or an account whose wrong tokens use up their window is shut out for the length of
+/// one window from then. Refusals are counted and written to the log once a minute, not once each.
 /// </summary>
 public sealed class WebGate : IDisposable
 {
