@@ -47,9 +47,12 @@ internal static class HostileWebBench
 
         var flood = HostileWeb.Hellos(Hellos, addresses: 1000, TimeSpan.FromMinutes(3));
         report.Ran(flood.Sent, "hellos of new devices");
-        report.Line($"{flood.Sent} hellos of new devices from 1,000 addresses in {flood.Ran.TotalSeconds:0} s, {flood.Welcomed} welcomed");
+        report.Line($"{flood.Sent} hellos of new devices from 1,000 addresses in {flood.Ran.TotalSeconds:0} s, {flood.Welcomed} welcomed, "
+            + "in two waves from 500 addresses each");
         report.AtMost("Devices kept that never registered", flood.Devices, limits.UnregisteredDevices);
-        report.AtMost("Growth of the database", (flood.FileAfter - flood.FileBefore) / 1e6, 8, "MB");
-        report.AtMost("Growth of the server's memory", (flood.MemoryAfter - flood.MemoryBefore) / 1e6, 100, "MB");
+        report.Figure("Growth of the database in the first wave", (flood.FileBytes[1] - flood.FileBytes[0]) / 1e6, "MB");
+        report.AtMost("Growth of the database in the second", (flood.FileBytes[2] - flood.FileBytes[1]) / 1e6, 2, "MB");
+        report.Figure("Growth of the server's memory in the first wave", (flood.MemoryBytes[1] - flood.MemoryBytes[0]) / 1e6, "MB");
+        report.AtMost("Growth of the server's memory in the second", (flood.MemoryBytes[2] - flood.MemoryBytes[1]) / 1e6, 20, "MB");
     }
 }

@@ -120,9 +120,13 @@ public static class HostileWeb
             Directory.GetFiles(folder.Path, "web.unreadable-*").Length, (int?)kept?["status"] == 1);
     }
 
-    public sealed record Flood(int Sent, int Welcomed, long Devices, long FileBefore, long FileAfter, long MemoryBefore, long MemoryAfter, TimeSpan Ran);
+    /// <summary>What the server held before a flood, after its first half and after its second, which came from other addresses.</summary>
+    public sealed record Flood(int Sent, int Welcomed, long Devices, long[] FileBytes, long[] MemoryBytes, TimeSpan Ran);
 
-    /// <summary>Hellos of new devices, each address sending its share in turn, 127.0.1.0 and up standing for other hosts.</summary>
+    /// <summary>
+    /// Hellos of new devices in two waves, each address sending its share in turn, 127.0.1.1 and up standing for other hosts. The
+    /// second wave comes from addresses of its own, so that it is let in as far as the first was.
+    /// </summary>
     public static Flood Hellos(int count, int addresses, TimeSpan longest, int atOnce = 32)
     {
         using var folder = new ScratchFolder();
@@ -131,33 +135,39 @@ public static class HostileWeb
         // Settle the server first, so that what it grows by is the flood's.
         using (var warm = new WebClients(1, Patience))
             warm.Register(server.WebApi, "700003", "Early").GetAwaiter().GetResult();
-        var (fileBefore, memoryBefore) = (FileBytes(), server.MemoryBytes);
-        var (sent, welcomed, nextAddress) = (0, 0, -1);
+        List<long> files = [FileBytes()], memory = [server.MemoryBytes];
+        var (sent, welcomed) = (0, 0);
         var each = Math.Max(1, count / addresses);
         var watch = Stopwatch.StartNew();
-        var loops = Enumerable.Range(0, atOnce).Select(_ => Task.Run(async () =>
+        foreach (var (first, last) in new[] { (0, addresses / 2), (addresses / 2, addresses) })
         {
-            while (watch.Elapsed < longest && Interlocked.Increment(ref nextAddress) is var index and >= 0 && index < addresses)
+            var nextAddress = first - 1;
+            var loops = Enumerable.Range(0, atOnce).Select(_ => Task.Run(async () =>
             {
-                using var web = From(new IPAddress([127, 0, (byte)(1 + index / 250), (byte)(1 + index % 250)]));
-                for (var i = 0; i < each && watch.Elapsed < longest; i++)
+                while (watch.Elapsed < longest && Interlocked.Increment(ref nextAddress) is var index && index < last)
                 {
-                    var phone = $"{200000 + index * each + i}";
-                    var reply = await Ask(web, WebOperation.openGame.Address(server.WebApi, ApiClass_.ComputeHash(phone), phone));
-                    Interlocked.Increment(ref sent);
-                    if ((int?)reply?["status"] == 1)
-                        Interlocked.Increment(ref welcomed);
+                    using var web = From(new IPAddress([127, 0, (byte)(1 + index / 250), (byte)(1 + index % 250)]));
+                    for (var i = 0; i < each && watch.Elapsed < longest; i++)
+                    {
+                        var phone = $"{200000 + index * each + i}";
+                        var reply = await Ask(web, WebOperation.openGame.Address(server.WebApi, ApiClass_.ComputeHash(phone), phone));
+                        Interlocked.Increment(ref sent);
+                        if ((int?)reply?["status"] == 1)
+                            Interlocked.Increment(ref welcomed);
+                    }
                 }
-            }
-        })).ToArray();
-        Task.WaitAll(loops);
+            })).ToArray();
+            Task.WaitAll(loops);
+            files.Add(FileBytes());
+            memory.Add(server.MemoryBytes);
+        }
         var ran = watch.Elapsed;
         using var reader = new SqliteConnection($"Data Source={folder[WebDatabase.FileName]};Pooling=False");
         reader.Open();
         using var rows = reader.CreateCommand();
         rows.CommandText = "SELECT count(*) FROM tokens WHERE player IS NULL";
         var devices = (long)rows.ExecuteScalar()!;
-        return new Flood(sent, welcomed, devices, fileBefore, FileBytes(), memoryBefore, server.MemoryBytes, ran);
+        return new Flood(sent, welcomed, devices, [.. files], [.. memory], ran);
     }
 
     /// <summary>A client whose connections leave from this loopback address.</summary>
