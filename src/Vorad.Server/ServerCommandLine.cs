@@ -64,6 +64,10 @@ public sealed class ServerCommandLine
 
     private readonly Option<int> headerTime = Count("--header-timeout",
         "Seconds that a request's head may take to arrive, at the pages and the lobby; a slower sender is cut off", (int)ConnectionLimits.Usual.HeaderTime.TotalSeconds, "seconds");
+    private readonly Option<bool> webLoadTest = new("--web-load-test")
+    {
+        Description = "Lift head soccer's web API's limits per address and believe every result, for load tests on the loopback; needs --bind 127.0.0.1",
+    };
 
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
     private X509Certificate2? loaded;
@@ -72,7 +76,7 @@ public sealed class ServerCommandLine
     {
         Command = new RootCommand(Description)
         {
-            port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink,
+            port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink, webLoadTest,
             mostConnections, mostPerAddress, sendBudget, keepAlive, headerTime,
         };
         Command.Validators.Add(LoadCertificate);
@@ -81,6 +85,11 @@ public sealed class ServerCommandLine
             var link = result.GetValueOrDefault<string>();
             if (link is not null && (!Uri.TryCreate(link, UriKind.Absolute, out var page) || page.Scheme != Uri.UriSchemeHttps))
                 result.AddError($"--ad-link needs an https address, not '{link}'.");
+        });
+        Command.Validators.Add(result =>
+        {
+            if (result.GetValue(webLoadTest) && !(result.GetValue(bind) is { } address && IPAddress.IsLoopback(address)))
+                result.AddError("--web-load-test lifts every limit, so it is for a server bound to a loopback address only: add --bind 127.0.0.1.");
         });
         name.Validators.Add(result =>
         {
@@ -138,6 +147,7 @@ public sealed class ServerCommandLine
                 Idle = TimeSpan.FromSeconds(given.GetValue(keepAlive)),
                 HeaderTime = TimeSpan.FromSeconds(given.GetValue(headerTime)),
             },
+            WebLimits = given.GetValue(webLoadTest) ? Vorad.WebApi.WebLimits.LoadTest : new(),
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
     }

@@ -37,7 +37,7 @@ public sealed class ServerHost : IAsyncDisposable
         game = new GameServer(options.Name, options.GamePort, bind, log.Write, options.Limits);
         lobby = new LobbyServer(options.LobbyPort, bind, log.Write, limits: options.Limits);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
-        web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink }, log.Write);
+        web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink, Limits = options.WebLimits }, log.Write);
         pagesGate = new ConnectionGate(options.Limits);
         pages = Pages(options, bind, log, web, pagesGate);
     }

@@ -33,4 +33,7 @@ public sealed record ServerOptions
 
     /// <summary>What the game server, the lobby and the pages each hold at once, and their time-outs.</summary>
     public ConnectionLimits Limits { get; init; } = ConnectionLimits.Usual;
+
+    /// <summary>What head soccer's web API takes from one address and believes of a result.</summary>
+    public Vorad.WebApi.WebLimits WebLimits { get; init; } = new();
 }

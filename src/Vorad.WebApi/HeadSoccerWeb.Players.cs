@@ -50,27 +50,37 @@ public sealed partial class HeadSoccerWeb
 
     /// <summary>
     /// A device says hello with its phone id, or once registered with "userId_phoneId", and the hash of that text. The server keeps
-    /// which hash belongs to which device.
+    /// which hash belongs to which device, as keyed hashes of both. A wrong hello counts against its address and the account that
+    /// it names; a new device counts against its address.
     /// </summary>
     private JsonObject OpenGame(Call call)
     {
         var identity = call["phone_id"];
         if (call.Hash != Token(identity))
-            return Refusal(BadToken);
+            return Wrong(call, BadToken);
         if (Registered().Match(identity) is { Success: true } registered)
         {
-            var (player, phone) = (long.Parse(registered.Groups[1].Value), registered.Groups[2].Value);
+            var (player, phone) = (long.Parse(registered.Groups[1].Value), secrets.Hash(registered.Groups[2].Value));
             var known = database.Read(session =>
                 session.Scalar<long>("SELECT count(*) FROM players WHERE id = $a AND phone_id = $b", player, phone)) > 0;
             if (!known)
-                return Refusal("unknown_player");
-            Remember(call.Hash, new Holder(phone, player));
+                return Wrong(call, "unknown_player");
+            Remember(secrets.Hash(call.Hash), new Holder(phone, player, call.Now));
             return Success();
         }
         if (!PhoneId().IsMatch(identity))
-            return Refusal("bad_phone_id");
-        Remember(call.Hash, new Holder(identity, null));
+            return Wrong(call, "bad_phone_id");
+        var key = secrets.Hash(call.Hash);
+        if (!holders.ContainsKey(key) && !gate.Allows(WebTry.NewDevice, call.Address))
+            return Counted(TooManyTries);
+        Remember(key, new Holder(secrets.Hash(identity), null, call.Now));
         return Success();
+    }
+
+    private JsonObject Wrong(Call call, string code)
+    {
+        gate.Wrong(call.Address, call.Account);
+        return Counted(code);
     }
 
     /// <summary>The device is found by the hash that its hello gave; it may name one player, once.</summary>
@@ -89,15 +99,15 @@ public sealed partial class HeadSoccerWeb
                 return ownKey == key ? (id, null) : (null, "already_registered");
             if (session.Scalar<long>("SELECT count(*) FROM players WHERE name_key = $a", key) > 0)
                 return (null, "name_taken");
+            // Only a registration that would make a player counts against the address; a name tried again does not.
+            if (!gate.Allows(WebTry.Registration, call.Address))
+                return (null, TooManyTries);
             session.Run("INSERT INTO players (name, name_key, phone_id, score, win, loss) VALUES ($a, $b, $c, 0, 0, 0)", name, key, phone);
-            var made = session.Scalar<long>("SELECT last_insert_rowid()");
-            Store(session, Token($"{made}_{phone}"), new Holder(phone, made));
-            return (made, null);
+            return (session.Scalar<long>("SELECT last_insert_rowid()"), null);
         });
-        if (player is not { } registered)
-            return Refusal(code!);
-        holders[Token($"{registered}_{phone}")] = new Holder(phone, registered);
-        return Success(new JsonObject { ["user_id"] = $"{registered}" });
+        // The token of the registered identity is learnt from the hello that the game sends next: the phone id itself is not kept.
+        return player is { } registered ? Success(new JsonObject { ["user_id"] = $"{registered}" })
+            : code == TooManyTries ? Counted(code) : Refusal(code!);
     }
 
     private JsonObject Board(Call call)
@@ -193,46 +203,143 @@ public sealed partial class HeadSoccerWeb
             if (session.Scalar<long>("SELECT count(*) FROM players WHERE id = $a", opponent) == 0)
                 return Refusal("unknown_opponent");
             session.Run("UPDATE matches SET open = 0 WHERE player = $a AND open = 1", call.Player);
-            session.Run("INSERT INTO matches (player, opponent, open) VALUES ($a, $b, 1)", call.Player, $"{opponent}");
+            session.Run("INSERT INTO matches (player, opponent, open, started) VALUES ($a, $b, 1, $c)", call.Player, $"{opponent}",
+                Seconds(call.Now));
             return Success();
         });
     }
 
-    /// <summary>The report of the open match; a report repeated or sent with no match open is answered and counts nothing.</summary>
+    /// <summary>
+    /// The report of the open match. The same report sent again, because its answer was lost, is answered and counts nothing; any
+    /// other report that can't be true is refused and counted in the log: a second result for one start, more goals than a match
+    /// has, a win or a draw sooner than its goals can be scored, or more matches in an hour than one player can play.
+    /// </summary>
     private JsonObject GameData(Call call)
     {
+        var limits = options.Limits;
         if (call["baskets"].Split(',') is not [var ownText, var otherText]
             || !int.TryParse(ownText, out var own) || !int.TryParse(otherText, out var other) || own is < 0 or > 999 || other is < 0 or > 999)
             return Refusal("bad_baskets");
-        database.Write(session => Close(session, call.Player, (own, other)));
-        return Success();
+        if (limits.ChecksResults && (Math.Max(own, other) > limits.GoalLimit || Math.Min(own, other) >= limits.GoalLimit))
+            return Unbelieved(call, "bad_baskets", "results with more goals than a match has");
+        var now = Seconds(call.Now);
+        var history = reports.GetOrAdd(call.Player, _ => new Reports());
+        var (code, what) = database.Write<(string?, string?)>(session =>
+        {
+            lock (history)
+            {
+                if (session.Rows("SELECT id, started FROM matches WHERE player = $a AND open = 1 LIMIT 1",
+                        row => (row.GetInt64(0), row.IsDBNull(1) ? (long?)null : row.GetInt64(1)), call.Player) is not [var (match, started)])
+                    return history.Last is null || history.Last == (own, other) ? (null, null) : ("already_reported", "second results for one match");
+                if (limits.ChecksResults)
+                {
+                    if (own >= other && started is { } began && now - began < limits.Fastest(own, other).TotalSeconds)
+                        return ("too_short", "results sooner than their goals can be scored");
+                    while (history.Times.TryPeek(out var oldest) && oldest <= now - 3600)
+                        history.Times.Dequeue();
+                    if (history.Times.Count >= limits.MostMatchesAnHour)
+                        return ("too_many_matches", "results over the matches an hour that one player can play");
+                }
+                Settle(session, match, call.Player, (own, other), now);
+                history.Last = (own, other);
+                if (limits.ChecksResults)
+                    history.Times.Enqueue(now);
+                return (null, null);
+            }
+        });
+        return code is null ? Success() : Unbelieved(call, code, what!);
+    }
+
+    /// <summary>
+    /// Each player's last result and the times of the results of the last hour. Kept in memory only: after a restart, a report sent
+    /// again counts nothing and is answered as before.
+    /// </summary>
+    private readonly ConcurrentDictionary<long, Reports> reports = new();
+
+    private sealed class Reports
+    {
+        public (int, int)? Last;
+        public readonly Queue<long> Times = [];
+    }
+
+    private JsonObject Unbelieved(Call call, string code, string what)
+    {
+        gate.Unbelieved(what, call.Address);
+        return Counted(code);
     }
 
     /// <summary>Closes the player's open match with its goals, or as lost when there are none. Returns whether one was open.</summary>
-    private static bool Close(WebDatabase.Session session, long player, (int Own, int Other)? result)
+    private static bool Close(WebDatabase.Session session, long player, (int Own, int Other)? result, long? reported = null)
     {
         var open = session.Column<long>("SELECT id FROM matches WHERE player = $a AND open = 1 LIMIT 1", player);
         if (open is not [var match])
             return false;
+        Settle(session, match, player, result, reported);
+        return true;
+    }
+
+    private static void Settle(WebDatabase.Session session, long match, long player, (int Own, int Other)? result, long? reported)
+    {
         var (own, other) = result ?? (0, 0);
-        session.Run("UPDATE matches SET open = 0, own = $a, other = $b WHERE id = $c", result?.Own, result?.Other, match);
+        session.Run("UPDATE matches SET open = 0, own = $a, other = $b, reported = $c WHERE id = $d", result?.Own, result?.Other,
+            result is null ? null : reported, match);
         var change = result is null || own < other ? -Stake : own > other ? Stake : 0;
         session.Run("""
             UPDATE players SET score = max(0, score + $a), win = win + ($a > 0), loss = loss + ($a < 0) WHERE id = $b
             """, change, player);
-        return true;
     }
 
-    private void Remember(string hash, Holder holder)
+    /// <summary>Keeps a holder; a device that is known already is written again only when it was last written an hour ago.</summary>
+    private void Remember(string key, Holder holder)
     {
-        if (holders.TryGetValue(hash, out var known) && known == holder)
+        if (holders.TryGetValue(key, out var known) && known.Phone == holder.Phone && known.Player == holder.Player
+            && holder.Seen - known.Seen < TimeSpan.FromHours(1))
             return;
-        database.Write(session => Store(session, hash, holder));
-        holders[hash] = holder;
+        database.Write(session => Store(session, key, holder));
+        holders[key] = holder;
+        if (known is null && holder.Player is null
+            && (Interlocked.Increment(ref unregistered) > options.Limits.UnregisteredDevices || Interlocked.Increment(ref newDevices) % SweepEvery == 0))
+            ForgetUnregistered(holder.Seen);
     }
 
-    private static int Store(WebDatabase.Session session, string hash, Holder holder) =>
-        session.Run("INSERT OR REPLACE INTO tokens (hash, phone_id, player) VALUES ($a, $b, $c)", hash, holder.Phone, holder.Player);
+    /// <summary>How many new devices pass between two looks for devices unseen for too long.</summary>
+    private const int SweepEvery = 500;
+
+    private int newDevices, unregistered;
+
+    /// <summary>
+    /// Forgets the devices that said hello and never registered, when they have not been seen for a day, or the longest unseen
+    /// beyond the most that are kept. Each comes back with its next hello.
+    /// </summary>
+    private void ForgetUnregistered(DateTime now)
+    {
+        var limits = options.Limits;
+        var waiting = holders.Where(pair => pair.Value.Player is null).OrderByDescending(pair => pair.Value.Seen).ToList();
+        Volatile.Write(ref unregistered, waiting.Count);
+        // Past the most, a tenth more are forgotten, so that the next look is a while off.
+        var kept = waiting.Count > limits.UnregisteredDevices ? limits.UnregisteredDevices - limits.UnregisteredDevices / 10 : waiting.Count;
+        var doomed = waiting.Skip(kept).Concat(waiting.Where(pair => now - pair.Value.Seen > limits.UnregisteredLife)).Select(pair => pair.Key).Distinct().ToList();
+        if (doomed.Count == 0)
+            return;
+        database.Write(session =>
+        {
+            foreach (var key in doomed)
+                session.Run("DELETE FROM tokens WHERE hash = $a AND player IS NULL", key);
+            return doomed.Count;
+        });
+        foreach (var key in doomed)
+        {
+            if (holders.TryGetValue(key, out var holder) && holder.Player is null)
+                holders.TryRemove(KeyValuePair.Create(key, holder));
+        }
+        Volatile.Write(ref unregistered, holders.Count(pair => pair.Value.Player is null));
+    }
+
+    private static long Seconds(DateTime utc) => (long)(utc - DateTime.UnixEpoch).TotalSeconds;
+
+    private static int Store(WebDatabase.Session session, string key, Holder holder) =>
+        session.Run("INSERT OR REPLACE INTO tokens (hash, phone_id, player, seen) VALUES ($a, $b, $c, $d)", key, holder.Phone, holder.Player,
+            Seconds(holder.Seen));
 
     private void Seen(Holder caller, DateTime now)
     {

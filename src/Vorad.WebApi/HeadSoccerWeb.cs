@@ -17,6 +17,8 @@ public sealed record WebApiOptions(string DataFolder)
     public string? AdLink { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public WebLimits Limits { get; init; } = new();
 }
 
 /// <summary>Marks the routes whose requests the web API writes to the log itself, without their addresses.</summary>
@@ -36,20 +38,28 @@ public sealed partial class HeadSoccerWeb : IDisposable
     /// <summary>A refusal is an ordinary reply with status 0, so that the game reads its code once instead of trying three times.</summary>
     public const string BadToken = "bad_hash";
 
+    /// <summary>The refusals of the doorman: too many tries of a kind, or too many wrong tokens, from one address or for one account.</summary>
+    public const string TooManyTries = "too_many_tries", ShutOut = "locked_out";
+
     private readonly WebApiOptions options;
     private readonly Action<string> log;
     private readonly WebDatabase database;
+    private readonly WebSecrets secrets;
+    private readonly WebGate gate;
 
-    /// <summary>Every token that the server has handed out, and whose it is; a copy of the tokens table.</summary>
+    /// <summary>Every token that the server has handed out, by its keyed hash, and whose it is; a copy of the tokens table.</summary>
     private readonly ConcurrentDictionary<string, Holder> holders = new(StringComparer.Ordinal);
 
     private readonly Dictionary<string, Operation> operations;
 
-    /// <summary>Who holds a token: a device, and its player once it has registered.</summary>
-    private sealed record Holder(string Phone, long? Player);
+    /// <summary>Who holds a token: a device by the keyed hash of its phone id, its player once it has registered, and when it was last seen.</summary>
+    private sealed record Holder(string Phone, long? Player, DateTime Seen);
 
-    /// <summary>A request's values by key, and who sent it (null for the two operations that may come from a new device).</summary>
-    private sealed record Call(IReadOnlyDictionary<string, string> Values, string Hash, Holder? Caller, DateTime Now)
+    /// <summary>
+    /// A request's values by key, and who sent it (null for the two operations that may come from a new device), from which address,
+    /// in the name of which account.
+    /// </summary>
+    private sealed record Call(IReadOnlyDictionary<string, string> Values, string Hash, Holder? Caller, DateTime Now, string Address, string? Account)
     {
         public string this[string key] => Values[key];
         public long Player => Caller!.Player!.Value;
@@ -62,12 +72,21 @@ public sealed partial class HeadSoccerWeb : IDisposable
     public HeadSoccerWeb(WebApiOptions options, Action<string> log)
     {
         (this.options, this.log) = (options, log);
-        database = new WebDatabase(options.DataFolder, log);
+        Directory.CreateDirectory(options.DataFolder);
+        var hadDatabase = File.Exists(Path.Combine(options.DataFolder, WebDatabase.FileName));
+        secrets = WebSecrets.In(options.DataFolder, out var isNewKey);
+        if (isNewKey && hadDatabase)
+            log($"Web: {WebSecrets.FileName} was not found, so a new key was made; devices that registered under the old one must register again.");
+        database = new WebDatabase(options.DataFolder, log, secrets.Hash);
+        gate = new WebGate(options.Limits, options.Clock, log);
         operations = Operations().ToDictionary(operation => operation.Name, StringComparer.Ordinal);
         SeatRegulars();
-        foreach (var (hash, holder) in database.Read(session => session.Rows("SELECT hash, phone_id, player FROM tokens",
-            row => (row.GetString(0), new Holder(row.GetString(1), row.IsDBNull(2) ? null : row.GetInt64(2))))))
+        var now = options.Clock.GetUtcNow().UtcDateTime;
+        foreach (var (hash, holder) in database.Read(session => session.Rows("SELECT hash, phone_id, player, seen FROM tokens",
+            row => (row.GetString(0), new Holder(row.GetString(1), row.IsDBNull(2) ? null : row.GetInt64(2),
+                row.IsDBNull(3) ? now : DateTime.UnixEpoch.AddSeconds(row.GetInt64(3)))))))
             holders[hash] = holder;
+        ForgetUnregistered(now);
     }
 
     /// <summary>The operations by name, with the keys of their values in the order that they are sent.</summary>
@@ -83,7 +102,11 @@ public sealed partial class HeadSoccerWeb : IDisposable
         MapAdvert(routes, marker);
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        gate.Dispose();
+        database.Dispose();
+    }
 
     /// <summary>The token of an identity text: the MD5 digest of its UTF-8 bytes in lowercase hexadecimal, as the game makes it.</summary>
     public static string Token(string identity) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(identity)));
@@ -95,16 +118,38 @@ public sealed partial class HeadSoccerWeb : IDisposable
             return Json("unknown", Refusal("unknown_operation"));
         if (operation.Keys.Append("hash").FirstOrDefault(key => !values.ContainsKey(key)) is { } missing)
             return Json(name, Refusal("missing_" + missing));
+        // What the doorman refuses is counted in its own line once a minute, not written once each.
+        var address = WebGate.KeyOf(context.Connection.RemoteIpAddress);
+        var account = AccountOf(values);
+        // A request that may turn out a wrong try is checked alone among those of its address and account, so that many connections at
+        // once get no more tries than one; a holder's own requests go side by side.
+        var caller = holders.GetValueOrDefault(secrets.Hash(values["hash"]));
+        var holds = operation.ByHolder && Holds(caller, values);
+        return holds
+            ? Answer(name, operation, values, address, account, caller, holds)
+            : gate.OneAtATime(address, account, () => Answer(name, operation, values, address, account, caller, holds));
+    }
+
+    private IResult Answer(string name, Operation operation, Dictionary<string, string> values, string address, string? account,
+        Holder? caller, bool holds)
+    {
+        if (gate.IsShutOut(address, account))
+            return Json(name, Refusal(ShutOut), quiet: true);
+        if (name == "openGame" && !gate.Allows(WebTry.Hello, address))
+            return Json(name, Refusal(TooManyTries), quiet: true);
         var hash = values["hash"];
-        var caller = holders.GetValueOrDefault(hash);
-        if (operation.ByHolder && !Holds(caller, values))
-            return Json(name, Refusal(BadToken));
+        if (operation.ByHolder && !holds)
+        {
+            gate.Wrong(address, account);
+            return Json(name, Refusal(BadToken), quiet: true);
+        }
         try
         {
             var now = options.Clock.GetUtcNow().UtcDateTime;
             if (caller is not null)
                 Seen(caller, now);
-            return Json(name, operation.Answer(new Call(values, hash, caller, now)));
+            var reply = operation.Answer(new Call(values, hash, caller, now, address, account));
+            return Json(name, reply, quiet: reply["quiet"] is not null && reply.Remove("quiet"));
         }
         catch (SqliteException trouble)
         {
@@ -132,12 +177,19 @@ public sealed partial class HeadSoccerWeb : IDisposable
         return (parts[0], values);
     }
 
+    /// <summary>The account that a request names: its user id, or the player of a registered identity in a hello.</summary>
+    private static string? AccountOf(IReadOnlyDictionary<string, string> values) =>
+        values.TryGetValue("user_id", out var one) ? one
+        : values.TryGetValue("user_ids", out var both) ? both.Split(',')[0]
+        : values.TryGetValue("phone_id", out var identity) && Registered().Match(identity) is { Success: true } registered ? registered.Groups[1].Value
+        : null;
+
     /// <summary>A token's holder may speak for its own player and device only.</summary>
-    private static bool Holds(Holder? caller, IReadOnlyDictionary<string, string> values)
+    private bool Holds(Holder? caller, IReadOnlyDictionary<string, string> values)
     {
         if (caller is null)
             return false;
-        if (values.TryGetValue("phone_id", out var phone) && phone != caller.Phone)
+        if (values.TryGetValue("phone_id", out var phone) && secrets.Hash(phone) != caller.Phone)
             return false;
         var player = values.TryGetValue("user_id", out var one) ? one
             : values.TryGetValue("user_ids", out var both) ? both.Split(',')[0]
@@ -145,13 +197,17 @@ public sealed partial class HeadSoccerWeb : IDisposable
         return player is null || caller.Player is { } own && player == own.ToString();
     }
 
-    private IResult Json(string name, JsonNode reply)
+    private IResult Json(string name, JsonNode reply, bool quiet = false)
     {
-        log($"Web: {name} {(reply is JsonObject answer ? answer["status"]?.ToString() : "ok")}");
+        if (!quiet)
+            log($"Web: {name} {(reply is JsonObject answer ? answer["status"]?.ToString() : "ok")}");
         return Results.Text(reply.ToJsonString(), "application/json; charset=utf-8");
     }
 
     private static JsonObject Refusal(string code) => new() { ["status"] = 0, ["code"] = code };
+
+    /// <summary>A refusal that the doorman has counted already, so that it writes no line of its own.</summary>
+    private static JsonObject Counted(string code) => new() { ["status"] = 0, ["code"] = code, ["quiet"] = true };
 
     private static JsonObject Success(JsonObject? more = null)
     {

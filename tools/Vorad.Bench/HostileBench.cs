@@ -17,6 +17,7 @@ internal static class HostileBench
         ("1,000 silent sockets and 63 machines that register 8 servers each that aren't there, at the lobby", Lobby),
         ("A flood of 5,000 searches a second of the local network from one machine", Lan),
         ("Every four-digit password of a game, from 16 connections of one machine", Passwords),
+        ("Head soccer's web API: a takeover script, forged results and cup scores, a database held at start, and a flood of new devices", HostileWebBench.Measure),
     ];
 
     public static void Measure(Report report)

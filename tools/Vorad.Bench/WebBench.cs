@@ -14,7 +14,8 @@ internal static class WebBench
     public static void Measure(Report report)
     {
         var (board, reports) = WebLoad.Run(Players, Measured, core: 0);
-        report.Line($"The server pinned to one core, {Players} players on the loopback who each wait for an answer, {Measured.TotalSeconds:0} s each");
+        report.Line($"The server pinned to one core, {Players} players on the loopback who each wait for an answer, {Measured.TotalSeconds:0} s each, "
+            + "with the limits per address lifted and every result believed (--web-load-test)");
         foreach (var (what, figures) in new[] { ("getBoard", board), ("startGame and gameData", reports) })
         {
             report.AtLeast($"{what}: requests a second", figures.PerSecond, 2000);
@@ -31,7 +32,7 @@ internal static class WebBench
 
         var killed = KilledReports.Play(Kills, seed: 12);
         report.Ran(Kills, "kills of the server");
-        report.Line($"{Kills} kills of the server while four players report, {killed.Answered} reports answered");
+        report.Line($"{Kills} kills of the server while four players report, {killed.Answered} reports answered (--web-load-test)");
         report.AtMost("Answered reports lost or counted twice", killed.Faults.Count, 0);
         foreach (var fault in killed.Faults.Take(8))
             report.Line(fault);

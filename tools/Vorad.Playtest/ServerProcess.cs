@@ -59,8 +59,8 @@ public sealed partial class ServerProcess : IDisposable
     }
 
     /// <summary>The server on one core alone, which its threads share, for measuring what one core serves.</summary>
-    public static ServerProcess OnOneCore(string dataFolder, int core) =>
-        File.Exists(Pinner) ? new ServerProcess(dataFolder, 0, core, []) : throw new PlaytestException($"{Pinner} is needed to pin the server to one core.");
+    public static ServerProcess OnOneCore(string dataFolder, int core, params string[] arguments) =>
+        File.Exists(Pinner) ? new ServerProcess(dataFolder, 0, core, arguments) : throw new PlaytestException($"{Pinner} is needed to pin the server to one core.");
 
     /// <summary>Starts a program on the cores that it is given.</summary>
     private const string Pinner = "/usr/bin/taskset";

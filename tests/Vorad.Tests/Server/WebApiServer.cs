@@ -25,11 +25,16 @@ public sealed class WebApiServer : IDisposable
     /// <summary>The page that the house advert of a test's server opens.</summary>
     public const string AdLink = "https://example.org/our-other-game";
 
-    public WebApiServer(ScratchFolder? folder = null, SetClock? clock = null, string? adLink = AdLink)
+    public WebApiServer(ScratchFolder? folder = null, SetClock? clock = null, string? adLink = AdLink, WebLimits? limits = null)
     {
         (this.folder, ownsFolder) = (folder ?? new ScratchFolder(), folder is null);
         Clock = clock ?? new SetClock(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
-        Host = WebApiHost.Start(new WebApiOptions(this.folder.Path) { Clock = Clock, AdLink = adLink }, Lines.Add).GetAwaiter().GetResult();
+        var options = new WebApiOptions(this.folder.Path) { Clock = Clock, AdLink = adLink, Limits = limits ?? new WebLimits() };
+        Host = WebApiHost.Start(options, line =>
+        {
+            lock (Lines)
+                Lines.Add(line);
+        }).GetAwaiter().GetResult();
     }
 
     public WebApiHost Host { get; }
@@ -97,5 +102,13 @@ public sealed class WebApiServer : IDisposable
         public JsonObject Report(string opponent, string goals) => Ask(WebOperation.gameData, $"{Id},{opponent}", goals, Phone);
 
         public JsonObject Start(string opponent) => Ask(WebOperation.startGame, Id, opponent, Phone);
+
+        /// <summary>Begins a match, lets it run for as long as it is played on the server's clock, and reports it.</summary>
+        public JsonObject Play(string opponent, string goals, double seconds = 120)
+        {
+            Start(opponent);
+            Server.Clock.Now += TimeSpan.FromSeconds(seconds);
+            return Report(opponent, goals);
+        }
     }
 }

@@ -106,6 +106,7 @@ public sealed class WebApiTests : IDisposable
 
         Assert.Equal(1, (int)me.Start(rival)["status"]!);
         Assert.Equal(1, (int)me.Info()["user_status"]!);
+        server.Clock.Now += TimeSpan.FromMinutes(2);
         Assert.All([me.Report(rival, "3,1"), me.Report(rival, "3,1")], reply => Assert.Equal(1, (int)reply["status"]!));
 
         var info = me.Info();
@@ -129,6 +130,7 @@ public sealed class WebApiTests : IDisposable
     {
         var me = server.Register("300020", "Leaver");
         me.Start("1");
+        server.Clock.Now += TimeSpan.FromMinutes(2);
         me.Report("1", "2,0");
         me.Start("2");
 
@@ -182,8 +184,10 @@ public sealed class WebApiTests : IDisposable
             {
                 me = first.Register("300040", "Keeper");
                 me.Start("3");
+                first.Clock.Now += TimeSpan.FromMinutes(2);
                 me.Report("3", "4,4");
                 me.Start("4");
+                first.Clock.Now += TimeSpan.FromMinutes(2);
                 me.Report("4", "1,0");
             }
             using var second = new WebApiServer(folder);
@@ -203,7 +207,10 @@ public sealed class WebApiTests : IDisposable
         Assert.Equal(Vorad.Content.Screens.Flags.Codes, countries.Select(country => (string)country![1]!));
         Assert.All(countries, country => Assert.False(string.IsNullOrWhiteSpace((string)country![0]!)));
 
+        // The panel asks for its country's matches beside each start, which makes the start that country's.
         var session = (string)server.Page("start_match")[0]!;
+        server.Page("now_playing&team=TUR");
+        server.Clock.Now += TimeSpan.FromMinutes(2);
         var before = Points(server.Page("league"), "Türkiye");
         Assert.Contains("Score saved", (string)server.Post("send_score", ("team", "TUR"), ("score", "1-3"), ("sess_id", session))[0]!);
         Assert.Contains("counted already", (string)server.Post("send_score", ("team", "TUR"), ("score", "1-3"), ("sess_id", session))[0]!);
@@ -213,7 +220,9 @@ public sealed class WebApiTests : IDisposable
         var points = league.Select(row => int.Parse((string)row![1]!)).ToList();
         Assert.Equal(points.OrderByDescending(point => point), points);
 
+        server.Page("my_matches&team=BRA");
         var draw = (string)server.Page("start_match")[0]!;
+        server.Clock.Now += TimeSpan.FromMinutes(2);
         server.Post("send_score", ("team", "BRA"), ("score", "2-2"), ("sess_id", draw));
         Assert.Contains("never started", (string)server.Post("send_score", ("team", "BRA"), ("score", "2-2"), ("sess_id", "made-up"))[0]!);
         Assert.Contains("not understood", (string)server.Post("send_score", ("team", "bra"), ("score", "2-2"), ("sess_id", draw))[0]!);

@@ -40,7 +40,8 @@ public static class KilledReports
         var ledgers = new List<Ledger>();
         for (var kill = 0; kill <= kills && faults.Count == 0; kill++)
         {
-            var server = new ServerProcess(folder.Path);
+            // Reports come far faster than matches can be played, so the server is told to believe them: what is tried here is durability.
+            var server = new ServerProcess(folder.Path, "--web-load-test");
             try
             {
                 var host = server.WebApi;

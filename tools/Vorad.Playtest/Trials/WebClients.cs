@@ -37,7 +37,11 @@ public sealed class WebClients : IDisposable
         if (await Ask(host, WebOperation.openGame, first, phone) is not { } hello || (int?)hello["status"] != 1
             || await Ask(host, WebOperation.saveName, first, name) is not { } saved || (int?)saved["status"] != 1)
             throw new PlaytestException($"{name} could not register.");
-        return new Player((string)saved["user_id"]!, phone);
+        // The game says hello again under its registered identity, which is when the server learns its new token.
+        var player = new Player((string)saved["user_id"]!, phone);
+        if (await Ask(host, WebOperation.openGame, player.Hash, $"{player.Id}_{phone}") is not { } again || (int?)again["status"] != 1)
+            throw new PlaytestException($"{name} registered, but its hello was refused.");
+        return player;
     }
 
     public async Task<int> Wins(string host, Player player) =>

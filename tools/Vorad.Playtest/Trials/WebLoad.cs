@@ -18,7 +18,8 @@ public static class WebLoad
     public static (Figures Board, Figures Reports) Run(int players, TimeSpan measured, int core)
     {
         using var folder = new ScratchFolder();
-        using var server = ServerProcess.OnOneCore(folder.Path, core);
+        // A few players ask as fast as one core answers, far beyond what one address may ask and a match can be, so the limits are lifted.
+        using var server = ServerProcess.OnOneCore(folder.Path, core, "--web-load-test");
         using var clients = new WebClients(players, TimeSpan.FromSeconds(5));
         var host = server.WebApi;
         var registered = Enumerable.Range(0, players)
