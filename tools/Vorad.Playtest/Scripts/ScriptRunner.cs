@@ -1,15 +1,13 @@
 using System.Text.Json;
+using Vorad.Content;
 
 namespace Vorad.Playtest.Scripts;
 
 /// <summary>Plays a script, one command a line.</summary>
 internal sealed class ScriptRunner
 {
-    /// <summary>
-    /// The commands that come before a game needs to start. A scene loaded first takes the place of the game's first scene, so
-    /// that what was set before it holds: the menu would write its defaults over it.
-    /// </summary>
-    private static readonly HashSet<string> Preparations = ["set", "server", "peer", "scene"];
+    /// <summary>The commands that come before a game needs to start.</summary>
+    private static readonly HashSet<string> Preparations = ["set", "server", "peer"];
 
     private readonly Driver first;
     private readonly Dictionary<string, (string Arguments, Action<Word[]> Run)> commands;
@@ -89,7 +87,10 @@ internal sealed class ScriptRunner
         var takesAnyNumber = command.Arguments.StartsWith('[');
         if (!takesAnyNumber && arguments.Length != ScriptWords.Split(command.Arguments).Length)
             throw new PlaytestException($"Write it as: {name} {command.Arguments}");
-        if (!Preparations.Contains(name))
+        // Another scene loaded first takes the place of the game's first scene, so that what was set before it holds: the menu
+        // would write its defaults over it.
+        var isOtherFirstScene = name == "scene" && !game.HasStarted && arguments[0].Text != VoradGame.FirstScene;
+        if (!Preparations.Contains(name) && !isOtherFirstScene)
             _ = game.Engine;
         command.Run(arguments);
     }
