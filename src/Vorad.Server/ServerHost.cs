@@ -33,7 +33,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         (this.options, this.log) = (options, log);
         var bind = options.Bind ?? IPAddress.Any;
-        game = new GameServer(options.Name, options.GamePort, bind, log.Write);
+        game = new GameServer(options.Name, options.GamePort, bind, log.Write, options.GameTransport);
         lobby = new LobbyServer(options.LobbyPort, bind, log.Write);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
         web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink }, log.Write);

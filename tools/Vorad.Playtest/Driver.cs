@@ -37,6 +37,7 @@ public sealed partial class Driver : IDisposable
     internal Driver(DriverOptions? options, Peers? crowd)
     {
         this.crowd = crowd;
+        Net = crowd?.First.Net ?? new MemoryTransport();
         this.options = HostsOnFreePorts(options ?? new DriverOptions());
         log.Written += Record;
         Date = this.options.StartDate;
@@ -44,6 +45,9 @@ public sealed partial class Driver : IDisposable
     }
 
     public KeyValueStore Store { get; private set; }
+
+    /// <summary>Where the games and servers of this playtest meet, unless they go <see cref="DriverOptions.OverSockets"/>; its clock moves a frame at each frame.</summary>
+    public MemoryTransport Net { get; }
 
     /// <summary>This game and the others of its playtest, which play their frames together.</summary>
     public Peers Peers => crowd ??= new Peers(this);
@@ -134,12 +138,12 @@ public sealed partial class Driver : IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Before the start: where the game finds its server, lobbies and texts.</summary>
-    internal void PointAt(GameSettings settings, NetSettings network)
+    /// <summary>Before the start: where the game finds its server, lobbies and texts, and whether it reaches them over the sockets.</summary>
+    internal void PointAt(GameSettings settings, NetSettings network, bool overSockets)
     {
         if (HasStarted)
             throw new PlaytestException("The game has started already.");
-        options = options with { Settings = settings, Network = network };
+        options = options with { Settings = settings, Network = network, OverSockets = overSockets };
     }
 
     /// <summary>
@@ -171,7 +175,7 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null, options.Web);
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(OnTransport(network)) : null, options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();
@@ -190,6 +194,8 @@ public sealed partial class Driver : IDisposable
             Scene(firstScene);
         return engine;
     }
+
+    private NetSettings OnTransport(NetSettings network) => options.OverSockets ? network : network with { Transport = Net };
 
     /// <summary>The web API's address, once its server has started.</summary>
     public Uri? WebApiAddress => web?.Address;

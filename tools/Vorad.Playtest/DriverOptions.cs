@@ -12,6 +12,13 @@ public sealed record DriverOptions
     /// <summary>Where the lobby lists look for servers; unset, only on this machine.</summary>
     public NetSettings? Network { get; init; }
 
+    /// <summary>
+    /// The game reaches game servers, and takes peers on one that it hosts, over this machine's sockets in real time: for servers
+    /// and games in other processes. Unset, the games and servers of one playtest meet in memory on the playtest's own clock,
+    /// and play as fast as they compute. A server that the playtest starts points its games at itself, and so sets this anew.
+    /// </summary>
+    public bool OverSockets { get; init; }
+
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
     public string? DataFolder { get; init; }
 

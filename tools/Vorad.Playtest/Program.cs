@@ -49,6 +49,8 @@ int Play(LaunchOptions launch, ParseResult given)
             Size = given.GetValue(size) ?? Screen.Layout,
             Warned = Console.Error.WriteLine,
             ServesWebApi = true,
+            // Its servers are other processes, unless the script starts one in the driver.
+            OverSockets = true,
         });
         new ScriptRunner(game, Console.WriteLine).Run(lines);
         return 0;

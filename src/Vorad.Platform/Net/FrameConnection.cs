@@ -14,7 +14,7 @@ namespace Vorad.Platform.Net;
 /// A frame past the size cap, a handler that throws <see cref="BadFrameException"/>, a peer that reads too slowly or
 /// one end closing all end it, and <c>closed</c> hears of that once, with the reason.
 /// </summary>
-internal sealed class FrameConnection : IThreadPoolWorkItem
+internal sealed class FrameConnection : IFrameConnection, IThreadPoolWorkItem
 {
     /// <summary>Sends that the peer has not taken yet, past which it is dropped as too slow.</summary>
     private const int LargestBacklog = 4 * 1024 * 1024;
@@ -27,8 +27,8 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
 
     private readonly Socket socket;
     private readonly Lock queueing = new();
-    private readonly ReceivedHandler received;
-    private readonly Action<FrameConnection, string> closed;
+    private FrameHandler received = null!;
+    private Action<IFrameConnection, string> closed = null!;
     private readonly NetworkStream stream;
     private int isClosed;
     private string? finishing;
@@ -40,22 +40,20 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// <summary>The writer is scheduled or running; a send that finds it so leaves the frame to it.</summary>
     private bool draining;
 
-    public delegate void ReceivedHandler(FrameConnection from, ReadOnlySpan<byte> payload);
-
-    public FrameConnection(Socket socket, ReceivedHandler received, Action<FrameConnection, string> closed)
+    public FrameConnection(Socket socket)
     {
-        (this.socket, this.received, this.closed) = (socket, received, closed);
+        this.socket = socket;
         socket.NoDelay = true;
         // The stream wants a blocking socket when it is made; it reads the same way afterwards.
         stream = new NetworkStream(socket, ownsSocket: false);
         socket.Blocking = false;
         Remote = socket.RemoteEndPoint as System.Net.IPEndPoint;
-        LastHeard = Environment.TickCount64;
+        LastHeard = TimeProvider.System.Milliseconds();
     }
 
     public System.Net.IPEndPoint? Remote { get; }
 
-    /// <summary>When a frame last arrived, in <see cref="Environment.TickCount64"/> milliseconds.</summary>
+    /// <summary>When a frame last arrived, in milliseconds of the system's clock.</summary>
     public long LastHeard { get; private set; }
 
     public bool IsClosed => Volatile.Read(ref isClosed) != 0;
@@ -63,7 +61,11 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// <summary>Whatever the owner wants to keep with it.</summary>
     public object? Tag { get; set; }
 
-    public void Start() => _ = Task.Run(ReadLoop);
+    public void Start(FrameHandler received, Action<IFrameConnection, string> closed)
+    {
+        (this.received, this.closed) = (received, closed);
+        _ = Task.Run(ReadLoop);
+    }
 
     /// <summary>
     /// Queues a whole frame, its length included. Safe from any thread, and never waits on the socket. With
@@ -216,7 +218,7 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
                 var buffer = result.Buffer;
                 while (TakeFrame(ref buffer, out var payload))
                 {
-                    LastHeard = Environment.TickCount64;
+                    LastHeard = TimeProvider.System.Milliseconds();
                     Hand(payload);
                 }
                 input.AdvanceTo(buffer.Start, buffer.End);

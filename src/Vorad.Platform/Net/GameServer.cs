@@ -10,7 +10,8 @@ namespace Vorad.Platform.Net;
 /// with its sender. It runs no game logic and lives off the main thread; the game hosts it, and so does the headless server.
 /// Every change of its state is made under one lock, so the frames of one peer are passed on in the order that they came.
 /// </summary>
-public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null) : IDisposable
+public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null, ITransport? transport = null)
+    : IDisposable
 {
     // Why a join is refused. The games know these words and put them in the player's language.
     public const string Gone = "That game is over.";
@@ -28,8 +29,9 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     private readonly List<Peer> peers = [];
     private readonly Dictionary<int, Channel> channels = [];
     private readonly Action<string> log = log ?? (_ => { });
-    private Socket? listener;
-    private Timer? heartbeat;
+    private readonly ITransport transport = transport ?? Transports.Sockets;
+    private IListening? listener;
+    private ITimer? heartbeat;
     private int lastPlayerId, lastChannelId;
     private string name = name;
 
@@ -56,16 +58,15 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             return true;
         try
         {
-            listener = Listen(bind, Port);
+            listener = transport.Listen(bind, Port, Accepted);
         }
         catch (SocketException fault)
         {
             this.log($"The game server \"{Name}\" cannot listen on port {Port}: {fault.Message}");
             return false;
         }
-        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        heartbeat = new Timer(_ => Beat(), null, 1000, 1000);
-        _ = Task.Run(() => AcceptLoop(listener));
+        Port = listener.Port;
+        heartbeat = transport.Time.CreateTimer(_ => Beat(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
         this.log($"The game server \"{Name}\" listens on port {Port}.");
         return true;
     }
@@ -88,60 +89,14 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
 
     public void Dispose() => Stop();
 
-    private static Socket Listen(IPAddress? bind, int port)
+    private void Accepted(IFrameConnection connection)
     {
-        if (bind is null && Socket.OSSupportsIPv6)
-        {
-            try
-            {
-                return Listen(IPAddress.IPv6Any, port, dualMode: true);
-            }
-            catch (SocketException) { }
-        }
-        return Listen(bind ?? IPAddress.Any, port, dualMode: false);
-    }
-
-    private static Socket Listen(IPAddress address, int port, bool dualMode)
-    {
-        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-        try
-        {
-            if (dualMode)
-                socket.DualMode = true;
-            socket.Bind(new IPEndPoint(address, port));
-            socket.Listen(512);
-            return socket;
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
-    }
-
-    private async Task AcceptLoop(Socket listening)
-    {
-        while (listener == listening)
-        {
-            Socket socket;
-            try
-            {
-                socket = await listening.AcceptAsync();
-            }
-            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
-            {
-                if (listener != listening)
-                    return;
-                continue;
-            }
-            var connection = new FrameConnection(socket, Received, Closed);
-            var peer = new Peer(connection);
-            connection.Tag = peer;
-            lock (gate)
-                peers.Add(peer);
-            log($"A connection from {Address(connection)}.");
-            connection.Start();
-        }
+        var peer = new Peer(connection);
+        connection.Tag = peer;
+        lock (gate)
+            peers.Add(peer);
+        log($"A connection from {Address(connection)}.");
+        connection.Start(Received, Closed);
     }
 
     /// <summary>Sends each peer its keep-alive, and hangs up on those that have gone quiet.</summary>
@@ -150,7 +105,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         List<Peer> quiet = [];
         lock (gate)
         {
-            var now = Environment.TickCount64;
+            var now = transport.Time.Milliseconds();
             var ping = writer.Begin(Op.Ping).I64(now).End();
             foreach (var peer in peers)
             {
@@ -164,7 +119,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             peer.Connection.Close("it went quiet");
     }
 
-    private void Closed(FrameConnection connection, string reason)
+    private void Closed(IFrameConnection connection, string reason)
     {
         var peer = (Peer)connection.Tag!;
         lock (gate)
@@ -176,16 +131,16 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
     }
 
-    private static string Address(FrameConnection connection) =>
+    private static string Address(IFrameConnection connection) =>
         connection.Remote is { } remote ? $"{(remote.Address.IsIPv4MappedToIPv6 ? remote.Address.MapToIPv4() : remote.Address)}" : "?";
 
     private static string Who(Peer peer) => peer.Id == 0 ? $"A peer at {Address(peer.Connection)}" : $"Player {peer.Id} at {Address(peer.Connection)}";
 
     private static byte[] Hash(string password) => password.Length == 0 ? [] : SHA256.HashData(Encoding.UTF8.GetBytes(password));
 
-    private sealed class Peer(FrameConnection connection)
+    private sealed class Peer(IFrameConnection connection)
     {
-        public FrameConnection Connection { get; } = connection;
+        public IFrameConnection Connection { get; } = connection;
 
         /// <summary>0 until it has said hello.</summary>
         public int Id { get; set; }

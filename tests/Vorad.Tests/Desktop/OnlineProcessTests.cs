@@ -115,6 +115,7 @@ public sealed class OnlineProcessTests
         {
             StartDate = DateTime.Now,
             Settings = new GameSettings { ServerAddress = rehearsals.Game.ToString() },
+            OverSockets = true,
             Network = new NetSettings { LanSearch = rehearsals.Lan },
         });
         rehearsal.AsReturningPlayer();

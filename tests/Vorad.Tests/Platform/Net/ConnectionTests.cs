@@ -43,10 +43,11 @@ public sealed class ConnectionTests
         Assert.Equal([(false, answers[0].Item2), (true, "")], answers);
     }
 
+    // The two that follow speak bytes to a real socket: how it frames them and times out a silent one.
     [Fact]
     public void A_peer_that_says_nothing_becomes_a_leave_within_five_seconds()
     {
-        using var peers = new Peers(1).InOneChannel();
+        using var peers = new Peers(1, overSockets: true).InOneChannel();
         var left = new List<string>();
         peers[0].PlayerLeft += player => left.Add(player.Name);
         using var quiet = Raw.Connect(peers.Server.Port);
@@ -64,7 +65,7 @@ public sealed class ConnectionTests
     [Fact]
     public void Garbage_and_a_frame_past_the_cap_drop_only_their_sender()
     {
-        using var peers = new Peers(2).InOneChannel();
+        using var peers = new Peers(2, overSockets: true).InOneChannel();
         foreach (var bad in new[] { new byte[] { 3, 0, 0, 0, 99, 1, 2 }, BitConverter.GetBytes(NetLimits.LargestFrame + 1) })
         {
             using var rogue = Raw.Connect(peers.Server.Port);
