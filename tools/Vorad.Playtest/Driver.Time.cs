@@ -70,7 +70,13 @@ public sealed partial class Driver
         // this machine, a refusal above all, come in at the same frame on every run, so that a seed still repeats a run.
         if (engine is { Network.IsConnecting: true } && options.OverSockets)
             Thread.Sleep(ConnectingGrace);
-        Peers.Frame();
+        if (crowd is { IsCrowded: true } || web is not null)
+            Peers.Frame();
+        else
+        {
+            Net.Clock.Advance(FrameTime);
+            PlayOwnFrame();
+        }
     }
 
     /// <summary>What one frame moves the device's clock and the playtest's network on by.</summary>
@@ -79,6 +85,7 @@ public sealed partial class Driver
     internal void PlayOwnFrame()
     {
         var game = Engine;
+        AwaitOwnWeb();
         Date += FrameTime;
         var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Physics.LibraryTime, Stopwatch.GetTimestamp());
 

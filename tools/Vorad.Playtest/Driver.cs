@@ -26,6 +26,7 @@ public sealed partial class Driver : IDisposable
     private DataFolder? folder;
     private Engine? engine;
     private WebApiHost? web;
+    private HttpWebRequests? ownWeb;
     private ScratchFolder? webFolder;
 
     static Driver() => Threads.Prepare();
@@ -175,13 +176,15 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(OnTransport(network)) : null, options.Web);
+        var settings = options.ServesWebApi ? ServeWebApi(options.Settings) : options.Settings;
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(OnTransport(network)) : null,
+            ownWeb ?? options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();
         if (options.HasWindow)
             OpenWindow(engine);
-        VoradGame.Install(engine, options.ServesWebApi ? ServeWebApi(options.Settings) : options.Settings);
+        VoradGame.Install(engine, settings);
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
@@ -200,18 +203,39 @@ public sealed partial class Driver : IDisposable
     /// <summary>The web API's address, once its server has started.</summary>
     public Uri? WebApiAddress => web?.Address;
 
+    internal bool ServesWebInMemory => web?.Memory is not null;
+
+    /// <summary>
+    /// Over the sockets, as the game serves it; otherwise in memory, where the game's web client reaches it without a socket and a
+    /// reply is in by the next frame.
+    /// </summary>
     private GameSettings ServeWebApi(GameSettings settings)
     {
         var path = options.DataFolder ?? (webFolder ??= new ScratchFolder()).Path;
-        (settings, web) = OwnWebApi.ServeUnlessGiven(settings, path, log);
-        return settings;
+        if (options.WebOverSockets || settings.ApiHost is not null)
+        {
+            (settings, web) = OwnWebApi.ServeUnlessGiven(settings, path, log);
+            return settings;
+        }
+        web = WebApiHost.StartInMemory(new WebApiOptions(Path.Combine(path, OwnWebApi.Folder)), line => log.Info(line)).GetAwaiter().GetResult();
+        ownWeb = new HttpWebRequests(web.Memory!.Handler);
+        return settings with { ApiHost = web.Address.ToString() };
+    }
+
+    /// <summary>Lets a request to the web API in memory that has not come back yet finish before the next frame.</summary>
+    private void AwaitOwnWeb()
+    {
+        if (web?.Memory is not { Pending: > 0 } memory)
+            return;
+        // The answer is being computed on another thread: a bounded wait for it, in real time.
+        SpinWait.SpinUntil(() => memory.Pending == 0, TimeSpan.FromSeconds(10));
     }
 
     private void Close()
     {
         engine?.Dispose();
         web?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        web = null;
+        (web, ownWeb) = (null, null);
         folder?.Dispose();
         CloseWindow();
         (engine, folder) = (null, null);

@@ -45,7 +45,7 @@ public sealed partial class Peers : IDisposable
     public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1;
 
     /// <summary>Paced to real time: a real socket is in play, which delivers in real time.</summary>
-    public bool IsPaced => Traffic is not null || games.Any(OnSockets) || games.Any(game => game?.WebApiAddress is not null);
+    public bool IsPaced => Traffic is not null || games.Any(OnSockets) || games.Any(game => game is { WebApiAddress: not null, ServesWebInMemory: false });
 
     /// <summary>Game <paramref name="number"/>, from 1, which is made on first use with the first game's options.</summary>
     public Driver this[int number]
