@@ -43,6 +43,24 @@ public sealed class ConnectionTests
         Assert.Equal([(false, answers[0].Item2), (true, "")], answers);
     }
 
+    [Fact]
+    public void In_memory_a_delay_shows_in_the_ping_and_a_cut_link_ends_both_sides_once_it_has_been_quiet_long_enough()
+    {
+        using var peers = new Peers(2).InOneChannel();
+        var memory = peers.Memory!;
+        memory.Delay = TimeSpan.FromMilliseconds(150);
+        peers.Settle(2.5);
+        Assert.All(new[] { peers[0].Ping, peers[1].Ping }, ping => Assert.InRange(ping, 300, 320));
+
+        var (lost, cut) = (new List<int>(), memory.Clock.Elapsed);
+        peers[0].Disconnected += () => lost.Add(0);
+        peers[1].Disconnected += () => lost.Add(1);
+        memory.Cut(peers.Server.Port);
+        peers.Until(() => lost.Count == 2 && peers.Server.PlayerCount == 0, seconds: 12);
+        Assert.InRange(memory.Clock.Elapsed - cut, NetLimits.Silence, NetLimits.Silence + TimeSpan.FromSeconds(1.5));
+        Assert.Equal([0, 1], lost.Order());
+    }
+
     // The two that follow speak bytes to a real socket: how it frames them and times out a silent one.
     [Fact]
     public void A_peer_that_says_nothing_becomes_a_leave_within_five_seconds()

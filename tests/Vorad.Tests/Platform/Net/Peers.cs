@@ -51,6 +51,9 @@ internal sealed class Peers : IDisposable
         }
     }
 
+    /// <summary>Where the games meet, unless over the sockets.</summary>
+    public MemoryTransport? Memory => memory;
+
     public GameServer Server { get; }
     public List<Engine> Engines { get; } = [];
     public List<string> ServerLines { get; } = [];
