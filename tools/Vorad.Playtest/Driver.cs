@@ -225,11 +225,13 @@ public sealed partial class Driver : IDisposable
     /// <summary>Lets a request to the web API in memory that has not come back yet finish before the next frame.</summary>
     private void AwaitOwnWeb()
     {
-        if (web?.Memory is not { Pending: > 0 } memory)
-            return;
-        // The answer is being computed on another thread: a bounded wait for it, in real time.
-        SpinWait.SpinUntil(() => memory.Pending == 0, TimeSpan.FromSeconds(10));
+        if (web?.Memory is { Pending: > 0 } memory)
+            Await(memory);
     }
+
+    /// <summary>The answer is being computed on another thread: a bounded wait for it, in real time. Apart, so that a frame
+    /// without one makes no closure.</summary>
+    private static void Await(MemoryServer memory) => SpinWait.SpinUntil(() => memory.Pending == 0, TimeSpan.FromSeconds(10));
 
     private void Close()
     {

@@ -36,8 +36,14 @@ public sealed class SteppedClock : TimeProvider
         {
             if (running)
                 throw new InvalidOperationException("The clock is moved from inside one of its own events.");
-            running = true;
             target = now + by.Ticks;
+            // Nothing falls due: the clock only moves, and allocates nothing.
+            if (!queue.TryPeek(out _, out var first) || first.Due > target)
+            {
+                Volatile.Write(ref now, target);
+                return;
+            }
+            running = true;
         }
         // The events run outside the caller's context, so that a task that one of them completes goes on in place, within the step.
         var context = SynchronizationContext.Current;
