@@ -28,7 +28,7 @@ internal sealed class FrameConnection : IFrameConnection, IThreadPoolWorkItem
     private readonly Socket socket;
     private readonly Lock queueing = new();
     private FrameHandler received = null!;
-    private Action<IFrameConnection, string> closed = null!;
+    private Action<IFrameConnection, string>? closed;
     private readonly NetworkStream stream;
     private int isClosed;
     private string? finishing;
@@ -203,7 +203,8 @@ internal sealed class FrameConnection : IFrameConnection, IThreadPoolWorkItem
         socket.Dispose();
         lock (queueing)
             queuedCount = 0;
-        closed(this, reason);
+        // One that was never started has nobody to tell.
+        closed?.Invoke(this, reason);
     }
 
     private async Task ReadLoop()
