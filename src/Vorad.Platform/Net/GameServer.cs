@@ -10,8 +10,8 @@ namespace Vorad.Platform.Net;
 /// with its sender. It runs no game logic and lives off the main thread; the game hosts it, and so does the headless server.
 /// Every change of its state is made under one lock, so the frames of one peer are passed on in the order that they came.
 /// </summary>
-public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null, ITransport? transport = null)
-    : IDisposable
+public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null,
+    ConnectionLimits? limits = null, ITransport? transport = null) : IDisposable
 {
     // Why a join is refused. The games know these words and put them in the player's language.
     public const string Gone = "That game is over.";
@@ -19,6 +19,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     public const string Shut = "That game takes no more players.";
     public const string WrongPassword = "The password is wrong.";
     public const string InIt = "You are in that game already.";
+    public const string TooManyTries = "Too many wrong passwords. Try again later.";
     private const int MostDataKeys = 64;
 
     /// <summary>The characters of a channel's data, keys and values together.</summary>
@@ -29,8 +30,14 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     private readonly List<Peer> peers = [];
     private readonly Dictionary<int, Channel> channels = [];
     private readonly Action<string> log = log ?? (_ => { });
+    private readonly ConnectionLimits limits = limits ?? ConnectionLimits.Usual;
+    private ConnectionGate? admitting;
+    private SendBudget? budget;
+    private PasswordTries? tries;
+    private ThrottledLog? refusals;
     private readonly ITransport transport = transport ?? Transports.Sockets;
-    private IListening? listener;
+    private Socket? listener;
+    private IListening? listening;
     private ITimer? heartbeat;
     private int lastPlayerId, lastChannelId;
     private string name = name;
@@ -44,7 +51,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         set { lock (gate) name = value ?? ""; }
     }
 
-    public bool IsRunning => listener is not null;
+    public bool IsRunning => listener is not null || listening is not null;
 
     /// <summary>Peers that have said who they are.</summary>
     public int PlayerCount { get { lock (gate) return peers.Count(peer => peer.Id != 0); } }
@@ -54,19 +61,30 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     /// <summary>Starts listening. False when the port cannot be had.</summary>
     public bool Start()
     {
-        if (listener is not null)
+        if (IsRunning)
             return true;
         try
         {
-            listener = transport.Listen(bind, Port, Accepted);
+            // On the sockets the server takes each connection itself, so that it can refuse one with a reset before it costs
+            // anything; another transport hands it the connections that it makes.
+            if (transport == Transports.Sockets)
+                listener = Listen(bind, Port);
+            else
+                listening = transport.Listen(bind, Port, Admit);
         }
         catch (SocketException fault)
         {
             this.log($"The game server \"{Name}\" cannot listen on port {Port}: {fault.Message}");
             return false;
         }
-        Port = listener.Port;
+        Port = listener is not null ? ((IPEndPoint)listener.LocalEndPoint!).Port : listening!.Port;
+        admitting = new ConnectionGate(limits);
+        budget = new SendBudget(limits.SendBudget);
+        refusals = new ThrottledLog(this.log);
+        tries = new PasswordTries(limits, refusals);
         heartbeat = transport.Time.CreateTimer(_ => Beat(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        if (listener is not null)
+            _ = Task.Run(() => AcceptLoop(listener));
         this.log($"The game server \"{Name}\" listens on port {Port}.");
         return true;
     }
@@ -75,29 +93,138 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     public void Stop()
     {
         var was = Interlocked.Exchange(ref listener, null);
-        if (was is null)
+        var wasListening = Interlocked.Exchange(ref listening, null);
+        if (was is null && wasListening is null)
             return;
         heartbeat?.Dispose();
-        was.Dispose();
+        was?.Dispose();
+        wasListening?.Dispose();
         Peer[] all;
         lock (gate)
             all = [.. peers];
         foreach (var peer in all)
             peer.Connection.Close("the server stopped");
+        refusals?.Flush();
+        tries?.Dispose();
+        admitting?.Dispose();
         log($"The game server \"{Name}\" stopped.");
     }
 
     public void Dispose() => Stop();
 
-    private void Accepted(IFrameConnection connection)
+    private static Socket Listen(IPAddress? bind, int port)
     {
-        var peer = new Peer(connection);
+        if (bind is null && Socket.OSSupportsIPv6)
+        {
+            try
+            {
+                return Listen(IPAddress.IPv6Any, port, dualMode: true);
+            }
+            catch (SocketException) { }
+        }
+        return Listen(bind ?? IPAddress.Any, port, dualMode: false);
+    }
+
+    private static Socket Listen(IPAddress address, int port, bool dualMode)
+    {
+        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            if (dualMode)
+                socket.DualMode = true;
+            socket.Bind(new IPEndPoint(address, port));
+            socket.Listen(512);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Takes every connection that arrives. One past the limits is refused at once, with a reset that leaves nothing behind,
+    /// and a fault of the machine's (such as no file handles left) is waited out: the loop ends only when the server stops.
+    /// </summary>
+    private async Task AcceptLoop(Socket listening)
+    {
+        while (listener == listening)
+        {
+            Socket socket;
+            try
+            {
+                socket = await listening.AcceptAsync();
+            }
+            catch (Exception fault)
+            {
+                if (listener != listening)
+                    return;
+                refusals!.Write("accept", $"The game server can't take a connection: {fault.Message}");
+                await Task.Delay(AcceptBackOff);
+                continue;
+            }
+            try
+            {
+                Admit(socket);
+            }
+            catch (Exception fault)
+            {
+                // Mostly one that was gone before it could be looked at; whatever it was, the next is taken.
+                refusals!.Write("lost", $"The game server lost a connection as it came in: {fault.Message}");
+                socket.Dispose();
+            }
+        }
+    }
+
+    private static readonly TimeSpan AcceptBackOff = TimeSpan.FromMilliseconds(50);
+
+    private void Admit(Socket socket)
+    {
+        var address = (socket.RemoteEndPoint as IPEndPoint)?.Address;
+        if (admitting!.Admit(address, out var refusal) is not { } admission)
+        {
+            refusals!.Write(refusal!, $"The game server refused a connection from {Plain(address)}: {refusal}.");
+            socket.LingerState = new LingerOption(true, 0);
+            socket.Dispose();
+            return;
+        }
+        FrameConnection connection;
+        try
+        {
+            connection = new FrameConnection(socket, budget);
+        }
+        catch
+        {
+            admission.Dispose();
+            throw;
+        }
+        Admitted(connection, admission);
+    }
+
+    /// <summary>A connection that another transport made, admitted by the same limits.</summary>
+    private void Admit(IFrameConnection connection)
+    {
+        var address = connection.Remote?.Address;
+        if (admitting!.Admit(address, out var refusal) is not { } admission)
+        {
+            refusals!.Write(refusal!, $"The game server refused a connection from {Plain(address)}: {refusal}.");
+            connection.Close(refusal!);
+            return;
+        }
+        Admitted(connection, admission);
+    }
+
+    private void Admitted(IFrameConnection connection, IDisposable admission)
+    {
+        var peer = new Peer(connection, admission);
         connection.Tag = peer;
         lock (gate)
             peers.Add(peer);
-        log($"A connection from {Address(connection)}.");
         connection.Start(Received, Closed);
     }
+
+    private static string Plain(IPAddress? address) => address is null ? "?" : ConnectionGate.Plain(address).ToString();
 
     /// <summary>Sends each peer its keep-alive, and hangs up on those that have gone quiet.</summary>
     private void Beat()
@@ -117,6 +244,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         }
         foreach (var peer in quiet)
             peer.Connection.Close("it went quiet");
+        refusals?.Flush();
     }
 
     private void Closed(IFrameConnection connection, string reason)
@@ -127,8 +255,13 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             if (!peers.Remove(peer))
                 return;
             LeaveChannel(peer);
+            peer.Dispose();
         }
-        log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
+        // Those that never said who they were are told of once a minute, so that a crowd of bare sockets can't fill the log.
+        if (peer.Id == 0)
+            refusals?.Write("no hello", $"{Who(peer)} left before it said hello: {reason.TrimEnd('.')}.");
+        else
+            log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
     }
 
     private static string Address(IFrameConnection connection) =>
@@ -138,9 +271,22 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
 
     private static byte[] Hash(string password) => password.Length == 0 ? [] : SHA256.HashData(Encoding.UTF8.GetBytes(password));
 
-    private sealed class Peer(IFrameConnection connection)
+    private sealed class Peer(IFrameConnection connection, IDisposable admission) : IDisposable
     {
         public IFrameConnection Connection { get; } = connection;
+
+        /// <summary>Its wrong passwords of the last minute; made at the first.</summary>
+        public System.Threading.RateLimiting.RateLimiter? Tries { get; set; }
+
+        /// <summary>The machine that its wrong passwords count against.</summary>
+        public IPAddress Machine { get; } = ConnectionGate.Machine(connection.Remote?.Address ?? IPAddress.None);
+
+        /// <summary>Gives back its places among the connections.</summary>
+        public void Dispose()
+        {
+            admission.Dispose();
+            Tries?.Dispose();
+        }
 
         /// <summary>0 until it has said hello.</summary>
         public int Id { get; set; }

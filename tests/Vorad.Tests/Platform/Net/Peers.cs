@@ -24,7 +24,7 @@ internal sealed class Peers : IDisposable
     {
         memory = overSockets ? null : new MemoryTransport();
         var transport = memory ?? Transports.Sockets;
-        Server = new GameServer("Test Server", 0, IPAddress.Loopback, ServerLines.Add, transport);
+        Server = new GameServer("Test Server", 0, IPAddress.Loopback, ServerLines.Add, transport: transport);
         Assert.True(Server.Start());
         for (var i = 0; i < count; i++)
         {
