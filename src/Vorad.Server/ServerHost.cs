@@ -34,8 +34,8 @@ public sealed class ServerHost : IAsyncDisposable
     {
         (this.options, this.log) = (options, log);
         var bind = options.Bind ?? IPAddress.Any;
-        game = new GameServer(options.Name, options.GamePort, bind, log.Write, options.Limits);
-        lobby = new LobbyServer(options.LobbyPort, bind, log.Write, limits: options.Limits);
+        game = new GameServer(options.Name, options.GamePort, bind, log.Write, options.Limits, options.GameTransport);
+        lobby = new LobbyServer(options.LobbyPort, bind, log.Write, limits: options.Limits, games: options.GameTransport);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
         web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink, Limits = options.WebLimits }, log.Write);
         pagesGate = new ConnectionGate(options.Limits);

@@ -25,6 +25,9 @@ public sealed record ServerOptions
     /// <summary>Every interface when unset.</summary>
     public IPAddress? Bind { get; init; }
 
+    /// <summary>How the game server takes its peers: this machine's sockets, or memory for games in the same process.</summary>
+    public ITransport GameTransport { get; init; } = Transports.Sockets;
+
     /// <summary>When set, the pages and the web API are served over https with this certificate.</summary>
     public X509Certificate2? Certificate { get; init; }
 

@@ -1,8 +1,9 @@
 namespace Vorad.Tests;
 
 /// <summary>
-/// Tests that race real processes and sockets against the clock. They run after all the others, one at a time, so that a busy
-/// machine does not make them miss their time.
+/// The one test that times real sockets on the wall clock: a crowd on the server executable, whose calls must each arrive within
+/// a tenth of a second. It runs after all the others, alone, so that their load on the machine does not count in its times.
+/// Everything else runs side by side (<see cref="SideBySide"/>).
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class Alone

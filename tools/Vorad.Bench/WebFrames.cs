@@ -14,7 +14,8 @@ internal static class WebFrames
     /// <returns>The frames of the way in, whose screens are shown for the first time, and those of the paging alone.</returns>
     public static (FrameStats Entry, FrameStats Paging) Measure()
     {
-        using var game = new Driver(new DriverOptions { ServesWebApi = true }).AsReturningPlayer();
+        // Over a real socket, as the game serves it, so that the frames wait on the replies as a player's do.
+        using var game = new Driver(new DriverOptions { ServesWebApi = true, WebOverSockets = true }).AsReturningPlayer();
         game.Store[HeadSoccerWebKeys.adsShowd] = 5;
         game.Scene(SceneNames.HeadSoccer).Wait(1);
         if (game["MainObj"].Get<MainScript>() is { dailyRewardOpenFlag: true })

@@ -66,21 +66,27 @@ public sealed partial class Driver
 
     private void PlayFrame()
     {
-        // An attempt to connect is answered in real time. A moment's grace before each frame lets an answer from this machine,
-        // a refusal above all, come in at the same frame on every run, so that a seed still repeats a run.
-        if (engine is { Network.IsConnecting: true })
+        // An attempt to connect over the sockets is answered in real time. A moment's grace before each frame lets an answer from
+        // this machine, a refusal above all, come in at the same frame on every run, so that a seed still repeats a run.
+        if (engine is { Network.IsConnecting: true } && options.OverSockets)
             Thread.Sleep(ConnectingGrace);
-        // Replies of a web API that the driver serves come in real time, so its frames do too.
         if (crowd is { IsCrowded: true } || web is not null)
             Peers.Frame();
         else
+        {
+            Net.Clock.Advance(FrameTime);
             PlayOwnFrame();
+        }
     }
+
+    /// <summary>What one frame moves the device's clock and the playtest's network on by.</summary>
+    internal static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond);
 
     internal void PlayOwnFrame()
     {
         var game = Engine;
-        Date += TimeSpan.FromTicks((TimeSpan.TicksPerSecond + FramesPerSecond - 1) / FramesPerSecond);
+        AwaitOwnWeb();
+        Date += FrameTime;
         var (bytes, physics, start) = (GC.GetAllocatedBytesForCurrentThread(), game.Physics.LibraryTime, Stopwatch.GetTimestamp());
 
         game.Frame(1f / FramesPerSecond);

@@ -26,6 +26,7 @@ public sealed partial class Driver : IDisposable
     private DataFolder? folder;
     private Engine? engine;
     private WebApiHost? web;
+    private HttpWebRequests? ownWeb;
     private ScratchFolder? webFolder;
 
     static Driver() => Threads.Prepare();
@@ -37,6 +38,7 @@ public sealed partial class Driver : IDisposable
     internal Driver(DriverOptions? options, Peers? crowd)
     {
         this.crowd = crowd;
+        Net = crowd?.First.Net ?? new MemoryTransport();
         this.options = HostsOnFreePorts(options ?? new DriverOptions());
         log.Written += Record;
         Date = this.options.StartDate;
@@ -44,6 +46,9 @@ public sealed partial class Driver : IDisposable
     }
 
     public KeyValueStore Store { get; private set; }
+
+    /// <summary>Where the games and servers of this playtest meet, unless they go <see cref="DriverOptions.OverSockets"/>; its clock moves a frame at each frame.</summary>
+    public MemoryTransport Net { get; }
 
     /// <summary>This game and the others of its playtest, which play their frames together.</summary>
     public Peers Peers => crowd ??= new Peers(this);
@@ -134,12 +139,12 @@ public sealed partial class Driver : IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Before the start: where the game finds its server, lobbies and texts.</summary>
-    internal void PointAt(GameSettings settings, NetSettings network)
+    /// <summary>Before the start: where the game finds its server, lobbies and texts, and whether it reaches them over the sockets.</summary>
+    internal void PointAt(GameSettings settings, NetSettings network, bool overSockets)
     {
         if (HasStarted)
             throw new PlaytestException("The game has started already.");
-        options = options with { Settings = settings, Network = network };
+        options = options with { Settings = settings, Network = network, OverSockets = overSockets };
     }
 
     /// <summary>
@@ -171,13 +176,15 @@ public sealed partial class Driver : IDisposable
     private Engine Start(string? firstScene)
     {
         var device = new Device { SystemLanguage = options.Language, Calendar = () => Date, Browser = OpenedPages.Add };
-        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(network) : null, options.Web);
+        var settings = options.ServesWebApi ? ServeWebApi(options.Settings) : options.Settings;
+        engine = new Engine(options.Seed, Store, device, log, options.Network is { } network ? new SocketNetwork(OnTransport(network)) : null,
+            ownWeb ?? options.Web);
         engine.Input.IsDeveloper = options.IsDeveloper;
         engine.Screen.Pixels = options.Size;
         engine.Scene.Loaded += () => folder?.Save();
         if (options.HasWindow)
             OpenWindow(engine);
-        VoradGame.Install(engine, options.ServesWebApi ? ServeWebApi(options.Settings) : options.Settings);
+        VoradGame.Install(engine, settings);
         engine.Scene.Register(GalleryScene.Name, GalleryScene.Build);
         engine.Scene.Register(ModelSheets.Name, ModelSheets.Build);
         engine.Scene.Register(SumoPlay.Name, SumoPlay.Build);
@@ -191,21 +198,46 @@ public sealed partial class Driver : IDisposable
         return engine;
     }
 
+    private NetSettings OnTransport(NetSettings network) => options.OverSockets ? network : network with { Transport = Net };
+
     /// <summary>The web API's address, once its server has started.</summary>
     public Uri? WebApiAddress => web?.Address;
 
+    internal bool ServesWebInMemory => web?.Memory is not null;
+
+    /// <summary>
+    /// Over the sockets, as the game serves it; otherwise in memory, where the game's web client reaches it without a socket and a
+    /// reply is in by the next frame.
+    /// </summary>
     private GameSettings ServeWebApi(GameSettings settings)
     {
         var path = options.DataFolder ?? (webFolder ??= new ScratchFolder()).Path;
-        (settings, web) = OwnWebApi.ServeUnlessGiven(settings, path, log);
-        return settings;
+        if (options.WebOverSockets || settings.ApiHost is not null)
+        {
+            (settings, web) = OwnWebApi.ServeUnlessGiven(settings, path, log);
+            return settings;
+        }
+        web = WebApiHost.StartInMemory(new WebApiOptions(Path.Combine(path, OwnWebApi.Folder)), line => log.Info(line)).GetAwaiter().GetResult();
+        ownWeb = new HttpWebRequests(web.Memory!.Handler);
+        return settings with { ApiHost = web.Address.ToString() };
     }
+
+    /// <summary>Lets a request to the web API in memory that has not come back yet finish before the next frame.</summary>
+    private void AwaitOwnWeb()
+    {
+        if (web?.Memory is { Pending: > 0 } memory)
+            Await(memory);
+    }
+
+    /// <summary>The answer is being computed on another thread: a bounded wait for it, in real time. Apart, so that a frame
+    /// without one makes no closure.</summary>
+    private static void Await(MemoryServer memory) => SpinWait.SpinUntil(() => memory.Pending == 0, TimeSpan.FromSeconds(10));
 
     private void Close()
     {
         engine?.Dispose();
         web?.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        web = null;
+        (web, ownWeb) = (null, null);
         folder?.Dispose();
         CloseWindow();
         (engine, folder) = (null, null);

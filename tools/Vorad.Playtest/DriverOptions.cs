@@ -12,6 +12,13 @@ public sealed record DriverOptions
     /// <summary>Where the lobby lists look for servers; unset, only on this machine.</summary>
     public NetSettings? Network { get; init; }
 
+    /// <summary>
+    /// The game reaches game servers, and takes peers on one that it hosts, over this machine's sockets in real time: for servers
+    /// and games in other processes. Unset, the games and servers of one playtest meet in memory on the playtest's own clock,
+    /// and play as fast as they compute. A server that the playtest starts points its games at itself, and so sets this anew.
+    /// </summary>
+    public bool OverSockets { get; init; }
+
     /// <summary>Where the save lives. Without a folder it lives in memory.</summary>
     public string? DataFolder { get; init; }
 
@@ -33,10 +40,13 @@ public sealed record DriverOptions
     public IWebRequests? Web { get; init; }
 
     /// <summary>
-    /// Unless <see cref="GameSettings.ApiHost"/> names one, the driver serves head soccer's web API itself on the loopback, as the
-    /// game does, with its database beside the save (or in a folder of its own), and the game speaks to it over real HTTP.
+    /// Unless <see cref="GameSettings.ApiHost"/> names one, the driver serves head soccer's web API itself, as the game does, with
+    /// its database beside the save (or in a folder of its own); the game speaks HTTP to it in memory (see <see cref="WebOverSockets"/>).
     /// </summary>
     public bool ServesWebApi { get; init; }
+
+    /// <summary>The web API that the driver serves is reached over a real socket, as the game serves it; unset, it is served in memory.</summary>
+    public bool WebOverSockets { get; init; }
 
     /// <summary>Runs after the game is installed and before its first scene: for a test's own scenes and services.</summary>
     public Action<Engine>? Prepare { get; init; }

@@ -6,8 +6,10 @@ namespace Vorad.Playtest;
 
 /// <summary>
 /// The games of one playtest, each a whole game with its own store, and perhaps a server in the same process. Whichever game a
-/// script drives, every game plays each frame, so a wait in one is time for all. While more than one game or a server runs, or a
-/// game is on the network, frames go no faster than real time, because the network delivers in real time.
+/// script drives, every game plays each frame, so a wait in one is time for all. They meet on the playtest's network in memory,
+/// whose clock moves a frame at each frame, so they play as fast as they compute. Only while a real socket is in play (a game
+/// that goes over the sockets, a lobby list, a tap that counts the bytes) do frames go no faster than real time, because
+/// the sockets deliver in real time.
 /// </summary>
 public sealed partial class Peers : IDisposable
 {
@@ -39,9 +41,11 @@ public sealed partial class Peers : IDisposable
 
     internal Driver First => games[0]!;
 
-    /// <summary>Paced to real time: the games talk to each other, or one is on the network or serves its own web API.</summary>
-    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1 || games.Any(IsOnline)
-        || games.Any(game => game?.WebApiAddress is not null);
+    /// <summary>More than one game, or a server, is in the playtest.</summary>
+    public bool IsCrowded => Server is not null || games.Count(game => game is not null) > 1;
+
+    /// <summary>Paced to real time: a real socket is in play, which delivers in real time.</summary>
+    public bool IsPaced => Traffic is not null || games.Any(OnSockets) || games.Any(game => game is { WebApiAddress: not null, ServesWebInMemory: false });
 
     /// <summary>Game <paramref name="number"/>, from 1, which is made on first use with the first game's options.</summary>
     public Driver this[int number]
@@ -78,13 +82,15 @@ public sealed partial class Peers : IDisposable
         var options = new ServerOptions
         {
             GamePort = 0, LobbyPort = 0, HttpPort = 0, LanPort = 0, DataFolder = serverFolder.Path, Bind = IPAddress.Loopback,
+            // The tap counts bytes on real sockets.
+            GameTransport = countsTraffic ? Transports.Sockets : First.Net,
         };
         Server = ServerHost.Start(options, new ServerLog(TextWriter.Null)).GetAwaiter().GetResult()
             ?? throw new PlaytestException("The server could not start.");
         if (countsTraffic)
             Traffic = new Trials.TrafficTap(Server.GamePort);
         foreach (var game in games.OfType<Driver>().Where(game => !game.HasStarted))
-            game.PointAt(Settings(game.Options.Settings), Network());
+            game.PointAt(Settings(game.Options.Settings), Network(), overSockets: countsTraffic);
         return Server;
     }
 
@@ -98,11 +104,12 @@ public sealed partial class Peers : IDisposable
         (Server, serverFolder, Traffic) = (null, null, null);
     }
 
-    /// <summary>One frame of every game that has started, paced to real time when the games talk.</summary>
+    /// <summary>One frame of every game that has started, paced to real time while a real socket is in play.</summary>
     internal void Frame()
     {
-        if (IsCrowded)
+        if (IsPaced)
             pace.Wait();
+        First.Net.Clock.Advance(Driver.FrameTime);
         var companionGoesFirst = frames++ % 2 == 0;
         if (companionGoesFirst)
             Companion?.PlayOwnFrame();
@@ -123,9 +130,10 @@ public sealed partial class Peers : IDisposable
         }
     }
 
-    private static bool IsOnline(Driver? game) =>
+    private static bool OnSockets(Driver? game) =>
         game is { HasStarted: true, HasQuit: false, Engine.Network: var network } &&
-        (network.IsConnecting || network.IsConnected || network.IsServerRunning);
+        (game.Options.OverSockets && (network.IsConnecting || network.IsConnected || network.IsServerRunning)
+            || network.Lan.Enabled || network.Internet.Enabled);
 
     private DriverOptions PeerOptions(int number)
     {

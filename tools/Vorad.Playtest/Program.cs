@@ -49,6 +49,9 @@ int Play(LaunchOptions launch, ParseResult given)
             Size = given.GetValue(size) ?? Screen.Layout,
             Warned = Console.Error.WriteLine,
             ServesWebApi = true,
+            // A server that it is given, or a port that it is told to host on, is for other processes; otherwise it hosts its own
+            // server, or the script starts one, and its games meet there in memory.
+            OverSockets = launch.Settings.ServerAddress is not "" || launch.Settings.HostPort is not null || launch.Settings.HostLanPort is not null,
         });
         new ScriptRunner(game, Console.WriteLine).Run(lines);
         return 0;

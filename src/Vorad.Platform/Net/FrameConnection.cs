@@ -14,7 +14,7 @@ namespace Vorad.Platform.Net;
 /// A frame past the size cap, a handler that throws <see cref="BadFrameException"/>, a peer that reads too slowly or
 /// one end closing all end it, and <c>closed</c> hears of that once, with the reason.
 /// </summary>
-internal sealed class FrameConnection : IThreadPoolWorkItem
+internal sealed class FrameConnection : IFrameConnection, IThreadPoolWorkItem
 {
     /// <summary>What each of the two outgoing buffers starts at, and shrinks back to after a burst.</summary>
     private const int QueueStart = 512, QueueKept = 64 * 1024;
@@ -24,8 +24,8 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
 
     private readonly Socket socket;
     private readonly Lock queueing = new();
-    private readonly ReceivedHandler received;
-    private readonly Action<FrameConnection, string> closed;
+    private FrameHandler received = null!;
+    private Action<IFrameConnection, string>? closed;
     private readonly NetworkStream stream;
     private readonly SendBudget? budget;
     private int isClosed;
@@ -41,24 +41,22 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// <summary>The writer is scheduled or running; a send that finds it so leaves the frame to it.</summary>
     private bool draining;
 
-    public delegate void ReceivedHandler(FrameConnection from, ReadOnlySpan<byte> payload);
-
     /// <param name="budget">Shares out the memory that a server's connections may queue; without it, each may queue the largest share.</param>
-    public FrameConnection(Socket socket, ReceivedHandler received, Action<FrameConnection, string> closed, SendBudget? budget = null)
+    public FrameConnection(Socket socket, SendBudget? budget = null)
     {
-        (this.socket, this.received, this.closed, this.budget) = (socket, received, closed, budget);
+        (this.socket, this.budget) = (socket, budget);
         socket.NoDelay = true;
         // The stream wants a blocking socket when it is made; it reads the same way afterwards.
         stream = new NetworkStream(socket, ownsSocket: false);
         socket.Blocking = false;
         Remote = socket.RemoteEndPoint as System.Net.IPEndPoint;
-        LastHeard = Environment.TickCount64;
+        LastHeard = TimeProvider.System.Milliseconds();
         budget?.Join();
     }
 
     public System.Net.IPEndPoint? Remote { get; }
 
-    /// <summary>When a frame last arrived, in <see cref="Environment.TickCount64"/> milliseconds.</summary>
+    /// <summary>When a frame last arrived, in milliseconds of the system's clock.</summary>
     public long LastHeard { get; private set; }
 
     public bool IsClosed => Volatile.Read(ref isClosed) != 0;
@@ -66,7 +64,11 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     /// <summary>Whatever the owner wants to keep with it.</summary>
     public object? Tag { get; set; }
 
-    public void Start() => _ = Task.Run(ReadLoop);
+    public void Start(FrameHandler received, Action<IFrameConnection, string> closed)
+    {
+        (this.received, this.closed) = (received, closed);
+        _ = Task.Run(ReadLoop);
+    }
 
     /// <summary>
     /// Queues a whole frame, its length included. Safe from any thread, and never waits on the socket. With
@@ -208,7 +210,8 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
         lock (queueing)
             (queuedCount, queued) = (0, []);
         budget?.Leave();
-        closed(this, reason);
+        // One that was never started has nobody to tell.
+        closed?.Invoke(this, reason);
     }
 
     private async Task ReadLoop()
@@ -223,7 +226,7 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
                 var buffer = result.Buffer;
                 while (TakeFrame(ref buffer, out var payload))
                 {
-                    LastHeard = Environment.TickCount64;
+                    LastHeard = TimeProvider.System.Milliseconds();
                     Hand(payload);
                 }
                 input.AdvanceTo(buffer.Start, buffer.End);

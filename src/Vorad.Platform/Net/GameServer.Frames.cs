@@ -4,7 +4,7 @@ namespace Vorad.Platform.Net;
 
 public sealed partial class GameServer
 {
-    private void Received(FrameConnection connection, ReadOnlySpan<byte> payload)
+    private void Received(IFrameConnection connection, ReadOnlySpan<byte> payload)
     {
         var peer = (Peer)connection.Tag!;
         var frame = new FrameReader(payload);

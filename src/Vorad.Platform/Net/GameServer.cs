@@ -11,7 +11,7 @@ namespace Vorad.Platform.Net;
 /// Every change of its state is made under one lock, so the frames of one peer are passed on in the order that they came.
 /// </summary>
 public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null,
-    ConnectionLimits? limits = null) : IDisposable
+    ConnectionLimits? limits = null, ITransport? transport = null) : IDisposable
 {
     // Why a join is refused. The games know these words and put them in the player's language.
     public const string Gone = "That game is over.";
@@ -35,8 +35,10 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     private SendBudget? budget;
     private PasswordTries? tries;
     private ThrottledLog? refusals;
+    private readonly ITransport transport = transport ?? Transports.Sockets;
     private Socket? listener;
-    private Timer? heartbeat;
+    private IListening? listening;
+    private ITimer? heartbeat;
     private int lastPlayerId, lastChannelId;
     private string name = name;
 
@@ -49,7 +51,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         set { lock (gate) name = value ?? ""; }
     }
 
-    public bool IsRunning => listener is not null;
+    public bool IsRunning => listener is not null || listening is not null;
 
     /// <summary>Peers that have said who they are.</summary>
     public int PlayerCount { get { lock (gate) return peers.Count(peer => peer.Id != 0); } }
@@ -59,24 +61,30 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     /// <summary>Starts listening. False when the port cannot be had.</summary>
     public bool Start()
     {
-        if (listener is not null)
+        if (IsRunning)
             return true;
         try
         {
-            listener = Listen(bind, Port);
+            // On the sockets the server takes each connection itself, so that it can refuse one with a reset before it costs
+            // anything; another transport hands it the connections that it makes.
+            if (transport == Transports.Sockets)
+                listener = Listen(bind, Port);
+            else
+                listening = transport.Listen(bind, Port, Admit);
         }
         catch (SocketException fault)
         {
             this.log($"The game server \"{Name}\" cannot listen on port {Port}: {fault.Message}");
             return false;
         }
-        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        Port = listener is not null ? ((IPEndPoint)listener.LocalEndPoint!).Port : listening!.Port;
         admitting = new ConnectionGate(limits);
         budget = new SendBudget(limits.SendBudget);
         refusals = new ThrottledLog(this.log);
         tries = new PasswordTries(limits, refusals);
-        heartbeat = new Timer(_ => Beat(), null, 1000, 1000);
-        _ = Task.Run(() => AcceptLoop(listener));
+        heartbeat = transport.Time.CreateTimer(_ => Beat(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        if (listener is not null)
+            _ = Task.Run(() => AcceptLoop(listener));
         this.log($"The game server \"{Name}\" listens on port {Port}.");
         return true;
     }
@@ -85,10 +93,12 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     public void Stop()
     {
         var was = Interlocked.Exchange(ref listener, null);
-        if (was is null)
+        var wasListening = Interlocked.Exchange(ref listening, null);
+        if (was is null && wasListening is null)
             return;
         heartbeat?.Dispose();
-        was.Dispose();
+        was?.Dispose();
+        wasListening?.Dispose();
         Peer[] all;
         lock (gate)
             all = [.. peers];
@@ -182,18 +192,36 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         FrameConnection connection;
         try
         {
-            connection = new FrameConnection(socket, Received, Closed, budget);
+            connection = new FrameConnection(socket, budget);
         }
         catch
         {
             admission.Dispose();
             throw;
         }
+        Admitted(connection, admission);
+    }
+
+    /// <summary>A connection that another transport made, admitted by the same limits.</summary>
+    private void Admit(IFrameConnection connection)
+    {
+        var address = connection.Remote?.Address;
+        if (admitting!.Admit(address, out var refusal) is not { } admission)
+        {
+            refusals!.Write(refusal!, $"The game server refused a connection from {Plain(address)}: {refusal}.");
+            connection.Close(refusal!);
+            return;
+        }
+        Admitted(connection, admission);
+    }
+
+    private void Admitted(IFrameConnection connection, IDisposable admission)
+    {
         var peer = new Peer(connection, admission);
         connection.Tag = peer;
         lock (gate)
             peers.Add(peer);
-        connection.Start();
+        connection.Start(Received, Closed);
     }
 
     private static string Plain(IPAddress? address) => address is null ? "?" : ConnectionGate.Plain(address).ToString();
@@ -204,7 +232,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         List<Peer> quiet = [];
         lock (gate)
         {
-            var now = Environment.TickCount64;
+            var now = transport.Time.Milliseconds();
             var ping = writer.Begin(Op.Ping).I64(now).End();
             foreach (var peer in peers)
             {
@@ -219,7 +247,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         refusals?.Flush();
     }
 
-    private void Closed(FrameConnection connection, string reason)
+    private void Closed(IFrameConnection connection, string reason)
     {
         var peer = (Peer)connection.Tag!;
         lock (gate)
@@ -236,16 +264,16 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
     }
 
-    private static string Address(FrameConnection connection) =>
+    private static string Address(IFrameConnection connection) =>
         connection.Remote is { } remote ? $"{(remote.Address.IsIPv4MappedToIPv6 ? remote.Address.MapToIPv4() : remote.Address)}" : "?";
 
     private static string Who(Peer peer) => peer.Id == 0 ? $"A peer at {Address(peer.Connection)}" : $"Player {peer.Id} at {Address(peer.Connection)}";
 
     private static byte[] Hash(string password) => password.Length == 0 ? [] : SHA256.HashData(Encoding.UTF8.GetBytes(password));
 
-    private sealed class Peer(FrameConnection connection, IDisposable admission) : IDisposable
+    private sealed class Peer(IFrameConnection connection, IDisposable admission) : IDisposable
     {
-        public FrameConnection Connection { get; } = connection;
+        public IFrameConnection Connection { get; } = connection;
 
         /// <summary>Its wrong passwords of the last minute; made at the first.</summary>
         public System.Threading.RateLimiting.RateLimiter? Tries { get; set; }

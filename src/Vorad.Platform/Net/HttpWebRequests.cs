@@ -51,8 +51,9 @@ public sealed class HttpWebRequests : IWebRequests
         limit.CancelAfter(timeout);
         try
         {
-            using var response = await send(limit.Token);
-            var bytes = await ReadCapped(response.Content, limit.Token);
+            // No context to come back to: the reply only waits in a queue, and a handler in memory answers in place.
+            using var response = await send(limit.Token).ConfigureAwait(false);
+            var bytes = await ReadCapped(response.Content, limit.Token).ConfigureAwait(false);
             var text = Encoding.UTF8.GetString(bytes);
             reply = new WebReply(response.IsSuccessStatusCode, (int)response.StatusCode, text, bytes,
                 response.IsSuccessStatusCode ? "" : $"{(int)response.StatusCode} {response.ReasonPhrase}");
@@ -76,10 +77,10 @@ public sealed class HttpWebRequests : IWebRequests
     {
         if (content.Headers.ContentLength > LargestReply)
             throw new InvalidDataException($"The reply is larger than {LargestReply} bytes.");
-        await using var stream = await content.ReadAsStreamAsync(cancel);
+        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var kept = new MemoryStream();
         var buffer = new byte[16 * 1024];
-        for (int read; (read = await stream.ReadAsync(buffer, cancel)) > 0;)
+        for (int read; (read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0;)
         {
             if (kept.Length + read > LargestReply)
                 throw new InvalidDataException($"The reply is larger than {LargestReply} bytes.");

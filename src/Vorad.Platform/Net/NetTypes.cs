@@ -134,4 +134,7 @@ public sealed record NetSettings
 
     /// <summary>The lobby server with which internet game servers register; none when unset.</summary>
     public NetAddress? InternetLobby { get; init; }
+
+    /// <summary>How the game reaches game servers, and how one that it hosts takes its peers.</summary>
+    public ITransport Transport { get; init; } = Transports.Sockets;
 }

@@ -1,15 +1,14 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
 
 namespace Vorad.Platform.Net;
 
 /// <summary>
-/// One attempt at a game server and, once it answers, the connection to it. Its work is on the thread pool: it connects,
-/// says hello, keeps the connection alive and answers pings, and leaves every other frame in <see cref="Inbox"/> for the
-/// main thread. A link that has been replaced is simply dropped, and whatever it still hears goes nowhere.
+/// One attempt at a game server and, once it answers, the connection to it. Its work is on the thread pool, or on the clock
+/// of a stepped transport: it connects, says hello, keeps the connection alive and answers pings, and leaves every other frame
+/// in <see cref="Inbox"/> for the main thread. A link that has been replaced is simply dropped, and whatever it still hears goes nowhere.
 /// </summary>
-internal sealed class ServerLink(string playerName)
+internal sealed class ServerLink(string playerName, ITransport transport)
 {
     private static readonly TimeSpan TryFor = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan BeatEvery = TimeSpan.FromSeconds(1);
@@ -18,7 +17,8 @@ internal sealed class ServerLink(string playerName)
     private readonly CancellationTokenSource ending = new();
     private readonly Lock sending = new();
     private readonly FrameWriter writer = new();
-    private FrameConnection? connection;
+    private IFrameConnection? connection;
+    private ITimer? beat, lastWords;
     private int ping;
 
     /// <summary>A payload, or the end of the link with its reason.</summary>
@@ -30,7 +30,13 @@ internal sealed class ServerLink(string playerName)
     public int Ping => Volatile.Read(ref ping);
 
     /// <summary>Tries the addresses in order; the first that takes the connection is kept.</summary>
-    public void Open(IReadOnlyList<NetAddress> addresses) => _ = Task.Run(() => Run(addresses));
+    public void Open(IReadOnlyList<NetAddress> addresses)
+    {
+        if (transport.IsStepped)
+            _ = Run(addresses);
+        else
+            _ = Task.Run(() => Run(addresses));
+    }
 
     /// <summary>Writes one frame; nothing happens when the link is not open. Safe from any thread.</summary>
     public void Send(Func<FrameWriter, FrameWriter> write)
@@ -71,13 +77,16 @@ internal sealed class ServerLink(string playerName)
     public void Close()
     {
         ending.Cancel();
-        FrameConnection? open;
+        IFrameConnection? open;
         lock (sending)
+        {
             open = connection;
+            beat?.Dispose();
+        }
         if (open is null)
             return;
         open.Finish("this peer hung up");
-        _ = Task.Delay(LastWordsFor).ContinueWith(_ => open.Close("this peer hung up"), TaskScheduler.Default);
+        lastWords = transport.Time.CreateTimer(_ => open.Close("this peer hung up"), null, LastWordsFor, Timeout.InfiniteTimeSpan);
     }
 
     private async Task Run(IReadOnlyList<NetAddress> addresses)
@@ -87,15 +96,15 @@ internal sealed class ServerLink(string playerName)
         {
             try
             {
-                using var limit = CancellationTokenSource.CreateLinkedTokenSource(ending.Token);
-                limit.CancelAfter(TryFor);
-                var socket = await ConnectTo(address, limit.Token);
+                using var timeout = new CancellationTokenSource(TryFor, transport.Time);
+                using var limit = CancellationTokenSource.CreateLinkedTokenSource(ending.Token, timeout.Token);
+                var opened = await transport.Connect(address, limit.Token).ConfigureAwait(false);
                 if (ending.IsCancellationRequested)
                 {
-                    socket.Dispose();
+                    opened.Close("the attempt was called off");
                     return;
                 }
-                Started(socket);
+                Started(opened);
                 return;
             }
             catch (OperationCanceledException) when (!ending.IsCancellationRequested)
@@ -114,43 +123,20 @@ internal sealed class ServerLink(string playerName)
         Inbox.Enqueue(new(null, why));
     }
 
-    private static async Task<Socket> ConnectTo(NetAddress address, CancellationToken cancel)
+    private void Started(IFrameConnection open)
     {
-        var ips = IPAddress.TryParse(address.Host, out var ip) ? [ip] : await Dns.GetHostAddressesAsync(address.Host, cancel);
-        SocketException? last = null;
-        foreach (var candidate in ips)
-        {
-            var socket = new Socket(candidate.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-            try
-            {
-                await socket.ConnectAsync(new IPEndPoint(candidate, address.Port), cancel);
-                return socket;
-            }
-            catch (SocketException fault)
-            {
-                socket.Dispose();
-                last = fault;
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        }
-        throw last ?? new SocketException((int)SocketError.HostNotFound);
-    }
-
-    private void Started(Socket socket)
-    {
-        var open = new FrameConnection(socket, Received, (_, reason) => Inbox.Enqueue(new(null, reason)));
         lock (sending)
             connection = open;
-        open.Start();
+        open.Start(Received, (_, reason) => Inbox.Enqueue(new(null, reason)));
         Send(frame => frame.Begin(Op.Hello).U32(Wire.Magic).U16(Wire.Version).String(playerName));
-        _ = Task.Run(() => KeepAlive(open));
+        lock (sending)
+        {
+            if (!ending.IsCancellationRequested)
+                beat = transport.Time.CreateTimer(_ => KeepAlive(open), null, BeatEvery, BeatEvery);
+        }
     }
 
-    private void Received(FrameConnection from, ReadOnlySpan<byte> payload)
+    private void Received(IFrameConnection from, ReadOnlySpan<byte> payload)
     {
         switch ((Op)payload[0])
         {
@@ -160,7 +146,7 @@ internal sealed class ServerLink(string playerName)
                 break;
             case Op.Pong:
                 var sent = new FrameReader(payload[1..]).I64();
-                Volatile.Write(ref ping, (int)Math.Clamp(Environment.TickCount64 - sent, 1, int.MaxValue));
+                Volatile.Write(ref ping, (int)Math.Clamp(transport.Time.Milliseconds() - sent, 1, int.MaxValue));
                 break;
             default:
                 Inbox.Enqueue(new(payload.ToArray(), null));
@@ -168,19 +154,18 @@ internal sealed class ServerLink(string playerName)
         }
     }
 
-    private async Task KeepAlive(FrameConnection open)
+    /// <summary>Each beat: a ping, or the end of a server that has gone quiet.</summary>
+    private void KeepAlive(IFrameConnection open)
     {
-        using var timer = new PeriodicTimer(BeatEvery);
-        try
+        if (open.IsClosed)
         {
-            while (!open.IsClosed && await timer.WaitForNextTickAsync(ending.Token))
-            {
-                if (Environment.TickCount64 - open.LastHeard > NetLimits.Silence.TotalMilliseconds)
-                    open.Close("the server went quiet");
-                else
-                    Send(frame => frame.Begin(Op.Ping).I64(Environment.TickCount64));
-            }
+            beat?.Dispose();
+            return;
         }
-        catch (OperationCanceledException) { }
+        var now = transport.Time.Milliseconds();
+        if (now - open.LastHeard > NetLimits.Silence.TotalMilliseconds)
+            open.Close("the server went quiet");
+        else
+            Send(frame => frame.Begin(Op.Ping).I64(now));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
             foreach (var action in now)
                 engine.Log.Guard(action);
         }
-        if (IsConnecting && Environment.TickCount64 - attemptStarted > ConnectTimeout.TotalMilliseconds)
+        if (IsConnecting && Settings.Transport.Time.Milliseconds() - attemptStarted > ConnectTimeout.TotalMilliseconds)
             EndAttempt("The server did not answer in time.");
         DeliverIncoming();
         engine.Log.Guard(pollLan ??= lan.Poll);
@@ -89,8 +89,8 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
     {
         DropLink();
         state = LinkState.Connecting;
-        attemptStarted = Environment.TickCount64;
-        link = new ServerLink(PlayerName);
+        attemptStarted = Settings.Transport.Time.Milliseconds();
+        link = new ServerLink(PlayerName, Settings.Transport);
         link.Open(addresses);
     }
 
@@ -195,7 +195,7 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
     {
         if (IsServerRunning)
             return true;
-        var server = new GameServer(settings.Name, settings.Port, log: serverLines.Enqueue);
+        var server = new GameServer(settings.Name, settings.Port, log: serverLines.Enqueue, transport: Settings.Transport);
         if (!server.Start())
         {
             while (serverLines.TryDequeue(out var line))

@@ -8,7 +8,6 @@ namespace Vorad.Tests.Desktop;
 /// Real games on the loopback and the real server: two executables on virtual screens, one hosting from the menu and the other
 /// joining and chatting; and two to four games in processes of their own that play a match through.
 /// </summary>
-[Collection(Alone.Name)]
 public sealed class OnlineProcessTests
 {
     private const string Line = "hello from the guest";
@@ -116,6 +115,7 @@ public sealed class OnlineProcessTests
         {
             StartDate = DateTime.Now,
             Settings = new GameSettings { ServerAddress = rehearsals.Game.ToString() },
+            OverSockets = true,
             Network = new NetSettings { LanSearch = rehearsals.Lan },
         });
         rehearsal.AsReturningPlayer();

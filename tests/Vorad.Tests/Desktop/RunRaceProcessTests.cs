@@ -4,7 +4,6 @@ using Vorad.Game.Online.Match;
 namespace Vorad.Tests.Desktop;
 
 /// <summary>Two games in processes of their own race the runner on the server executable, one of them perhaps killed halfway.</summary>
-[Collection(Alone.Name)]
 public sealed class RunRaceProcessTests
 {
     /// <param name="killed">0 for none, 1 for the host's game, 2 for the guest's.</param>

@@ -63,10 +63,13 @@ public sealed class WebServingTests : IDisposable
 
 public sealed class DrivenWebApiTests
 {
-    [Fact]
-    public void A_driven_game_that_serves_its_own_web_api_reaches_it_over_http()
+    /// <param name="overSockets">Over a real socket, as the game serves it; otherwise in memory, as the driver does.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_driven_game_that_serves_its_own_web_api_reaches_it_over_http(bool overSockets)
     {
-        using var game = new Driver(new DriverOptions { ServesWebApi = true });
+        using var game = new Driver(new DriverOptions { ServesWebApi = true, WebOverSockets = overSockets });
         var host = WebHosts.Api(game.Engine.Single<GameSettings>());
         WebReply? reply = null;
 

@@ -68,6 +68,7 @@ public static class KilledLobby
         {
             Seed = seed,
             Settings = new GameSettings { ServerAddress = server.Game.ToString(), LobbyAddress = server.Lobby.ToString() },
+            OverSockets = true,
             Network = new NetSettings { LanSearch = server.Lan, InternetLobby = server.Lobby },
         });
         game.AsReturningPlayer().Store[MenuKeys.inFirstLanguageSelected] = 1;

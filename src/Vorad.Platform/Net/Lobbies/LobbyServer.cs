@@ -11,8 +11,9 @@ namespace Vorad.Platform.Net.Lobbies;
 /// at the address by which each asker reached the lobby. Connections are capped in all and per address, a request's line must
 /// come within the limits' head time, one address may list a few servers only, and refusals are logged once a minute.
 /// </summary>
+/// <param name="games">Where the game servers that register listen, for the check; the sockets unless given.</param>
 public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddress? bind = null, Action<string>? log = null,
-    TimeSpan? forgetAfter = null, ConnectionLimits? limits = null) : IDisposable
+    TimeSpan? forgetAfter = null, ConnectionLimits? limits = null, ITransport? games = null) : IDisposable
 {
     public static readonly TimeSpan ForgetAfter = TimeSpan.FromSeconds(15);
     public const int MostServers = 500;
@@ -170,7 +171,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
             return LobbyProtocol.Line("OK");
         if (Refusal(from) is { } full)
             return full;
-        if (!await ServerCheck.Answers(from, gamePort, stopping))
+        if (!await ServerCheck.Answers(from, gamePort, stopping, games))
         {
             refusals.Write("unchecked", $"Lobby: refused \"{name}\" at {from}:{gamePort}, no game server answered there");
             return LobbyProtocol.Line("NO", NoServer);

@@ -13,11 +13,14 @@ internal static class ServerCheck
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    public static async Task<bool> Answers(IPAddress address, int port, CancellationToken stopping)
+    /// <param name="transport">Where the game servers listen; unless it is the sockets, the check goes through it.</param>
+    public static async Task<bool> Answers(IPAddress address, int port, CancellationToken stopping, ITransport? transport = null)
     {
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         timeout.CancelAfter(Patience);
         var number = BinaryPrimitives.ReadInt64LittleEndian(RandomNumberGenerator.GetBytes(8));
+        if (transport is not null && transport != Transports.Sockets)
+            return await Through(transport, new NetAddress(address.ToString(), port), number, timeout.Token);
         try
         {
             using var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
@@ -33,6 +36,30 @@ internal static class ServerCheck
         catch (Exception failure) when (failure is SocketException or OperationCanceledException or IOException)
         {
             return false;
+        }
+    }
+
+    /// <summary>The same question, as a frame on a connection that the transport makes.</summary>
+    private static async Task<bool> Through(ITransport transport, NetAddress address, long number, CancellationToken stopping)
+    {
+        var answered = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        IFrameConnection connection;
+        try
+        {
+            connection = await transport.Connect(address, stopping).ConfigureAwait(false);
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+            return false;
+        }
+        connection.Start((_, payload) => answered.TrySetResult(payload.Length >= 9 && (Op)payload[0] == Op.Checked
+            && BinaryPrimitives.ReadInt64LittleEndian(payload[1..]) == number), (_, _) => answered.TrySetResult(false));
+        connection.Send(new FrameWriter().Begin(Op.Check).I64(number).End());
+        using (stopping.Register(() => answered.TrySetResult(false)))
+        {
+            var passed = await answered.Task.ConfigureAwait(false);
+            connection.Close("it was checked");
+            return passed;
         }
     }
 

@@ -4,7 +4,6 @@ using Vorad.Content;
 
 namespace Vorad.Tests.Content.Screens;
 
-[Collection(Alone.Name)]
 public class EveryScreenTests
 {
     /// <summary>A phrase that no label showed means a screen without a route in <see cref="Routes"/>, or a phrase without a use.</summary>

@@ -232,11 +232,11 @@ internal static partial class Routes
     {
         game.InMenu(store => store[SetupKeys.gameType] = SetupKeys.Brawl).Tap("onlineStartButton");
         var direct = game.Get<UIDirectConnect>();
-        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        direct.port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        // Someone else has the port already, on the network that the playtest's games meet on.
+        var listener = game.Net.Listen(null, 0, connection => connection.Close("taken"));
+        direct.port = listener.Port;
         yield return game.Wait(2);
-        listener.Stop();
+        listener.Dispose();
         yield return game.Tap("messageOkay").Wait(0.5).Tap("connectButton").Until(() => game.Engine.Network.IsConnected, 60);
         game.Engine.Lobby.Windows.Show(game["Window - Direct"]);
         game.Wait(0.5).Tap("connectButton").Until(() => !game.Engine.Network.IsServerRunning, 60);

@@ -4,7 +4,6 @@ using Vorad.Tests.Game.Menu;
 
 namespace Vorad.Tests.Game.Online;
 
-[Collection(Alone.Name)]
 public class LobbyRoadTests
 {
     [Fact]

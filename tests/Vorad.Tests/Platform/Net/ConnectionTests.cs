@@ -44,9 +44,28 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void In_memory_a_delay_shows_in_the_ping_and_a_cut_link_ends_both_sides_once_it_has_been_quiet_long_enough()
+    {
+        using var peers = new Peers(2).InOneChannel();
+        var memory = peers.Memory!;
+        memory.Delay = TimeSpan.FromMilliseconds(150);
+        peers.Settle(2.5);
+        Assert.All(new[] { peers[0].Ping, peers[1].Ping }, ping => Assert.InRange(ping, 300, 320));
+
+        var (lost, cut) = (new List<int>(), memory.Clock.Elapsed);
+        peers[0].Disconnected += () => lost.Add(0);
+        peers[1].Disconnected += () => lost.Add(1);
+        memory.Cut(peers.Server.Port);
+        peers.Until(() => lost.Count == 2 && peers.Server.PlayerCount == 0, seconds: 12);
+        Assert.InRange(memory.Clock.Elapsed - cut, NetLimits.Silence, NetLimits.Silence + TimeSpan.FromSeconds(1.5));
+        Assert.Equal([0, 1], lost.Order());
+    }
+
+    // The two that follow speak bytes to a real socket: how it frames them and times out a silent one.
+    [Fact]
     public void A_peer_that_says_nothing_becomes_a_leave_within_five_seconds()
     {
-        using var peers = new Peers(1).InOneChannel();
+        using var peers = new Peers(1, overSockets: true).InOneChannel();
         var left = new List<string>();
         peers[0].PlayerLeft += player => left.Add(player.Name);
         using var quiet = Raw.Connect(peers.Server.Port);
@@ -64,7 +83,7 @@ public sealed class ConnectionTests
     [Fact]
     public void Garbage_and_a_frame_past_the_cap_drop_only_their_sender()
     {
-        using var peers = new Peers(2).InOneChannel();
+        using var peers = new Peers(2, overSockets: true).InOneChannel();
         foreach (var bad in new[] { new byte[] { 3, 0, 0, 0, 99, 1, 2 }, BitConverter.GetBytes(NetLimits.LargestFrame + 1) })
         {
             using var rogue = Raw.Connect(peers.Server.Port);

@@ -2,9 +2,9 @@ using Vorad.Playtest.Trials;
 
 namespace Vorad.Tests.Platform.Net;
 
-/// <summary>A taste of the long runs that load the network and feed it broken frames.</summary>
+/// <summary>A taste of the run that loads the server executable with a crowd.</summary>
 [Collection(Alone.Name)]
-public sealed class LoadTests
+public sealed class CrowdTests
 {
     [Fact]
     public void A_crowd_on_the_server_executable_loses_no_call_and_each_arrives_soon()
@@ -16,6 +16,11 @@ public sealed class LoadTests
         Assert.InRange(load.P99Ms, 0, 100);
         Assert.True(load.BytesInPerPeer > load.BytesOutPerPeer, "Each peer should hear three calls for each that it sends.");
     }
+}
+
+/// <summary>A taste of the long runs that feed the network broken frames and kill its processes.</summary>
+public sealed class LoadTests
+{
 
     [Fact]
     public void Broken_frames_from_members_crash_nothing_hang_nothing_and_change_nothing_that_their_senders_may_not()

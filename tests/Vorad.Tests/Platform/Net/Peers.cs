@@ -4,9 +4,10 @@ using System.Net;
 namespace Vorad.Tests.Platform.Net;
 
 /// <summary>
-/// A game server on the loopback address and a few games in one process that reach it over real sockets. Each game knows the
-/// scene "arena", whose object "Game" carries a <see cref="Caller"/> with view id 1, and the template "Token".
-/// Every wait is bounded in real time; an error that any game logs fails the test.
+/// A game server and a few games in one process that reach it in memory, on a clock that moves a frame at each frame, or
+/// <c>overSockets</c> over real sockets on the loopback address. Each game knows the scene "arena", whose object "Game" carries a
+/// <see cref="Caller"/> with view id 1, and the template "Token". Every wait is bounded, in the games' time in memory and in real
+/// time over the sockets; an error that any game logs fails the test.
 /// </summary>
 internal sealed class Peers : IDisposable
 {
@@ -17,9 +18,13 @@ internal sealed class Peers : IDisposable
 
     private readonly List<string> errors = [];
 
-    public Peers(int count)
+    private readonly MemoryTransport? memory;
+
+    public Peers(int count, bool overSockets = false)
     {
-        Server = new GameServer("Test Server", 0, IPAddress.Loopback, ServerLines.Add);
+        memory = overSockets ? null : new MemoryTransport();
+        var transport = memory ?? Transports.Sockets;
+        Server = new GameServer("Test Server", 0, IPAddress.Loopback, ServerLines.Add, transport: transport);
         Assert.True(Server.Start());
         for (var i = 0; i < count; i++)
         {
@@ -35,7 +40,7 @@ internal sealed class Peers : IDisposable
                         Warnings.Add($"peer {seat}: {message}");
                 }
             };
-            var engine = new Engine(seed: i, log: log);
+            var engine = new Engine(seed: i, log: log, network: new SocketNetwork(Engine.QuietSettings with { Transport = transport }));
             engine.Scene.Register(Arena, _ => [new Node("Game").With(new Caller(Diary, $"p{seat}") { viewId = 1 })]);
             engine.Scene.Register("lobby", _ => [new Node("Lobby")]);
             engine.Scene.LoadNow("lobby");
@@ -45,6 +50,9 @@ internal sealed class Peers : IDisposable
             Engines.Add(engine);
         }
     }
+
+    /// <summary>Where the games meet, unless over the sockets.</summary>
+    public MemoryTransport? Memory => memory;
 
     public GameServer Server { get; }
     public List<Engine> Engines { get; } = [];
@@ -62,11 +70,13 @@ internal sealed class Peers : IDisposable
     public void Until(Func<bool> condition, double seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var clock = Stopwatch.StartNew();
-        while (!condition())
+        for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Still not true after {seconds} s: {what}");
+            Assert.True(memory is null ? clock.Elapsed.TotalSeconds < seconds : frames < seconds * 60, $"Still not true after {seconds} s: {what}");
             Frames(1);
-            Thread.Sleep(1);
+            // Over the sockets, a moment for the answers to come.
+            if (memory is null)
+                Thread.Sleep(1);
         }
         CheckErrors();
     }
@@ -76,13 +86,22 @@ internal sealed class Peers : IDisposable
     public void Frames(int count)
     {
         for (var i = 0; i < count; i++, FramesPlayed++)
+        {
+            memory?.Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
             foreach (var engine in Engines)
                 engine.Frame(1 / 60f);
+        }
     }
 
     /// <summary>Plays on for a while, for things that should not happen.</summary>
     public void Settle(double seconds = 0.3)
     {
+        if (memory is not null)
+        {
+            Frames((int)Math.Ceiling(seconds * 60));
+            CheckErrors();
+            return;
+        }
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
