@@ -145,7 +145,7 @@ internal static partial class Routes
         yield return game.Click("Tournament_1", "USA");
         foreach (var country in game.Menu.countriesIOC)
         {
-            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country);
+            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country, null);
             yield return game;
         }
         for (var tier = 1; tier <= Texts.TournamentTiers.Length; tier++)
