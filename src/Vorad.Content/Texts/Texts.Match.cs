@@ -14,6 +14,11 @@ public static partial class Texts
         new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead"),
     ];
 
+    /// <summary>Under the banner of a minigame's winner when its clock ran out: what decided it.</summary>
+    public static readonly Phrase MatchTimeUpScore = new("matchTimeUpScore"), MatchTimeUpHitsAndLives = new("matchTimeUpHitsAndLives"),
+        MatchTimeUpWrecks = new("matchTimeUpWrecks"), MatchTimeUpMiddle = new("matchTimeUpMiddle"),
+        MatchTimeUpShoved = new("matchTimeUpShoved"), MatchTimeUpFurthest = new("matchTimeUpFurthest");
+
     public static readonly Phrase MatchBeatHint = new("matchBeatHint");
     /// <summary>Over a seat's buttons while its ultimate is ready: its two keys, {0} and {1}.</summary>
     public static readonly Phrase MatchUltimateHint = new("matchUltimateHint");
