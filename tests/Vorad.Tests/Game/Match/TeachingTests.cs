@@ -73,6 +73,26 @@ public class TeachingTests
         Assert.Equal("← or →: ultimate!", TextOf(couch["RedControls"].Child("UltimateHint")));
     }
 
+    [Theory]
+    [InlineData("Soccer")]
+    [InlineData("Reflex")]
+    [InlineData(SetupKeys.Brawl)]
+    public void TheFirstMatchsArrowsLeaveEveryKeyInSight(string type)
+    {
+        using var game = new Driver();
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type, 4);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.GAMESTARTED_, 10).Wait(0.5);
+
+        var arrows = match.tutorialArrowIcons.Where(arrow => arrow.IsShown).Select(arrow => arrow.Get<Sprite>().ScreenBox).ToList();
+        string[] capNames = ["Key", "OtherKey", "Up", "Left", "Down", "Right"];
+        var caps = game.All<Widget>().Where(cap => cap.Node.IsShown && capNames.Contains(cap.Node.Name)
+            && (cap.Node.FindChild("Label") ?? cap.Node.FindChild("Arrow")) is not null).Select(cap => (cap.Node.Name, cap.ScreenBox)).ToList();
+        Assert.Equal(4, arrows.Count);
+        Assert.True(caps.Count >= 8);
+        Assert.DoesNotContain(caps, cap => arrows.Any(arrow => arrow.Overlaps(cap.ScreenBox)));
+    }
+
     private static string TextOf(Node node) => node.Child("Label").Get<Label>().ShownText;
 
     [Fact]
