@@ -1,3 +1,5 @@
+using Vorad.Game.Menu;
+
 namespace Vorad.Content.Screens;
 
 /// <summary>Chained setters that keep a node of a screen up to date by itself.</summary>
@@ -21,6 +23,10 @@ public static class Bindings
 
     /// <summary>The brawl is picked, not a minigame.</summary>
     public static bool BrawlIsPicked(KeyValueStore store) => store[SetupKeys.gameType] == SetupKeys.Brawl;
+
+    /// <summary>The wheel offers the brawl's maps: the brawl is picked, or a competition, whose matches are brawls, picks its maps.</summary>
+    public static bool BrawlMapsAreOffered(KeyValueStore store) => BrawlIsPicked(store) || store[ProgressKeys.tournamentMode] == 1
+        || store[MenuKeys.championShipSelectableGamesMode] == 1;
 
     private sealed class Condition(Func<KeyValueStore, bool> holds) : Component
     {

@@ -24,6 +24,7 @@ public static partial class Texts
     public static readonly Phrase TournamentPickHint = new("tournamentPickHint");
     public static readonly Phrase TournamentFee = new("tournamentFee");
     public static readonly Phrase TournamentRunning = new("tournamentRunning");
+    public static readonly Phrase TournamentPrizeWaiting = new("tournamentPrizeWaiting");
     public static readonly Phrase TournamentChampion = new("tournamentChampion");
     public static readonly Phrase TournamentRunnerUp = new("tournamentRunnerUp");
     public static readonly Phrase TournamentCountry = new("tournamentCountry");

@@ -4,14 +4,23 @@ public static partial class Texts
 {
     public static readonly Phrase MatchGo = new("matchGo");
 
+    /// <summary>How the ultimate fires, on the one player's two keys ({0}, {1}), or, with several players, on theirs.</summary>
+    public static readonly Phrase MatchTipUltimate = new("matchTipUltimate"), MatchTipUltimateShared = new("matchTipUltimateShared");
+
     /// <summary>Shown under the fight, one each brawl and in turn; the first teaches the hop.</summary>
     public static readonly Phrase[] MatchTips =
     [
-        new("matchTipHop"), new("matchTipUltimate"), new("matchTipBeat"),
+        new("matchTipHop"), MatchTipUltimate, new("matchTipBeat"),
         new("matchTipWeapon"), new("matchTipVolley"), new("matchTipHead"),
     ];
 
+    /// <summary>Under the banner of a minigame's winner when its clock ran out: what decided it.</summary>
+    public static readonly Phrase MatchTimeUpScore = new("matchTimeUpScore"), MatchTimeUpHitsAndLives = new("matchTimeUpHitsAndLives"),
+        MatchTimeUpWrecks = new("matchTimeUpWrecks"), MatchTimeUpMiddle = new("matchTimeUpMiddle"),
+        MatchTimeUpShoved = new("matchTimeUpShoved"), MatchTimeUpFurthest = new("matchTimeUpFurthest");
+
     public static readonly Phrase MatchBeatHint = new("matchBeatHint");
+    /// <summary>Over a seat's buttons while its ultimate is ready: its two keys, {0} and {1}.</summary>
     public static readonly Phrase MatchUltimateHint = new("matchUltimateHint");
     public static readonly Phrase MatchWeaponHint = new("matchWeaponHint");
     public static readonly Phrase MatchUltimate = new("matchUltimate");

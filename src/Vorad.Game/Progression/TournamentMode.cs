@@ -21,6 +21,15 @@ public sealed class TournamentMode(MenuController MenuController) : Component
         tournament_firstMatch_Status, tournament_secondMatch_Status,
     ];
 
+    /// <summary>Whether the running tournament has been played out and only its prize waits: a lost match, or the final.</summary>
+    public static bool IsDecided(KeyValueStore store) =>
+        store[is_in_tournament] != 0 && store[tournamentMatchStatus] switch
+        {
+            1 => store[tournament_firstMatch_Status] != 1,
+            2 => true,
+            _ => false,
+        };
+
     public void Tournament_1() => Enter(1);
 
     public void Tournament_2() => Enter(2);

@@ -46,6 +46,25 @@ public class TextsTests
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void The_readme_names_the_minigames_as_the_picker_does_and_in_its_order()
+    {
+        var english = Languages.All[0].Book.Entries;
+        var readme = File.ReadAllText(Path.Combine(RepositoryRoot(), "README.md"));
+        var list = readme[readme.IndexOf("In the picker's order:", StringComparison.Ordinal)..readme.IndexOf("### Head soccer", StringComparison.Ordinal)];
+        string[] named = [.. Regex.Matches(list, @"\*\*([^*]+)\*\*").Select(match => match.Groups[1].Value).Distinct()];
+
+        Assert.Equal(Texts.GameNames.Skip(1).Select(name => english[name.Key]), named);
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Vorad.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("the repository above the tests");
+        return folder.FullName;
+    }
+
     /// <summary>Each key with what its text has in braces and brackets, in any order.</summary>
     private static List<string> Outlines(PhraseBook book) =>
     [

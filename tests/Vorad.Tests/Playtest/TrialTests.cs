@@ -6,11 +6,11 @@ namespace Vorad.Tests.Playtest;
 /// <summary>A taste of each of the long runs that try to break the game.</summary>
 public sealed class TrialTests
 {
-    /// <summary>Short runs, from an empty save and a rich one, that between them come to a minigame, head soccer and the lobby.</summary>
+    /// <summary>Short runs, from empty saves, whose first taps are a new player's first steps, and a rich one, that between them come to a minigame, head soccer and the lobby.</summary>
     [Fact]
     public void TheMonkeyBreaksNothingGetsFarAndFindsItsWayBack()
     {
-        (int Seed, bool IsRich, int Seconds)[] runs = [(6, false, 130), (8, true, 110)];
+        (int Seed, bool IsRich, int Seconds)[] runs = [(6, false, 130), (7, false, 130), (8, true, 110)];
 
         var screens = runs.AsParallel().SelectMany(run => new MonkeyRun(run.Seed, run.IsRich).Explore(run.Seconds).Keys).ToList();
 

@@ -18,6 +18,9 @@ public sealed class PosedFigure : Component
     private Node? hat;
     private Node? weapon;
 
+    /// <summary>Whose colours it wears.</summary>
+    public Seat Seat => seat;
+
     private PosedFigure(Seat seat, Node root)
     {
         this.seat = seat;

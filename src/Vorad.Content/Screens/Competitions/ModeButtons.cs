@@ -14,7 +14,7 @@ public static class ModeButtons
             menu.championShipModeButton =
                 Wide("championShipModeButton", Texts.Championship, menu.championShipPanelOpen, Theme.Orange, Icons.Crown).At(-ModeX, 0)),
         menu.tournamentModeButton = Wide("tournamentModeButton", Texts.Tournament, menu.startTournament, Theme.Purple, Icons.Bracket)
-            .At(ModeX, 0).Add(menu.inProgressTournament[^1] = TournamentScreens.RunningMark().At(0, 44)),
+            .At(ModeX, 0).Add(menu.inProgressTournament[^1] = TournamentScreens.RunningMark().At(-50, 36)),
 
         menu.tournamentMode_CancelButton = Cancel("tournamentMode_CancelButton", menu.cancelTournamentMode).At(ModeX, 0),
         menu.tournamentMode_SelectAGamesText = Hint("tournamentMode_SelectAGamesText", Texts.TournamentPickHint),

@@ -30,8 +30,11 @@ public static class TournamentScreens
         ];
     }
 
+    /// <summary>Says that the tournament goes on, or that it is over and its prize waits.</summary>
     public static Node RunningMark() =>
-        Sprite.Badge("inProgressTournament", Texts.TournamentRunning, Theme.Green, 34, 160).With(new Pulse()).Inactive();
+        Sprite.Badge("inProgressTournament", Texts.TournamentRunning, Theme.Green, 34, 160).With(new Pulse()).Inactive()
+            .Following(store => TournamentMode.IsDecided(store) ? 1 : 0, static (mark, isDecided) =>
+                mark.Child("Label").Get<Label>().Say(isDecided == 1 ? Texts.TournamentPrizeWaiting : Texts.TournamentRunning));
 
     private static Node Tier(MenuController menu, int tier, Action enter)
     {

@@ -25,24 +25,33 @@ public sealed class EndCast(GameController match) : Component
         var playing = Seat.All.Where(match.Launch.IsInPlay).ToList();
         var winners = playing.Where(HasWon).ToList();
         var others = playing.Except(winners).ToList();
+        if (winners.Count == 0 && !match.Type.TwoSides)
+        {
+            // Nobody won a game of each for themselves: nobody is set against anybody, and all stand in seat order in one light.
+            // A stage lines its first figure up toward its outer edge, so the right one takes its seats from the last.
+            var half = (playing.Count + 1) / 2;
+            Node.Add(Stage(-1, playing[..half], hasWon: false, Theme.Purple),
+                Stage(1, [.. playing[half..].AsEnumerable().Reverse()], hasWon: false, Theme.Purple));
+            return;
+        }
         if (winners.Count == 0)
             (winners, others) = (playing.Where(seat => seat.IsBlueSide).ToList(), playing.Where(seat => !seat.IsBlueSide).ToList());
-        Node.Add(Stage(-1, winners, winners.Count > 0 && HasWon(winners[0]), winners.FirstOrDefault() ?? Seat.Blue),
-            Stage(1, others, hasWon: false, others.FirstOrDefault() ?? Seat.Red));
+        Node.Add(Stage(-1, winners, winners.Count > 0 && HasWon(winners[0]), (winners.FirstOrDefault() ?? Seat.Blue).ThemeColor),
+            Stage(1, others, hasWon: false, (others.FirstOrDefault() ?? Seat.Red).ThemeColor));
     }
 
     /// <summary>In a game of two sides, a partner wins with its side's colour.</summary>
     private bool HasWon(Seat seat) =>
         match.Result == seat.Name || (match.Type.TwoSides && Seat.ByName(match.Result ?? "") is { } side && side.IsBlueSide == seat.IsBlueSide);
 
-    private Node Stage(int side, List<Seat> seats, bool hasWon, Seat lit)
+    private Node Stage(int side, List<Seat> seats, bool hasWon, Color light)
     {
         var figures = seats.Select((seat, i) => Likeness(seat, hasWon)
             .At(-side * PartnerGap * (seats.Count - 1 - 2 * i), 0, -2 * i).Turned(0, -side * Turn, 0));
         var camera = new Node("Camera").With(new Camera { FieldOfView = 24 + 4 * Math.Max(0, seats.Count - 2) })
             .At(0, 11.5f, hasWon ? 42 : 50).Turned(6, 180, 0);
         return new Node((side < 0 ? "Winners" : "Others") + "Side",
-            Sprite.Icon("Spotlight", Icons.Glow, 520).Scaled(1, 0.26f).At(0, hasWon ? -184 : -170).Tinted(lit.ThemeColor),
+            Sprite.Icon("Spotlight", Icons.Glow, 520).Scaled(1, 0.26f).At(0, hasWon ? -184 : -170).Tinted(light),
             new Node("Stage", [camera, .. figures]).With(new Figure(520, 540))).At(side * Distance, -10).With(new PopIn(0.4f, 0.5f));
     }
 

@@ -12,7 +12,7 @@ public static class MatchHud
     public static Node Build(GameController match, Camera camera, Level level)
     {
         var fight = new Node("Fight", HeadTags.Build(match, camera), SeatPads.Build(match));
-        return Around(match, level, fight, TipBelowTheFight());
+        return Around(match, level, fight, TipBelowTheFight(match));
     }
 
     /// <summary>The same, over a minigame: its own parts at the back, the seats' controls, and no brawl gauges or head tags.</summary>
@@ -49,7 +49,14 @@ public static class MatchHud
     }
 
     /// <summary>The match sends the tip away upward. Its holder is mirrored, so that it leaves without crossing the fight.</summary>
-    private static Node TipBelowTheFight() => new Node("Tip", Tip.Build(Texts.MatchTips).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
+    private static Node TipBelowTheFight(GameController match) =>
+        new Node("Tip", Tip.Build(Texts.MatchTips, tip => InKeys(match, tip)).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
+
+    /// <summary>The tip of the ultimate names the keys that hop: the one player's, or, with several, each one's own.</summary>
+    private static (Phrase, object?[]) InKeys(GameController match, Phrase tip) =>
+        tip != Texts.MatchTipUltimate ? (tip, [])
+        : match.Launch.Players > 1 ? (Texts.MatchTipUltimateShared, [])
+        : (tip, [KeyNames.Of(Seat.Blue.Keys.Left), KeyNames.Of(Seat.Blue.Keys.Right)]);
 
     private static Node CountDown(GameController match) => new("CountDown",
         match.StarterShadow = new Node("StarterShadow").With(new Sprite { FillsWindow = true }).Tinted(Shade).Inactive(),

@@ -19,7 +19,7 @@ public static class MatchPanels
     public static Node End(GameController match) => match.endgamePanel = Panel.Dimmed("EndGamePanel",
         [
             new Node("Podium"),
-            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, "", Texts.MatchWins)),
+            .. Seat.All.Select(seat => Banner(seat.Name, seat.ThemeColor, Icons.Crown, "", Texts.MatchWins).Add(ClockVerdict.Build(match).At(0, -186))),
             Banner(GameController.Draw, Theme.Purple, Icons.Shield, Texts.MatchNoWinner, Texts.MatchDraw),
             new Node("Cast").With(new EndCast(match)),
             Menu("menuButtonEndGame", match).At(0, -Away),

@@ -11,6 +11,12 @@ public sealed record MinigamePads(Node Root, Button?[] Buttons, SeatJoystick?[] 
     private const float ButtonSize = 150;
     private const float Height = -250;
 
+    /// <summary>A joystick's centre over <see cref="Height"/>, so that the cap under it stays on the screen, and its caps' reach.</summary>
+    private const float StickRise = 30, StickReach = 108, StickCap = 30;
+
+    /// <summary>Tops of the controls, over which the first match's marks stand clear of every key cap.</summary>
+    private const float ButtonTop = Height + ButtonSize / 2, StickTop = Height + StickRise + StickReach + StickCap / 2;
+
     /// <summary>Each seat keeps to its own quarter of the bottom edge.</summary>
     private static readonly float[] Places = [-500, 500, -220, 220];
 
@@ -26,9 +32,9 @@ public sealed record MinigamePads(Node Root, Button?[] Buttons, SeatJoystick?[] 
         var buttons = new Button?[seats.Count];
         var joysticks = new SeatJoystick?[seats.Count];
         var oneButton = new Node("oneButtonControls", sticks ? [] : people.Select(seat => Corner(seat, "Controls",
-            Push(seat, buttons), Marks(match, seat, ButtonSize)))).WithAlpha(0);
+            Push(seat, buttons), Marks(match, seat, ButtonTop)))).WithAlpha(0);
         var stickPads = new Node("joystickControls", sticks ? people.Select(seat => Corner(seat, "Controls",
-            Stick(seat, joysticks), Marks(match, seat, 200))) : []).WithAlpha(0);
+            Stick(seat, joysticks), Marks(match, seat, StickTop))) : []).WithAlpha(0);
         match.controlButtons = [oneButton, stickPads];
 
         var root = new Node("SeatPads",
@@ -40,8 +46,8 @@ public sealed record MinigamePads(Node Root, Button?[] Buttons, SeatJoystick?[] 
     private static Node Corner(Seat seat, string name, params IEnumerable<Node> children) =>
         new Node(seat.Name + name, children).At(Places[seat.Index], 0).Anchored(Edge.Bottom | (seat.IsBlueSide ? Edge.Left : Edge.Right));
 
-    private static Node Marks(GameController match, Seat seat, float above) =>
-        new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, Height + above / 2 + 50);
+    private static Node Marks(GameController match, Seat seat, float top) =>
+        new Node("Tutorial", match.tutorialArrowIcons[seat.Index], match.tutorialTickIcons[seat.Index]).At(0, top + 50);
 
     /// <summary>A big round button that both of the seat's keys press.</summary>
     private static Node Push(Seat seat, Button?[] buttons)
@@ -58,15 +64,13 @@ public sealed record MinigamePads(Node Root, Button?[] Buttons, SeatJoystick?[] 
     /// <summary>A joystick that the seat's four keys also push, with their caps around it.</summary>
     private static Node Stick(Seat seat, SeatJoystick?[] sticks)
     {
-        // Raised a little, so that the cap under it stays on the screen.
-        var node = Joysticks.Build(seat).At(0, Height + 30);
+        var node = Joysticks.Build(seat).At(0, Height + StickRise);
         (sticks[seat.Index] = node.Get<SeatJoystick>()).Keys = seat.Keys;
-        const float reach = 108;
         return node
-            .Add(Sprite.KeyCap("Up", seat.Keys.Up, 30).At(0, reach))
-            .Add(Sprite.KeyCap("Left", seat.Keys.Left, 30).At(-reach, 0))
-            .Add(Sprite.KeyCap("Down", seat.Keys.Down, 30).At(0, -reach))
-            .Add(Sprite.KeyCap("Right", seat.Keys.Right, 30).At(reach, 0));
+            .Add(Sprite.KeyCap("Up", seat.Keys.Up, StickCap).At(0, StickReach))
+            .Add(Sprite.KeyCap("Left", seat.Keys.Left, StickCap).At(-StickReach, 0))
+            .Add(Sprite.KeyCap("Down", seat.Keys.Down, StickCap).At(0, -StickReach))
+            .Add(Sprite.KeyCap("Right", seat.Keys.Right, StickCap).At(StickReach, 0));
     }
 
     private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();

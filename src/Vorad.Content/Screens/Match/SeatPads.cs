@@ -50,7 +50,9 @@ public static class SeatPads
         objects.CopyTo(match.SumoObjects, seat.Index * objects.Length);
         Node[] hints =
         [
-            Hint("BeatHint", Texts.MatchBeatHint), Hint("UltimateHint", Texts.MatchUltimateHint), Hint("WeaponHint", Texts.MatchWeaponHint),
+            Hint("BeatHint", Texts.MatchBeatHint),
+            Hint("UltimateHint", Texts.MatchUltimateHint, KeyNames.Of(seat.Keys.Left), KeyNames.Of(seat.Keys.Right)),
+            Hint("WeaponHint", Texts.MatchWeaponHint),
         ];
         return Corner(seat, "Controls", [.. objects, .. hints]).With(new KickControls(match, seat, left, right)
         {
@@ -63,10 +65,14 @@ public static class SeatPads
     }
 
     /// <summary>Words over the buttons in a player's first brawl, once the first press's marks are gone.</summary>
-    private static Node Hint(string name, Phrase words) => new Node(name,
-            Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 40, radius: 20),
-            Label.Heading("Label", words, HintWidth - 20, 19))
-        .At(0, MarkHeight).With(new PopIn()).Inactive();
+    private static Node Hint(string name, Phrase words, params object?[] filling)
+    {
+        var label = Label.Heading("Label", words, HintWidth - 20, 19);
+        if (filling.Length > 0)
+            label.Get<Label>().Say(words, filling);
+        return new Node(name, Sprite.Rounded("Plate", Theme.Ink.WithAlpha(0.78f), HintWidth, 40, radius: 20), label)
+            .At(0, MarkHeight).With(new PopIn()).Inactive();
+    }
 
     private static Node Arrow() => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 64).With(new Bob(0, 8, 0.8f)).Inactive();
 

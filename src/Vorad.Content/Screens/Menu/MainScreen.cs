@@ -69,8 +69,8 @@ public static class MainScreen
         static Node Line(string name, Phrase words) => Label.Heading(name, words, 620, 23);
         var hints = new Node("Hints", Texts.MenuHints.Zip(Texts.MinigameHints, (hint, other) => (hint == other
             ? Line("Hint", hint)
-            : new Node("Hint", Line("Brawl", hint).ShownWhile(Bindings.BrawlIsPicked),
-                Line("Minigame", other).ShownWhile(store => !Bindings.BrawlIsPicked(store)))).ListedIn(menu.t)));
+            : new Node("Hint", Line("Brawl", hint).ShownWhile(Bindings.BrawlMapsAreOffered),
+                Line("Minigame", other).ShownWhile(store => !Bindings.BrawlMapsAreOffered(store)))).ListedIn(menu.t)));
         menu.localizeTexts.Add(hints);
         return hints;
     }

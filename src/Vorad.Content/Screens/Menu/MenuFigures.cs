@@ -8,6 +8,9 @@ namespace Vorad.Content.Screens.Menu;
 public static class MenuFigures
 {
     private const float RunnerLane = -27;
+
+    /// <summary>The runner's track is shrunk to turn short of the side buttons, and the runner grown back to its size.</summary>
+    private const float TrackScale = 0.64f, RunnerSize = 0.8f;
     private const int RunnerHat = 14;
 
     /// <summary>By seat: where each stands in the ring, which way it is turned, and what it shows off.</summary>
@@ -24,9 +27,9 @@ public static class MenuFigures
         MenuMeadow.Land.Value.ToNode("Land", Material.Matte),
         MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.5f, Vector3.UnitY)),
         new Node("Cast", Seat.All.Select(Performer)).At(0, MenuMeadow.RingHeight, 0),
-        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, RunnerHat, weapon: -1).Scaled(0.8f))
+        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, RunnerHat, weapon: -1).Scaled(RunnerSize / TrackScale))
                 .At(MenuController.RunnerStart, 0).Turned(0, -90, 0).Keep(out menu.menuRunRunnerObj))
-            .At(-(MenuController.RunnerStart + MenuController.RunnerTurn) / 2, 0, RunnerLane));
+            .At(-(MenuController.RunnerStart + MenuController.RunnerTurn) / 2 * TrackScale, 0, RunnerLane).Scaled(TrackScale));
 
     /// <summary>
     /// Starts to make the meadow's meshes and the fighters' on other threads, while the window opens, so that the menu's build

@@ -14,6 +14,9 @@ public sealed class MinigameReferee(GameController match, IMinigameRules rules) 
     /// <summary>The verdict, once given.</summary>
     public string? Verdict { get; private set; }
 
+    /// <summary>The clock ran out and the scores decided the verdict, which the end panel then says.</summary>
+    public bool IsByClock { get; private set; }
+
     protected override void OnFrame()
     {
         if (!match.GAMESTARTED_ || Verdict is not null || match.Result is not null)
@@ -50,11 +53,11 @@ public sealed class MinigameReferee(GameController match, IMinigameRules rules) 
                 var standing = seats.Where(rules.IsStanding).ToArray();
                 if (standing.Length <= 1)
                     return standing.Length == 1 ? standing[0].Name : GameController.Draw;
-                if (match.gameTime <= 0)
+                if (IsByClock = match.gameTime <= 0)
                     return Leader(standing);
                 return null;
         }
-        return match.gameTime <= 0 ? Leader(seats) : null;
+        return (IsByClock = match.gameTime <= 0) ? Leader(seats) : null;
     }
 
     private Seat[] SeatsInPlay() => launch.Type.TwoSides

@@ -15,8 +15,8 @@ public sealed partial class MenuController
     /// <summary>The four flags, the player's first.</summary>
     public readonly List<Node> cflag_rows = [];
 
-    /// <summary>Dresses a flag of the bracket in the country of that code.</summary>
-    public Action<Node, string> ShowCountry = null!;
+    /// <summary>Dresses a flag of the bracket in the country of that code, under the given name or else the country's.</summary>
+    public Action<Node, string, string?> ShowCountry = null!;
 
     public Node fiksturStartbuttonMatch1 = null!, fiksturStartbuttonMatch2 = null!, getRewardButton = null!;
 
@@ -40,9 +40,10 @@ public sealed partial class MenuController
         var prices = new TournamentPriceKeys(Store[whichTournament]);
         var (winningAward, runnerUp) = (Store[prices.WinningAward], Store[prices.RunnerUp]);
         (tounamentChampLabel.Text, tounamentRunnerupLabel.Text) = ($"{winningAward}", $"{runnerUp}");
-        ShowCountry(cflag_rows[PlayersRow], Store[currentCountry]);
+        // The player plays under their own name, as the match and its end call them.
+        ShowCountry(cflag_rows[PlayersRow], Store[currentCountry], Engine.Profile.playerName);
         foreach (var (i, opponent) in oppCountry_ids.Index())
-            ShowCountry(cflag_rows[FirstOpponentsRow + i], countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "");
+            ShowCountry(cflag_rows[FirstOpponentsRow + i], countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "", null);
 
         switch (Store[tournamentMatchStatus])
         {
@@ -159,10 +160,12 @@ public sealed partial class MenuController
 
     private void ShowChampion(int row) => Start(MoveFlag(row, FlagPath.OfRows[row].Champion));
 
+    /// <summary>The result is told at once; its prize is offered once the flags have climbed.</summary>
     private void OfferPrize(int gold, Node notice)
     {
         getRewardText.Text = $"{gold}";
-        Start(ShowAfter(RewardWait, getRewardButton, notice));
+        notice.SetActive(true);
+        Start(ShowAfter(RewardWait, getRewardButton));
     }
 
     private Routine MoveFlag(int row, FlagPath path)

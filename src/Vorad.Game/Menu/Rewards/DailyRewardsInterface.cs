@@ -103,10 +103,13 @@ public sealed class DailyRewardsInterface(MenuController menu) : RewardView<Dail
             UpdateStatus();
     }
 
-    /// <summary>A time service may answer late: the calendar does not break in on a map's preview or on the shop.</summary>
+    /// <summary>
+    /// A time service may answer late: the calendar does not break in on a map's preview or on the shop, nor on a new player's
+    /// first steps, so that the first words are in the language that they choose.
+    /// </summary>
     private void ShowIfWaiting()
     {
-        if (!isWaitingToShow || Menu.inSpecificMenuUI || Menu.blueCostimizeEnable)
+        if (!isWaitingToShow || Menu.inSpecificMenuUI || Menu.blueCostimizeEnable || Menu.IsOnboarding)
             return;
         isWaitingToShow = false;
         Show(true);

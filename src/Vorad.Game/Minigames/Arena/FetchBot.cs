@@ -12,7 +12,7 @@ public sealed record FetchPlan(BotDelay[] Idle, BotDelay[] Lead, BotDelay WhileC
 /// <summary>
 /// The bot of the games in which fighters fetch things to their own place: it runs for the first free thing on the floor, and
 /// once it carries one, for its own score point. All bots go for the same first free thing, and one that finds nothing left
-/// stands. It never stops by itself; it idles while its fighter cannot act.
+/// runs on the way it went. It never stops by itself; it idles while its fighter cannot act.
 /// </summary>
 public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController match)
 {
@@ -46,11 +46,9 @@ public sealed class FetchBot(IFetcher fighter, FetchPlan plan, GameController ma
                 yield return Wait.Seconds(plan.Search.Draw(store, dice, multiplier));
                 target = Find_UngrabbedChicken() ? fighter.Target : null;
             }
-            // A bot with nothing left to fetch stands still: running on in its last way, it would pin a carrier in a corner for good.
+            // A bot with nothing to head for keeps its last way; the clock ends a match that it would hold up.
             if (target is not null && !target.IsDestroyed)
                 SteerTo(target.Position);
-            else
-                fighter.Steer(Vector2.Zero);
 
             foreach (var wait in plan.Trail)
                 yield return Wait.Seconds(wait.Draw(store, dice, multiplier));

@@ -136,26 +136,25 @@ public sealed class RoamingChicken : Component
     }
 
     /// <summary>
-    /// A farmhand who counts and comes at the hen sets it off the way that it pushes. Of several, the nearest does: were it the
-    /// last in seat order, as it once was, the hens would always run from Red and Yellow into the arms of Blue and Green.
+    /// A farmhand who counts and comes at the hen sets it off the way that it pushes. Farmhands are looked at in seat order, and
+    /// each one that comes at it sets it off anew, so of several the last in that order has its way.
     /// </summary>
     private void LookForFarmhands()
     {
         if (GM is null)
             return;
-        var (nearest, closest) = ((Seat?)null, FleeRadius);
+        Seat? chaser = null;
         for (var i = 0; i < Seat.All.Count; i++)
         {
             var seat = Seat.All[i];
             if (!Counts(seat) || GM.ChickenFighterOf(seat) is not { } fighter)
                 continue;
-            var distance = Vector3.Distance(Node.Position, fighter.Position);
-            if (distance < closest && IsLookingAtObject(fighter, Node.Position, FieldOfView))
-                (nearest, closest) = (seat, distance);
+            if (Vector3.Distance(Node.Position, fighter.Position) < FleeRadius && IsLookingAtObject(fighter, Node.Position, FieldOfView))
+                chaser = seat;
         }
-        if (nearest is null)
+        if (chaser is null)
             return;
-        var keys = JoystickKeys.Of(nearest);
+        var keys = JoystickKeys.Of(chaser);
         var way = new Vector2(Store[keys.X], Store[keys.Y]);
         if (Random.Range(0, 2) == 1)
             way += new Vector2(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f));

@@ -161,8 +161,6 @@ public sealed class CombatController : ShooterController
                 yield return Wait.Seconds(Random.Range(0.5f, 1.5f));
                 if (acts)
                 {
-                    if (AimsAt(level))
-                        yield return Wait.For(Aim(level));
                     var stage = Random.Range(0, 3);
                     for (var i = 0; i < stage; i++)
                         yield return Wait.For(Press(0.1f, 0.5f));
@@ -173,8 +171,6 @@ public sealed class CombatController : ShooterController
             {
                 if (acts)
                 {
-                    if (AimsAt(level))
-                        yield return Wait.For(Aim(level));
                     var stage = Random.Range(0, 3);
                     for (var i = 0; i <= stage; i++)
                         yield return Wait.For(stage == 0 ? Press(0.1f, 0.25f) : Press(0.1f, 0.5f));

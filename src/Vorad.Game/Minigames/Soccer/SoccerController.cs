@@ -50,16 +50,21 @@ public sealed class SoccerController : ArenaFighter
 
     protected override float[] BotForces => [46, 50, 54];
 
-    /// <summary>The difficulty sets the rivals: a lone person's team-mate always plays as a normal bot.</summary>
-    protected override int BotLevel => Side == Seat.Blue ? 1 : base.BotLevel;
-
     /// <summary>The side whose goals this seat's kicks count for.</summary>
     public Seat Side => Seat.IsBlueSide ? Seat.Blue : Seat.Red;
 
-    /// <summary>Heads for the ball's far side; at a stuck ball it steps round it first, one way or the other.</summary>
+    /// <summary>
+    /// The rivals' forward runs straight at the ball. The team-mates, the person's and the forward's, each keep a goal or head for
+    /// the ball's far side, and at a stuck ball step round it first, one way or the other.
+    /// </summary>
     protected override void Aim()
     {
         var ball = ball_.Position;
+        if (Seat == Seat.Red)
+        {
+            AimAt(ball);
+            return;
+        }
         if (Vector3.Distance(ball, ballLastMoved) > Stuck)
             (ballLastMoved, ballMovedAt) = (ball, Clock.Now);
         var isStuck = Clock.Now - ballMovedAt > StuckSeconds && Vector3.Distance(ball, Node.Position) < Close && !IsKeeper;

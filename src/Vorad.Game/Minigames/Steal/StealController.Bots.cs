@@ -13,21 +13,11 @@ public sealed partial class StealController : IFetcher
 
     private static readonly BotDelay Idle = BotDelay.Fixed(0.1f, 0.4f);
 
-    /// <summary>The street and the wreck.</summary>
+    /// <summary>The vault, the street and the wreck: only the wait after each steer follows the difficulty.</summary>
     public static readonly FetchPlan GrabPlan = new([Idle], [Lead], Lead, BotDelay.Fixed(0, 0), [Think, Idle]);
 
-    /// <summary>
-    /// The bank yard's runs are short, so there every wait follows the difficulty: with fixed waits a quick person would out-run
-    /// even the hard bots.
-    /// </summary>
-    public static readonly FetchPlan VaultPlan = new([Idle], [Think], Think, BotDelay.Fixed(0, 0), [Think, Idle]);
-
-    /// <summary>
-    /// The camp and the garden: a moment longer to look about for the next target. Their waits also follow the difficulty, or an
-    /// easy and a hard gatherer would differ only in their push.
-    /// </summary>
-    public static readonly FetchPlan GatherPlan = new([Idle], [Think], Think,
-        BotDelay.Stored(BotDelayKeys.const_Bot_RandomFactor_0_5, BotDelayKeys.const_Bot_RandomFactor_1), [Think, Idle]);
+    /// <summary>The camp and the garden: a moment to look about for the next target, and waits that are the same at every level.</summary>
+    public static readonly FetchPlan GatherPlan = new([Idle], [Lead], Lead, BotDelay.Fixed(0.5f, 1), [BotDelay.Fixed(0.5f, 1.25f), Idle]);
 
     /// <summary>A bot's push at each level.</summary>
     protected override float[] BotForces => [45, 50, 55];

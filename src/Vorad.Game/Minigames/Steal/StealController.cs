@@ -82,7 +82,7 @@ public sealed partial class StealController : ArenaFighter
         if (GM is null)
             return;
         GM.StealSeats[Seat.Index] = this;
-        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : Type == GameTypes.Steal ? VaultPlan : GrabPlan, GM);
+        bot = new FetchBot(this, Type == GameTypes.Camping || Type == GameTypes.Seed ? GatherPlan : GrabPlan, GM);
     }
 
     protected override void OnStart()

@@ -29,14 +29,6 @@ public sealed partial class KnockOutController : SpinningFighter
     /// <summary>A bot faces this near the ring's middle, or nearer, before it dashes.</summary>
     private const float BotAimDegrees = 70;
 
-    /// <summary>
-    /// A hard bot waits to face the person this nearly, and a normal one takes any opponent this near when it sees one: the
-    /// bots of a match against the computer gang up on the person before they turn on each other.
-    /// </summary>
-    private static readonly float[] BotHuntDegrees = [0, 22, 16];
-
-    /// <summary>A hunting bot that has spun this long without an opponent in its sights settles for the middle.</summary>
-    private const float HuntSeconds = 2.5f;
 
     public GameController GM = null!;
 
@@ -162,8 +154,9 @@ public sealed partial class KnockOutController : SpinningFighter
     }
 
     /// <summary>
-    /// One dash of a bot: it spins until it faces into the ring, waits as long as its difficulty says, and dashes. A stop flag or
-    /// a rock starts the next run.
+    /// One dash of a bot: it waits as long as its difficulty says, and dashes the way it faces, whoever stands there. A stop flag
+    /// or a rock starts the next run. Off a stop flag it faces the rim, and even a hard bot's short wait would send it straight
+    /// out for the rest of the match, so it first spins to face into the ring.
     /// </summary>
     public Routine AI_()
     {
@@ -172,33 +165,12 @@ public sealed partial class KnockOutController : SpinningFighter
             var difficulty = Store[SetupKeys.currentSelectedBots_Status];
             if (difficulty is >= 0 and < 3)
                 SumoForwardSpeed = BotDash[difficulty];
-            // Off a stop flag a bot faces the rim; dashing at once would take it straight out. A harder bot hunts a little.
-            var hunt = difficulty is >= 0 and < 3 ? BotHuntDegrees[difficulty] : 0;
-            for (var spun = 0f; sumoActive && !(hunt > 0 && FacesAnOpponent(hunt, onlyThePerson: difficulty == 2)); spun += Clock.Step)
-            {
-                if ((hunt == 0 || spun >= HuntSeconds || difficulty == 1) && FacesTheMiddle())
-                    break;
+            while (sumoActive && !FacesTheMiddle())
                 yield return Wait.Step;
-            }
             yield return Wait.Seconds(TapBots.Wait(GM, Random, Store, BotDelayKeys.const_Bot_RandomFactor_0_15, BotDelayKeys.const_Bot_RandomFactor_1_25));
             moveTank();
         }
         yield return Wait.Seconds(Random.Range(BotLinger.Least, BotLinger.Most));
-    }
-
-    private bool FacesAnOpponent(float degrees, bool onlyThePerson)
-    {
-        var facing = Node.Forward with { Y = 0 };
-        foreach (var other in GM.KnockOutSeats)
-        {
-            if (other is not { sumoActive: true } || other == this || !other.Node.IsActive || onlyThePerson && other.IsBot)
-                continue;
-            var toOther = (other.Node.Position - Node.Position) with { Y = 0 };
-            if (toOther.LengthSquared() > 1e-4f
-                && Vector3.Dot(Vector3.Normalize(toOther), Vector3.Normalize(facing)) >= MathF.Cos(degrees * MathF.PI / 180))
-                return true;
-        }
-        return false;
     }
 
     private bool FacesTheMiddle()

@@ -18,11 +18,8 @@ public sealed class ReflexController : Component
 
     private static readonly (float Least, float Most) Glance = (0.1f, 0.55f), Idle = (0.035f, 0.05f);
 
-    /// <summary>
-    /// A bot swings at the bad fish one time in so many, by difficulty. At one in six for all, three bots lose about as much to
-    /// it as they win, and a player who never swings would often lead them.
-    /// </summary>
-    private static readonly int[] FooledOneIn = [6, 6, 24];
+    /// <summary>A bot swings at the bad fish one time in so many, at every difficulty: only its reaction follows the difficulty.</summary>
+    private const int FooledOneIn = 6;
 
     public GameController GM = null!;
 
@@ -198,7 +195,7 @@ public sealed class ReflexController : Component
                 if (GM.canFishCatchable || GM.canFishCatchable2)
                 {
                     yield return Wait.Seconds(Random.Range(Glance.Least, Glance.Most));
-                    if (GM.canFishCatchable2 && Random.Range(0, FooledOneIn[Math.Clamp(Store[SetupKeys.currentSelectedBots_Status], 0, 2)]) == 0)
+                    if (GM.canFishCatchable2 && Random.Range(0, FooledOneIn) == 0)
                         moveTank();
                     if (GM.canFishCatchable)
                         moveTank();

@@ -145,11 +145,13 @@ internal static partial class Routes
         yield return game.Click("Tournament_1", "USA");
         foreach (var country in game.Menu.countriesIOC)
         {
-            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country);
+            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country, null);
             yield return game;
         }
         for (var tier = 1; tier <= Texts.TournamentTiers.Length; tier++)
             yield return game.Set(TournamentKeys.whichTournament, tier).Frames();
+        // A tournament that is lost and waits for its prize says so on its button.
+        yield return game.Set(TournamentKeys.tournamentMatchStatus, 1).Click("fixturPanelClose");
     }
 
     private static IEnumerable<Driver> HeadSoccerCup(Driver game)
@@ -180,6 +182,11 @@ internal static partial class Routes
 
     private static IEnumerable<Driver> Brawl(Driver game)
     {
+        // A lone player's tip of the ultimate names that player's own keys.
+        yield return game.Set(SetupKeys.playerCount, 1).Scene(SceneNames.Game).Frames();
+        game.UntilControls()["infoGameTrick"].Get<IMatchTip>().Show(Array.IndexOf(Texts.MatchTips, Texts.MatchTipUltimate));
+        yield return game;
+
         yield return game.Set(SetupKeys.playerCount, 4).Scene(SceneNames.Game).Frames();
         game.UntilControls();
 

@@ -1,3 +1,4 @@
+using Vorad.Content.Models;
 using Vorad.Game.Fighters;
 using Vorad.Game.Match;
 
@@ -98,6 +99,36 @@ public class MatchEndTests
         Assert.Equal(StartingGold + 25 + 700, game.Store.Gold());
         Assert.True(game.Shows("8") && game.Shows("2/100") && game.Shows("775"));
     }
+
+    [Fact]
+    public void AFreeForAllDrawSetsNobodyAgainstAnybody_AndAWinOnTheClockSaysWhy()
+    {
+        using var draw = MinigameOnTheClock(GameTypes.Camping);
+        Assert.Equal(GameController.Draw, draw.Match.Result);
+        Assert.Equal(["Blue Red", "Yellow Green"], ((string[])["WinnersSide", "OthersSide"]).Select(side => SeatsOn(draw, side)));
+        Assert.Single(draw.All<Sprite>().Where(sprite => sprite.Node.Name == "Spotlight").Select(sprite => sprite.Color).Distinct());
+        Assert.DoesNotContain("Time's up!", string.Join(' ', draw.Texts));
+
+        using var win = MinigameOnTheClock(GameTypes.Reflex, match => match.reflexGameRoundPos(Seat.Green.Name));
+        Assert.Equal(Seat.Green.Name, win.Match.Result);
+        Assert.True(win.Shows("Time's up! The best score wins."));
+    }
+
+    /// <summary>Four people who press nothing play a minigame until its clock has run out, after what <paramref name="meanwhile"/> does.</summary>
+    private static Driver MinigameOnTheClock(GameType type, Action<GameController>? meanwhile = null)
+    {
+        var game = new Driver(new DriverOptions { Seed = 1 });
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type.Name, 4);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.GAMESTARTED_, 10).Wait(1);
+        meanwhile?.Invoke(match);
+        game.Until(() => match.Result is not null, 150).UntilEndPanel().Wait(2);
+        Assert.Equal(0, match.gameTime);
+        return game;
+    }
+
+    private static string SeatsOn(Driver game, string side) =>
+        string.Join(' ', game[side].AllBelow<PosedFigure>().Select(figure => figure.Seat.Name));
 
     private static void AssertPaidOnce(Driver game) => Assert.Equal(
         (StartingGold + GameController.MatchGold, 0.3f, 1, 1),

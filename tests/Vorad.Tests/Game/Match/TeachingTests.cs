@@ -55,6 +55,47 @@ public class TeachingTests
     }
 
     [Fact]
+    public void TheUltimateIsToldInTheKeysThatFireIt_AndOneOfThemFiresIt()
+    {
+        using var game = new Driver().Set(MatchKeys.matchTipsShown, 1).Brawl(1, WeaponTypes.Revolver).Place(Seat.Red, 40).Wait(1);
+        Assert.Contains("hop with A or D to fire the ultimate", TextOf(game["infoGameTrick"]));
+        game.Key(Key.A).Wait(2).Fighter(Seat.Blue).ultimateGain(1);
+        game.Frames();
+        Assert.Equal(("UltimateHint", "A or D: ultimate!"), (HintOf(game), TextOf(game["BlueControls"].Child("UltimateHint"))));
+
+        // One key, not both: the first hop that leaves the ground fires it.
+        for (var tries = 0; tries < 6 && !game.Fighter(Seat.Blue).isUltiUsed; tries++)
+            game.Key(Key.D).Wait(0.8);
+        Assert.True(game.Fighter(Seat.Blue).isUltiUsed);
+
+        using var couch = new Driver().Set(MatchKeys.matchTipsShown, 1).Brawl(2).Wait(1);
+        Assert.Contains("either of your keys", TextOf(couch["infoGameTrick"]));
+        Assert.Equal("← or →: ultimate!", TextOf(couch["RedControls"].Child("UltimateHint")));
+    }
+
+    [Theory]
+    [InlineData("Soccer")]
+    [InlineData("Reflex")]
+    [InlineData(SetupKeys.Brawl)]
+    public void TheFirstMatchsArrowsLeaveEveryKeyInSight(string type)
+    {
+        using var game = new Driver();
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type, 4);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.GAMESTARTED_, 10).Wait(0.5);
+
+        var arrows = match.tutorialArrowIcons.Where(arrow => arrow.IsShown).Select(arrow => arrow.Get<Sprite>().ScreenBox).ToList();
+        string[] capNames = ["Key", "OtherKey", "Up", "Left", "Down", "Right"];
+        var caps = game.All<Widget>().Where(cap => cap.Node.IsShown && capNames.Contains(cap.Node.Name)
+            && (cap.Node.FindChild("Label") ?? cap.Node.FindChild("Arrow")) is not null).Select(cap => (cap.Node.Name, cap.ScreenBox)).ToList();
+        Assert.Equal(4, arrows.Count);
+        Assert.True(caps.Count >= 8);
+        Assert.DoesNotContain(caps, cap => arrows.Any(arrow => arrow.Overlaps(cap.ScreenBox)));
+    }
+
+    private static string TextOf(Node node) => node.Child("Label").Get<Label>().ShownText;
+
+    [Fact]
     public void BetweenPeopleEverySeatIsShownTheBeat()
     {
         using var game = new Driver().Brawl(4);

@@ -71,10 +71,13 @@ public class GamePickerTests
     [InlineData("Soccer", "Tap the game's picture to start playing!", "Pick a map to start a brawl!")]
     [InlineData("Soccer", "Every game shows its keys under How to play", "Hits to the head hurt the most")]
     [InlineData("Soccer", "Pick another game with the arrows", "Drag or scroll to see more maps")]
-    public void TheMenusHintsSpeakOfThePickedGame(string type, string shown, string never)
+    [InlineData("Soccer", "Drag or scroll to see more maps", "Pick another game with the arrows", true)]
+    public void TheMenusHintsSpeakOfThePickedGame(string type, string shown, string never, bool picksATournamentsMap = false)
     {
         using var game = new Driver();
         game.InMenu(store => store[SetupKeys.gameType] = type);
+        if (picksATournamentsMap)
+            game.Click("tournamentModeButton");
         var seen = new HashSet<string>();
         for (var hint = 0; hint < Vorad.Content.Texts.MenuHints.Length; hint++)
             seen.UnionWith(game.Wait(2).Texts);

@@ -15,7 +15,7 @@ public class OnboardingTests
         Assert.True(game.Shows(DataFolder.Shown(scratch["save.unreadable-1.json"])));
         game.Click("saveSetAsideButton");
         Assert.False(game.Menu.saveSetAsidePanel.IsOpen);
-        Assert.True(game.CanTap("dailyClaimButton"));
+        Assert.True(game.CanTap("languageConfirmButton"));
 
         game.Scene(SceneNames.Menu).Wait(0.5);
         Assert.False(game.Menu.saveSetAsidePanel.IsOpen);
@@ -23,11 +23,13 @@ public class OnboardingTests
     }
 
     [Fact]
-    public void ANewPlayerGoesFromTheDailyRewardThroughOnboardingToAMatch_AndComesBackRicher()
+    public void ANewPlayerGoesThroughOnboardingToTheDailyRewardAndAMatch_AndComesBackRicher()
     {
+        // The language comes first, so that a new player's first words are in it.
         using var game = new Driver();
-        Assert.False(game.Wait(0.5).CanTap("languageConfirmButton"));
-        game.Click("dailyClaimButton", "dailyRewardCloseButton", "languageConfirmButton");
+        Assert.True(game.Wait(0.5).CanTap("languageConfirmButton"));
+        Assert.False(game.CanTap("dailyClaimButton"));
+        game.Click("languageConfirmButton");
         Assert.False(game.CanTap("AgeSettingsConfirmButton"));
         game.Click("monthIncrease", "dayIncrease", "dayIncrease", "yearDecrease");
         Assert.Equal((0, "--"), (game.Menu.ageYear.Value, game.Menu.ageYear.Label.Text));
@@ -35,7 +37,7 @@ public class OnboardingTests
         Assert.False(game.CanTap("privacyPolicyConfirmButton"));
         Assert.False(game.CanTap("goldBar"));
         Assert.False(game.CanTap("privacyPageButton"));
-        game.Click("privacyPolicyCheckbox", "privacyPolicyConfirmButton");
+        game.Click("privacyPolicyCheckbox", "privacyPolicyConfirmButton", "dailyClaimButton", "dailyRewardCloseButton");
 
         var store = game.Store;
         Assert.Equal(("1", "2", "1960"),
@@ -59,7 +61,7 @@ public class OnboardingTests
     public void APageButtonIsThereOnlyWhenThereIsAPageToOpen()
     {
         using var game = new Driver(new() { Settings = new() { PrivacyAddress = "https://example.org/privacy" } });
-        game.Wait(0.5).Click("dailyClaimButton", "dailyRewardCloseButton", "languageConfirmButton");
+        game.Wait(0.5).Click("languageConfirmButton");
         game.Click("monthIncrease", "dayIncrease", "yearIncrease", "AgeSettingsConfirmButton", "privacyPageButton");
         Assert.Equal([new Uri("https://example.org/privacy")], game.OpenedPages);
 
@@ -105,7 +107,9 @@ public class OnboardingTests
         using var game = new Driver(new() { Language = Language.Japanese });
         Assert.Equal("Japanese", game.Frames().Engine.Localization.Language);
 
+        // A later start, once the first steps are done, keeps the language that the player picked.
         game.Engine.Localization.Language = "English";
+        game.Store[MenuKeys.readyToPlayFull] = 1;
         Assert.Equal("English", game.Restart().Frames().Engine.Localization.Language);
     }
 }

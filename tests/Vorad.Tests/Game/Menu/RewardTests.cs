@@ -139,6 +139,7 @@ public class RewardTests
         foreach (var language in Enum.GetValues<Language>())
         {
             using var game = new Driver(new() { Language = language });
+            game.Store[MenuKeys.readyToPlayFull] = 1;
             game.Store[RewardKeys.TimedRewardsTime] = $"{game.Date.AddHours(-2):O}";
             var view = game.Wait(0.4).Get<DailyRewardsInterface>();
             Assert.Equal(language is Language.Japanese or Language.Other, view.textTitle.Phrase is not null);

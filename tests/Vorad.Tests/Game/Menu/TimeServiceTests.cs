@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Vorad.Game.Menu;
 using Vorad.Game.Menu.Rewards;
 
 namespace Vorad.Tests.Game.Menu;
@@ -40,6 +41,7 @@ public class TimeServiceTests
     {
         using Service broken = new(Ok), service = new(Ok + json);
         using var game = new Driver(new() { Settings = new() { TimeServices = [broken.Address, service.Address] } });
+        game.Store[MenuKeys.readyToPlayFull] = 1;
         Assert.Throws<PlaytestException>(() => AwaitStartUp(game, isPatient: true));
         AwaitStartUp(game, isPatient: true).Wait(0.5).Click("dailyClaimButton");
 

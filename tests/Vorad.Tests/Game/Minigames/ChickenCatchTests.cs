@@ -23,6 +23,29 @@ public class ChickenCatchTests
     }
 
     [Fact]
+    public void AHenThatTwoFarmhandsComeAtRunsTheWayOfTheLastInSeatOrder()
+    {
+        using var game = new Driver(new DriverOptions { Seed = 1 });
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (GameTypes.Chicken.Name, 4);
+        var match = game.Scene(SceneNames.Game).Get<GameController>();
+        game.Until(() => match.GAMESTARTED_, 15);
+        var hen = game.Engine.Scene.FindTagged(RoamingChicken.Tag)[0];
+        var (red, yellow) = (match.ChickenFighterOf(Seat.Red)!, match.ChickenFighterOf(Seat.Yellow)!);
+
+        // Red, the nearer, pushes up and right; Yellow, further off, up and left: both come at the hen.
+        game.KeyDown(Key.Up).KeyDown(Key.Right).KeyDown(Key.I).KeyDown(Key.J).Wait(0.4);
+        var at = hen.Position;
+        red.Position = at + new Vector3(-2, 0, -6) with { Y = red.Position.Y - at.Y };
+        yellow.Position = at + new Vector3(2, 0, -12) with { Y = yellow.Position.Y - at.Y };
+        var roaming = hen.Get<RoamingChicken>();
+        roaming.chickenAvailableForNextRoamTarget = true;
+        game.Frames();
+
+        Assert.False(roaming.chickenAvailableForNextRoamTarget);
+        Assert.True(roaming.lastDirectionsOfLastPlayer.X < 0, $"{roaming.lastDirectionsOfLastPlayer}");
+    }
+
+    [Fact]
     public void AHenCarriedToTheMatCountsOnceAndGoesIntoTheCoop()
     {
         using var game = new Driver(new DriverOptions { Seed = 1 });

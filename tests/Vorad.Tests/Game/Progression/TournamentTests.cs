@@ -23,6 +23,7 @@ public class TournamentTests
     {
         using var game = new Driver();
         Enter(game.AsCompetitor(fee, level: 8), tier).Click("USA");
+        Assert.Equal(game.Engine.Profile.playerName, game.Menu.cflag_rows[0].Child("Card/Name").Get<Label>().ShownText);
         int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
         Assert.Equal((0, 15, 4), (game.Store.Gold(), countries[0], countries.Distinct().Count()));
 
@@ -34,7 +35,8 @@ public class TournamentTests
             game.BackToMenu();
         }
 
-        game.Until(notice, 8);
+        // The result is told as the bracket opens, and its prize offered once the flags have climbed.
+        game.Until(notice, 0.5).Until(() => game.CanTap("getRewardButton"), 8);
         Assert.Equal(wins == 2, game.Menu.cflag_rows[0].LocalPosition == new Vector3(127, 80, 0));
         Assert.Single(game.Menu.cflag_rows, flag => flag.LocalPosition.Y == 80);
         game.TapWhenShown("getRewardButton").Menu.tournament.getRewardClaimTournament();
@@ -72,7 +74,9 @@ public class TournamentTests
         // The outfits close back to the bracket, and a match that is left is lost.
         game.Click("tournamentModeButton").TapWhenShown("fiksturStartbuttonMatch1").Wait(0.4).Back();
         StartMatch(game, 1).Until(() => game.SceneName == SceneNames.Game, 2).Wait(1);
-        game.Restart().Settle().Until("Knocked out!", 8).TapWhenShown("getRewardButton");
+        game.Restart().Settle().Until("Knocked out!", 1).Click("fixturPanelClose").Wait(0.5);
+        Assert.True(game.Shows("Prize waiting") && !game.Shows("In progress"));
+        game.Click("tournamentModeButton").TapWhenShown("getRewardButton");
 
         Assert.Equal(1000 - 250 + 25, game.Restart().Settle().Store.Gold());
         AssertNoTournament(game);

@@ -114,7 +114,7 @@ public class SoccerTests
     }
 
     [Theory]
-    [InlineData(1, 2, "Red")]
+    [InlineData(1, 2, null)]
     [InlineData(1, 0, null)]
     [InlineData(4, 1, "Draw")]
     public void AMatchOfIdlePeopleEndsByItselfOnceByTheBotsGoalsOrByTheClockAndLeadsBackToTheMenu(int players, int botLevel, string? winner)
@@ -124,7 +124,8 @@ public class SoccerTests
 
         if (winner is not null)
             Assert.Equal(winner, game.Match.Result);
-        Assert.Equal(players == 1, game.Match.soccer1_Score + game.Match.soccer2_Score > 0);
+        if (players > 1)
+            Assert.Equal(0, game.Match.soccer1_Score + game.Match.soccer2_Score);
         AssertPaidOnce(game);
         Assert.Equal(SceneNames.Menu, game.Tap("menuButtonEndGame").Wait(1).SceneName);
     }
@@ -149,7 +150,14 @@ public class SoccerTests
     {
         using var game = Soccer(players: 1, botLevel: 1).Wait(1.5);
         Assert.All(game.Match.soccerPlayers[1..], bot => Assert.True(Vector3.Distance(bot.SumoStartPosition, bot.Node.Position) > 1, bot.Seat.Name));
-        AssertNear(game.Match.soccerPlayers[0].SumoStartPosition, game.Match.soccerPlayers[0].Node.Position, 0.05f);
+        Assert.Equal(Vector2.Zero, game.Match.soccerPlayers[0].BotDirection);
+
+        // The rivals' forward runs straight at the ball, as it last saw it.
+        var forward = game.Match.soccerPlayers[1];
+        var seen = (forward.ball_.Position, forward.Node.Position);
+        game.Until(() => forward.BotDirection != Vector2.Zero && (forward.ball_.Position, forward.Node.Position) != seen, 2);
+        var toBall = Vector3.Normalize(forward.ball_.Position - forward.Node.Position);
+        Assert.True(Vector2.Distance(new Vector2(toBall.X, toBall.Z), forward.BotDirection) < 0.35f, $"{forward.BotDirection} against {toBall}");
     }
 
     private static bool WearsHat(SoccerController player, int hat) =>

@@ -57,6 +57,38 @@ public class TapGameTests
     }
 
     [Fact]
+    public void ReflexBotsSwingAtTheBadFishAsOftenAtEveryDifficulty()
+    {
+        const int Fish = 150;
+        double[] fooled = [.. Enumerable.Range(0, 3).Select(level =>
+        {
+            using var game = new Driver(new DriverOptions { Seed = 3 });
+            var match = new ScriptedTaps(game, GameTypes.Reflex, people: 1, botLevel: level, isIdle: true).Match;
+            game.Until(() => match.GAMESTARTED_, 10);
+            var times = 0;
+            for (var fish = 0; fish < Fish; fish++)
+            {
+                // The bad fish alone, with no other rising and no reset of the last one pending, long enough for every bot to make
+                // up its mind; the scores are kept clear of the target and the clock from running out.
+                game.Until(() => !match.canFishCatchable && !match.canFishCatchable2, 5).Wait(0.6);
+                Array.Clear(match.ReflexScores);
+                match.gameTime = GameTypes.Reflex.ClockCounts;
+                match.Fish!.canFishSpawnable = false;
+                match.Fish.canFishCatchable2 = true;
+                game.Wait(1.1);
+                times += match.ReflexScores.Any(score => score < 0) ? 1 : 0;
+                match.Fish.canFishCatchable2 = false;
+            }
+            return times / (double)Fish;
+        })];
+
+        // Three bots at one in six each, at every difficulty: some bot swings at 42% of bad fish that give each one look, and at
+        // more where the quicker bots look again; hard bots fooled one time in 24 would bring theirs down to about a third.
+        double[] least = [0.3, 0.45, 0.55];
+        Assert.True(fooled.Zip(least).All(level => level.First > level.Second && level.First < 0.85), string.Join(" ", fooled));
+    }
+
+    [Fact]
     public void ASeatHasFiveSwingsAndGetsOneBackHalfASecondAfterItsLast()
     {
         using var game = new Driver();
