@@ -165,6 +165,7 @@ public sealed partial class MainScript
         weatherStatus_ = "";
         Start(topPasifNum());
         ClearStoredModes();
+        missionGoals = 0;
 
         ClearMatchState();
         foreach (var name in NameLabels)
