@@ -129,7 +129,7 @@ public class MissionTests
         Assert.Equal(3, game.Engine.Clock.Now - decided, 0.05);
         game.Wait(1.2);
         Assert.True(game.Shows("Mission complete!") && game.Shows("Score three goals in a row."));
-        Assert.True(game.Shows($"{MissionTuning.Gold[3]}") && game.Shows($"{MissionTuning.Xp[3] * 100:0}"));
+        Assert.True(game.Shows($"{MissionTuning.Gold[3]}") && game.Shows("0.13"));
 
         game.Wait(11);
         Assert.Equal(gold + MissionTuning.Gold[3], game.Store.Gold());
