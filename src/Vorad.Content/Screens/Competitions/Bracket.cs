@@ -25,7 +25,7 @@ public static class Bracket
             Layer(rows, row => row.Lines(Theme.Ink, LineWidth + 2 * Theme.Outline)),
             Layer(rows, row => row.Lines(Theme.Paper, LineWidth)),
             Layer(rows, row => row.Lines(Theme.Gold, LineWidth, upTo: row.Flag)),
-            Layer(rows, row => [Home(row.Flag).At(FlagPath.Rest * Zoom)]),
+            Layer(rows, _ => [Home().At(FlagPath.Rest * Zoom)]),
             new Node("Pairs", Versus(rows[0], rows[1]), Versus(rows[2], rows[3])),
             Layer(rows, row => [new Node("Track", row.Flag).Scaled(Zoom)]));
     }
@@ -36,9 +36,8 @@ public static class Bracket
     private static Node Versus(Row left, Row right) =>
         Label.Title("Versus", Texts.TournamentVersus, 64, 34).At((left.X + right.X) / 2, FlagPath.Rest.Y * Zoom);
 
-    /// <summary>Where a flag starts, and a dim copy of it stays.</summary>
-    private static Node Home(Node flag) =>
-        Sprite.Icon("Home", Flags.Unknown, FlagWidth - 20).Tinted(0x9A90C8).With(new Twin(flag.Child("Card/Flag").Get<Sprite>()));
+    /// <summary>Where a flag starts: an empty, dim place once it has climbed, so that no flag shows twice.</summary>
+    private static Node Home() => Sprite.Icon("Home", Flags.Unknown, FlagWidth - 20).Tinted(0x9A90C8);
 
     private static Node Flag(int row)
     {
@@ -61,11 +60,6 @@ public static class Bracket
 
         public IEnumerable<Node> Lines(Color color, float width, Node? upTo = null) => Corners.Zip(Corners.Skip(1), (from, to) =>
             Sprite.Rounded("Line", color, width, width, width).With(new Stretch(from, to, width, upTo)));
-    }
-
-    private sealed class Twin(Sprite of) : Component
-    {
-        protected override void OnLateFrame() => Node.Get<Sprite>().Picture = of.Picture;
     }
 
     /// <summary>Lays its sprite along one stretch of a path: all of it, or as far as a flag has come.</summary>
