@@ -71,6 +71,19 @@ public class CupTests
         AssertNoCup(game);
     }
 
+    [Fact]
+    public void EachCountryOfTheFixtureShowsOneFlag_TheClimbingOnesLeaveAnEmptyPlace()
+    {
+        using var game = Cup(gold: 100);
+        Enter(game, grade: 1).Tap("BRA").Wait(4);
+        int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
+        var flags = countries.Select(id => Vorad.Content.Screens.Flags.Of(game.HeadSoccer.countriesIOC[id])).ToList();
+        var shown = game["fixturPanel"].Tree().Where(node => node.IsActive).Select(node => node.Find<Sprite>()?.Picture)
+            .Where(picture => picture is not null && flags.Contains(picture)).ToList();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(4, shown.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(1, 99, 0, false)]
     [InlineData(1, 100, 0, true)]
