@@ -70,7 +70,7 @@ public sealed partial class MainScript
         panel.Slide(isShown: true, easeCurveIn);
         panel.description.Phrase = mis.missionDescriptions[mission - 1];
         panel.goldText.Text = $"{mis.missionGold[mission - 1]}";
-        panel.xpText.Text = $"{mis.missionXp[mission - 1] * 100:0}";
+        panel.xpText.Text = Missions.XpText(mis.missionXp[mission - 1]);
     }
 
     private void ReturnToMenuFrom(MissionResultPanel panel)

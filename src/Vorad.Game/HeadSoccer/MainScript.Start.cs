@@ -1,3 +1,4 @@
+using Vorad.Game.Fighters;
 using Vorad.Game.Ads;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -165,6 +166,7 @@ public sealed partial class MainScript
         weatherStatus_ = "";
         Start(topPasifNum());
         ClearStoredModes();
+        missionGoals = 0;
 
         ClearMatchState();
         foreach (var name in NameLabels)
@@ -186,6 +188,10 @@ public sealed partial class MainScript
             HideLater(set);
         (blueAttacking, redttacking) = (false, false);
         bot?.resetVariables();
+        // The menu holds them on their spots: a fighter still swinging from the end panel's kicks would walk off. The next
+        // kick-off's reset lets them go.
+        foreach (var (fighter, _) in fighterMarks)
+            fighter.Find<PlayerController2>()?.freezePlayer();
     }
 
     /// <summary>Deactivates g once it has had the time to fade; the usual way to close a panel.</summary>

@@ -34,8 +34,12 @@ public sealed partial class Missions
         GorevBaslat(Current);
     }
 
-    /// <summary>The player left the mission's match.</summary>
-    public void gorevBitmedenCikildi() => StopWatching();
+    /// <summary>The player left the mission's match, which no longer runs to the mission's goals.</summary>
+    public void gorevBitmedenCikildi()
+    {
+        StopWatching();
+        ms.missionGoals = 0;
+    }
 
     public void gorevbasarili()
     {
@@ -87,11 +91,9 @@ public sealed partial class Missions
         }
     }
 
-    private void StopWatching()
-    {
-        Stop(nameof(GorevNumerator));
-        ms.missionGoals = 0;
-    }
+    /// <summary>The verdict comes a frame after the deciding goal, whose sequence still has to end the match at the mission's goals,
+    /// so these stay until the match is left or played again.</summary>
+    private void StopWatching() => Stop(nameof(GorevNumerator));
 
     /// <summary>The won mission's panel, then its gold and XP; the mission's number has already moved on.</summary>
     private Routine gorevBasariliNum(Node panel)

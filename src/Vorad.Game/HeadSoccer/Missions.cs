@@ -131,6 +131,9 @@ public sealed partial class Missions : Component
         MissionScreenUpdate();
     }
 
+    /// <summary>A mission's XP as it is written, a share of a level: "0.18".</summary>
+    public static string XpText(float xp) => xp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     protected override void OnStart()
     {
         ms = Scene.Get("MainObj").Get<MainScript>();
@@ -154,7 +157,7 @@ public sealed partial class Missions : Component
         slot.name.Say(missionName, m);
         slot.explanation.Phrase = missionDescriptions[m - 1];
         slot.goldText.Text = $"{missionGold[m - 1]}";
-        slot.xpText.Text = $"{missionXp[m - 1] * 100:0}";
+        slot.xpText.Text = XpText(missionXp[m - 1]);
 
         var isDone = Store[isCompleted(m)];
         if (m != Current && isDone is not (0 or 1))

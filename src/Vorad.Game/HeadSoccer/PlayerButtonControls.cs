@@ -69,13 +69,13 @@ public sealed partial class PlayerButtonControls : Component
         if (!Opens(gate))
             return;
         foreach (var name in fighters)
-            Fighter(name).KickHold();
+            Fighter(name)?.KickHold();
     }
 
     private void Release(string[] fighters)
     {
         foreach (var name in fighters)
-            Fighter(name).KickRelease();
+            Fighter(name)?.KickRelease();
     }
 
     private bool Opens(KickGate gate) => gate switch
@@ -90,7 +90,8 @@ public sealed partial class PlayerButtonControls : Component
         _ => true,
     };
 
-    private PlayerController2 Fighter(string name) => Scene.Get(name).Get<PlayerController2>();
+    /// <summary>A fighter that is not on the pitch, as while the scene is left, has nothing to press.</summary>
+    private PlayerController2? Fighter(string name) => Scene.Find(name)?.Find<PlayerController2>();
 
     /// <summary>When a press may act.</summary>
     private enum KickGate

@@ -100,22 +100,23 @@ public sealed partial class Player_AI : Component
     }
 
     /// <summary>
-    /// The second player's kick-off script, Blue's own: a run-up at Blue's kick-off, a wait at Red's, and open play sooner than the
-    /// first player's. The length is not used.
+    /// The second player's kick-off script: at Blue's kick-off it runs Red up at the ball, at Red's it runs Blue up and waits, and
+    /// open play begins sooner than the first player's. The length is not used.
     /// </summary>
     public Routine startDelay_(float t)
     {
         yield return Wait.EndOfFrame;
         Stop(second.kickFunc);
-        if (!m._cpuvscpumode)
-            yield break;
-        if (!m.sira_Red)
+        if (!m.sira_Red && m._cpuvscpumode)
         {
             yield return Wait.Seconds(2.2f);
-            yield return Wait.For(second.RunUp(KickSide.Blue, letsGo: false));
+            yield return Wait.For(second.RunUp(KickSide.Red, letsGo: true));
         }
-        else
+        // Read again: the run-up above takes long enough for the match to have moved on.
+        if (m.sira_Red && m._cpuvscpumode)
         {
+            yield return Wait.Seconds(2.2f);
+            yield return Wait.For(second.RunUp(KickSide.Blue, letsGo: true));
             yield return Wait.Seconds(3);
         }
         yield return Wait.For(second.BeginOpenPlay(1.5f));

@@ -18,12 +18,12 @@ public sealed record PowerUpEffect(string Routine, string Pair, float Seconds)
 
     public static readonly PowerUpEffect JumpIncrease = new("powerUp_PlayerJumpIncrease", "jump", 7.5f)
     {
-        Apply = static (world, side) => world.SetHops(side, PowerUpWorld.BoostedFrontHop, PowerUpWorld.BoostedRearHop),
-        Revert = static (world, side) => world.SetHops(side, PowerUpWorld.FrontHop, PowerUpWorld.RearHop),
+        Apply = static (world, side) => world.SetHops(side, SoccerHops.BoostedFront, SoccerHops.BoostedRear),
+        Revert = static (world, side) => world.SetHops(side, SoccerHops.Front, SoccerHops.Rear),
     };
 
     public static readonly PowerUpEffect JumpDecrease = new("powerUp_PlayerJumpDecrease", "jump", 7.5f)
-        { Apply = static (world, side) => world.HalveHops(side), Revert = static (world, side) => world.SetHops(side, PowerUpWorld.FrontHop, PowerUpWorld.RearHop) };
+        { Apply = static (world, side) => world.HalveHops(side), Revert = static (world, side) => world.SetHops(side, SoccerHops.Front, SoccerHops.Rear) };
 
     public static readonly PowerUpEffect Freeze = new("powerUp_PlayerFreeze", "freeze", 3)
         { Apply = static (world, side) => world.Freeze(side), Revert = static (world, side) => world.Unfreeze(side) };

@@ -7,7 +7,6 @@ namespace Vorad.Game.HeadSoccer;
 /// </summary>
 internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 {
-    public const float FrontHop = 4560, RearHop = 4000, BoostedFrontHop = 5300, BoostedRearHop = 5200;
     public const float BigHead = 2.5f, SmallHead = 0.5f;
 
     private const float GoalWidth = 4.34f;

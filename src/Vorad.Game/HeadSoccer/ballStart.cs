@@ -34,16 +34,6 @@ public sealed partial class ballStart : Component
 
     private const float TopSpin = 25;
 
-    /// <summary>
-    /// A ball in play that lies this still for this long, where nobody reaches it, is dropped again over the halfway line, from the
-    /// kick-off's height: the least speed along the pitch moves it on only between the penalty areas.
-    /// </summary>
-    public const float StillSpeed = 0.3f, StillSeconds = 5;
-
-    private const float DropNudge = 0.01f;
-
-    private static readonly Vector3 DropSpot = new(0.23f, 5.85f, 0);
-
     /// <summary>A boosted keeper clears only with its striker this near.</summary>
     private const float KeeperReach = 5;
 
@@ -100,9 +90,6 @@ public sealed partial class ballStart : Component
 
     /// <summary>Blue touches since Red's last touch, or since it last touched the ground.</summary>
     public int sektirmeSayac;
-
-    /// <summary>How long the ball has lain still in play.</summary>
-    public float stillFor;
 
     private readonly List<Model> looks = [];
     private Node?[] fighters = [];
@@ -183,20 +170,6 @@ public sealed partial class ballStart : Component
         }
         if (speed != v)
             r.Velocity = speed;
-        DropIfStill();
-    }
-
-    private void DropIfStill()
-    {
-        var inPlay = m.canGoal && !m.gameEndFlag && !m.macBittimi && !r.IsKinematic;
-        stillFor = inPlay && r.Velocity.Length() < StillSpeed ? stillFor + Clock.Step : 0;
-        if (stillFor < StillSeconds)
-            return;
-        stillFor = 0;
-        // Which way the least speed sends it on, once it lands, is a toss.
-        r.Velocity = new Vector3(0, 0, Random.Range(0, 2) == 0 ? -DropNudge : DropNudge);
-        r.AngularVelocity = Vector3.Zero;
-        Node.Position = DropSpot;
     }
 
     protected override void OnFrame()

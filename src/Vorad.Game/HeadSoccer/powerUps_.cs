@@ -110,7 +110,7 @@ public sealed partial class powerUps_ : Component
         {
             world.ScaleHeads(side, 1);
             world.TweenGoalBack(side, resetTimer * 0.5f);
-            world.SetHops(side, PowerUpWorld.FrontHop, PowerUpWorld.RearHop);
+            world.SetHops(side, SoccerHops.Front, SoccerHops.Rear);
             world.Unfreeze(side);
         }
         world.ScaleBall(BallnormalVector3);
@@ -164,10 +164,9 @@ public sealed partial class powerUps_ : Component
 
     private Vector3 NextLocation()
     {
+        // The spawner keeps no distance from the last place unless a scene switches the rule on; it is off after every stop.
         var at = RandomLocation();
-        if (randlastSpawnLocation == -1)
-            randlastSpawnLocation = 0;
-        else
+        if (randlastSpawnLocation != -1)
         {
             while (Vector3.Distance(at, lastSpawnLocation) <= SpawnSpacing)
                 at = RandomLocation();

@@ -9,7 +9,10 @@ namespace Vorad.Content.HeadSoccer.Cup;
 /// <summary>The cup's fixture: the bracket under the grade's cup, the prizes, the result, and the ways on.</summary>
 public static class CupFixture
 {
-    private const float ButtonY = -308, MenuButtonX = -420;
+    private const float ButtonY = -308, MenuButtonX = -470;
+
+    /// <summary>The buttons after a match stand left of the middle, and the fixture's own, which come later, to their right.</summary>
+    private const float AfterMatchX = -100, OfferedBesideX = 400;
     private const int NotStarted = 0, SemiFinal = 1, Final = 2;
 
     public static Node Build(MainScript main)
@@ -40,20 +43,20 @@ public static class CupFixture
             main.backMenuButtonAfterWin = AfterMatch(Button.Plain("backMenuButtonAfterWin", Texts.MatchMenu,
                 main.backMenuafterWinGameButtonFunc, 260, icon: Icons.Home)).At(MenuButtonX, ButtonY),
             main.startSecondMatchAfterFirstWininTournament = AfterMatch(Button.Primary("startSecondMatchAfterFirstWininTournament",
-                Texts.TournamentPlayFinal, main.startSecondMatchAfterFirstWin, 440, icon: Icons.Play)).At(0, ButtonY),
+                Texts.TournamentPlayFinal, main.startSecondMatchAfterFirstWin, 440, icon: Icons.Play)).At(AfterMatchX, ButtonY),
             main.getRewardAfterFirstLoseinTournament = AfterMatch(Claim("getRewardAfterFirstLoseinTournament",
-                main.getRewardAfterFirstLose, out main.afterrewCount1)).At(0, ButtonY),
+                main.getRewardAfterFirstLose, out main.afterrewCount1)).At(AfterMatchX, ButtonY),
             main.getRewardAfterSecondWininTournament = AfterMatch(Claim("getRewardAfterSecondWininTournament",
-                main.getRewardAfterSecondWin, out main.afterrewCount2)).At(0, ButtonY),
+                main.getRewardAfterSecondWin, out main.afterrewCount2)).At(AfterMatchX, ButtonY),
             main.getRewardAfterSecondLoseinTournament = AfterMatch(Claim("getRewardAfterSecondLoseinTournament",
-                main.getRewardAfterSecondLose, out main.afterrewCount3)).At(0, ButtonY),
+                main.getRewardAfterSecondLose, out main.afterrewCount3)).At(AfterMatchX, ButtonY),
 
-            // The fixture's own buttons come up over the buttons after a match, where those lead the same way.
+            // The fixture's own buttons stand in the middle, or beside the buttons after a match: both ways on can be taken.
             main.fiksturStartbuttonMatch1 = Offered(Button.Primary("fiksturStartbuttonMatch1", Texts.TournamentPlaySemiFinal,
-                main.fiksturstartmatch1, 440, icon: Icons.Play)),
+                main.fiksturstartmatch1, 440, icon: Icons.Play), main),
             main.fiksturStartbuttonMatch2 = Offered(Button.Primary("fiksturStartbuttonMatch2", Texts.TournamentPlayFinal,
-                main.fiksturstartmatch2, 440, icon: Icons.Play)),
-            main.getRewardButton = Offered(Claim("getRewardButton", main.getRewardClaimTournament, out main.getRewardText)),
+                main.fiksturstartmatch2, 440, icon: Icons.Play), main),
+            main.getRewardButton = Offered(Claim("getRewardButton", main.getRewardClaimTournament, out main.getRewardText), main),
             main.fiksturbackButton = CompetitionPieces.Exit("fiksturbackButton", main.fixturBack),
         ]).AsPanel(main.fixturPanel);
     }
@@ -82,5 +85,18 @@ public static class CupFixture
 
     private static Node AfterMatch(Node button) => button.With(new PopIn(0.25f)).Inactive();
 
-    private static Node Offered(Node button) => button.At(0, ButtonY).With(new PopIn(0.3f), new Pulse(0.04f)).Inactive();
+    private static Node Offered(Node button, MainScript main) =>
+        button.At(0, ButtonY).With(new PopIn(0.3f), new Pulse(0.04f), new BesideAfterMatch(main)).Inactive();
+
+    /// <summary>Keeps a fixture's button clear of the buttons after a match while any of them shows.</summary>
+    private sealed class BesideAfterMatch(MainScript main) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var afterMatch = main.backMenuButtonAfterWin.IsActiveSelf || main.startSecondMatchAfterFirstWininTournament.IsActiveSelf
+                || main.getRewardAfterFirstLoseinTournament.IsActiveSelf || main.getRewardAfterSecondWininTournament.IsActiveSelf
+                || main.getRewardAfterSecondLoseinTournament.IsActiveSelf;
+            Node.Position = Node.Position with { X = afterMatch ? OfferedBesideX : 0 };
+        }
+    }
 }

@@ -73,7 +73,8 @@ public static class JerseyPanel
             background,
             Sprite.Ribbon("Title", Texts.ShopJerseys, 420).At(0, TitleY).Anchored(Edge.Top),
             new Node("Seats", Seat.All.Select(seat => Slot(panel, seat))).At(SlotsX, 0),
-            Catwalk.Build(panel, seat => Stage(panel, seat)).At(FigureX, 0),
+            // Each side's player browses with the keys of the side, which plays with them.
+            Catwalk.Build(panel, seat => Stage(panel, seat), seat => Roles[seat.Index].Looks).At(FigureX, 0),
             ItemCard.Build(panel, [.. Roles.Select(role => role.Looks)]).At(CardX, -2),
             new Node("Foot",
                 Button.Colored("custBackButton", Texts.Back, () => Menu()?.custPanelBack(), Theme.Red, 240, 68, Icons.Back)

@@ -8,23 +8,16 @@ namespace Vorad.Content.HeadSoccer;
 public static class SoccerFighters
 {
     /// <summary>Of a fighter, against the brawl's.</summary>
-    public const float Size = 0.5f;
-
-    /// <summary>
-    /// The front fighters' hop, and the rear ones'. Both are short, so that a side that presses does not sail past the ball and leave
-    /// its goal empty behind it; the keeper's is the shorter, and he stays nearer his goal.
-    /// </summary>
-    public const float FrontHop = 4560, RearHop = 4000;
+    public const float Size = SoccerHops.Scale;
 
     /// <summary>The end of the kicking leg's name, after its fighter's.</summary>
     private const string KickingLeg = "LowerLeg_Right_jnt";
 
     /// <summary>
-    /// The strikers' spots and the keepers', from the middle. A kick-off hangs the ball a little in front of the kicking striker,
-    /// clear of his head, and it drops to the turf there: the other striker stands back near the edge of his penalty area, out of
-    /// a free shot at it before the kick-off is taken. The keepers stand far enough behind not to land on their strikers' backs.
+    /// The strikers' spots and the keepers', from the middle, in the pitch's own units (scale 1). The soles stand on the turf: the
+    /// fighter's origin is at its soles, where a pivot 0.36 above a foot 0.636 below it would sink the foot into the ground.
     /// </summary>
-    public const float StrikerMark = 4.25f, KeeperMark = 7.8f;
+    public const float StrikerMark = 3, KeeperMark = 7.36f;
 
     /// <summary>How far a kick swings the leg up toward the ball, in degrees.</summary>
     private const float KickSwing = 75;
@@ -32,10 +25,10 @@ public static class SoccerFighters
     /// <summary>The seat whose fighter's name and tags each one takes, the side whose colours it wears, its spot along z and its hop.</summary>
     private static readonly (Seat Seat, Seat Looks, float Z, float Hop)[] Line =
     [
-        (Seat.Green, Seat.Blue, -KeeperMark, RearHop),
-        (Seat.Blue, Seat.Blue, -StrikerMark, FrontHop),
-        (Seat.Red, Seat.Red, StrikerMark, FrontHop),
-        (Seat.Yellow, Seat.Red, KeeperMark, RearHop),
+        (Seat.Green, Seat.Blue, -KeeperMark, SoccerHops.Rear),
+        (Seat.Blue, Seat.Blue, -StrikerMark, SoccerHops.Front),
+        (Seat.Red, Seat.Red, StrikerMark, SoccerHops.Front),
+        (Seat.Yellow, Seat.Red, KeeperMark, SoccerHops.Rear),
     ];
 
     public static IEnumerable<Node> Build() => Line.Select(spot =>

@@ -18,15 +18,19 @@ public static class Catwalk
 
     public static Node Build(CustomizationPanel panel) => Build(panel, seat => Stage(panel, seat));
 
-    /// <summary>The same catwalk, with each seat's stand made by the caller.</summary>
-    public static Node Build(CustomizationPanel panel, Func<Seat, Node> stand) => new("Catwalk",
+    /// <summary>
+    /// The same catwalk, with each seat's stand made by the caller; <paramref name="keysOf"/> names whose keys browse a seat's
+    /// stand, where a seat plays for another (its own unless given).
+    /// </summary>
+    public static Node Build(CustomizationPanel panel, Func<Seat, Node> stand, Func<Seat, Seat>? keysOf = null) => new("Catwalk",
     [
         Sprite.Shine("Rays", 760, Color.White).WithAlpha(0.3f).At(0, 10),
         Sprite.Icon("Glow", Icons.Glow, 620).WithAlpha(0.6f).At(0, 10),
         .. Seat.All.Select(seat => panel.Stands[seat.Index].dummy = stand(seat).Inactive()),
         .. Seat.All.Select(seat => panel.Stands[seat.Index].ChangeArrows = new Node($"{seat.Outfit}ChangeArrows",
-            Arrow($"{seat.Outfit}Left", Icons.Left, seat.Keys.Left, () => panel.Left(seat)).At(-ArrowX, -110),
-            Arrow($"{seat.Outfit}Right", Icons.Right, seat.Keys.Right, () => panel.Right(seat)).At(ArrowX, -110)).Inactive()),
+            Arrow($"{seat.Outfit}Left", Icons.Left, (keysOf?.Invoke(seat) ?? seat).Keys.Left, () => panel.Left(seat)).At(-ArrowX, -110),
+            Arrow($"{seat.Outfit}Right", Icons.Right, (keysOf?.Invoke(seat) ?? seat).Keys.Right, () => panel.Right(seat)).At(ArrowX, -110))
+            .Inactive()),
     ]);
 
     private static Node Stage(CustomizationPanel panel, Seat seat) =>

@@ -10,8 +10,8 @@ public sealed record BotSetting(string Suffix, Func<KickSide> Side, Func<bool> M
 /// <summary>
 /// One computer player of the head-soccer match: a kick on a loose rhythm, a kick at once when a watched fighter comes near the
 /// ball, and a wait for the kick-off, which its owner's kick-off script or first-touch answer ends. It presses only through the
-/// owner's kick sides, and its routines run on the owner under the names by which the match stops them. Once the final whistle
-/// has blown it presses nothing more, and every cycle lets go of both sides.
+/// owner's kick sides, and its routines run on the owner under the names by which the match stops them. After the final whistle
+/// its cycles still press, and each then lets go of both sides.
 /// </summary>
 public sealed class BotPlayer(Component owner, BotSetting setting)
 {
@@ -127,7 +127,7 @@ public sealed class BotPlayer(Component owner, BotSetting setting)
     private Routine kick()
     {
         canKick = false;
-        if (!Match.macBittimi && (!IsOffline || setting.MayPressOffline()))
+        if (!IsOffline || setting.MayPressOffline())
             Kicks.Hold(Side);
         yield return Wait.Seconds(Dice.Range(ShortestPress, LongestPress));
         Kicks.Release(Side);
@@ -148,8 +148,7 @@ public sealed class BotPlayer(Component owner, BotSetting setting)
 
     private Routine firstKick()
     {
-        if (!Match.macBittimi)
-            Kicks.Hold(Side);
+        Kicks.Hold(Side);
         yield return Wait.Seconds(Dice.Range(ShortestPress, LongestPress));
         Kicks.Release(Side);
     }

@@ -11,8 +11,8 @@ public static class SoccerKickOff
     /// <summary>The ball's place, but for its z, which the striker's gives.</summary>
     private static readonly Vector3 BallSpot = new(0.23f, 5.85f, 0);
 
-    /// <summary>How far in front of the striker the ball hangs: clear of his head, so that it drops to the turf and waits for his kick.</summary>
-    public const float Lead = 1.6f;
+    /// <summary>How far in front of the striker the ball hangs, toward the goal that he attacks.</summary>
+    public const float Lead = 1;
 
     /// <summary>The fighters, in the order in which they are stood still.</summary>
     private static readonly string[] Fighters = ["RedPlayer2", "RedPlayer1", "BluePlayer2", "BluePlayer1"];

@@ -61,6 +61,11 @@ public sealed partial class ApiClass_
             else
                 Log.Info("Üyelik açılması gerekli.");
         }
+        else if (leadsOn && Store[HeadSoccerWebKeys.alreadyRegisteredAsUser] == 1)
+        {
+            Log.Info("Bu sunucu oyuncuyu tanımıyor; kayıt açılıyor.");
+            RegisterAgain();
+        }
         else
         {
             Log.Info("giris yaparken sorun oldu.");
@@ -68,6 +73,19 @@ public sealed partial class ApiClass_
             EntryGivenUp();
         }
         yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>
+    /// A server that does not know the registered player, such as another one than the player registered on: the device comes
+    /// back to it with its phone id and is led to the registration, as on its first entry. The nickname stays for the field.
+    /// </summary>
+    private void RegisterAgain()
+    {
+        doesRegisterRequired = true;
+        Store[HeadSoccerWebKeys.alreadyRegisteredAsUser] = 0;
+        (Store[HeadSoccerWebKeys.myUserID], Store[HeadSoccerWebKeys.myRUserID]) = ("", "");
+        Store[HeadSoccerWebKeys.currentHash] = IdentityToken(PhoneId);
+        Send(WebOperation.openGame, nameof(firstRegistrationForRegister), PhoneId);
     }
 
     /// <summary>No way in: the connecting screen goes, the error stays up, and the back key works again.</summary>

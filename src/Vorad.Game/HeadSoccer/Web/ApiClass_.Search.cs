@@ -95,8 +95,8 @@ public sealed partial class ApiClass_
         Log.Info("Oyun baslatilmak için hazır. Rakip random şekilde seçilmeye çalışılıyor.");
         resetAllData();
         ShowPlayer();
-        DressSearching(PlayerSide, 1, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Pivot)));
-        DressSearching(PlayerSide, 0, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Guard)));
+        DressSearching(PlayerSide, 0, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Pivot)));
+        DressSearching(PlayerSide, 1, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Guard)));
 
         var listed = Store[HeadSoccerWebKeys.WhichOppFound_];
         for (var i = 0; i < listed; i++)

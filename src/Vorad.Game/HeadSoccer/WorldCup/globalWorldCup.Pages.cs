@@ -206,10 +206,41 @@ public sealed partial class globalWorldCup
         }
         // One line a country: the names are the site's, so their marks are escaped rather than the lines flattened.
         top10List.Text = string.Concat(scoreBoardCountryNames.Take(TopCount).Select((name, i) => $"{i + 1}. {ColorMarks.Escape(name)}\n"));
-        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.Text =
-            string.Join("\n", scoreBoardCountryNames.Take(TableRows).Select((name, i) => $"{i + 1}. {ColorMarks.Escape(name)}"));
+        tableTop = OwnRow() is { } own ? own - TableRows / 2 : 0;
+        ShowTable();
+    }
+
+    /// <summary>Moves the table's eleven lines that many rows down the league, or up for fewer than none.</summary>
+    public void ScrollTable(int rows)
+    {
+        tableTop += rows;
+        ShowTable();
+    }
+
+    /// <summary>
+    /// Eleven lines of the league from <see cref="tableTop"/>, each with its own rank: they open on the player's own country,
+    /// marked, and the table's arrows move them through the rest.
+    /// </summary>
+    private void ShowTable()
+    {
+        tableTop = Math.Clamp(tableTop, 0, Math.Max(0, scoreBoardCountryNames.Count - TableRows));
+        var own = OwnRow();
+        var rows = Enumerable.Range(tableTop, Math.Min(TableRows, scoreBoardCountryNames.Count - tableTop)).ToList();
+        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.Text = string.Join("\n", rows.Select(i =>
+            Marked($"{i + 1}. {ColorMarks.Escape(scoreBoardCountryNames[i])}", i == own)));
         fullFixtureWidget.FindDescendant("Points")?.Find<Label>()?.Text =
-            string.Join("\n", scoreBoardCountryScores.Take(TableRows).Select(ColorMarks.Escape));
+            string.Join("\n", rows.Select(i => Marked(ColorMarks.Escape(scoreBoardCountryScores[i]), i == own)));
+    }
+
+    private static string Marked(string line, bool own) => own ? $"[{OwnRowColour}]{line}[-]" : line;
+
+    /// <summary>The league row of the player's country in the cup, by its name on the countries' page.</summary>
+    private int? OwnRow()
+    {
+        var code = Store[HeadSoccerWebKeys.currentCountryIOC];
+        if (!IsInTheCup || code == "" || countriesIOC.IndexOf(code) is not (>= 0 and var at) || at >= countries.Count)
+            return null;
+        return scoreBoardCountryNames.IndexOf(countries[at]) is >= 0 and var row ? row : null;
     }
 
     private void FillFixture(string[][] rows)

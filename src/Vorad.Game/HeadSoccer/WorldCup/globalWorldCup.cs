@@ -47,6 +47,12 @@ public sealed partial class globalWorldCup : Component
     /// <summary>The refresh button may be used.</summary>
     private bool refreshClick = true;
 
+    /// <summary>The league row on the table's first line.</summary>
+    public int tableTop;
+
+    /// <summary>The player's own country on the table.</summary>
+    private const string OwnRowColour = "C0392B";
+
     public bool IsPanelOpen { get; private set; }
     public bool IsChooserOpen { get; private set; }
 

@@ -213,6 +213,9 @@ public abstract partial class LapRacer : ArenaFighter
     /// <summary>How loud a bump into another racer sounds.</summary>
     protected virtual float CrashVolume => 0.1f;
 
+    /// <summary>Whether bumps sound at all in this game.</summary>
+    protected virtual bool SoundsCrashes => true;
+
     /// <summary>Another obstacle than "collider_" that sounds as one.</summary>
     protected virtual bool HitsAlsoObstacle(string name) => false;
 
@@ -221,7 +224,7 @@ public abstract partial class LapRacer : ArenaFighter
 
     private void Crash(float volume)
     {
-        if (carCrashSounds.Length > 0 && crashGate.TryPass(Engine))
+        if (SoundsCrashes && carCrashSounds.Length > 0 && crashGate.TryPass(Engine))
             sharedSource?.PlayEffect(carCrashSounds[Random.Range(0, carCrashSounds.Length)], volume);
     }
 

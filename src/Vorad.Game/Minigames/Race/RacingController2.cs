@@ -154,6 +154,9 @@ public sealed partial class RacingController2 : LapRacer
     /// <summary>A car's bump into another car is louder than a truck's or a bike's.</summary>
     protected override float CrashVolume => 0.15f;
 
+    /// <summary>The race and the car park clatter; in the truck yard the trucks only shove each other, in silence.</summary>
+    protected override bool SoundsCrashes => Game != GameTypes.Trucks;
+
     /// <summary>Parking's loose cones and trolleys clatter as the barriers do.</summary>
     protected override bool HitsAlsoObstacle(string name) => name == PropName;
 

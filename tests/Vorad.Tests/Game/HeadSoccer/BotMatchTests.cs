@@ -27,21 +27,26 @@ public class BotMatchTests
         Assert.True(ended && bot > person, $"The person {person}, the bot {bot}, {(ended ? "at the end" : "after five minutes")}");
     }
 
-    [Fact]
-    public void AgainstItselfTheComputerPressesRedWithItsFirstPlayerAndBlueWithItsSecond()
+    /// <summary>The second player runs the other side up at each kick-off: Red at Blue's, Blue at Red's; in open play it presses Blue.</summary>
+    [Theory]
+    [InlineData(false, KickSide.Red)]
+    [InlineData(true, KickSide.Blue)]
+    public void AgainstItselfTheComputerPressesRedWithItsFirstPlayerAndBlueWithItsSecondAfterItsKickOff(bool redKicksOff, KickSide runUp)
     {
-        using var match = new BotMatch(cpuAgainstCpu: true);
+        using var match = new BotMatch(cpuAgainstCpu: true, redKicksOff);
         match.Game.Wait(20);
 
         Assert.True(match.First.Holds.Count > 5, $"The first player pressed {match.First.Holds.Count} times");
         Assert.True(match.Second.Holds.Count > 5, $"The second player pressed {match.Second.Holds.Count} times");
         Assert.All(match.First.Holds, hold => Assert.Equal(KickSide.Red, hold.Side));
-        Assert.All(match.Second.Holds, hold => Assert.Equal(KickSide.Blue, hold.Side));
-        Assert.All(match.First.Presses(KickSide.Red), press => Assert.InRange(press, 0.09, 0.45));
+        Assert.Equal([runUp, runUp], match.Second.Holds.Take(2).Select(hold => hold.Side));
+        Assert.All(match.Second.Holds.Skip(2), hold => Assert.Equal(KickSide.Blue, hold.Side));
+        // Red's own kick-off holds its second press for the first kick to let go.
+        Assert.All(match.First.Presses(KickSide.Red).Skip(redKicksOff ? 2 : 0), press => Assert.InRange(press, 0.09, 0.45));
     }
 
     [Fact]
-    public void AtTheFinalWhistleTheBotPressesNothingMoreAndFreesBothSides()
+    public void AfterTheFinalWhistleEachCycleStillPressesAndThenFreesBothSides()
     {
         using var match = new BotMatch(cpuAgainstCpu: true);
         match.Game.Wait(10);
@@ -49,10 +54,16 @@ public class BotMatchTests
         var (first, second) = (match.First.Calls.Count, match.Second.Calls.Count);
         match.Game.Wait(8);
 
-        var after = match.First.Calls.Skip(first).Concat(match.Second.Calls.Skip(second)).ToList();
-        Assert.DoesNotContain(after, call => call.Held);
-        Assert.Contains(after, call => call is { Held: false, Side: KickSide.Red });
-        Assert.Contains(after, call => call is { Held: false, Side: KickSide.Blue });
+        foreach (var (player, before) in (ValueTuple<Noted, int>[])[(match.First, first), (match.Second, second)])
+        {
+            var after = player.Calls.Skip(before).ToList();
+            var holds = after.Where(call => call.Held && call.At < match.Game.Engine.Clock.Time - BotPlayer.LongestPress - 0.05f).ToList();
+            Assert.True(holds.Count >= 2, $"{holds.Count} presses after the whistle");
+            // Every press is followed, at its let-go, by a let-go of both sides.
+            Assert.All(holds, hold => Assert.True(
+                after.Any(call => call is { Held: false, Side: KickSide.Red } && call.At > hold.At)
+                && after.Any(call => call is { Held: false, Side: KickSide.Blue } && call.At > hold.At)));
+        }
     }
 
     /// <summary>One player against the computer, at Red's kick-off: which side the bot presses, by where the match is played.</summary>

@@ -15,10 +15,11 @@ public class CupTests
     ];
 
     [Theory]
-    [InlineData("getRewardAfterSecondWininTournament", 150, 1)] // the buttons that come up with the result
-    [InlineData("getRewardButton", 250, 7.2)] // the fixture's own, a moment later
-    public void AWholeCupFromTheFeeToTheTrophyPaysThePrizeOnceAndCountsTheCup(string claim, int prize, double wait)
+    [InlineData("getRewardAfterSecondWininTournament", 150)] // the buttons that come up with the result
+    [InlineData("getRewardButton", 250)] // the fixture's own, a moment later, beside them
+    public void AWholeCupFromTheFeeToTheTrophyPaysThePrizeOnceAndCountsTheCup(string claim, int prize)
     {
+        const double wait = 7.2;
         using var game = Cup(gold: 150);
         Enter(game, grade: 1).Tap("BRA");
         int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
@@ -30,19 +31,19 @@ public class CupTests
         Assert.Equal(1, game.Store[tournament_firstMatch_Status]);
         Assert.True(game.CanTap("backMenuButtonAfterWin") && !game.CanTap("fiksturbackButton"));
         var viaFixture = claim == "getRewardButton";
-        if (viaFixture)
-        {
-            // 2.4 and 3 s of the match's own time after the result, counting the 0.4 s of play that followed it.
-            var pace = game.HeadSoccer._timeScale;
-            Assert.Equal((false, true), (game.Wait(2.4 / pace - 0.4).CanTap("fiksturStartbuttonMatch2"),
-                game.Wait(0.6 / pace).CanTap("fiksturStartbuttonMatch2")));
-        }
+        // 2.4 and 3 s of the match's own time after the result, counting the 0.4 s of play that followed it; then both ways
+        // to the final can be taken.
+        var pace = game.HeadSoccer._timeScale;
+        Assert.Equal((false, true), (game.Wait(2.4 / pace - 0.4).CanTap("fiksturStartbuttonMatch2"),
+            game.Wait(0.6 / pace).CanTap("fiksturStartbuttonMatch2")));
+        Assert.True(game.CanTap("startSecondMatchAfterFirstWininTournament") && game.CanTap("backMenuButtonAfterWin"));
 
         PlayMatch(game.Tap(viaFixture ? "fiksturStartbuttonMatch2" : "startSecondMatchAfterFirstWininTournament").Wait(0.3), true);
         Assert.Equal(1, game.Store[completed_1time(1)]);
         game.Wait(wait);
-        Assert.Equal(wait > 7, game["trophyMoment"].IsActive && game.Shows("CHAMPIONS!"));
-        Assert.Equal(wait > 7, game.HeadSoccer.cflag_rows[0].LocalPosition == new Vector3(127, 100, 0));
+        Assert.True(game["trophyMoment"].IsActive && game.Shows("CHAMPIONS!"));
+        Assert.Equal(new Vector3(127, 100, 0), game.HeadSoccer.cflag_rows[0].LocalPosition);
+        Assert.True(game.CanTap("getRewardAfterSecondWininTournament") && game.CanTap("getRewardButton"));
 
         game.Tap(claim).Tap(claim).Wait(3);
         Assert.Equal((50 + prize, 1), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
@@ -61,15 +62,26 @@ public class CupTests
         PlayMatch(game.TapWhenShown("fiksturStartbuttonMatch1"), playerWins: false);
         Assert.True(game.Shows("Knocked out!") && game.CanTap("getRewardAfterFirstLoseinTournament"));
         Assert.Equal(("20", "25"), (game.HeadSoccer.afterrewCount1.Text, game.HeadSoccer.getRewardText.Text));
-        if (claim == "getRewardButton")
-        {
-            game.Wait(7.2);
-            Assert.Single(game.HeadSoccer.cflag_rows, flag => flag.LocalPosition.Y == 100);
-        }
+        game.Wait(7.2);
+        Assert.Single(game.HeadSoccer.cflag_rows, flag => flag.LocalPosition.Y == 100);
+        Assert.True(game.CanTap("getRewardAfterFirstLoseinTournament") && game.CanTap("getRewardButton"));
 
         game.Tap(claim).Wait(3);
         Assert.Equal((prize, 0), (game.Store.Gold(), game.Store[redTeamTournamentCounter]));
         AssertNoCup(game);
+    }
+
+    [Fact]
+    public void EachCountryOfTheFixtureShowsOneFlag_TheClimbingOnesLeaveAnEmptyPlace()
+    {
+        using var game = Cup(gold: 100);
+        Enter(game, grade: 1).Tap("BRA").Wait(4);
+        int[] countries = [game.Store[currentCountry_id], .. oppCountry_ids.Select(key => game.Store[key])];
+        var flags = countries.Select(id => Vorad.Content.Screens.Flags.Of(game.HeadSoccer.countriesIOC[id])).ToList();
+        var shown = game["fixturPanel"].Tree().Where(node => node.IsActive).Select(node => node.Find<Sprite>()?.Picture)
+            .Where(picture => picture is not null && flags.Contains(picture)).ToList();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal(4, shown.Distinct().Count());
     }
 
     [Theory]

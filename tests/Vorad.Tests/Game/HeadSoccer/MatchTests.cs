@@ -124,7 +124,7 @@ public class MatchTests
         game.Wait(2.9);
         Assert.True(main.redttacking && main.sira_Red && !main.blueAttacking);
         AssertKickOffBall(game, -1);
-        Assert.Equal(-SoccerFighters.StrikerMark, striker.Position.Z, 0.3f);
+        Assert.Equal(-3, striker.Position.Z, 0.3f);
         Assert.Equal(main._timeScale, game.Engine.Clock.TimeScale);
         game.Wait(AfterGoal - 4.2).Shoot("blueGoalTrigger");
         Assert.Equal((1, 1), (main.blueTeamScore, main.redTeamScore));
@@ -263,11 +263,11 @@ public class MatchTests
         Assert.True(main.missionUnsuccessfulOpenFlag);
     }
 
-    /// <summary>The ball hangs in front of the kicking striker's mark, where the kick-off stood him, though he may have hopped since.</summary>
+    /// <summary>The ball hangs a unit in front of the kicking striker's mark, 3 from the middle, though he may have hopped since.</summary>
     private static void AssertKickOffBall(Driver game, int ahead)
     {
         var ball = game["SoccerBall"].Position;
-        Assert.Equal(ahead * (SoccerKickOff.Lead - SoccerFighters.StrikerMark), ball.Z, 0.3f);
+        Assert.Equal(ahead * (1 - 3), ball.Z, 0.3f);
         Assert.Equal(0.23f, ball.X, 0.05f);
     }
 }

@@ -72,20 +72,27 @@ public class MissionTests
     [Theory]
     [InlineData(9, 10)]
     [InlineData(10, 30)]
-    public void The_long_missions_play_their_match_to_their_own_goals_until_they_are_decided(int mission, int goals)
+    public void The_long_missions_play_their_match_to_their_own_goals_and_end_it_on_the_deciding_goal(int mission, int goals)
     {
-        using var game = new Driver().InHeadSoccer(store => store.ReachMission(mission));
+        using var game = new Driver().InHeadSoccer(store => store.ReachMission(mission)).PastTheDailyReward();
+        var main = game.Match;
+        game.Store[HeadSoccerKeys.isThisMissionMode] = 1;
+        (main._1player, main.cpuMode) = (true, true);
+        main.newRound();
         game.Missions.GorevBaslat(mission);
-        game.Match.goalThreshold = 5;
-        game.Frames(2);
-        Assert.Equal(goals, game.Match.goalThreshold);
+        game.Wait(1.5);
+        Assert.Equal(goals, main.goalThreshold);
 
-        game.Match.blueTeamScore = goals;
-        game.Frames(3);
-        Assert.True(game.Match.missionSuccessfulOpenFlag);
-        game.Match.goalThreshold = 5;
-        game.Frames(2);
-        Assert.Equal(5, game.Match.goalThreshold);
+        main.blueTeamScore = goals - 1;
+        game.Shoot("redGoalTrigger").Wait(6);
+        Assert.True(main.missionSuccessfulOpenFlag);
+        Assert.Equal((goals, goals), (main.blueTeamScore, main.goalThreshold));
+        Assert.True(main.gameEndFlag && main.macBittimi);
+        // No kick-off follows behind the result panel.
+        Assert.False(main.redttacking);
+
+        game.Tap("endMissionSucMenuButton").Wait(1);
+        Assert.Equal(MainScript.NormalGoals, main.goalThreshold);
     }
 
     [Fact]
@@ -122,7 +129,7 @@ public class MissionTests
         Assert.Equal(3, game.Engine.Clock.Now - decided, 0.05);
         game.Wait(1.2);
         Assert.True(game.Shows("Mission complete!") && game.Shows("Score three goals in a row."));
-        Assert.True(game.Shows($"{MissionTuning.Gold[3]}") && game.Shows($"{MissionTuning.Xp[3] * 100:0}"));
+        Assert.True(game.Shows($"{MissionTuning.Gold[3]}") && game.Shows("0.13"));
 
         game.Wait(11);
         Assert.Equal(gold + MissionTuning.Gold[3], game.Store.Gold());

@@ -53,7 +53,7 @@ public class PowerUpTests
     }
 
     [Fact]
-    public void PowerUpsAppearEveryFourToTwelveSecondsOverTheMiddleApartFromTheLastUntilTheSpawnerStopsAndClearsThem()
+    public void PowerUpsAppearEveryFourToTwelveSecondsOverTheMiddleUntilTheSpawnerStopsAndClearsThem()
     {
         using var game = Load();
         var (u, clock) = (PowerUps(game), game.Engine.Clock);
@@ -75,7 +75,6 @@ public class PowerUpTests
             var at = spawn.PowerUp.Position;
             Assert.True(at.X == 0.2f && at.Y is >= 1 and <= 7 && at.Z is >= -7 and <= 7, $"{spawn.PowerUp.Name} at {at}");
         });
-        Assert.All(spawns.Zip(spawns.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.PowerUp.Position, pair.Second.PowerUp.Position) > 5));
         Assert.All(yellows.Zip(yellows.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
 
         u.stoppowerUpSpawn();
@@ -99,10 +98,10 @@ public class PowerUpTests
 
         u.PlayerJumpIncrease(PitchSide.Red.Index);
         u.PlayerJumpDecrease(PitchSide.Red.Index);
-        Assert.Equal(new Hops(2650, 2600), Pitch.Of(game).RedHops);
+        Assert.Equal(Hops.Scaled(4400, 5750), Pitch.Of(game).RedHops);
         game.Wait(7.6);
         var after = Pitch.Of(game);
-        Assert.Equal(new Hops(4560, 4000), after.RedHops);
+        Assert.Equal(Hops.Scaled(7600, 8800), after.RedHops);
         Assert.False(after.BlueFrozen || after.RedFrozen);
     }
 
@@ -190,7 +189,7 @@ public class PowerUpTests
             }
             if (effect == PowerUpEffect.JumpIncrease || effect == PowerUpEffect.JumpDecrease)
             {
-                var hops = effect == PowerUpEffect.JumpIncrease ? new Hops(5300, 5200) : (blue ? before.BlueHops : before.RedHops).Halved();
+                var hops = effect == PowerUpEffect.JumpIncrease ? Hops.Scaled(8800, 11500) : (blue ? before.BlueHops : before.RedHops).Halved();
                 return blue ? before with { BlueHops = hops } : before with { RedHops = hops };
             }
             if (effect == PowerUpEffect.Freeze)
@@ -203,6 +202,9 @@ public class PowerUpTests
     private readonly record struct Hops(float Front, float Rear)
     {
         public Hops Halved() => new(Front / 2, Rear / 2);
+
+        /// <summary>A full-size fighter's hops, at the soccer fighter's size.</summary>
+        public static Hops Scaled(float front, float rear) => new(front * SoccerHops.Scale, rear * SoccerHops.Scale);
     }
 
     private static PlayerController2? Fighter(Driver game, string name) => game.Engine.Scene.Find(name)?.Find<PlayerController2>();

@@ -40,8 +40,12 @@ public class StadiumJerseyTests
         var panel = Open(game, "2");
         Assert.True(game["Seat4"].IsActive);
 
-        game.Tap("redguardTab").Key(Key.L).Key(Key.L).Wait(0.2).Tap("BUYCURRENTFORMredguard").Wait(0.2);
-        game.Tap("redpivotTab").Key(Key.H).Wait(0.2);
+        // Red browses with its own arrows, whichever of its two it dresses; another seat's keys leave it be.
+        game.Tap("redguardTab").Key(Key.Right).Key(Key.Right).Wait(0.2).Tap("BUYCURRENTFORMredguard").Wait(0.2);
+        game.Tap("redpivotTab").Key(Key.H).Key(Key.L).Wait(0.2);
+        Assert.Equal(0, panel.Stands[Seat.Green.Index].Shown);
+        game.Key(Key.Right).Wait(0.2);
+        Assert.Equal(1, panel.Stands[Seat.Green.Index].Shown);
         panel.successcloseCustomize();
         game.Wait(0.5);
 

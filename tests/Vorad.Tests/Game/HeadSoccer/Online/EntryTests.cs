@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vorad.Game.HeadSoccer;
 using Vorad.Tests.Game.Menu;
 
@@ -51,6 +52,28 @@ public class EntryTests
         Assert.Contains("Sayfa yüklendi. - userNickNameRegistration", logged);
         Assert.DoesNotContain(logged, line => line.Contains(ApiClass_.ComputeHash(phone)) || line.Contains(ApiClass_.ComputeHash(identity))
             || line.Contains(WebOperation.Path));
+    }
+
+    [Fact]
+    public void A_server_that_does_not_know_the_registered_player_leads_to_its_registration_with_the_phone_id()
+    {
+        var identity = OnlineServer.UserId + "_" + OnlineServer.PhoneId;
+        var api = OnlineServer.Answering(api =>
+        {
+            api.Answers["openGame"] = values => values["phone_id"] == identity ? """{"status":0,"code":"unknown_player"}""" : ScriptedApi.Ok();
+            api.Answers["saveName"] = _ => ScriptedApi.Ok(new JsonObject { ["user_id"] = 77 });
+        });
+        using var game = WebDriving.WithApi(api);
+        game.InOnlineReadyMenu(OnlineServer.Registered).Click("onlineButton");
+
+        game.Until(() => game.CanTap("nicknameField"), 10);
+        Assert.False(game.Soccer.serverErrorOccurred);
+        var again = api.Asked.Last(asked => asked.Operation == "openGame").Values;
+        Assert.Equal((OnlineServer.PhoneId, ApiClass_.ComputeHash(OnlineServer.PhoneId)), (again["phone_id"], again["hash"]));
+
+        game.Tap("nicknameField").Type("Ace").Tap("okButtonGreen").Until(() => game.Soccer.multiplayerOpenFlag, 10);
+        Assert.Equal(("77", "77_" + OnlineServer.PhoneId), (game.Store[HeadSoccerWebKeys.myUserID], game.Store[HeadSoccerWebKeys.myRUserID]));
+        Assert.Equal(1, game.Store[HeadSoccerWebKeys.alreadyRegisteredAsUser]);
     }
 
     // A refusal, no answer at all, and a success that names no user id.

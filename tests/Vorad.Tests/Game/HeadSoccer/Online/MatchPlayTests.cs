@@ -13,7 +13,9 @@ public class MatchPlayTests
     public void TheRouletteTurnsThroughTheListInOrderThenStopsAtTheDrawnOpponentWhoseJerseysTheBotsSideWears()
     {
         var api = MatchDriving.Rooms(online: 5, listed: 5);
-        using var game = WebDriving.WithApi(api, seed: 3).InRooms(500).Searched("roomButton1", side: 1);
+        using var game = WebDriving.WithApi(api, seed: 3).InRooms(500);
+        game.Store[OutfitKeys.Jersey.Committed(Seat.Red)] = 2;
+        game.Searched("roomButton1", side: 1);
         var (clock, web) = (game.Engine.Clock, game.Web);
         var began = clock.Now;
         var shown = new List<string>();
@@ -31,7 +33,13 @@ public class MatchPlayTests
         Assert.Equal(["Rival0", "Rival1", "Rival2", "Rival3", "Rival4", .. k == 4 ? Array.Empty<string>() : [$"Rival{k}"]], shown);
         Assert.Equal($"{900 + k}", game["RedRank_mp"].Get<Label>().ShownText);
 
+        Picture Shirt(string figure) => game.Engine.Scene.FindEvenInactive(figure)!.FindDescendant(FigureNames.JerseyNode)!.Get<Model>().Texture!;
+        string[] figures = ["BluePlayer1", "BluePlayer2", "RedPlayer1", "RedPlayer2"];
+        var onTheCard = figures.Select(figure => Shirt($"mp{figure}Dummy")).ToList();
+
         game.Kicked();
+        // The match is played in the jerseys that the card showed, the player's and the opponent's.
+        Assert.Equal(onTheCard, figures.Select(Shirt));
         var jerseys = game["MainObj"].Get<Jerseys>();
         string Worn(string fighter) => game[fighter].FindDescendant(FigureNames.JerseyNode)!.Get<Model>().Texture!.ToString()!;
         Assert.Equal(jerseys.Red_formalar[jerseys.oppFoundedForms1[k]].ToString(), Worn("RedPlayer1"));

@@ -36,8 +36,17 @@ public class WorldCupPanelTests
         Assert.Equal((1, "s-41"), (game.Store[isInTheCup], game.Store[sessionID]));
         var top = game.TextOf("top10List").Split('\n');
         Assert.Equal((11, "1. Land 49", "10. Land 40", ""), (top.Length, top[0], top[9], top[10]));
+        // The table's eleven lines open on the player's own country, and its arrows page through the rest of the 48 the panel reads.
+        var own = 49 - Array.IndexOf(WorldCupDriving.Codes, "TUR") % WorldCupDriving.Codes.Length;
+        var first = Math.Clamp(own - 5, 0, 48 - 11);
         var (table, points) = (game.TextOf("Table").Split('\n'), game.TextOf("Points").Split('\n'));
-        Assert.Equal((11, "11. Land 39", 11, "90"), (table.Length, table[10], points.Length, points[10]));
+        Assert.Equal((11, $"{first + 1}. Land {49 - first}", 11, $"{100 - first - 10}"), (table.Length, table[0], points.Length, points[10]));
+        Assert.Contains($"{own + 1}. Land {49 - own}", table);
+        game.Until(() => game.CanTap("tableDownButton"), 12).Tap("tableDownButton").Tap("tableDownButton").Tap("tableDownButton")
+            .Tap("tableDownButton").Tap("tableDownButton");
+        Assert.Equal("48. Land 2", game.TextOf("Table").Split('\n')[^1]);
+        game.Tap("tableUpButton").Tap("tableUpButton").Tap("tableUpButton").Tap("tableUpButton").Tap("tableUpButton");
+        Assert.Equal(("1. Land 49", "11. Land 39"), (game.TextOf("Table").Split('\n')[0], game.TextOf("Table").Split('\n')[10]));
         Assert.Equal(7, game.Cup.todayFixtureMyOpponents.Count);
 
         // Later openings go straight to the panel.

@@ -51,16 +51,17 @@ public class RacingTests
         AssertPaidOnce(game, RacingPlayed);
     }
 
+    /// <summary>In the truck yard the last two bots can leave it in the same moment, which is a draw.</summary>
     [Theory]
-    [InlineData("Racing", "racingPlayedCount")]
-    [InlineData("Parking", "racingPlayedCount")]
-    [InlineData("Trucks", "trucksPlayedCount")]
-    public void ALoneIdlePlayersMatchIsWonByABotAndPaysOnce(string type, string counter)
+    [InlineData("Racing", "racingPlayedCount", false)]
+    [InlineData("Parking", "racingPlayedCount", false)]
+    [InlineData("Trucks", "trucksPlayedCount", true)]
+    public void ALoneIdlePlayersMatchIsWonByABotAndPaysOnce(string type, string counter, bool mayDraw)
     {
         using var game = Match(GameTypes.ByName(type), players: 1);
         game.Until(() => game.Match.endgamePanel.IsActive, 240).Wait(1.5);
 
-        Assert.Contains(game.Match.Result, Seat.All.Skip(1).Select(seat => seat.Name));
+        Assert.Contains(game.Match.Result, Seat.All.Skip(1).Select(seat => seat.Name).Concat(mayDraw ? ["Draw"] : []));
         AssertPaidOnce(game, new IntKey(counter));
     }
 
@@ -81,6 +82,28 @@ public class RacingTests
 
         foreach (var seat in Seat.All)
             Assert.Contains(game[GameTypes.ByName(type).SeatName(seat)].Tree(), node => node.Name == $"Hat_{hats[seat.Index]}" && node.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Racing", true)]
+    [InlineData("Parking", true)]
+    [InlineData("Trucks", false)]
+    public void ABumpBetweenTwoCarsBangsInTheRaceAndTheCarParkAndIsSilentInTheTruckYard(string type, bool bangs)
+    {
+        using var game = Match(GameTypes.ByName(type), players: 4);
+        var heard = new List<string>();
+        game.Engine.Audio.Played += (clip, _) => heard.Add(clip.Name);
+        var (first, second) = (game[GameTypes.ByName(type).SeatName(Seat.Blue)], game[GameTypes.ByName(type).SeatName(Seat.Red)]);
+        for (var bump = 0; bump < 3; bump++)
+        {
+            // From beside the first car, toward it, wherever the two start.
+            var toward = Vector3.Normalize((first.Position - second.Position) with { Y = 0 });
+            second.Position = first.Position - toward * 4;
+            second.Get<Body>().Velocity = toward * 15;
+            game.Wait(0.5);
+        }
+
+        Assert.True(bangs == heard.Any(name => name.StartsWith("crash-", StringComparison.Ordinal)), string.Join(",", heard) + first.Position + second.Position);
     }
 
     private static void Park(Driver game, LapRacer car, Node sign)
