@@ -47,7 +47,7 @@ public static class RunOnlineScene
         foreach (var seat in Seat.All)
         {
             var name = ExampleCreate.RunTemplates[seat.Index];
-            engine.Network.RegisterTemplate(name, () => Runners.Build(seat, name, ExampleCreate.RunStarts[seat.Index], null, null)
+            engine.Network.RegisterTemplate(name, () => Runners.Build(seat, name, ExampleCreate.RunOnlineStarts[seat.Index], null, null)
                 .With(new BodySync()));
         }
     }

@@ -15,7 +15,7 @@ public class OnlineGatheringTests
         host.Creates(players: 2);
         Assert.Equal([Seat.Blue.Name], Rows(host).Select(row => row.Seat));
         Assert.True(Rows(host)[0].IsHost);
-        Assert.Contains("Game: Kitchen  -  Players: 2", host.ChatLines);
+        Assert.Contains("Server Name: Kitchen  -  Room Size: 2", host.ChatLines);
         Assert.Equal("Kitchen's game", host.Network.ChannelData["Game Name"]);
         Assert.True(host.Shows("Waiting for players 1/2"));
 
@@ -33,6 +33,27 @@ public class OnlineGatheringTests
         guest.Says("[FF0000]gg[-] <b>");
         Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", host.ChatLines);
         Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", guest.ChatLines);
+    }
+
+    [Fact]
+    public void A_game_hosted_again_says_its_room_line_once_and_a_leave_is_told_once()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[LobbyKeys.currentCreatingGameName] = "Attic";
+        var told = 0;
+        host.Engine.Log.Written += (_, line) => told += line.Contains(" left; host ") ? 1 : 0;
+        for (var game = 1; game <= 3; game++)
+        {
+            host.Creates(players: 3);
+            Assert.Single(host.ChatLines, line => line.StartsWith("Server Name: Attic"));
+            if (game < 3)
+                host.Manager.endGameMarn();
+            host.Wait(1.5);
+        }
+        var guest = host.Peer(2).Joins();
+        guest.Manager.endGameMarn();
+        host.Wait(1.5);
+        Assert.Equal(1, told);
     }
 
     [Fact]
@@ -90,20 +111,27 @@ public class OnlineGatheringTests
     }
 
     [Fact]
-    public void Before_the_match_a_leavers_seat_goes_those_after_move_up_and_the_next_joiner_takes_the_next_colour()
+    public void Before_the_match_a_leaver_makes_the_game_one_smaller_those_after_move_up_and_the_next_joiner_starts_it()
     {
         using var host = Gathering.WithServer().Creates(players: 4);
         var (red, green) = (host.Peer(2).Joins(), host.Peer(3).Joins());
 
         red.Manager.endGameMarn();
         host.Wait(1.5);
-        var (yellow, late) = (host.Peer(4).Joins(), host.Peer(2).Joins());
-        var peers = new[] { host, green, yellow, late };
-        host.Until(() => peers.All(peer => peer.Manager.connectedPlayer_Ids.Count == 4), 5);
+        Assert.Equal((3, 3), (host.Manager.playerCount, green.Manager.playerCount));
+        var yellow = host.Peer(4).Joins();
+        var peers = new[] { host, green, yellow };
+        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), 15);
 
         var seated = peers.Select(peer => peer.Network.Me!.Id).ToList();
         Assert.All(peers, peer => Assert.Equal(seated, peer.Manager.connectedPlayer_Ids));
-        Assert.Equal(["Blue", "Red", "Green", "Yellow"], peers.Select(peer => peer.Manager.clientLocalColor));
+        Assert.Equal(["Blue", "Red", "Green"], peers.Select(peer => peer.Manager.clientLocalColor));
+        // Every player, the last one too, has seen everyone's arrival.
+        foreach (var peer in peers)
+        {
+            foreach (var other in new[] { green, yellow })
+                Assert.Single(peer.ChatLines, line => line == $"{other.Engine.Profile.playerName} has joined the game.");
+        }
     }
 
     [Fact]

@@ -11,8 +11,6 @@ public sealed class UIGameChat : UIChat
     /// <summary>The fixed number of the chat's object on every peer.</summary>
     public const int ViewId = 2;
 
-    private const float LongestNameWait = 10;
-
     public static readonly Color OthersLine = new(0.6f, 1, 0, 1);
 
     /// <summary>The networked object on the chat's own node, through which lines go out.</summary>
@@ -82,15 +80,19 @@ public sealed class UIGameChat : UIChat
             Start(disconnectedNamePush(GManager?.NameOf(player) ?? player.Name));
     }
 
-    /// <summary>Once the joiner's name has reached the host.</summary>
+    /// <summary>
+    /// Once every player of the game has come, so that each of them sees every notice: in a game for four the second player's
+    /// notice waits for the fourth. A player who leaves before then gives up the seat and its notice.
+    /// </summary>
     private Routine connectedNamePush(NetPlayer player)
     {
         yield return Wait.EndOfFrame;
         if (GManager is not { playerCount: >= 2 and <= 4 } manager)
             yield break;
-        for (var waited = 0f; manager.NameOf(player).Length == 0 && waited < LongestNameWait; waited += Clock.RealDelta)
+        while (manager.seats.IndexOf(player.Id) >= 0 && manager.currentConnectedPlayerCount < manager.playerCount)
             yield return Wait.EndOfFrame;
-        Notice(manager.NameOf(player), "has joined the game.");
+        if (manager.seats.IndexOf(player.Id) >= 0)
+            Notice(manager.NameOf(player), "has joined the game.");
     }
 
     private Routine disconnectedNamePush(string name)

@@ -15,6 +15,8 @@ public class RunRaceOnlineTests
         var (host, guest) = Racing();
         using var _ = host;
         Assert.True(host.Manager.Run_1C!.isMine && !guest.Manager.Run_1C!.isMine && guest.Manager.Run_2C!.isMine);
+        // They set off side by side: neither seat starts ahead.
+        Assert.All(new[] { host, guest }, peer => Assert.Equal(peer.Manager.Run_1C!.Node.Position.X, peer.Manager.Run_2C!.Node.Position.X, 1));
 
         guest.Send(new InputEvent(InputKind.PointerDown, Position: new(0, -200))).Wait(0.1)
             .Send(new InputEvent(InputKind.PointerUp, Position: new(0, -200)));
