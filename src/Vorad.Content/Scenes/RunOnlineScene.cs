@@ -41,6 +41,9 @@ public static class RunOnlineScene
         return [scene, game, arena, hud];
     }
 
+    /// <summary>Beyond the fastest that a boosted runner runs and tumbles.</summary>
+    private const float RunnerTopSpeed = 120, RunnerTopSpin = 20;
+
     /// <summary>Each seat's runner, as any computer of the race makes it.</summary>
     public static void Register(Engine engine)
     {
@@ -48,7 +51,7 @@ public static class RunOnlineScene
         {
             var name = ExampleCreate.RunTemplates[seat.Index];
             engine.Network.RegisterTemplate(name, () => Runners.Build(seat, name, ExampleCreate.RunOnlineStarts[seat.Index], null, null)
-                .With(new BodySync()));
+                .With(new BodySync { TopSpeed = RunnerTopSpeed, TopSpin = RunnerTopSpin }));
         }
     }
 
