@@ -1,5 +1,6 @@
 using Vorad.Game.Online;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Lobby.InMatch;
 using Vorad.Game.Online.Match;
 
@@ -54,6 +55,29 @@ public class OnlineGatheringTests
         guest.Manager.endGameMarn();
         host.Wait(1.5);
         Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void A_member_who_floods_the_chat_or_the_channel_is_cut_off_and_the_others_are_still_heard()
+    {
+        using var host = Gathering.WithServer().Creates(players: 3);
+        var (flooder, other) = (host.Peer(2).Joins(), host.Peer(3).Joins());
+        var warnings = new List<string>();
+        host.Engine.Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+
+        var chat = flooder.All<GameChatObject>().Single();
+        for (var line = 0; line < 50; line++)
+            chat.Send(nameof(GameChatObject.OnChat), CallTarget.All, 0, $"spam {line}", "");
+        host.Wait(0.5);
+        Assert.Equal(6, host.ChatLines.Count(line => line.Contains("spam")));
+
+        for (var call = 0; call < 3000; call++)
+            flooder.Manager.Send(nameof(GameManager.collectStateReadyDataToHost), CallTarget.Host, 0);
+        host.Wait(1);
+        other.Says("still here");
+        Assert.Contains($"[{other.Engine.Profile.playerName}]: still here", host.ChatLines);
+        Assert.Single(warnings, line => line.Contains("chat lines faster than anyone types"));
+        Assert.Single(warnings, line => line.Contains($"Player {flooder.Network.Me!.Id} sent calls faster than"));
     }
 
     [Fact]

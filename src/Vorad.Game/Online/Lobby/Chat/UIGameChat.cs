@@ -113,7 +113,43 @@ public sealed class GameChatObject : NetworkedBehaviour
 {
     public GameChatObject() => viewId = UIGameChat.ViewId;
 
+    private readonly ChatShare share = new();
+
     /// <summary>The id and the name in the call are the sender's own claims, and are not used.</summary>
     [Remote(Sender.AnyMember)]
-    public void OnChat(int playerID, string text, string userName) => Node.Find<UIGameChat>()?.OnChat(Network.Sender, text);
+    public void OnChat(int playerID, string text, string userName)
+    {
+        if (Network.Sender is { } sender && !share.Takes(sender, Clock.RealNow, Log))
+            return;
+        Node.Find<UIGameChat>()?.OnChat(Network.Sender, text);
+    }
+}
+
+/// <summary>
+/// Lines at the pace of a quick typist, with room for a few at once. A sender past that is no typist: the rest of its lines are
+/// dropped for the rest of the game, and the log says so once.
+/// </summary>
+internal sealed class ChatShare
+{
+    private const int Burst = 6;
+    private const double LinesPerSecond = 1;
+
+    private readonly Dictionary<int, (double Lines, double At)> senders = [];
+    private readonly HashSet<int> cutOff = [];
+
+    public bool Takes(NetPlayer sender, double now, Log log)
+    {
+        if (cutOff.Contains(sender.Id))
+            return false;
+        var (lines, at) = senders.TryGetValue(sender.Id, out var kept) ? kept : (Burst, now);
+        lines = Math.Min(Burst, lines + (now - at) * LinesPerSecond);
+        if (lines < 1)
+        {
+            cutOff.Add(sender.Id);
+            log.Warning($"{sender} sent chat lines faster than anyone types; the rest of its lines are not shown.");
+            return false;
+        }
+        senders[sender.Id] = (lines - 1, now);
+        return true;
+    }
 }
