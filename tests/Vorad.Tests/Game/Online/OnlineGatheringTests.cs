@@ -37,6 +37,17 @@ public class OnlineGatheringTests
     }
 
     [Fact]
+    public void A_game_created_without_a_name_goes_by_its_hosts()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[LobbyKeys.currentCreatingGameName] = "  ";
+        host.Creates(players: 2);
+        var name = host.Engine.Profile.playerName;
+        Assert.Equal($"{name}'s game", host.Network.ChannelData["Game Name"]);
+        Assert.Contains($"Server Name: {name}  -  Room Size: 2", host.ChatLines);
+    }
+
+    [Fact]
     public void A_game_hosted_again_says_its_room_line_once_and_a_leave_is_told_once()
     {
         using var host = Gathering.WithServer();
