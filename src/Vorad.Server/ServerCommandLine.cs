@@ -49,14 +49,31 @@ public sealed class ServerCommandLine
         HelpName = "address",
     };
 
+    private readonly Option<int> mostConnections = Count("--max-connections",
+        "Connections that the game server, the lobby and the pages each hold at once; more are refused", ConnectionLimits.Usual.MostConnections);
+
+    private readonly Option<int> mostPerAddress = Count("--max-per-address",
+        "Connections from one address that each of them holds at once; more from there are refused", ConnectionLimits.Usual.MostPerAddress);
+
+    private readonly Option<int> sendBudget = Count("--send-budget",
+        "Megabytes that the game server queues for all its players together; a player who reads so slowly that their backlog passes "
+        + "their share is dropped", (int)(ConnectionLimits.Usual.SendBudget / (1024 * 1024)), "MB");
+
+    private readonly Option<int> keepAlive = Count("--keep-alive",
+        "Seconds that the pages keep a quiet connection open after a request", (int)ConnectionLimits.Usual.Idle.TotalSeconds, "seconds");
+
+    private readonly Option<int> headerTime = Count("--header-timeout",
+        "Seconds that a request's head may take to arrive, at the pages and the lobby; a slower sender is cut off", (int)ConnectionLimits.Usual.HeaderTime.TotalSeconds, "seconds");
+
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
     private X509Certificate2? loaded;
 
     public ServerCommandLine()
     {
-        Command = new RootCommand("The Vorad server: a game server, its internet lobby, the lobby's news and rankings, and head soccer's web API.")
+        Command = new RootCommand(Description)
         {
             port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink,
+            mostConnections, mostPerAddress, sendBudget, keepAlive, headerTime,
         };
         Command.Validators.Add(LoadCertificate);
         adLink.Validators.Add(result =>
@@ -73,6 +90,20 @@ public sealed class ServerCommandLine
     }
 
     public RootCommand Command { get; }
+
+    private const string Description = """
+        The Vorad server: a game server, its internet lobby, the lobby's news and rankings, and head soccer's web API.
+
+        It is open to strangers, so it refuses what could shut the others out, and logs each kind of refusal once a minute:
+          - connections past --max-connections, or past --max-per-address from one address, in each of its parts;
+          - a connection that says nothing for 4 seconds at the game server, or a request whose head takes longer than
+            --header-timeout, or whose body comes slower than 240 bytes a second;
+          - a player who reads so slowly that their backlog passes their share of --send-budget (they are dropped);
+          - game passwords after 5 wrong ones from one connection in a minute, or 20 from one address in an hour;
+          - a registration at the lobby unless a game server answers its check at the address and port that it gives, and
+            more than 8 servers from one address;
+          - searches of the local network that are smaller than the answer, and more than 4 a second from one address.
+        """;
 
     /// <summary>Runs <paramref name="serve"/>, or prints the help or what is wrong. Returns the exit code.</summary>
     public int Run(string[] arguments, Func<ServerOptions, Task<int>> serve)
@@ -99,6 +130,14 @@ public sealed class ServerCommandLine
             Bind = given.GetValue(bind),
             Certificate = loaded,
             AdLink = given.GetValue(adLink),
+            Limits = new ConnectionLimits
+            {
+                MostConnections = given.GetValue(mostConnections),
+                MostPerAddress = given.GetValue(mostPerAddress),
+                SendBudget = given.GetValue(sendBudget) * 1024L * 1024,
+                Idle = TimeSpan.FromSeconds(given.GetValue(keepAlive)),
+                HeaderTime = TimeSpan.FromSeconds(given.GetValue(headerTime)),
+            },
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
     }
@@ -137,6 +176,21 @@ public sealed class ServerCommandLine
             {
                 if (result.GetValueOrDefault<int>() is < 0 or > 65535)
                     result.AddError($"{name} needs a port from 0 to 65535.");
+            },
+        },
+    };
+
+    private static Option<int> Count(string name, string description, int usual, string unit = "count") => new(name)
+    {
+        Description = description,
+        HelpName = unit,
+        DefaultValueFactory = _ => usual,
+        Validators =
+        {
+            result =>
+            {
+                if (result.GetValueOrDefault<int>() is < 1 or > 1_000_000)
+                    result.AddError($"{name} needs a number from 1 to 1000000.");
             },
         },
     };

@@ -28,16 +28,18 @@ public sealed class ServerHost : IAsyncDisposable
     private LobbyRegistration? registration;
     private readonly WebApplication pages;
     private readonly HeadSoccerWeb web;
+    private readonly ConnectionGate pagesGate;
 
     private ServerHost(ServerOptions options, ServerLog log)
     {
         (this.options, this.log) = (options, log);
         var bind = options.Bind ?? IPAddress.Any;
-        game = new GameServer(options.Name, options.GamePort, bind, log.Write);
-        lobby = new LobbyServer(options.LobbyPort, bind, log.Write);
+        game = new GameServer(options.Name, options.GamePort, bind, log.Write, options.Limits);
+        lobby = new LobbyServer(options.LobbyPort, bind, log.Write, limits: options.Limits);
         lan = new LanResponder(game, options.LanPort, bind, log.Write);
         web = new HeadSoccerWeb(new WebApiOptions(options.DataFolder) { AdLink = options.AdLink }, log.Write);
-        pages = Pages(options, bind, log, web);
+        pagesGate = new ConnectionGate(options.Limits);
+        pages = Pages(options, bind, log, web, pagesGate);
     }
 
     public int GamePort => game.Port;
@@ -112,21 +114,24 @@ public sealed class ServerHost : IAsyncDisposable
         }
         await pages.DisposeAsync();
         web.Dispose();
+        pagesGate.Dispose();
     }
 
-    private static WebApplication Pages(ServerOptions options, IPAddress bind, ServerLog log, HeadSoccerWeb web)
+    private static WebApplication Pages(ServerOptions options, IPAddress bind, ServerLog log, HeadSoccerWeb web, ConnectionGate gate)
     {
+        var refusals = new ThrottledLog(log.Write);
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = [], ContentRootPath = options.DataFolder });
         builder.Logging.ClearProviders();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Listen(bind, options.HttpPort, listen =>
             {
+                HttpLimits.PerAddress(listen, gate, refusals);
                 if (options.Certificate is { } certificate)
                     listen.UseHttps(certificate);
             });
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxConcurrentConnections = 200;
+            HttpLimits.Apply(kestrel.Limits, options.Limits);
             kestrel.Limits.MaxRequestBodySize = WebApiHost.LargestBody;
         });
         var app = builder.Build();

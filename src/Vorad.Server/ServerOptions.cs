@@ -30,4 +30,7 @@ public sealed record ServerOptions
 
     /// <summary>The page of ours that the house advert opens; unset, the advert is not offered.</summary>
     public string? AdLink { get; init; }
+
+    /// <summary>What the game server, the lobby and the pages each hold at once, and their time-outs.</summary>
+    public ConnectionLimits Limits { get; init; } = ConnectionLimits.Usual;
 }

@@ -12,6 +12,9 @@ internal static class NetBench
     {
         var load = RelayLoad.Run(Channels, PerChannel, CallsPerSecond, Measured);
         report.Line($"{load.Peers} peers in {Channels} channels, {CallsPerSecond} calls a second each, measured for {load.Seconds:0.#} s");
+        report.Line($"They come from {(load.Peers + RelayLoad.PeersPerAddress - 1) / RelayLoad.PeersPerAddress} loopback addresses, "
+            + $"{RelayLoad.PeersPerAddress} from each; the server's --max-connections is raised from {ConnectionLimits.Usual.MostConnections} "
+            + $"to {RelayLoad.MostConnections(load.Peers)} to hold them");
         report.Ran(load.Peers, "peers");
         report.AtMost("Calls lost", load.CallsExpected - load.CallsHeard, 0);
         report.Figure("Median relay delay", load.MedianMs, "ms");

@@ -20,6 +20,7 @@ using Vorad.Bench;
     ("match", "A four-peer online match", MatchBench.Measure),
     ("matchkills", "Games killed in online matches", MatchKillBench.Measure),
     ("web", "Head soccer's web API", WebBench.Measure),
+    ("hostile", "The server against a hostile client", HostileBench.Measure),
 ];
 
 if (args is [StallBench.PlayerOption, var map])

@@ -39,8 +39,9 @@ public sealed partial class GameController
     {
         gameTimeObject = Scene.Find("gameTimer");
         gameTimeObject?.Child("Sprite").Get<Sprite>().Enabled = true;
-        if (gameTime is 30 or 45 or 60 or 90)
-            ClockLabel?.Text = $"{gameTime / 60}:{gameTime % 60:00}";
+
+        // The clock's face has no text of its own, so every length of match shows its time from "GO".
+        ClockLabel?.Text = $"{gameTime / 60}:{gameTime % 60:00}";
         Start(gameTimeNumerator());
     }
 

@@ -32,9 +32,6 @@ public sealed partial class GameController
     /// <summary>The reflex points, in seat order; they may go below zero.</summary>
     public readonly int[] ReflexScores = new int[Seat.All.Count];
 
-    /// <summary>The match time of each seat's last right catch; never before its first.</summary>
-    public readonly double[] ReflexCaughtAt = [.. Seat.All.Select(_ => double.PositiveInfinity)];
-
     public int reflex1_Score => ReflexScores[0];
     public int reflex2_Score => ReflexScores[1];
     public int reflex3_Score => ReflexScores[2];
@@ -63,8 +60,6 @@ public sealed partial class GameController
         if (Seat.ByName(winner) is { } seat)
         {
             ReflexScores[seat.Index] += change;
-            if (change > 0)
-                ReflexCaughtAt[seat.Index] = Clock.Now;
             reflexScoreUIObects?.Pop(seat.Index, change > 0);
             var controller = ReflexSeats[seat.Index];
             if (change > 0)

@@ -30,7 +30,10 @@ public sealed partial class MenuController : ILevelHost
         Particle_Confetti_DailyRewClaimedInstantiate();
     }
 
-    /// <summary>Pays gold, a quarter of a second later, with two streams of coins to the gold bar.</summary>
+    /// <summary>
+    /// Pays gold with two streams of coins to the gold bar. The store has it at once, with the claim or purchase that earned it;
+    /// the bar shows it a quarter of a second later, when the coins set off.
+    /// </summary>
     /// <param name="AltinMiktari">The amount.</param>
     /// <param name="animasyondakiAltinGorselSayisi">The coins in each stream.</param>
     /// <param name="effectType">0 plays the sounds.</param>
@@ -65,7 +68,7 @@ public sealed partial class MenuController : ILevelHost
     public void goldBarLabelsUpdate() => goldTextObjects.ForEach(static label => label.GoldTextUpdate());
 
     private Routine CoShowTweenMotion1(int coin, int count, int effectType) =>
-        flights.Fly(CreditingCoins, coinPrefab1, TargetOf(goldBar), count, coin, effectType == 0 ? PlayCreditSounds : null);
+        flights.FlyPaid(CreditingCoins, coinPrefab1, TargetOf(goldBar), count, coin, effectType == 0 ? PlayCreditSounds : null);
 
     private Routine CoShowTweenMotion2(int count, int effectType) =>
         flights.Fly(EarlyCoins, coinPrefab1, TargetOf(goldBar), count, cue: effectType == 0 ? PlayGoldBigWin : null);

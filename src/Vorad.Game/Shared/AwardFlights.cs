@@ -17,6 +17,17 @@ public readonly record struct Flight(Vector3 Shift, float FirstWait, float Gap, 
     public static readonly Flight ShowCoins = new(GoldShift, FirstWait: 0.15f, Gap: 0.04f);
 }
 
+/// <summary>
+/// Gold that is already in the player's store but that the gold labels do not show yet, because its coins are still on their way.
+/// It belongs to the game, not to a scene, so that a label of the next scene does not count gold twice.
+/// </summary>
+public sealed class GoldOnTheWay
+{
+    public int Amount { get; internal set; }
+
+    public static GoldOnTheWay Of(Engine engine) => engine.Single(static _ => new GoldOnTheWay());
+}
+
 /// <summary>Flies coins and XP from the middle of the screen to their bars, and pays the gold even if the scene ends first.</summary>
 public sealed class AwardFlights : Component
 {
@@ -37,7 +48,9 @@ public sealed class AwardFlights : Component
         [new(70, -70), new(320, 0)],
     ];
 
-    private int owedGold;
+    private int owedGold, heldBackGold;
+
+    private GoldOnTheWay OnTheWay => GoldOnTheWay.Of(Engine);
 
     /// <summary>The UI node that the sprites fly under. Targets are in its space.</summary>
     public required Node Stage { get; init; }
@@ -57,7 +70,38 @@ public sealed class AwardFlights : Component
         }
     }
 
-    protected override void OnDestroy() => Credit(owedGold);
+    /// <summary>
+    /// Pays <paramref name="gold"/> into the store at once, in the same change as whatever earned it, so that no save can hold the
+    /// one without the other; the labels show it when the coins set off, as <see cref="Fly"/> would have paid it.
+    /// </summary>
+    public Routine FlyPaid(Flight flight, Node sprite, Vector3 target, int count, int gold, Action? cue = null)
+    {
+        var before = Store.Gold();
+        Store.AddGold(gold);
+        var paid = Store.Gold() - before;
+        (OnTheWay.Amount, heldBackGold) = (OnTheWay.Amount + paid, heldBackGold + paid);
+        yield return Wait.Seconds(flight.FirstWait);
+        cue?.Invoke();
+        Show(paid);
+        for (var i = 0; i < count; i++)
+        {
+            if (flight.Gap > 0)
+                yield return Wait.Seconds(flight.Gap);
+            Release(sprite, target + flight.Shift, flight.Seconds);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Credit(owedGold);
+        Show(heldBackGold);
+    }
+
+    private void Show(int gold)
+    {
+        heldBackGold -= gold;
+        OnTheWay.Amount = Math.Max(0, OnTheWay.Amount - gold);
+    }
 
     private void Credit(int gold)
     {

@@ -34,10 +34,12 @@ public sealed class GoldAnimation : Component
 
     protected override void OnStart() => GoldTextUpdate();
 
+    /// <summary>The gold in the store, less what is still flying to the bar.</summary>
     private string Balance()
     {
-        if (writtenGold != Store.Gold())
-            (writtenGold, writtenText) = (Store.Gold(), Store.Gold().ToString());
+        var shown = Math.Max(0, Store.Gold() - GoldOnTheWay.Of(Engine).Amount);
+        if (writtenGold != shown)
+            (writtenGold, writtenText) = (shown, shown.ToString());
         return writtenText;
     }
 }

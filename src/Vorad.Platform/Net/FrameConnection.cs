@@ -16,9 +16,6 @@ namespace Vorad.Platform.Net;
 /// </summary>
 internal sealed class FrameConnection : IThreadPoolWorkItem
 {
-    /// <summary>Sends that the peer has not taken yet, past which it is dropped as too slow.</summary>
-    private const int LargestBacklog = 4 * 1024 * 1024;
-
     /// <summary>What each of the two outgoing buffers starts at, and shrinks back to after a burst.</summary>
     private const int QueueStart = 512, QueueKept = 64 * 1024;
 
@@ -30,6 +27,7 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     private readonly ReceivedHandler received;
     private readonly Action<FrameConnection, string> closed;
     private readonly NetworkStream stream;
+    private readonly SendBudget? budget;
     private int isClosed;
     private string? finishing;
 
@@ -37,20 +35,25 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
     private byte[] queued = new byte[QueueStart], writing = new byte[QueueStart];
     private int queuedCount;
 
+    /// <summary>What the writer has taken from the queue and the socket has not yet taken from it.</summary>
+    private int inFlight;
+
     /// <summary>The writer is scheduled or running; a send that finds it so leaves the frame to it.</summary>
     private bool draining;
 
     public delegate void ReceivedHandler(FrameConnection from, ReadOnlySpan<byte> payload);
 
-    public FrameConnection(Socket socket, ReceivedHandler received, Action<FrameConnection, string> closed)
+    /// <param name="budget">Shares out the memory that a server's connections may queue; without it, each may queue the largest share.</param>
+    public FrameConnection(Socket socket, ReceivedHandler received, Action<FrameConnection, string> closed, SendBudget? budget = null)
     {
-        (this.socket, this.received, this.closed) = (socket, received, closed);
+        (this.socket, this.received, this.closed, this.budget) = (socket, received, closed, budget);
         socket.NoDelay = true;
         // The stream wants a blocking socket when it is made; it reads the same way afterwards.
         stream = new NetworkStream(socket, ownsSocket: false);
         socket.Blocking = false;
         Remote = socket.RemoteEndPoint as System.Net.IPEndPoint;
         LastHeard = Environment.TickCount64;
+        budget?.Join();
     }
 
     public System.Net.IPEndPoint? Remote { get; }
@@ -108,14 +111,16 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
         {
             if (IsClosed || finishing is not null)
                 return null;
-            if (queuedCount + frame.Length > LargestBacklog)
+            var share = budget?.Share ?? SendBudget.Largest;
+            if (inFlight + queuedCount + frame.Length > share)
             {
                 (finishing, queuedCount, tooSlow, start) = ("it reads too slowly", 0, true, false);
             }
             else
             {
+                // The queue grows by doubling, but never past what its share lets it hold.
                 if (queuedCount + frame.Length > queued.Length)
-                    Array.Resize(ref queued, Math.Max(queued.Length * 2, queuedCount + frame.Length));
+                    Array.Resize(ref queued, Math.Max(queuedCount + frame.Length, Math.Min(queued.Length * 2, share)));
                 frame.CopyTo(queued.AsSpan(queuedCount));
                 queuedCount += frame.Length;
                 start = schedule && !draining;
@@ -161,6 +166,7 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
                 int count;
                 lock (queueing)
                 {
+                    inFlight = 0;
                     if (queuedCount == 0 || IsClosed)
                     {
                         draining = false;
@@ -169,7 +175,7 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
                         reason = finishing;
                         break;
                     }
-                    (queued, writing, count, queuedCount) = (writing, queued, queuedCount, 0);
+                    (queued, writing, count, queuedCount, inFlight) = (writing, queued, queuedCount, 0, queuedCount);
                 }
                 // The socket takes the batch at once unless its buffer is full; then the rest waits for room.
                 var sent = socket.Send(writing.AsSpan(0, count), SocketFlags.None, out var error);
@@ -200,7 +206,8 @@ internal sealed class FrameConnection : IThreadPoolWorkItem
         catch (ObjectDisposedException) { }
         socket.Dispose();
         lock (queueing)
-            queuedCount = 0;
+            (queuedCount, queued) = (0, []);
+        budget?.Leave();
         closed(this, reason);
     }
 

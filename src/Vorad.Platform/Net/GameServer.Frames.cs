@@ -23,6 +23,11 @@ public sealed partial class GameServer
         {
             if (!peers.Contains(peer))
                 return;
+            if (peer.Id == 0 && op == Op.Check)
+            {
+                Check(peer, ref frame);
+                return;
+            }
             if (peer.Id == 0)
             {
                 if (op != Op.Hello)
@@ -84,6 +89,16 @@ public sealed partial class GameServer
         peer.Id = ++lastPlayerId;
         peer.Name = NetText.Clean(said, NetLimits.LongestName) is { Length: > 0 } clean ? clean : $"Player {peer.Id}";
         peer.Connection.Send(writer.Begin(Op.Welcome).I32(peer.Id).String(Address(peer.Connection)).String(name).String(peer.Name).End());
+        log($"{Who(peer)} came in as \"{peer.Name}\".");
+    }
+
+    /// <summary>A lobby's check that a game server answers at the address that registered it: the same number comes back.</summary>
+    private void Check(Peer peer, ref FrameReader frame)
+    {
+        var number = frame.I64();
+        frame.End();
+        peer.Connection.Send(writer.Begin(Op.Checked).I64(number).String(name).End());
+        peer.Connection.Finish("a lobby's check");
     }
 
     private void ListChannels(Peer peer)
@@ -126,7 +141,7 @@ public sealed partial class GameServer
             : peer.Channel == channel ? InIt
             : channel.IsClosed ? Shut
             : channel.Members.Length >= channel.Limit ? Full
-            : !CryptographicOperations.FixedTimeEquals(Hash(password), channel.Password) ? WrongPassword
+            : channel.Password.Length > 0 ? PasswordRefusal(peer, channel, password)
             : null;
         if (refusal is not null)
         {
@@ -142,6 +157,18 @@ public sealed partial class GameServer
         SendJoined(peer, channel);
         foreach (var (_, frame) in channel.Created)
             peer.Connection.Send(frame);
+    }
+
+    private string? PasswordRefusal(Peer peer, Channel channel, string password)
+    {
+        var connection = peer.Tries;
+        if (tries!.AreUsedUp(connection, peer.Machine))
+            return TooManyTries;
+        if (CryptographicOperations.FixedTimeEquals(Hash(password), channel.Password))
+            return null;
+        tries.Wrong(ref connection, peer.Machine, Who(peer), channel.Id);
+        peer.Tries = connection;
+        return WrongPassword;
     }
 
     private void SendJoined(Peer peer, Channel channel)

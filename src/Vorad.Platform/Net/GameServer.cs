@@ -10,7 +10,8 @@ namespace Vorad.Platform.Net;
 /// with its sender. It runs no game logic and lives off the main thread; the game hosts it, and so does the headless server.
 /// Every change of its state is made under one lock, so the frames of one peer are passed on in the order that they came.
 /// </summary>
-public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null) : IDisposable
+public sealed partial class GameServer(string name, int port, IPAddress? bind = null, Action<string>? log = null,
+    ConnectionLimits? limits = null) : IDisposable
 {
     // Why a join is refused. The games know these words and put them in the player's language.
     public const string Gone = "That game is over.";
@@ -18,6 +19,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     public const string Shut = "That game takes no more players.";
     public const string WrongPassword = "The password is wrong.";
     public const string InIt = "You are in that game already.";
+    public const string TooManyTries = "Too many wrong passwords. Try again later.";
     private const int MostDataKeys = 64;
 
     /// <summary>The characters of a channel's data, keys and values together.</summary>
@@ -28,6 +30,11 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     private readonly List<Peer> peers = [];
     private readonly Dictionary<int, Channel> channels = [];
     private readonly Action<string> log = log ?? (_ => { });
+    private readonly ConnectionLimits limits = limits ?? ConnectionLimits.Usual;
+    private ConnectionGate? admitting;
+    private SendBudget? budget;
+    private PasswordTries? tries;
+    private ThrottledLog? refusals;
     private Socket? listener;
     private Timer? heartbeat;
     private int lastPlayerId, lastChannelId;
@@ -64,6 +71,10 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             return false;
         }
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        admitting = new ConnectionGate(limits);
+        budget = new SendBudget(limits.SendBudget);
+        refusals = new ThrottledLog(this.log);
+        tries = new PasswordTries(limits, refusals);
         heartbeat = new Timer(_ => Beat(), null, 1000, 1000);
         _ = Task.Run(() => AcceptLoop(listener));
         this.log($"The game server \"{Name}\" listens on {ListeningAddress(listener)}, port {Port}.");
@@ -91,6 +102,9 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             all = [.. peers];
         foreach (var peer in all)
             peer.Connection.Close("the server stopped");
+        refusals?.Flush();
+        tries?.Dispose();
+        admitting?.Dispose();
         log($"The game server \"{Name}\" stopped.");
     }
 
@@ -127,6 +141,10 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         }
     }
 
+    /// <summary>
+    /// Takes every connection that arrives. One past the limits is refused at once, with a reset that leaves nothing behind,
+    /// and a fault of the machine's (such as no file handles left) is waited out: the loop ends only when the server stops.
+    /// </summary>
     private async Task AcceptLoop(Socket listening)
     {
         while (listener == listening)
@@ -136,21 +154,57 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             {
                 socket = await listening.AcceptAsync();
             }
-            catch (Exception fault) when (fault is SocketException or ObjectDisposedException)
+            catch (Exception fault)
             {
                 if (listener != listening)
                     return;
+                refusals!.Write("accept", $"The game server can't take a connection: {fault.Message}");
+                await Task.Delay(AcceptBackOff);
                 continue;
             }
-            var connection = new FrameConnection(socket, Received, Closed);
-            var peer = new Peer(connection);
-            connection.Tag = peer;
-            lock (gate)
-                peers.Add(peer);
-            log($"A connection from {Address(connection)}.");
-            connection.Start();
+            try
+            {
+                Admit(socket);
+            }
+            catch (Exception fault)
+            {
+                // Mostly one that was gone before it could be looked at; whatever it was, the next is taken.
+                refusals!.Write("lost", $"The game server lost a connection as it came in: {fault.Message}");
+                socket.Dispose();
+            }
         }
     }
+
+    private static readonly TimeSpan AcceptBackOff = TimeSpan.FromMilliseconds(50);
+
+    private void Admit(Socket socket)
+    {
+        var address = (socket.RemoteEndPoint as IPEndPoint)?.Address;
+        if (admitting!.Admit(address, out var refusal) is not { } admission)
+        {
+            refusals!.Write(refusal!, $"The game server refused a connection from {Plain(address)}: {refusal}.");
+            socket.LingerState = new LingerOption(true, 0);
+            socket.Dispose();
+            return;
+        }
+        FrameConnection connection;
+        try
+        {
+            connection = new FrameConnection(socket, Received, Closed, budget);
+        }
+        catch
+        {
+            admission.Dispose();
+            throw;
+        }
+        var peer = new Peer(connection, admission);
+        connection.Tag = peer;
+        lock (gate)
+            peers.Add(peer);
+        connection.Start();
+    }
+
+    private static string Plain(IPAddress? address) => address is null ? "?" : ConnectionGate.Plain(address).ToString();
 
     /// <summary>Sends each peer its keep-alive, and hangs up on those that have gone quiet.</summary>
     private void Beat()
@@ -170,6 +224,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         }
         foreach (var peer in quiet)
             peer.Connection.Close("it went quiet");
+        refusals?.Flush();
     }
 
     private void Closed(FrameConnection connection, string reason)
@@ -180,8 +235,13 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             if (!peers.Remove(peer))
                 return;
             LeaveChannel(peer);
+            peer.Dispose();
         }
-        log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
+        // Those that never said who they were are told of once a minute, so that a crowd of bare sockets can't fill the log.
+        if (peer.Id == 0)
+            refusals?.Write("no hello", $"{Who(peer)} left before it said hello: {reason.TrimEnd('.')}.");
+        else
+            log($"{Who(peer)} left: {reason.TrimEnd('.')}.");
     }
 
     private static string Address(FrameConnection connection) =>
@@ -191,9 +251,22 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
 
     private static byte[] Hash(string password) => password.Length == 0 ? [] : SHA256.HashData(Encoding.UTF8.GetBytes(password));
 
-    private sealed class Peer(FrameConnection connection)
+    private sealed class Peer(FrameConnection connection, IDisposable admission) : IDisposable
     {
         public FrameConnection Connection { get; } = connection;
+
+        /// <summary>Its wrong passwords of the last minute; made at the first.</summary>
+        public System.Threading.RateLimiting.RateLimiter? Tries { get; set; }
+
+        /// <summary>The machine that its wrong passwords count against.</summary>
+        public IPAddress Machine { get; } = ConnectionGate.Machine(connection.Remote?.Address ?? IPAddress.None);
+
+        /// <summary>Gives back its places among the connections.</summary>
+        public void Dispose()
+        {
+            admission.Dispose();
+            Tries?.Dispose();
+        }
 
         /// <summary>0 until it has said hello.</summary>
         public int Id { get; set; }

@@ -19,7 +19,7 @@ namespace Vorad.Platform.Net;
 /// <summary>What a frame says; its first byte.</summary>
 internal enum Op : byte
 {
-    Hello = 1, Welcome, Refused, Ping, Pong,
+    Hello = 1, Welcome, Refused, Ping, Pong, Check, Checked,
     ListChannels = 10, CreateChannel, JoinChannel, LeaveChannel, CloseChannel, SetLimit, SetData, Call, Create,
     ChannelList = 30, JoinFailed, Joined, PlayerJoined, PlayerLeft, DataChanged, Relayed, Created,
 }

@@ -1,10 +1,6 @@
-using System.Runtime.CompilerServices;
 using Jitter2;
-using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
-using Jitter2.Unmanaged;
 
 namespace Vorad.Platform.Physics;
 
@@ -166,29 +162,16 @@ public sealed class Joint : Component
 
     /// <summary>A constraint between two twins, made at first and kept after, so that a body that comes and goes costs nothing.</summary>
     private static T Make<T>(World world, RigidBody a, RigidBody b, T? kept) where T : Constraint, new() =>
-        kept is null ? world.CreateConstraint<T>(a, b) : kept.IsValid ? Renew(kept) : PutBack(world, kept, a, b);
+        kept is null ? world.CreateConstraint<T>(a, b) : PutBack(world, Without(world, kept), a, b);
 
     /// <summary>
-    /// Leaves a constraint as the library makes one, to be set up as a new one would be: switched on, under a new number, and with
-    /// nothing left of its anchors, axes, limits or last pushes. The library solves the constraints of a group of bodies in the
-    /// order of their numbers, so one that kept its old number would change the play.
+    /// Takes a constraint that is still in the world out of it, to be set up as a new one would be: the library solves the constraints
+    /// of a group of bodies in the order of their numbers, and one that kept its old number, or its last pushes, would change the play.
     /// </summary>
-    private static T Renew<T>(T constraint) where T : Constraint
+    private static T Without<T>(World world, T constraint) where T : Constraint
     {
-        if (constraint.IsSmallConstraint)
-        {
-            ref var data = ref constraint.SmallHandle.Data;
-            data.ConstraintId = World.RequestId();
-            ClearAfter(ref Unsafe.As<SmallConstraintData, byte>(ref data), ref data.Body2, Unsafe.SizeOf<SmallConstraintData>());
-        }
-        else
-        {
-            ref var data = ref constraint.Handle.Data;
-            data.ConstraintId = World.RequestId();
-            ClearAfter(ref Unsafe.As<ConstraintData, byte>(ref data), ref data.Body2, Unsafe.SizeOf<ConstraintData>());
-        }
-        if (!constraint.IsEnabled)
-            constraint.IsEnabled = true;
+        if (constraint.IsValid)
+            world.Remove(constraint);
         return constraint;
     }
 
@@ -201,61 +184,19 @@ public sealed class Joint : Component
         var id = World.RequestId();
         if (constraint.IsSmallConstraint)
         {
-            Start(constraint, SmallConstraints(world).Allocate(false, true), a, b);
+            LibraryInternals.Start(constraint, LibraryInternals.SmallConstraints(world).Allocate(false, true), a, b);
             constraint.SmallHandle.Data.ConstraintId = id;
         }
         else
         {
-            Start(constraint, Constraints(world).Allocate(false, true), a, b);
+            LibraryInternals.Start(constraint, LibraryInternals.Constraints(world).Allocate(false, true), a, b);
             constraint.Handle.Data.ConstraintId = id;
         }
-        Joined(null, Islands(world), SpareIslands(world), constraint);
-        MarkActive(world, IslandOf(a));
-        MarkActive(world, IslandOf(b));
-        SortByActivity(world, constraint);
+        LibraryInternals.Joined(null, LibraryInternals.Islands(world), LibraryInternals.SpareIslands(world), constraint);
+        LibraryInternals.MarkActive(world, LibraryInternals.IslandOf(a));
+        LibraryInternals.MarkActive(world, LibraryInternals.IslandOf(b));
+        LibraryInternals.SortByActivity(world, constraint);
         return constraint;
-    }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memConstraints")]
-    private static extern ref PartitionedBuffer<ConstraintData> Constraints(World world);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memSmallConstraints")]
-    private static extern ref PartitionedBuffer<SmallConstraintData> SmallConstraints(World world);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islands")]
-    private static extern ref PartitionedSet<Island> Islands(World world);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islandPool")]
-    private static extern ref Stack<Island> SpareIslands(World world);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalIsland")]
-    private static extern ref Island IslandOf(RigidBody twin);
-
-    /// <summary>Ties the constraint to its data and its two bodies, and switches it on.</summary>
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
-    private static extern void Start(Constraint constraint, JHandle<ConstraintData> data, RigidBody a, RigidBody b);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
-    private static extern void Start(Constraint constraint, JHandle<SmallConstraintData> data, RigidBody a, RigidBody b);
-
-    /// <summary>Joins the groups of the constraint's two bodies, and notes it on each.</summary>
-    [UnsafeAccessor(UnsafeAccessorKind.StaticMethod, Name = "ConstraintCreated")]
-    private static extern void Joined([UnsafeAccessorType("Jitter2.Collision.IslandHelper, Jitter2")] object? helper,
-        PartitionedSet<Island> islands, Stack<Island> spares, Constraint constraint);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "AddToActiveList")]
-    private static extern void MarkActive(World world, Island island);
-
-    /// <summary>Files the constraint's data with the awake or the sleeping, as its bodies are.</summary>
-    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "UpdateConstraintActivation")]
-    private static extern void SortByActivity(World world, Constraint constraint);
-
-    /// <summary>Zeroes a constraint's own settings and state, which follow the bodies that every constraint names first.</summary>
-    private static void ClearAfter(ref byte start, ref JHandle<RigidBodyData> lastHeld, int size)
-    {
-        ref var held = ref Unsafe.As<JHandle<RigidBodyData>, byte>(ref lastHeld);
-        var kept = (int)Unsafe.ByteOffset(ref start, ref held) + Unsafe.SizeOf<JHandle<RigidBodyData>>();
-        Unsafe.InitBlockUnaligned(ref Unsafe.Add(ref start, kept), 0, (uint)(size - kept));
     }
 
     /// <summary>Takes the joint's constraints out of the world, and keeps them with its link for when it joins again.</summary>

@@ -161,20 +161,11 @@ public sealed class PhysicsWorld : IDisposable
     {
         var twin = World.CreateRigidBody();
         LibraryRoom.MakeGroup(twin);
-        ContactsOf(twin).EnsureCapacity(TwinRoom);
-        NeighboursOf(twin).EnsureCapacity(TwinRoom);
-        ConstraintsOf(twin).EnsureCapacity(TwinRoom);
+        LibraryInternals.ContactsOf(twin).EnsureCapacity(TwinRoom);
+        LibraryInternals.NeighboursOf(twin).EnsureCapacity(TwinRoom);
+        LibraryInternals.ConstraintsOf(twin).EnsureCapacity(TwinRoom);
         return twin;
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
-    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody twin);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
-    private static extern ref List<RigidBody> NeighboursOf(RigidBody twin);
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConstraints")]
-    private static extern ref HashSet<Constraint> ConstraintsOf(RigidBody twin);
 
     /// <summary>Strips a twin of its shapes, joints and contacts, and keeps it still and apart until it is taken again.</summary>
     private void Retire(RigidBody twin)

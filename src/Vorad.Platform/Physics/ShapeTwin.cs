@@ -35,7 +35,7 @@ internal sealed class ShapeTwin : RigidBodyShape
     public void Renew(Shape shape)
     {
         Shape = shape;
-        NumberOf(this) = World.RequestId();
+        LibraryInternals.NumberOf(this) = World.RequestId();
     }
 
     /// <summary>Places the form anew, and takes up the node's layer, while the twin is off its carrier.</summary>
@@ -66,9 +66,6 @@ internal sealed class ShapeTwin : RigidBodyShape
         var centre = pose.Position + Vector3.TransformNormal(Min + half, turn);
         return (centre - reach, centre + reach);
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = nameof(ShapeId))]
-    private static extern ref ulong NumberOf(Jitter2.Collision.Shapes.Shape twin);
 
     private Vector3 Farthest(Vector3 direction) => Vector3.Transform(Shape.Farthest(Vector3.TransformNormal(direction, transposed)), Fit);
 }

@@ -9,6 +9,9 @@ public sealed class KeyValueStore
 {
     private readonly Dictionary<string, StoredValue> values = [];
 
+    /// <summary>The values of fleeting keys, which are never saved.</summary>
+    private readonly Dictionary<string, StoredValue> fleeting = [];
+
     /// <summary>Rises with every write that changes something.</summary>
     public long Version { get; private set; }
 
@@ -21,13 +24,13 @@ public sealed class KeyValueStore
     public int this[IntKey key]
     {
         get => Get(key, 0);
-        set => Set(key.Name, new StoredValue(StoredType.Int, Int: value));
+        set => Set(key.Name, new StoredValue(StoredType.Int, Int: value), key.IsFleeting);
     }
 
     public float this[FloatKey key]
     {
         get => Get(key, 0);
-        set => Set(key.Name, new StoredValue(StoredType.Float, Float: value));
+        set => Set(key.Name, new StoredValue(StoredType.Float, Float: value), key.IsFleeting);
     }
 
     public string this[StringKey key]
@@ -36,15 +39,15 @@ public sealed class KeyValueStore
         set => Set(key.Name, new StoredValue(StoredType.String, Text: value));
     }
 
-    public int Get(IntKey key, int fallback) => Read(key.Name, StoredType.Int)?.Int ?? fallback;
+    public int Get(IntKey key, int fallback) => Read(key.Name, StoredType.Int, key.IsFleeting)?.Int ?? fallback;
 
-    public float Get(FloatKey key, float fallback) => Read(key.Name, StoredType.Float)?.Float ?? fallback;
+    public float Get(FloatKey key, float fallback) => Read(key.Name, StoredType.Float, key.IsFleeting)?.Float ?? fallback;
 
     public string Get(StringKey key, string fallback) => Read(key.Name, StoredType.String)?.Text ?? fallback;
 
-    public bool Has(IntKey key) => Read(key.Name, StoredType.Int) is not null;
+    public bool Has(IntKey key) => Read(key.Name, StoredType.Int, key.IsFleeting) is not null;
 
-    public bool Has(FloatKey key) => Read(key.Name, StoredType.Float) is not null;
+    public bool Has(FloatKey key) => Read(key.Name, StoredType.Float, key.IsFleeting) is not null;
 
     public bool Has(StringKey key) => Read(key.Name, StoredType.String) is not null;
 
@@ -56,8 +59,25 @@ public sealed class KeyValueStore
         Version++;
     }
 
+    /// <summary>
+    /// Serves a fleeting key's value without saving it. A save of an older build may hold the key: that copy is dropped at the first
+    /// write, so that it is neither read nor saved again.
+    /// </summary>
+    private void Set(string name, StoredValue value, bool isFleeting)
+    {
+        if (!isFleeting)
+        {
+            Set(name, value);
+            return;
+        }
+        fleeting[name] = value;
+        if (values.Remove(name))
+            Version++;
+    }
+
     public void Delete(string name)
     {
+        fleeting.Remove(name);
         if (values.Remove(name))
             Version++;
     }
@@ -65,6 +85,7 @@ public sealed class KeyValueStore
     public void DeleteAll()
     {
         values.Clear();
+        fleeting.Clear();
         Version++;
     }
 
@@ -74,5 +95,6 @@ public sealed class KeyValueStore
         snapshot.AddRange(values);
     }
 
-    private StoredValue? Read(string name, StoredType type) => values.TryGetValue(name, out var value) && value.Type == type ? value : null;
+    private StoredValue? Read(string name, StoredType type, bool isFleeting = false) =>
+        (isFleeting && fleeting.TryGetValue(name, out var value) || values.TryGetValue(name, out value)) && value.Type == type ? value : null;
 }

@@ -1,3 +1,5 @@
+using Vorad.Game.Match;
+using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 using System.Text.Json.Nodes;
 using Vorad.Game.Menu.Rewards;
@@ -9,7 +11,7 @@ public sealed class DriverTests
     private readonly List<string> clicks = [];
 
     [Fact]
-    public void SetsComeBeforeTheFirstSceneAndKeepTheirTypes()
+    public void SetsComeBeforeTheFirstSceneKeepTheirTypesAndHoldInTheSceneThatTakesItsPlace()
     {
         var seenAtStart = 0;
         var loaded = new List<string>();
@@ -27,10 +29,14 @@ public sealed class DriverTests
             set b 5.0
 
             set "c d" "5 # \"x\""
+            set gameType "Reflex"
             scene game
             """);
 
-        Assert.Equal(["menu", "game"], loaded);
+        // The menu never ran, so it wrote none of its defaults over what was set.
+        Assert.Equal(["game"], loaded);
+        Assert.Equal("Reflex", game.Store[SetupKeys.gameType]);
+        Assert.Equal(GameTypes.Reflex, game.Get<GameController>().Type);
         Assert.Equal((5, 5f, "5 # \"x\""), (seenAtStart, game.Store[new FloatKey("b")], game.Store[new StringKey("c d")]));
     }
 

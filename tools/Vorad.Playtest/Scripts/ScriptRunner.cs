@@ -5,8 +5,11 @@ namespace Vorad.Playtest.Scripts;
 /// <summary>Plays a script, one command a line.</summary>
 internal sealed class ScriptRunner
 {
-    /// <summary>The commands that come before a game needs to start.</summary>
-    private static readonly HashSet<string> Preparations = ["set", "server", "peer"];
+    /// <summary>
+    /// The commands that come before a game needs to start. A scene loaded first takes the place of the game's first scene, so
+    /// that what was set before it holds: the menu would write its defaults over it.
+    /// </summary>
+    private static readonly HashSet<string> Preparations = ["set", "server", "peer", "scene"];
 
     private readonly Driver first;
     private readonly Dictionary<string, (string Arguments, Action<Word[]> Run)> commands;

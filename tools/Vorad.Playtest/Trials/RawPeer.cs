@@ -31,17 +31,40 @@ internal sealed class RawPeer : IDisposable
     public bool IsOpen => socket.Connected;
 
     /// <summary>Connects on the loopback and says hello. Throws if the server does not welcome it in time.</summary>
-    public static RawPeer Connect(int port, string name)
+    /// <param name="from">The loopback address that it comes from, standing for another machine; unset, 127.0.0.1.</param>
+    /// <param name="window">A small receive buffer, for a peer that means to read nothing, so that the server's queue fills.</param>
+    public static RawPeer Connect(int port, string name, IPAddress? from = null, int? window = null)
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        socket.ReceiveTimeout = socket.SendTimeout = (int)Patience.TotalMilliseconds;
-        socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
-        var peer = new RawPeer(socket);
+        var peer = Open(port, from, window);
         peer.Write(frame => frame.Begin(Op.Hello).U32(Wire.Magic).U16(Wire.Version).String(name));
         var welcome = peer.Await(Op.Welcome);
         peer.Id = new FrameReader(welcome.AsSpan(1)).I32();
         return peer;
     }
+
+    /// <summary>Connects on the loopback and says nothing yet.</summary>
+    public static RawPeer Open(int port, IPAddress? from = null, int? window = null)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        socket.ReceiveTimeout = socket.SendTimeout = (int)Patience.TotalMilliseconds;
+        try
+        {
+            if (window is { } size)
+                socket.ReceiveBufferSize = size;
+            if (from is not null)
+                socket.Bind(new IPEndPoint(from, 0));
+            socket.Connect(new IPEndPoint(IPAddress.Loopback, port));
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+        return new RawPeer(socket);
+    }
+
+    /// <summary>The loopback address that stands for the <paramref name="index"/>th machine, <paramref name="each"/> peers to one.</summary>
+    public static IPAddress Machine(int index, int each) => new([127, 0, (byte)(1 + index / each / 250), (byte)(1 + index / each % 250)]);
 
     /// <summary>Creates a channel and waits until the server says that this peer is in it.</summary>
     public RawPeer Create(string scene, int limit, string password = "")

@@ -23,21 +23,27 @@ public sealed record RelayLoad(int Peers, double Seconds, long CallsSent, long C
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1), Drain = TimeSpan.FromSeconds(3);
 
+    /// <summary>The peers come from many loopback addresses, this many from each, within the server's usual limit per address.</summary>
+    public static readonly int PeersPerAddress = ConnectionLimits.Usual.MostPerAddress;
+
+    /// <summary>The server's limit of connections in all is raised to hold the crowd.</summary>
+    public static int MostConnections(int peers) => Math.Max(ConnectionLimits.Usual.MostConnections, peers + 16);
+
     public static RelayLoad Run(int channels, int perChannel, int callsPerSecond, TimeSpan measured)
     {
         using var folder = new ScratchFolder();
-        using var server = new ServerProcess(folder.Path);
+        using var server = new ServerProcess(folder.Path, "--max-connections", $"{MostConnections(channels * perChannel)}");
         var idleMemory = server.MemoryBytes;
         var peers = new List<RawPeer>(channels * perChannel);
         try
         {
             for (var channel = 0; channel < channels; channel++)
             {
-                var host = RawPeer.Connect(server.GamePort, $"Host {channel}").Create(Scene, perChannel);
+                var host = RawPeer.Connect(server.GamePort, $"Host {channel}", RawPeer.Machine(peers.Count, PeersPerAddress)).Create(Scene, perChannel);
                 peers.Add(host);
                 for (var guest = 1; guest < perChannel; guest++)
                 {
-                    var peer = RawPeer.Connect(server.GamePort, $"Guest {channel}.{guest}");
+                    var peer = RawPeer.Connect(server.GamePort, $"Guest {channel}.{guest}", RawPeer.Machine(peers.Count, PeersPerAddress));
                     peers.Add(peer.Join(host.ChannelId) ? peer : throw new PlaytestException($"A guest could not join channel {host.ChannelId}."));
                 }
             }

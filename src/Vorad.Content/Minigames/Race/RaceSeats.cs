@@ -25,7 +25,7 @@ internal static class RaceSeats
     {
         var name = build.Launch.Type.SeatName(seat);
         var body = new Body { Mass = 1, Drag = drag, AngularDrag = 1, Locks = Locks.Turn, IsFast = true };
-        var shape = Shape.Box(box, new Vector3(0, box.Y / 2, 0)).WithSurface(0.05f, 0.1f);
+        var shape = Hull(box).WithSurface(0.05f, 0.1f);
         var arrow = SeatArrow.Build(seat, ArrowHeight);
         var puff = Effects.OutOfRing(seat);
         var engine = new SoundSource { Volume = 0 };
@@ -75,6 +75,17 @@ internal static class RaceSeats
             }
             .OnLayer(SumoController.OnlineLayer)
             .With(body, Shape.Box(box, new Vector3(0, box.Y / 2, 0)), engine, racer, new BodySync());
+    }
+
+    /// <summary>
+    /// A racer's body: a pill as wide as the vehicle, round at the nose, the tail and the sides, so that a racer that meets a post,
+    /// a wall or another racer at an angle slides along it instead of catching on a corner, also as it turns on the spot.
+    /// </summary>
+    private static Shape Hull(Vector3 box)
+    {
+        var radius = MathF.Min(box.X, box.Z) / 2;
+        var reach = box.Z / 2 - radius;
+        return Shape.Capsule(new(0, radius, -reach), new(0, radius, reach), radius);
     }
 
     /// <summary>A seat's character sitting low, as in a seat or on a saddle, under the given name for its hat.</summary>

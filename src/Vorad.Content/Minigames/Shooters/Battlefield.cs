@@ -11,7 +11,7 @@ namespace Vorad.Content.Minigames.Shooters;
 /// that shells break, ruins that stop them, a saw that sweeps the middle and a turret on the far wall whose laser shows its aim.
 /// Its floor is at y 0 about the origin.
 /// </summary>
-internal static class Battlefield
+public static class Battlefield
 {
     public const float HalfWidth = 42, HalfDepth = 24;
     private const float WallHeight = 3.2f, WallThickness = 2.4f, BlockPitch = 4.2f, RuinThickness = 2.4f;
@@ -67,6 +67,54 @@ internal static class Battlefield
         [(-24, 14, 8, 0), (-20, -12, 8, 90)],
     ];
 
+    /// <summary>The number of looks, and of map ids that the shop sells.</summary>
+    public static int VariantCount => Looks.Length;
+
+    /// <summary>The map shop's pictures, by variant.</summary>
+    public static readonly Picture[] Plans = [.. Enumerable.Range(0, Looks.Length).Select(variant => Plan(variant, 226, 118))];
+
+    /// <summary>Where the crates and barrels of a variant stand, both halves.</summary>
+    public static IEnumerable<Vector3> CrateSpots(int variant) =>
+        Crates[variant].Concat(Crates[variant].Select(c => (X: -c.X, Z: -c.Z, c.IsBarrel))).Select(c => new Vector3(c.X * LayoutScale.X, 0, c.Z * LayoutScale.Y));
+
+    /// <summary>
+    /// The map shop's picture of a variant: its field from above, the near side at the bottom as the camera sees it, with the walls,
+    /// ruins, crates and barrels where the arena puts them, from the same tables.
+    /// </summary>
+    private static Picture Plan(int variant, float width, float height) => Picture.Of(width, height, p =>
+    {
+        var look = Looks[variant];
+        const float Rim = 7;
+        var (sx, sz) = ((width - 2 * Rim) / (2 * HalfWidth), (height - 2 * Rim) / (2 * HalfDepth));
+        (float X, float Y) At(float x, float z) => (Rim + (x + HalfWidth) * sx, Rim + (HalfDepth - z) * sz);
+        Form Block(float x, float z, float alongX, float alongZ, float radius)
+        {
+            var (left, top) = At(x - alongX / 2, z + alongZ / 2);
+            return Form.Box(left, top, alongX * sx, alongZ * sz, radius);
+        }
+
+        p.Fill(Form.Box(0, 0, width, height, 12), look.Wall.Darker(0.25f)).Fill(Form.Box(3, 3, width - 6, height - 6, 10), look.Wall)
+            .Fill(Form.Box(Rim, Rim, width - 2 * Rim, height - 2 * Rim, 4), look.Field);
+        var ruins = Ruins[variant];
+        foreach (var (x, z, length, turn) in ruins.Concat(ruins.Select(r => (-r.X, -r.Z, r.Length, r.Turn))))
+        {
+            var (alongX, alongZ) = turn % 180 == 0 ? (length, RuinThickness) : (RuinThickness, length);
+            var ruin = Block(x * LayoutScale.X, z * LayoutScale.Y, alongX, alongZ, 2);
+            p.Fill(ruin.Moved(0, 2), look.Ruin.Darker(0.45f)).Fill(ruin, look.Ruin);
+        }
+        var crates = Crates[variant];
+        foreach (var (x, z, isBarrel) in crates.Concat(crates.Select(c => (-c.X, -c.Z, c.IsBarrel))))
+        {
+            var (cx, cz) = (x * LayoutScale.X, z * LayoutScale.Y);
+            var (px, py) = At(cx, cz);
+            var piece = isBarrel ? Form.Circle(px, py, 1.3f * sz) : Block(cx, cz, 3, 3, 1.5f);
+            p.Fill(piece.Moved(0, 1.5f), look.Crate.Darker(0.5f)).Fill(piece, isBarrel ? look.Accent : look.Crate);
+        }
+        // The saw's rail runs across the middle, as the track is turned.
+        var (railLeft, railTop) = At(-SawReach - 3, 0.5f);
+        p.Fill(Form.Box(railLeft, railTop, (2 * SawReach + 6) * sx, sz, 1), look.Ruin.Darker(0.3f).WithAlpha(0.6f));
+    });
+
     /// <summary>The look and layout of a map id (1 to 6, stored as text); another id is the first.</summary>
     public static int Variant(string mapId) => int.TryParse(mapId, out var id) && id is >= 1 and <= 6 ? id - 1 : 0;
 
@@ -82,8 +130,8 @@ internal static class Battlefield
         foreach (var wall in Walls(look))
             yield return wall;
         var crates = Crates[variant];
-        foreach (var (x, z, isBarrel) in crates.Concat(crates.Select(c => (-c.X, -c.Z, c.IsBarrel))))
-            yield return Breakable(look, new(x * LayoutScale.X, 0, z * LayoutScale.Y), isBarrel);
+        foreach (var (spot, (_, _, isBarrel)) in CrateSpots(variant).Zip(crates.Concat(crates)))
+            yield return Breakable(look, spot, isBarrel);
         var ruins = Ruins[variant];
         foreach (var (x, z, length, turn) in ruins.Concat(ruins.Select(r => (-r.X, -r.Z, r.Length, r.Turn))))
             yield return Ruin(look, new(x * LayoutScale.X, 0, z * LayoutScale.Y), length, turn);

@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -8,8 +9,6 @@ public static class MapShopScreens
     private const float Width = 250, Height = 186;
 
     private static readonly int[] Prices = [0, 250, 500, 750, 1000, 1500];
-    private static readonly Color[] Grounds = [0xF2CE85, 0x86CF5E, 0xDDEEFF, 0x9AA3BD, 0xD98A5B, 0x5CC9C0];
-    private static readonly Picture[] Plans = [.. Grounds.Select(Plan)];
 
     public static IEnumerable<Node> Build(MenuController menu)
     {
@@ -30,8 +29,8 @@ public static class MapShopScreens
         Node Cell(int map)
         {
             var cell = new Node("Cell", Button.Blank($"{prefix}Map{map}", () => select($"{map}"), Theme.Sand, Width, Height,
-                    Sprite.Icon("Plan", Plans[map - 1], 226).At(0, 22),
-                    Sprite.Icon("Icon", icon, 56).At(0, 22),
+                    Sprite.Icon("Plan", Battlefield.Plans[map - 1], 226).At(0, 22),
+                    Sprite.Icon("Icon", icon, 44).At(-88, 60),
                     Label.Line("Label", "", 140, 25).Saying(Texts.MapNumber, map).At(0, -60),
                     new Node("selectedSprite", Sprite.Icon("Tick", Icons.GreenCheck, 56).At(58, -40)))
                 .AuthoredAt(MapShop.ButtonScale).CanWobble(1.5f).ListedIn(shop.MapButtons));
@@ -44,16 +43,4 @@ public static class MapShopScreens
             return cell.At(((map - 1) % 3 - 1) * 280, 96 - (map - 1) / 3 * 216);
         }
     }
-
-    /// <summary>An arena from above, with walls that mirror each other.</summary>
-    private static Picture Plan(Color ground, int seed) => Picture.Of(226, 118, p =>
-    {
-        var dice = new Dice(seed);
-        p.Fill(Form.Box(0, 0, 226, 118, 12), Theme.Shade(ground)).Fill(Form.Box(6, 6, 214, 106, 8), ground);
-        for (var i = 0; i < 3; i++)
-        {
-            var wall = Form.Box(dice.Range(14, 46), 14 + i * 32, dice.Range(14, 40), dice.Range(10, 24), 3).Mirrored(113);
-            p.Fill(wall.Moved(0, 4), ground.Darker(0.5f)).Fill(wall, Theme.Shade(ground));
-        }
-    });
 }

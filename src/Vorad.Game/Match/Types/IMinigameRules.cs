@@ -6,12 +6,6 @@ public interface IMinigameRules
     /// <summary>A seat's score, for <see cref="WinRule.Target"/> and for the leader when the clock runs out or nothing is left.</summary>
     int ScoreOf(Seat seat);
 
-    /// <summary>
-    /// When the seat's score last rose, on a clock that only runs forward, or never (infinity) if it has not scored: a best score
-    /// that several share goes to the one that reached it first. Where every seat answers alike, as by default, it is a draw.
-    /// </summary>
-    double ReachedAt(Seat seat) => 0;
-
     /// <summary>The seat's player is still in, for <see cref="WinRule.LastStanding"/>.</summary>
     bool IsStanding(Seat seat) => true;
 

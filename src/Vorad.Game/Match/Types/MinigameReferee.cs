@@ -61,15 +61,11 @@ public sealed class MinigameReferee(GameController match, IMinigameRules rules) 
         ? [Seat.Blue, Seat.Red]
         : [.. Seat.All.Where(launch.IsInPlay)];
 
-    /// <summary>The one best score wins; of several, the one that reached it first; a tie in both is a draw.</summary>
+    /// <summary>The seat whose score is higher than every other's wins; a best score that several share is a draw.</summary>
     private string Leader(Seat[] seats)
     {
         var best = seats.Max(rules.ScoreOf);
-        var leaders = seats.Where(seat => rules.ScoreOf(seat) == best).ToArray();
-        if (leaders.Length == 1)
-            return leaders[0].Name;
-        var first = leaders.Min(rules.ReachedAt);
-        var firsts = leaders.Where(seat => rules.ReachedAt(seat) == first).ToArray();
-        return firsts.Length == 1 ? firsts[0].Name : GameController.Draw;
+        var leaders = seats.Where(seat => rules.ScoreOf(seat) == best).Take(2).ToArray();
+        return leaders.Length == 1 ? leaders[0].Name : GameController.Draw;
     }
 }

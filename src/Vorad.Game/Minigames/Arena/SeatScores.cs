@@ -10,24 +10,15 @@ public sealed class SeatScores
 
     private readonly int[] points = new int[4];
 
-    /// <summary>The count of points given when each seat had its last, so that the earlier of equal scores is known.</summary>
-    private readonly int[] reached = new int[4];
-
-    private int given;
-
     /// <summary>Each seat's score label, in seat order; none for a seat without one.</summary>
     public Label?[] Labels { get; set; } = new Label?[4];
 
     public int this[Seat seat] => points[seat.Index];
 
-    /// <summary>How many points all seats together had been given when this seat had its last; never before its first.</summary>
-    public double ReachedAt(Seat seat) => reached[seat.Index] > 0 ? reached[seat.Index] : double.PositiveInfinity;
-
     /// <summary>One more point for the seat, shown at once.</summary>
     public void Add(Seat seat, int more = 1)
     {
         points[seat.Index] += more;
-        reached[seat.Index] = ++given;
         if (Labels[seat.Index] is not { } label)
             return;
         label.Text = points[seat.Index].ToString();

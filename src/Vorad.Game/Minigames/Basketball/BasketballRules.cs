@@ -7,8 +7,6 @@ public sealed class BasketballRules(GameController match, IReadOnlyList<Pickup> 
 {
     public int ScoreOf(Seat seat) => match.BasketballScores[seat];
 
-    public double ReachedAt(Seat seat) => match.BasketballScores.ReachedAt(seat);
-
     public bool IsUsedUp => !FetchBot.AnyLeft(balls, match.BasketballSeats);
 
     public void PlayStartSound() => match.Basketball_1C?.scoreSumo();

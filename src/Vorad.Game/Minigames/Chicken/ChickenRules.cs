@@ -7,8 +7,6 @@ public sealed class ChickenRules(GameController match, IReadOnlyList<Pickup> hen
 {
     public int ScoreOf(Seat seat) => match.ChickenScores[seat];
 
-    public double ReachedAt(Seat seat) => match.ChickenScores.ReachedAt(seat);
-
     public bool IsUsedUp => !FetchBot.AnyLeft(hens, match.ChickenSeats);
 
     public void PlayStartSound() => match.Chicken_1C?.scoreSumo();

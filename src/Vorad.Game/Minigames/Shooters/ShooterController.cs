@@ -72,7 +72,9 @@ public abstract partial class ShooterController : Component
 
     private const int LookoutSteps = 3;
     private int stepsToLookout;
-    private bool isClearAhead;
+
+    /// <summary>Where the drive goes, as last looked at: along the barrel, along the face of what is in the way, or nowhere.</summary>
+    private Vector3 wayAhead;
 
     /// <summary>Plays the shot and the blast.</summary>
     public SoundSource? s;
@@ -87,9 +89,6 @@ public abstract partial class ShooterController : Component
 
     /// <summary>Shells of this seat that cost an opponent a life or its end.</summary>
     public int Hits { get; private set; }
-
-    /// <summary>The match time of this seat's last hit; never before its first.</summary>
-    public double LastHitAt { get; private set; } = double.PositiveInfinity;
 
     /// <summary>The alpha of a destroyed seat's button.</summary>
     protected virtual float DeadButtonAlpha => 0.07f;
@@ -111,34 +110,52 @@ public abstract partial class ShooterController : Component
             var turn = Angles.ToRotation(TankRotationSpeed * Clock.Step);
             Node.Rotation = Quaternion.Normalize(Node.Rotation * (rotateDirection ? turn : Quaternion.Inverse(turn)));
         }
-        else if (IsClearAhead(Clock.Step * TankForwardSpeed))
+        else if (WayAhead(Clock.Step * TankForwardSpeed) is var way && way != Vector3.Zero)
         {
-            m_Rigidbody.MoveTo(Node.Position - Node.Forward * Clock.Step * TankForwardSpeed);
+            m_Rigidbody.MoveTo(Node.Position + way * Clock.Step * TankForwardSpeed);
         }
         Driven(rotateAvailable);
     }
 
     /// <summary>
     /// The drive puts the body a little further each step, which the solver cannot hold back: so it looks ahead along the
-    /// barrel, from the middle and both sides of the body, and stops at anything solid but a shell or the saw. It looks every
-    /// few steps, far enough for all of them.
+    /// barrel, from the middle and both sides of the body, and does not run into anything solid but a shell or the saw. What
+    /// stands in the way at a slant is driven along, as a body slides along a wall, while the way along its face is clear; only
+    /// what the barrel meets head-on stops it. It looks every few steps, far enough for all of them.
     /// </summary>
-    private bool IsClearAhead(float distance)
+    /// <returns>The way to go, no longer than one; zero to stand.</returns>
+    private Vector3 WayAhead(float distance)
     {
         if (Footprint == Vector2.Zero)
-            return true;
+            return -Node.Forward;
         if (stepsToLookout-- > 0)
-            return isClearAhead;
+            return wayAhead;
         stepsToLookout = LookoutSteps - 1;
         var ahead = -Node.Forward;
         var side = Node.Right * (Footprint.X - 0.2f);
         var from = Node.Position + Vector3.UnitY * LookoutHeight;
         var reach = Footprint.Y + LookoutSteps * distance + 0.1f;
-        return isClearAhead = IsClear(from, ahead, reach) && IsClear(from + side, ahead, reach) && IsClear(from - side, ahead, reach);
+        if ((Blocker(from, ahead, reach) ?? Blocker(from + side, ahead, reach) ?? Blocker(from - side, ahead, reach)) is not { } face)
+            return wayAhead = ahead;
+
+        var normal = face.Normal with { Y = 0 };
+        if (normal.LengthSquared() < 1e-4f)
+            return wayAhead = Vector3.Zero;
+        normal = Vector3.Normalize(normal);
+        var along = ahead - normal * Vector3.Dot(ahead, normal);
+        if (along.Length() < MinimumSlide)
+            return wayAhead = Vector3.Zero;
+        var slide = Vector3.Normalize(along);
+        var sideways = Footprint.X + LookoutSteps * distance + 0.1f;
+        var nose = ahead * (Footprint.Y - 0.3f);
+        return wayAhead = Blocker(from + nose, slide, sideways) is null && Blocker(from - nose, slide, sideways) is null ? along : Vector3.Zero;
     }
 
-    private bool IsClear(Vector3 from, Vector3 ahead, float reach) =>
-        Engine.Physics.Raycast(from, ahead, reach) is not { } hit || hit.Node == Node || hit.Node.Name is Shells.Name or Shells.Chainsaw;
+    /// <summary>A slant steeper than this, from head-on, is too little to slide along.</summary>
+    private const float MinimumSlide = 0.2f;
+
+    private RayHit? Blocker(Vector3 from, Vector3 ahead, float reach) =>
+        Engine.Physics.Raycast(from, ahead, reach) is { } hit && hit.Node != Node && hit.Node.Name is not (Shells.Name or Shells.Chainsaw) ? hit : null;
 
     /// <summary>After each step of the drive, turning or advancing.</summary>
     protected virtual void Driven(bool turning)
@@ -232,7 +249,6 @@ public abstract partial class ShooterController : Component
         if (shooter is not { } owner || owner == this)
             return;
         owner.Hits++;
-        owner.LastHitAt = Clock.Now;
         if (kill)
             owner.Kills++;
     }

@@ -14,8 +14,6 @@ public sealed class ShooterRules(GameController match, ShooterController[] seats
         var shooter => shooter.Kills,
     };
 
-    public double ReachedAt(Seat seat) => seats[seat.Index].LastHitAt;
-
     public bool IsStanding(Seat seat) => seats[seat.Index].tankActive;
 
     public void PlayStartSound() => seats[0].scoreTank();

@@ -7,8 +7,6 @@ public sealed class ReflexRules(GameController match) : IMinigameRules
 {
     public int ScoreOf(Seat seat) => match.ReflexScores[seat.Index];
 
-    public double ReachedAt(Seat seat) => match.ReflexCaughtAt[seat.Index];
-
     public void PlayStartSound() => match.Reflex_1C?.scoreSumo();
 
     public void StartBots()

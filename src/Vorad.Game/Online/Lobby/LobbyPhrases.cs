@@ -37,6 +37,7 @@ public static class LobbyPhrases
         [GameServer.Full] = new("joinFull"),
         [GameServer.Shut] = new("joinShut"),
         [GameServer.WrongPassword] = new("joinWrongPassword"),
+        [GameServer.TooManyTries] = new("joinTooManyTries"),
         [GameServer.InIt] = new("joinInIt"),
     };
 }

@@ -6,11 +6,12 @@ namespace Vorad.Platform.Net.Lobbies;
 /// <summary>
 /// The two datagrams of a search of the local network, sent to UDP port <see cref="NetLimits.LanLobbyPort"/>.
 /// <code>
-/// search: "VRD?" 1                                     (5 bytes)
+/// search: "VRD?" 1, zeros                              (padded to 105 bytes, the largest answer)
 /// answer: "VRD!" 1, game port u16, players u16, name   (UTF-8 to the end of the datagram, at most 96 bytes)
 /// </code>
-/// Numbers are big-endian. A game server answers a search with one answer, sent back to the port that the search came from.
-/// Anything else is ignored.
+/// Numbers are big-endian. A game server answers a search with one answer, sent back to the port that the search came from, and
+/// only when the search is at least as large as the answer, so that a forged search can't make it send anybody more than was sent
+/// to it. Anything else is ignored.
 /// </summary>
 public static class LanPackets
 {
@@ -21,9 +22,18 @@ public static class LanPackets
     private static ReadOnlySpan<byte> SearchMark => "VRD?"u8;
     private static ReadOnlySpan<byte> AnswerMark => "VRD!"u8;
 
-    public static byte[] Search() => [.. SearchMark, Version];
+    /// <summary>The size of the largest answer, which a search is padded to.</summary>
+    public const int SearchSize = AnswerHead + LongestNameBytes;
 
-    public static bool IsSearch(ReadOnlySpan<byte> packet) => packet.Length == 5 && packet.StartsWith(SearchMark) && packet[4] == Version;
+    public static byte[] Search()
+    {
+        var packet = new byte[SearchSize];
+        SearchMark.CopyTo(packet);
+        packet[4] = Version;
+        return packet;
+    }
+
+    public static bool IsSearch(ReadOnlySpan<byte> packet) => packet.Length >= 5 && packet.StartsWith(SearchMark) && packet[4] == Version;
 
     public static byte[] Answer(string name, int players, int gamePort)
     {
@@ -50,7 +60,7 @@ public static class LanPackets
     }
 }
 
-/// <summary>What a lobby passes on of a server's name: no control characters, no longer than a player's name.</summary>
+/// <summary>What a lobby passes on of a server's name: no control or format characters, no longer than a player's name.</summary>
 public static class LobbyText
 {
     public static string Clean(string? text)
@@ -60,7 +70,7 @@ public static class LobbyText
         {
             if (kept.Length + rune.Utf16SequenceLength > NetLimits.LongestName)
                 break;
-            if (!Rune.IsControl(rune) && rune.Value != 0xFFFD)
+            if (NetText.IsShown(rune))
                 kept.Append(rune.ToString());
         }
         return kept.ToString().Trim();

@@ -1,18 +1,39 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.RateLimiting;
 
 namespace Vorad.Platform.Net.Lobbies;
 
 /// <summary>
-/// Lets a hosted game server be found on the local network: every search that reaches its port is answered with the server's
-/// name, player count and game port, sent back to the asker alone. See <see cref="LanPackets"/>.
+/// Lets a hosted game server be found on the local network: a search that reaches its port is answered with the server's name,
+/// player count and game port, sent back to the asker alone. An answer is never larger than its search, each source address is
+/// answered only a few times a second, and all of them together a few hundred times, so the server can't be made to flood
+/// anyone, and one noisy machine can't use up the answers of the others. See <see cref="LanPackets"/>.
 /// </summary>
 public sealed class LanResponder(GameServer server, int port, IPAddress? bind = null, Action<string>? log = null) : IDisposable
 {
-    /// <summary>More searches than this in a second are not answered, so the server can't be made to flood anyone.</summary>
-    private const int AnswersPerSecond = 50;
+    /// <summary>A game searches every two seconds; a few more make room for several games on one machine.</summary>
+    private const int AnswersPerSource = 4, AnswersPerSourceBurst = 8;
+
+    /// <summary>More searches than this in a second, from all sources, are not answered.</summary>
+    private const int AnswersPerSecond = 400;
 
     private readonly SocketWork work = new();
+
+    private readonly PartitionedRateLimiter<IPAddress> answering = PartitionedRateLimiter.CreateChained(
+        PartitionedRateLimiter.Create<IPAddress, IPAddress>(source => RateLimitPartition.GetTokenBucketLimiter(source,
+            _ => Bucket(AnswersPerSource, AnswersPerSourceBurst))),
+        PartitionedRateLimiter.Create<IPAddress, int>(_ => RateLimitPartition.GetTokenBucketLimiter(0,
+            _ => Bucket(AnswersPerSecond, AnswersPerSecond))));
+
+    private static TokenBucketRateLimiterOptions Bucket(int perSecond, int burst) => new()
+    {
+        TokenLimit = burst,
+        TokensPerPeriod = perSecond,
+        ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+        QueueLimit = 0,
+        AutoReplenishment = true,
+    };
 
     /// <summary>The port that it listens on; the real one once started, if 0 was asked.</summary>
     public int Port { get; private set; } = port;
@@ -37,20 +58,21 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
         return true;
     }
 
-    public void Dispose() => work.Dispose();
-
-    private Task Answer(Socket socket, CancellationToken stopping)
+    public void Dispose()
     {
-        var (second, answered) = (Environment.TickCount64 / 1000, 0);
-        return Datagrams.Each(socket, stopping, async (datagram, asker) =>
-        {
-            if (!LanPackets.IsSearch(datagram.Span))
-                return;
-            if (Environment.TickCount64 / 1000 != second)
-                (second, answered) = (Environment.TickCount64 / 1000, 0);
-            if (++answered > AnswersPerSecond)
-                return;
-            await socket.SendToAsync(LanPackets.Answer(server.Name, server.PlayerCount, server.Port), SocketFlags.None, asker, stopping);
-        });
+        work.Dispose();
+        answering.Dispose();
     }
+
+    private Task Answer(Socket socket, CancellationToken stopping) => Datagrams.Each(socket, stopping, async (datagram, asker) =>
+    {
+        if (!LanPackets.IsSearch(datagram.Span))
+            return;
+        var answer = LanPackets.Answer(server.Name, server.PlayerCount, server.Port);
+        if (answer.Length > datagram.Length)
+            return;
+        using var lease = answering.AttemptAcquire(ConnectionGate.Machine(((IPEndPoint)asker).Address));
+        if (lease.IsAcquired)
+            await socket.SendToAsync(answer, SocketFlags.None, asker, stopping);
+    });
 }

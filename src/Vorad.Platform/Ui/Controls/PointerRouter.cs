@@ -16,6 +16,13 @@ internal sealed class PointerRouter(UiSystem ui)
     private Vector2? mouse, hoverTestedAt;
     private int framesSinceHoverTest;
 
+    /// <summary>
+    /// A tap in this frame took away the control that it tapped, as a close button takes its panel: the presses that come after it
+    /// in the same frame were aimed at what the player saw, not at what lies under it now, and land nowhere. One press or a
+    /// device that reports it twice is then one tap on the top control only.
+    /// </summary>
+    private bool isScreenGone;
+
     public Node? Hovered { get; private set; }
 
     public void Handle(in InputEvent happened)
@@ -49,6 +56,7 @@ internal sealed class PointerRouter(UiSystem ui)
 
     public void EndFrame(Log log)
     {
+        isScreenGone = false;
         for (var i = grips.Count - 1; i >= 0; i--)
         {
             if (!grips[i].IsAlive || IsCovered(grips[i]))
@@ -85,6 +93,8 @@ internal sealed class PointerRouter(UiSystem ui)
         if (GripOf(pointer) is { } stale)
             Release(stale, isTap: false);
 
+        if (isScreenGone)
+            return;
         var hit = ui.HitTest(pointer.Position);
         if (ui.Focused is { } field && field.Node != hit)
             field.Blur();
@@ -118,6 +128,7 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         grips.Remove(grip);
         grip.Handler.OnPointerUp(grip.Pointer, isTap);
+        isScreenGone |= isTap && !UiSystem.IsAlive(grip.Node);
     }
 
     private sealed record Grip(IPointerHandler Handler, Vector2 Start)

@@ -22,6 +22,20 @@ public class MatchStartTests
     }
 
     [Theory]
+    [InlineData("Reflex", Language.English, "0:40", "00:39")]
+    [InlineData("Parking", Language.English, "1:20", "01:19")]
+    [InlineData("Soccer", Language.Japanese, "0:40", "00:39")]
+    [InlineData("KnockOut", Language.German, "0:45", "00:44")]
+    public void EveryClockShowsItsTimeFromGo(string type, Language language, string atGo, string afterATick)
+    {
+        using var game = new Driver(new DriverOptions { Language = language });
+        game.Store[SetupKeys.gameType] = type;
+        game.Set(SetupKeys.playerCount, 2).Scene(SceneNames.Game).Until(() => game.Match.GAMESTARTED_, 8);
+        Assert.Equal((true, atGo), (game["gameTimer"].IsShown, game["gameTimer"].Get<Label>().Text));
+        game.Until(afterATick, 2.5 * Brawling.Scaled + 0.1);
+    }
+
+    [Theory]
     [InlineData(1, "Alex")]
     [InlineData(2, "Player-2")]
     [InlineData(3, "Player-2 Player-3")]

@@ -1,4 +1,6 @@
+using Vorad.Content.Minigames.Shooters;
 using Vorad.Desktop.Launch;
+using Vorad.Game.Minigames;
 using Vorad.Game.Match;
 using Vorad.Game.Menu;
 
@@ -34,6 +36,34 @@ public class GamePickerTests
         // An open panel holds the picker still.
         game.Key(Key.Right).Frames(2);
         Assert.Equal("Combat", game.Store[SetupKeys.gameType]);
+    }
+
+    [Theory]
+    [InlineData("Tanks", 2)]
+    [InlineData("Tanks", 6)]
+    [InlineData("Combat", 1)]
+    [InlineData("Combat", 4)]
+    public void AMapOfTheShootersShopShowsThePlanOfTheArenaThatItBuilds(string type, int map)
+    {
+        using var game = new Driver();
+        var family = GameFamily.WithMaps.First(family => family.GameType == type);
+        game.InMenu(store => (store[SetupKeys.gameType], store[family.MapLock(map)]) = (type, 0));
+        game.Click($"{family.Prefix}MapsButton", $"{family.Prefix}Map{map}");
+        Assert.Equal($"{map}", game.Store[family.GameMap]);
+        Assert.Same(Battlefield.Plans[map - 1], game[$"{family.Prefix}Map{map}"].Child("Plan").Get<Sprite>().Picture);
+
+        game.Scene(SceneNames.Game);
+        var crates = game.Engine.Scene.FindTagged(Shells.BreakableTag).Select(crate => crate.Position with { Y = 0 });
+        Assert.Equal(Battlefield.CrateSpots(map - 1).Order(Spots), crates.Order(Spots), new Near());
+    }
+
+    private static readonly Comparer<Vector3> Spots = Comparer<Vector3>.Create((a, b) => (a.X, a.Z).CompareTo((b.X, b.Z)));
+
+    private sealed class Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector3 spot) => 0;
     }
 
     [Theory]

@@ -77,11 +77,11 @@ public class MenuPurchaseTests
     }
 
     [Fact]
-    public void AnAwardIsPaidOnce_AlsoWhenTheMenuIsLeftOrTheGameClosedBeforeItsCoinsFly()
+    public void AnAwardIsPaidOnce_IntoTheStoreAtOnce_AndShownWhenItsCoinsFly_AlsoWhenTheMenuIsLeftOrTheGameClosedFirst()
     {
         using var game = new Driver();
         game.InMenu().Menu.goldVerExternal(100);
-        Assert.Equal(50, game.Frames(2).Store.Gold());
+        Assert.Equal((150, "50"), (game.Frames(2).Store.Gold(), game.Menu.goldTextObjects[0].goldLabel.Text));
         Assert.True(game.Wait(2).Shows("150"));
 
         game.Menu.goldVerExternal(20);

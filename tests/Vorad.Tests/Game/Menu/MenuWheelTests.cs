@@ -1,3 +1,4 @@
+using Vorad.Game.Ads;
 using Vorad.Game.Menu;
 
 namespace Vorad.Tests.Game.Menu;
@@ -79,5 +80,27 @@ public class MenuWheelTests
 
         Assert.Equal("% 0.9", text.Text);
         Assert.True(game["_Scene"].IsActive);
+    }
+
+    /// <summary>
+    /// The video card's close lies over the locked Roof of the wheel: tapped once but reported twice in a frame, or tapped twice
+    /// within one slow frame, it closes the card alone.
+    /// </summary>
+    [Fact]
+    public void TheVideoCardsCloseTappedOverALockedMapClosesTheCardAndOpensNothing()
+    {
+        using var game = new Driver().InMenu();
+        game.Engine.Single<IVideoAds>().Show(AdManager.Interstitial_ad);
+        var at = UiSystem.CentreOf(game.Wait(0.5)["closeVideoButton"]);
+        var clicked = new List<string>();
+        game.Engine.Ui.Clicked += button => clicked.Add(button.Node.Name);
+
+        foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
+            game.Engine.Input.Post(new InputEvent(kind, Position: at));
+        game.Frames().Wait(0.5);
+
+        Assert.Equal(["closeVideoButton"], clicked);
+        Assert.False(game.Engine.Single<IVideoAds>().IsShowing || game.Menu.clickInsuffLevelPanel.IsOpen);
+        Assert.True(game.CanTap("5"));
     }
 }

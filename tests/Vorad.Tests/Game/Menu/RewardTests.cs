@@ -44,6 +44,35 @@ public class RewardTests
         Assert.False(game.Menu.AnyPanelIsOpen || game.Menu.inSpecificMenuUI);
     }
 
+    /// <summary>A save can be written in any frame, and the game killed right after it: it must hold a claim with its gold.</summary>
+    [Theory]
+    [InlineData("daily")]
+    [InlineData("timed")]
+    [InlineData("cup")]
+    public void AClaimAndItsGoldAreOneChange_SoASaveOfTheFrameOfTheClaimHoldsBoth(string reward)
+    {
+        using var game = new Driver();
+        game.InMenu(store => (store[RewardKeys.LastRewardTime], store[RewardKeys.TimedRewardsTime]) = ("", $"{game.Date.AddHours(-2):O}"));
+        var (before, claimed) = (game.Store.Gold(), new IntKey("Cups_2isReclaimed"));
+        var tap = reward switch
+        {
+            "daily" => (game.Click("dailyRewUiClickButton"), "dailyClaimButton").Item2,
+            "timed" => "timedRewardsUIClaimButton",
+            _ => (game.Click("cupsButton", "Cup_2BB"), "claimReward").Item2,
+        };
+
+        var saved = SaveFormat.Read(SaveFormat.Write(game.Tap(tap).Store.Values));
+        Assert.True(reward switch
+        {
+            "daily" => saved[RewardKeys.LastReward] == 1,
+            "timed" => saved[RewardKeys.lastClaimedTimedRewardAmount] == 25,
+            _ => saved[claimed] == 2,
+        });
+        Assert.True(saved.Gold() > before);
+        Assert.Equal($"{before}", game.Menu.goldTextObjects[0].goldLabel.Text);
+        Assert.Equal((saved.Gold(), $"{saved.Gold()}"), (game.Wait(3).Store.Gold(), game.Menu.goldTextObjects[0].goldLabel.Text));
+    }
+
     [Fact]
     public void TheRewardsStartOnce_KeepCountingDuringAMatch_AndPayInALaterMenu()
     {

@@ -1,3 +1,4 @@
+using Vorad.Game.Fighters;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
 
@@ -35,5 +36,20 @@ public class BasketballTests
         game.Until(() => match.Result is not null, 150).Wait(5);
         Assert.Equal((0, GameController.Draw), (match.gameTime, match.Result));
         Assert.Equal(1, game.Store[GameTypes.Basketball.Played]);
+    }
+
+    [Fact]
+    public void BotsSteeringEveryFrameLeaveTheSaveAsItWas()
+    {
+        // The joystick bus lasts a frame: a match in which only bots steer is no change to save, and an older save's bus is dropped.
+        using var play = new ScriptedMinigame(GameTypes.Basketball, people: 1, new DriverOptions { Seed = 2 }, botLevel: 1);
+        play.Game.Store.Set("joystickRed_X", new(StoredType.Float, Float: 0.5f));
+        play.Game.Until(() => play.Match.GAMESTARTED_, 15).Wait(2);
+        var version = play.Game.Store.Version;
+        play.Game.Wait(3);
+
+        Assert.Equal(version, play.Game.Store.Version);
+        Assert.DoesNotContain(play.Game.Store.Values.Keys, key => key.StartsWith("joystick", StringComparison.Ordinal));
+        Assert.NotEqual(0f, play.Game.Store[JoystickKeys.Of(Seat.Red).X] + play.Game.Store[JoystickKeys.Of(Seat.Green).Y]);
     }
 }

@@ -23,20 +23,6 @@ public class ChickenCatchTests
     }
 
     [Fact]
-    public void ABestScoreThatTwoShareWhenTheClockRunsOutGoesToTheOneThatReachedItFirst()
-    {
-        using var game = new Driver(new DriverOptions { Seed = 1 });
-        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (GameTypes.Chicken.Name, 4);
-        var match = game.Scene(SceneNames.Game).Get<GameController>();
-        game.Until(() => match.GAMESTARTED_, 15);
-        foreach (var seat in new[] { "Red", "Yellow", "Yellow", "Blue", "Red" })
-            match.chickenGameRound(seat);
-
-        game.Until(() => match.Result is not null, 150);
-        Assert.Equal((0, "Yellow"), (match.gameTime, match.Result));
-    }
-
-    [Fact]
     public void AHenCarriedToTheMatCountsOnceAndGoesIntoTheCoop()
     {
         using var game = new Driver(new DriverOptions { Seed = 1 });

@@ -149,6 +149,30 @@ public sealed class ButtonTests : UiFixture
         Assert.Equal(["a down", "a up", "a down", "held", "a up", "a click"], Heard);
     }
 
+    /// <summary>
+    /// A close button over another: the taps that follow, in the frame in which it closed its panel, were aimed at that panel and
+    /// land on nothing, however the device reported them; a tap of the next frame reaches what was under it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapThatClosesItsPanelIsTheOnlyTapOfItsFrame(bool closes)
+    {
+        var close = new Button(() => Heard.Add("close click"));
+        var card = new Node("Card", new Node("Close").With(new Sprite(null, 100, 100), new HitArea(), close)).With(Panel.Covering(Color.Clear), new UiRoot(1));
+        close.Clicked += () => card.SetActive(!closes);
+        Show(Probe("under"), card);
+
+        foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
+            Game.Engine.Input.Post(new InputEvent(kind));
+        Game.Frames(1);
+        Assert.Equal(closes ? ["close click"] : ["close click", "close click"], Heard);
+
+        Point(InputKind.PointerDown);
+        Point(InputKind.PointerUp);
+        Assert.Equal(closes ? ["close click", "under down", "under up", "under click"] : ["close click", "close click", "close click"], Heard);
+    }
+
     [Fact]
     public void AKeyHeldEarlyTakesHoldWhenTheButtonWakesButDoesNotClick()
     {

@@ -64,6 +64,25 @@ public class LapRaceTests
         AssertPaidOnce(game, race);
     }
 
+    /// <summary>A person who steers straight at the next gate, as the bots do, is neither held at the start nor caught on a wall.</summary>
+    [Theory]
+    [InlineData("MonsterTrucks", 1)]
+    [InlineData("MonsterTrucks", 4)]
+    [InlineData("MotoCross", 1)]
+    [InlineData("MotoCross", 2)]
+    public void EveryRacerLeavesTheGridAndGoesRoundWithoutJamming(string type, int seed)
+    {
+        using var play = new ScriptedMinigame(GameTypes.ByName(type), people: 1, new DriverOptions { Seed = seed });
+        var racers = play.Match.Racers;
+        var stalls = new Stalls([.. racers.Select(racer => (racer.Node, (Func<bool>)(() => racer.sumoActive && !racer.isStealDead)))]);
+        play.Play(90, stalls.Sample);
+
+        Assert.True(play.IsOver, "nobody finished");
+        Assert.All(racers, racer => Assert.True(racer.TakenCheckpoints + play.Match.racingLaps[racer.Seat] > 0, $"{racer.Node.Name} took no gate"));
+        Assert.True(play.Match.racingLaps[Seat.Blue] > 0 || racers[0].TakenCheckpoints >= 4, "the person fell far behind");
+        Assert.True(stalls.Longest.Seconds < 2.5, $"{stalls.Longest.Who} stood still for {stalls.Longest.Seconds} s");
+    }
+
     [Theory]
     [InlineData("MonsterTrucks")]
     [InlineData("MotoCross")]

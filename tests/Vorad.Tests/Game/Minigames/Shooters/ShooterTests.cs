@@ -112,6 +112,23 @@ public class ShooterTests
 
     [Theory]
     [MemberData(nameof(Types))]
+    public void ASeatThatMeetsTheEdgeAtASlantSlidesAlongIt(string type)
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.ByName(type), people: 2).Until("GO", 6).Wait(0.1).Match;
+        var blue = match.Shooters[0];
+        // The barrel points along +x and -z, at the near edge a few metres off.
+        Place(blue, new(-30, 0, -14), yaw: -45);
+        game.Frames();
+        blue.moveTank();
+        game.Wait(3);
+
+        Assert.InRange(blue.Node.Position.Z, -24, -18);
+        Assert.True(blue.Node.Position.X > -17, $"it stopped at {blue.Node.Position}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
     public void FourIdlePlayersAreStoppedByTheClockInADraw(string type)
     {
         using var game = new Driver();

@@ -1,14 +1,81 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.Unmanaged;
 
 namespace Vorad.Platform.Physics;
+
+/// <summary>
+/// Every reach into the physics library's private members, in one place. They hold for the version that the project pins exactly
+/// (Directory.Packages.props); a member that is renamed or gone fails at its first use, and each line says which test sees a change
+/// of behaviour behind an unchanged name. Nothing here reads or writes the library's memory by its layout.
+/// </summary>
+internal static class LibraryInternals
+{
+    // A shape's number, which orders the contacts that the library solves: a shape that comes back takes a new one.
+    // Guarded by BodyTests.AShapeThatComesBackPlaysAsANewOneWould.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "ShapeId")]
+    public static extern ref ulong NumberOf(Jitter2.Collision.Shapes.Shape twin);
+
+    // A body's sets of contacts, neighbours and constraints, given room ahead so that a busy scene takes nothing new.
+    // Guarded by BodyTests.ANewWorldsFirstPileOfBodiesTakesNothingNew and ABodyThatComesBackTakesItsOldTwinsAndLeavesNoGhost.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    public static extern ref HashSet<Arbiter> ContactsOf(RigidBody twin);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    public static extern ref List<RigidBody> NeighboursOf(RigidBody twin);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConstraints")]
+    public static extern ref HashSet<Constraint> ConstraintsOf(RigidBody twin);
+
+    // The steps by which the library makes a constraint, taken again to put a kept one back into the world under a new number and
+    // with fresh zeroed data. Guarded by JointTests.AHiddenBodyIsTiedBackByItsOwnConstraintsAndPlaysAsIfTiedByNewOnes and
+    // AJointWhoseBodyShiftsItsCentrePlaysAsOneMadeAnewWould, which compare every pose to the bit with constraints made anew.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memConstraints")]
+    public static extern ref PartitionedBuffer<ConstraintData> Constraints(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "memSmallConstraints")]
+    public static extern ref PartitionedBuffer<SmallConstraintData> SmallConstraints(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islands")]
+    public static extern ref PartitionedSet<Island> Islands(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islandPool")]
+    public static extern ref Stack<Island> SpareIslands(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalIsland")]
+    public static extern ref Island IslandOf(RigidBody twin);
+
+    /// <summary>Ties the constraint to its data and its two bodies, and switches it on.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
+    public static extern void Start(Constraint constraint, JHandle<ConstraintData> data, RigidBody a, RigidBody b);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Create")]
+    public static extern void Start(Constraint constraint, JHandle<SmallConstraintData> data, RigidBody a, RigidBody b);
+
+    /// <summary>Joins the groups of the constraint's two bodies, and notes it on each.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.StaticMethod, Name = "ConstraintCreated")]
+    public static extern void Joined([UnsafeAccessorType("Jitter2.Collision.IslandHelper, Jitter2")] object? helper,
+        PartitionedSet<Island> islands, Stack<Island> spares, Constraint constraint);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "AddToActiveList")]
+    public static extern void MarkActive(World world, Island island);
+
+    /// <summary>Files the constraint's data with the awake or the sleeping, as its bodies are.</summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "UpdateConstraintActivation")]
+    public static extern void SortByActivity(World world, Constraint constraint);
+}
 
 /// <summary>
 /// The library grows its working sets and pools as a world first needs them, which a busy scene would pay for in garbage in the middle
 /// of play: contacts, their lookup and their sorting, the groups of bodies that touch, the sweeps of fast bodies. This gives a
 /// new world room for a busy scene from the start. None of it changes the play: a set is walked in the order that its entries
-/// came in, whatever its room, and a spare contact or sweep carries nothing over.
+/// came in, whatever its room, and a spare contact or sweep carries nothing over. The members are found by name once per world;
+/// a missing one throws at once. Guarded by BodyTests.ANewWorldsFirstPileOfBodiesTakesNothingNew.
 /// </summary>
 internal static class LibraryRoom
 {

@@ -1,0 +1,78 @@
+using Vorad.Playtest.Trials;
+
+namespace Vorad.Bench;
+
+/// <summary>
+/// The server executable, on its usual limits, against what a stranger on its open ports could do. One attack a row, each
+/// bounded in time and on the loopback, where 127.0.0.2 and up stand for other machines; each row prints its figures beside
+/// their targets. A new attack is a new row.
+/// </summary>
+internal static class HostileBench
+{
+    private static readonly TimeSpan CrowdTime = TimeSpan.FromSeconds(20), FloodTime = TimeSpan.FromSeconds(12);
+
+    private static readonly (string Attack, Action<Report> Play)[] Attacks =
+    [
+        ("50,000 connections from one address, 1,000 idle keep-alives, 500 slow senders and 300 members who never read, all at once", Crowd),
+        ("1,000 silent sockets and 63 machines that register 8 servers each that aren't there, at the lobby", Lobby),
+        ("A flood of 5,000 searches a second of the local network from one machine", Lan),
+        ("Every four-digit password of a game, from 16 connections of one machine", Passwords),
+    ];
+
+    public static void Measure(Report report)
+    {
+        foreach (var (attack, play) in Attacks)
+        {
+            report.Line("");
+            report.Line(attack);
+            play(report);
+        }
+        report.Ran(Attacks.Length, "attacks");
+    }
+
+    private static void Crowd(Report report)
+    {
+        var run = HostileCrowd.Run(attempts: 50_000, keepAlives: 1_000, slowSenders: 500, members: 300, CrowdTime);
+        report.Line($"Measured for {run.Seconds:0} s; this process may open {run.OpenFilesLimit} files, more than the attack needs");
+        report.Figure("Connection attempts refused at once", run.AttemptsRefused);
+        report.Figure("Keep-alives refused or closed before their page", run.KeepAlivesRefused);
+        report.Figure("Slow senders cut off or refused", run.SlowCutOff);
+        report.AtLeast("Silent members dropped for reading too slowly", run.MembersDropped, run.Members);
+        report.AtLeast("The server is still up and welcomes a newcomer", run.StayedUp ? 1 : 0, 1);
+        report.AtMost("The server's peak memory", run.PeakMemory / (1024.0 * 1024), 300, "MB");
+        report.Line($"{run.Joins.Count} fresh joins and as many fresh pages, from other addresses");
+        report.AtMost("A fresh join's wait, 99th percentile", run.Joins.P99, 100, "ms");
+        report.Figure("A fresh join's wait, median", run.Joins.Median, "ms");
+        report.AtMost("A fresh page's wait, 99th percentile", run.Pages.P99, 100, "ms");
+        report.Figure("A fresh page's wait, median", run.Pages.Median, "ms");
+        report.AtMost("Fresh joins and pages that failed", run.Joins.Failed + run.Pages.Failed, 0);
+    }
+
+    private static void Lobby(Report report)
+    {
+        var run = LobbyFlood.Run(silentSockets: 1_000, fakeMachines: 63, fakesEach: 8, FloodTime);
+        report.AtLeast("Lists that showed the real server, in per cent", 100.0 * run.ListsWithTheServer / run.Lists, 100, "%");
+        report.AtMost("Servers that aren't there taken on the list", run.FakeRegistrations + run.MostFakesListed, 0);
+        report.AtMost($"Lines that the lobby logged in {run.Seconds:0} s", run.RefusalLines, 10);
+    }
+
+    private static void Lan(Report report)
+    {
+        var run = LanFlood.Run(floodPerSecond: 5_000, searchers: 20, FloodTime);
+        report.Line($"{run.FloodSent} searches of the flood, {run.Searches} of 20 machines searching as games do");
+        report.AtLeast("Real searches answered, in per cent", 100.0 * run.SearchesAnswered / run.Searches, 99, "%");
+        report.AtMost("Bytes that the flood got back for each byte it sent", run.FloodBytesBack / run.FloodBytesSent, 1);
+        report.AtMost("Searches smaller than the answer that were answered", run.ShortAnswered, 0);
+    }
+
+    private static void Passwords(Report report)
+    {
+        var run = PasswordGuessing.Run(connections: 16, FloodTime);
+        report.Figure($"Guesses in {run.Seconds:0} s", run.Tries);
+        report.AtMost("Guesses that were checked", run.Checked, 25);
+        report.AtMost("The password found", run.Found ? 1 : 0, 0);
+        // The address gets its tries back once an hour.
+        report.AtLeast("Days to try every four-digit password from one address", 10_000.0 / Math.Max(1, run.Checked) / 24, 7, "days");
+        report.AtMost("Lines logged of wrong passwords", run.LogLines, 4);
+    }
+}
