@@ -19,6 +19,9 @@ public static class SumoFighter
     /// <summary>A player's push; bots set their own.</summary>
     private const float Push = 50;
 
+    /// <summary>Beyond what a fighter reaches when a charge at full push meets another head on, and the most it spins.</summary>
+    private const float TopSpeed = 40, TopSpin = 20;
+
     /// <summary>The character is 8 units tall; the fighter's own scale of 2.5 makes it about 5.</summary>
     private const float FigureScale = 0.26f;
 
@@ -30,7 +33,7 @@ public static class SumoFighter
     public static Node Build(Seat seat, string name, Vector3 at, ISumoMatch? match = null)
     {
         var parts = Frame(seat, name, at);
-        var sync = new BodySync();
+        var sync = new BodySync { TopSpeed = TopSpeed, TopSpin = TopSpin };
         return parts.Node.With(sync, new SumoController
         {
             GM = match, tankName = name, SumoForwardSpeed = Push, thisPlayerColor = seat.Name, m_Rigidbody = parts.Body, DummySumoObject = parts.Model,

@@ -41,14 +41,17 @@ public static class RunOnlineScene
         return [scene, game, arena, hud];
     }
 
+    /// <summary>Beyond the fastest that a boosted runner runs and tumbles.</summary>
+    private const float RunnerTopSpeed = 120, RunnerTopSpin = 20;
+
     /// <summary>Each seat's runner, as any computer of the race makes it.</summary>
     public static void Register(Engine engine)
     {
         foreach (var seat in Seat.All)
         {
             var name = ExampleCreate.RunTemplates[seat.Index];
-            engine.Network.RegisterTemplate(name, () => Runners.Build(seat, name, ExampleCreate.RunStarts[seat.Index], null, null)
-                .With(new BodySync()));
+            engine.Network.RegisterTemplate(name, () => Runners.Build(seat, name, ExampleCreate.RunOnlineStarts[seat.Index], null, null)
+                .With(new BodySync { TopSpeed = RunnerTopSpeed, TopSpin = RunnerTopSpin }));
         }
     }
 

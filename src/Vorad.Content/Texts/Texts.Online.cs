@@ -7,6 +7,9 @@ public static partial class Texts
     public static readonly Phrase HostsGame = new("hostsGame");
     public static readonly Phrase OnlineRoomLine = new("onlineRoomLine");
     public static readonly Phrase LobbyConnected = new("lobbyConnected");
+    public static readonly Phrase ConnectionLost = new("connectionLost");
+    public static readonly Phrase ConnectionLostInfo = new("connectionLostInfo");
+    public static readonly Phrase ChannelsHidden = new("channelsHidden");
     public static readonly Phrase LobbyJoinFailed = new("lobbyJoinFailed");
     public static readonly Phrase OnlineWaiting = new("onlineWaiting");
     public static readonly Phrase OnlineEveryoneHere = new("onlineEveryoneHere");

@@ -41,6 +41,29 @@ public sealed class BodySync : NetworkedBehaviour
     /// <summary>How often the body was put back at its start.</summary>
     public int Respawns { get; private set; }
 
+    /// <summary>
+    /// The fastest that the body goes and spins (radians a second). A state past them is dropped, and so is one that puts the
+    /// body further from the last state taken than its speed could carry it since: an owner can't fling or teleport its copy.
+    /// Unlimited unless set.
+    /// </summary>
+    public float TopSpeed { get; set; } = float.PositiveInfinity;
+
+    public float TopSpin { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Room beyond the speed's reach, for the step that contacts and rounding may add.</summary>
+    public float Slack { get; set; } = 1.5f;
+
+    /// <summary>How far ahead of the link's delay an owner's clock may seem to run, for an uneven link.</summary>
+    private const float TimeSlack = 0.25f;
+
+    /// <summary>The last state taken, or the start of a life: where the body was, by the owner's clock if known and by this one's.</summary>
+    private (Vector3 Position, float? OwnerTime, double LocalTime)? anchor;
+
+    private Vector3? home;
+
+    /// <summary>States of the owner's that this copy dropped, as its body could not have reached them.</summary>
+    public int Dropped { get; private set; }
+
     /// <summary>Where the owner's states go in place of the network; set, this component sends whether or not it owns the body.</summary>
     public Action<BodyState>? Link
     {
@@ -75,7 +98,10 @@ public sealed class BodySync : NetworkedBehaviour
             return;
         }
         if (!isLifeAhead)
+        {
             Respawns++;
+            anchor = (Home, null, Clock.Now);
+        }
         isLifeAhead = false;
         states.Clear();
     }
@@ -86,10 +112,20 @@ public sealed class BodySync : NetworkedBehaviour
         if (IsSending || !state.IsFinite || state.Life < Respawns)
             return;
         if (state.Life > Respawns)
+            anchor = (Home, null, Clock.Now);
+        if (!IsReachable(state))
+        {
+            if (Dropped++ == 0)
+                Log.Warning($"{owner?.ToString() ?? "A peer"} sent a state of {Node.Name} that its body could not reach; such states are dropped.");
+            return;
+        }
+        if (state.Life > Respawns)
         {
             (Respawns, isLifeAhead) = (state.Life, true);
             states.Clear();
         }
+        if (anchor is not { OwnerTime: { } newest } || state.Time >= newest)
+            anchor = (state.Position, state.Time, Clock.Now);
         lag = Math.Min(lag, Clock.Now - state.Time);
         var at = states.Count;
         while (at > 0 && states[at - 1].Time >= state.Time)
@@ -99,6 +135,28 @@ public sealed class BodySync : NetworkedBehaviour
         states.Insert(at, state);
         if (states.Count > KeptStates)
             states.RemoveAt(0);
+    }
+
+    /// <summary>Where the body came into the world, where it starts each new life.</summary>
+    private Vector3 Home => home ??= Node.Position;
+
+    protected internal override void OnStart() => home ??= Node.Position;
+
+    /// <summary>
+    /// Whether the body could be where the state has it, as fast as it says, since the last state taken: no faster than its top
+    /// speed over the owner's time between the two, where that time may not run ahead of this peer's clock.
+    /// </summary>
+    private bool IsReachable(in BodyState state)
+    {
+        if (state.Velocity.Length() > TopSpeed || state.Spin.Length() > TopSpin)
+            return false;
+        if (float.IsPositiveInfinity(TopSpeed))
+            return true;
+        if (double.IsFinite(lag) && state.Time > Clock.Now - lag + TimeSlack)
+            return false;
+        var (from, ownerTime, localTime) = anchor ??= (Node.Position, null, Clock.Now);
+        var elapsed = ownerTime is { } then ? MathF.Abs(state.Time - then) : (float)(Clock.Now - localTime) + TimeSlack;
+        return Vector3.Distance(state.Position, from) <= TopSpeed * elapsed + Slack;
     }
 
     /// <summary>The owner sends; a copy of another peer's body never does, and has nothing to do here.</summary>

@@ -85,9 +85,19 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
         heartbeat = transport.Time.CreateTimer(_ => Beat(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
         if (listener is not null)
             _ = Task.Run(() => AcceptLoop(listener));
-        this.log($"The game server \"{Name}\" listens on port {Port}.");
+        this.log(listener is not null
+            ? $"The game server \"{Name}\" listens on {ListeningAddress(listener)}, port {Port}."
+            : $"The game server \"{Name}\" listens on port {Port}.");
         return true;
     }
+
+    /// <summary>The address that the socket is bound to, in words when it takes every address.</summary>
+    private static string ListeningAddress(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Address switch
+    {
+        var any when any.Equals(IPAddress.Any) => "every IPv4 address",
+        var any when any.Equals(IPAddress.IPv6Any) => socket.DualMode ? "every address" : "every IPv6 address",
+        var one => one.ToString(),
+    };
 
     /// <summary>Drops every peer and stops listening.</summary>
     public void Stop()

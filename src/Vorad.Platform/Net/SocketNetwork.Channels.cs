@@ -4,6 +4,7 @@ public sealed partial class SocketNetwork
 {
     private readonly List<NetPlayer> players = [];
     private readonly Dictionary<string, string> data = [];
+    private readonly InboxShare share = new();
     private Action<IReadOnlyList<ChannelSummary>>? listHandler;
     private int hostId;
     private int channelId;
@@ -112,6 +113,7 @@ public sealed partial class SocketNetwork
         (inChannel, IsJoining, awaitingAnswer, loading, loaded, hostId) = (false, false, false, null, false, 0);
         players.Clear();
         data.Clear();
+        share.Forget();
         if (unwarned > 0)
             engine.Log.Warning($"{unwarned} more dropped calls of other kinds went unlogged.");
         warned.Clear();
@@ -135,7 +137,8 @@ public sealed partial class SocketNetwork
             FinishJoin();
             return;
         }
-        while (link is { } current)
+        // A frame takes its share: a flood waits, and a member past its share is dropped unread.
+        for (var (taken, looked) = (0, 0); link is { } current && taken < InboxShare.FramesEachFrame && looked < 20 * InboxShare.FramesEachFrame; looked++)
         {
             if (!current.Inbox.TryDequeue(out var incoming))
                 return;
@@ -144,6 +147,9 @@ public sealed partial class SocketNetwork
                 LinkEnded(incoming.Ending ?? LostConnection);
                 return;
             }
+            if (share.Refuses(incoming.Payload, engine.Log))
+                continue;
+            taken++;
             if (!Handle(incoming.Payload))
                 return;
         }

@@ -167,13 +167,51 @@ public sealed partial class UiSystem
 
     internal void Announce(Button clicked) => engine.Log.Guard(clicked, Clicked);
 
+    /// <summary>Where this frame's events stand that no field took, as no field had the focus: a field focused later in the
+    /// frame takes those that came after the key that focused it.</summary>
+    private int firstStray = -1;
+
+    private bool isHandling;
+
+    /// <summary>
+    /// The events of this frame, since its last Enter or Escape, that came while no field had the focus. A slow frame may hold the
+    /// Enter that opens a field and the first letters typed into it; they are the field's, as they would be in two frames.
+    /// </summary>
+    internal IEnumerable<InputEvent> StrayTyping()
+    {
+        var events = engine.Input.Events;
+        // While the events are handled, a field focused by one of them gets the rest from the loop itself.
+        if (firstStray < 0 || isHandling)
+            yield break;
+        var from = firstStray;
+        for (var i = events.Count - 1; i >= firstStray; i--)
+        {
+            if (events[i] is { Kind: InputKind.KeyDown or InputKind.KeyUp, Key: Key.Enter or Key.Escape })
+            {
+                from = i + 1;
+                break;
+            }
+        }
+        firstStray = -1;
+        for (var i = from; i < events.Count; i++)
+        {
+            if (events[i].Kind is InputKind.Text or InputKind.KeyDown or InputKind.KeyRepeat && events[i].Key is not (Key.Enter or Key.Escape))
+                yield return events[i];
+        }
+    }
+
     internal void HandleInput()
     {
         var events = engine.Input.Events;
+        (firstStray, isHandling) = (-1, true);
         for (var i = 0; i < events.Count; i++)
         {
             try
             {
+                if (Focused is null && firstStray < 0 && events[i].Kind is InputKind.Text or InputKind.KeyDown)
+                    firstStray = i;
+                else if (Focused is not null)
+                    firstStray = -1;
                 Focused?.Handle(events[i]);
                 pointers.Handle(events[i]);
             }
@@ -182,6 +220,7 @@ public sealed partial class UiSystem
                 engine.Log.Error(exception);
             }
         }
+        isHandling = false;
         pointers.EndFrame(engine.Log);
 
         // A handler may switch buttons on and off.

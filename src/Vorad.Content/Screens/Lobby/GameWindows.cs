@@ -37,13 +37,15 @@ public static class GameWindows
         return LobbyPieces.Window("Window - Channels", Texts.OnlineGames, Width, Height,
             LobbyPieces.BackButton("channelsBack", Width, Height, UIWindowButton.Action.GoBack, "buttonBackinServerList"),
             Button.Round("homeButton", Icons.Home, menu.backMultiplayer_1, Theme.Orange, 60).At(92 - Width / 2, Height / 2 - 16),
-            LobbyPieces.List("channelList", 620, 420, list, row, out _).At(-170, -16),
-            Label.Line("infoLabel", LobbyPhrases.Retrieving, 560, 26).At(-170, -16).Keep(out Node info),
+            LobbyPieces.List("channelList", 620, 396, list, row, out _).At(-170, -4),
+            Label.Line("infoLabel", LobbyPhrases.Retrieving, 560, 26).At(-170, -4).Keep(out Node info),
+            Label.Line("hiddenGamesLabel", "", 600, 20).At(-170, -228).Inactive().Keep(out Node hidden),
             Button.Plain("refreshButton", Texts.Refresh, list.getChannelListUpdateButton, SideWidth - 10, 76, Icons.Refresh).At(SideX, 150),
             Button.Primary("createButton", Texts.NewGame, null, SideWidth - 10, 76, Icons.Play).At(SideX, 50)
                 .Showing(out links.ToCreate, "buttonGoinCreateGameStep1"),
             windows.Chat?.At(SideX, -236) ?? new Node("Chat"))
-            .Keep(out windows.ChannelList).Also(() => list.infoLabel = info.Get<Label>());
+            .Keep(out windows.ChannelList).Also(() => (list.infoLabel, list.hiddenLabel, list.hiddenGames) =
+                (info.Get<Label>(), hidden.Get<Label>(), Texts.ChannelsHidden));
     }
 
     public static Node Create(LobbyWindows windows, LobbyLinks links)

@@ -57,7 +57,11 @@ public static class LobbyScreens
             GameWindows.Password(windows, prompt),
             LobbyMessages.MessageBox(windows, box),
             LobbyMessages.Status(windows),
-        ]).With(new LobbyManagers(), selector, prompt, box);
+        ]).With(new LobbyManagers(), selector, prompt, box, new UIConnectionLost
+        {
+            connectedWindows = [.. new[] { windows.ChannelList, windows.Create, windows.NewGame, windows.Password }.OfType<Node>()],
+            title = Texts.ConnectionLost, content = Texts.ConnectionLostInfo,
+        });
 
         (links.ToDirect.window, links.ToLan.window, links.ToInternet.window) = (windows.Direct, windows.Servers, windows.Servers);
         (links.ToCreate.window, links.ToNewGame.window) = (windows.Create, windows.NewGame);

@@ -11,9 +11,6 @@ public sealed partial class RunController
     /// <summary>The online race is two players' alone.</summary>
     private const int OnlinePlayers = 2;
 
-    /// <summary>How far a copy may be put right at once, and the fastest that a boosted runner runs and tumbles.</summary>
-    private static readonly OwnersState StateLimits = new(Reach: 15, TopSpeed: 120, TopSpin: 20);
-
     public GameManager? GManager;
 
     /// <summary>Each peer's manager learns of both runners; a runner counts only when the player of its seat made it.</summary>
@@ -77,14 +74,6 @@ public sealed partial class RunController
         GManager?.playGameClick();
         Node.Position = curPos;
         TurnModel(rotateDir);
-    }
-
-    /// <summary>The other computer's word of where its runner is and how it moves, for a copy that is still in the race.</summary>
-    [Remote(Sender.Owner)]
-    public void sendDataToOtherPlayersStatements(Vector3 realPosition, Vector3 realVelocity, Vector3 realAngularVelocity)
-    {
-        if (IsOnline && !isMine && runActive && GManager is { runGameOver: false })
-            StateLimits.TryApply(Node, m_Rigidbody, realPosition, realVelocity, realAngularVelocity);
     }
 
     /// <summary>The host's word of where both runners are; the bodies' own sync keeps them, so nothing is done with it.</summary>

@@ -18,6 +18,12 @@ public sealed class ExampleCreate : NetworkedBehaviour
     /// <summary>Where each seat's runner starts on the course, each in its own lane and a little behind the one before, facing along -x.</summary>
     public static readonly Vector3[] RunStarts = [new(32, 0, 4.5f), new(24, 0, 1.5f), new(16, 0, -1.5f), new(8, 0, -4.5f)];
 
+    /// <summary>
+    /// Where each seat's runner starts a race between computers: all on one line across the course, each in its own lane, so that
+    /// no seat starts ahead. The line stands 15 units before the death line, which follows the camera from 74.25 behind it.
+    /// </summary>
+    public static readonly Vector3[] RunOnlineStarts = [.. RunStarts.Select(start => start with { X = 58.82f })];
+
     /// <summary>The channel in which fighters are made; 0 takes the one joined last.</summary>
     public int channelID;
 
@@ -53,7 +59,7 @@ public sealed class ExampleCreate : NetworkedBehaviour
     {
         if (!Network.IsInChannel || Network.LastChannelId != channelID)
             return;
-        Network.Create(RunTemplates[seat.Index], RunStarts[seat.Index], Angles.ToRotation(0, -90, 0), [Engine.Profile.playerName]);
+        Network.Create(RunTemplates[seat.Index], RunOnlineStarts[seat.Index], Angles.ToRotation(0, -90, 0), [Engine.Profile.playerName]);
     }
 
     /// <summary>The seat's fighter, facing +z at its start; the colour, delay and name travel with it but change nothing.</summary>

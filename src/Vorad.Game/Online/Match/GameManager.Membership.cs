@@ -11,26 +11,30 @@ public sealed partial class GameManager
     /// <summary>A notice holds a name and its marks besides the words.</summary>
     private const int LongestHostLine = 2 * NetLimits.LongestChatLine;
 
-    /// <summary>Publishes the game's build, name and kind for the channel list, and its size. Host only.</summary>
     /// <summary>What a channel of the game type says of itself in the channel list.</summary>
     public static string ChannelProgress(string gameType) => "Multiplayer " + gameType;
 
+    /// <summary>Publishes the game's build, name and kind for the channel list, and its size. Host only.</summary>
     public void UpdateChannelData()
     {
         if (!Network.IsHost)
             return;
         var name = Store[LobbyKeys.GameName].Trim();
         if (name.Length == 0)
-            name = Engine.Localization.Format(hostsGame, Store[LobbyKeys.currentCreatingGameName]);
+            name = Engine.Localization.Format(hostsGame, CreatedName);
         Network.SetChannelData("Build", Store[SharedKeys.gameVersion]);
         Network.SetChannelData("Game Name", name);
         Network.SetChannelData("Progress", ChannelProgress(Store[SetupKeys.gameType]));
 
         var size = StoredPlayerCount;
         Network.SetPlayerLimit(size);
-        var room = ColorMarks.Escape(Store[LobbyKeys.currentCreatingGameName]);
+        var room = ColorMarks.Escape(CreatedName);
         UIChat.Add(Engine, Engine.Localization.Format(roomLine, $"[FFff00]{room}[-]", $"[FFff00]{size}[-]"));
     }
+
+    /// <summary>The name typed in the create window; left blank, the host's own, so that no game goes by "'s game".</summary>
+    private string CreatedName => Store[LobbyKeys.currentCreatingGameName].Trim() is { Length: > 0 } typed ? typed
+        : NetText.Clean(Engine.Profile.playerName, NetLimits.LongestName);
 
     /// <summary>This peer's create or join has ended. A client learns its seat from the host's welcome.</summary>
     public void OnNetworkJoinChannel(bool success, string message)
@@ -112,9 +116,13 @@ public sealed partial class GameManager
             WinAlone();
         else if (thisPlayerWasClient && wasFirstHost && !countdownCalled)
             EndGame();
-        else if (seatsAreFixed && currentConnectedPlayerCount >= FewestPlayers && currentConnectedPlayerCount < playerCount)
+        // The game shrinks to those still here, before the start too: the next joiner then starts a game one player smaller.
+        else if (currentConnectedPlayerCount >= FewestPlayers && currentConnectedPlayerCount < playerCount)
         {
-            SendPlayerData(currentConnectedPlayerCount);
+            if (seatsAreFixed)
+                SendPlayerData(currentConnectedPlayerCount);
+            else
+                Network.SetPlayerLimit(playerCount - 1);
             playerCount--;
             Send(nameof(OnUpdateClientData), CallTarget.Others, playerCount);
             Referee.Rejudge();

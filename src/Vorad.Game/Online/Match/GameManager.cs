@@ -104,10 +104,14 @@ public sealed partial class GameManager : NetworkedBehaviour
             Start(waitingPlayerLabelChanger());
     }
 
+    /// <summary>Whether this manager hears the network now. A manager that is no longer the road's still lets go of what it heard.</summary>
+    private bool isListening;
+
     protected override void OnEnable()
     {
-        if (Road.Manager != this)
+        if (Road.Manager != this || isListening)
             return;
+        isListening = true;
         base.OnEnable();
         Network.JoinedChannel += OnNetworkJoinChannel;
         Network.LeftChannel += OnNetworkLeaveChannel;
@@ -117,8 +121,9 @@ public sealed partial class GameManager : NetworkedBehaviour
 
     protected override void OnDisable()
     {
-        if (Road.Manager != this)
+        if (!isListening)
             return;
+        isListening = false;
         base.OnDisable();
         Network.JoinedChannel -= OnNetworkJoinChannel;
         Network.LeftChannel -= OnNetworkLeaveChannel;

@@ -60,6 +60,9 @@ public sealed class TextField : Component, IPointerHandler
         Wake(Callback.LateFrame);
         Show();
         Began?.Invoke();
+        // Focused by a key in the frame's callbacks, it takes what was typed after that key in the same frame.
+        foreach (var typed in Engine.Ui.StrayTyping().ToList())
+            Handle(typed);
     }
 
     public void Blur()

@@ -278,6 +278,10 @@ internal static partial class Routes
             new Dictionary<string, string> { ["Build"] = build, ["Progress"] = GameManager.ChannelProgress(GameManager.RunGame) })]);
         yield return game.Frames(2);
         game.Store[SetupKeys.gameType] = picked;
+        // The race waits while the brawl is picked: the list says so under its rows.
+        list.OnGetChannels([new(3, 1, 2, false, "Run_Multiplayer",
+            new Dictionary<string, string> { ["Build"] = build, ["Progress"] = GameManager.ChannelProgress(GameManager.RunGame) })]);
+        yield return game.Frames(2);
         list.OnGetChannels([]);
         yield return game.Frames(2).Tap("createButton").Wait(0.5).Tap("playerCount").Wait(0.3);
         foreach (var refusal in LobbyPhrases.Refusals.Keys)
@@ -286,6 +290,10 @@ internal static partial class Routes
             yield return game.Wait(0.5);
             game.Tap("messageOkay").Wait(0.5);
         }
+        // What a lost server shows, in the box that the lobby shows it in.
+        game.Engine.MessageBox(Texts.ConnectionLost, Texts.ConnectionLostInfo);
+        yield return game.Wait(0.5);
+        game.Tap("messageOkay").Wait(0.5);
     }
 
     /// <summary>A game type with no online scene is refused; then a host waits on the ring, and a guest joins and chats.</summary>

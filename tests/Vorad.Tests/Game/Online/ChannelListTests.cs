@@ -10,17 +10,23 @@ public class ChannelListTests
     private const string Build = "ver_1_2";
 
     [Theory]
-    [InlineData("Vorad", "Brawl night")]
-    [InlineData("Run", "Run race")]
-    [InlineData("", "")]
-    public void Only_games_of_the_stored_type_are_listed_and_an_empty_list_says_so(string gameType, string listed)
+    [InlineData("Vorad", "Brawl night", "2 × Run race")]
+    [InlineData("Run", "Run race", "1 × Sumo match")]
+    [InlineData("", "", "1 × Sumo match, 2 × Run race")]
+    public void Only_games_of_the_stored_type_are_listed_and_the_list_says_what_else_waits(string gameType, string listed, string hidden)
     {
         using var game = new Driver();
         var list = ChannelList(game, gameType);
-        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Brawl night"), Channel(2, "Run_Multiplayer", "Run race"), Channel(3, "Lobby", "Elsewhere")]);
+        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Brawl night"), Channel(2, "Run_Multiplayer", "Run race"), Channel(3, "Lobby", "Elsewhere"),
+            Channel(4, "Run_Multiplayer", "Run race")]);
         game.Frames(2);
-        Assert.Equal(listed, string.Join(",", list.Rows.Select(row => row.titleLabel!.Text)));
+        Assert.Equal(listed, string.Join(",", list.Rows.Select(row => row.titleLabel!.Text).Distinct()));
         Assert.Equal(listed == "", game.Shows("No games yet. Make one!"));
+        Assert.True(game.Shows("Also waiting, under another game type: " + hidden));
+
+        list.OnGetChannels([Channel(1, "Vorad_Multiplayer", "Brawl night")]);
+        game.Frames(2);
+        Assert.Equal(gameType != "Vorad", game.Shows("Also waiting, under another game type: 1 × Sumo match"));
     }
 
     [Theory]

@@ -60,6 +60,23 @@ public class ChatWindowTests
         Assert.Equal([0, 1], chat.mChatEntries.Select(entry => entry.alpha));
     }
 
+    [Fact]
+    public void The_letters_typed_in_the_frame_of_the_Enter_that_opens_the_chat_are_all_taken()
+    {
+        using var game = new Driver().Stage(new Node("UI", ChatWindow.InGame(UiSounds.Pop)).With(new UiRoot()));
+        // A slow frame: a letter before the Enter is the game's, those after it are the chat's.
+        InputEvent[] frame =
+        [
+            new(InputKind.Text, Text: "x"), new(InputKind.KeyDown, Key.Enter), new(InputKind.KeyUp, Key.Enter),
+            new(InputKind.Text, Text: "F"), new(InputKind.Text, Text: "r"), new(InputKind.KeyDown, Key.F), new(InputKind.KeyUp, Key.F),
+            new(InputKind.KeyDown, Key.R), new(InputKind.KeyUp, Key.R),
+        ];
+        foreach (var happened in frame)
+            game.Engine.Input.Post(happened);
+        game.Frames().Type("iday");
+        Assert.Equal("Friday", game.Get<TextField>().Value);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

@@ -16,7 +16,7 @@ public class LobbyRoadTests
         var shade = game.Menu.fakeShadDailyNMulti!;
         Assert.Equal((true, 1f), (shade.IsShown, shade.TotalAlpha));
 
-        game.Until("Unable to connect", 15).Wait(0.5);
+        game.Until("Unable to Connect", 15).Wait(0.5);
         Assert.True(game.CanTap("messageOkay"));
         game.Tap("messageOkay").Wait(0.5);
         Assert.True(game.CanTap("connectButton"));

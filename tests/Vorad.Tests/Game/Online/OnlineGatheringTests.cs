@@ -1,5 +1,6 @@
 using Vorad.Game.Online;
 using Vorad.Game.Online.Lobby;
+using Vorad.Game.Online.Lobby.Chat;
 using Vorad.Game.Online.Lobby.InMatch;
 using Vorad.Game.Online.Match;
 
@@ -15,7 +16,7 @@ public class OnlineGatheringTests
         host.Creates(players: 2);
         Assert.Equal([Seat.Blue.Name], Rows(host).Select(row => row.Seat));
         Assert.True(Rows(host)[0].IsHost);
-        Assert.Contains("Game: Kitchen  -  Players: 2", host.ChatLines);
+        Assert.Contains("Server Name: Kitchen  -  Room Size: 2", host.ChatLines);
         Assert.Equal("Kitchen's game", host.Network.ChannelData["Game Name"]);
         Assert.True(host.Shows("Waiting for players 1/2"));
 
@@ -33,6 +34,61 @@ public class OnlineGatheringTests
         guest.Says("[FF0000]gg[-] <b>");
         Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", host.ChatLines);
         Assert.Contains($"[{guest.Engine.Profile.playerName}]: gg <b>", guest.ChatLines);
+    }
+
+    [Fact]
+    public void A_game_created_without_a_name_goes_by_its_hosts()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[LobbyKeys.currentCreatingGameName] = "  ";
+        host.Creates(players: 2);
+        var name = host.Engine.Profile.playerName;
+        Assert.Equal($"{name}'s game", host.Network.ChannelData["Game Name"]);
+        Assert.Contains($"Server Name: {name}  -  Room Size: 2", host.ChatLines);
+    }
+
+    [Fact]
+    public void A_game_hosted_again_says_its_room_line_once_and_a_leave_is_told_once()
+    {
+        using var host = Gathering.WithServer();
+        host.Store[LobbyKeys.currentCreatingGameName] = "Attic";
+        var told = 0;
+        host.Engine.Log.Written += (_, line) => told += line.Contains(" left; host ") ? 1 : 0;
+        for (var game = 1; game <= 3; game++)
+        {
+            host.Creates(players: 3);
+            Assert.Single(host.ChatLines, line => line.StartsWith("Server Name: Attic"));
+            if (game < 3)
+                host.Manager.endGameMarn();
+            host.Wait(1.5);
+        }
+        var guest = host.Peer(2).Joins();
+        guest.Manager.endGameMarn();
+        host.Wait(1.5);
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
+    public void A_member_who_floods_the_chat_or_the_channel_is_cut_off_and_the_others_are_still_heard()
+    {
+        using var host = Gathering.WithServer().Creates(players: 3);
+        var (flooder, other) = (host.Peer(2).Joins(), host.Peer(3).Joins());
+        var warnings = new List<string>();
+        host.Engine.Log.Written += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
+
+        var chat = flooder.All<GameChatObject>().Single();
+        for (var line = 0; line < 50; line++)
+            chat.Send(nameof(GameChatObject.OnChat), CallTarget.All, 0, $"spam {line}", "");
+        host.Wait(0.5);
+        Assert.Equal(6, host.ChatLines.Count(line => line.Contains("spam")));
+
+        for (var call = 0; call < 3000; call++)
+            flooder.Manager.Send(nameof(GameManager.collectStateReadyDataToHost), CallTarget.Host, 0);
+        host.Wait(1);
+        other.Says("still here");
+        Assert.Contains($"[{other.Engine.Profile.playerName}]: still here", host.ChatLines);
+        Assert.Single(warnings, line => line.Contains("chat lines faster than anyone types"));
+        Assert.Single(warnings, line => line.Contains($"Player {flooder.Network.Me!.Id} sent calls faster than"));
     }
 
     [Fact]
@@ -90,20 +146,27 @@ public class OnlineGatheringTests
     }
 
     [Fact]
-    public void Before_the_match_a_leavers_seat_goes_those_after_move_up_and_the_next_joiner_takes_the_next_colour()
+    public void Before_the_match_a_leaver_makes_the_game_one_smaller_those_after_move_up_and_the_next_joiner_starts_it()
     {
         using var host = Gathering.WithServer().Creates(players: 4);
         var (red, green) = (host.Peer(2).Joins(), host.Peer(3).Joins());
 
         red.Manager.endGameMarn();
         host.Wait(1.5);
-        var (yellow, late) = (host.Peer(4).Joins(), host.Peer(2).Joins());
-        var peers = new[] { host, green, yellow, late };
-        host.Until(() => peers.All(peer => peer.Manager.connectedPlayer_Ids.Count == 4), 5);
+        Assert.Equal((3, 3), (host.Manager.playerCount, green.Manager.playerCount));
+        var yellow = host.Peer(4).Joins();
+        var peers = new[] { host, green, yellow };
+        host.Until(() => peers.All(peer => peer.Manager.GAMESTARTED_), 15);
 
         var seated = peers.Select(peer => peer.Network.Me!.Id).ToList();
         Assert.All(peers, peer => Assert.Equal(seated, peer.Manager.connectedPlayer_Ids));
-        Assert.Equal(["Blue", "Red", "Green", "Yellow"], peers.Select(peer => peer.Manager.clientLocalColor));
+        Assert.Equal(["Blue", "Red", "Green"], peers.Select(peer => peer.Manager.clientLocalColor));
+        // Every player, the last one too, has seen everyone's arrival.
+        foreach (var peer in peers)
+        {
+            foreach (var other in new[] { green, yellow })
+                Assert.Single(peer.ChatLines, line => line == $"{other.Engine.Profile.playerName} has joined the game.");
+        }
     }
 
     [Fact]

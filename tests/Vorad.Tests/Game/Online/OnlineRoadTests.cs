@@ -56,6 +56,30 @@ public class OnlineRoadTests
         Assert.Equal((0, false, false), (game.Store[SetupKeys.isMultiplayer_], game.Engine.Network.IsConnected, game.Menu.fakeShadDailyNMulti!.IsActive));
         Assert.True(game.CanTap("onlineStartButton"));
     }
+
+    [Fact]
+    public void A_lost_server_is_told_to_every_lobby_which_goes_back_to_connecting_and_a_new_connection_plays_online_again()
+    {
+        using var host = new Driver();
+        var server = host.Peers.StartServer();
+        var (first, second) = (host.ToChannels().Click("createButton"), host.Peers[2].ToChannels());
+        Assert.Equal("Window - Create", first.Engine.Lobby.Windows.current?.Name);
+
+        server.Game.Stop();
+        foreach (var game in new[] { first, second })
+        {
+            game.Until("Connection lost", Patience).Tap("messageOkay").Wait(1);
+            Assert.Equal("Window - Direct", game.Engine.Lobby.Windows.current?.Name);
+            Assert.Equal(0, game.Store[SetupKeys.isMultiplayer_]);
+        }
+
+        Assert.True(server.Game.Start());
+        first.Tap("connectButton").Until(() => first.Engine.Lobby.Windows.current?.Name == "Window - Channels", Patience).Wait(0.5);
+        Assert.Equal(1, first.Store[SetupKeys.isMultiplayer_]);
+        first.Click("createButton").Tap("createConfirm");
+        first.Until(() => first.Engine.Network.IsInChannel, Patience).Wait(0.5);
+        Assert.Equal(GameManager.OnlineScene, first.SceneName);
+    }
 }
 
 internal static class OnlineRoadDriving

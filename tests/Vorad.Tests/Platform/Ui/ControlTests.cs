@@ -46,6 +46,30 @@ public sealed class ControlTests : UiFixture
     }
 
     [Fact]
+    public void EveryKeyAndLetterOfASlowFrameIsTaken()
+    {
+        Show(TextField.Box("Name", "", null, maxLength: 20).Keep(out TextField field));
+        // A slow frame gets the tap that focuses the field and the first letters at once, as a window hands them over:
+        // the letters first, then the keys, whose releases may come in the same frame.
+        var centre = Game.Engine.Scene.Find("Name")!.Find<Widget>()!.ScreenBox.Centre;
+        foreach (var kind in new[] { InputKind.PointerDown, InputKind.PointerUp })
+            Game.Engine.Input.Post(new InputEvent(kind, Position: centre));
+        foreach (var word in new[] { "Fri", "day", " Su", "mo" })
+        {
+            foreach (var letter in word)
+                Game.Engine.Input.Post(new InputEvent(InputKind.Text, Text: letter.ToString()));
+            foreach (var letter in word.Where(char.IsLetter))
+            {
+                var key = Enum.Parse<Key>(char.ToUpperInvariant(letter).ToString());
+                Game.Engine.Input.Post(new InputEvent(InputKind.KeyDown, key));
+                Game.Engine.Input.Post(new InputEvent(InputKind.KeyUp, key));
+            }
+            Game.Frames();
+        }
+        Assert.Equal("Friday Sumo", field.Value);
+    }
+
+    [Fact]
     public void APopupListCoversAllElseUntilAPickOrATapOutside()
     {
         Show(PopupList.Box("List", Heard.Add, 300, "One", "Two").At(0, -320), Probe("a").At(400, 0));

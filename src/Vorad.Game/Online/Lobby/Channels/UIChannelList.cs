@@ -1,3 +1,4 @@
+using Vorad.Game.Online.Match;
 using Vorad.Platform.Net;
 
 namespace Vorad.Game.Online.Lobby;
@@ -22,6 +23,12 @@ public sealed class UIChannelList : Component
     };
 
     public Label? infoLabel;
+
+    /// <summary>Says how many games of the other kinds wait, which this list leaves out; hidden when there are none.</summary>
+    public Label? hiddenLabel;
+
+    /// <summary>{0}: the games left out, such as "1 × Run race".</summary>
+    public Phrase hiddenGames = new("channelsHidden");
 
     /// <summary>A row, with <see cref="UIChannelListItem"/>.</summary>
     public Node? rowPrefab;
@@ -94,6 +101,22 @@ public sealed class UIChannelList : Component
         infoLabel?.Node.SetActive(mList.Count == 0);
         if (mList.Count == 0)
             infoLabel?.Phrase = LobbyPhrases.NoGames;
+        TellHidden(channels);
+    }
+
+    /// <summary>The games of another kind than the stored one, counted by kind, so that the player knows where to find them.</summary>
+    private void TellHidden(IReadOnlyList<ChannelSummary> channels)
+    {
+        if (hiddenLabel is null)
+            return;
+        var hidden = channels
+            .Where(channel => GameTypeOfScene.TryGetValue(channel.Scene, out var gameType) && gameType != Store[SetupKeys.gameType])
+            .GroupBy(channel => channel.Scene)
+            .Select(kind => $"{kind.Count()} × {Engine.Localization[LobbyPhrases.Kinds[GameManager.ChannelProgress(GameTypeOfScene[kind.Key])]]}")
+            .ToList();
+        hiddenLabel.Node.SetActive(hidden.Count > 0);
+        if (hidden.Count > 0)
+            hiddenLabel.Say(hiddenGames, string.Join(", ", hidden));
     }
 
     public bool Add(ChannelSummary channel)

@@ -11,8 +11,6 @@ public sealed class UIGameChat : UIChat
     /// <summary>The fixed number of the chat's object on every peer.</summary>
     public const int ViewId = 2;
 
-    private const float LongestNameWait = 10;
-
     public static readonly Color OthersLine = new(0.6f, 1, 0, 1);
 
     /// <summary>The networked object on the chat's own node, through which lines go out.</summary>
@@ -82,15 +80,19 @@ public sealed class UIGameChat : UIChat
             Start(disconnectedNamePush(GManager?.NameOf(player) ?? player.Name));
     }
 
-    /// <summary>Once the joiner's name has reached the host.</summary>
+    /// <summary>
+    /// Once every player of the game has come, so that each of them sees every notice: in a game for four the second player's
+    /// notice waits for the fourth. A player who leaves before then gives up the seat and its notice.
+    /// </summary>
     private Routine connectedNamePush(NetPlayer player)
     {
         yield return Wait.EndOfFrame;
         if (GManager is not { playerCount: >= 2 and <= 4 } manager)
             yield break;
-        for (var waited = 0f; manager.NameOf(player).Length == 0 && waited < LongestNameWait; waited += Clock.RealDelta)
+        while (manager.seats.IndexOf(player.Id) >= 0 && manager.currentConnectedPlayerCount < manager.playerCount)
             yield return Wait.EndOfFrame;
-        Notice(manager.NameOf(player), "has joined the game.");
+        if (manager.seats.IndexOf(player.Id) >= 0)
+            Notice(manager.NameOf(player), "has joined the game.");
     }
 
     private Routine disconnectedNamePush(string name)
@@ -111,7 +113,43 @@ public sealed class GameChatObject : NetworkedBehaviour
 {
     public GameChatObject() => viewId = UIGameChat.ViewId;
 
+    private readonly ChatShare share = new();
+
     /// <summary>The id and the name in the call are the sender's own claims, and are not used.</summary>
     [Remote(Sender.AnyMember)]
-    public void OnChat(int playerID, string text, string userName) => Node.Find<UIGameChat>()?.OnChat(Network.Sender, text);
+    public void OnChat(int playerID, string text, string userName)
+    {
+        if (Network.Sender is { } sender && !share.Takes(sender, Clock.RealNow, Log))
+            return;
+        Node.Find<UIGameChat>()?.OnChat(Network.Sender, text);
+    }
+}
+
+/// <summary>
+/// Lines at the pace of a quick typist, with room for a few at once. A sender past that is no typist: the rest of its lines are
+/// dropped for the rest of the game, and the log says so once.
+/// </summary>
+internal sealed class ChatShare
+{
+    private const int Burst = 6;
+    private const double LinesPerSecond = 1;
+
+    private readonly Dictionary<int, (double Lines, double At)> senders = [];
+    private readonly HashSet<int> cutOff = [];
+
+    public bool Takes(NetPlayer sender, double now, Log log)
+    {
+        if (cutOff.Contains(sender.Id))
+            return false;
+        var (lines, at) = senders.TryGetValue(sender.Id, out var kept) ? kept : (Burst, now);
+        lines = Math.Min(Burst, lines + (now - at) * LinesPerSecond);
+        if (lines < 1)
+        {
+            cutOff.Add(sender.Id);
+            log.Warning($"{sender} sent chat lines faster than anyone types; the rest of its lines are not shown.");
+            return false;
+        }
+        senders[sender.Id] = (lines - 1, now);
+        return true;
+    }
 }

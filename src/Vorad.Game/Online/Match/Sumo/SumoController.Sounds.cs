@@ -30,8 +30,10 @@ public sealed partial class SumoController
             }
         }
         yield return Wait.Seconds(sumoWalkSound?.Seconds ?? LoopGap);
-        lastButtonClick2 = Clock.Now;
+        // The next pass runs at once up to its wait, so it tests the gap before this pass marks its end; marked first, it would
+        // find no gap and end the loop after one clip.
         Start(TankMoveSound());
+        lastButtonClick2 = Clock.Now;
     }
 
     protected override void OnContactBegin(Contact contact)

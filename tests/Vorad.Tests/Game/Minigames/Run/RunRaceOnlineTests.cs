@@ -15,6 +15,8 @@ public class RunRaceOnlineTests
         var (host, guest) = Racing();
         using var _ = host;
         Assert.True(host.Manager.Run_1C!.isMine && !guest.Manager.Run_1C!.isMine && guest.Manager.Run_2C!.isMine);
+        // They set off side by side: neither seat starts ahead.
+        Assert.All(new[] { host, guest }, peer => Assert.Equal(peer.Manager.Run_1C!.Node.Position.X, peer.Manager.Run_2C!.Node.Position.X, 1));
 
         guest.Send(new InputEvent(InputKind.PointerDown, Position: new(0, -200))).Wait(0.1)
             .Send(new InputEvent(InputKind.PointerUp, Position: new(0, -200)));
@@ -94,23 +96,22 @@ public class RunRaceOnlineTests
     }
 
     [Fact]
-    public void ACopyTakesItsOwnersWholeStateAsACorrection_ButNotAJumpDownTheCourse()
+    public void ACopyFollowsItsOwner_ButTakesNoJumpDownTheCourse()
     {
         var (host, guest) = Racing();
         using var _ = host;
         var copy = host.Manager.Run_2C!;
-        // The bodies' own sync would put the copy back where the owner has it; here only the owner's word moves it.
-        copy.Node.Get<BodySync>().Enabled = false;
-        var owners = guest.Manager.Run_2C!;
+        var sync = guest.Manager.Run_2C!.Node.Get<BodySync>();
 
         var far = copy.Node.Position + new Vector3(-200, 0, 0);
-        owners.Send(nameof(RunController.sendDataToOtherPlayersStatements), CallTarget.Others, far, new Vector3(-20, 0, 0), Vector3.Zero);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            sync.Send(1, CallTarget.Others, true, sync.Respawns, guest.Engine.Clock.Time, far, copy.Node.Rotation, new Vector3(-20, 0, 0), Vector3.Zero);
+            host.Frames();
+        }
         host.Wait(0.3);
         Assert.True(copy.Node.Position.X > far.X + 150, "The copy jumped 200 units down the course.");
-
-        var near = copy.Node.Position + new Vector3(-5, 0, 0);
-        owners.Send(nameof(RunController.sendDataToOtherPlayersStatements), CallTarget.Others, near, new Vector3(-20, 0, 0), Vector3.Zero);
-        host.Until(() => Vector3.Distance(copy.Node.Position, near) < 1, 2);
+        Assert.True(Vector3.Distance(copy.Node.Position, guest.Manager.Run_2C!.Node.Position) < 3, "The copy lost its owner.");
     }
 
     /// <summary>A host and a guest whose race has started on both, or whose count-down shows its first number.</summary>

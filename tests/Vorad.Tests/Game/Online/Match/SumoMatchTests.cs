@@ -66,31 +66,36 @@ public class SumoMatchTests
     }
 
     [Fact]
-    public void A_copy_takes_its_owners_whole_state_as_a_correction_but_not_as_a_jump_or_a_launch()
+    public void A_copy_takes_no_state_that_its_body_could_not_reach_and_no_call_but_the_sync_moves_it()
     {
         var peers = SumoMatch.Running(players: 2);
         var (host, guest) = (peers[0], peers[1]);
         using var _ = host;
-        var copy = host.Fighter(Seat.Red);
-        // The bodies' own sync would put the copy back where the owner has it; here only the owner's word moves it.
-        copy.rigidbodySync!.Enabled = false;
-        (Vector3 Shift, Vector3 Velocity, Vector3 Spin, bool Taken)[] states =
-        [
-            (new(0, 0, 30), Vector3.Zero, Vector3.Zero, false),
-            (new(1, 0, 0), new(500, 0, 0), Vector3.Zero, false),
-            (new(1, 0, 0), Vector3.Zero, new(0, 900, 0), false),
-            (new(float.NaN, 0, 0), Vector3.Zero, Vector3.Zero, false),
-            (new(3, 0, 2), new(0.5f, 0, 0), new(0, 1, 0), true),
-        ];
-        foreach (var (shift, velocity, spin, taken) in states)
+        var (copy, blue) = (host.Fighter(Seat.Red), host.Fighter(Seat.Blue));
+        var sync = guest.Fighter(Seat.Red).Node.Get<BodySync>();
+        var (redStart, blueStart) = (copy.Node.Position, blue.Node.Position);
+        var warnings = 0;
+        host.Engine.Log.Written += (_, line) => warnings += line.Contains("could not reach") ? 1 : 0;
+
+        // Beside Blue at a speed that no charge reaches; across the ring at a walk; toward Blue with a clock far ahead.
+        var beside = blueStart + new Vector3(0, 0, 2);
+        (Vector3 Position, Vector3 Velocity, float Ahead)[] forged =
+            [(beside, new(0, 0, -80), 0), (redStart + new Vector3(0, 0, -30), new(0, 0, -1), 0), (beside, new(20, 0, 0), 5)];
+        var fastest = 0f;
+        for (var frame = 0; frame < 20; frame++)
         {
-            var (was, told) = (copy.Node.Position, copy.Node.Position + shift);
-            guest.Fighter(Seat.Red).Send(nameof(SumoController.sendDataToOtherPlayersStatements), CallTarget.Others, told, velocity, spin);
-            if (taken)
-                host.Until(() => Vector3.Distance(copy.Node.Position, told) < 0.5f, 2);
-            else
-                Assert.True(Vector3.Distance(host.Wait(0.3).Fighter(Seat.Red).Node.Position, was) < 0.5f, $"{shift} {velocity} {spin} was taken.");
+            foreach (var (position, velocity, ahead) in forged)
+                sync.Send(1, CallTarget.Others, true, sync.Respawns, guest.Engine.Clock.Time + ahead, position, copy.Node.Rotation, velocity, Vector3.Zero);
+            guest.Fighter(Seat.Red).Send("sendDataToOtherPlayersStatements", CallTarget.Others, beside, new Vector3(0, 0, -80), Vector3.Zero);
+            host.Frames();
+            fastest = MathF.Max(fastest, copy.m_Rigidbody.Velocity.Length());
         }
+        host.Wait(0.5);
+
+        Assert.True(fastest <= 40, $"The copy went at {fastest:0}.");
+        Assert.True(Vector3.Distance(copy.Node.Position, redStart) < 3, $"The copy went from {redStart} to {copy.Node.Position}.");
+        Assert.True(blue.sumoActive && Vector3.Distance(blue.Node.Position, blueStart) < 1, "Blue was pushed by a copy that was never there.");
+        Assert.Equal(1, warnings);
     }
 
     [Fact]

@@ -51,6 +51,25 @@ public class SumoFighterTests
     }
 
     [Fact]
+    public void A_held_push_plays_its_clip_back_to_back_until_the_release()
+    {
+        var (game, _) = AtGo();
+        using var _game = game;
+        var blue = Fighter(game, 0);
+        // Blue's own copy of the clip, told apart from the bots' pushes.
+        var own = blue.sumoWalkSound = new Clip("Blue's push", blue.sumoWalkSound!.Seconds, () => new float[100]);
+        var pushes = 0;
+        game.Engine.Audio.Played += (played, _) => pushes += played == own ? 1 : 0;
+        var clip = own.Seconds;
+
+        game.KeyDown(Key.D).Wait(4 * clip + 0.05);
+        Assert.True(pushes >= 4, $"Four clips' time held played the push {pushes} times.");
+        var held = pushes;
+        game.KeyUp(Key.D).Wait(3 * clip);
+        Assert.Equal(held, pushes);
+    }
+
+    [Fact]
     public void A_fighter_pushed_out_of_the_ring_dies_once_and_respawns_at_its_start_pose()
     {
         var (game, match) = AtGo();
