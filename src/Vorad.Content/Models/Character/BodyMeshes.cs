@@ -20,8 +20,8 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
     /// <summary>Of the view's height; an arm or a head seen close up, as in the menu or the shop, keeps all its sides.</summary>
     private const float Small = 0.15f;
 
-    /// <summary>Of the view's height: a part this small is some twenty pixels across at the window's first size.</summary>
-    private const float Tiny = 0.03f;
+    /// <summary>Of the view's height, as the renderer measures it by a part's box: a head this small is some twenty pixels across at 720.</summary>
+    private const float Tiny = 0.05f;
     private const float TorsoTop = 0.95f;
     private const float TorsoBottom = -2;
 
