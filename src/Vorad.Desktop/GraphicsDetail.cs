@@ -8,7 +8,7 @@ public enum GraphicsDetail
 
     /// <summary>
     /// For a processor that draws with its own cores: edges smoothed in one pass instead of multisampled, shadows from a smaller
-    /// map with a single look-up, and meshes' lighter twins where they have them.
+    /// map with a single look-up, meshes' lighter twins where they have them, and of a large mesh only the parts in view.
     /// </summary>
     Light,
 }

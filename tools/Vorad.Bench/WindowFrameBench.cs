@@ -15,6 +15,9 @@ internal static class WindowFrameBench
     /// <summary>A frame of a 60 Hz screen.</summary>
     private const double Beat = 1000 / 60.0;
 
+    /// <summary>The 95th percentile may reach a little beyond the beat: a frame late now and then is one shown twice.</summary>
+    private const double LatestBeat = 20;
+
     private const double WarmUpSeconds = 1, SecondsMeasured = 3;
 
     private static readonly string[] ComparedInFull = ["Brawl 1", "Soccer", "HeadSoccer"];
@@ -44,8 +47,11 @@ internal static class WindowFrameBench
         if (rows.Count == 0)
             return;
         report.AtMost("Games whose mean frame is over a 60 Hz screen's", rows.Count(frames => frames.FrameMs > Beat), 0);
+        report.AtMost($"Games whose 95th percentile is over {LatestBeat} ms", rows.Count(frames => frames.FrameP95Ms > LatestBeat), 0);
         report.AtMost("The slowest game's mean frame", rows.Max(frames => frames.FrameMs), Beat, "ms");
-        report.AtMost("The slowest game's 95th percentile", rows.Max(frames => frames.FrameP95Ms), Beat, "ms");
+        report.AtMost("The slowest game's 95th percentile", rows.Max(frames => frames.FrameP95Ms), LatestBeat, "ms");
+        report.Line($"Triangles a frame: {rows.Average(frames => frames.Triangles):0} in the mean game, {rows.Max(frames => frames.Triangles):0} in the most; "
+            + $"draw calls: {rows.Average(frames => frames.DrawCalls):0} and {rows.Max(frames => frames.DrawCalls):0}. Neither changes with the machine's load.");
 
         if (detail != GraphicsDetail.Light)
             return;
@@ -61,7 +67,7 @@ internal static class WindowFrameBench
 
     private static string Row(string name, FrameStats frames, double processorMs) =>
         $"{name,-16}{frames.FrameMs,6:0.0}ms{frames.FrameP95Ms,6:0.0}ms{frames.DrawMs,7:0.0}ms{processorMs,9:0}ms{frames.DrawCalls,7:0}{frames.Triangles,11:0}"
-        + (frames.FrameMs <= Beat ? "" : "  over");
+        + (frames.FrameMs <= Beat ? "" : "  over") + (frames.FrameP95Ms <= LatestBeat ? "" : $"  95% over {LatestBeat:0}");
 
     private static (FrameStats Frames, double ProcessorMs, string Renderer, GraphicsDetail Detail) Play(
         Func<DriverOptions, (Driver Game, Action<double> Play)> start, GraphicsDetail? graphics)

@@ -94,11 +94,16 @@ public static class SumoRing
                 .Turned(0, 270 - angle * 180 / MathF.PI, 0);
         });
 
-    /// <summary>A fan cheering with both arms up. Drawn light, a fan has fewer steps round the ends of its body.</summary>
-    /// <param name="castsOnly">Only what throws a shadow: no eyes, and arms of four sides.</param>
+    /// <summary>
+    /// A fan cheering with both arms up. Drawn light, a fan is a few pixels tall: a six-sided body and head, square arms and flat
+    /// eyes, and for its shadow a box with a head.
+    /// </summary>
+    /// <param name="castsOnly">Only what throws a shadow.</param>
     internal static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly = false)
     {
         var isLight = kit.Roundness < 1;
+        if (isLight)
+            return Crowds.FewSided(kit, castsOnly, new(shirt, skin, 0.9f, 2.4f, 0.85f, 2.9f), new(0.3f, 3, 0.16f), new(1, 2.6f, 0.3f, 1.6f, -25));
         kit.Capsule(0.9f, 2.4f, shirt, isLight ? 8 : 12).On(0, 0, 0).Ball(0.85f, skin, 10).At(0, 2.9f, 0);
         if (!castsOnly)
             kit.Ball(0.16f, 0x2A2233, isLight ? 4 : 6).At(0.3f, 3, 0.75f).MirrorX();

@@ -39,10 +39,14 @@ internal readonly struct Lens
         extent.Length() / (MathF.Max(Vector3.Distance(centre, Eye), 1e-3f) * HalfHeight);
 
     /// <summary>False when the box lies wholly beyond one of the six planes around the view.</summary>
-    public bool Sees(Vector3 centre, Vector3 extent)
+    public bool Sees(Vector3 centre, Vector3 extent) => Sees(ToClip, centre, extent, planes: 6);
+
+    /// <summary>False when the box lies wholly beyond one of the first planes of a projection: left, right, bottom, top, near, far.</summary>
+    public static bool Sees(in Matrix4x4 toClip, Vector3 centre, Vector3 extent, int planes)
     {
-        var rows = Matrix4x4.Transpose(ToClip);
-        foreach (var side in (ReadOnlySpan<Vector4>)[rows.X, -rows.X, rows.Y, -rows.Y, rows.Z, -rows.Z])
+        var rows = Matrix4x4.Transpose(toClip);
+        ReadOnlySpan<Vector4> sides = [rows.X, -rows.X, rows.Y, -rows.Y, rows.Z, -rows.Z];
+        foreach (var side in sides[..planes])
         {
             var plane = rows.W + side;
             if (Vector4.Dot(plane, new Vector4(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) < 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorad.Desktop.Gpu;
 
 namespace Vorad.Desktop.World;
@@ -12,6 +13,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private readonly Dictionary<string, Shader> surfaces = [];
     private readonly Shader caster = new("caster"), sky = new("sky"), smoother = new("smooth");
     private readonly TriangleBuffer loose = new(gpu);
+    private readonly ConditionalWeakTable<Mesh, CellCut.Holder> cuts = [];
 
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count;
@@ -22,15 +24,23 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         SetFaces(drawable.Model.Material, drawable.Pose);
         caster.Use();
         caster.SetPose(drawable.Pose * toClip);
-        Uploaded(Shown(drawable.Model.Mesh, float.NegativeInfinity)).Draw();
+        var mesh = Shown(drawable.Model.Mesh, float.NegativeInfinity);
+        if (gpu.IsLight && CutOf(mesh) is { } cut)
+            DrawSeen(cut, drawable.Pose, toClip, planes: 4);
+        else
+            Uploaded(mesh).Draw();
     }
 
     /// <param name="shareOfHeight">How much of the view's height the model covers.</param>
-    public void Draw(in Drawable drawable, float shareOfHeight)
+    public void Draw(in Drawable drawable, float shareOfHeight, in Lens lens)
     {
         var model = drawable.Model;
         Prepare(model.Material, drawable.Blend, model.Texture, drawable.Pose, model.Tint);
-        Uploaded(Shown(model.Mesh, shareOfHeight)).Draw();
+        var mesh = Shown(model.Mesh, shareOfHeight);
+        if (gpu.IsLight && CutOf(mesh) is { } cut)
+            DrawSeen(cut, drawable.Pose, lens.ToClip, planes: 6);
+        else
+            Uploaded(mesh).Draw();
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, in Matrix4x4 pose, Picture? texture = null)
@@ -123,6 +133,33 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
 
     /// <summary>Drawn light, a mesh's lighter twins stand in for it; shadows, whose map is coarse, are cast by the lightest.</summary>
     private Mesh Shown(Mesh mesh, float shareOfHeight) => gpu.IsLight ? mesh.DrawnLight(shareOfHeight) : mesh;
+
+    /// <summary>
+    /// Only the boxes inside the first planes of a projection, in as few draw calls as the runs of them in the mesh's order. A shadow
+    /// map asks for four, as its depth is clamped.
+    /// </summary>
+    private void DrawSeen(CellCut cut, in Matrix4x4 pose, in Matrix4x4 toClip, int planes)
+    {
+        var buffer = Uploaded(cut.Mesh);
+        var (first, length) = (0, 0);
+        foreach (var cell in cut.Cells)
+        {
+            if (!Lens.Sees(toClip, Vector3.Transform(cell.Centre, pose), Drawable.Reach(cell.Extent, pose), planes))
+                continue;
+            if (length > 0 && first + length != cell.First)
+            {
+                buffer.Draw(first, length);
+                length = 0;
+            }
+            if (length == 0)
+                first = cell.First;
+            length += cell.Length;
+        }
+        if (length > 0)
+            buffer.Draw(first, length);
+    }
+
+    private CellCut? CutOf(Mesh mesh) => mesh.Indices.Length < 3 * CellCut.FewestTriangles ? null : cuts.GetValue(mesh, whole => new CellCut.Holder(CellCut.Of(whole))).Value;
 
     private TriangleBuffer Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Add(mesh, new TriangleBuffer(gpu, mesh));
 }

@@ -139,7 +139,7 @@ internal sealed unsafe class ViewRenderer
             if (layer != wanted)
                 continue;
             ref readonly var drawable = ref view.Drawables[index];
-            painter.Draw(drawable, lens.ShareOfHeight(drawable.Centre, drawable.Extent));
+            painter.Draw(drawable, lens.ShareOfHeight(drawable.Centre, drawable.Extent), lens);
         }
     }
 }

@@ -110,7 +110,9 @@ public static class Stands
         foreach (var (at, yaw, cheersHigh) in Places(crowd))
         {
             var shirt = n % 4 == 0 ? Color.White : side.Color.Lighter(n % 3 * 0.12f);
-            var fan = castsOnly ? Silhouette(kit.Alike(), cheersHigh) : Fan(kit.Alike(), shirt, Skins[(n * 7 + crowd) % Skins.Length], side.Color, cheersHigh);
+            // Drawn light, the long stands' fans, which face the camera, are flat cards; those behind the goals are seen from the side.
+            var fan = castsOnly ? Silhouette(kit.Alike(), cheersHigh)
+                : Fan(kit.Alike(), shirt, Skins[(n * 7 + crowd) % Skins.Length], side.Color, cheersHigh, facesCamera: MathF.Abs(yaw - 90) < 45);
             kit.Add(fan).Turned(0, yaw, 0).At(at);
             n++;
         }
@@ -118,9 +120,11 @@ public static class Stands
     }
 
     /// <summary>A fan in the side's shirt and scarf, with a cap or hair, cheering with both arms up; now and then one waves a flag.</summary>
-    private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, Color side, bool waves)
+    private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, Color side, bool waves, bool facesCamera)
     {
         var (scarf, hair) = (side == shirt ? Color.White : side, Hairs[(int)(skin.R * 10) % Hairs.Length]);
+        if (kit.Roundness < 1 && facesCamera)
+            return Card(kit, shirt, skin, scarf, hair, side, waves);
         // Drawn light, the rounding of the scarf, the eyes and the mouth is finer than a pixel from the pitch.
         var isLight = kit.Roundness < 1;
         kit.Capsule(0.5f, 1.4f, shirt, 8).On(0, 0, 0)
@@ -140,12 +144,38 @@ public static class Stands
         return kit;
     }
 
-    /// <summary>A fan as the sun sees it: body, head, arms and flag, in the fewest sides that still throw a round shadow.</summary>
+    /// <summary>
+    /// The same fan drawn light, as a flat card that faces the pitch, in a fortieth of the triangles: from the pitch a fan is some
+    /// twenty pixels tall, and the rounding of a body, a head or an eye is finer than a pixel. Its pieces stand a little apart in
+    /// depth, front to back: eyes, face, scarf, body, arms.
+    /// </summary>
+    private static MeshKit Card(MeshKit kit, Color shirt, Color skin, Color scarf, Color hair, Color side, bool waves)
+    {
+        kit.Polygon(shirt, [(-0.3f, 0), (0.3f, 0), (0.5f, 0.25f), (0.5f, 1.15f), (0.3f, 1.4f), (-0.3f, 1.4f), (-0.5f, 1.15f), (-0.5f, 0.25f)])
+            .Bulged(0.5f, 0.7f).At(0, 0, 0.1f)
+            .Bar(shirt, (0.35f, 1.1f), (0.95f, 2.05f), 0.3f).MirrorX()
+            .Disc(skin, 0.17f, 6).At(0.95f, 2.05f, 0.05f).MirrorX()
+            .Polygon(scarf, [(-0.52f, -0.11f), (0.52f, -0.11f), (0.52f, 0.11f), (-0.52f, 0.11f)]).At(0, 1.42f, 0.2f)
+            .Disc(skin, 0.5f).Bulged(0.5f, 0).At(0, 1.9f, 0.3f)
+            .Disc(Color.White, 0.11f, 6).At(0.17f, 2, 0.4f).MirrorX()
+            .Disc(Paints.Ink, 0.06f, 4).At(0.17f, 2, 0.45f).MirrorX()
+            .Polygon(0x7A2030, [(-0.14f, -0.05f), (0.14f, -0.05f), (0, 0.05f)]).At(0, 1.72f, 0.4f);
+        // The top of the head: hair, or a cap in the side's colour with its peak.
+        (float X, float Y)[] crown = [.. Enumerable.Range(0, 6).Select(i => MathF.SinCos(MathF.PI * i / 5)).Select(((float Sin, float Cos) turn) => (0.53f * turn.Cos, 0.53f * turn.Sin))];
+        kit.Polygon(waves ? side : hair, crown).Scaled(1, waves ? 1 : 0.7f, 1).At(0, waves ? 2.02f : 2.08f, 0.35f);
+        if (waves)
+            kit.Polygon(side.Darker(0.2f), [(-0.35f, -0.04f), (0.35f, -0.04f), (0.35f, 0.04f), (-0.35f, 0.04f)]).At(0, 2.04f, 0.38f)
+                .Bar(Paints.Steel, (0.95f, 2.1f), (0.95f, 3.7f), 0.1f).At(0, 0, -0.05f)
+                .Polygon(side, [(0, 0), (0.9f, 0), (0.9f, 0.6f), (0, 0.6f)]).Turned(0, -90, 0).At(0.95f, 3.05f, -0.05f).TwoSided();
+        return kit;
+    }
+
+    /// <summary>A fan as the sun sees it, which the coarse shadow map of a light frame blurs: a box, a head and arms of four sides.</summary>
     private static MeshKit Silhouette(MeshKit kit, bool waves)
     {
-        kit.Capsule(0.5f, 1.4f, Color.White, 6).On(0, 0, 0)
-            .Ball(0.55f, Color.White, 6).At(0, 1.95f, 0)
-            .Capsule(0.16f, 0.95f, Color.White, 4).Turned(0, 0, -28).At(0.57f, 1.3f, 0).MirrorX();
+        kit.Box(0.95f, 1.4f, 0.8f, Color.White).On(0, 0, 0)
+            .Ball(0.55f, Color.White, 4).At(0, 1.95f, 0)
+            .Box(0.28f, 0.95f, 0.28f, Color.White).Turned(0, 0, -28).At(0.57f, 1.3f, 0).MirrorX();
         if (waves)
             kit.Cylinder(0.05f, 1.6f, Color.White, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
         return kit;

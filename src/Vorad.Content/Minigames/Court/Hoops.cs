@@ -13,9 +13,10 @@ public static class Hoops
 
     private static readonly Lazy<Mesh>[] Stands = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Stand(seat).Build()))];
 
-    private static readonly Lazy<Mesh> Plain = new(() => Ball(Leather).Build());
+    private static readonly Lazy<Mesh> Plain = new(() => Ball(Leather, new MeshKit()).Build(Ball(Leather, new MeshKit { Roundness = LighterBall }).Build()));
 
-    private static readonly Lazy<Mesh>[] Coloured = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Ball(seat.Color.Lighter(0.1f)).Build()))];
+    private static readonly Lazy<Mesh>[] Coloured = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
+        Ball(seat.Color.Lighter(0.1f), new MeshKit()).Build(Ball(seat.Color.Lighter(0.1f), new MeshKit { Roundness = LighterBall }).Build())))];
 
     /// <summary>A seat's hoop on its post, whose rim reaches <see cref="Reach"/> along +x from the post at <see cref="RimHeight"/>.</summary>
     public static Node Hoop(Seat seat) => Stands[seat.Index].Value.ToNode($"Hoop{seat.Name}", Material.Matte);
@@ -39,7 +40,10 @@ public static class Hoops
             .PaintFaces((middle, _) => Maps.Props.Wedge(middle, 12) % 2 == 0 ? 0xE8E8F0 : null)).At(Reach, RimHeight, 0)
         .Outlined(0.06f, Paints.Ink);
 
-    private static MeshKit Ball(Color leather) => new MeshKit()
+    /// <summary>Drawn light, a ball has half the sides round its seams' axes: the court has two dozen of them.</summary>
+    private const float LighterBall = 0.5f;
+
+    private static MeshKit Ball(Color leather, MeshKit kit) => kit
         .Ball(BallRadius, leather, 14)
         .Torus(BallRadius, 0.04f, Seam, 14).Torus(BallRadius, 0.04f, Seam, 14).Turned(90, 0, 0)
         .Torus(BallRadius, 0.04f, Seam, 14).Turned(0, 0, 90)

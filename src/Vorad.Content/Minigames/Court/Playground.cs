@@ -1,3 +1,4 @@
+using Vorad.Content.Models;
 using Vorad.Content.Maps;
 using static Vorad.Content.Maps.Props;
 
@@ -51,7 +52,7 @@ public static class Playground
         .Stand(Crate(), null, (55, -5, 0.7f), (57, -1.5f, 0.6f))
         .Add(City()).Build());
 
-    private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 3).Select(part => new Lazy<Mesh>(() => Fans(part).Build()))];
+    private static readonly Lazy<Mesh>[] Crowd = [.. Enumerable.Range(0, 3).Select(part => new Lazy<Mesh>(() => Crowds.Build((kit, castsOnly) => Fans(kit, part, castsOnly))))];
 
     private static readonly Lazy<Mesh> Blimp = new(() => new MeshKit()
         .Egg(4, 4, 12, 0xFFC42E, 14).Flat().Box(0.4f, 4, 3, 0xD8402F).At(0, 0, -11).Box(6, 0.4f, 3, 0xD8402F).At(0, 0, -11)
@@ -111,21 +112,24 @@ public static class Playground
         .Repeat(4, (kit, row) => kit.Box(58, 1, 2.6f, row % 2 == 0 ? 0xE8E8F0 : 0xC9CFDC).At(0, 0.5f + row * 1.1f, HalfDepth + 3 + row * 2.6f))
         .Box(58, 0.4f, 0.4f, 0x414A5E).At(0, 5.6f, HalfDepth + 13.6f);
 
-    private static MeshKit Fans(int part) => new MeshKit()
+    private static MeshKit Fans(MeshKit crowd, int part, bool castsOnly) => crowd
         .Repeat(4 * 9, (kit, i) =>
         {
             var (row, seat) = (i / 9, i % 9);
             var x = -26 + (seat * 3 + part) * 2f + (row % 2) * 0.9f;
             Color[] shirts = [0xF2493D, 0xFFC42E, 0x2F9BF5, 0x52C93F, 0xB266F5, 0xFF8A2B, 0xFF6FB5, 0xFFFFFF];
-            kit.Add(Fan(shirts[(i * 5 + part * 3) % shirts.Length], 0xF5C29A - (i % 3) * 0x101010))
+            kit.Add(Fan(kit.Alike(), shirts[(i * 5 + part * 3) % shirts.Length], 0xF5C29A - (i % 3) * 0x101010, castsOnly))
                 .At(x, 1 + row * 1.1f, HalfDepth + 3 + row * 2.6f).Turned(0, 180, 0);
         });
 
-    private static MeshKit Fan(Color shirt, Color skin) => new MeshKit()
-        .Capsule(0.7f, 1.9f, shirt, 8).On(0, 0, 0)
-        .Ball(0.68f, skin, 8).At(0, 2.3f, 0)
-        .Ball(0.13f, 0x2A2233, 5).At(0.25f, 2.4f, 0.6f).MirrorX()
-        .Capsule(0.24f, 1.3f, shirt, 5).At(0.8f, 2.3f, 0).Turned(0, 0, -30).MirrorX();
+    /// <summary>A fan with both arms up; drawn light, in the fewest sides that still read as one from the court.</summary>
+    private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly) => kit.Roundness < 1
+        ? Crowds.FewSided(kit, castsOnly, new(shirt, skin, 0.7f, 1.9f, 0.68f, 2.3f), new(0.25f, 2.4f, 0.13f), new(0.8f, 2.3f, 0.24f, 1.3f, -30))
+        : kit
+            .Capsule(0.7f, 1.9f, shirt, 8).On(0, 0, 0)
+            .Ball(0.68f, skin, 8).At(0, 2.3f, 0)
+            .Ball(0.13f, 0x2A2233, 5).At(0.25f, 2.4f, 0.6f).MirrorX()
+            .Capsule(0.24f, 1.3f, shirt, 5).At(0.8f, 2.3f, 0).Turned(0, 0, -30).MirrorX();
 
     private static MeshKit Benches() => new MeshKit()
         .Box(10, 0.5f, 1.6f, Wood).At(0, 1.4f, 0).Box(0.4f, 1.4f, 1.4f, Iron).At(4.3f, 0.7f, 0).MirrorX().All().At(-18, 0, -25)

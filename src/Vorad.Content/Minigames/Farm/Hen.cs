@@ -61,21 +61,32 @@ public static class Hen
         return root.With(new Animator(Motions));
     }
 
-    private sealed class Parts(Color feathers, Color shade)
+    /// <summary>A hen's meshes; drawn light, with half the sides round, as a yard holds a score of hens a few dozen pixels tall.</summary>
+    private sealed class Parts(Color feathers, Color shade, Parts? lighter)
     {
-        public readonly Mesh Body = new MeshKit()
+        private const float LighterRoundness = 0.5f;
+
+        public Parts(Color feathers, Color shade) : this(feathers, shade, new Parts(feathers, shade, null, LighterRoundness))
+        {
+        }
+
+        private Parts(Color feathers, Color shade, Parts? lighter, float roundness) : this(feathers, shade, lighter) => Roundness = roundness;
+
+        private float Roundness { get; } = 1;
+
+        public Mesh Body => body ??= new MeshKit { Roundness = Roundness }
             .Egg(1.05f, 0.9f, 1.25f, feathers, 12).At(0, 1.45f, 0).Flat().Gradient(feathers.Lighter(0.12f))
             .Egg(0.75f, 0.55f, 0.7f, feathers, 10).At(0, 1.2f, 0.55f)
-            .Outlined(0.05f, Paints.Ink).Build();
+            .Outlined(0.05f, Paints.Ink).Build(lighter?.Body);
 
-        public readonly Mesh Head = new MeshKit()
+        public Mesh Head => head ??= new MeshKit { Roundness = Roundness }
             .Ball(0.5f, feathers, 10).At(0, 0.35f, 0.1f)
             .Cone(0.17f, 0.42f, Beak, 5).Toward(0, -0.2f, 1).At(0, 0.3f, 0.58f)
             .Egg(0.1f, 0.2f, 0.12f, Comb, 6).At(0, 0.05f, 0.5f)
             .Egg(0.12f, 0.22f, 0.16f, Comb, 6).At(0, 0.85f, 0.1f).Row(3, 0, -0.04f, -0.2f)
             .Ball(0.11f, Color.White, 6).At(0.33f, 0.45f, 0.32f).MirrorX()
             .Ball(0.065f, Eye, 5).At(0.39f, 0.47f, 0.37f).MirrorX()
-            .Outlined(0.04f, Paints.Ink).Build();
+            .Outlined(0.04f, Paints.Ink).Build(lighter?.Head);
 
         public readonly Mesh Tail = new MeshKit()
             .Egg(0.18f, 0.55f, 0.3f, shade, 6).Turned(-35, 0, 0).At(0, 0.4f, -0.1f).Row(3, 0, -0.1f, 0.12f).Build();
@@ -87,6 +98,8 @@ public static class Hen
             .Cylinder(0.08f, 0.85f, Shin, 5).On(0, -0.85f, 0)
             .Box(0.08f, 0.06f, 0.55f, Shin).At(0, -0.82f, 0.15f).Turned(0, 25, 0).MirrorX()
             .Build();
+
+        private Mesh? body, head;
     }
 
     private static float Wave(float phase) => float.SinPi(2 * phase);

@@ -15,7 +15,7 @@ internal sealed class RaceTrack
     private const float WallHeight = 1.6f, WallThickness = 1.4f;
     private const float GateDepth = 3;
 
-    /// <summary>Drawn light, the walls' blocks are bevelled instead of rounded: a lap's walls are hundreds of blocks.</summary>
+    /// <summary>Drawn light, the walls' blocks are plain boxes: a lap's walls are hundreds of blocks, a few pixels each from above.</summary>
     private const float LighterWalls = 0.5f;
 
     /// <summary>The course's colours.</summary>
@@ -141,7 +141,8 @@ internal sealed class RaceTrack
                 for (var b = 0; b < blocks; b++)
                 {
                     var at = World(Vector2.Lerp(from, to, (b + 0.5f) / blocks)) + outward;
-                    kit.Box(WallThickness, WallHeight, length / blocks - 0.15f, b % 2 == 0 ? look.WallA : look.WallB, 0.25f).Turned(yaw).On(at.X, 0, at.Z);
+                    kit.Box(WallThickness, WallHeight, length / blocks - 0.15f, b % 2 == 0 ? look.WallA : look.WallB, kit.Roundness < 1 ? 0 : 0.25f)
+                        .Turned(yaw).On(at.X, 0, at.Z);
                 }
             }
         }

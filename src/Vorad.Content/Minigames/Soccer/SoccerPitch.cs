@@ -241,9 +241,12 @@ public static class SoccerPitch
         return kit;
     }
 
+    /// <summary>A fan with both arms up. Drawn light, a fan is some twelve pixels tall, and is drawn in the fewest sides.</summary>
     /// <param name="castsOnly">Only what throws a shadow: no eyes.</param>
     private static MeshKit Fan(MeshKit kit, Color shirt, Color skin, bool castsOnly = false)
     {
+        if (kit.Roundness < 1)
+            return Crowds.FewSided(kit, castsOnly, new(shirt, skin, 0.55f, 1.5f, 0.52f, 1.85f), new(0.2f, 1.95f, 0.1f), new(0.62f, 1.7f, 0.18f, 1.1f, -150), sides: 6);
         kit.Capsule(0.55f, 1.5f, shirt, 8).On(0, 0, 0).Ball(0.52f, skin, 8).At(0, 1.85f, 0);
         if (!castsOnly)
             kit.Ball(0.1f, 0x2A2233, 4).At(0.2f, 1.95f, 0.45f).MirrorX();

@@ -5,7 +5,8 @@ namespace Vorad.Content.Models;
 /// <summary>The shapes of a seat's character, each about its own joint.</summary>
 /// <param name="sides">Of a limb; larger parts have more.</param>
 /// <param name="lighter">The same parts with fewer sides, which a renderer that draws light shows where a part looks small.</param>
-internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? lighter = null)
+/// <param name="lighterBelow">Of the view's height: where a part looks smaller, the lighter one stands in.</param>
+internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? lighter = null, float lighterBelow = BodyMeshes.Small)
 {
     private const int FarSides = 8;
     private const int CloseSides = 16;
@@ -13,13 +14,19 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
     /// <summary>Drawn light, the brawl's fighters have this many sides to a limb, where a part covers less than <see cref="Small"/>.</summary>
     private const int LightFarSides = 6;
 
+    /// <summary>Drawn light, a figure far off, as the swimmers round a wreck or a crowd of runners, has this many sides to a limb.</summary>
+    private const int LightTinySides = 4;
+
     /// <summary>Of the view's height; an arm or a head seen close up, as in the menu or the shop, keeps all its sides.</summary>
     private const float Small = 0.15f;
+
+    /// <summary>Of the view's height, as the renderer measures it by a part's box: a head this small is some twenty pixels across at 720.</summary>
+    private const float Tiny = 0.05f;
     private const float TorsoTop = 0.95f;
     private const float TorsoBottom = -2;
 
     /// <summary>Drawn light, a figure seen close up has the brawl's parts where it looks small, and the brawl's fighters fewer sides still.</summary>
-    private static readonly Lazy<BodyMeshes>[] Far = ForEachSeat(FarSides, ForEachSeat(LightFarSides)), Close = ForEachSeat(CloseSides, Far);
+    private static readonly Lazy<BodyMeshes>[] Far = ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides), Tiny)), Close = ForEachSeat(CloseSides, Far);
 
     /// <summary>The picture goes round it once: the front half first, then the back.</summary>
     public Mesh Torso { get; } = new MeshKit()
@@ -31,7 +38,7 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
             var (sin, cos) = float.SinCosPi(2 * u + 0.03f * float.SinPi(4 * u));
             return new Vector3(girth * cos, float.Lerp(TorsoTop, TorsoBottom, v), 0.84f * girth * sin);
         })
-        .Inked().Build(lighter?.Torso, Small);
+        .Inked().Build(lighter?.Torso, lighterBelow);
 
     public Mesh Head { get; } = new MeshKit()
         .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + 4).Gradient(skin.Lighter(0.16f))
@@ -40,10 +47,10 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
         .Tube(kit, [(-0.35f, 1.52f, -0.2f, 0.22f), (-0.55f, 1.86f, -0.25f, 0.16f), (-0.42f, 2.1f, -0.25f, 0.04f)], sides / 2 + 1, sides / 4)
         .Inked()
         .Egg(0.22f, 0.16f, 0.18f, skin.Darker(0.16f), sides).At(0, -0.36f, 1.66f)
-        .Build(lighter?.Head, Small);
+        .Build(lighter?.Head, lighterBelow);
 
     public Mesh Hips { get; } = new MeshKit()
-        .Lathe(kit, [(0, -1), (0.7f, -0.95f), (1.38f, -0.55f), (1.36f, 0.2f)], sides + 4, smooth: true).Scaled(1, 1, 0.8f).Inked().Build(lighter?.Hips, Small);
+        .Lathe(kit, [(0, -1), (0.7f, -0.95f), (1.38f, -0.55f), (1.36f, 0.2f)], sides + 4, smooth: true).Scaled(1, 1, 0.8f).Inked().Build(lighter?.Hips, lighterBelow);
 
     public Mesh Leg { get; } = new MeshKit()
         .Lathe(kit, [(0, -1.2f), (0.72f, -1.2f), (0.72f, 0.1f), (0, 0.4f)], sides + 2)
@@ -52,7 +59,7 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
         .Inked()
         .Lathe(Snow, [(0.735f, -1.2f), (0.735f, -1.02f)], sides + 2)
         .Cylinder(0.47f, 0.4f, Snow, sides).At(0, -2, 0)
-        .Build(lighter?.Leg, Small);
+        .Build(lighter?.Leg, lighterBelow);
 
     public Mesh Arm { get; } = new MeshKit()
         .Lathe(skin, [(0.36f, -2), .. Outline.Arc(0, -0.15f, 0.5f, 0, 90, sides / 4 + 1)], sides, smooth: true)
@@ -61,12 +68,12 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
         .Inked()
         .Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0).At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0)
             .Around(3, 22)
-        .Build(lighter?.Arm, Small);
+        .Build(lighter?.Arm, lighterBelow);
 
     public static BodyMeshes Of(Seat seat, bool isCloseUp) => (isCloseUp ? Close : Far)[seat.Index].Value;
 
-    private static Lazy<BodyMeshes>[] ForEachSeat(int sides, Lazy<BodyMeshes>[]? lighter = null) =>
-        [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), sides, lighter?[seat.Index].Value)))];
+    private static Lazy<BodyMeshes>[] ForEachSeat(int sides, Lazy<BodyMeshes>[]? lighter = null, float lighterBelow = Small) =>
+        [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), sides, lighter?[seat.Index].Value, lighterBelow)))];
 
     /// <summary>A sneaker with a white toe and sole: a ball whose pole is the toe, so that the toe's edge is clean.</summary>
     private static MeshKit Shoe(Color skin, Color kit, int sides) => new MeshKit()
