@@ -17,11 +17,13 @@ public static class MatchScreens
         if (stage.PluginDeposu.Find<Level>() is null)
             stage.PluginDeposu.With(new Level());
 
+        var board = ScoreBoard.Build(main);
         stage.Ui.Add(
-            ScoreBoard.Build(main),
+            board,
             main.GoalPanelObj = Banners.Goal(),
             main.AutPanelObj = Banners.Out(),
             main.replayPanel = Banners.Replay(),
             EndPanel.Build(main));
+        MatchCountries.Bind(main, board, main.GoalPanelObj);
     }
 }

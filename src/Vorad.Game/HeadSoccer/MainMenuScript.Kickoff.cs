@@ -70,6 +70,7 @@ public sealed partial class MainMenuScript
             else if (online == 1)
                 StartOnline();
         }
+        m.ShowCupCountries();
         ReleaseKicks();
     }
 
@@ -163,6 +164,7 @@ public sealed partial class MainMenuScript
         setModes();
         m.newRound();
         m.Kale_InFunction();
+        m.ShowCupCountries();
         ReleaseKicks();
     }
 

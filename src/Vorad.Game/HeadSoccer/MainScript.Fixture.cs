@@ -23,6 +23,12 @@ public sealed partial class MainScript
     /// <summary>Dresses a flag of the fixture in the country of that code; an unknown code gets a blank flag.</summary>
     public Action<Node, string> ShowCountry = null!;
 
+    /// <summary>Puts the countries of a cup match on the score board and the goal banners; none gives back the sides' own.</summary>
+    public Action<CupMatchCountries?> ShowMatchCountries = _ => { };
+
+    /// <summary>At each kick-off of a new match: a cup match shows its two countries, any other match the plain sides.</summary>
+    public void ShowCupCountries() => ShowMatchCountries(CupMatchCountries.Of(Store, countriesIOC));
+
     public Label champLabel = null!, runnerupLabel = null!;
 
     /// <summary>The cup over the fixture, in the colour of the grade.</summary>

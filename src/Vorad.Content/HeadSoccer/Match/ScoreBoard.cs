@@ -18,6 +18,7 @@ public static class ScoreBoard
             Sprite.Icon("Ball", Icons.Ball, 46).With(new Wobble(8, 1.4f)),
             Name("playerinfo_Blue").At(-Apart - 24, -PlateHeight / 2 - 26),
             Name("playerinfo_Red").At(Apart + 24, -PlateHeight / 2 - 26));
+        board.Add(MatchCountries.Flags());
         (main.blueScoreStatusLabel, main.redScoreStatusLabel) = ([blue], [red]);
         // The menu has its title where the board stands.
         return board.At(0, Top).Anchored(Edge.Top).ShownInMatch(main);

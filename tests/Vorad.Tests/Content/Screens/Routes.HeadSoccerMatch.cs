@@ -1,5 +1,6 @@
 using Vorad.Content;
 using Vorad.Game.HeadSoccer;
+using Vorad.Game.HeadSoccer.Cup;
 using Vorad.Tests.Game.HeadSoccer;
 
 namespace Vorad.Tests.Content.Screens;
@@ -19,6 +20,12 @@ internal static partial class Routes
             (blue.Phrase, red.Phrase) = (left, right);
             yield return game.Frames();
         }
+
+        // A cup match flies its countries beside the score and names them on the goal banners.
+        main.ShowMatchCountries(new("CIV", "KSA"));
+        yield return game.Shoot("blueGoalTrigger").Wait(0.6);
+        game.Wait(AfterSoccerGoal);
+        main.ShowMatchCountries(null);
 
         foreach (var trigger in (string[])["redGoalTrigger", "blueGoalTrigger"])
         {

@@ -1,3 +1,5 @@
+using Vorad.Content;
+using Vorad.Content.Screens;
 using Vorad.Game.HeadSoccer;
 using Vorad.Tests.Game.Menu;
 using static Vorad.Game.HeadSoccer.HeadSoccerKeys;
@@ -139,6 +141,26 @@ public class CupTests
         Assert.Equal((20, 1, 0), (game.Store.Gold(), game.Store[is_in_tournament], game.Store[tournamentMatchStatus]));
     }
 
+    [Fact]
+    public void ACupMatchFliesBothCountries_TheFinalsTheOtherSemiFinalsWinner_AndTheNextOrdinaryMatchNone()
+    {
+        using var game = Cup(gold: 100);
+        Enter(game, grade: 1).Tap("BRA");
+        var drawn = oppCountry_ids.Select(key => game.HeadSoccer.countriesIOC[game.Store[key]]).ToArray();
+
+        game.TapWhenShown("fiksturStartbuttonMatch1").Wait(0.35).Ready().Click("startMatchButton").Wait(1);
+        AssertCountries(game, "BRA", drawn[0]);
+        Assert.True(game.Shows("YOU") && game.Shows("CPU"));
+        game.HeadSoccer.redWinsTournament_InFunction();
+
+        game.Wait(0.4).TapWhenShown("fiksturStartbuttonMatch2").Wait(0.35).Ready().Click("startMatchButton").Wait(1);
+        AssertCountries(game, "BRA", drawn[game.Store[sagAltKazanan] == 1 ? 2 : 1]);
+        game.HeadSoccer.redWinsTournament_InFunction();
+
+        game.Wait(0.4).Tap("getRewardAfterSecondWininTournament").Wait(3).Play("onePlayerButton").Wait(1);
+        AssertCountries(game, null, null);
+    }
+
     private static Driver Cup(int gold, Action<KeyValueStore>? arrange = null)
     {
         var game = new Driver();
@@ -166,6 +188,20 @@ public class CupTests
         else
             main.blueWinsTournament_InFunction();
         game.Wait(0.4);
+    }
+
+    /// <summary>The flags beside the score and the names on the goal banners; none gives the plain teams.</summary>
+    private static void AssertCountries(Driver game, string? blue, string? red)
+    {
+        foreach (var (side, code, team) in new[] { ("blue", blue, "BLUE TEAM"), ("red", red, "RED TEAM") })
+        {
+            var flag = game[$"{side}CountryFlag"];
+            Assert.Equal(code is not null, flag.IsActiveSelf);
+            if (code is not null)
+                Assert.Same(Flags.Of(code), flag.Get<Sprite>().Picture);
+            var ribbon = game[$"{side}Goal"].Child("Burst/Side/Label").Get<Label>().Text;
+            Assert.Equal(code is null ? team : game.Engine.Localization[Texts.Country(code)], ribbon);
+        }
     }
 
     private static void AssertNoCup(Driver game)
