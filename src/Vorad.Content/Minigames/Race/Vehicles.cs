@@ -23,12 +23,20 @@ internal static class Vehicles
 
     private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => TruckBody(Skin(seat)).Build()))];
 
-    private static readonly Lazy<Mesh> TruckWheel = new(() => new MeshKit()
+    /// <summary>
+    /// Drawn light, a wheel has half the sides and a tread to each, and casts the shadow of a plain drum that reaches over its treads:
+    /// from the arena's camera a wheel is a few pixels across, and it spins.
+    /// </summary>
+    private static readonly Lazy<Mesh> TruckWheel = new(() => TruckWheelOf(new MeshKit(), 14).Build(
+        TruckWheelOf(new MeshKit { Roundness = 0.5f }, 7).Build(
+            new MeshKit { Roundness = 0.5f }.Cylinder(TruckWheelRadius + 0.1f, 1.15f, Coal, 14).Turned(0, 0, 90).Build(), lighterBelow: 0)));
+
+    private static MeshKit TruckWheelOf(MeshKit wheel, int treads) => wheel
         .Cylinder(TruckWheelRadius, 1.15f, Coal, 14).Turned(0, 0, 90)
-        .Repeat(14, (kit, i) => kit.Box(1.2f, 0.32f, 0.4f, 0x23202F).At(0, TruckWheelRadius, 0).Turned(i * 360f / 14, 0, 0))
+        .Repeat(treads, (kit, i) => kit.Box(1.2f, 0.32f, 0.4f, 0x23202F).At(0, TruckWheelRadius, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.62f, 1.25f, Steel, 8).Turned(0, 0, 90)
         .Cylinder(0.25f, 1.35f, Gold, 6).Turned(0, 0, 90)
-        .Inked().Build());
+        .Inked();
 
     /// <summary>A chunky pick-up on stilts: a loud body, a roll bar over an open cab, flames down its sides, and a light bar.</summary>
     private static MeshKit TruckBody(Color paint) => new MeshKit()
