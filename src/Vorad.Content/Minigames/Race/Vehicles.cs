@@ -21,7 +21,9 @@ internal static class Vehicles
         (MonsterTruckController.WheelNames[2], -2.35f, -2.2f), (MonsterTruckController.WheelNames[3], 2.35f, -2.2f),
     ];
 
-    private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => TruckBody(Skin(seat)).Build()))];
+    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods.</summary>
+    private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
+        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).Build())))];
 
     /// <summary>
     /// Drawn light, a wheel has half the sides and a tread to each, and casts the shadow of a plain drum that reaches over its treads:
@@ -39,7 +41,7 @@ internal static class Vehicles
         .Inked();
 
     /// <summary>A chunky pick-up on stilts: a loud body, a roll bar over an open cab, flames down its sides, and a light bar.</summary>
-    private static MeshKit TruckBody(Color paint) => new MeshKit()
+    private static MeshKit TruckBody(Color paint, MeshKit kit) => kit
         .Box(3.6f, 0.35f, 5.4f, Gunmetal).At(0, 1.45f, 0)
         .Box(0.3f, 1.1f, 0.3f, Iron).At(1.1f, 1.9f, 2.2f).MirrorX().MirrorZ()
         .Box(4.2f, 1.25f, 6.2f, paint, 0.35f).At(0, 2.75f, 0)
