@@ -23,18 +23,28 @@ internal static class RaceCars
     private static readonly Lazy<Mesh>[] TownCars = ForEachSeat((seat, kit) => TownCar(Skin(seat), kit));
     private static readonly Lazy<Mesh>[] Trucks = ForEachSeat((seat, kit) => Truck(Skin(seat), kit));
 
-    private static readonly Lazy<Mesh> SlickWheel = new(() => new MeshKit()
+    /// <summary>Drawn light, a wheel has half the sides round, a tyre's treads with them, and casts the shadow of a plain drum.</summary>
+    private static readonly Lazy<Mesh> SlickWheel = new(() =>
+        Lightened(SlickWheelOf(new MeshKit()), SlickWheelOf(new MeshKit { Roundness = LighterRoundness }), 0.85f));
+
+    private static readonly Lazy<Mesh> TruckWheel = new(() =>
+        Lightened(TruckWheelOf(new MeshKit(), 12), TruckWheelOf(new MeshKit { Roundness = LighterRoundness }, 6), 1.05f + 0.1f));
+
+    private static MeshKit SlickWheelOf(MeshKit wheel) => wheel
         .Cylinder(0.85f, 1.0f, Coal, 14).Turned(0, 0, 90)
         .Cylinder(0.5f, 1.08f, Steel, 8).Turned(0, 0, 90)
         .Repeat(5, (kit, i) => kit.Box(1.1f, 0.16f, 0.7f, Iron).Turned(i * 36, 0, 0))
-        .Inked().Build());
+        .Inked();
 
-    private static readonly Lazy<Mesh> TruckWheel = new(() => new MeshKit()
+    private static MeshKit TruckWheelOf(MeshKit wheel, int treads) => wheel
         .Cylinder(1.05f, 1.0f, Coal, 14).Turned(0, 0, 90)
-        .Repeat(12, (kit, i) => kit.Box(1.04f, 0.26f, 0.3f, 0x23202F).At(0, 1.05f, 0).Turned(i * 30, 0, 0))
+        .Repeat(treads, (kit, i) => kit.Box(1.04f, 0.26f, 0.3f, 0x23202F).At(0, 1.05f, 0).Turned(i * (360f / treads), 0, 0))
         .Cylinder(0.55f, 1.08f, Lemon, 8).Turned(0, 0, 90)
         .Cylinder(0.2f, 1.16f, Gunmetal, 6).Turned(0, 0, 90)
-        .Inked().Build());
+        .Inked();
+
+    private static Mesh Lightened(MeshKit full, MeshKit light, float shadowRadius) => full.Build(light.Build(
+        new MeshKit { Roundness = LighterRoundness }.Cylinder(shadowRadius, 1.0f, Coal, 14).Turned(0, 0, 90).Build(), lighterBelow: 0));
 
     /// <summary>A low racer: a pointed nose, side pods, a roll hoop, a rear wing, and the seat's number on its flanks.</summary>
     private static MeshKit Racer(Seat seat, MeshKit kit)
