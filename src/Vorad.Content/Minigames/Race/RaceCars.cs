@@ -16,28 +16,41 @@ internal static class RaceCars
     /// <summary>The lap blink hides this part of the car.</summary>
     public const string ModelName = "Car_";
 
-    private static readonly Lazy<Mesh>[] Racers = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Racer(seat).Build()))];
-    private static readonly Lazy<Mesh>[] TownCars = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => TownCar(Skin(seat)).Build()))];
-    private static readonly Lazy<Mesh>[] Trucks = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Truck(Skin(seat)).Build()))];
+    /// <summary>Drawn light, a body's rounded edges are bevels and its rods have fewer sides.</summary>
+    private const float LighterRoundness = 0.5f;
 
-    private static readonly Lazy<Mesh> SlickWheel = new(() => new MeshKit()
+    private static readonly Lazy<Mesh>[] Racers = ForEachSeat(Racer);
+    private static readonly Lazy<Mesh>[] TownCars = ForEachSeat((seat, kit) => TownCar(Skin(seat), kit));
+    private static readonly Lazy<Mesh>[] Trucks = ForEachSeat((seat, kit) => Truck(Skin(seat), kit));
+
+    /// <summary>Drawn light, a wheel has half the sides round, a tyre's treads with them, and casts the shadow of a plain drum.</summary>
+    private static readonly Lazy<Mesh> SlickWheel = new(() =>
+        Lightened(SlickWheelOf(new MeshKit()), SlickWheelOf(new MeshKit { Roundness = LighterRoundness }), 0.85f));
+
+    private static readonly Lazy<Mesh> TruckWheel = new(() =>
+        Lightened(TruckWheelOf(new MeshKit(), 12), TruckWheelOf(new MeshKit { Roundness = LighterRoundness }, 6), 1.05f + 0.1f));
+
+    private static MeshKit SlickWheelOf(MeshKit wheel) => wheel
         .Cylinder(0.85f, 1.0f, Coal, 14).Turned(0, 0, 90)
         .Cylinder(0.5f, 1.08f, Steel, 8).Turned(0, 0, 90)
         .Repeat(5, (kit, i) => kit.Box(1.1f, 0.16f, 0.7f, Iron).Turned(i * 36, 0, 0))
-        .Inked().Build());
+        .Inked();
 
-    private static readonly Lazy<Mesh> TruckWheel = new(() => new MeshKit()
+    private static MeshKit TruckWheelOf(MeshKit wheel, int treads) => wheel
         .Cylinder(1.05f, 1.0f, Coal, 14).Turned(0, 0, 90)
-        .Repeat(12, (kit, i) => kit.Box(1.04f, 0.26f, 0.3f, 0x23202F).At(0, 1.05f, 0).Turned(i * 30, 0, 0))
+        .Repeat(treads, (kit, i) => kit.Box(1.04f, 0.26f, 0.3f, 0x23202F).At(0, 1.05f, 0).Turned(i * (360f / treads), 0, 0))
         .Cylinder(0.55f, 1.08f, Lemon, 8).Turned(0, 0, 90)
         .Cylinder(0.2f, 1.16f, Gunmetal, 6).Turned(0, 0, 90)
-        .Inked().Build());
+        .Inked();
+
+    private static Mesh Lightened(MeshKit full, MeshKit light, float shadowRadius) => full.Build(light.Build(
+        new MeshKit { Roundness = LighterRoundness }.Cylinder(shadowRadius, 1.0f, Coal, 14).Turned(0, 0, 90).Build(), lighterBelow: 0));
 
     /// <summary>A low racer: a pointed nose, side pods, a roll hoop, a rear wing, and the seat's number on its flanks.</summary>
-    private static MeshKit Racer(Seat seat)
+    private static MeshKit Racer(Seat seat, MeshKit kit)
     {
         var paint = Skin(seat);
-        var kit = new MeshKit()
+        kit
             .Box(2.0f, 0.7f, 5.6f, paint, 0.3f).At(0, 0.75f, 0)
             .Box(1.2f, 0.5f, 1.6f, paint.Lighter(0.1f), 0.22f).Taper(0.6f, 0.8f).At(0, 0.72f, 3.2f)
             .Box(3.2f, 0.22f, 0.8f, Coal, 0.08f).At(0, 0.5f, 3.7f)
@@ -58,7 +71,7 @@ internal static class RaceCars
     }
 
     /// <summary>A stubby town car: a tall round cabin, a roof rack, bumpers, and chunky lamps.</summary>
-    private static MeshKit TownCar(Color paint) => new MeshKit()
+    private static MeshKit TownCar(Color paint, MeshKit kit) => kit
         .Box(3.0f, 1.2f, 4.8f, paint, 0.45f).At(0, 1.15f, 0)
         .Box(2.7f, 1.2f, 2.8f, paint.Lighter(0.12f), 0.45f).Taper(0.85f, 0.8f).At(0, 2.2f, -0.3f)
         .Box(2.5f, 0.8f, 2.7f, Props.Glass, 0.3f).Taper(0.85f, 0.8f).At(0, 2.15f, -0.3f)
@@ -69,7 +82,7 @@ internal static class RaceCars
         .Box(0.5f, 0.3f, 0.1f, Cherry).At(-1.15f, 1.35f, -2.42f).MirrorX();
 
     /// <summary>A tipper truck: a square cab, a ribbed steel tipper, a bull bar, a beacon on the roof.</summary>
-    private static MeshKit Truck(Color paint) => new MeshKit()
+    private static MeshKit Truck(Color paint, MeshKit kit) => kit
         .Box(3.8f, 0.5f, 7.0f, Gunmetal).At(0, 1.1f, 0)
         .Box(3.8f, 2.4f, 2.4f, paint, 0.35f).At(0, 2.5f, 2.2f)
         .Box(3.5f, 1.0f, 0.2f, Props.Glass).At(0, 3.1f, 3.42f)
@@ -83,6 +96,9 @@ internal static class RaceCars
         .Inked()
         .Box(0.7f, 0.4f, 0.1f, 0xFFF6C2).At(-1.3f, 1.9f, 3.42f).MirrorX()
         .Box(0.5f, 0.3f, 0.1f, Cherry).At(-1.5f, 1.6f, -3.5f).MirrorX();
+
+    private static Lazy<Mesh>[] ForEachSeat(Func<Seat, MeshKit, MeshKit> body) =>
+        [.. Seat.All.Select(seat => new Lazy<Mesh>(() => body(seat, new MeshKit()).Build(body(seat, new MeshKit { Roundness = LighterRoundness }).Build())))];
 
     public static Node[] RaceCar(Seat seat) => Car(seat, Racers[seat.Index].Value, SlickWheel.Value, 0.85f, 1.55f, 2.1f, -1.95f,
         new Vector3(0, 1.0f, -0.3f), 0.26f);

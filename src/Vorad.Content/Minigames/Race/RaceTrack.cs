@@ -15,7 +15,7 @@ internal sealed class RaceTrack
     private const float WallHeight = 1.6f, WallThickness = 1.4f;
     private const float GateDepth = 3;
 
-    /// <summary>Drawn light, the walls' blocks are plain boxes: a lap's walls are hundreds of blocks, a few pixels each from above.</summary>
+    /// <summary>Drawn light, the walls' blocks are plain boxes and the gates' edges bevels: a lap's walls are hundreds of blocks, a few pixels each from above.</summary>
     private const float LighterWalls = 0.5f;
 
     /// <summary>The course's colours.</summary>
@@ -172,14 +172,17 @@ internal sealed class RaceTrack
         var isFinish = corner == 0;
         var name = isFinish ? LapRacer.FinishName : LapRacer.CheckpointPrefix + corner;
         var span = width + 2;
-        var arch = new MeshKit()
-            .Box(1.1f, 9, 1.1f, look.Gate, 0.2f).On(-span / 2, 0, 0).MirrorX()
-            .Box(span + 1.1f, 1.6f, 1.3f, isFinish ? Snow : look.Gate, 0.3f).At(0, 9.4f, 0);
-        if (isFinish)
-            arch.Repeat(16, (k, i) => k.Box(span / 8, 0.8f, 1.36f, (i + i / 8) % 2 == 0 ? Ink : Snow).At(-span / 2 + span / 16 + (i % 8) * span / 8, 9f + (i / 8) * 0.8f, 0))
-                ;
-        else
-            arch.Box(3.2f, 3.2f, 0.4f, Snow, 0.6f).At(0, 9.4f, -0.75f);
+        MeshKit Arch(MeshKit arch)
+        {
+            arch.Box(1.1f, 9, 1.1f, look.Gate, 0.2f).On(-span / 2, 0, 0).MirrorX()
+                .Box(span + 1.1f, 1.6f, 1.3f, isFinish ? Snow : look.Gate, 0.3f).At(0, 9.4f, 0);
+            if (isFinish)
+                arch.Repeat(16, (k, i) => k.Box(span / 8, 0.8f, 1.36f, (i + i / 8) % 2 == 0 ? Ink : Snow).At(-span / 2 + span / 16 + (i % 8) * span / 8, 9f + (i / 8) * 0.8f, 0))
+                    ;
+            else
+                arch.Box(3.2f, 3.2f, 0.4f, Snow, 0.6f).At(0, 9.4f, -0.75f);
+            return arch.Inked();
+        }
         var stripe = isFinish
             ? new MeshKit().Repeat(2 * 12, (k, i) => k.Box(width / 12, 0.02f, 1.2f, (i + i / 12) % 2 == 0 ? Ink : Snow)
                 .At(-width / 2 + width / 24 + (i % 12) * width / 12, 0.12f, -0.6f + (i / 12) * 1.2f))
@@ -187,7 +190,7 @@ internal sealed class RaceTrack
         var lamps = Seat.All.Select(seat => new Node($"Lamp{seat.Name}",
             LampMeshes[seat.Index].Value.ToNode("Glow", Material.Glowing)).At((seat.Index - 1.5f) * 2.2f, 11.6f, 0).Inactive()).ToArray();
         var number = isFinish ? [] : NumberMarks(corner);
-        var gate = new Node(name, [arch.Inked().Build().ToNode("Arch", Material.Shiny), stripe.Build().ToNode("Stripe", Material.Matte), .. lamps, .. number])
+        var gate = new Node(name, [Arch(new MeshKit()).Build(Arch(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Arch", Material.Shiny), stripe.Build().ToNode("Stripe", Material.Matte), .. lamps, .. number])
             .At(World(corners[corner]));
         return Facing(gate, yaw).With(Shape.Box(new Vector3(width + 4, 8, GateDepth), new(0, 4, 0)).AsTrigger(), new GateLamps(lamps));
     }

@@ -21,17 +21,27 @@ internal static class Vehicles
         (MonsterTruckController.WheelNames[2], -2.35f, -2.2f), (MonsterTruckController.WheelNames[3], 2.35f, -2.2f),
     ];
 
-    private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => TruckBody(Skin(seat)).Build()))];
+    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods.</summary>
+    private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
+        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).Build())))];
 
-    private static readonly Lazy<Mesh> TruckWheel = new(() => new MeshKit()
+    /// <summary>
+    /// Drawn light, a wheel has half the sides and a tread to each, and casts the shadow of a plain drum that reaches over its treads:
+    /// from the arena's camera a wheel is a few pixels across, and it spins.
+    /// </summary>
+    private static readonly Lazy<Mesh> TruckWheel = new(() => TruckWheelOf(new MeshKit(), 14).Build(
+        TruckWheelOf(new MeshKit { Roundness = 0.5f }, 7).Build(
+            new MeshKit { Roundness = 0.5f }.Cylinder(TruckWheelRadius + 0.1f, 1.15f, Coal, 14).Turned(0, 0, 90).Build(), lighterBelow: 0)));
+
+    private static MeshKit TruckWheelOf(MeshKit wheel, int treads) => wheel
         .Cylinder(TruckWheelRadius, 1.15f, Coal, 14).Turned(0, 0, 90)
-        .Repeat(14, (kit, i) => kit.Box(1.2f, 0.32f, 0.4f, 0x23202F).At(0, TruckWheelRadius, 0).Turned(i * 360f / 14, 0, 0))
+        .Repeat(treads, (kit, i) => kit.Box(1.2f, 0.32f, 0.4f, 0x23202F).At(0, TruckWheelRadius, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.62f, 1.25f, Steel, 8).Turned(0, 0, 90)
         .Cylinder(0.25f, 1.35f, Gold, 6).Turned(0, 0, 90)
-        .Inked().Build());
+        .Inked();
 
     /// <summary>A chunky pick-up on stilts: a loud body, a roll bar over an open cab, flames down its sides, and a light bar.</summary>
-    private static MeshKit TruckBody(Color paint) => new MeshKit()
+    private static MeshKit TruckBody(Color paint, MeshKit kit) => kit
         .Box(3.6f, 0.35f, 5.4f, Gunmetal).At(0, 1.45f, 0)
         .Box(0.3f, 1.1f, 0.3f, Iron).At(1.1f, 1.9f, 2.2f).MirrorX().MirrorZ()
         .Box(4.2f, 1.25f, 6.2f, paint, 0.35f).At(0, 2.75f, 0)
@@ -72,12 +82,17 @@ internal static class Vehicles
 
     private static readonly Lazy<Mesh>[] BikeFrames = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BikeFrame(Skin(seat)).Build()))];
 
-    private static readonly Lazy<Mesh> BikeWheel = new(() => new MeshKit()
+    /// <summary>Drawn light, a bike's wheel has half the sides round and eight treads, and casts the shadow of a plain ring.</summary>
+    private static readonly Lazy<Mesh> BikeWheel = new(() => BikeWheelOf(new MeshKit(), 10).Build(
+        BikeWheelOf(new MeshKit { Roundness = 0.5f }, 8).Build(
+            new MeshKit { Roundness = 0.5f }.Torus(0.72f, 0.34f, Coal, 8).Turned(0, 0, 90).Build(), lighterBelow: 0)));
+
+    private static MeshKit BikeWheelOf(MeshKit wheel, int treads) => wheel
         .Torus(0.72f, 0.26f, Coal, 16).Turned(0, 0, 90)
-        .Repeat(10, (kit, i) => kit.Box(0.5f, 0.16f, 0.2f, 0x23202F).At(0, 0.98f, 0).Turned(i * 36, 0, 0))
+        .Repeat(treads, (kit, i) => kit.Box(0.5f, 0.16f, 0.2f, 0x23202F).At(0, 0.98f, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.22f, 0.4f, Steel, 8).Turned(0, 0, 90)
         .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0))
-        .Inked().Build());
+        .Inked();
 
     /// <summary>A dirt bike: a high mudguard, a number plate, a fat tank in the seat's colour and a long saddle.</summary>
     private static MeshKit BikeFrame(Color paint) => new MeshKit()

@@ -8,6 +8,9 @@ namespace Vorad.Content.Minigames.Steal;
 /// <summary>The things that the grab-and-run games are played with: loads, helicopters, castaways, wood, fires and plants.</summary>
 internal static class StealModels
 {
+    /// <summary>Drawn light, of the sides round a helicopter's body.</summary>
+    private const float LighterRoundness = 0.75f;
+
     private static readonly Color Burlap = 0xD9A760, Twine = 0x8A5A2B, Bark = 0x8C5A33, Heart = 0xE8C28A;
 
     /// <summary>A fat sack of coins, tied at the neck, with a coin on its belly.</summary>
@@ -69,22 +72,28 @@ internal static class StealModels
     public static Node Helicopter(Seat seat)
     {
         var (paint, trim) = (Skin(seat), Kit(seat));
-        var body = new MeshKit()
-            .Egg(2.1f, 1.9f, 3.2f, paint, 12).At(0, 0, 0.6f)
-            .Egg(1.75f, 1.45f, 1.7f, 0x9FE3FF, 10).At(0, 0.45f, 2.25f)
-            .Tube(paint, [(0, 0.4f, -1.5f, 0.85f), (0, 0.75f, -4.5f, 0.45f), (0, 1.05f, -7.2f, 0.3f)], 8, 3)
-            .Slab(trim, 0.25f, [(-0.1f, -6.4f), (0.1f, -6.4f), (0.1f, -7.6f), (-0.1f, -7.6f)]).Scaled(1, 1, 1)
-            .Extrude(trim, 0.3f, [(-0.15f, 0.8f), (0.15f, 0.8f), (0.15f, 3), (-0.15f, 2.4f)]).Turned(0, 90, 0).At(0, 0.6f, -7.2f)
-            .Box(0.35f, 0.35f, 5.4f, Coal).At(1.35f, -2.1f, 0.5f).MirrorX()
-            .Rod(Coal, (1.35f, -2, 1.8f, 0.14f), (0.9f, -1.2f, 1.5f, 0.14f), 5).MirrorX()
-            .Rod(Coal, (1.35f, -2, -0.8f, 0.14f), (0.9f, -1.2f, -0.6f, 0.14f), 5).MirrorX()
-            .Cylinder(0.45f, 0.7f, Coal, 8).At(0, 2, 0.3f)
-            .Box(1.4f, 0.2f, 2.4f, trim).At(0, 1.65f, 0.2f)
-            .Inked()
-            .Ball(0.32f, Snow, 6).At(0, 0.5f, 3.55f)
-            .Build();
-        var main = new MeshKit()
-            .Box(12, 0.12f, 0.7f, 0x2B2740, 0.05f).Box(0.7f, 0.12f, 12, 0x2B2740, 0.05f).Cylinder(0.55f, 0.3f, Iron, 8).Build();
+        MeshKit Body(MeshKit kit, bool inked)
+        {
+            kit.Egg(2.1f, 1.9f, 3.2f, paint, 12).At(0, 0, 0.6f)
+                .Egg(1.75f, 1.45f, 1.7f, 0x9FE3FF, 10).At(0, 0.45f, 2.25f)
+                .Tube(paint, [(0, 0.4f, -1.5f, 0.85f), (0, 0.75f, -4.5f, 0.45f), (0, 1.05f, -7.2f, 0.3f)], 8, 3)
+                .Slab(trim, 0.25f, [(-0.1f, -6.4f), (0.1f, -6.4f), (0.1f, -7.6f), (-0.1f, -7.6f)]).Scaled(1, 1, 1)
+                .Extrude(trim, 0.3f, [(-0.15f, 0.8f), (0.15f, 0.8f), (0.15f, 3), (-0.15f, 2.4f)]).Turned(0, 90, 0).At(0, 0.6f, -7.2f)
+                .Box(0.35f, 0.35f, 5.4f, Coal).At(1.35f, -2.1f, 0.5f).MirrorX()
+                .Rod(Coal, (1.35f, -2, 1.8f, 0.14f), (0.9f, -1.2f, 1.5f, 0.14f), 5).MirrorX()
+                .Rod(Coal, (1.35f, -2, -0.8f, 0.14f), (0.9f, -1.2f, -0.6f, 0.14f), 5).MirrorX()
+                .Cylinder(0.45f, 0.7f, Coal, 8).At(0, 2, 0.3f)
+                .Box(1.4f, 0.2f, 2.4f, trim).At(0, 1.65f, 0.2f);
+            return inked ? kit.Inked().Ball(0.32f, Snow, 6).At(0, 0.5f, 3.55f) : kit;
+        }
+
+        // Drawn light, the body has a quarter fewer sides round, and casts its shadow without the outline.
+        var lighter = new MeshKit { Roundness = LighterRoundness };
+        var body = Body(new MeshKit(), inked: true).Build(
+            Body(lighter, inked: true).Build(Body(lighter.Alike(), inked: false).Build(), lighterBelow: 0));
+        static MeshKit Rotor(MeshKit kit) =>
+            kit.Box(12, 0.12f, 0.7f, 0x2B2740, 0.05f).Box(0.7f, 0.12f, 12, 0x2B2740, 0.05f).Cylinder(0.55f, 0.3f, Iron, 8);
+        var main = Rotor(new MeshKit()).Build(Rotor(new MeshKit { Roundness = 0.5f }).Build());
         var tail = new MeshKit().Box(0.1f, 2.6f, 0.4f, 0x2B2740).Box(0.1f, 0.4f, 2.6f, 0x2B2740).Build();
         return new Node(StealController.HelicopterName,
             body.ToNode("Body", Goods.Finish),

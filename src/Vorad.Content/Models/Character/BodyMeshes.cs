@@ -6,7 +6,8 @@ namespace Vorad.Content.Models;
 /// <param name="sides">Of a limb; larger parts have more.</param>
 /// <param name="lighter">The same parts with fewer sides, which a renderer that draws light shows where a part looks small.</param>
 /// <param name="lighterBelow">Of the view's height: where a part looks smaller, the lighter one stands in.</param>
-internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? lighter = null, float lighterBelow = BodyMeshes.Small)
+/// <param name="inked">False for parts that only cast shadows, whose coarse map shows no outline.</param>
+internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? lighter = null, float lighterBelow = BodyMeshes.Small, bool inked = true)
 {
     private const int FarSides = 8;
     private const int CloseSides = 16;
@@ -26,7 +27,12 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
     private const float TorsoBottom = -2;
 
     /// <summary>Drawn light, a figure seen close up has the brawl's parts where it looks small, and the brawl's fighters fewer sides still.</summary>
-    private static readonly Lazy<BodyMeshes>[] Far = ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides), Tiny)), Close = ForEachSeat(CloseSides, Far);
+    /// <summary>Drawn light, what casts a figure's shadow: the tiny parts without their outlines.</summary>
+    private static readonly Lazy<BodyMeshes>[] Shadows =
+        [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), LightTinySides, inked: false)))];
+
+    private static readonly Lazy<BodyMeshes>[] Far =
+        ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides, Shadows, lighterBelow: 0), Tiny)), Close = ForEachSeat(CloseSides, Far);
 
     /// <summary>The picture goes round it once: the front half first, then the back.</summary>
     public Mesh Torso { get; } = new MeshKit()
@@ -38,25 +44,25 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
             var (sin, cos) = float.SinCosPi(2 * u + 0.03f * float.SinPi(4 * u));
             return new Vector3(girth * cos, float.Lerp(TorsoTop, TorsoBottom, v), 0.84f * girth * sin);
         })
-        .Inked().Build(lighter?.Torso, lighterBelow);
+        .InkedIf(inked).Build(lighter?.Torso, lighterBelow);
 
     public Mesh Head { get; } = new MeshKit()
         .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + 4).Gradient(skin.Lighter(0.16f))
         .Egg(0.3f, 0.38f, 0.24f, skin, sides).At(1.7f, -0.25f, 0).MirrorX()
         .Tube(kit, [(-0.15f, 1.55f, -0.2f, 0.3f), (0.05f, 1.98f, -0.15f, 0.24f), (0.55f, 2.12f, -0.1f, 0.05f)], sides / 2 + 1, sides / 4)
         .Tube(kit, [(-0.35f, 1.52f, -0.2f, 0.22f), (-0.55f, 1.86f, -0.25f, 0.16f), (-0.42f, 2.1f, -0.25f, 0.04f)], sides / 2 + 1, sides / 4)
-        .Inked()
+        .InkedIf(inked)
         .Egg(0.22f, 0.16f, 0.18f, skin.Darker(0.16f), sides).At(0, -0.36f, 1.66f)
         .Build(lighter?.Head, lighterBelow);
 
     public Mesh Hips { get; } = new MeshKit()
-        .Lathe(kit, [(0, -1), (0.7f, -0.95f), (1.38f, -0.55f), (1.36f, 0.2f)], sides + 4, smooth: true).Scaled(1, 1, 0.8f).Inked().Build(lighter?.Hips, lighterBelow);
+        .Lathe(kit, [(0, -1), (0.7f, -0.95f), (1.38f, -0.55f), (1.36f, 0.2f)], sides + 4, smooth: true).Scaled(1, 1, 0.8f).InkedIf(inked).Build(lighter?.Hips, lighterBelow);
 
     public Mesh Leg { get; } = new MeshKit()
         .Lathe(kit, [(0, -1.2f), (0.72f, -1.2f), (0.72f, 0.1f), (0, 0.4f)], sides + 2)
         .Lathe(skin, [(0.4f, -2.2f), (0.45f, -1.2f)], sides)
         .Add(Shoe(skin, kit, sides)).At(0.08f, -3, 0.3f)
-        .Inked()
+        .InkedIf(inked)
         .Lathe(Snow, [(0.735f, -1.2f), (0.735f, -1.02f)], sides + 2)
         .Cylinder(0.47f, 0.4f, Snow, sides).At(0, -2, 0)
         .Build(lighter?.Leg, lighterBelow);
@@ -65,7 +71,7 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
         .Lathe(skin, [(0.36f, -2), .. Outline.Arc(0, -0.15f, 0.5f, 0, 90, sides / 4 + 1)], sides, smooth: true)
         .Ball(0.72f, Snow, sides + 2).At(0, -CharacterArt.ArmLength, 0)
         .Lathe(Snow, [(0, -1.98f), .. Outline.Arc(0.4f, -1.8f, 0.18f, -90, 90, sides / 4), (0, -1.62f)], sides, smooth: true)
-        .Inked()
+        .InkedIf(inked)
         .Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0).At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0)
             .Around(3, 22)
         .Build(lighter?.Arm, lighterBelow);
@@ -83,4 +89,9 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
             .All().Turned(90, 0, 0))
         .Warp(p => new(p.X * 0.7f, 0.28f + p.Y * (p.Y > 0 ? 0.85f - 0.14f * p.Z : 0.1f), p.Z * 1.15f))
         .Cylinder(1, 0.3f, Snow, sides + 4).Scaled(0.74f, 1, 1.2f).At(0, 0.15f, 0);
+}
+
+file static class Outlines
+{
+    public static MeshKit InkedIf(this MeshKit kit, bool inked) => inked ? kit.Inked() : kit;
 }
