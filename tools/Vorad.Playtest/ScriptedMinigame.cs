@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames;
 using Vorad.Game.Match;
 using Vorad.Game.Minigames;
 
@@ -30,9 +31,12 @@ public sealed class ScriptedMinigame : IDisposable
         Match = game.Get<GameController>();
         Type = Match.Type;
         hands = [.. Seat.All.Take(Match.Launch.Players).Select(seat => new Hand(seat))];
-        think = Type == GameTypes.Tanks || Type == GameTypes.WarShips || Type == GameTypes.Combat ? new ScriptedShooter(game, Match, seed).Think
-            : Type == GameTypes.KnockOut || Type == GameTypes.PushCars || Type == GameTypes.Reflex ? new ScriptedTaps(game, Match, seed).Think
-            : null;
+        think = MinigameArenas.Entry(Type)?.Scripted switch
+        {
+            ScriptedPlay.Shooter => new ScriptedShooter(game, Match, seed).Think,
+            ScriptedPlay.Taps => new ScriptedTaps(game, Match, seed).Think,
+            _ => null,
+        };
     }
 
     public Driver Game { get; }

@@ -1,4 +1,4 @@
-using Vorad.Content.Minigames.Shooters;
+using System.Reflection;
 using Vorad.Content.Screens.Match;
 using Vorad.Game.Match;
 
@@ -13,36 +13,39 @@ public sealed record MinigameBuild(Engine Engine, GameController Match, MatchLau
 /// </summary>
 public sealed record MinigameStage(IReadOnlyList<Node> Nodes, IMinigameRules Rules, Node Camera, IReadOnlyList<Node> Hud);
 
-/// <summary>The arena of every minigame that can be played, by type. The menu's picker offers these.</summary>
+/// <summary>
+/// Every minigame that can be played, by its row: the <see cref="Minigame"/> fields that stand beside the arenas. The menu's picker
+/// offers these, in the order of <see cref="GameTypes.All"/>.
+/// </summary>
 public static class MinigameArenas
 {
-    private static readonly Dictionary<GameType, Func<MinigameBuild, MinigameStage>> Builders = new()
+    private static readonly Dictionary<GameType, Minigame> ByType = Gather();
+
+    /// <summary>The types that have an arena, in the rows' order.</summary>
+    public static IReadOnlyList<GameType> Playable { get; } = [.. GameTypes.All.Where(ByType.ContainsKey)];
+
+    /// <summary>Every entry, in the rows' order.</summary>
+    public static IReadOnlyList<Minigame> All { get; } = [.. Playable.Select(type => ByType[type])];
+
+    public static Func<MinigameBuild, MinigameStage>? Of(GameType type) => ByType.GetValueOrDefault(type)?.Build;
+
+    public static Minigame? Entry(GameType type) => ByType.GetValueOrDefault(type);
+
+    private static Dictionary<GameType, Minigame> Gather()
     {
-        [GameTypes.Soccer] = Soccer.SoccerArena.Build,
-        [GameTypes.Chicken] = Farm.ChickenYard.Build,
-        [GameTypes.Basketball] = Court.BasketballCourt.Build,
-        [GameTypes.Steal] = Steal.BankYard.Build,
-        [GameTypes.Street] = Steal.MarketStreet.Build,
-        [GameTypes.Camping] = Steal.ForestCamp.Build,
-        [GameTypes.WreckedShip] = Steal.SeaRescue.Build,
-        [GameTypes.Seed] = Steal.GardenPlot.Build,
-        [GameTypes.Tanks] = TankArena.Build,
-        [GameTypes.WarShips] = SeaArena.Build,
-        [GameTypes.Combat] = CombatArena.Build,
-        [GameTypes.KnockOut] = Tap.KnockOutArena.Build,
-        [GameTypes.PushCars] = Tap.PushCarsArena.Build,
-        [GameTypes.Reflex] = Tap.ReflexArena.Build,
-        [GameTypes.Racing] = Race.RacingArena.Build,
-        [GameTypes.Parking] = Race.CarPark.Build,
-        [GameTypes.Trucks] = Race.TruckYard.Build,
-        [GameTypes.MonsterTrucks] = Race.MonsterTruckArena.Build,
-        [GameTypes.MotoCross] = Race.MotoCrossArena.Build,
-        [GameTypes.RunAway] = Quarry.QuarryArena.Build,
-        [GameTypes.Run] = SkyRun.SkyRace.Build,
-    };
-
-    /// <summary>The types that have an arena, in the table's order.</summary>
-    public static IReadOnlyList<GameType> Playable => [.. GameTypes.All.Where(Builders.ContainsKey)];
-
-    public static Func<MinigameBuild, MinigameStage>? Of(GameType type) => Builders.GetValueOrDefault(type);
+        var found = new Dictionary<GameType, Minigame>();
+        foreach (var holder in typeof(Minigame).Assembly.GetTypes())
+        {
+            if (holder.Namespace?.StartsWith(typeof(Minigame).Namespace!, StringComparison.Ordinal) != true)
+                continue;
+            foreach (var field in holder.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            {
+                if (field.FieldType != typeof(Minigame) || field.GetValue(null) is not Minigame game)
+                    continue;
+                if (!found.TryAdd(game.Type, game))
+                    throw new InvalidOperationException($"Two entries for the game type {game.Type.Name}.");
+            }
+        }
+        return found;
+    }
 }

@@ -104,25 +104,9 @@ public static partial class Texts
     public static readonly Phrase HelpHop = new("helpHop");
     public static readonly Phrase HelpStrike = new("helpStrike");
     public static readonly Phrase HelpWin = new("helpWin");
-    public static readonly Phrase HelpRun = new("helpRun");
-    public static readonly Phrase HelpCombat = new("helpCombat");
-    public static readonly Phrase HelpPushCars = new("helpPushCars");
-    public static readonly Phrase HelpTanks = new("helpTanks");
-    public static readonly Phrase HelpReflex = new("helpReflex");
-    public static readonly Phrase HelpRacing = new("helpRacing");
-    public static readonly Phrase HelpSoccer = new("helpSoccer");
-    public static readonly Phrase HelpSteal = new("helpSteal");
-    public static readonly Phrase HelpStreet = new("helpStreet");
-    public static readonly Phrase HelpCamping = new("helpCamping");
-    public static readonly Phrase HelpWreckedShip = new("helpWreckedShip");
-    public static readonly Phrase HelpSeed = new("helpSeed");
-    public static readonly Phrase HelpChicken = new("helpChicken");
-    public static readonly Phrase HelpKnockOut = new("helpKnockOut");
-    public static readonly Phrase HelpRunAway = new("helpRunAway");
-    public static readonly Phrase HelpWarShips = new("helpWarShips");
-    public static readonly Phrase HelpMotoCross = new("helpMotoCross");
-    public static readonly Phrase HelpBasketball = new("helpBasketball");
-    public static readonly Phrase HelpMonsterTrucks = new("helpMonsterTrucks");
-    public static readonly Phrase HelpParking = new("helpParking");
-    public static readonly Phrase HelpTrucks = new("helpTrucks");
+
+    /// <summary>How a minigame is played, in one or two sentences.</summary>
+    public static Phrase RulesOf(GameType type) => new("help" + type.Name);
+
+    public static readonly Phrase[] GameRules = [.. GameTypes.All.Where(static type => !type.IsBrawl).Select(RulesOf)];
 }

@@ -1,13 +1,20 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Game.Menu;
 
 // The help panel about the stored game type.
 public sealed partial class MenuController
 {
-    /// <summary>The game types in the order of <see cref="gameInfoLabels"/>.</summary>
-    public static readonly IReadOnlyList<string> DescribedGames =
+    /// <summary>
+    /// The game types in the order of <see cref="gameInfoLabels"/>. A type outside it (the truck yard, and any newer one) keeps
+    /// the last label and shows its own rules beside the labels.
+    /// </summary>
+    public static readonly IReadOnlyList<GameType> DescribedGames =
     [
-        SetupKeys.Brawl, "Run", "Combat", "PushCars", "Tanks", "Reflex", "Racing", "Soccer", "Steal", "Chicken", "KnockOut", "RunAway",
-        "WarShips", "MotoCross", "Basketball", "MonsterTrucks", "Street", "Camping", "WreckedShip", "Parking", "Seed",
+        GameTypes.Brawl, GameTypes.Run, GameTypes.Combat, GameTypes.PushCars, GameTypes.Tanks, GameTypes.Reflex, GameTypes.Racing,
+        GameTypes.Soccer, GameTypes.Steal, GameTypes.Chicken, GameTypes.KnockOut, GameTypes.RunAway, GameTypes.WarShips,
+        GameTypes.MotoCross, GameTypes.Basketball, GameTypes.MonsterTrucks, GameTypes.Street, GameTypes.Camping, GameTypes.WreckedShip,
+        GameTypes.Parking, GameTypes.Seed,
     ];
 
     public readonly List<Node> gameInfoLabels = [];
@@ -21,7 +28,7 @@ public sealed partial class MenuController
         var stored = Store[SetupKeys.gameType];
         for (var i = 0; i < DescribedGames.Count; i++)
         {
-            if (DescribedGames[i] == stored && !gameInfoLabels[i].IsActiveSelf)
+            if (DescribedGames[i].Name == stored && !gameInfoLabels[i].IsActiveSelf)
                 gameInfoLabels.ShowOnly(i);
         }
     }

@@ -14,20 +14,10 @@ public static class GamePicker
 
     private const float ArrowSize = 64, ArrowX = Width / 2 + ArrowSize / 2 + 4;
 
-    private static readonly Dictionary<string, Picture> Pictures = new()
-    {
-        [SetupKeys.Brawl] = Icons.Sword, ["Soccer"] = Icons.Ball, ["Chicken"] = Icons.Chicken, ["Basketball"] = Icons.Hoop,
-        ["Steal"] = Icons.MoneyBag, ["Street"] = Icons.Cone, ["Camping"] = Icons.Campfire, ["WreckedShip"] = Icons.Lifebuoy,
-        ["Seed"] = Icons.Sprout, ["Tanks"] = Icons.Tank, ["WarShips"] = Icons.Ship, ["Combat"] = Icons.Target,
-        ["KnockOut"] = Icons.Glove, ["PushCars"] = Icons.Car, ["Reflex"] = Icons.Lightning, ["Racing"] = Icons.RaceFlag,
-        ["Parking"] = Icons.ParkingSign, ["Trucks"] = Icons.TipperTruck, ["MonsterTrucks"] = Icons.MonsterTruck, ["MotoCross"] = Icons.DirtBike,
-        ["Run"] = Icons.Sneaker, ["RunAway"] = Icons.Jump,
-    };
-
     /// <summary>What the menu may pick: the brawl, then every minigame that has an arena.</summary>
     public static IReadOnlyList<GameType> Offered => [GameTypes.Brawl, .. MinigameArenas.Playable];
 
-    public static Picture PictureOf(GameType type) => Pictures.GetValueOrDefault(type.Name, Icons.Gamepad);
+    public static Picture PictureOf(GameType type) => type.IsBrawl ? Icons.Sword : MinigameArenas.Entry(type)?.Icon ?? Icons.Gamepad;
 
     public static Node Build(MenuController menu)
     {

@@ -1,3 +1,4 @@
+using Vorad.Content.Minigames;
 using Vorad.Game.Match;
 using Vorad.Game.Menu;
 
@@ -6,33 +7,23 @@ namespace Vorad.Content.Screens.Menu;
 /// <summary>How the stored game type is played, and every seat's keys.</summary>
 public static class HelpScreen
 {
-    private static readonly Dictionary<string, Phrase> Rules = new()
-    {
-        ["Run"] = Texts.HelpRun, ["Combat"] = Texts.HelpCombat, ["PushCars"] = Texts.HelpPushCars, ["Tanks"] = Texts.HelpTanks,
-        ["Reflex"] = Texts.HelpReflex, ["Racing"] = Texts.HelpRacing, ["Soccer"] = Texts.HelpSoccer, ["Chicken"] = Texts.HelpChicken,
-        ["KnockOut"] = Texts.HelpKnockOut, ["RunAway"] = Texts.HelpRunAway, ["WarShips"] = Texts.HelpWarShips,
-        ["MotoCross"] = Texts.HelpMotoCross, ["Basketball"] = Texts.HelpBasketball, ["MonsterTrucks"] = Texts.HelpMonsterTrucks,
-        ["Parking"] = Texts.HelpParking, ["Steal"] = Texts.HelpSteal, ["Street"] = Texts.HelpStreet, ["Camping"] = Texts.HelpCamping,
-        ["WreckedShip"] = Texts.HelpWreckedShip, ["Seed"] = Texts.HelpSeed,
-    };
-
-    /// <summary>A minigame's rules in one or two sentences.</summary>
-    public static Phrase RulesOf(GameType type) => type == GameTypes.Trucks ? Texts.HelpTrucks : Rules[type.Name];
-
     public static Node Build(MenuController menu) => menu.infoAboutGamePanel.Dialog(
         "infoAboutGamePanel", Texts.HowToPlay, 940, 540, menu.infoAboutGamePanelClose,
     [
-        new Node("Rules", [.. MenuController.DescribedGames.Select(game => Description(game).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels))])
-            .ShownWhile(store => store[SetupKeys.gameType] != GameTypes.Trucks.Name),
-        // The yard has no rules of the menu's own; it says its own, in place of the last game's.
-        Label.Body(GameTypes.Trucks.Name, Texts.HelpTrucks, 780, 200, 32).At(0, 84)
-            .ShownWhile(store => store[SetupKeys.gameType] == GameTypes.Trucks.Name),
+        new Node("Rules", [.. MenuController.DescribedGames.Select(type => Description(type).At(0, 84).Inactive().ListedIn(menu.gameInfoLabels))])
+            .ShownWhile(store => Described(store[SetupKeys.gameType])),
+        // A game that the menu's table of labels leaves out (the truck yard) says its own rules, in place of the last game's.
+        .. MinigameArenas.All.Where(game => !MenuController.DescribedGames.Contains(game.Type))
+            .Select(game => Label.Body(game.Type.Name, game.Rules, 780, 200, 32).At(0, 84)
+                .ShownWhile(store => store[SetupKeys.gameType] == game.Type.Name)),
         .. Seat.All.Select(seat => Keys(seat).At((seat.Index - 1.5f) * 218, -146)),
     ]);
 
-    private static Node Description(string game) => game != SetupKeys.Brawl
-        ? Label.Body(game, Rules[game], 780, 200, 32)
-        : new Node(game,
+    private static bool Described(string stored) => MenuController.DescribedGames.Any(type => type.Name == stored);
+
+    private static Node Description(GameType type) => !type.IsBrawl
+        ? Label.Body(type.Name, Texts.RulesOf(type), 780, 200, 32)
+        : new Node(type.Name,
             Step(Icons.Jump, Texts.HelpHop).At(-290, 0),
             Step(Icons.Lightning, Texts.HelpStrike),
             Step(Icons.Trophy, Texts.HelpWin).At(290, 0));

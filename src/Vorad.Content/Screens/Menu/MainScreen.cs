@@ -45,7 +45,7 @@ public static class MainScreen
     private static Node HeadSoccerButton(MenuController menu) =>
         Button.Blank("headSoccerButton", menu.headSoccerOpen, Theme.Green, 96, 66,
             Label.Styled("Label", Texts.SoccerEntry, Theme.Outlined(20) with { Wraps = true, LineSpacing = 1.05f }, 84, 52).At(0, 3),
-            Sprite.Icon("Ball", Icons.Ball, 34).At(-44, 30))
+            Sprite.Icon("Ball", Icons.Ball, 32).At(0, 45))
             .At(-(GamePicker.Width / 2 + 116), 0)
             .ShownWhile(store => store[SetupKeys.gameType] is var type && type != GameFamily.Tank.GameType
                 && type != GameFamily.Combat.GameType && store[ProgressKeys.tournamentMode] != 1

@@ -52,5 +52,5 @@ public static class MinigameCards
         Rules(type, Theme.Flat(26), 560, 110).At(0, -140));
 
     private static Node Rules(GameType type, TextStyle style, float width, float height) =>
-        Label.Styled("Rules", HelpScreen.RulesOf(type), style with { Wraps = true, Anchor = TextAnchor.Top }, width, height).Tinted(Theme.Ink);
+        Label.Styled("Rules", Texts.RulesOf(type), style with { Wraps = true, Anchor = TextAnchor.Top }, width, height).Tinted(Theme.Ink);
 }

@@ -3,7 +3,7 @@ namespace Vorad.Content.Screens.Menu;
 // The one-button games: the fights of tanks, ships and shooters, the ring, the pushed cars, the pier and the run in the sky.
 public static partial class MinigamePictures
 {
-    private static void Tanks(Painter p) => p
+    internal static void Tanks(Painter p) => p
         .Cloud(190, 20, 0.7f)
         .Hills(0x9AD86A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(30, 58, 0.7f, 0x3FA447).Tree(206, 56, 0.8f, 0x2E9A56)
         .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
@@ -13,7 +13,7 @@ public static partial class MinigamePictures
         .Line("M98 104 L140 96", Color.Hex(0xFFE45C, 0.9f), 3).Fill(Form.Circle(146, 95, 4), 0xFF8A2B)
         .Crate(116, 134, 1.1f).StoneWall(142, 16, 1);
 
-    private static void WarShips(Painter p) => p
+    internal static void WarShips(Painter p) => p
         .Cloud(44, 22, 0.7f).Cloud(196, 16, 0.6f)
         .Waves(62, 0x3FB8F0)
         .Rocks(70, 12, 0.8f)
@@ -24,7 +24,7 @@ public static partial class MinigamePictures
         .Fill(Form.Circle(122, 108, 3), 0x2B2B3A).Line("M100 112 Q110 102 118 108", Color.White.WithAlpha(0.8f), 2)
         .Waves(130, 0x1F8FE0).Rocks(148, 14, 1);
 
-    private static void Combat(Painter p) => p
+    internal static void Combat(Painter p) => p
         .Sun(196, 30, 0xFFF7C9)
         .Hills(0x9AD86A).Shape(0x7FCB4E, "M0 56 H240 V150 H0Z").Tree(24, 58, 0.8f, 0x2E9A56).Tree(150, 56, 0.6f, 0x3FA447)
         .StoneWall(66, 14, 0.7f).Shape(0xA5DE6A, "M18 72 H222 L234 138 H6Z")
@@ -35,7 +35,7 @@ public static partial class MinigamePictures
         .Line("M90 108 H102 M136 102 H148", 0xFFE45C, 3).Fill(Form.Star(86, 108, 5, 2.2f, 6), 0xFFE45C)
         .StoneWall(142, 16, 1);
 
-    private static void KnockOut(Painter p) => p
+    internal static void KnockOut(Painter p) => p
         .Shape(0xE0793F, "M0 20 L30 28 L44 150 H0Z").Shape(0xC45F34, "M0 50 L22 56 L34 150 H0Z")
         .Shape(0xE0793F, "M240 16 L206 30 L196 150 H240Z").Shape(0xC45F34, "M240 46 L216 56 L208 150 H240Z")
         .Shape(0x2F9FE0, "M30 122 Q120 112 210 122 V150 H30Z").Line("M60 132 q8 -4 16 0 M150 138 q8 -4 16 0", 0xBDEBFF, 2)
@@ -49,7 +49,7 @@ public static partial class MinigamePictures
         .Fighter(146, 90, Red, 0.9f, lookingLeft: true).Flipped(146, mirror => mirror.Gloves(146, 90, 0.9f))
         .Flag(80, 104, 0.6f, 0xFA4434).Flag(160, 104, 0.6f, 0xFFC42E);
 
-    private static void PushCars(Painter p) => p
+    internal static void PushCars(Painter p) => p
         .Cloud(60, 16, 0.6f).Cloud(190, 12, 0.5f)
         .Stands(32, 62, 0xE9EEF5).Shape(0xFFC42E, "M0 28 H240 V34 H0Z")
         .Shape(0x6CC04A, "M0 62 H240 V70 H0Z")
@@ -60,7 +60,7 @@ public static partial class MinigamePictures
         .Car(104, 128, 0x2F86E0, Blue).Pusher(74, 132, Blue, 0.85f)
         .Shape(0x6CC04A, "M0 138 H240 V150 H0Z");
 
-    private static void Reflex(Painter p) => p
+    internal static void Reflex(Painter p) => p
         .Cloud(150, 20, 0.6f)
         .Tree(60, 74, 0.8f, 0x3FA447).Tree(92, 72, 0.9f, 0x2E9A56).Tree(130, 74, 0.8f, 0x3FA447).Tree(162, 72, 0.7f, 0x2E9A56)
         .Lighthouse(26, 84).Shape(0xFFF1DE, "M182 58 H230 V84 H182Z").Shape(0xE8483C, "M176 60 L206 40 L236 60Z")
@@ -74,7 +74,7 @@ public static partial class MinigamePictures
         .Plate(100, 58, 0x3391FF).Plate(154, 58, 0xFA4434)
         .Fish(128, 124).Puffer(196, 128).Waves(134, 0x2AA3D9);
 
-    private static void Run(Painter p) => p
+    internal static void Run(Painter p) => p
         .Cloud(60, 60, 0.8f).Cloud(176, 54, 0.6f)
         .Shape(0x3FC6DE, "M0 124 H240 V150 H0Z").Waves(132, 0x35B7D6)
         .Island(44, 86, 1).Island(198, 78, 0.8f)

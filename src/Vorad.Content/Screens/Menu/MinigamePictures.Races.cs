@@ -3,7 +3,7 @@ namespace Vorad.Content.Screens.Menu;
 // The races: of karts, of cars into a parking place, of trucks on a floating deck, of monster trucks and of dirt bikes.
 public static partial class MinigamePictures
 {
-    private static void Racing(Painter p) => p
+    internal static void Racing(Painter p) => p
         .Cloud(200, 18, 0.6f)
         .Stands(22, 46, 0xE9EEF5)
         .Shape(0x6CC04A, "M0 50 H240 V150 H0Z").Tree(12, 62, 0.7f, 0x2E9A56).Tree(228, 62, 0.7f, 0x3FA447)
@@ -16,7 +16,7 @@ public static partial class MinigamePictures
         .Checkers(100, 116, 24, 3)
         .Kart(132, 134, Blue).Kart(186, 64, Red, facingLeft: true);
 
-    private static void Parking(Painter p) => p
+    internal static void Parking(Painter p) => p
         .Stands(20, 42, 0xE9EEF5).Shape(0xE8483C, "M0 16 H240 V22 H0Z")
         .Shape(0x6CC04A, "M0 42 H240 V150 H0Z")
         .Tree(12, 90, 1, 0x3FA447).Tree(226, 84, 1.1f, 0x2E9A56).Tree(20, 146, 0.9f, 0x2E9A56)
@@ -30,7 +30,7 @@ public static partial class MinigamePictures
         .Cone(64, 90, 0.7f).Cone(176, 88, 0.7f).Cone(104, 134, 0.7f)
         .Car(76, 102, 0x2F86E0, Blue, 0.85f).Car(170, 128, 0xE8483C, Red, 0.85f, facingLeft: true);
 
-    private static void Trucks(Painter p) => p
+    internal static void Trucks(Painter p) => p
         .Shape(0xC9CFDA, "M0 36 H240 V54 H0Z")
         .Prop(14, 14, 0.5f, stack => stack.Container(0, 0, 0xE8483C).Container(0, 28, 0x2F86E0))
         .Prop(60, 28, 0.5f, stack => stack.Container(0, 0, 0x35B36A))
@@ -47,7 +47,7 @@ public static partial class MinigamePictures
         .Line("M66 26 q5 -5 10 0 q5 -5 10 0 M150 22 q4 -4 8 0 q4 -4 8 0", Color.White, 2)
         .Waves(138, 0x22A8B8);
 
-    private static void MonsterTrucks(Painter p) => p
+    internal static void MonsterTrucks(Painter p) => p
         .Sun(196, 30, 0xFFF7C9)
         .Shape(0xE0793F, "M0 70 L0 44 L10 42 L14 30 L46 30 L52 52 L66 60 V70Z")
         .Shape(0xEE9455, "M160 70 L170 46 L222 44 L232 60 L240 64 V70Z")
@@ -59,7 +59,7 @@ public static partial class MinigamePictures
         .Cactus(10, 146, 0.9f).Cactus(232, 112, 0.7f)
         .MonsterTruck(88, 138, Blue).MonsterTruck(178, 82, Red, facingLeft: true);
 
-    private static void MotoCross(Painter p) => p
+    internal static void MotoCross(Painter p) => p
         .Cloud(60, 22, 0.7f)
         .Shape(0x4EAF4C, "M0 64 Q50 44 100 60 Q160 40 240 58 V150 H0Z")
         .Tree(24, 62, 0.7f, 0x2E9A56).Tree(212, 60, 0.8f, 0x2E9A56)

@@ -1,44 +1,20 @@
+using Vorad.Content.Minigames;
 using Vorad.Content.Models;
 using Vorad.Game.Match;
 
 namespace Vorad.Content.Screens.Menu;
 
 /// <summary>
-/// A postcard of each minigame's own ground, drawn as the maps' postcards are: what a player meets there, and two fighters in
-/// the colours of the first two seats.
+/// The postcards of the minigames' own grounds, drawn as the maps' postcards are: what a player meets there, and two fighters in
+/// the colours of the first two seats. Each game's entry beside its arena picks its drawing and its sky.
 /// </summary>
 public static partial class MinigamePictures
 {
     private static readonly Color Blue = Paints.Skin(Seat.Blue), Red = Paints.Skin(Seat.Red);
 
-    private static readonly Dictionary<GameType, Picture> ByType = new()
-    {
-        [GameTypes.Soccer] = Postcard.Of(0x3FA2F0, 0xD8F4FF, Soccer),
-        [GameTypes.Chicken] = Postcard.Of(0x4FB4F5, 0xE6F8FF, Chicken),
-        [GameTypes.Basketball] = Postcard.Of(0x3F8FE8, 0xD5F1FF, Basketball),
-        [GameTypes.Steal] = Postcard.Of(0x4FB4F5, 0xE2F6FF, Steal),
-        [GameTypes.Street] = Postcard.Of(0x4FA8F0, 0xE6F8FF, Street),
-        [GameTypes.Camping] = Postcard.Of(0x5BB8F0, 0xEAF9D0, Camping),
-        [GameTypes.WreckedShip] = Postcard.Of(0x2AA7F2, 0xD9F8FF, WreckedShip),
-        [GameTypes.Seed] = Postcard.Of(0x4FB4F5, 0xEAF9D0, Seed),
-        [GameTypes.Tanks] = Postcard.Of(0x5CBDF2, 0xE6FAD8, Tanks),
-        [GameTypes.WarShips] = Postcard.Of(0x2A9BEF, 0xCFF4FF, WarShips),
-        [GameTypes.Combat] = Postcard.Of(0x4FB4F5, 0xFFF3C4, Combat),
-        [GameTypes.KnockOut] = Postcard.Of(0x4F8FE8, 0xFFD3A0, KnockOut),
-        [GameTypes.PushCars] = Postcard.Of(0x4FB4F5, 0xE6F8FF, PushCars),
-        [GameTypes.Reflex] = Postcard.Of(0x4FA8F0, 0xDDF5FF, Reflex),
-        [GameTypes.Racing] = Postcard.Of(0x3FA2F0, 0xE6F8FF, Racing),
-        [GameTypes.Parking] = Postcard.Of(0x5CB0F0, 0xEAF6FF, Parking),
-        [GameTypes.Trucks] = Postcard.Of(0x4FB4F5, 0xE4F6FF, Trucks),
-        [GameTypes.MonsterTrucks] = Postcard.Of(0x4FA8F0, 0xFFE7B0, MonsterTrucks),
-        [GameTypes.MotoCross] = Postcard.Of(0x4FB4F5, 0xEAF9D0, MotoCross),
-        [GameTypes.Run] = Postcard.Of(0x3F8FE8, 0xD8F4FF, Run),
-        [GameTypes.RunAway] = Postcard.Of(0xFF9D4D, 0xFFE3B0, RunAway),
-    };
+    public static Picture Of(GameType type) => MinigameArenas.Entry(type)!.Postcard;
 
-    public static Picture Of(GameType type) => ByType[type];
-
-    private static void Soccer(Painter p) => p
+    internal static void Soccer(Painter p) => p
         .Cloud(44, 20, 0.7f).Cloud(204, 14, 0.6f)
         .Stands(26, 64, 0xB9C3D6).Shape(0x3E9E3A, "M0 62 H240 V150 H0Z")
         .Inside(Form.Svg("M40 68 H200 L226 150 H14Z"), pitch => pitch.Bands(68, 150, 7, 0x63D04E, 0x56C343))
@@ -49,7 +25,7 @@ public static partial class MinigamePictures
         .Fighter(80, 126, Blue, 0.95f).Fighter(168, 100, Red, 0.8f, lookingLeft: true)
         .Ball(124, 108, 6.5f);
 
-    private static void Chicken(Painter p) => p
+    internal static void Chicken(Painter p) => p
         .Tree(22, 70, 0.8f, 0x3FA447).Tree(214, 72, 0.7f, 0x3FA447)
         .Shape(0x6CC04A, "M0 66 H240 V150 H0Z")
         .Barn(150, 66, 0xD9433A).Tree(70, 68, 0.6f, 0x2E9A56)
@@ -61,7 +37,7 @@ public static partial class MinigamePictures
         .Fighter(58, 130, Blue, 0.85f).Hen(63, 122, Color.White).Fighter(180, 126, Red, 0.85f, lookingLeft: true)
         .Fence(2, 238, 146, 10);
 
-    private static void Basketball(Painter p) => p
+    internal static void Basketball(Painter p) => p
         .Cloud(196, 16, 0.6f)
         .Stands(20, 62, 0xC9D2E2).Shape(0x55B947, "M0 60 H240 V150 H0Z").Shape(0x5A6072, "M14 64 H226 L240 150 H0Z")
         .Shape(0x2F6FD8, "M24 68 H216 L234 146 H6Z")
@@ -73,7 +49,7 @@ public static partial class MinigamePictures
         .Ball(112, 138, 4.5f, 0xFF8A2B).Ball(190, 96, 4, 0xFF8A2B)
         .Fighter(84, 126, Blue, 0.9f).Ball(93, 113, 4.5f, 0xFF8A2B).Fighter(166, 112, Red, 0.85f, lookingLeft: true);
 
-    private static void Steal(Painter p) => p
+    internal static void Steal(Painter p) => p
         .Shape(0xF08C8C, "M0 18 H36 V70 H0Z").Shape(0x9DB8E8, "M204 24 H240 V70 H204Z")
         .Line("M8 28 v8 M20 28 v8 M8 46 v8 M20 46 v8 M212 34 v8 M226 34 v8 M212 52 v8 M226 52 v8", 0x2B3A6B, 5)
         .Shape(0xFFF3DA, "M44 26 L120 6 L196 26Z").Shape(0xF3E6CF, "M48 26 H192 V66 H48Z")
@@ -88,7 +64,7 @@ public static partial class MinigamePictures
         .Van(38, 138, Blue).Van(204, 138, Red, facingLeft: true)
         .Fighter(78, 120, Blue, 0.9f).Sack(88, 108, 0.5f).Fighter(168, 120, Red, 0.9f, lookingLeft: true);
 
-    private static void Street(Painter p) => p
+    internal static void Street(Painter p) => p
         .House(0, 14, 44, 0xF07A8A).House(44, 24, 46, 0xFFC857).House(90, 8, 52, 0x7FA8E8).House(142, 20, 44, 0xFF9D5C)
         .House(186, 12, 56, 0x9C7FE0)
         .Shape(0xD9D4CF, "M0 52 H240 V66 H0Z").Line("M30 60 V36 H36 M128 60 V36 H134 M214 60 V36 H220", 0x39405A, 2)
@@ -101,7 +77,7 @@ public static partial class MinigamePictures
         .Stall(120, 148).Cone(72, 142, 0.8f)
         .Fighter(30, 146, Blue, 0.9f).Fighter(212, 146, Red, 0.9f, lookingLeft: true);
 
-    private static void Camping(Painter p) => p
+    internal static void Camping(Painter p) => p
         .Shape(0x3FB3E8, "M0 58 H240 V68 H0Z")
         .Pine(16, 62, 0.8f).Tree(46, 60, 0.8f, 0x2E9A56).Pine(80, 58, 0.7f).Tree(180, 60, 0.9f, 0x2E9A56).Pine(214, 62, 0.9f)
         .Shape(0x6CC04A, "M0 66 Q120 58 240 66 V150 H0Z")
@@ -113,7 +89,7 @@ public static partial class MinigamePictures
         .Line("M0 140 H240 M0 147 H240", 0x9A6035, 3)
         .Line("M10 136 V150 M60 136 V150 M110 136 V150 M160 136 V150 M210 136 V150", 0x7A4A2A, 4);
 
-    private static void WreckedShip(Painter p) => p
+    internal static void WreckedShip(Painter p) => p
         .Cloud(30, 24, 0.7f).Cloud(120, 14, 0.5f)
         .Waves(70, 0x3FB8F0)
         .Shape(0xFFE1A0, "M0 96 Q20 82 52 90 L60 100 H0Z").Palm(20, 94, 0.45f)
@@ -129,7 +105,7 @@ public static partial class MinigamePictures
         .Helicopter(58, 62, Blue).Helicopter(186, 56, Red, facingLeft: true)
         .Waves(136, 0x1678D2);
 
-    private static void Seed(Painter p) => p
+    internal static void Seed(Painter p) => p
         .Shape(0xF07A4A, "M18 20 L40 8 L62 20Z").Shape(0xFFF1DE, "M22 20 H58 V44 H22Z").Shape(0x5A3A2A, "M36 30 H44 V44 H36Z")
         .Shape(0xD8F4FF, "M176 24 H224 V46 H176Z").Line("M176 24 H224 V46 H176Z M192 24 V46 M208 24 V46", 0x9FC6D8, 1.5f)
         .Tree(88, 48, 0.7f, 0x3FA447).Tree(150, 50, 0.8f, 0x3FA447)
@@ -142,7 +118,7 @@ public static partial class MinigamePictures
         .SeedBag(86, 116).SeedBag(156, 94).Bee(122, 70).Bee(188, 86).Bee(74, 96)
         .Fighter(26, 136, Blue, 0.9f).Fighter(214, 136, Red, 0.9f, lookingLeft: true).SeedBag(207, 129);
 
-    private static void RunAway(Painter p) => p
+    internal static void RunAway(Painter p) => p
         .Shape(0xE0793F, "M0 40 L30 30 L62 44 L100 34 L150 46 L190 28 L240 38 V90 H0Z")
         .Shape(0xC45F34, "M0 56 L40 50 L80 60 L130 52 L180 62 L240 54 V90 H0Z")
         .Shape(0xE9A866, "M0 78 Q120 70 240 78 V150 H0Z")

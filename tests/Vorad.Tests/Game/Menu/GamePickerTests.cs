@@ -20,7 +20,7 @@ public class GamePickerTests
 
         game.Key(Key.Right).Frames(2);
         Assert.Equal("Soccer", game.Store[SetupKeys.gameType]);
-        Assert.True(menu.gameInfoLabels[MenuController.DescribedGames.ToList().IndexOf("Soccer")].IsActiveSelf);
+        Assert.True(menu.gameInfoLabels[MenuController.DescribedGames.ToList().IndexOf(GameTypes.Soccer)].IsActiveSelf);
         Assert.Single(menu.gameInfoLabels, label => label.IsActiveSelf);
         Assert.False(menu.onlineStartButton!.Get<HitArea>().Enabled);
 
@@ -120,6 +120,21 @@ public class GamePickerTests
         Assert.True(game.Shows("W") && game.Shows("S"));
     }
 
+    [Fact]
+    public void TheHelpOfEveryPickedGameSaysThatGamesRules()
+    {
+        using var game = new Driver();
+        game.InMenu();
+        var english = Vorad.Content.Languages.All[0].Book.Entries;
+        foreach (var type in Vorad.Content.Minigames.MinigameArenas.Playable)
+        {
+            game.Key(Key.Right).Frames(2).Click("pickedGameButton").Wait(0.5);
+
+            Assert.Equal(type.Name, game.Store[SetupKeys.gameType]);
+            Assert.True(game.Shows(english[Vorad.Content.Texts.RulesOf(type).Key]), type.Name);
+            game.Key(Key.Escape).Wait(0.5);
+        }
+    }
     [Fact]
     public void ATypeThatIsNotOfferedTurnsFromTheBrawl()
     {
