@@ -7,9 +7,9 @@ namespace Vorad.Playtest;
 /// <summary>
 /// The games of one playtest, each a whole game with its own store, and perhaps a server in the same process. Whichever game a
 /// script drives, every game plays each frame, so a wait in one is time for all. They meet on the playtest's network in memory,
-/// whose clock moves a frame at each frame, so they play as fast as they compute. Only while a real socket is in play (a game
-/// that goes over the sockets, a lobby list, a tap that counts the bytes) do frames go no faster than real time, because
-/// the sockets deliver in real time.
+/// whose clock moves a frame at each frame, so they play as fast as they compute, lobby lists and all. Only while a real socket
+/// is in play (a game that goes over the sockets, its lobby lists, a tap that counts the bytes) do frames go no faster than real
+/// time, because the sockets deliver in real time.
 /// </summary>
 public sealed partial class Peers : IDisposable
 {
@@ -132,7 +132,7 @@ public sealed partial class Peers : IDisposable
 
     private static bool OnSockets(Driver? game) =>
         game is { HasStarted: true, HasQuit: false, Engine.Network: var network } &&
-        (game.Options.OverSockets && (network.IsConnecting || network.IsConnected || network.IsServerRunning)
+        game.Options.OverSockets && (network.IsConnecting || network.IsConnected || network.IsServerRunning
             || network.Lan.Enabled || network.Internet.Enabled);
 
     private DriverOptions PeerOptions(int number)

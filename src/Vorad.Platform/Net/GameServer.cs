@@ -42,6 +42,9 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     private int lastPlayerId, lastChannelId;
     private string name = name;
 
+    /// <summary>How its peers reach it, and the clock that it keeps.</summary>
+    public ITransport Transport => transport;
+
     /// <summary>The port that it listens on; the one given until it starts.</summary>
     public int Port { get; private set; } = port;
 

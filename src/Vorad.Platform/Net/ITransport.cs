@@ -26,6 +26,9 @@ public interface ITransport
     /// <see cref="System.Net.Sockets.SocketException"/> when the port cannot be had. Disposing it stops taking them.
     /// </summary>
     IListening Listen(IPAddress? bind, int port, Action<IFrameConnection> accepted);
+
+    /// <summary>Where the lobby lists and the lobbies that they ask meet, on the same clock.</summary>
+    Lobbies.ILobbyWires Lobbies { get; }
 }
 
 /// <summary>A port that takes connections.</summary>

@@ -25,10 +25,17 @@ public sealed class MemoryTransport(SteppedClock? clock = null) : ITransport
 
     public bool IsStepped => true;
 
+    public Lobbies.ILobbyWires Lobbies => LazyInitializer.EnsureInitialized(ref lobbies, () => new Lobbies.MemoryLobbyWires(this));
+
+    private Lobbies.ILobbyWires? lobbies;
+
     /// <summary>How long a frame, a connection or a hang-up takes to reach the other end.</summary>
     public TimeSpan Delay { get; set; }
 
-    /// <summary>The connections to the server on this port, open now or later, carry nothing either way until <see cref="Mend"/>, and neither end hears of it.</summary>
+    /// <summary>
+    /// The connections to the server on this port, open now or later, carry nothing either way until <see cref="Mend"/>, and neither
+    /// end hears of it. A lobby or a datagram port of its <see cref="Lobbies"/> at that port is cut off too.
+    /// </summary>
     public void Cut(int port)
     {
         lock (gate)

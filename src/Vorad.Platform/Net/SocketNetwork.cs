@@ -40,8 +40,8 @@ public sealed partial class SocketNetwork(NetSettings settings) : INetwork
     public string PlayerName { get; set; } = "";
     public NetPlayer? Me { get; private set; }
 
-    private readonly LanSearch lan = new(settings.LanSearch);
-    private readonly InternetLobbyList internet = new(settings.InternetLobby);
+    private readonly LanSearch lan = new(settings.LanSearch, settings.Transport.Lobbies);
+    private readonly InternetLobbyList internet = new(settings.InternetLobby, wires: settings.Transport.Lobbies);
 
     // Made once, so that an idle frame allocates nothing.
     private Action? pollLan, pollInternet;

@@ -10,6 +10,8 @@ internal sealed class SocketTransport : ITransport
 
     public bool IsStepped => false;
 
+    public Lobbies.ILobbyWires Lobbies => Net.Lobbies.ILobbyWires.Sockets;
+
     public async Task<IFrameConnection> Connect(NetAddress address, CancellationToken cancel)
     {
         var ips = IPAddress.TryParse(address.Host, out var ip) ? [ip] : await Dns.GetHostAddressesAsync(address.Host, cancel);

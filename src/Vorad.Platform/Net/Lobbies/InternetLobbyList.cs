@@ -3,10 +3,13 @@ namespace Vorad.Platform.Net.Lobbies;
 /// <summary>
 /// The game servers that an internet lobby lists. While enabled it asks for the list every <see cref="AskEvery"/> (unless told otherwise), one question
 /// at a time; a server that the lobby no longer lists goes from it. Without a lobby it is empty, and says so at once.
-/// Everything that the rules see changes in <see cref="Poll"/>.
+/// Everything that the rules see changes in <see cref="Poll"/>. It asks over <paramref name="wires"/>, the sockets unless given, and
+/// keeps its time on their clock.
 /// </summary>
-public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = null) : PolledLobbyList
+public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = null, ILobbyWires? wires = null) : PolledLobbyList
 {
+    private readonly ILobbyWires wires = wires ?? ILobbyWires.Sockets;
+
     public static readonly TimeSpan AskEvery = TimeSpan.FromSeconds(4);
 
     /// <summary>While the lobby can't be reached, what it said last is kept this long.</summary>
@@ -29,7 +32,7 @@ public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = nu
             }
             return;
         }
-        var now = Environment.TickCount64;
+        var now = wires.Time.Milliseconds();
         var changed = false;
         if (asking is { IsCompleted: true } done)
         {
@@ -46,7 +49,7 @@ public sealed class InternetLobbyList(NetAddress? lobby, TimeSpan? askEvery = nu
         changed |= known.ForgetSilent(now - (long)KeepUnconfirmed.TotalMilliseconds);
         if (asking is null && now >= nextQuestion)
         {
-            asking = LobbyProtocol.Ask(address, LobbyProtocol.List(), stop!.Token);
+            asking = wires.Ask(address, LobbyProtocol.List(), stop!.Token);
             nextQuestion = now + (long)(askEvery ?? AskEvery).TotalMilliseconds;
         }
         if (changed)

@@ -1,6 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
-using System.Threading.RateLimiting;
 
 namespace Vorad.Platform.Net.Lobbies;
 
@@ -18,22 +16,9 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
     /// <summary>More searches than this in a second, from all sources, are not answered.</summary>
     private const int AnswersPerSecond = 400;
 
-    private readonly SocketWork work = new();
-
-    private readonly PartitionedRateLimiter<IPAddress> answering = PartitionedRateLimiter.CreateChained(
-        PartitionedRateLimiter.Create<IPAddress, IPAddress>(source => RateLimitPartition.GetTokenBucketLimiter(source,
-            _ => Bucket(AnswersPerSource, AnswersPerSourceBurst))),
-        PartitionedRateLimiter.Create<IPAddress, int>(_ => RateLimitPartition.GetTokenBucketLimiter(0,
-            _ => Bucket(AnswersPerSecond, AnswersPerSecond))));
-
-    private static TokenBucketRateLimiterOptions Bucket(int perSecond, int burst) => new()
-    {
-        TokenLimit = burst,
-        TokensPerPeriod = perSecond,
-        ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-        QueueLimit = 0,
-        AutoReplenishment = true,
-    };
+    private readonly ILobbyWires wires = server.Transport.Lobbies;
+    private readonly AnswerBudget answering = new(server.Transport.Lobbies.Time, AnswersPerSource, AnswersPerSourceBurst, AnswersPerSecond);
+    private IDatagramPort? socket;
 
     /// <summary>The port that it listens on; the real one once started, if 0 was asked.</summary>
     public int Port { get; private set; } = port;
@@ -41,38 +26,64 @@ public sealed class LanResponder(GameServer server, int port, IPAddress? bind = 
     /// <summary>False when the port is taken.</summary>
     public bool Start()
     {
-        var address = bind ?? IPAddress.Any;
-        var socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
-        try
+        socket = wires.Open(bind ?? IPAddress.Any, Port, broadcasts: false, Answer);
+        if (socket is null)
         {
-            socket.Bind(new IPEndPoint(address, Port));
-        }
-        catch (SocketException refusal)
-        {
-            log?.Invoke($"The local network search port {Port} is taken: {refusal.SocketErrorCode}");
-            socket.Dispose();
+            log?.Invoke($"The local network search port {Port} is taken");
             return false;
         }
-        Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
-        work.Start(stopping => Answer(socket, stopping), socket.Dispose);
+        Port = socket.Port;
         return true;
     }
 
-    public void Dispose()
-    {
-        work.Dispose();
-        answering.Dispose();
-    }
+    public void Dispose() => socket?.Dispose();
 
-    private Task Answer(Socket socket, CancellationToken stopping) => Datagrams.Each(socket, stopping, async (datagram, asker) =>
+    private void Answer(IDatagramPort at, ReadOnlySpan<byte> datagram, IPEndPoint asker)
     {
-        if (!LanPackets.IsSearch(datagram.Span))
+        if (!LanPackets.IsSearch(datagram))
             return;
         var answer = LanPackets.Answer(server.Name, server.PlayerCount, server.Port);
-        if (answer.Length > datagram.Length)
-            return;
-        using var lease = answering.AttemptAcquire(ConnectionGate.Machine(((IPEndPoint)asker).Address));
-        if (lease.IsAcquired)
-            await socket.SendToAsync(answer, SocketFlags.None, asker, stopping);
-    });
+        if (answer.Length <= datagram.Length && answering.Take(ConnectionGate.Machine(asker.Address)))
+            at.Send(answer, asker);
+    }
+}
+
+/// <summary>
+/// Token buckets on a clock: one for each source, of <c>perSource</c> a second up to <c>burst</c>, and one for all together of
+/// <c>inAll</c> a second. A source's bucket that has filled up again is let go, so the sources that it remembers stay few.
+/// </summary>
+internal sealed class AnswerBudget(TimeProvider time, int perSource, int burst, int inAll)
+{
+    private const int MostSources = 4096;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<IPAddress, (double Tokens, long At)> sources = [];
+    private (double Tokens, long At) all = (inAll, time.Milliseconds());
+
+    /// <summary>Spends a token of the source's and one of all; false, and nothing spent, when either is out.</summary>
+    public bool Take(IPAddress source)
+    {
+        lock (gate)
+        {
+            var now = time.Milliseconds();
+            var total = Filled(all, now, inAll, inAll);
+            var own = sources.TryGetValue(source, out var kept) ? Filled(kept, now, perSource, burst) : (burst, now);
+            all = total;
+            if (total.Tokens < 1 || own.Tokens < 1)
+            {
+                sources[source] = own;
+                return false;
+            }
+            all = (total.Tokens - 1, now);
+            if (sources.Count >= MostSources)
+                foreach (var full in sources.Where(entry => Filled(entry.Value, now, perSource, burst).Tokens >= burst).Select(entry => entry.Key).ToList())
+                    sources.Remove(full);
+            if (sources.Count < MostSources)
+                sources[source] = (own.Tokens - 1, now);
+            return sources.ContainsKey(source);
+        }
+    }
+
+    private static (double Tokens, long At) Filled((double Tokens, long At) bucket, long now, int perSecond, int most) =>
+        (Math.Min(most, bucket.Tokens + (now - bucket.At) * perSecond / 1000.0), now);
 }

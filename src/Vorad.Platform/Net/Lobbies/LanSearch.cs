@@ -7,10 +7,13 @@ namespace Vorad.Platform.Net.Lobbies;
 /// <summary>
 /// Finds the game servers of the local network: while enabled it sends a search every <see cref="SearchEvery"/> to its target
 /// (normally the broadcast address) and lists whoever answers, at the address that the answer came from. A server that has not
-/// answered for <see cref="ForgetAfter"/> is dropped. Everything that the rules see changes in <see cref="Poll"/>.
+/// answered for <see cref="ForgetAfter"/> is dropped. Everything that the rules see changes in <see cref="Poll"/>. It searches over
+/// <paramref name="wires"/>, the sockets unless given, and keeps its time on their clock.
 /// </summary>
-public sealed class LanSearch(NetAddress target) : PolledLobbyList
+public sealed class LanSearch(NetAddress target, ILobbyWires? wires = null) : PolledLobbyList
 {
+    private readonly ILobbyWires wires = wires ?? ILobbyWires.Sockets;
+
     public static readonly TimeSpan SearchEvery = TimeSpan.FromSeconds(2);
     public static readonly TimeSpan ForgetAfter = TimeSpan.FromSeconds(6);
 
@@ -18,8 +21,7 @@ public sealed class LanSearch(NetAddress target) : PolledLobbyList
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(0.5);
 
     private readonly ConcurrentQueue<ServerNews> heard = [];
-    private CancellationTokenSource? stop;
-    private Socket? socket;
+    private IDatagramPort? socket;
     private Task<IPEndPoint?>? resolving;
     private long firstSearch, nextSearch;
 
@@ -28,7 +30,7 @@ public sealed class LanSearch(NetAddress target) : PolledLobbyList
     {
         if (!Enabled || socket is null)
             return;
-        var now = Environment.TickCount64;
+        var now = wires.Time.Milliseconds();
         var changed = false;
         if (now >= nextSearch && resolving is { IsCompleted: true })
         {
@@ -50,29 +52,17 @@ public sealed class LanSearch(NetAddress target) : PolledLobbyList
 
     protected override void Open()
     {
-        stop = new CancellationTokenSource();
-        socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { EnableBroadcast = true };
-        try
-        {
-            socket.Bind(new IPEndPoint(IPAddress.Any, 0));
-        }
-        catch (SocketException)
-        {
-            socket.Dispose();
-            socket = null;
+        socket = wires.Open(IPAddress.Any, 0, broadcasts: true, Heard);
+        if (socket is null)
             return;
-        }
         resolving = Resolve(target);
         (firstSearch, nextSearch) = (0, 0);
-        _ = Listen(socket, stop.Token);
     }
 
     protected override void Close()
     {
-        stop?.Cancel();
         socket?.Dispose();
-        stop?.Dispose();
-        (stop, socket, resolving) = (null, null, null);
+        (socket, resolving) = (null, null);
         heard.Clear();
     }
 
@@ -93,25 +83,15 @@ public sealed class LanSearch(NetAddress target) : PolledLobbyList
 
     private IPEndPoint? Resolved() => resolving is { IsCompletedSuccessfully: true, Result: var endpoint } ? endpoint : null;
 
-    private void Send(IPEndPoint destination)
-    {
-        try
-        {
-            socket!.SendTo(LanPackets.Search(), destination);
-        }
-        catch (SocketException)
-        {
-            // No network to search on: the list stays empty, and says so once it is active.
-        }
-    }
+    // Without a network to search on the search is lost: the list stays empty, and says so once it is active.
+    private void Send(IPEndPoint destination) => socket!.Send(LanPackets.Search(), destination);
 
-    private Task Listen(Socket socket, CancellationToken stopping) => Datagrams.Each(socket, stopping, (datagram, from) =>
+    private void Heard(IDatagramPort at, ReadOnlySpan<byte> datagram, IPEndPoint from)
     {
-        if (heard.Count < 256 && LanPackets.TryReadAnswer(datagram.Span, out var name, out var players, out var port))
+        if (heard.Count < 256 && LanPackets.TryReadAnswer(datagram, out var name, out var players, out var port))
         {
-            var address = new NetAddress(((IPEndPoint)from).Address.ToString(), port);
+            var address = new NetAddress(from.Address.ToString(), port);
             heard.Enqueue(new ServerNews(name, players, address, address));
         }
-        return Task.CompletedTask;
-    });
+    }
 }

@@ -43,7 +43,10 @@ public static class LobbyProtocol
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count) && count <= ushort.MaxValue;
 
     /// <summary>One request and its whole reply, within <see cref="Patience"/>. Null when the lobby can't be reached in time.</summary>
-    public static async Task<List<string[]>?> Ask(NetAddress lobby, string request, CancellationToken stopping)
+    public static Task<List<string[]>?> Ask(NetAddress lobby, string request, CancellationToken stopping, ILobbyWires? wires = null) =>
+        (wires ?? ILobbyWires.Sockets).Ask(lobby, request, stopping);
+
+    internal static async Task<List<string[]>?> AskOverTcp(NetAddress lobby, string request, CancellationToken stopping)
     {
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stopping);
         timeout.CancelAfter(Patience);

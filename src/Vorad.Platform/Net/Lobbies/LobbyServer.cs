@@ -26,6 +26,8 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
     private readonly ConnectionLimits limits = limits ?? ConnectionLimits.Usual;
     private readonly ConnectionGate admitting = new(limits ?? ConnectionLimits.Usual);
     private readonly ThrottledLog refusals = new(log ?? (_ => { }));
+    private readonly ILobbyWires wires = (games ?? Transports.Sockets).Lobbies;
+    private IDisposable? served;
 
     /// <summary>The port that it listens on; the real one once started, if 0 was asked.</summary>
     public int Port { get; private set; } = port;
@@ -54,12 +56,24 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
             return false;
         }
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        // Games that meet their servers in memory ask there too, at the same port; the socket stays for the others.
+        try
+        {
+            served = wires.Serve(Port, (request, asker, reachedAt, stopping) => Answer(request.Split('\t'), asker, reachedAt, stopping));
+        }
+        catch (SocketException refusal)
+        {
+            log?.Invoke($"The lobby can't listen on port {Port}: {refusal.SocketErrorCode}");
+            listener.Stop();
+            return false;
+        }
         work.Start(stopping => Accept(listener, stopping), listener.Stop);
         return true;
     }
 
     public void Dispose()
     {
+        served?.Dispose();
         work.Dispose();
         refusals.Flush();
         admitting.Dispose();
@@ -67,7 +81,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
 
     private IEnumerable<KeyValuePair<(IPAddress Address, int Port), Registration>> Live()
     {
-        var oldest = DateTime.UtcNow - lifetime;
+        var oldest = Now - lifetime;
         return registrations.Where(entry => entry.Value.Heard >= oldest);
     }
 
@@ -181,7 +195,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
             // Others from there may have come in while this one was checked.
             if (!registrations.ContainsKey((from, gamePort)) && Refusal(from) is { } filled)
                 return filled;
-            registrations[(from, gamePort)] = new Registration(name, players, DateTime.UtcNow);
+            registrations[(from, gamePort)] = new Registration(name, players, Now);
         }
         log?.Invoke($"Lobby: \"{name}\" at {from}:{gamePort} registered");
         return LobbyProtocol.Line("OK");
@@ -198,7 +212,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
         {
             if (!registrations.ContainsKey((from, gamePort)))
                 return false;
-            registrations[(from, gamePort)] = new Registration(name, players, DateTime.UtcNow);
+            registrations[(from, gamePort)] = new Registration(name, players, Now);
             return true;
         }
     }
@@ -208,7 +222,7 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
     {
         lock (gate)
         {
-            var oldest = DateTime.UtcNow - lifetime;
+            var oldest = Now - lifetime;
             foreach (var stale in registrations.Where(entry => entry.Value.Heard < oldest).Select(entry => entry.Key).ToList())
                 registrations.Remove(stale);
             var why = registrations.Count >= MostServers ? ListFull
@@ -230,6 +244,8 @@ public sealed class LobbyServer(int port = NetSettings.InternetLobbyPort, IPAddr
                     server.Players, server.Name));
         return reply.Append(LobbyProtocol.Line("END")).ToString();
     }
+
+    private DateTime Now => wires.Time.GetUtcNow().UtcDateTime;
 
     private static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 

@@ -252,12 +252,8 @@ internal static partial class Routes
         yield return game.Wait(0.5);
         game.Tap("messageOkay").Wait(0.5).Tap("directBack").Wait(0.5).Engine.Lobby.Windows.Show(game["Window - Game Type"]);
         yield return game.Wait(0.5).Tap("lanButton").Wait(0.3);
-        // The search waits for answers in real time before it says that it found none.
-        for (var tries = 0; tries < 300 && !game.Engine.Network.Lan.isActive; tries++)
-        {
-            Thread.Sleep(10);
-            game.Frames(1);
-        }
+        // The search waits a moment of the playtest's clock for answers before it says that it found none.
+        game.Until(() => game.Engine.Network.Lan.isActive, 5);
         yield return game.Frames(2);
         game.Get<UIServerList>().Add(new Vorad.Platform.Net.ServerEntry { name = "Home", playerCount = 1 });
         yield return game.Frames(2);

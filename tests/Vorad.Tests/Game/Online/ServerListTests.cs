@@ -24,6 +24,9 @@ public class ServerListTests
         Assert.True(host.Shows("Stop"));
 
         var guest = host.Peers[2].InMenu().Open(GameType).Tap("lanButton").Until(UICreateServer.DefaultName, Patience);
+        // The search and its answer went through the playtest's network in memory: nothing held the frames to real time.
+        Assert.True(guest.Engine.Network.Lan.Enabled);
+        Assert.False(host.Peers.IsPaced);
         guest.Tap(UICreateServer.DefaultName).Until(() => guest.Engine.Network.IsConnected, Patience).Wait(0.6);
         Assert.Equal(port, guest.Engine.Online.server?.externalAddress.Port);
         Assert.Equal("Window - Channels", guest.Engine.Lobby.Windows.current?.Name);
@@ -57,6 +60,8 @@ public class ServerListTests
         game.Peers.StartServer();
         game.ToChannels().Until(NoGames, Patience);
         game.Tap("channelsBack").Wait(0.6).Tap("directBack").Wait(0.6).Tap("internetButton").Until(ServerOptions.DefaultName, Patience);
+        Assert.True(game.Engine.Network.Internet.Enabled);
+        Assert.False(game.Peers.IsPaced);
         Assert.Equal("Internet", game["Window - Servers"].Child("Title/Label").Get<Label>().Text);
 
         game.Tap(ServerOptions.DefaultName).Until(NoGames, Patience);

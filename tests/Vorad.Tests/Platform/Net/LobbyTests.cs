@@ -128,6 +128,57 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal((0, true), (none.knownServers.Count, none.isActive));
     }
 
+    [Fact]
+    public void In_memory_both_lists_find_a_server_on_the_clock_and_forget_it_as_long_after_it_is_cut_off_as_on_the_sockets()
+    {
+        var net = new MemoryTransport { Delay = TimeSpan.FromMilliseconds(30) };
+        var server = Started(new GameServer("Cellar", 0, IPAddress.Loopback, transport: net));
+        var responder = Keep(new LanResponder(server, 0, IPAddress.Loopback));
+        Assert.True(responder.Start());
+        var lobby = Keep(new LobbyServer(0, IPAddress.Loopback, games: net));
+        Assert.True(lobby.Start());
+        var at = new NetAddress("127.0.0.1", lobby.Port);
+        Keep(new LobbyRegistration(server, at)).Start();
+        var lan = Keep(new LanSearch(new NetAddress("127.0.0.1", responder.Port), net.Lobbies));
+        var internet = Keep(new InternetLobbyList(at, wires: net.Lobbies));
+        (lan.Enabled, internet.Enabled) = (true, true);
+
+        var found = Step(net, () => { lan.Poll(); internet.Poll(); }, () => lan.knownServers.Count == 1 && internet.knownServers.Count == 1, TimeSpan.FromSeconds(10));
+        // The list's first question comes before the lobby has checked the new server: the second finds it.
+        Assert.InRange(found, InternetLobbyList.AskEvery, InternetLobbyList.AskEvery + TimeSpan.FromSeconds(0.5));
+        var expected = ("Cellar", new NetAddress("127.0.0.1", server.Port));
+        Assert.Equal(expected, (lan.knownServers[0].name, lan.knownServers[0].externalAddress));
+        Assert.Equal(expected, (internet.knownServers[0].name, internet.knownServers[0].externalAddress));
+        Assert.Equal((1, true, true), (lobby.ServerCount, lan.isActive, internet.isActive));
+
+        // Cut off, each keeps what it heard for its own while, counted on the clock.
+        net.Cut(responder.Port);
+        net.Cut(lobby.Port);
+        var lanGone = Step(net, () => { lan.Poll(); internet.Poll(); }, () => lan.knownServers.Count == 0, TimeSpan.FromSeconds(30));
+        Assert.InRange(lanGone, LanSearch.ForgetAfter - LanSearch.SearchEvery, LanSearch.ForgetAfter + LanSearch.SearchEvery);
+        Assert.Single(internet.knownServers);
+        var internetGone = lanGone + Step(net, internet.Poll, () => internet.knownServers.Count == 0, TimeSpan.FromSeconds(30));
+        Assert.InRange(internetGone, TimeSpan.FromSeconds(15), TimeSpan.FromSeconds(15) + InternetLobbyList.AskEvery * 2);
+
+        net.Mend(responder.Port);
+        net.Mend(lobby.Port);
+        Step(net, () => { lan.Poll(); internet.Poll(); }, () => lan.knownServers.Count == 1 && internet.knownServers.Count == 1, TimeSpan.FromSeconds(10));
+    }
+
+    /// <summary>Frames of a sixtieth of a second on the transport's clock, polling the lists at each, until the condition holds; how long that took on the clock.</summary>
+    private static TimeSpan Step(MemoryTransport net, Action poll, Func<bool> condition, TimeSpan longest)
+    {
+        var start = net.Clock.Elapsed;
+        while (!condition())
+        {
+            if (net.Clock.Elapsed - start > longest)
+                Assert.Fail($"The lists never got there in {longest} of the clock.");
+            net.Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
+            poll();
+        }
+        return net.Clock.Elapsed - start;
+    }
+
     private static int FreeUdpPort()
     {
         using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
