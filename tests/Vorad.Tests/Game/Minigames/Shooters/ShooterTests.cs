@@ -95,6 +95,26 @@ public class ShooterTests
             (game.Store.Gold(), game.Store[SharedKeys.playedGameCount], game.Store[GameTypes.ByName(type).Played]));
     }
 
+    [Fact]
+    public void EveryShipStartsWithAsManyOpponentsInTheOpenAsAnyOther()
+    {
+        using var game = new Driver();
+        var match = new ScriptedShooter(game, GameTypes.WarShips, people: 4, isIdle: true).Until("GO", 6).Match;
+        // A seat with cover standing across one of its lines of fire spends its shells on it while the others trade theirs.
+        int InTheOpen(ShooterController seat) => match.Shooters.Count(other =>
+        {
+            if (other == seat)
+                return false;
+            var from = seat.Node.Position + Vector3.UnitY;
+            var along = other.Node.Position + Vector3.UnitY - from;
+            return game.Engine.Physics.Raycast(from, Vector3.Normalize(along), along.Length()) is not { } hit
+                || hit.Node == other.Node || hit.Node.Tag == Shells.BreakableTag;
+        });
+
+        var open = match.Shooters.Select(InTheOpen).ToArray();
+        Assert.True(open.All(count => count == open[0]), string.Join(", ", open));
+    }
+
     [Theory]
     [MemberData(nameof(Types))]
     public void ASeatThatDrivesIntoTheEdgeOfTheFieldStopsThere(string type)
