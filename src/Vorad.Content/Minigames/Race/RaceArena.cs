@@ -21,6 +21,20 @@ internal static class RaceArena
         public float GroundSize { get; init; } = 260;
     }
 
+    /// <summary>
+    /// The grid's places, handed to the seats in an order drawn for each match. The place on the inside of the first bend is the
+    /// shortest way round, and given to the same seat every time, it won Yellow every race of four people on one script.
+    /// </summary>
+    private static (Vector3 At, float Yaw)[] Drawn((Vector3 At, float Yaw)[] places, Dice random)
+    {
+        for (var i = places.Length - 1; i > 0; i--)
+        {
+            var j = random.Range(0, i + 1);
+            (places[i], places[j]) = (places[j], places[i]);
+        }
+        return places;
+    }
+
     public static MinigameStage Build(MinigameBuild build, Plan plan)
     {
         var (engine, match, launch) = (build.Engine, build.Match, build.Launch);
@@ -28,7 +42,7 @@ internal static class RaceArena
         var shared = new SoundSource();
         var sharedNode = new Node(plan.Type.SeatPrefix + "_SoundSource").With(shared);
         var course = plan.Track.Build(plan.GroundSize).ToList();
-        var grid = plan.Track.Grid();
+        var grid = Drawn(plan.Track.Grid(), engine.Random);
         var racers = Seat.All.Select(plan.Racer).ToArray();
         var seats = Seat.All.Select(seat => RaceSeats.Build(build, seat, grid[seat.Index], racers[seat.Index], plan.Track, shared,
             plan.Box, plan.Push, plan.Drag, plan.Vehicle(seat, racers[seat.Index]))).ToList();

@@ -56,15 +56,19 @@ public static class Battlefield
         [(-16, -2, false), (-16, 1.4f, false), (-12.6f, -2, true), (-28, -18, false), (-4, 14, true), (-38, 10, false), (14, 20, false)],
     ];
 
-    /// <summary>The ruins of each layout: x, z, length and turn, mirrored likewise.</summary>
+    /// <summary>
+    /// The ruins of each layout: x, z, length and turn, mirrored likewise. None stands across the lines between the seats' starts,
+    /// or not across both diagonals alike: a ruin on one diagonal alone left Red and Green with one opponent fewer in the open
+    /// than Blue and Yellow, and their shells on stone.
+    /// </summary>
     private static readonly (float X, float Z, float Length, float Turn)[][] Ruins =
     [
-        [(-24, 12, 9, 0), (-8, -9, 7, 90)],
+        [(-24, 17, 9, 0), (-8, -9, 7, 90)],
         [(-28, -6, 8, 90), (-12, 12, 10, 0)],
         [(-20, 18, 7, 90), (-22, -4, 9, 0)],
-        [(-8, 8, 8, 0), (-22, -16, 7, 90)],
+        [(-8, 8, 8, 0), (-22, -20, 7, 90)],
         [(-26, 4, 10, 90), (-6, -12, 7, 0)],
-        [(-24, 14, 8, 0), (-20, -12, 8, 90)],
+        [(-24, 18, 8, 0), (-22, -2, 8, 90)],
     ];
 
     /// <summary>The number of looks, and of map ids that the shop sells.</summary>

@@ -49,7 +49,7 @@ internal static class CombatArena
 
     private static (Node, ShooterController) Fighter(MinigameBuild build, Seat seat, Node[] ammo)
     {
-        var at = Battlefield.Spots[seat.Index];
+        var (at, start) = (Battlefield.Spots[seat.Index], Battlefield.Start(build.Engine));
         // The hats find the neck through two bodies of this name.
         var figure = PosedFigure.Build(seat, NeckHats.Body);
         var body = new Node(NeckHats.Body, figure).Scaled(FigureScale).Turned(0, 180, 0);
@@ -64,7 +64,7 @@ internal static class CombatArena
             new Node("LifeBars", bars).At(0, BarHeight, 0).With(new Upright()), ShooterEffects.Smoking(1))
         {
             Position = at,
-            Rotation = Angles.ToRotation(0, MathF.Atan2(at.X, at.Z) * 180 / MathF.PI, 0),
+            Rotation = start.Turn,
         };
         node.With(new Body { Mass = Mass, Drag = Drag, AngularDrag = 4, IsFast = true },
             Shape.Box(BodySize, new(0, BodySize.Y / 2, 0)).WithSurface(0.1f));
@@ -73,6 +73,7 @@ internal static class CombatArena
         var fighter = ShooterSeats.Fit(new CombatController
         {
             shootParticle = ShooterEffects.MuzzleFlash(0.6f),
+            rotateDirection = start.WithTheClock,
             deathParticleFX = Effects.Death(seat),
             destroyedParticle_1 = node.Child("WreckSmoke"),
             a = figure.Get<Animator>(), bodyModel = figure.Child("Body"), lifeBars = bars, playerShadow = shadow, playerArrow = arrow,

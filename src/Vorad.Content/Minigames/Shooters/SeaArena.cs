@@ -27,8 +27,13 @@ internal static class SeaArena
     private static readonly Vector3 HullSize = new(4.8f, 3, 7.5f);
     private static readonly Color Sea = 0x2FB7E0, Shallow = 0x8FEFF2, Sand = 0xF6D591, Reef = 0x9C8E86;
 
-    private static readonly (float X, float Z, float Radius)[] Islands = [(-16, 8, 5), (16, -8, 5), (0, 17, 3.5f), (0, -17, 3.5f)];
-    private static readonly (float X, float Z)[] Floats = [(-22, -6), (22, 6), (-8, -4), (8, 4), (-30, 0), (30, 0), (-6, 12), (6, -12)];
+    /// <summary>
+    /// The islands and floats mirror across both middle lines, so that every seat has the same open water and cover: with the two
+    /// big islands off the middle line, they stood across the line from Red to Green alone, whose shells then hit sand for the
+    /// whole match while Blue and Yellow fired at each other over open water.
+    /// </summary>
+    private static readonly (float X, float Z, float Radius)[] Islands = [(-16, 0, 5), (16, 0, 5), (0, 17, 3.5f), (0, -17, 3.5f)];
+    private static readonly (float X, float Z)[] Floats = [(-22, -7), (22, 7), (22, -7), (-22, 7), (-30, 0), (30, 0), (0, 9), (0, -9)];
 
     private static readonly Lazy<Mesh>[] Ships = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Ship(Skin(seat), Kit(seat)).Build()))];
     private static readonly Lazy<Mesh> Wreck = new(() => Ship(0x4A4250, 0x2E2A36).Build());

@@ -22,9 +22,11 @@ public static class SoccerArena
 
     /// <summary>
     /// Who keeps goal when a bot or the script plays the seat: the sides mirror each other, and beside a lone person Green keeps,
-    /// so that the person is the side's striker.
+    /// so that the person is the side's striker, while Yellow strikes beside the rivals' forward. That forward only runs at the
+    /// ball, and drives it wherever it comes from, so with Yellow in goal too nobody on the rivals' side would work the ball
+    /// round to Blue's goal: a person who stood still drew 0-0 in four matches of five against hard bots.
     /// </summary>
-    private static readonly bool[] Keepers = [true, false, false, true], KeepersBesideOne = [false, false, true, true];
+    private static readonly bool[] Keepers = [true, false, false, true], KeepersBesideOne = [false, false, true, false];
 
     private static readonly Vector3 CameraPlace = new(0, 50, -49);
     private const float CameraPitch = 46, CameraField = 42;

@@ -168,6 +168,27 @@ public class LapRaceTests
     private static int Loose(Driver game) =>
         game.Engine.Scene.AllNodes().Count(node => node.Parent is null && node.Name.StartsWith(MonsterTruckController.ModelName, StringComparison.Ordinal));
 
+    [Theory]
+    [InlineData("Racing")]
+    [InlineData("MonsterTrucks")]
+    [InlineData("MotoCross")]
+    public void TheGridsPlacesGoToTheSeatsInAnOrderDrawnForEachMatch(string type)
+    {
+        // The place on the inside of the first bend is worth a race; no seat may hold it every time.
+        var starts = Enumerable.Range(0, 6).Select(seed =>
+        {
+            using var game = new Driver(new DriverOptions { Seed = seed });
+            game.Store[SetupKeys.gameType] = type;
+            game.Store[SetupKeys.playerCount] = 4;
+            var places = game.Scene(SceneNames.Game).Wait(0.1).Match.Racers.Select(racer => racer.SumoStartPosition).ToArray();
+            Assert.Equal(4, places.Select(at => (MathF.Round(at.X), MathF.Round(at.Z))).Distinct().Count());
+            return places;
+        }).ToArray();
+
+        Assert.All(Enumerable.Range(0, 4), seat => Assert.True(starts.Select(places => places[seat]).Any(at => Vector3.Distance(at, starts[0][seat]) > 1),
+            $"seat {seat} started in one place in every match"));
+    }
+
     private static Driver Race(GameType type, int players)
     {
         var game = new Driver();

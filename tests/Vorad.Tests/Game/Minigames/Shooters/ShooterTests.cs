@@ -1,4 +1,5 @@
 using Vorad.Game.Match;
+using Vorad.Game.Menu;
 using Vorad.Game.Minigames;
 
 namespace Vorad.Tests.Game.Minigames.Shooters;
@@ -93,6 +94,36 @@ public class ShooterTests
 
         Assert.Equal((StartingGold + GameController.MatchGold, 1, 1),
             (game.Store.Gold(), game.Store[SharedKeys.playedGameCount], game.Store[GameTypes.ByName(type).Played]));
+    }
+
+    [Theory]
+    [InlineData("WarShips", "")]
+    [InlineData("Tanks", "1")]
+    [InlineData("Tanks", "2")]
+    [InlineData("Tanks", "3")]
+    [InlineData("Tanks", "4")]
+    [InlineData("Tanks", "5")]
+    [InlineData("Tanks", "6")]
+    [InlineData("Combat", "")]
+    public void EverySeatStartsWithAsManyOpponentsInTheOpenAsAnyOther(string type, string map)
+    {
+        using var game = new Driver();
+        game.Store[GameFamily.Tank.GameMap] = game.Store[GameFamily.Combat.GameMap] = map;
+        var match = new ScriptedShooter(game, GameTypes.ByName(type), people: 4, isIdle: true).Until("GO", 6).Match;
+        // A seat with cover standing across one of its lines of fire spends its shells on it while the others trade theirs.
+        int InTheOpen(ShooterController seat) => match.Shooters.Count(other =>
+        {
+            if (other == seat)
+                return false;
+            var from = seat.Node.Position + Vector3.UnitY;
+            var along = other.Node.Position + Vector3.UnitY - from;
+            // The saw sweeps back and forth through the middle: it is a danger, not cover.
+            return game.Engine.Physics.Raycast(from, Vector3.Normalize(along), along.Length()) is not { } hit
+                || hit.Node == other.Node || hit.Node.Tag == Shells.BreakableTag || hit.Node.Name == "Chainsaw";
+        });
+
+        var open = match.Shooters.Select(InTheOpen).ToArray();
+        Assert.True(open.All(count => count == open[0]), string.Join(", ", open));
     }
 
     [Theory]

@@ -152,10 +152,10 @@ public class SoccerTests
         Assert.All(game.Match.soccerPlayers[1..], bot => Assert.True(Vector3.Distance(bot.SumoStartPosition, bot.Node.Position) > 1, bot.Seat.Name));
         Assert.Equal(Vector2.Zero, game.Match.soccerPlayers[0].BotDirection);
 
-        // The rivals' forward runs straight at the ball, as it last saw it.
+        // The rivals' forward runs straight at the ball: seen in the frame in which it takes a new way.
         var forward = game.Match.soccerPlayers[1];
-        var seen = (forward.ball_.Position, forward.Node.Position);
-        game.Until(() => forward.BotDirection != Vector2.Zero && (forward.ball_.Position, forward.Node.Position) != seen, 2);
+        var way = forward.BotDirection;
+        game.Until(() => forward.BotDirection != way, 2);
         var toBall = Vector3.Normalize(forward.ball_.Position - forward.Node.Position);
         Assert.True(Vector2.Distance(new Vector2(toBall.X, toBall.Z), forward.BotDirection) < 0.35f, $"{forward.BotDirection} against {toBall}");
     }
