@@ -41,6 +41,28 @@ public sealed class WebApiRefusalTests
     }
 
     [Fact]
+    public void A_shut_out_account_and_address_are_let_in_again_once_their_window_has_passed_and_not_before()
+    {
+        using var server = new WebApiServer(limits: new WebLimits { FailedHellosPerAccount = 2, FailedHellosPerAddress = 4 });
+        var victim = server.Register("300121", "Victim");
+        var bystander = server.Register("300122", "Bystander");
+        string Hello(string id, string phone) => Code(server.Ask(WebOperation.openGame, ApiClass_.ComputeHash($"{id}_{phone}"), $"{id}_{phone}"));
+
+        Assert.Equal(["0 unknown_player", "0 unknown_player"], [Hello(victim.Id, "100000"), Hello(victim.Id, "100001")]);
+        Assert.Equal("0 locked_out", Hello(victim.Id, victim.Phone));
+        Assert.Equal(["0 unknown_player", "0 unknown_player"], [Hello("7", "100000"), Hello("8", "100000")]);
+        Assert.Equal("0 locked_out", Hello(bystander.Id, bystander.Phone));
+
+        server.Clock.Now += new WebLimits().LockOut - TimeSpan.FromSeconds(1);
+        Assert.Equal("0 locked_out", Hello(bystander.Id, bystander.Phone));
+        server.Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal(["1 ", "1 "], [Hello(victim.Id, victim.Phone), Hello(bystander.Id, bystander.Phone)]);
+        // The new window counts afresh: two more wrong guesses, and the account is shut again.
+        Assert.Equal(["0 unknown_player", "0 unknown_player", "0 locked_out"],
+            [Hello(victim.Id, "100002"), Hello(victim.Id, "100003"), Hello(victim.Id, victim.Phone)]);
+    }
+
+    [Fact]
     public void New_devices_and_registrations_from_one_address_are_limited_and_unregistered_devices_are_forgotten()
     {
         using var server = new WebApiServer(limits: new WebLimits { NewDevicesPerHour = 30, RegistrationsPerHour = 2, UnregisteredDevices = 20 });
