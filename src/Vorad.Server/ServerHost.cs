@@ -134,7 +134,11 @@ public sealed class ServerHost : IAsyncDisposable
             HttpLimits.Apply(kestrel.Limits, options.Limits);
             kestrel.Limits.MaxRequestBodySize = WebApiHost.LargestBody;
         });
+        if (options.RequestsPerMinute is { } perMinute)
+            RequestRates.Add(builder.Services, perMinute, refusals);
         var app = builder.Build();
+        if (options.RequestsPerMinute is not null)
+            RequestRates.Use(app);
         var texts = new LobbyTexts(options.DataFolder);
         // The web API writes its own line, without the address, which carries a player's token; the other pages are named by
         // their route, never by what was asked.
