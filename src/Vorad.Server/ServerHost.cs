@@ -61,6 +61,11 @@ public sealed class ServerHost : IAsyncDisposable
     public static async Task<ServerHost?> Start(ServerOptions options, ServerLog log)
     {
         new LobbyTexts(options.DataFolder).Prepare();
+        if (HeadSoccerWeb.MissingKey(options.DataFolder) is { } missing)
+        {
+            log.Write($"The web API can't start: {missing}");
+            return null;
+        }
         var host = new ServerHost(options, log);
         if (!host.game.Start())
         {

@@ -192,6 +192,28 @@ public sealed class WebApiRefusalTests
             secret => Assert.DoesNotContain(secret, kept));
     }
 
+    [Fact]
+    public void A_key_gone_from_beside_its_players_stops_the_start_until_it_is_put_back()
+    {
+        using var folder = new ScratchFolder();
+        var keyPath = folder[WebSecrets.FileName];
+        WebApiServer.Player player;
+        using (var first = new WebApiServer(folder))
+            player = first.Register("300140", "Keeper");
+        var key = File.ReadAllBytes(keyPath);
+        var database = File.ReadAllBytes(folder[WebDatabase.FileName]);
+
+        File.Delete(keyPath);
+        var refused = Assert.Throws<InvalidDataException>(() => new WebApiServer(folder));
+        Assert.Contains("put it back", refused.Message);
+        Assert.False(File.Exists(keyPath));
+        Assert.Equal(database, File.ReadAllBytes(folder[WebDatabase.FileName]));
+
+        File.WriteAllBytes(keyPath, key);
+        using var again = new WebApiServer(folder);
+        Assert.Equal("1 ", Code(again.Ask(WebOperation.openGame, player.Hash, $"{player.Id}_{player.Phone}")));
+    }
+
     [Theory]
     [InlineData("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; SELECT count(*) FROM players;")]
     [InlineData("BEGIN IMMEDIATE; UPDATE players SET win = win;")]
