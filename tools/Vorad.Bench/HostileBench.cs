@@ -18,6 +18,7 @@ internal static class HostileBench
         ("A flood of 5,000 searches a second of the local network from one machine", Lan),
         ("Every four-digit password of a game, from 16 connections of one machine", Passwords),
         ("Inside a game of three, a modified game that sends 2,400 chat lines a second, and one that sends its copy where no body could be", Channel),
+        ("Four players whose names hold right-to-left overrides and zero-width marks, at the game server and the web API", Names),
         ("Head soccer's web API: a takeover script, forged results and cup scores, a database held at start, and a flood of new devices", HostileWebBench.Measure),
     ];
 
@@ -85,6 +86,15 @@ internal static class HostileBench
         report.AtMost("How far Blue's own fighter was pushed", forged.BluePushed, 1, "units");
         report.AtLeast("Blue still in the ring", forged.BlueInRing ? 1 : 0, 1);
         report.AtMost("Lines logged of states dropped", forged.Warnings, 1);
+    }
+
+    private static void Names(Report report)
+    {
+        var run = HostileNames.Play();
+        report.Line($"{run.Sent} names said at the game server and registered, {run.Logged} lines of the log that name them, {run.Listed} on the board");
+        report.AtLeast("Players of those names on the leaderboard", run.Listed, run.Sent);
+        report.AtMost("Lines of the log with a format character", run.InLog, 0);
+        report.AtMost("Names on the leaderboard with a format character", run.OnBoard, 0);
     }
 
     private static void Passwords(Report report)

@@ -82,7 +82,10 @@ public static class HostileWeb
                 && answer.Content.ReadAsStringAsync().GetAwaiter().GetResult().Contains("Score saved"))
                 counted++;
         }
-        var wins = clients.Wins(host, forger).GetAwaiter().GetResult();
+        // The forger's own address has used up its requests a minute, so its wins are read from another machine.
+        using var elsewhere = From(IPAddress.Parse("127.0.0.9"));
+        var wins = Ask(elsewhere, WebOperation.getMyInfo.Address(host, forger.Hash, forger.Id, forger.Phone)).GetAwaiter().GetResult() is { } info
+            && (int?)info["status"] == 1 ? int.Parse((string)info["win"]!) : throw new PlaytestException($"Player {forger.Id} has no profile.");
         return new Forgery(results, wins, scores, counted);
     }
 
