@@ -63,6 +63,22 @@ public sealed class WebApiRefusalTests
     }
 
     [Fact]
+    public void A_registered_name_loses_its_format_characters_and_so_cannot_pass_for_anothers()
+    {
+        using var server = new WebApiServer();
+        var first = server.Register("300150", "\u202EBo\u200Bb\u2060");
+        // A newcomer comes after the regulars, on the board's last page.
+        var pages = int.Parse((string)server.Ask(WebOperation.getBoard, first.Hash, first.Id, "1")["page_count"]!);
+        var last = server.Ask(WebOperation.getBoard, first.Hash, first.Id, $"{pages}")["users"]!.AsArray();
+        Assert.Contains(last, user => (string?)user!["username"] == "Bob" && (int)user["is_me"]! == 1);
+
+        var second = ApiClass_.ComputeHash("300151");
+        server.Ask(WebOperation.openGame, second, "300151");
+        Assert.Equal("0 name_taken", Code(server.Ask(WebOperation.saveName, second, "Bob")));
+        Assert.Equal("0 bad_name", Code(server.Ask(WebOperation.saveName, second, "\u200B\u202E")));
+    }
+
+    [Fact]
     public void New_devices_and_registrations_from_one_address_are_limited_and_unregistered_devices_are_forgotten()
     {
         using var server = new WebApiServer(limits: new WebLimits { NewDevicesPerHour = 30, RegistrationsPerHour = 2, UnregisteredDevices = 20 });
