@@ -64,9 +64,13 @@ public sealed class ServerCommandLine
 
     private readonly Option<int> headerTime = Count("--header-timeout",
         "Seconds that a request's head may take to arrive, at the pages and the lobby; a slower sender is cut off", (int)ConnectionLimits.Usual.HeaderTime.TotalSeconds, "seconds");
+
+    private readonly Option<int> requestsPerMinute = Count("--requests-per-minute",
+        "Requests a minute that the pages and head soccer's web API take from one address; more are answered 429", ServerOptions.UsualRequestsPerMinute);
+
     private readonly Option<bool> webLoadTest = new("--web-load-test")
     {
-        Description = "Lift head soccer's web API's limits per address and believe every result, for load tests on the loopback; needs --bind 127.0.0.1",
+        Description = "Lift the requests a minute and head soccer's web API's limits per address and believe every result, for load tests on the loopback; needs --bind 127.0.0.1",
     };
 
     /// <summary>The certificate, once the command line's check has loaded it.</summary>
@@ -77,7 +81,7 @@ public sealed class ServerCommandLine
         Command = new RootCommand(Description)
         {
             port, lobbyPort, httpPort, lanPort, name, folder, bind, certificate, certificatePassword, adLink, webLoadTest,
-            mostConnections, mostPerAddress, sendBudget, keepAlive, headerTime,
+            mostConnections, mostPerAddress, sendBudget, keepAlive, headerTime, requestsPerMinute,
         };
         Command.Validators.Add(LoadCertificate);
         adLink.Validators.Add(result =>
@@ -107,6 +111,8 @@ public sealed class ServerCommandLine
           - connections past --max-connections, or past --max-per-address from one address, in each of its parts;
           - a connection that says nothing for 4 seconds at the game server, or a request whose head takes longer than
             --header-timeout, or whose body comes slower than 240 bytes a second;
+          - more than --requests-per-minute requests a minute from one address at the pages and head soccer's web API
+            (answered 429 with the seconds to wait);
           - a player who reads so slowly that their backlog passes their share of --send-budget (they are dropped);
           - game passwords after 5 wrong ones from one connection in a minute, or 20 from one address in an hour;
           - a registration at the lobby unless a game server answers its check at the address and port that it gives, and
@@ -148,6 +154,7 @@ public sealed class ServerCommandLine
                 HeaderTime = TimeSpan.FromSeconds(given.GetValue(headerTime)),
             },
             WebLimits = given.GetValue(webLoadTest) ? Vorad.WebApi.WebLimits.LoadTest : new(),
+            RequestsPerMinute = given.GetValue(webLoadTest) ? null : given.GetValue(requestsPerMinute),
         };
         return given.GetValue(folder) is { Length: > 0 } path ? options with { DataFolder = path } : options;
     }

@@ -61,6 +61,11 @@ public sealed class ServerHost : IAsyncDisposable
     public static async Task<ServerHost?> Start(ServerOptions options, ServerLog log)
     {
         new LobbyTexts(options.DataFolder).Prepare();
+        if (HeadSoccerWeb.MissingKey(options.DataFolder) is { } missing)
+        {
+            log.Write($"The web API can't start: {missing}");
+            return null;
+        }
         var host = new ServerHost(options, log);
         if (!host.game.Start())
         {
@@ -134,7 +139,11 @@ public sealed class ServerHost : IAsyncDisposable
             HttpLimits.Apply(kestrel.Limits, options.Limits);
             kestrel.Limits.MaxRequestBodySize = WebApiHost.LargestBody;
         });
+        if (options.RequestsPerMinute is { } perMinute)
+            RequestRates.Add(builder.Services, perMinute, refusals);
         var app = builder.Build();
+        if (options.RequestsPerMinute is not null)
+            RequestRates.Use(app);
         var texts = new LobbyTexts(options.DataFolder);
         // The web API writes its own line, without the address, which carries a player's token; the other pages are named by
         // their route, never by what was asked.

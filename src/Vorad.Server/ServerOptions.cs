@@ -37,6 +37,12 @@ public sealed record ServerOptions
     /// <summary>What the game server, the lobby and the pages each hold at once, and their time-outs.</summary>
     public ConnectionLimits Limits { get; init; } = ConnectionLimits.Usual;
 
+    /// <summary>Requests a minute that the pages and the web API take from one address; unset, as many as come.</summary>
+    public int? RequestsPerMinute { get; init; } = UsualRequestsPerMinute;
+
+    /// <summary>Some ten a second: a few players behind one address page their boards and report their matches well within it.</summary>
+    public const int UsualRequestsPerMinute = 600;
+
     /// <summary>What head soccer's web API takes from one address and believes of a result.</summary>
     public Vorad.WebApi.WebLimits WebLimits { get; init; } = new();
 }

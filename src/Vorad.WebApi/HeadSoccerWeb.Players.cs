@@ -88,8 +88,12 @@ public sealed partial class HeadSoccerWeb
     {
         if (call.Caller is not { Player: null, Phone: var phone })
             return Refusal(BadToken);
-        var name = call["username"];
-        if (name.Length is 0 or > LongestName || name.Any(char.IsControl) || string.IsNullOrWhiteSpace(name))
+        var typed = call["username"];
+        if (typed.Any(char.IsControl))
+            return Refusal("bad_name");
+        // Right-to-left overrides and zero-width marks go before the name is kept, compared or shown on the board.
+        var name = NetText.Visible(typed).Trim();
+        if (name.Length is 0 or > LongestName)
             return Refusal("bad_name");
         var key = NameKey(name);
         var (player, code) = database.Write<(long?, string?)>(session =>

@@ -74,6 +74,8 @@ public sealed partial class HeadSoccerWeb : IDisposable
         (this.options, this.log) = (options, log);
         Directory.CreateDirectory(options.DataFolder);
         var hadDatabase = File.Exists(Path.Combine(options.DataFolder, WebDatabase.FileName));
+        if (MissingKey(options.DataFolder) is { } missing)
+            throw new InvalidDataException(missing);
         secrets = WebSecrets.In(options.DataFolder, out var isNewKey);
         if (isNewKey && hadDatabase)
             log($"Web: {WebSecrets.FileName} was not found, so a new key was made; devices that registered under the old one must register again.");
@@ -88,6 +90,16 @@ public sealed partial class HeadSoccerWeb : IDisposable
             holders[hash] = holder;
         ForgetUnregistered(now);
     }
+
+    /// <summary>
+    /// What is wrong when the key is gone from beside a database whose secrets were hashed with it, or null. A new key would shut
+    /// every registered player out for good, so the API does not start until the key is put back or the database moved away.
+    /// </summary>
+    public static string? MissingKey(string folder) =>
+        !File.Exists(Path.Combine(folder, WebSecrets.FileName)) && WebDatabase.HoldsKeyedSecrets(folder)
+            ? $"{WebSecrets.FileName} is missing beside {WebDatabase.FileName}, whose players' phone ids and tokens were hashed with it: "
+                + $"put it back, or move {WebDatabase.FileName} away to begin afresh."
+            : null;
 
     /// <summary>The operations by name, with the keys of their values in the order that they are sent.</summary>
     public IReadOnlyDictionary<string, string[]> Wire => operations.ToDictionary(pair => pair.Key, pair => pair.Value.Keys);

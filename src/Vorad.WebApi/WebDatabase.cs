@@ -50,6 +50,33 @@ public sealed class WebDatabase : IDisposable
     private readonly Session writer;
     private readonly Stack<Session> idleReaders = [];
 
+    /// <summary>
+    /// Whether the folder's file is of the hashed shape and holds a token or a registered phone id, read without a write or a wait;
+    /// false when there is none or it can't be read so, and the usual start then decides what to do with it.
+    /// </summary>
+    public static bool HoldsKeyedSecrets(string folder)
+    {
+        var path = System.IO.Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return false;
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+                { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = BusyMilliseconds / 1000 }.ToString());
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA user_version";
+            if (command.ExecuteScalar() is not long shape || shape != Shape)
+                return false;
+            command.CommandText = "SELECT EXISTS (SELECT 1 FROM tokens) OR EXISTS (SELECT 1 FROM players WHERE phone_id IS NOT NULL)";
+            return command.ExecuteScalar() is 1L;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
     /// <param name="secret">The keyed hash that tokens and phone ids of a file of the first shape are replaced by.</param>
     public WebDatabase(string folder, Action<string> log, Func<string, string> secret)
     {

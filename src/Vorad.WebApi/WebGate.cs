@@ -17,35 +17,39 @@ public enum WebTry
 /// The web API's doorman: a fixed window of tries for each address (and, for wrong tokens, each account) and each kind of request,
 /// from the framework's rate limiters. An address or an account whose wrong tokens use up their window is shut out for the length of
 /// one window from then. Refusals are counted and written to the log once a minute, not once each.
+/// Everything runs on the server's clock: the framework's limiters keep time of their own, so each window is a partition of its
+/// own, named by the window of the server's clock that it falls in, and a window that has ended is never asked again.
 /// </summary>
 public sealed class WebGate : IDisposable
 {
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1), Hour = TimeSpan.FromHours(1);
 
-    private readonly Dictionary<WebTry, PartitionedRateLimiter<string>> tries;
-    private readonly PartitionedRateLimiter<string> wrongByAddress, wrongByAccount;
+    private readonly Dictionary<WebTry, Windowed> tries;
+    private readonly Windowed wrongByAddress, wrongByAccount;
     private readonly RefusalTally tally;
     private readonly TimeSpan lockOut;
+    private readonly TimeProvider clock;
 
     public WebGate(WebLimits limits, TimeProvider clock, Action<string> log)
     {
+        this.clock = clock;
         tries = new()
         {
-            [WebTry.Hello] = Window(limits.HellosPerMinute, Minute),
-            [WebTry.NewDevice] = Window(limits.NewDevicesPerHour, Hour),
-            [WebTry.Registration] = Window(limits.RegistrationsPerHour, Hour),
-            [WebTry.CupStart] = Window(limits.CupStartsPerHour, Hour),
+            [WebTry.Hello] = new(limits.HellosPerMinute, Minute),
+            [WebTry.NewDevice] = new(limits.NewDevicesPerHour, Hour),
+            [WebTry.Registration] = new(limits.RegistrationsPerHour, Hour),
+            [WebTry.CupStart] = new(limits.CupStartsPerHour, Hour),
         };
         lockOut = limits.LockOut;
-        wrongByAddress = Window(limits.FailedHellosPerAddress, limits.LockOut);
-        wrongByAccount = Window(limits.FailedHellosPerAccount, limits.LockOut);
+        wrongByAddress = new(limits.FailedHellosPerAddress, limits.LockOut);
+        wrongByAccount = new(limits.FailedHellosPerAccount, limits.LockOut);
         tally = new RefusalTally(clock, log);
     }
 
     /// <summary>Takes one try of this kind for the address, or counts the refusal and says no.</summary>
     public bool Allows(WebTry kind, string address)
     {
-        using var lease = tries[kind].AttemptAcquire(address);
+        using var lease = tries[kind].Take(address, clock);
         if (!lease.IsAcquired)
             tally.Refused(kind.ToString(), address);
         return lease.IsAcquired;
@@ -60,14 +64,14 @@ public sealed class WebGate : IDisposable
         return shut;
     }
 
-    /// <summary>Addresses and accounts whose wrong tries ran out, until when (by the process's clock); looked up at every request.</summary>
-    private readonly ConcurrentDictionary<string, long> shutUntil = new(StringComparer.Ordinal);
+    /// <summary>Addresses and accounts whose wrong tries ran out, until when (by the server's clock); looked up at every request.</summary>
+    private readonly ConcurrentDictionary<string, DateTimeOffset> shutUntil = new(StringComparer.Ordinal);
 
     private bool IsShut(string key)
     {
         if (!shutUntil.TryGetValue(key, out var until))
             return false;
-        if (Environment.TickCount64 < until)
+        if (clock.GetUtcNow() < until)
             return true;
         shutUntil.TryRemove(KeyValuePair.Create(key, until));
         return false;
@@ -75,8 +79,8 @@ public sealed class WebGate : IDisposable
 
     private void ShutOut(string key)
     {
-        var now = Environment.TickCount64;
-        shutUntil[key] = now + (long)lockOut.TotalMilliseconds;
+        var now = clock.GetUtcNow();
+        shutUntil[key] = now + lockOut;
         if (shutUntil.Count > MostShutOut)
         {
             foreach (var (other, until) in shutUntil)
@@ -116,18 +120,10 @@ public sealed class WebGate : IDisposable
     public void Wrong(string address, string? account)
     {
         tally.Refused("Wrong", address);
-        if (!Take(wrongByAddress, address))
+        if (!wrongByAddress.TakeAndLeft(address, clock))
             ShutOut(address);
-        if (account is not null && !Take(wrongByAccount, account))
+        if (account is not null && !wrongByAccount.TakeAndLeft(account, clock))
             ShutOut(Account(account));
-    }
-
-    /// <summary>Takes a permit, and says whether any is left for the next try.</summary>
-    private static bool Take(PartitionedRateLimiter<string> limiter, string key)
-    {
-        limiter.AttemptAcquire(key).Dispose();
-        using var left = limiter.AttemptAcquire(key, 0);
-        return left.IsAcquired;
     }
 
     /// <summary>A result or a score that can't be true.</summary>
@@ -158,14 +154,36 @@ public sealed class WebGate : IDisposable
         wrongByAccount.Dispose();
     }
 
-    private static PartitionedRateLimiter<string> Window(int permits, TimeSpan window) =>
-        PartitionedRateLimiter.Create<string, string>(key => RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
+    /// <summary>
+    /// One kind of try: the framework's fixed windows, partitioned by key and by the window of the server's clock. A partition
+    /// outlives its window by at most one window of the process's own time before the framework lets it go.
+    /// </summary>
+    private sealed class Windowed(int permits, TimeSpan window) : IDisposable
+    {
+        private readonly PartitionedRateLimiter<(string Key, long Window)> limiter = PartitionedRateLimiter.Create<(string Key, long Window), (string, long)>(
+            key => RateLimitPartition.GetFixedWindowLimiter(key, _ => new FixedWindowRateLimiterOptions
+            {
+                PermitLimit = Math.Max(1, permits),
+                Window = window,
+                QueueLimit = 0,
+                AutoReplenishment = true,
+            }));
+
+        private (string, long) Now(string key, TimeProvider clock) => (key, clock.GetUtcNow().UtcTicks / window.Ticks);
+
+        public RateLimitLease Take(string key, TimeProvider clock) => limiter.AttemptAcquire(Now(key, clock));
+
+        /// <summary>Takes a permit, and says whether any is left for the next try.</summary>
+        public bool TakeAndLeft(string key, TimeProvider clock)
         {
-            PermitLimit = Math.Max(1, permits),
-            Window = window,
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        }), StringComparer.Ordinal);
+            var now = Now(key, clock);
+            limiter.AttemptAcquire(now).Dispose();
+            using var left = limiter.AttemptAcquire(now, 0);
+            return left.IsAcquired;
+        }
+
+        public void Dispose() => limiter.Dispose();
+    }
 
     /// <summary>Refusals by kind and by address since the last line, written at most once a minute.</summary>
     private sealed class RefusalTally(TimeProvider clock, Action<string> log)

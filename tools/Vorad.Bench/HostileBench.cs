@@ -17,6 +17,8 @@ internal static class HostileBench
         ("1,000 silent sockets and 63 machines that register 8 servers each that aren't there, at the lobby", Lobby),
         ("A flood of 5,000 searches a second of the local network from one machine", Lan),
         ("Every four-digit password of a game, from 16 connections of one machine", Passwords),
+        ("Inside a game of three, a modified game that sends 2,400 chat lines a second, and one that sends its copy where no body could be", Channel),
+        ("Four players whose names hold right-to-left overrides and zero-width marks, at the game server and the web API", Names),
         ("Head soccer's web API: a takeover script, forged results and cup scores, a database held at start, and a flood of new devices", HostileWebBench.Measure),
     ];
 
@@ -64,6 +66,35 @@ internal static class HostileBench
         report.AtLeast("Real searches answered, in per cent", 100.0 * run.SearchesAnswered / run.Searches, 99, "%");
         report.AtMost("Bytes that the flood got back for each byte it sent", run.FloodBytesBack / run.FloodBytesSent, 1);
         report.AtMost("Searches smaller than the answer that were answered", run.ShortAnswered, 0);
+    }
+
+    private static void Channel(Report report)
+    {
+        var flood = HostileChannel.ChatFlood(perSecond: 2_400, seconds: 10);
+        report.Line($"{flood.Sent} chat lines in 10 s of the game's clock, played in {flood.Seconds:0.0} s, with the server and the peers in memory");
+        report.AtMost("The host's frame while they came, 99th percentile", flood.HostP99Ms, 20, "ms");
+        report.Figure("The host's longest frame while they came", flood.HostLongestMs, "ms");
+        report.AtMost("Memory held after the flood, beyond what was held before", flood.MemoryGrowthMb, 50, "MB");
+        report.AtMost("Lines of the flood shown in the host's chat", flood.SpamShown, 10);
+        report.AtLeast("The third player's next line heard by the host", flood.OtherHeard ? 1 : 0, 1);
+        report.AtMost("Lines logged of the flooder cut off", flood.CutOffLines, 2);
+
+        var forged = HostileChannel.ForgedStates(frames: 60);
+        report.Line($"{forged.States} states of the guest's copy beside Blue at speed 80, across the ring, and ahead of the clock, with the whole-state call, in 60 frames");
+        report.AtMost("The copy's fastest speed on the host", forged.FastestCopy, 40, "units/s");
+        report.AtMost("How far the copy went", forged.CopyStrayed, 3, "units");
+        report.AtMost("How far Blue's own fighter was pushed", forged.BluePushed, 1, "units");
+        report.AtLeast("Blue still in the ring", forged.BlueInRing ? 1 : 0, 1);
+        report.AtMost("Lines logged of states dropped", forged.Warnings, 1);
+    }
+
+    private static void Names(Report report)
+    {
+        var run = HostileNames.Play();
+        report.Line($"{run.Sent} names said at the game server and registered, {run.Logged} lines of the log that name them, {run.Listed} on the board");
+        report.AtLeast("Players of those names on the leaderboard", run.Listed, run.Sent);
+        report.AtMost("Lines of the log with a format character", run.InLog, 0);
+        report.AtMost("Names on the leaderboard with a format character", run.OnBoard, 0);
     }
 
     private static void Passwords(Report report)

@@ -15,7 +15,7 @@ internal static class WebBench
     {
         var (board, reports) = WebLoad.Run(Players, Measured, core: 0);
         report.Line($"The server pinned to one core, {Players} players on the loopback who each wait for an answer, {Measured.TotalSeconds:0} s each, "
-            + "with the limits per address lifted and every result believed (--web-load-test)");
+            + "with the requests a minute and the limits per address lifted and every result believed (--web-load-test)");
         foreach (var (what, figures) in new[] { ("getBoard", board), ("startGame and gameData", reports) })
         {
             report.AtLeast($"{what}: requests a second", figures.PerSecond, 2000);

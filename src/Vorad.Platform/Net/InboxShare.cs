@@ -18,20 +18,22 @@ internal sealed class InboxShare
     /// <summary>What a member may send at once: the calls of a few seconds in which this game was busy loading a scene.</summary>
     public const int Burst = 600;
 
-    private readonly Dictionary<int, (double Tokens, long At)> buckets = [];
+    private readonly Dictionary<int, (double Tokens, double At)> buckets = [];
     private readonly HashSet<int> cutOff = [];
 
-    /// <summary>Whether the frame is a call of a member who is past its share; that member is cut off as it passes it.</summary>
-    public bool Refuses(byte[] payload, Log log)
+    /// <summary>
+    /// Whether the frame is a call of a member who is past its share; that member is cut off as it passes it. The rate is of the
+    /// game's unscaled clock, <paramref name="now"/> in seconds, so a game played faster than real time gives its members as much.
+    /// </summary>
+    public bool Refuses(byte[] payload, double now, Log log)
     {
         if (payload.Length < 5 || payload[0] != (byte)Op.Relayed)
             return false;
         var sender = BinaryPrimitives.ReadInt32LittleEndian(payload.AsSpan(1));
         if (cutOff.Contains(sender))
             return true;
-        var now = Environment.TickCount64;
         var (tokens, at) = buckets.TryGetValue(sender, out var bucket) ? bucket : (Burst, now);
-        tokens = Math.Min(Burst, tokens + (now - at) * CallsPerSecond / 1000.0);
+        tokens = Math.Min(Burst, tokens + (now - at) * CallsPerSecond);
         if (tokens < 1)
         {
             cutOff.Add(sender);

@@ -147,7 +147,7 @@ public sealed partial class SocketNetwork
                 LinkEnded(incoming.Ending ?? LostConnection);
                 return;
             }
-            if (share.Refuses(incoming.Payload, engine.Log))
+            if (share.Refuses(incoming.Payload, engine.Clock.RealNow, engine.Log))
                 continue;
             taken++;
             if (!Handle(incoming.Payload))

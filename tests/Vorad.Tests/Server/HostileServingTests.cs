@@ -36,6 +36,31 @@ public sealed class HostileServingTests : IDisposable
         Assert.Single(server.Output, line => line.Contains("too many connections from that address"));
     }
 
+    [Fact]
+    public void Requests_past_an_address_share_of_the_minute_are_answered_429_and_another_machine_is_served()
+    {
+        using var server = new ServerProcess(folder.Path, "--requests-per-minute", "6");
+        var pages = new[] { "news.txt", Vorad.Game.HeadSoccer.WebOperation.ProbePath };
+        // One token comes back every ten seconds of the wall clock; these few requests take a fraction of one.
+        var answers = Enumerable.Range(0, 9).Select(i => Get(server.HttpPort, Idler, pages[i % 2])).ToList();
+        Assert.All(answers.Take(6), answer => Assert.StartsWith("HTTP/1.1 200", answer));
+        Assert.All(answers.Skip(6), answer =>
+        {
+            Assert.StartsWith("HTTP/1.1 429", answer);
+            Assert.Matches(@"(?im)^Retry-After: ([1-9]|10)\r?$", answer);
+        });
+        Assert.StartsWith("HTTP/1.1 200", Get(server.HttpPort, Friend, pages[1]));
+        Assert.Single(server.Output, line => line.Contains("more than 6 requests a minute"));
+        Assert.DoesNotContain(server.Output, line => line.Contains(" 429"));
+    }
+
+    [Fact]
+    public void A_load_test_lifts_the_requests_a_minute()
+    {
+        using var server = new ServerProcess(folder.Path, "--requests-per-minute", "2", "--web-load-test");
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.StartsWith("HTTP/1.1 200", Get(server.HttpPort, Idler)));
+    }
+
     private Socket Open(int port, IPAddress from)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 10_000 };
@@ -45,10 +70,10 @@ public sealed class HostileServingTests : IDisposable
         return socket;
     }
 
-    private string Get(int port, IPAddress from)
+    private string Get(int port, IPAddress from, string page = "news.txt")
     {
         var socket = Open(port, from);
-        socket.Send("GET /news.txt HTTP/1.1\r\nHost: 127.0.0.1\r\nConnection: close\r\n\r\n"u8);
+        socket.Send(Encoding.ASCII.GetBytes($"GET /{page} HTTP/1.1\r\nHost: 127.0.0.1\r\nConnection: close\r\n\r\n"));
         using var stream = new NetworkStream(socket);
         return new StreamReader(stream, Encoding.UTF8).ReadToEnd();
     }

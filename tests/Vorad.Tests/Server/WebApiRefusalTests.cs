@@ -41,6 +41,44 @@ public sealed class WebApiRefusalTests
     }
 
     [Fact]
+    public void A_shut_out_account_and_address_are_let_in_again_once_their_window_has_passed_and_not_before()
+    {
+        using var server = new WebApiServer(limits: new WebLimits { FailedHellosPerAccount = 2, FailedHellosPerAddress = 4 });
+        var victim = server.Register("300121", "Victim");
+        var bystander = server.Register("300122", "Bystander");
+        string Hello(string id, string phone) => Code(server.Ask(WebOperation.openGame, ApiClass_.ComputeHash($"{id}_{phone}"), $"{id}_{phone}"));
+
+        Assert.Equal(["0 unknown_player", "0 unknown_player"], [Hello(victim.Id, "100000"), Hello(victim.Id, "100001")]);
+        Assert.Equal("0 locked_out", Hello(victim.Id, victim.Phone));
+        Assert.Equal(["0 unknown_player", "0 unknown_player"], [Hello("7", "100000"), Hello("8", "100000")]);
+        Assert.Equal("0 locked_out", Hello(bystander.Id, bystander.Phone));
+
+        server.Clock.Now += new WebLimits().LockOut - TimeSpan.FromSeconds(1);
+        Assert.Equal("0 locked_out", Hello(bystander.Id, bystander.Phone));
+        server.Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Equal(["1 ", "1 "], [Hello(victim.Id, victim.Phone), Hello(bystander.Id, bystander.Phone)]);
+        // The new window counts afresh: two more wrong guesses, and the account is shut again.
+        Assert.Equal(["0 unknown_player", "0 unknown_player", "0 locked_out"],
+            [Hello(victim.Id, "100002"), Hello(victim.Id, "100003"), Hello(victim.Id, victim.Phone)]);
+    }
+
+    [Fact]
+    public void A_registered_name_loses_its_format_characters_and_so_cannot_pass_for_anothers()
+    {
+        using var server = new WebApiServer();
+        var first = server.Register("300150", "\u202EBo\u200Bb\u2060");
+        // A newcomer comes after the regulars, on the board's last page.
+        var pages = int.Parse((string)server.Ask(WebOperation.getBoard, first.Hash, first.Id, "1")["page_count"]!);
+        var last = server.Ask(WebOperation.getBoard, first.Hash, first.Id, $"{pages}")["users"]!.AsArray();
+        Assert.Contains(last, user => (string?)user!["username"] == "Bob" && (int)user["is_me"]! == 1);
+
+        var second = ApiClass_.ComputeHash("300151");
+        server.Ask(WebOperation.openGame, second, "300151");
+        Assert.Equal("0 name_taken", Code(server.Ask(WebOperation.saveName, second, "Bob")));
+        Assert.Equal("0 bad_name", Code(server.Ask(WebOperation.saveName, second, "\u200B\u202E")));
+    }
+
+    [Fact]
     public void New_devices_and_registrations_from_one_address_are_limited_and_unregistered_devices_are_forgotten()
     {
         using var server = new WebApiServer(limits: new WebLimits { NewDevicesPerHour = 30, RegistrationsPerHour = 2, UnregisteredDevices = 20 });
@@ -168,6 +206,28 @@ public sealed class WebApiRefusalTests
             .Select(file => Encoding.UTF8.GetString(File.ReadAllBytes(file))));
         Assert.All(new[] { "300130", "300131", old.Hash, fresh.Hash, ApiClass_.ComputeHash("300131") },
             secret => Assert.DoesNotContain(secret, kept));
+    }
+
+    [Fact]
+    public void A_key_gone_from_beside_its_players_stops_the_start_until_it_is_put_back()
+    {
+        using var folder = new ScratchFolder();
+        var keyPath = folder[WebSecrets.FileName];
+        WebApiServer.Player player;
+        using (var first = new WebApiServer(folder))
+            player = first.Register("300140", "Keeper");
+        var key = File.ReadAllBytes(keyPath);
+        var database = File.ReadAllBytes(folder[WebDatabase.FileName]);
+
+        File.Delete(keyPath);
+        var refused = Assert.Throws<InvalidDataException>(() => new WebApiServer(folder));
+        Assert.Contains("put it back", refused.Message);
+        Assert.False(File.Exists(keyPath));
+        Assert.Equal(database, File.ReadAllBytes(folder[WebDatabase.FileName]));
+
+        File.WriteAllBytes(keyPath, key);
+        using var again = new WebApiServer(folder);
+        Assert.Equal("1 ", Code(again.Ask(WebOperation.openGame, player.Hash, $"{player.Id}_{player.Phone}")));
     }
 
     [Theory]

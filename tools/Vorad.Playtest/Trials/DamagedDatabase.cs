@@ -12,8 +12,10 @@ public static class DamagedDatabase
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>A database with a few players in it, as a server leaves it.</summary>
-    public static byte[] Whole()
+    /// <summary>A database with a few players in it, and the key of their hashes, as a server leaves them.</summary>
+    public sealed record Kept(byte[] Database, byte[] Key);
+
+    public static Kept Whole()
     {
         using var folder = new ScratchFolder();
         using var clients = new WebClients(1, Patience);
@@ -22,15 +24,16 @@ public static class DamagedDatabase
             for (var i = 0; i < 3; i++)
                 clients.Register(host, $"{500000 + i}", $"Keeper {i + 1}").GetAwaiter().GetResult();
         });
-        return File.ReadAllBytes(folder[WebDatabase.FileName]);
+        return new Kept(File.ReadAllBytes(folder[WebDatabase.FileName]), File.ReadAllBytes(folder[WebSecrets.FileName]));
     }
 
     /// <returns>Whether the server set the database aside as one it could not use.</returns>
-    public static bool Play(byte[] whole, int seed)
+    public static bool Play(Kept kept, int seed)
     {
         using var folder = new ScratchFolder();
-        var dice = new Dice(seed);
+        var (dice, whole) = (new Dice(seed), kept.Database);
         var path = folder[WebDatabase.FileName];
+        File.WriteAllBytes(folder[WebSecrets.FileName], kept.Key);
         File.WriteAllBytes(path, seed % 3 == 2 ? whole : DamagedSave.Damage(whole, dice, isCut: seed % 3 == 0));
         if (seed % 3 == 2)
             Spoil(path, dice);
@@ -44,10 +47,10 @@ public static class DamagedDatabase
                 || (int?)board["status"] != 1)
                 throw new PlaytestException("The leaderboard was not given.");
         });
-        var kept = Directory.GetFiles(folder.Path, "web.unreadable-*.db");
-        if (kept.Length > 0 && !kept.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged)))
+        var setAside = Directory.GetFiles(folder.Path, "web.unreadable-*.db");
+        if (setAside.Length > 0 && !setAside.Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(damaged)))
             throw new PlaytestException("A database that could not be used was not kept as it was.");
-        return kept.Length > 0;
+        return setAside.Length > 0;
     }
 
     private static void Serve(string folder, Action<string> asking)

@@ -54,6 +54,26 @@ public sealed record HostileCrowd(int Attempts, int AttemptsRefused, int KeepAli
                     await Task.Delay(100);
                 }
             });
+            // They never read, but answer every beat as a game does, so that only their backlog can be what drops them.
+            var silent = peers.Skip(1).ToList();
+            var beating = Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    foreach (var member in silent)
+                    {
+                        try
+                        {
+                            member.Write(frame => frame.Begin(Op.Pong).I64(0));
+                        }
+                        catch (Exception gone) when (gone is SocketException or ObjectDisposedException)
+                        {
+                            // Dropped already.
+                        }
+                    }
+                    await Task.Delay(500);
+                }
+            });
             var sending = Task.Run(() => Send(sender, stop.Token));
             var flood = Task.Run(() => Flood(server.GamePort, attempts, attack, stop.Token));
             var idle = Enumerable.Range(0, keepAlives).Select(_ => Task.Run(() => KeepIdle(server.HttpPort, stop.Token))).ToList();
@@ -67,6 +87,7 @@ public sealed record HostileCrowd(int Attempts, int AttemptsRefused, int KeepAli
             var cutOff = slow.Sum(task => task.Result);
             sending.Wait();
             sampler.Wait();
+            beating.Wait();
             var stayedUp = !server.HasExited && Welcomes(server, Machine(200)) is not null;
             var dropped = server.Output.Count(line => line.Contains("reads too slowly"));
             return new HostileCrowd(attempts, refused, keepAlivesRefused, cutOff, members, dropped, peak, stayedUp,

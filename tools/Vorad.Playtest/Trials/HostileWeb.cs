@@ -74,14 +74,18 @@ public static class HostileWeb
         for (; scores < count && watch.Elapsed < longest * 2; scores++)
         {
             var started = Text(web, host + "export.php?start_match");
-            var session = started is not null && JsonNode.Parse(started) is JsonArray { Count: > 0 } reply ? reply[0]?.ToString() : null;
+            // A start refused past the address's share has no session; the forger sends its score all the same.
+            var session = Json(started) is JsonArray { Count: > 0 } reply ? reply[0]?.ToString() : null;
             Text(web, host + "export.php?now_playing&team=TUR");
             using var form = new FormUrlEncodedContent([new("team", "TUR"), new("score", "0-5"), new("sess_id", session ?? "")]);
             if (web.PostAsync(host + "import.php?send_score", form).GetAwaiter().GetResult() is { IsSuccessStatusCode: true } answer
                 && answer.Content.ReadAsStringAsync().GetAwaiter().GetResult().Contains("Score saved"))
                 counted++;
         }
-        var wins = clients.Wins(host, forger).GetAwaiter().GetResult();
+        // The forger's own address has used up its requests a minute, so its wins are read from another machine.
+        using var elsewhere = From(IPAddress.Parse("127.0.0.9"));
+        var wins = Ask(elsewhere, WebOperation.getMyInfo.Address(host, forger.Hash, forger.Id, forger.Phone)).GetAwaiter().GetResult() is { } info
+            && (int?)info["status"] == 1 ? int.Parse((string)info["win"]!) : throw new PlaytestException($"Player {forger.Id} has no profile.");
         return new Forgery(results, wins, scores, counted);
     }
 
@@ -197,6 +201,18 @@ public static class HostileWeb
             return JsonNode.Parse(await web.GetStringAsync(address)) as JsonObject;
         }
         catch (Exception gone) when (gone is HttpRequestException or TaskCanceledException or IOException or System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static JsonNode? Json(string? text)
+    {
+        try
+        {
+            return text is null ? null : JsonNode.Parse(text);
+        }
+        catch (System.Text.Json.JsonException)
         {
             return null;
         }
