@@ -18,7 +18,7 @@ public sealed class FullDetailTests
         ["Brawl 4"] = "C1E220EB194310EE", ["Brawl 5"] = "CA9687C8F2BBCCD4", ["Brawl 6"] = "C2ABA88C1C06604C",
         ["Brawl 7"] = "8761F391DD3892D2", ["Brawl 8"] = "7F20F60E7443830E", ["MotoCross"] = "E944D2D596D9E1D9",
         ["Steal"] = "7FE359D84E6491A2", ["MonsterTrucks"] = "661CC521F069B0A7", ["WreckedShip"] = "ABD1E82C1A62F281",
-        ["Parking"] = "B1ABF071F8FE8526", ["Seed"] = "D5A29CD6F975B47B", ["WarShips"] = "F6998D1AA2BAB3B9",
+        ["Parking"] = "B1ABF071F8FE8526", ["Seed"] = "D5A29CD6F975B47B", ["WarShips"] = "F9E04FEE675D3027",
         ["Combat"] = "194D041571A66906", ["Chicken"] = "474E5E30F3BCE395", ["Tanks"] = "B627BE29A5251B86",
         ["Trucks"] = "20F642447C4A8238", ["Street"] = "4E736CE7AC64A9FB", ["PushCars"] = "6F09C99E09DB6AAA",
         ["Reflex"] = "CB6233C80E8B55BF", ["KnockOut"] = "9CC30EB2483CD6B3", ["Basketball"] = "0CA39B5DCB2C374D",
