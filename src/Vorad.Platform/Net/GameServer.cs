@@ -71,7 +71,7 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
             // On the sockets the server takes each connection itself, so that it can refuse one with a reset before it costs
             // anything; another transport hands it the connections that it makes.
             if (transport == Transports.Sockets)
-                listener = Listen(bind, Port);
+                listener = SocketTransport.OpenListener(bind, Port);
             else
                 listening = transport.Listen(bind, Port, Admit);
         }
@@ -124,37 +124,6 @@ public sealed partial class GameServer(string name, int port, IPAddress? bind = 
     }
 
     public void Dispose() => Stop();
-
-    private static Socket Listen(IPAddress? bind, int port)
-    {
-        if (bind is null && Socket.OSSupportsIPv6)
-        {
-            try
-            {
-                return Listen(IPAddress.IPv6Any, port, dualMode: true);
-            }
-            catch (SocketException) { }
-        }
-        return Listen(bind ?? IPAddress.Any, port, dualMode: false);
-    }
-
-    private static Socket Listen(IPAddress address, int port, bool dualMode)
-    {
-        var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-        try
-        {
-            if (dualMode)
-                socket.DualMode = true;
-            socket.Bind(new IPEndPoint(address, port));
-            socket.Listen(512);
-            return socket;
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
-    }
 
     /// <summary>
     /// Takes every connection that arrives. One past the limits is refused at once, with a reset that leaves nothing behind,

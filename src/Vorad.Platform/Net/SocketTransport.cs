@@ -40,13 +40,14 @@ internal sealed class SocketTransport : ITransport
 
     public IListening Listen(IPAddress? bind, int port, Action<IFrameConnection> accepted)
     {
-        var socket = Listen(bind, port);
+        var socket = OpenListener(bind, port);
         var listening = new Listening(socket);
         _ = Task.Run(() => listening.AcceptLoop(accepted));
         return listening;
     }
 
-    private static Socket Listen(IPAddress? bind, int port)
+    /// <summary>A listening socket on every address, v6 and v4 together where the machine can, or on the one given.</summary>
+    internal static Socket OpenListener(IPAddress? bind, int port)
     {
         if (bind is null && Socket.OSSupportsIPv6)
         {

@@ -86,13 +86,16 @@ public class SharedServerTests
     {
         var main = game.Soccer;
         var goal = game.Store[HeadSoccerKeys.currentSide] == 1 ? "redGoalTrigger" : "blueGoalTrigger";
-        while (!main.MultiEndGamePanel.IsActive)
+        // A shot that the match does not count (the ball taken back at the same moment) is shot again; twenty are many more than a
+        // match of five goals needs.
+        for (var shots = 0; shots < 20 && !main.MultiEndGamePanel.IsActive; shots++)
         {
             var before = main.blueTeamScore + main.redTeamScore;
             game.Until(() => main.canGoal || main.MultiEndGamePanel.IsActive, 8);
             if (!main.MultiEndGamePanel.IsActive)
-                game.Shoot(goal).Until(() => main.blueTeamScore + main.redTeamScore > before || main.MultiEndGamePanel.IsActive, 1);
+                game.Shoot(goal).RunsUntil(() => main.blueTeamScore + main.redTeamScore > before || main.MultiEndGamePanel.IsActive, 1);
         }
+        Assert.True(main.MultiEndGamePanel.IsActive, "twenty shots did not end the match");
     }
 
     private static void Register(Driver game, string name)
