@@ -27,12 +27,12 @@ public sealed class HostileServingTests : IDisposable
         slow.Send("GET /news.txt HTTP/1.1\r\nHost: 127.0.0.1\r\n"u8);
 
         // Those past the four of that address are closed at once.
-        Until(() => idle.Count(HungUp) == 6, TimeSpan.FromSeconds(5));
+        RealSockets.Until(() => idle.Count(HungUp) == 6, TimeSpan.FromSeconds(5));
         Assert.StartsWith("HTTP/1.1 200", Get(server.HttpPort, Friend));
 
         // The time-outs are the server's own, on the wall clock: a head that is not whole after a second, and a keep-alive that
         // stays quiet for a second, are cut off within the few seconds that Kestrel takes to look.
-        Until(() => HungUp(slow) && idle.All(HungUp), TimeSpan.FromSeconds(10));
+        RealSockets.Until(() => HungUp(slow) && idle.All(HungUp), TimeSpan.FromSeconds(10));
         Assert.Single(server.Output, line => line.Contains("too many connections from that address"));
     }
 
@@ -94,9 +94,4 @@ public sealed class HostileServingTests : IDisposable
         }
     }
 
-    private static void Until(Func<bool> condition, TimeSpan longest)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(watch.Elapsed < longest, "It never happened.");
-    }
 }

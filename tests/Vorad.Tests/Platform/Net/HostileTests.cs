@@ -276,11 +276,7 @@ public sealed class HostileTests : IDisposable
         }
     }
 
-    private static void Until(Func<bool> condition)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
-            Assert.True(watch.Elapsed < Patience, "It never happened.");
-    }
+    private static void Until(Func<bool> condition) => RealSockets.Until(condition, Patience);
 
     private static string Ask(int port, string request, IPAddress from)
     {
