@@ -160,16 +160,18 @@ public static class OnlineHud
     }
 
     /// <summary>A seat's dot, with a crown on it for the host; the name, the seat and "Host" beside it; "You" at the end.</summary>
-    private static Node Row() => new Node("PlayerRow",
-            Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10),
-            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2),
-            Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9),
-            Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15),
-            new Node("HostMark",
-                Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
-                Label.Small("Host", Texts.OnlineHost, 96).Aligned(TextAlign.Left).At(-30, -15)),
-            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0))
-        .With(new UIPlayerName { seatNames = Texts.SeatNames });
+    private static Node Row()
+    {
+        var dot = new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2);
+        var name = Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9);
+        var seatWord = Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15);
+        var hostMark = new Node("HostMark",
+            Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
+            Label.Small("Host", Texts.OnlineHost, 96).Aligned(TextAlign.Left).At(-30, -15));
+        var youMark = Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0);
+        return new Node("PlayerRow", Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10), dot, name, seatWord, hostMark, youMark)
+            .With(new UIPlayerName(name.Get<Label>(), dot.Get<Plate>(), seatWord.Get<Label>(), hostMark, youMark) { seatNames = Texts.SeatNames });
+    }
 
     /// <summary>Keeps the list's first row at the same height, however many there are.</summary>
     private sealed class FromTheTop(float top) : Component
