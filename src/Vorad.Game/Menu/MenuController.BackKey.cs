@@ -54,7 +54,7 @@ public sealed partial class MenuController
         new(tankMatchSettingsPanel, TankMatchSettingsPanelClose),
         new(combatMatchSettingsPanel, CombatMatchSettingsPanelClose),
         new(sumoMatchSettingsPanel, SumoMatchSettingsPanelClose),
-        new(() => blueCostimizeEnable, CloseOutfitPanel, () => CurrentOutfitPanel?.customizeMainPanelObj),
+        new(() => blueCostimizeEnable, CloseOutfitPanel, () => outfits.Current?.customizeMainPanelObj),
         new(() => IsBetweenPanels, static () => { }),
         new(() => inSpecificMenuUI && dailyRewardOpenFlag, LeaveDailyReward),
         new(() => inSpecificMenuUI, resetSelectGame),

@@ -69,7 +69,15 @@ public sealed partial class MenuController
         combatSettings = new(this, GameFamily.Combat, combatMatchSettingsPanel);
         tankMaps = new(this, GameFamily.Tank, tankMapSelectPanel);
         combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
+        (bracket, tournamentRoad, championshipRoad, outfits, preview) = (new(this), new(this), new(this), new(this), new(this));
     }
+
+    // The concerns that the entries hand their work to.
+    internal readonly TournamentBracket bracket;
+    internal readonly TournamentRoad tournamentRoad;
+    internal readonly ChampionshipRoad championshipRoad;
+    internal readonly OutfitRoad outfits;
+    internal readonly PreviewSwitch preview;
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
     public bool dailyRewardOpenFlag { get; set; }

@@ -67,7 +67,7 @@ public sealed partial class MenuController : Component
         tankMaps.ShowLocks();
         combatMaps.ShowLocks();
         checkBotModeStatus();
-        ResumeTournament();
+        tournamentRoad.Resume();
     }
 
     private void ForgetEverything()

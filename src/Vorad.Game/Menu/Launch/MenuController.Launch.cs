@@ -23,7 +23,7 @@ public sealed partial class MenuController
         else if (Store[MenuKeys.customizeInputMode] != 0)
             return;
         else if (Store[ProgressKeys.tournamentMode] == 1)
-            StartTournamentMatch();
+            bracket.StartMatch();
         else if (ChampionshipKind == 1)
             Restart(startGameFULL2ChampionshipStarting());
         else if (ChampionshipKind == 2)
@@ -43,7 +43,7 @@ public sealed partial class MenuController
 
     private void StartSingleMatch()
     {
-        CurrentOutfitPanel?.closeCustomizeStartGame();
+        outfits.Current?.closeCustomizeStartGame();
         Store[SetupKeys.isMultiplayer_] = 0;
         Scene.Load(SceneNames.Game);
     }

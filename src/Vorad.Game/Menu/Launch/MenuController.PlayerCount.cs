@@ -15,7 +15,7 @@ public sealed partial class MenuController
 
     public void PlayerCountPanelOpen()
     {
-        if (ChampionshipKind is < 0 or > 2 || playerCountPanelOpenFlag || isDrawComing || isOutfitPanelComing)
+        if (ChampionshipKind is < 0 or > 2 || playerCountPanelOpenFlag || championshipRoad.IsDrawComing || outfits.IsPanelComing)
             return;
         UpdatePlayerCount($"{playerCount}");
         PlayerCountPanel.Show();
@@ -27,7 +27,7 @@ public sealed partial class MenuController
             return;
         PlayerCountPanel.Hide();
         Store[MenuKeys.cameLocalGamePlay] = 1;
-        if (ChampionshipKind != 0 && !isOutfitPanelComing)
+        if (ChampionshipKind != 0 && !outfits.IsPanelComing)
             championShipPanelOpen();
     }
 
@@ -43,7 +43,7 @@ public sealed partial class MenuController
         if (kind == 2)
             Store[MenuKeys.championShipSelectableGamesMode] = 1;
         if (Store[MenuKeys.cameLocalGamePlay] == 1)
-            Restart(spcToCustNum());
+            Restart(outfits.spcToCustNum());
         SetPlayerCount(int.Parse(Count));
         PlayerCountPanelClose();
         if (kind != 0)

@@ -23,9 +23,9 @@ public sealed partial class MenuController
     public void selectGame(Node currentGameId)
     {
         if (Store[ProgressKeys.tournamentMode] == 1)
-            PickTournamentMap(currentGameId);
+            tournamentRoad.PickMap(currentGameId);
         else if (Store[MenuKeys.championShipSelectableGamesMode] == 1)
-            PickChampionshipMap(currentGameId);
+            championshipRoad.PickMap(currentGameId);
         else if (Store[MenuKeys.championShipSelectableGamesMode] == 0 && WheelMap.OfRow(currentGameId) is { } map)
             PickMap(map);
     }
@@ -53,10 +53,7 @@ public sealed partial class MenuController
             return;
         }
         Store[ProgressKeys.championshipMode] = 0;
-        Start(selectGameNum(map.Id));
-        DailyRewardOpenButton?.SetActive(false);
-        Restart(canClickResetGamesNum());
-        mapScalesDisabler(PickedGame.IsBrawl ? map.Id : 0);
+        preview.Enter(map);
     }
 
     private Routine mainMenuLevelLockerLoopNum()
