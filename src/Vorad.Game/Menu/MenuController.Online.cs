@@ -2,14 +2,10 @@ using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Game.Menu;
 
-// The way into the lobby's windows and out of them.
+// The way into the lobby's windows and out of them; see LobbyEntry.
 public sealed partial class MenuController
 {
-    private const float PressGap = 0.5f;
     private const float ShadeFade = 0.3f;
-
-    /// <summary>The backs of the channel list, the direct window and the game-type window.</summary>
-    private static readonly int[] BackSlots = [8, 7, 6];
 
     /// <summary>The lobby's controls that the menu presses: window buttons in 0, 1, 6, 7 and 8, the direct connect in 2.</summary>
     public readonly Node?[] MultiplayerConnectionButtons = new Node?[9];
@@ -29,7 +25,7 @@ public sealed partial class MenuController
 
     public void marnStartMultiplayerStage_1()
     {
-        Restart(marnStartMultiplayerStage_1Num());
+        Restart(lobbyEntry.marnStartMultiplayerStage_1Num());
         openMultiUI();
     }
 
@@ -52,42 +48,7 @@ public sealed partial class MenuController
         Restart(FadingPanel.panelDeaktif(shade));
     }
 
-    public void backMultiplayer_1() => Restart(backMultiplayer_1Num());
-
-    public void startMultiplayer_LastStage() => Restart(startMultiplayer_LastStageNum());
-
-    private Routine marnStartMultiplayerStage_1Num()
-    {
-        PressWindowButton(0);
-        yield return Wait.Seconds(PressGap);
-        PressWindowButton(1);
-        yield return Wait.Seconds(PressGap);
-        MultiplayerConnectionButtons[2]?.Find<UIDirectConnect>()?.onClickSimulate();
-    }
-
-    private Routine backMultiplayer_1Num()
-    {
-        foreach (var slot in BackSlots)
-        {
-            PressWindowButton(slot);
-            yield return Wait.Seconds(PressGap);
-        }
-        closeMultiUI();
-    }
-
-    public Routine backMultiplayer_2Num()
-    {
-        PressWindowButton(8);
-        yield return Wait.Seconds(PressGap);
-        PressWindowButton(7);
-        closeMultiUI();
-    }
-
-    private Routine startMultiplayer_LastStageNum()
-    {
-        yield return Wait.Seconds(PressGap);
-        MarnUIManager_.Press(huim?.Button_Forward_6);
-    }
-
-    private void PressWindowButton(int slot) => UIWindowButton.Press(MultiplayerConnectionButtons[slot]);
+    public void backMultiplayer_1() => Restart(lobbyEntry.backMultiplayer_1Num());
+    public Routine backMultiplayer_2Num() => lobbyEntry.backMultiplayer_2Num();
+    public void startMultiplayer_LastStage() => Restart(lobbyEntry.startMultiplayer_LastStageNum());
 }

@@ -70,6 +70,8 @@ public sealed partial class MenuController
         tankMaps = new(this, GameFamily.Tank, tankMapSelectPanel);
         combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
         (bracket, tournamentRoad, championshipRoad, outfits, preview) = (new(this), new(this), new(this), new(this), new(this));
+        (firstSteps, settingsChoices, lobbyEntry, gamePick, awards) = (new(this), new(this), new(this), new(this), new(this));
+        (backKey, decorations, wheel, dailyShell, playerCounts) = (new(this), new(this), new(this), new(this), new(this));
     }
 
     // The concerns that the entries hand their work to.
@@ -78,6 +80,16 @@ public sealed partial class MenuController
     internal readonly ChampionshipRoad championshipRoad;
     internal readonly OutfitRoad outfits;
     internal readonly PreviewSwitch preview;
+    internal readonly FirstSteps firstSteps;
+    internal readonly SettingsChoices settingsChoices;
+    internal readonly LobbyEntry lobbyEntry;
+    internal readonly GamePick gamePick;
+    internal readonly AwardPayments awards;
+    internal readonly MenuBackKey backKey;
+    internal readonly MenuDecorations decorations;
+    internal readonly WheelTurns wheel;
+    internal readonly DailyRewardShell dailyShell;
+    internal readonly PlayerCountChoice playerCounts;
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
     public bool dailyRewardOpenFlag { get; set; }

@@ -22,9 +22,9 @@ public sealed partial class MenuController : Component
         var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
         new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
         Device.KeepScreenAwake();
-        PickLaunchGame();
-        backKeyOrder = BackKeyOrder();
-        Start(mainMenuLevelLockerLoopNum());
+        gamePick.PickLaunchGame();
+        backKey.Build();
+        Start(wheel.mainMenuLevelLockerLoopNum());
         startInit();
         LoadLaunchScene();
         TellOfSetAsideSave();
@@ -34,7 +34,7 @@ public sealed partial class MenuController : Component
     {
         if (Input.DevKeyPressed(Key.G))
             testModeXpGoldHandler();
-        UpdateOnboarding();
+        firstSteps.Update();
         UpdateOnlineStartButton();
         UpdateGameInfoLabel();
         goldBarLabelsRegularUpdate();
@@ -45,8 +45,8 @@ public sealed partial class MenuController : Component
         if (Input.DevKeyPressed(Key.Z))
             resetSelectGame();
         if (Input.WasPressed(Key.Escape))
-            GoBack();
-        UpdateGamePickerKeys();
+            backKey.Press();
+        gamePick.UpdateKeys();
         timedRewardsUIClaimButton?.SetActive(IsBare);
     }
 
@@ -58,8 +58,8 @@ public sealed partial class MenuController : Component
             removeAdsUIButton.SetActive(false);
         OfferRating();
         if (Store[SetupKeys.effectToggleStatus] != 0)
-            ShowEffectsSwitch(isOn: false, seconds: 0);
-        ShowNames();
+            settingsChoices.ShowEffectsSwitch(isOn: false, seconds: 0);
+        settingsChoices.ShowNames();
         UpdatePlayerCount($"{playerCount}");
         UpdateTankMatchSettings("1");
         UpdateSumoMatchSettings("1");

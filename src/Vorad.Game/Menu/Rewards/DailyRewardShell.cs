@@ -1,0 +1,38 @@
+namespace Vorad.Game.Menu;
+
+/// <summary>The shell of the daily reward: its panel dims and blocks the menu, and holds the canvas of the daily view.</summary>
+public sealed class DailyRewardShell(MenuController menu)
+{
+    private const float CanvasFade = 0.25f;
+    private const float CanvasClosingFade = 0.35f;
+    private const float AmountShown = 1.25f;
+
+    /// <summary>Fades the canvas in and lets it take input.</summary>
+    public void ShowCanvas()
+    {
+        menu.dailyRewPanelCanvas.FadeTo(1, CanvasFade);
+        menu.dailyRewCanvasGuard.SetActive(false);
+    }
+
+    public void HideCanvas()
+    {
+        menu.dailyRewPanelCanvas.FadeTo(0, CanvasClosingFade);
+        menu.dailyRewCanvasGuard.SetActive(true);
+    }
+
+    /// <summary>Shows an amount, pays it and closes the panel. Not for a claim of the daily view, which has paid already.</summary>
+    public Routine claimclaim(int GoldAmounth, int sprites)
+    {
+        menu.dailyRewardcanClosable = false;
+        menu.dailyRewPanelCanvas.FadeTo(0, CanvasFade);
+        menu.dailyrewLabelAmounthtext1.Text = $"YOU GOT [FFff00]{GoldAmounth} [-]COINS!!!";
+        yield return Wait.Seconds(CanvasFade);
+        menu.GoldVer(GoldAmounth, sprites);
+        yield return Wait.Seconds(AmountShown);
+        menu.dailyRewPanelCanvas.FadeTo(1, CanvasFade);
+        yield return Wait.Seconds(CanvasFade);
+        menu.dailyrewLabelAmounthtext1.Text = "";
+        menu.dailyRewardcanClosable = true;
+        menu.closeDailyFull();
+    }
+}
