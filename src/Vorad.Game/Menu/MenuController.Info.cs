@@ -20,7 +20,6 @@ public sealed partial class MenuController
     public readonly List<Node> gameInfoLabels = [];
 
     public void infoAboutGamePanelOpen() => infoAboutGamePanel.Show();
-
     public void infoAboutGamePanelClose() => infoAboutGamePanel.Hide();
 
     private void UpdateGameInfoLabel()

@@ -72,6 +72,7 @@ public sealed partial class MenuController
         (bracket, tournamentRoad, championshipRoad, outfits, preview) = (new(this), new(this), new(this), new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick, awards) = (new(this), new(this), new(this), new(this), new(this));
         (backKey, decorations, wheel, dailyShell, playerCounts) = (new(this), new(this), new(this), new(this), new(this));
+        (popups, launch, rating, setAside) = (new(this), new(this), new(this), new(this));
     }
 
     // The concerns that the entries hand their work to.
@@ -90,6 +91,10 @@ public sealed partial class MenuController
     internal readonly WheelTurns wheel;
     internal readonly DailyRewardShell dailyShell;
     internal readonly PlayerCountChoice playerCounts;
+    internal readonly GoldAndLevelPopups popups;
+    internal readonly StartButtons launch;
+    internal readonly RatingPrompt rating;
+    internal readonly SetAsideNotice setAside;
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
     public bool dailyRewardOpenFlag { get; set; }

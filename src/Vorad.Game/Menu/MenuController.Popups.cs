@@ -1,6 +1,6 @@
 namespace Vorad.Game.Menu;
 
-// The small panels round gold and level, and the purchase of ad removal.
+// The small panels round gold and level, and the purchase of ad removal; see GoldAndLevelPopups.
 public sealed partial class MenuController
 {
     public const int NoAdsPrice = 35000;
@@ -14,22 +14,15 @@ public sealed partial class MenuController
     public Label levelExpandedLevel = null!, levelExpandedBonus = null!;
 
     public void inGoldPanelOpen() => ShowUnlessDailyReward(clickGoldPanel);
-
     public void inGoldPanelClose() => clickGoldPanel.Hide();
 
     /// <summary>A player who is short of gold is shown how to earn more.</summary>
     public void inInsuffGoldPanelOpen() => inGoldPanelOpen();
-
     public void inInsuffGoldPanelClose() => clickInsuffGoldPanel.Hide();
-
     public void inInsuffLevelPanelOpen() => ShowUnlessDailyReward(clickInsuffLevelPanel);
 
     /// <summary>Opens the insufficient-level popup with the level that is needed.</summary>
-    public void AskForLevel(int level)
-    {
-        inInsuffLevelPanelOpen();
-        LevelLevelAmounth.Text = $"LEVEL {level}";
-    }
+    public void AskForLevel(int level) => popups.AskForLevel(level);
 
     public void inInsuffLevelPanelClose()
     {
@@ -38,7 +31,6 @@ public sealed partial class MenuController
     }
 
     public void inXpPanelOpen() => ShowUnlessDailyReward(clickXpPanel);
-
     public void inXpPanelClose() => clickXpPanel.Hide();
 
     public void levelExpandedPanelOpen()
@@ -48,35 +40,11 @@ public sealed partial class MenuController
     }
 
     public void levelExpandedPanelClose() => levelExpandedPanel.Hide();
-
-    public void levelExpandedPanelUpdateScreen()
-    {
-        var level = Store[ProgressKeys.sonLevelDegeri];
-        levelExpandedLevel.Text = $"LEVEL: {level}";
-        levelExpandedBonus.Text = $"{level * Progression.Level.GoldPerLevel}";
-    }
-
+    public void levelExpandedPanelUpdateScreen() => popups.ShowLevel();
     public void removeAdsPanelIn() => removeAdsPanel.Show();
-
     public void removeAdsPanelOut() => removeAdsPanel.Hide();
-
-    public void buyNoAds()
-    {
-        if (Store[SharedKeys.adsFree] != 1 && !TryBuy(NoAdsPrice))
-            return;
-        Store[SharedKeys.adsFree] = 1;
-        removeAdsPanelOut();
-        removeAdsUIButton.SetActive(false);
-    }
+    public void buyNoAds() => popups.BuyNoAds();
 
     /// <summary>Takes the price with the buy sound, or else opens the gold panel.</summary>
-    public bool TryBuy(int price)
-    {
-        var isPaid = Store.TrySpend(price);
-        if (isPaid)
-            ButtonBuyPlay();
-        else
-            inInsuffGoldPanelOpen();
-        return isPaid;
-    }
+    public bool TryBuy(int price) => popups.TryBuy(price);
 }

@@ -14,7 +14,6 @@ public sealed partial class MenuController : Component
     public string gameMap { get; set; } = "";
 
     private GameSettings Settings => Engine.Single<GameSettings>(_ => new());
-
     protected override void OnCreate() => Clock.TimeScale = TimeScale;
 
     protected override void OnStart()
@@ -27,7 +26,7 @@ public sealed partial class MenuController : Component
         Start(wheel.mainMenuLevelLockerLoopNum());
         startInit();
         LoadLaunchScene();
-        TellOfSetAsideSave();
+        setAside.Tell();
     }
 
     protected override void OnFrame()
@@ -35,7 +34,7 @@ public sealed partial class MenuController : Component
         if (Input.DevKeyPressed(Key.G))
             testModeXpGoldHandler();
         firstSteps.Update();
-        UpdateOnlineStartButton();
+        launch.UpdateOnlineButton();
         UpdateGameInfoLabel();
         goldBarLabelsRegularUpdate();
         if (Input.DevKeyPressed(Key.C))
@@ -56,7 +55,7 @@ public sealed partial class MenuController : Component
         (playerCount, gameType, gameMap) = (Store[SetupKeys.playerCount], Store[SetupKeys.gameType], Store[MenuKeys.gameMap]);
         if (Store[SharedKeys.adsFree] == 1)
             removeAdsUIButton.SetActive(false);
-        OfferRating();
+        rating.Offer();
         if (Store[SetupKeys.effectToggleStatus] != 0)
             settingsChoices.ShowEffectsSwitch(isOn: false, seconds: 0);
         settingsChoices.ShowNames();

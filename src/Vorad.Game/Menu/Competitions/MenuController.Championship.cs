@@ -14,9 +14,7 @@ public sealed partial class MenuController
         championShipMode_SelectableSelectGamesText = null!;
 
     public void championShipPanelOpen() => ShowUnlessDailyReward(championShipModePanel);
-
     public void championShipRandomGamesPanelOpen() => ShowUnlessDailyReward(championShipRandomGamesModePanel);
-
     public void championShipSelectableGamesPanelOpen() => ShowUnlessDailyReward(championShipSelectableGamesModePanel);
 
     /// <summary>Closes the panel on the way forward.</summary>
@@ -51,7 +49,6 @@ public sealed partial class MenuController
     }
 
     public void cancelSelectableCsMode() => Start(championshipRoad.Cancel());
-
     public void championShipSceneLoad_StartStage() => championshipRoad.StartStage();
 
     // The start buttons of the outfit panels, in a championship of each kind.

@@ -26,9 +26,7 @@ public sealed partial class MenuController
 
     /// <summary>Opens the screen on which the paid tournament waits.</summary>
     public void ContinueTournament() => tournamentRoad.Continue();
-
     public void cancelTournamentMode() => Start(tournamentRoad.Cancel());
-
     public void tournamentModePanelIn() => tournamentRoad.ShowTiers();
 
     /// <summary>Back to the map pick, or on into the tournament.</summary>
@@ -42,7 +40,6 @@ public sealed partial class MenuController
     }
 
     public void tournamentAccepted() => tournamentRoad.Accept();
-
     public void chooseCountryOpen() => countrypickPanel.Show();
 
     public void chooseCountryClose()

@@ -19,6 +19,5 @@ public sealed partial class MenuController
 
     /// <summary>Sends the runner to and fro, for ever.</summary>
     public Routine menuRunRunnerNum() => decorations.menuRunRunnerNum();
-
     protected override void OnStep() => decorations.Step();
 }

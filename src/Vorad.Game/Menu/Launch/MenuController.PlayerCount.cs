@@ -11,7 +11,6 @@ public sealed partial class MenuController
     public readonly List<Node> sumoPlayerCountObjects = [];
 
     private int ChampionshipKind => Store[ProgressKeys.championshipMode];
-
     public void PlayerCountPanelOpen() => playerCounts.Open();
     public void PlayerCountPanelClose() => playerCounts.Close();
     public void SelectPlayerCount(string Count) => playerCounts.Select(Count);

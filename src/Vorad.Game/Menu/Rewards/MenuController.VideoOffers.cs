@@ -53,9 +53,7 @@ public sealed partial class MenuController
     }
 
     public void areYouSureWatchVideoClose_level() => areYouSureWatchAdsPanel_level.Hide();
-
     public void gainGoldWithRewardedClaim() => goldVerExternal(VideoGold);
-
     public void gainGoldWithDailyReward2xAd() => goldVerExternal(DailyVideoGold);
 
     /// <summary>Pays three times the reward, whatever the name says.</summary>

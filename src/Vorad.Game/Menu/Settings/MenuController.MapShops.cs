@@ -13,7 +13,6 @@ public sealed partial class MenuController
     public void SelectTankMap(string Count) => tankMaps.Select(int.Parse(Count));
     public void UpdateTankMapPanel(string Count) => tankMaps.Mark(Count);
     public void buyTankGameMaps(string Map_id) => tankMaps.Buy(int.Parse(Map_id));
-
     public void combatMapPanelOpen() => combatMaps.Open();
     public void combatMapPanelClose() => combatMapSelectPanel.Hide();
     public void SelectCombatMap(string Count) => combatMaps.Select(int.Parse(Count));

@@ -6,10 +6,8 @@ public sealed partial class MenuController
     public readonly MatchSettingsPages tankSettings, sumoSettings, combatSettings;
 
     public void SetGameSettingsLabel(Node obj, float Val) => MatchSettingsPages.ShowRange(obj, Val);
-
     public void infoMatchSettingsPanelOpen() => infoMatchSettingsPanel.Show();
     public void infoMatchSettingsPanelClose() => infoMatchSettingsPanel.Hide();
-
     public void TankMatchSettingsPanelOpen() => tankSettings.Open();
     public void TankMatchSettingsPanelClose() => tankMatchSettingsPanel.Hide();
     public void UpdateTankMatchSettings(string Count) => tankSettings.ShowPage(int.Parse(Count));
@@ -19,7 +17,6 @@ public sealed partial class MenuController
     public void setSaveTankSize(Node obj, float Val) => tankSettings.Save(3, obj, Val);
     public void setSaveTankReloadTime(Node obj, float Val) => tankSettings.Save(4, obj, Val);
     public void resetTankGameSettings() => tankSettings.Reset();
-
     public void SumoMatchSettingsPanelOpen() => sumoSettings.Open();
     public void SumoMatchSettingsPanelClose() => sumoMatchSettingsPanel.Hide();
     public void UpdateSumoMatchSettings(string Count) => sumoSettings.ShowPage(int.Parse(Count));
@@ -27,7 +24,6 @@ public sealed partial class MenuController
     public void setSaveSumoSpeed(Node obj, float Val) => sumoSettings.Save(1, obj, Val);
     public void setSaveSumoRotate(Node obj, float Val) => sumoSettings.Save(2, obj, Val);
     public void setSaveSumoSize(Node obj, float Val) => sumoSettings.Save(3, obj, Val);
-
     public void CombatMatchSettingsPanelOpen() => combatSettings.Open();
     public void CombatMatchSettingsPanelClose() => combatMatchSettingsPanel.Hide();
     public void UpdateCombatMatchSettings(string Count) => combatSettings.ShowPage(int.Parse(Count));

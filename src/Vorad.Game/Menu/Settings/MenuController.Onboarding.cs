@@ -14,7 +14,6 @@ public sealed partial class MenuController
 
     /// <summary>Without a page to open, the statement on the panel is the whole policy, and no button promises more.</summary>
     public bool HasPrivacyPage => Settings.PrivacyAddress is not null;
-
     public void inFirstLanguageOpen() => ShowUnlessDailyReward(inFirstLanguagePanel);
     public void inFirstLanguageClose() => firstSteps.CloseLanguage();
     public void updateLocalizeTexts() => Start(firstSteps.updateLocalizeTextsNum());

@@ -31,7 +31,6 @@ public sealed partial class MenuController
 
     /// <summary>Shows the outfit panels' bot row when a bot will play.</summary>
     public void checkBotModeStatus_2() => settingsChoices.ShowOutfitBotRow();
-
     public void changeBotModeStatus(Node g) => settingsChoices.ChooseDifficulty(g);
     public void saveLocalUsername(Node bar) => settingsChoices.SaveName(bar);
     public void effectToggleFunction() => settingsChoices.ToggleEffects();
