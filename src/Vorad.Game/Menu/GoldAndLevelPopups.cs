@@ -1,7 +1,11 @@
 namespace Vorad.Game.Menu;
 
+/// <param name="Level">The level panel's heading.</param>
+/// <param name="Bonus">The gold that the next level pays.</param>
+public sealed record LevelPanelWidgets(Label Level, Label Bonus);
+
 /// <summary>The small panels round gold and level, and the purchase of ad removal.</summary>
-public sealed class GoldAndLevelPopups(MenuController menu)
+public sealed class GoldAndLevelPopups(MenuController menu, LevelPanelWidgets widgets)
 {
     private KeyValueStore Store => menu.Engine.Store;
 
@@ -15,8 +19,8 @@ public sealed class GoldAndLevelPopups(MenuController menu)
     public void ShowLevel()
     {
         var level = Store[ProgressKeys.sonLevelDegeri];
-        menu.levelExpandedLevel.Text = $"LEVEL: {level}";
-        menu.levelExpandedBonus.Text = $"{level * Progression.Level.GoldPerLevel}";
+        widgets.Level.Text = $"LEVEL: {level}";
+        widgets.Bonus.Text = $"{level * Progression.Level.GoldPerLevel}";
     }
 
     public void BuyNoAds()

@@ -1,6 +1,11 @@
+using static Vorad.Game.Shared.FadingPanel;
+
 namespace Vorad.Game.Menu;
 
-/// <summary>The menu scene's controller. Its concerns are the partial files beside this one; the scene sets its fields.</summary>
+/// <summary>
+/// The menu scene's controller: a hall of entries, each handing its work to a concern class beside it (a road, a panel, a prompt).
+/// The scene sets the widget fields that the rules outside the menu also read.
+/// </summary>
 public sealed partial class MenuController : Component
 {
     private const float TimeScale = 1.4f;
@@ -75,4 +80,176 @@ public sealed partial class MenuController : Component
         Store.DeleteAll();
         Scene.Load(Scene.Name);
     }
+
+    // The table of panels. The scene puts each on its node with AsPanel.
+    public readonly FadingPanel settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel, quitPanelObj;
+    public readonly FadingPanel inFirstLanguagePanel, selectAgeSetPanel, setPrivacyPolicyPanel;
+    public readonly FadingPanel clickGoldPanel, clickInsuffGoldPanel, removeAdsPanel;
+    public readonly FadingPanel clickXpPanel, clickInsuffLevelPanel, levelExpandedPanel;
+    public readonly FadingPanel tankMatchSettingsPanel, sumoMatchSettingsPanel, combatMatchSettingsPanel;
+    public readonly FadingPanel tankMapSelectPanel, combatMapSelectPanel, infoMatchSettingsPanel, infoAboutGamePanel;
+    public readonly FadingPanel cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel, countrypickPanel, fixturPanel;
+    public readonly FadingPanel championShipModePanel, championShipRandomGamesModePanel, championShipSelectableGamesModePanel;
+    public readonly FadingPanel areYouSureWatchAdsPanel, areYouSureWatchAdsPanel_daily, areYouSureWatchAdsPanel_timed;
+    public readonly FadingPanel areYouSureWatchAdsPanel_level, dailyRewPanel, saveSetAsidePanel;
+
+    /// <summary>Shown only on the bare menu.</summary>
+    public Node? timedRewardsUIClaimButton;
+
+    private readonly List<(FadingPanel Panel, bool HidesTimedReward)> panels = [];
+
+    public MenuController()
+    {
+        settingsPanel = Panel(Quick);
+        PlayerCountPanel = Panel(Slow);
+        tutorialHatsPanel = Panel(Quick);
+        rateUsPanel = Panel(Quick);
+        quitPanelObj = Panel(Slow, fadeOut: 0.35f, hidesTimedReward: false);
+
+        inFirstLanguagePanel = Panel(Slow);
+        selectAgeSetPanel = Panel(Slow);
+        setPrivacyPolicyPanel = Panel(Slow, hidesTimedReward: false);
+
+        clickGoldPanel = Panel(Slow);
+        clickInsuffGoldPanel = Panel(Slow);
+        clickInsuffLevelPanel = Panel(Slow, hidesTimedReward: false);
+        clickXpPanel = Panel(Slow);
+        levelExpandedPanel = Panel(Quick, hidesTimedReward: false);
+        removeAdsPanel = Panel(Quick);
+
+        tankMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
+        sumoMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
+        combatMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
+        tankMapSelectPanel = Panel(Slow, hidesTimedReward: false);
+        combatMapSelectPanel = Panel(Slow, hidesTimedReward: false);
+        infoMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
+        infoAboutGamePanel = Panel(Slow, hidesTimedReward: false);
+
+        cupsPanelUpdated = Panel(Quick);
+        cupsInformationUpdated = Panel(Slow);
+        tournamentModePanel = Panel(Quick);
+        countrypickPanel = Panel(Slow);
+        fixturPanel = Panel(Slow);
+        championShipModePanel = Panel(Slow);
+        championShipRandomGamesModePanel = Panel(Slow);
+        championShipSelectableGamesModePanel = Panel(Slow);
+
+        areYouSureWatchAdsPanel = Panel(Slow);
+        areYouSureWatchAdsPanel_daily = Panel(Slow);
+        areYouSureWatchAdsPanel_timed = Panel(Slow);
+        areYouSureWatchAdsPanel_level = Panel(Slow);
+        dailyRewPanel = Panel(Slow, fadeOut: 0.2f, hidesTimedReward: false);
+        saveSetAsidePanel = Panel(Slow);
+
+        tankSettings = new(this, GameFamily.Tank, tankMatchSettingsPanel);
+        sumoSettings = new(this, GameFamily.Sumo, sumoMatchSettingsPanel);
+        combatSettings = new(this, GameFamily.Combat, combatMatchSettingsPanel);
+        tankMaps = new(this, GameFamily.Tank, tankMapSelectPanel);
+        combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
+        (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
+        (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
+        (decorations, wheel) = (new(this), new(this));
+        (launch, rating, backKey, setAside) = (new(this), new(this), new(this), new(this));
+    }
+
+    // The concerns that the entries hand their work to.
+    internal readonly TournamentRoad tournamentRoad;
+    internal readonly ChampionshipRoad championshipRoad;
+    internal readonly OutfitRoad outfits;
+    internal readonly FirstSteps firstSteps;
+    internal readonly SettingsChoices settingsChoices;
+    internal readonly LobbyEntry lobbyEntry;
+    internal readonly GamePick gamePick;
+    internal readonly MenuDecorations decorations;
+    internal readonly WheelTurns wheel;
+    internal readonly StartButtons launch;
+    internal readonly RatingPrompt rating;
+    internal readonly MenuBackKey backKey;
+    internal readonly SetAsideNotice setAside;
+
+    // The concerns that hold widgets of their own, which the scene builds with them.
+    internal TournamentBracket bracket = null!;
+    internal PreviewSwitch preview = null!;
+    internal AwardPayments awards = null!;
+    internal DailyRewardShell dailyShell = null!;
+    internal PlayerCountChoice playerCounts = null!;
+    internal GoldAndLevelPopups popups = null!;
+
+    /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
+    public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
+        PlayerCountChoice playerCounts, GoldAndLevelPopups popups) =>
+        (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups) =
+        (bracket, preview, awards, dailyShell, playerCounts, popups);
+
+    /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
+    public bool dailyRewardOpenFlag { get; set; }
+
+    /// <summary>False while the daily reward presents a claim.</summary>
+    public bool dailyRewardcanClosable { get; set; } = true;
+
+    /// <summary>An outfit panel is open.</summary>
+    public bool blueCostimizeEnable { get; set; }
+
+    /// <summary>A map's preview, or the daily reward, is shown in place of the wheel.</summary>
+    public bool inSpecificMenuUI { get; set; }
+
+    public bool AnyPanelIsOpen => dailyRewardOpenFlag || blueCostimizeEnable || panels.Exists(static row => row.Panel.IsOpen);
+
+    private bool IsBare =>
+        !dailyRewardOpenFlag && !inSpecificMenuUI && !panels.Exists(static row => row.HidesTimedReward && row.Panel.IsOpen);
+
+    private FadingPanel Panel(float fade, float? fadeOut = null, bool hidesTimedReward = true)
+    {
+        var panel = new FadingPanel(fade, fadeOut ?? fade) { ComesToFront = true };
+        panels.Add((panel, hidesTimedReward));
+        return panel;
+    }
+
+    private void ShowUnlessDailyReward(FadingPanel panel)
+    {
+        if (!dailyRewardOpenFlag)
+            panel.Show();
+    }
+
+    // The panels that other rules ask about.
+    public bool playerCountPanelOpenFlag => PlayerCountPanel.IsOpen;
+    public bool inFirstLanguageOpenFlag => inFirstLanguagePanel.IsOpen;
+    public bool selectAgeSetFlag => selectAgeSetPanel.IsOpen;
+    public bool cupsOpenFlag => cupsPanelUpdated.IsOpen;
+    public bool cupsExplanationOpenFlag => cupsInformationUpdated.IsOpen;
+    public bool inFixtureOpenFlag => fixturPanel.IsOpen;
+    public bool inSelectCountryOpenFlag => countrypickPanel.IsOpen;
+    public bool championShipModeOpenFlag => championShipModePanel.IsOpen;
+    public bool championShipModeRandomGamesOpenFlag => championShipRandomGamesModePanel.IsOpen;
+    public bool championShipModeSelectableGamesOpenFlag => championShipSelectableGamesModePanel.IsOpen;
+    public bool areYouSureWatchAds => areYouSureWatchAdsPanel.IsOpen;
+    public bool areYouSureWatchAds_daily => areYouSureWatchAdsPanel_daily.IsOpen;
+    public bool areYouSureWatchAds_timed => areYouSureWatchAdsPanel_timed.IsOpen;
+    public bool areYouSureWatchAds_level => areYouSureWatchAdsPanel_level.IsOpen;
+
+    // The back key, and the prompt that two presses on the bare menu go through; see MenuBackKey.
+    public bool quitFlag => quitPanelObj.IsOpen;
+
+    public Label quittimercounter = null!;
+
+    /// <summary>The quit prompt's cancel button.</summary>
+    public void quitBackFunction()
+    {
+        Stop(nameof(backKey.quitFunction));
+        quitPanelObj.Hide(FadingPanel.Slow);
+        Log.Info("quit iptal edildi");
+    }
+
+    // The notice that the save was put aside; see SetAsideNotice.
+    /// <summary>Where the file was kept, as a player would look for it.</summary>
+    public Label saveSetAsideWhere = null!;
+
+    public void saveSetAsidePanelClose() => setAside.Close();
+
+    // Handlers that change nothing, so no control is bound to them: the wheel has no arrows, and the brawl's settings have no reset.
+    public void ChangeGameLeft() { }
+    public void ChangeGameRight() { }
+    public void disableNavigateButton(Node obj) { }
+    public void enableNavigateButton(Node obj) { }
+    public void resetSumoGameSettings() { }
 }

@@ -2,8 +2,11 @@ using static Vorad.Game.Progression.TournamentKeys;
 
 namespace Vorad.Game.Menu;
 
+/// <param name="GameName">The heading that names the tournament's game.</param>
+public sealed record BracketWidgets(Label GameName);
+
 /// <summary>The tournament's bracket: it replays the results so far, then offers the next match or the prize.</summary>
-public sealed class TournamentBracket(MenuController menu)
+public sealed class TournamentBracket(MenuController menu, BracketWidgets widgets)
 {
     private const int PlayersRow = 0, FirstOpponentsRow = 1;
     private const int SemiFinal = 1, Final = 2;
@@ -103,7 +106,7 @@ public sealed class TournamentBracket(MenuController menu)
         menu.getRewardAfterSecondWininTournament.SetActive(false);
         menu.getRewardAfterSecondLoseinTournament.SetActive(false);
         menu.cflag_rows.ForEach(static flag => flag.LocalPosition = FlagPath.Rest);
-        menu.gameType_TournamentLabel.PlainText = Store[lastSelectedTournamentGameName];
+        widgets.GameName.PlainText = Store[lastSelectedTournamentGameName];
         menu.fixturPanel.Show();
     }
 

@@ -1,7 +1,8 @@
 namespace Vorad.Game.Menu;
 
 /// <summary>The choice of one to four players, and where it leads: the outfits, or back to the championship.</summary>
-public sealed class PlayerCountChoice(MenuController menu)
+/// <param name="brawlOnly">What the panel shows only for the brawl.</param>
+public sealed class PlayerCountChoice(MenuController menu, IReadOnlyList<Node> brawlOnly)
 {
     private const float ChosenCountScale = 3.35f;
 
@@ -53,8 +54,14 @@ public sealed class PlayerCountChoice(MenuController menu)
             return;
         if (ChampionshipKind == 0)
             menu.PlayerCountButtons.MarkChosen(int.Parse(Count) - 1, MenuController.CountButtonScale, ChosenCountScale);
-        menu.sumoPlayerCountObjects.ForEach(static shown => shown.SetActive(false));
+        ShowBrawlOnly(false);
         if (ChampionshipKind != 0 || menu.gameType == SetupKeys.Brawl)
-            menu.sumoPlayerCountObjects.ForEach(static shown => shown.SetActive(true));
+            ShowBrawlOnly(true);
+    }
+
+    private void ShowBrawlOnly(bool isShown)
+    {
+        for (var i = 0; i < brawlOnly.Count; i++)
+            brawlOnly[i].SetActive(isShown);
     }
 }

@@ -1,7 +1,16 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Game.Menu;
 
+/// <param name="Cover">The black cover that the switch fades in and out.</param>
+/// <param name="Stage">What holds each map's scenery.</param>
+/// <param name="Title">The preview's title.</param>
+/// <param name="GameName">A game type's name as the player reads it; a minigame's preview is titled with it.</param>
+/// <param name="TimedRewards">The timed reward's strip, which leaves with the wheel.</param>
+public sealed record PreviewWidgets(Node Cover, Node Stage, Label Title, Func<GameType, Words> GameName, Node? TimedRewards);
+
 /// <summary>From the wheel to a map's preview and back, each behind a black fade.</summary>
-public sealed class PreviewSwitch(MenuController menu)
+public sealed class PreviewSwitch(MenuController menu, PreviewWidgets widgets)
 {
     private const float blackFadeEffectTime = 0.25f;
     private const float MapSwapDelay = 0.4f;
@@ -42,17 +51,17 @@ public sealed class PreviewSwitch(MenuController menu)
         // The wheel's map carries the picked game.
         Store[SetupKeys.gameType] = menu.gameType = menu.PickedGame.Name;
         ShowPreview(true);
-        menu.currentMiniGameName.Say(menu.PickedGame.IsBrawl ? map.Title : menu.GameName(menu.PickedGame));
-        menu.currentMiniGameName.Node.Scaled(9).ScaleTo(new Vector3(MenuController.TitleScale), 0.15f);
+        widgets.Title.Say(menu.PickedGame.IsBrawl ? map.Title : widgets.GameName(menu.PickedGame));
+        widgets.Title.Node.Scaled(9).ScaleTo(new Vector3(MenuController.TitleScale), 0.15f);
         menu.directionalSceneLight.Intensity = 1;
         menu.Engine.Log.Info($"current {map.LogName}");
-        menu.Sumo_Scale.LocalPosition = Vector3.Zero;
+        widgets.Stage.LocalPosition = Vector3.Zero;
         menu.updateLocalGameMapSets();
     }
 
     private Routine resetSelectGameNum()
     {
-        menu.currentMiniGameName.Text = "";
+        widgets.Title.Text = "";
         menu.Restart(blackFadeEffect());
         yield return Wait.Seconds(blackFadeEffectTime);
         menu.DailyRewardOpenButton?.SetActive(true);
@@ -66,7 +75,7 @@ public sealed class PreviewSwitch(MenuController menu)
         var wheel = menu.Scroll_UIRoot_Wrapper;
         wheel.LocalPosition = wheel.LocalPosition with { Z = isShown ? 0 : OutOfView };
         menu.mainGamesScrollBar_.Enabled = isShown;
-        menu.TimedRewards_Landscape?.FadeTo(isShown ? 1 : 0, FadingPanel.Slow);
+        widgets.TimedRewards?.FadeTo(isShown ? 1 : 0, FadingPanel.Slow);
         menu.championShipUIButtonObj?.SetActive(isShown);
         menu.tournamentModeButton?.SetActive(isShown);
         menu.inSpecificMenuUI = !isShown;
@@ -82,10 +91,10 @@ public sealed class PreviewSwitch(MenuController menu)
 
     private Routine blackFadeEffect()
     {
-        menu.blackFadeCover.FadeTo(1, blackFadeEffectTime / 2);
+        widgets.Cover.FadeTo(1, blackFadeEffectTime / 2);
         menu.blackFadeEffect2.FadeTo(0, blackFadeEffectTime / 2);
         yield return Wait.Seconds(2 * blackFadeEffectTime);
-        menu.blackFadeCover.FadeTo(0, blackFadeEffectTime);
+        widgets.Cover.FadeTo(0, blackFadeEffectTime);
         menu.blackFadeEffect2.FadeTo(1, blackFadeEffectTime);
     }
 

@@ -1,7 +1,8 @@
 namespace Vorad.Game.Menu;
 
 /// <summary>The shell of the daily reward: its panel dims and blocks the menu, and holds the canvas of the daily view.</summary>
-public sealed class DailyRewardShell(MenuController menu)
+/// <param name="canvasGuard">Lies over the canvas while it takes no input.</param>
+public sealed class DailyRewardShell(MenuController menu, Node canvasGuard)
 {
     private const float CanvasFade = 0.25f;
     private const float CanvasClosingFade = 0.35f;
@@ -11,13 +12,13 @@ public sealed class DailyRewardShell(MenuController menu)
     public void ShowCanvas()
     {
         menu.dailyRewPanelCanvas.FadeTo(1, CanvasFade);
-        menu.dailyRewCanvasGuard.SetActive(false);
+        canvasGuard.SetActive(false);
     }
 
     public void HideCanvas()
     {
         menu.dailyRewPanelCanvas.FadeTo(0, CanvasClosingFade);
-        menu.dailyRewCanvasGuard.SetActive(true);
+        canvasGuard.SetActive(true);
     }
 
     /// <summary>Shows an amount, pays it and closes the panel. Not for a claim of the daily view, which has paid already.</summary>
