@@ -6,9 +6,37 @@ namespace Vorad.Game.Menu;
 public sealed class LobbyEntry(MenuController menu)
 {
     private const float PressGap = 0.5f;
+    private const float ShadeFade = 0.3f;
 
     /// <summary>The backs of the channel list, the direct window and the game-type window.</summary>
     private static readonly int[] BackSlots = [8, 7, 6];
+
+    /// <summary>Two players, and on into the lobby as far as a connection.</summary>
+    public void Start()
+    {
+        menu.Engine.Store[SetupKeys.isMultiplayer_] = 1;
+        menu.SelectPlayerCount("2");
+        menu.marnStartMultiplayerStage_1();
+    }
+
+    public void ShowShade()
+    {
+        if (menu.fakeShadDailyNMulti is not { } shade)
+            return;
+        menu.Stop(nameof(FadingPanel.panelDeaktif));
+        shade.SetActive(true);
+        shade.FadeTo(1, ShadeFade);
+    }
+
+    /// <summary>The player is back on the menu: the online road is over.</summary>
+    public void Leave()
+    {
+        menu.Engine.Store[SetupKeys.isMultiplayer_] = 0;
+        if (menu.fakeShadDailyNMulti is not { } shade)
+            return;
+        shade.FadeTo(0, ShadeFade);
+        menu.Restart(FadingPanel.panelDeaktif(shade));
+    }
 
     public Routine marnStartMultiplayerStage_1Num()
     {

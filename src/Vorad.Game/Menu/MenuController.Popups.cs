@@ -71,14 +71,4 @@ public sealed partial class MenuController
 
     public void infoAboutGamePanelOpen() => infoAboutGamePanel.Show();
     public void infoAboutGamePanelClose() => infoAboutGamePanel.Hide();
-
-    private void UpdateGameInfoLabel()
-    {
-        var stored = Store[SetupKeys.gameType];
-        for (var i = 0; i < DescribedGames.Count; i++)
-        {
-            if (DescribedGames[i].Name == stored && !gameInfoLabels[i].IsActiveSelf)
-                gameInfoLabels.ShowOnly(i);
-        }
-    }
 }

@@ -29,57 +29,12 @@ public sealed partial class MenuController : Component
         gamePick.PickLaunchGame();
         backKey.Build();
         Start(wheel.mainMenuLevelLockerLoopNum());
-        startInit();
-        LoadLaunchScene();
+        upkeep.startInit();
+        launch.LoadLaunchScene();
         setAside.Tell();
     }
 
-    protected override void OnFrame()
-    {
-        if (Input.DevKeyPressed(Key.G))
-            testModeXpGoldHandler();
-        firstSteps.Update();
-        launch.UpdateOnlineButton();
-        UpdateGameInfoLabel();
-        goldBarLabelsRegularUpdate();
-        if (Input.DevKeyPressed(Key.C))
-            ForgetEverything();
-        if (Input.DevKeyPressed(Key.A))
-            xpVerExternal(0.125f);
-        if (Input.DevKeyPressed(Key.Z))
-            resetSelectGame();
-        if (Input.WasPressed(Key.Escape))
-            backKey.Press();
-        gamePick.UpdateKeys();
-        timedRewardsUIClaimButton?.SetActive(IsBare);
-    }
-
-    /// <summary>Turns the stored state into the visible menu.</summary>
-    private void startInit()
-    {
-        (playerCount, gameType, gameMap) = (Store[SetupKeys.playerCount], Store[SetupKeys.gameType], Store[MenuKeys.gameMap]);
-        if (Store[SharedKeys.adsFree] == 1)
-            removeAdsUIButton.SetActive(false);
-        rating.Offer();
-        if (Store[SetupKeys.effectToggleStatus] != 0)
-            settingsChoices.ShowEffectsSwitch(isOn: false, seconds: 0);
-        settingsChoices.ShowNames();
-        UpdatePlayerCount($"{playerCount}");
-        UpdateTankMatchSettings("1");
-        UpdateSumoMatchSettings("1");
-        UpdateCombatMatchSettings("1");
-        tankMaps.ShowLocks();
-        combatMaps.ShowLocks();
-        checkBotModeStatus();
-        tournamentRoad.Resume();
-    }
-
-    private void ForgetEverything()
-    {
-        Log.Info("Prefler temizlendi.");
-        Store.DeleteAll();
-        Scene.Load(Scene.Name);
-    }
+    protected override void OnFrame() => upkeep.Frame();
 
     // The table of panels. The scene puts each on its node with AsPanel.
     public readonly FadingPanel settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel, quitPanelObj;
@@ -100,47 +55,20 @@ public sealed partial class MenuController : Component
 
     public MenuController()
     {
-        settingsPanel = Panel(Quick);
-        PlayerCountPanel = Panel(Slow);
-        tutorialHatsPanel = Panel(Quick);
-        rateUsPanel = Panel(Quick);
+        (settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel) = (Panel(Quick), Panel(Slow), Panel(Quick), Panel(Quick));
         quitPanelObj = Panel(Slow, fadeOut: 0.35f, hidesTimedReward: false);
-
-        inFirstLanguagePanel = Panel(Slow);
-        selectAgeSetPanel = Panel(Slow);
-        setPrivacyPolicyPanel = Panel(Slow, hidesTimedReward: false);
-
-        clickGoldPanel = Panel(Slow);
-        clickInsuffGoldPanel = Panel(Slow);
-        clickInsuffLevelPanel = Panel(Slow, hidesTimedReward: false);
-        clickXpPanel = Panel(Slow);
-        levelExpandedPanel = Panel(Quick, hidesTimedReward: false);
-        removeAdsPanel = Panel(Quick);
-
-        tankMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
-        sumoMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
-        combatMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
-        tankMapSelectPanel = Panel(Slow, hidesTimedReward: false);
-        combatMapSelectPanel = Panel(Slow, hidesTimedReward: false);
-        infoMatchSettingsPanel = Panel(Slow, hidesTimedReward: false);
-        infoAboutGamePanel = Panel(Slow, hidesTimedReward: false);
-
-        cupsPanelUpdated = Panel(Quick);
-        cupsInformationUpdated = Panel(Slow);
-        tournamentModePanel = Panel(Quick);
-        countrypickPanel = Panel(Slow);
-        fixturPanel = Panel(Slow);
-        championShipModePanel = Panel(Slow);
-        championShipRandomGamesModePanel = Panel(Slow);
-        championShipSelectableGamesModePanel = Panel(Slow);
-
-        areYouSureWatchAdsPanel = Panel(Slow);
-        areYouSureWatchAdsPanel_daily = Panel(Slow);
-        areYouSureWatchAdsPanel_timed = Panel(Slow);
-        areYouSureWatchAdsPanel_level = Panel(Slow);
-        dailyRewPanel = Panel(Slow, fadeOut: 0.2f, hidesTimedReward: false);
-        saveSetAsidePanel = Panel(Slow);
-
+        (inFirstLanguagePanel, selectAgeSetPanel, setPrivacyPolicyPanel) = (Panel(Slow), Panel(Slow), Beside(Slow));
+        (clickGoldPanel, clickInsuffGoldPanel, clickInsuffLevelPanel) = (Panel(Slow), Panel(Slow), Beside(Slow));
+        (clickXpPanel, levelExpandedPanel, removeAdsPanel) = (Panel(Slow), Beside(Quick), Panel(Quick));
+        (tankMatchSettingsPanel, sumoMatchSettingsPanel, combatMatchSettingsPanel) = (Beside(Slow), Beside(Slow), Beside(Slow));
+        (tankMapSelectPanel, combatMapSelectPanel) = (Beside(Slow), Beside(Slow));
+        (infoMatchSettingsPanel, infoAboutGamePanel) = (Beside(Slow), Beside(Slow));
+        (cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel) = (Panel(Quick), Panel(Slow), Panel(Quick));
+        (countrypickPanel, fixturPanel, championShipModePanel) = (Panel(Slow), Panel(Slow), Panel(Slow));
+        (championShipRandomGamesModePanel, championShipSelectableGamesModePanel) = (Panel(Slow), Panel(Slow));
+        (areYouSureWatchAdsPanel, areYouSureWatchAdsPanel_daily) = (Panel(Slow), Panel(Slow));
+        (areYouSureWatchAdsPanel_timed, areYouSureWatchAdsPanel_level) = (Panel(Slow), Panel(Slow));
+        (dailyRewPanel, saveSetAsidePanel) = (Panel(Slow, fadeOut: 0.2f, hidesTimedReward: false), Panel(Slow));
         tankSettings = new(this, GameFamily.Tank, tankMatchSettingsPanel);
         sumoSettings = new(this, GameFamily.Sumo, sumoMatchSettingsPanel);
         combatSettings = new(this, GameFamily.Combat, combatMatchSettingsPanel);
@@ -148,8 +76,8 @@ public sealed partial class MenuController : Component
         combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
         (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
-        (decorations, wheel) = (new(this), new(this));
-        (launch, rating, backKey, setAside) = (new(this), new(this), new(this), new(this));
+        (decorations, wheel, upkeep) = (new(this), new(this), new(this));
+        (launch, rating, backKey, setAside, videoOffers) = (new(this), new(this), new(this), new(this), new(this));
     }
 
     // The concerns that the entries hand their work to.
@@ -162,10 +90,12 @@ public sealed partial class MenuController : Component
     internal readonly GamePick gamePick;
     internal readonly MenuDecorations decorations;
     internal readonly WheelTurns wheel;
+    internal readonly MenuUpkeep upkeep;
     internal readonly StartButtons launch;
     internal readonly RatingPrompt rating;
     internal readonly MenuBackKey backKey;
     internal readonly SetAsideNotice setAside;
+    internal readonly VideoOffers videoOffers;
 
     // The concerns that hold widgets of their own, which the scene builds with them.
     internal TournamentBracket bracket = null!;
@@ -195,7 +125,7 @@ public sealed partial class MenuController : Component
 
     public bool AnyPanelIsOpen => dailyRewardOpenFlag || blueCostimizeEnable || panels.Exists(static row => row.Panel.IsOpen);
 
-    private bool IsBare =>
+    internal bool IsBare =>
         !dailyRewardOpenFlag && !inSpecificMenuUI && !panels.Exists(static row => row.HidesTimedReward && row.Panel.IsOpen);
 
     private FadingPanel Panel(float fade, float? fadeOut = null, bool hidesTimedReward = true)
@@ -204,6 +134,9 @@ public sealed partial class MenuController : Component
         panels.Add((panel, hidesTimedReward));
         return panel;
     }
+
+    /// <summary>A panel that leaves the timed reward's button shown beside it.</summary>
+    private FadingPanel Beside(float fade) => Panel(fade, hidesTimedReward: false);
 
     private void ShowUnlessDailyReward(FadingPanel panel)
     {

@@ -5,6 +5,30 @@ namespace Vorad.Game.Menu;
 /// <summary>The turning of the game picker, by its arrows and keys, and the pick that the command line asked for.</summary>
 public sealed class GamePick(MenuController menu)
 {
+    /// <summary>The stored type, or the brawl while another is stored.</summary>
+    public GameType Picked
+    {
+        get
+        {
+            // The screen asks every frame, so this allocates nothing.
+            var (stored, offered) = (menu.Engine.Store[SetupKeys.gameType], menu.offeredGames);
+            for (var i = 0; i < offered.Count; i++)
+            {
+                if (offered[i].Name == stored)
+                    return offered[i];
+            }
+            return GameTypes.Brawl;
+        }
+    }
+
+    public void Pick(GameType type)
+    {
+        if (!menu.offeredGames.Contains(type))
+            return;
+        menu.Engine.Store[SetupKeys.gameType] = menu.gameType = type.Name;
+        menu.updateLocalGameMapSets();
+    }
+
     public void Turn(int by)
     {
         var offered = menu.offeredGames;

@@ -11,32 +11,13 @@ public sealed partial class MenuController
     public IReadOnlyList<GameType> offeredGames { get; set; } = [GameTypes.Brawl];
 
     /// <summary>The stored type, or the brawl while another is stored.</summary>
-    public GameType PickedGame
-    {
-        get
-        {
-            // The screen asks every frame, so this allocates nothing.
-            var stored = Store[SetupKeys.gameType];
-            for (var i = 0; i < offeredGames.Count; i++)
-            {
-                if (offeredGames[i].Name == stored)
-                    return offeredGames[i];
-            }
-            return GameTypes.Brawl;
-        }
-    }
+    public GameType PickedGame => gamePick.Picked;
 
     /// <summary>The picker is turned only on the bare main screen, and not while a competition picks its maps.</summary>
     public bool CanPickGame =>
         !AnyPanelIsOpen && !inSpecificMenuUI && Store[ProgressKeys.tournamentMode] != 1 && Store[MenuKeys.championShipSelectableGamesMode] != 1;
 
-    public void pickGame(GameType type)
-    {
-        if (!offeredGames.Contains(type))
-            return;
-        Store[SetupKeys.gameType] = gameType = type.Name;
-        updateLocalGameMapSets();
-    }
+    public void pickGame(GameType type) => gamePick.Pick(type);
 
     public void pickNextGame() => gamePick.Turn(1);
     public void pickPreviousGame() => gamePick.Turn(-1);
@@ -57,22 +38,10 @@ public sealed partial class MenuController
     public ScrollView mainGamesScrollBar_ = null!;
 
     /// <summary>A tap on a row of the wheel.</summary>
-    public void selectGame(Node currentGameId)
-    {
-        if (Store[ProgressKeys.tournamentMode] == 1)
-            tournamentRoad.PickMap(currentGameId);
-        else if (Store[MenuKeys.championShipSelectableGamesMode] == 1)
-            championshipRoad.PickMap(currentGameId);
-        else if (Store[MenuKeys.championShipSelectableGamesMode] == 0 && WheelMap.OfRow(currentGameId) is { } map)
-            wheel.PickMap(map);
-    }
+    public void selectGame(Node currentGameId) => wheel.Select(currentGameId);
 
     /// <summary>A tap on the picked minigame's card, which stands in the place of the wheel: its preview, on no map.</summary>
-    public void openPickedGame()
-    {
-        if (!PickedGame.IsBrawl && !inSpecificMenuUI)
-            wheel.PickMap(WheelMap.All[0]);
-    }
+    public void openPickedGame() => wheel.OpenPickedGame();
 
     /// <summary>Turns the wheel to a place from 0, its first row, to 1.</summary>
     public void ScrollWheelTo(float place) => wheel.ScrollTo(place);
@@ -105,7 +74,6 @@ public sealed partial class MenuController
 
     public readonly Node[] PlayerCountButtons = new Node[4];
 
-    private int ChampionshipKind => Store[ProgressKeys.championshipMode];
     public void PlayerCountPanelOpen() => playerCounts.Open();
     public void PlayerCountPanelClose() => playerCounts.Close();
     public void SelectPlayerCount(string Count) => playerCounts.Select(Count);
@@ -135,27 +103,12 @@ public sealed partial class MenuController
 
     // Each opens one tab on what the seats are wearing of its kind. The fourth keeps its items in the hat keys.
     public void spcToCustNumExecute_1() => outfits.SwitchTab(0, OutfitKeys.Jersey);
-    public void spcToCustNumExecute_2()
-    {
-        if (Store[MenuKeys.customizationType_1Tutorial] == 0)
-            Store[MenuKeys.customizationType_1Tutorial] = 1;
-        outfits.SwitchTab(1, OutfitKeys.Hat);
-    }
+    public void spcToCustNumExecute_2() => outfits.SwitchToHats();
     public void spcToCustNumExecute_3() => outfits.SwitchTab(2, OutfitKeys.Weapon);
     public void spcToCustNumExecute_4() => outfits.SwitchTab(3, OutfitKeys.Hat);
 
-    public void tutorialHatsCustPanelIn()
-    {
-        Log.Info("tutorialHatsCustPanelIn");
-        tutorialHatsPanel.Show();
-    }
-
-    public void tutorialHatsCustPanelOut()
-    {
-        Log.Info("tutorialHatsCustPanelOut");
-        tutorialHatsPanel.Hide();
-        spcToCustNumExecute();
-    }
+    public void tutorialHatsCustPanelIn() => outfits.ShowTutorial();
+    public void tutorialHatsCustPanelOut() => outfits.LeaveTutorial();
 
     public void CloseOutfitPanel() => outfits.Current?.closeCustomize();
 
@@ -164,13 +117,7 @@ public sealed partial class MenuController
     public Node? onlineStartButton, onlineComingSoon;
 
     /// <summary>The preview's play button.</summary>
-    public void startGameFULL()
-    {
-        Store[SetupKeys.isMultiplayer_] = 0;
-        Store[ProgressKeys.championshipMode] = 0;
-        Store[MenuKeys.cameLocalGamePlay] = 1;
-        PlayerCountPanelOpen();
-    }
+    public void startGameFULL() => launch.Play();
 
     /// <summary>The start button of the outfit panels; it only closes one that the customize button opened.</summary>
     public void startGameFULL2() => launch.Start();
@@ -185,29 +132,5 @@ public sealed partial class MenuController
 
     // The way to head soccer, which has a menu of its own and a button back here.
     /// <summary>Only the bare main screen leaves for head soccer.</summary>
-    public void headSoccerOpen()
-    {
-        if (AnyPanelIsOpen || inSpecificMenuUI || IsOnboarding)
-            return;
-        ButtonClickPlay();
-        Scene.Load(SceneNames.HeadSoccer);
-    }
-
-    /// <summary>The scene that the command line asked for follows the first menu of a run, once its start-up is done.</summary>
-    private void LoadLaunchScene()
-    {
-        var launch = Engine.Single<LaunchScene>(_ => new());
-        if (launch.IsDone || Settings.Scene is not { } name)
-            return;
-        launch.IsDone = true;
-        if (Scene.IsRegistered(name))
-            Scene.Load(name);
-        else
-            Log.Warning($"There is no scene '{name}' to start in.");
-    }
-
-    private sealed class LaunchScene
-    {
-        public bool IsDone;
-    }
+    public void headSoccerOpen() => launch.OpenHeadSoccer();
 }

@@ -29,6 +29,26 @@ public sealed class OutfitRoad(MenuController menu)
         }
     }
 
+    public void SwitchToHats()
+    {
+        if (Store[MenuKeys.customizationType_1Tutorial] == 0)
+            Store[MenuKeys.customizationType_1Tutorial] = 1;
+        SwitchTab(1, OutfitKeys.Hat);
+    }
+
+    public void ShowTutorial()
+    {
+        menu.Engine.Log.Info("tutorialHatsCustPanelIn");
+        menu.tutorialHatsPanel.Show();
+    }
+
+    public void LeaveTutorial()
+    {
+        menu.Engine.Log.Info("tutorialHatsCustPanelOut");
+        menu.tutorialHatsPanel.Hide();
+        menu.spcToCustNumExecute();
+    }
+
     public void SwitchTab(int tab, OutfitKeys kind)
     {
         menu.CloseOutfitPanel();

@@ -5,6 +5,37 @@ public sealed class StartButtons(MenuController menu)
 {
     private KeyValueStore Store => menu.Engine.Store;
 
+    /// <summary>The preview's play button.</summary>
+    public void Play()
+    {
+        Store[SetupKeys.isMultiplayer_] = 0;
+        Store[ProgressKeys.championshipMode] = 0;
+        Store[MenuKeys.cameLocalGamePlay] = 1;
+        menu.PlayerCountPanelOpen();
+    }
+
+    /// <summary>Only the bare main screen leaves for head soccer.</summary>
+    public void OpenHeadSoccer()
+    {
+        if (menu.AnyPanelIsOpen || menu.inSpecificMenuUI || menu.IsOnboarding)
+            return;
+        menu.ButtonClickPlay();
+        menu.Scene.Load(SceneNames.HeadSoccer);
+    }
+
+    /// <summary>The scene that the command line asked for follows the first menu of a run, once its start-up is done.</summary>
+    public void LoadLaunchScene()
+    {
+        var launch = menu.Engine.Single<LaunchScene>(_ => new());
+        if (launch.IsDone || menu.Engine.Single<GameSettings>(_ => new()).Scene is not { } name)
+            return;
+        launch.IsDone = true;
+        if (menu.Scene.IsRegistered(name))
+            menu.Scene.Load(name);
+        else
+            menu.Engine.Log.Warning($"There is no scene '{name}' to start in.");
+    }
+
     /// <summary>It only closes a panel that the customize button opened.</summary>
     public void Start()
     {
@@ -33,6 +64,11 @@ public sealed class StartButtons(MenuController menu)
         button.Get<HitArea>().Enabled = isOnline;
         button.Alpha = isOnline ? 1 : 0.5f;
         menu.onlineComingSoon?.SetActive(!isOnline);
+    }
+
+    private sealed class LaunchScene
+    {
+        public bool IsDone;
     }
 
     private void StartSingleMatch()

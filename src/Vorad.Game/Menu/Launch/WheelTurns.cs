@@ -18,6 +18,24 @@ public sealed class WheelTurns(MenuController menu)
         tweenScrollBar = menu.Engine.Tweens.To(menu.Node, bar.Value, place, tweenScrollBartime, value => bar.Value = value);
     }
 
+    /// <summary>A tap on a row: a map of a competition's pick, or else the way to its preview.</summary>
+    public void Select(Node row)
+    {
+        if (Store[ProgressKeys.tournamentMode] == 1)
+            menu.tournamentRoad.PickMap(row);
+        else if (Store[MenuKeys.championShipSelectableGamesMode] == 1)
+            menu.championshipRoad.PickMap(row);
+        else if (Store[MenuKeys.championShipSelectableGamesMode] == 0 && WheelMap.OfRow(row) is { } map)
+            PickMap(map);
+    }
+
+    /// <summary>The picked minigame's card stands in the place of the wheel: its preview, on no map.</summary>
+    public void OpenPickedGame()
+    {
+        if (!menu.PickedGame.IsBrawl && !menu.inSpecificMenuUI)
+            PickMap(WheelMap.All[0]);
+    }
+
     public void PickMap(WheelMap map)
     {
         menu.ButtonClickPlay();

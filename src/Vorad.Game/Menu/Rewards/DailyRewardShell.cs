@@ -8,6 +8,29 @@ public sealed class DailyRewardShell(MenuController menu, Node canvasGuard)
     private const float CanvasClosingFade = 0.35f;
     private const float AmountShown = 1.25f;
 
+    public void Open()
+    {
+        menu.dailyRewardOpenFlag = true;
+        menu.dailyRewPanel.Show();
+        menu.dailyAc();
+        menu.dailyRewUiClickButton.SetActive(false);
+        menu.Engine.Log.Info("daily open");
+    }
+
+    public void Close()
+    {
+        menu.dailyRewardOpenFlag = false;
+        menu.dailyRewPanel.Hide();
+        menu.dailyRewUiClickButton.SetActive(true);
+        menu.Engine.Log.Info("daily close");
+    }
+
+    public void CloseFully()
+    {
+        HideCanvas();
+        menu.dailyRewPanelClose();
+    }
+
     /// <summary>Fades the canvas in and lets it take input.</summary>
     public void ShowCanvas()
     {

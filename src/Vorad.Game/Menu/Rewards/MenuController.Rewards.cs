@@ -60,31 +60,13 @@ public sealed partial class MenuController : ILevelHost
     /// <summary>Shows the amount of <see cref="claimclaim"/>.</summary>
     public Label dailyrewLabelAmounthtext1 = null!;
 
-    public void dailyRewPanelOpen()
-    {
-        dailyRewardOpenFlag = true;
-        dailyRewPanel.Show();
-        dailyAc();
-        dailyRewUiClickButton.SetActive(false);
-        Log.Info("daily open");
-    }
-
-    public void dailyRewPanelClose()
-    {
-        dailyRewardOpenFlag = false;
-        dailyRewPanel.Hide();
-        dailyRewUiClickButton.SetActive(true);
-        Log.Info("daily close");
-    }
+    public void dailyRewPanelOpen() => dailyShell.Open();
+    public void dailyRewPanelClose() => dailyShell.Close();
 
     /// <summary>Fades the canvas in and lets it take input.</summary>
     public void dailyAc() => dailyShell.ShowCanvas();
 
-    public void closeDailyFull()
-    {
-        dailyShell.HideCanvas();
-        dailyRewPanelClose();
-    }
+    public void closeDailyFull() => dailyShell.CloseFully();
 
     /// <summary>Shows an amount, pays it and closes the panel. Not for a claim of the daily view, which has paid already.</summary>
     public Routine claimclaim(int GoldAmounth) => dailyShell.claimclaim(GoldAmounth, AwardSprites);
@@ -97,45 +79,13 @@ public sealed partial class MenuController : ILevelHost
     public int DailyVideoGold => DailyVideoFactor * Store[RewardKeys.lastClaimedDailyRewardAmount];
     public int TimedVideoGold => TimedVideoFactor * Store[RewardKeys.lastClaimedTimedRewardAmount];
 
-    public void areYouSureWatchVideoOpen()
-    {
-        if (dailyRewardOpenFlag)
-            return;
-        inGoldPanelClose();
-        areYouSureWatchAdsPanel.Show();
-    }
-
-    public void areYouSureWatchVideoClose()
-    {
-        areYouSureWatchAdsPanel.Hide();
-        inGoldPanelOpen();
-    }
-
-    public void areYouSureWatchVideoOpen_daily()
-    {
-        if (!dailyRewardOpenFlag)
-            return;
-        Store.Raise(RewardKeys.dailyRewInPanel_DailyCloseTrigger);
-        areYouSureWatchAdsPanel_daily.Show();
-    }
-
+    public void areYouSureWatchVideoOpen() => videoOffers.AskForGold();
+    public void areYouSureWatchVideoClose() => videoOffers.CloseGold();
+    public void areYouSureWatchVideoOpen_daily() => videoOffers.AskForDaily();
     public void areYouSureWatchVideoClose_daily() => areYouSureWatchAdsPanel_daily.Hide();
-
-    public void areYouSureWatchVideoOpen_timed()
-    {
-        Store.Raise(RewardKeys.timedRewInPanel_TimedCloseTrigger);
-        areYouSureWatchAdsPanel_timed.Show();
-    }
-
+    public void areYouSureWatchVideoOpen_timed() => videoOffers.AskForTimed();
     public void areYouSureWatchVideoClose_timed() => areYouSureWatchAdsPanel_timed.Hide();
-
-    public void areYouSureWatchVideoOpen_level()
-    {
-        if (dailyRewardOpenFlag)
-            return;
-        levelExpandedPanelClose();
-        areYouSureWatchAdsPanel_level.Show();
-    }
+    public void areYouSureWatchVideoOpen_level() => videoOffers.AskForLevel();
 
     public void areYouSureWatchVideoClose_level() => areYouSureWatchAdsPanel_level.Hide();
     public void gainGoldWithRewardedClaim() => goldVerExternal(VideoGold);
