@@ -144,11 +144,7 @@ public sealed partial class MenuController : ICupsHost
         tournamentModeButton?.SetActive(areShown);
     }
 
-    private static void MarkRow(Node row, string number)
-    {
-        row.Child("Background").Get<ColorLoop>().Enabled = number != "";
-        row.Child("selectedCsGameRow").Get<Label>().Text = number;
-    }
+    private static void MarkRow(Node row, string number) => row.Get<WheelCard>().Mark(number);
 
     // The doors of the cups screen.
     public Achievements achievements = null!;

@@ -79,7 +79,7 @@ public sealed class TournamentRoad(MenuController menu)
 
     public void PickMap(Node row)
     {
-        Store[lastSelectedTournamentGameName] = row.Child("Caption_players").Get<Label>().Text;
+        Store[lastSelectedTournamentGameName] = row.Get<WheelCard>().Caption;
         Store[tournament_Game_Id] = int.Parse(row.Name);
         menu.Engine.Log.Info($"Tournament Game Id = {row.Name}");
         ShowTiers();
