@@ -77,7 +77,7 @@ public sealed partial class GameController
     {
         if (Store[MatchKeys.isItClaiming_RestartMode] != 1)
             return;
-        endGameGoldAndXp(RematchVideoGold, MatchXp);
+        endGameGoldAndXp(RematchVideoGold, MatchEnd.MatchXp);
         Store[MatchKeys.isItClaiming_RestartMode] = 0;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class GameController
 
     private void LeaveFor(string scene)
     {
-        PayNow();
+        end.PayNow();
         Scene.Load(scene);
     }
 

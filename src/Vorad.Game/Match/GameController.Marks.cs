@@ -20,7 +20,7 @@ public sealed partial class GameController
     public bool ShowsTheBeat(Seat seat) =>
         IsBrawl && isTutorialOpen && IsFighting && Store[MatchKeys.sumoPlayedCount] == 0 && seat.Index < (isAI ? 1 : SeatsInPlay);
 
-    private FightWords Words => FightWords.In(Device.SystemLanguage);
+    internal FightWords Words => FightWords.In(Device.SystemLanguage);
 
     /// <summary>Puts the names and the health bars over the fighters.</summary>
     public void createHudTexts(params ReadOnlySpan<string> names)
@@ -67,6 +67,8 @@ public sealed partial class GameController
 
     /// <summary>The seats whose first press has been ticked, or whose fighter is out.</summary>
     private readonly HashSet<int> tutorialDone = [];
+
+    internal bool HasTicked(int seat) => tutorialDone.Contains(seat);
 
     private void ClearTutorialArrow(string color, bool showTick)
     {

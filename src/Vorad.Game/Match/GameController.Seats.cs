@@ -27,7 +27,7 @@ public sealed partial class GameController
         if (IsBrawl)
             Start(playerStatsStatusSet());
         PayForWatchedRematch();
-        Start(StartGame());
+        Start(countDown.Run(), "StartGame()");
         if (IsBrawl)
         {
             HideEmptySeats();

@@ -57,12 +57,19 @@ public sealed partial class GameController : Component
     /// <summary>Between "GO" and the end, and not paused.</summary>
     public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;
 
-    private bool IsBrawl => gameType == SetupKeys.Brawl;
+    internal bool IsBrawl => gameType == SetupKeys.Brawl;
 
-    private int SeatsInPlay => Launch.SeatsInPlay;
+    internal int SeatsInPlay => Launch.SeatsInPlay;
 
-    private bool IsTournament => Launch.IsTournament;
-    private bool IsChampionship => Launch.IsChampionship;
+    internal bool IsTournament => Launch.IsTournament;
+    internal bool IsChampionship => Launch.IsChampionship;
+
+    private readonly MatchEnd end;
+    private readonly CountDown countDown;
+    private readonly MatchClock clock;
+    private readonly PausePanel pause;
+
+    public GameController() => (end, countDown, clock, pause) = (new(this), new(this), new(this), new(this));
 
     internal void CountBlow() => Blows++;
 
@@ -79,7 +86,7 @@ public sealed partial class GameController : Component
         Engine.Audio.Volume = Device.IsPhone ? 1 : EditorVolume;
         ChooseWeapons();
         if (IsTournament)
-            Lock(endgamePanel.Descendant("rematchButtonEndGame"));
+            PausePanel.Lock(endgamePanel.Descendant("rematchButtonEndGame"));
         if (Launch.Type.IsBrawl)
             Node.Find<IHats>()?.checkHats();
     }
@@ -98,7 +105,7 @@ public sealed partial class GameController : Component
         if (Input.IsDeveloper)
             ReadDeveloperKeys();
         if (Input.WasPressed(Key.Escape))
-            GoBack();
+            pause.GoBack();
         goldBarLabelsRegularUpdate();
         if (IsBrawl && !sumoGameOver)
             CheckSurvivors();
@@ -115,13 +122,13 @@ public sealed partial class GameController : Component
             Log.Info(difficulties[i].Name + " Bot Set");
         }
         if (Input.DevKeyPressed(Key.Z))
-            gameTime = LastCounts;
+            gameTime = MatchClock.LastCounts;
         if (Input.DevKeyPressed(Key.X))
             SetPace(FastForward);
     }
 
     /// <summary>Sets the time scale, unless the pause holds it.</summary>
-    private void SetPace(float scale)
+    internal void SetPace(float scale)
     {
         if (!stoppedFlag)
             Clock.TimeScale = scale;
