@@ -1,4 +1,5 @@
 using Vorad.Game.Fighters;
+using Vorad.Game.Minigames;
 
 namespace Vorad.Game.Match;
 
@@ -68,8 +69,11 @@ public sealed partial class GameController : Component
     private readonly CountDown countDown;
     private readonly MatchClock clock;
     private readonly PausePanel pause;
+    private readonly SeatSetup seats;
+    private readonly SoccerGoals soccerGoals;
 
-    public GameController() => (end, countDown, clock, pause) = (new(this), new(this), new(this), new(this));
+    public GameController() =>
+        (end, countDown, clock, pause, seats, soccerGoals) = (new(this), new(this), new(this), new(this), new(this), new(this));
 
     internal void CountBlow() => Blows++;
 
@@ -84,7 +88,7 @@ public sealed partial class GameController : Component
     protected override void OnCreate()
     {
         Engine.Audio.Volume = Device.IsPhone ? 1 : EditorVolume;
-        ChooseWeapons();
+        seats.ChooseWeapons();
         if (IsTournament)
             PausePanel.Lock(endgamePanel.Descendant("rematchButtonEndGame"));
         if (Launch.Type.IsBrawl)
