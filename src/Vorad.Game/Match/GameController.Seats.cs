@@ -39,7 +39,7 @@ public sealed partial class GameController
         playerCount = Launch.Players;
         if (IsBrawl)
             Start(seats.playerStatsStatusSet(), "playerStatsStatusSet()");
-        PayForWatchedRematch();
+        leaving.PayForWatchedRematch();
         Start(countDown.Run(), "StartGame()");
         if (IsBrawl)
         {

@@ -71,9 +71,18 @@ public sealed partial class GameController : Component
     private readonly PausePanel pause;
     private readonly SeatSetup seats;
     private readonly SoccerGoals soccerGoals;
+    private readonly SeatMarks marks;
+    private readonly Leaving leaving;
+    private readonly AwardShow awards;
+    private readonly LapCount laps;
+    private readonly RunRace runRace;
+    private readonly SoundGates gates;
 
-    public GameController() =>
-        (end, countDown, clock, pause, seats, soccerGoals) = (new(this), new(this), new(this), new(this), new(this), new(this));
+    public GameController()
+    {
+        (end, countDown, clock, pause, seats, soccerGoals, marks) = (new(this), new(this), new(this), new(this), new(this), new(this), new(this));
+        (leaving, awards, laps, runRace, gates) = (new(this, end), new(this), new(this), new(this), new(this));
+    }
 
     internal void CountBlow() => Blows++;
 
