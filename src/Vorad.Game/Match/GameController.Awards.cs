@@ -21,7 +21,6 @@ public sealed partial class GameController : ILevelHost
 
     /// <summary>Pays the match's gold twice more.</summary>
     public void watchVideo3xGainGold() => GoldVer(2 * MatchGold, awards.GoldTarget, AwardShow.TripleGoldSprites, AwardShow.TripleWinEffect);
-
     public void GoldVerExternal(int AltinMiktari) => GoldVer(AltinMiktari, awards.GoldTarget, AwardShow.SpritesPerAward, AwardShow.WinEffect);
 
     /// <summary>Pays <paramref name="AltinMiktari"/> gold with a flight of coins to <paramref name="sonPozisyon"/>.</summary>
@@ -42,15 +41,10 @@ public sealed partial class GameController : ILevelHost
         awards.ShowXp(sonPozisyon, animasyondakiXpGorselSayisi, effectType);
 
     public void goldBarLabelsUpdate() => Array.ForEach(goldTextObjects, static label => label.GoldTextUpdate());
-
     public void goldBarLabelsRegularUpdate() => Array.ForEach(goldTextObjects, static label => label.GoldTextRegularUpdate());
-
     public void PlayGoldBigWin() => s.PlayEffect(bigWinGoldSound);
-
     public void PlayGoldBigWin_3x() => s.PlayEffect(bigWinGoldSound2);
-
     public void levelBonusSoundInstant() => s.PlayEffect(levelBonusSound, LevelSoundVolume);
-
     public void levelUpSoundInstant() => s.PlayEffect(levelUpSound, LevelSoundVolume);
 
     void ILevelHost.goldVerExternal(int Gold) => GoldVerExternal(Gold);

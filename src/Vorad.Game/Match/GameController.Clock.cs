@@ -24,9 +24,7 @@ public sealed partial class GameController
     public ref int sumo2_Score => ref sumoScores[1];
     public ref int sumo3_Score => ref sumoScores[2];
     public ref int sumo4_Score => ref sumoScores[3];
-
     public void turnOffGameTimerCounter() => clock.TurnOff();
-
     internal void StartClock() => clock.Start();
 
     /// <summary>A knock-out is on its way to the end.</summary>

@@ -15,7 +15,6 @@ public sealed partial class GameController
 
     /// <summary>One side is out.</summary>
     public void sumoGameRoundEnd(string Winner) => end.EndRound(Winner);
-
     public void sumoGameEnd(string Winner) => end.EndBrawl(Winner);
 
     /// <summary>The short slow motion of a hard hit.</summary>
@@ -23,7 +22,6 @@ public sealed partial class GameController
 
     /// <summary>Every third ended game is followed by an ad.</summary>
     public void checkAdAvailable() => end.OfferAd();
-
     protected override void OnDestroy() => Engine.Closing -= end.PayNow;
 
     private void CheckSurvivors()

@@ -14,24 +14,17 @@ public sealed partial class GameController
 
     /// <summary>Plays again. Giving up on a match against the bot costs a credit.</summary>
     public void RestartRound() => leaving.Rematch();
-
     public void externalRestartGame() => leaving.LeaveFor(Scene.Name);
-
     public void ReturnMenuFunction() => leaving.ToMenu();
 
     /// <summary>Builds the menu while the match still runs, and then gives way to it.</summary>
     public Routine loadScene() => new SceneLoad(Scene, SceneNames.Menu) { AllowsActivation = true }.Run();
 
     public void areyouSureReturnMenuinTournamentOpen() => areYouSureExit_TounamentPanel.Show();
-
     public void z_areyouSureReturnMenuinTournamentClose() => WithClick(areYouSureExit_TounamentPanel.Hide);
-
     public void z_areyouSureReturnMenuinTournamentYes() => leaving.GiveUpTournament();
-
     public void rematchVideoPanelOpen() => rematchVideoPanel.Show();
-
     public void rematchVideoPanelClose() => WithClick(rematchVideoPanel.Hide);
-
     public void areYouSureWatchVideoOpen_Rematch() => WithClick(areYouSureWatchAdsPanel_Rematch.Show);
 
     public void areYouSureWatchVideoClose_Rematch()
@@ -41,7 +34,6 @@ public sealed partial class GameController
     }
 
     public void areYouSureWatchVideoOpen_3x() => WithClick(areYouSureWatchAdsPanel_3x.Show);
-
     public void areYouSureWatchVideoClose_3x() => WithClick(areYouSureWatchAdsPanel_3x.Hide);
 
     private void WithClick(Action change)

@@ -22,9 +22,7 @@ public sealed partial class GameController
 
     /// <summary>Puts the names and the health bars over the fighters.</summary>
     public void createHudTexts(params ReadOnlySpan<string> names) => marks.ShowNames(names);
-
     public void createHudTextsHumiliate(string Winner, string humiliateText, Color custColor) => marks.Say(Winner, humiliateText, custColor);
-
     public void createHudTextsCustomized(string Winner, string customText, Color custColor) => marks.Say(Winner, customText, custColor);
 
     public void damageHudInfo(string getHit, int Hp, string getHitType, Color custColor)
@@ -34,18 +32,11 @@ public sealed partial class GameController
     }
 
     public void stunnedHudInfo(string getHit) => createHudTextsHumiliate(getHit, Words.Stunned, Color.White);
-
     public void deadHudInfo(string getHit) => createHudTextsCustomized(getHit, Words.Dead, Color.Black);
-
     public void startIndicatorPlayer() => marks.ShowStarts();
-
     public void failIndicatorPlayer(string playerColor) => SeatMarks.EntryOf(playerColor, failIndicators)?.Flash();
-
     public void resetFailIndicatorPlayer(string playerColor) => SeatMarks.EntryOf(playerColor, failIndicators)?.Reset();
-
     public void clickTutorialDone(string playerColor) => marks.ClearTutorialArrow(playerColor, showTick: true);
-
     public void clickTutorialDead(string playerColor) => marks.ClearTutorialArrow(playerColor, showTick: false);
-
     internal bool HasTicked(int seat) => marks.HasTicked(seat);
 }

@@ -17,7 +17,6 @@ public sealed partial class GameController
 
     /// <summary>Any of the five games of the steal family is over.</summary>
     public bool stealGameOver => IsOver(GameTypes.Steal);
-
     public bool tankGameOver => IsOver(GameTypes.Tanks);
     public bool warShipsGameOver => IsOver(GameTypes.WarShips);
     public bool combatGameOver => IsOver(GameTypes.Combat);
@@ -34,7 +33,6 @@ public sealed partial class GameController
 
     /// <summary>The running type is over, whichever it is.</summary>
     public bool IsTypeOver => Type.IsBrawl ? sumoGameOver : IsOver(Type);
-
     public void soccerGameEnd(string Winner) => EndMinigame(GameTypes.Soccer, Winner);
     public void chickenGameEnd(string Winner) => EndMinigame(GameTypes.Chicken, Winner);
     public void basketballGameEnd(string Winner) => EndMinigame(GameTypes.Basketball, Winner);
@@ -64,6 +62,5 @@ public sealed partial class GameController
 
     /// <summary>Ends a minigame of the given type, once a scene: a second end, from any caller, changes nothing.</summary>
     public void EndMinigame(GameType type, string Winner) => end.EndMinigame(type, Winner);
-
     public bool IsOver(GameType type) => end.IsOver(type);
 }

@@ -24,12 +24,8 @@ public sealed partial class GameController
 
     /// <summary>Resumes.</summary>
     public void contiuneFunction() => pause.Resume();
-
     public void backButtonOutFunction() => pause.ShowBackButtons(false);
-
     public void backButtonInFunction() => pause.ShowBackButtons(true);
-
     public void playerControlButtonsOut() => pause.FadeControls(0);
-
     public void playerControlButtonsIn() => pause.FadeControls(1);
 }

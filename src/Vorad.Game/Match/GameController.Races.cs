@@ -13,7 +13,6 @@ public sealed partial class GameController
 
     /// <summary>Laps by seat, with the labels of the race's board.</summary>
     public SeatScores racingLaps => laps.Laps;
-
     public int monsterTrucks1_Score => laps.LapsIn(GameTypes.MonsterTrucks, 0);
     public int monsterTrucks2_Score => laps.LapsIn(GameTypes.MonsterTrucks, 1);
     public int monsterTrucks3_Score => laps.LapsIn(GameTypes.MonsterTrucks, 2);
@@ -22,7 +21,6 @@ public sealed partial class GameController
     public int motoCross2_Score => laps.LapsIn(GameTypes.MotoCross, 1);
     public int motoCross3_Score => laps.LapsIn(GameTypes.MotoCross, 2);
     public int motoCross4_Score => laps.LapsIn(GameTypes.MotoCross, 3);
-
     public LapRacer? MonsterTrucks_1C => laps.RacerOf(GameTypes.MonsterTrucks, 0);
     public LapRacer? MonsterTrucks_2C => laps.RacerOf(GameTypes.MonsterTrucks, 1);
     public LapRacer? MonsterTrucks_3C => laps.RacerOf(GameTypes.MonsterTrucks, 2);

@@ -15,7 +15,6 @@ public sealed partial class GameController
     public int racing2_Score => laps.RacingScore(1);
     public int racing3_Score => laps.RacingScore(2);
     public int racing4_Score => laps.RacingScore(3);
-
     public RacingController2? Race_1C => laps.RaceCar(0);
     public RacingController2? Race_2C => laps.RaceCar(1);
     public RacingController2? Race_3C => laps.RaceCar(2);

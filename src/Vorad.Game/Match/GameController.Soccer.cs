@@ -38,6 +38,5 @@ public sealed partial class GameController
 
     /// <summary>A goal for the side named; another name scores nothing but still resets the pitch.</summary>
     public void soccerGameRound(string Winner) => Start(soccerGoals.soccerGameRoundNum(Winner), "soccerGameRoundNum(Winner)");
-
     internal void RaiseScored(string side) => Scored?.Invoke(side);
 }

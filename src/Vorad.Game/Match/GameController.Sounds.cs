@@ -10,7 +10,6 @@ public sealed partial class GameController
     public Node MainCam = null!;
 
     public SoundSource s => field ??= Node.Get<SoundSource>();
-
     public void playClick() => s.PlayEffect(clickSound);
     public void playStartGamesSound() => s.PlayEffect(gameStartSound);
     public void PlayStartDc() => s.PlayEffect(startTimerCd, 0.7f);
@@ -27,19 +26,16 @@ public sealed partial class GameController
     public void playSwordHitSoundIncreased() => s.PlayEffect(playSwords, 2.5f);
     public void playBallHitSound() => gates.Play(gates.BallHit, ballHitSound);
     public void playBallHitCollideSound() => gates.Play(gates.BallBounce, ballHitCollideSound);
-
     public void playAttackSound(Seat seat) => gates.Play(gates.Attacks[seat.Index], seat.IsBlueSide ? BoxBlueAttacking : BoxRedAttacking, 1);
     public void playBlue2_AttackSound() => playAttackSound(Seat.Blue);
     public void playRed2_AttackSound() => playAttackSound(Seat.Red);
     public void playBlue1_AttackSound() => playAttackSound(Seat.Green);
     public void playRed1_AttackSound() => playAttackSound(Seat.Yellow);
-
     public void playHurtSound(Seat seat) => gates.Play(gates.Hurts[seat.Index], seat.IsBlueSide ? BoxBlueHurt : BoxRedHurt, 2);
     public void playBlue2_HurtSound() => playHurtSound(Seat.Blue);
     public void playRed2_HurtSound() => playHurtSound(Seat.Red);
     public void playBlue1_HurtSound() => playHurtSound(Seat.Green);
     public void playRed1_HurtSound() => playHurtSound(Seat.Yellow);
-
     public void playPunchSound(Seat seat) => gates.Play(gates.Punches[seat.Index], playPunch);
     public void playPunchBlue_2() => playPunchSound(Seat.Blue);
     public void playPunchRed_2() => playPunchSound(Seat.Red);
@@ -61,6 +57,5 @@ public sealed partial class GameController
     }
 
     public void ShakeCam() => MainCam.KnockOutShake();
-
     public void ShakeCamDirek() => MainCam.JoltShake();
 }

@@ -26,7 +26,6 @@ public sealed partial class GameController
 
     /// <summary>The reflex seats, in seat order.</summary>
     public ReflexController?[] ReflexSeats => Reflex?.Seats ?? new ReflexController?[Seat.All.Count];
-
     public ReflexController? Reflex_1C => ReflexSeats[0];
     public ReflexController? Reflex_2C => ReflexSeats[1];
     public ReflexController? Reflex_3C => ReflexSeats[2];
@@ -34,7 +33,6 @@ public sealed partial class GameController
 
     /// <summary>The reflex points, in seat order; they may go below zero.</summary>
     public int[] ReflexScores => Reflex?.Scores ?? new int[Seat.All.Count];
-
     public int reflex1_Score => ReflexScores[0];
     public int reflex2_Score => ReflexScores[1];
     public int reflex3_Score => ReflexScores[2];
@@ -45,10 +43,8 @@ public sealed partial class GameController
 
     /// <summary>The reflex pond's fish.</summary>
     public FishPond? Fish => Reflex?.Pond;
-
     public bool canFishCatchable => Fish?.canFishCatchable ?? false;
     public bool canFishCatchable2 => Fish?.canFishCatchable2 ?? false;
-
     public void resetFishes() => Fish?.resetFishes();
 
     /// <summary>A right catch: a point for the colour.</summary>

@@ -11,7 +11,6 @@ public sealed partial class GameController : Component
 {
     public const string Draw = "Draw";
     private const float EditorVolume = 0.2f;
-    private const float FastForward = 2.25f;
 
     public PlayerController2[] Fighters = new PlayerController2[Seat.All.Count];
 
@@ -57,11 +56,8 @@ public sealed partial class GameController : Component
 
     /// <summary>Between "GO" and the end, and not paused.</summary>
     public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;
-
     internal bool IsBrawl => gameType == SetupKeys.Brawl;
-
     internal int SeatsInPlay => Launch.SeatsInPlay;
-
     internal bool IsTournament => Launch.IsTournament;
     internal bool IsChampionship => Launch.IsChampionship;
 
@@ -77,11 +73,13 @@ public sealed partial class GameController : Component
     private readonly LapCount laps;
     private readonly RunRace runRace;
     private readonly SoundGates gates;
+    private readonly MapProps mapProps;
+    private readonly DeveloperKeys developerKeys;
 
     public GameController()
     {
         (end, countDown, clock, pause, seats, soccerGoals, marks) = (new(this), new(this), new(this), new(this), new(this), new(this), new(this));
-        (leaving, awards, laps, runRace, gates) = (new(this, end), new(this), new(this), new(this), new(this));
+        (leaving, awards, laps, runRace, gates, mapProps, developerKeys) = (new(this, end), new(this), new(this), new(this), new(this), new(this), new(this));
     }
 
     internal void CountBlow() => Blows++;
@@ -116,28 +114,12 @@ public sealed partial class GameController : Component
     protected override void OnFrame()
     {
         if (Input.IsDeveloper)
-            ReadDeveloperKeys();
+            developerKeys.Read(Input);
         if (Input.WasPressed(Key.Escape))
             pause.GoBack();
         goldBarLabelsRegularUpdate();
         if (IsBrawl && !sumoGameOver)
             CheckSurvivors();
-    }
-
-    private void ReadDeveloperKeys()
-    {
-        ReadOnlySpan<(Key Key, string Name)> difficulties = [(Key.R, "Easy"), (Key.T, "Normal"), (Key.Y, "Hard")];
-        for (var i = 0; i < difficulties.Length; i++)
-        {
-            if (!Input.DevKeyPressed(difficulties[i].Key))
-                continue;
-            Store[SetupKeys.currentSelectedBots_Status] = i;
-            Log.Info(difficulties[i].Name + " Bot Set");
-        }
-        if (Input.DevKeyPressed(Key.Z))
-            gameTime = MatchClock.LastCounts;
-        if (Input.DevKeyPressed(Key.X))
-            SetPace(FastForward);
     }
 
     /// <summary>Sets the time scale, unless the pause holds it.</summary>
