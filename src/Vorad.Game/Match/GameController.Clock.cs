@@ -14,6 +14,9 @@ public sealed partial class GameController
 
     public bool isThisGameContainsTimeEnd;
 
+    /// <summary>The clock's label, which the scene sets.</summary>
+    public Node? gameTimeObject;
+
     /// <summary>The counts that are left.</summary>
     public int gameTime = 90;
 

@@ -15,6 +15,7 @@ internal sealed class MatchClock(GameController match)
     /// <summary>The clock's colour at five counts left, down to one.</summary>
     private static readonly Color[] LastColors = [colorInfoBars_1, colorInfoBars_2, colorInfoBars_3, colorInfoBars_4, colorInfoBars_5];
 
+    /// <summary>The clock's face once it runs, if it was shown.</summary>
     private Node? face;
 
     private Label? Label => face?.Get<Label>();
@@ -27,7 +28,7 @@ internal sealed class MatchClock(GameController match)
 
     public void Start()
     {
-        face = match.Scene.Find("gameTimer");
+        face = match.gameTimeObject is { IsActive: true } shown ? shown : null;
         face?.Child("Sprite").Get<Sprite>().Enabled = true;
 
         // The clock's face has no text of its own, so every length of match shows its time from "GO".

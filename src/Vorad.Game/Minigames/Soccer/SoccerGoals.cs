@@ -34,7 +34,7 @@ internal sealed class SoccerGoals(GameController match)
         match.sumoRoundCount++;
         foreach (var player in match.soccerPlayers)
             player.resetSumoPlayer();
-        if (match.Scene.Find(SoccerBall.BallName) is { } ball)
+        if ((match.Minigame as SoccerRules)?.Ball is { IsActive: true } ball)
         {
             ball.Position = GameController.SoccerKickOff;
             if (ball.Find<Body>() is { } body)
