@@ -170,14 +170,15 @@ public static class Stands
         return kit;
     }
 
-    /// <summary>A fan as the sun sees it, which the coarse shadow map of a light frame blurs: a box, a head and arms of four sides.</summary>
+    /// <summary>
+    /// A fan as the sun sees it, which the coarse shadow map of a light frame blurs to a soft patch on the terrace behind: one block
+    /// from the feet to the top of the head, and a flag's cloth where it waves one.
+    /// </summary>
     private static MeshKit Silhouette(MeshKit kit, bool waves)
     {
-        kit.Box(0.95f, 1.4f, 0.8f, Color.White).On(0, 0, 0)
-            .Ball(0.55f, Color.White, 4).At(0, 1.95f, 0)
-            .Box(0.28f, 0.95f, 0.28f, Color.White).Turned(0, 0, -28).At(0.57f, 1.3f, 0).MirrorX();
+        kit.Box(1, 2.5f, 0.8f, Color.White).On(0, 0, 0);
         if (waves)
-            kit.Cylinder(0.05f, 1.6f, Color.White, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
+            kit.Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
         return kit;
     }
 
