@@ -23,6 +23,8 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
 
     /// <summary>Of the view's height, as the renderer measures it by a part's box: a head this small is some twenty pixels across at 720.</summary>
     private const float Tiny = 0.05f;
+    /// <summary>Of the view's height: a head this small is some ten pixels across, and its outline would be a quarter of a pixel wide.</summary>
+    private const float Speck = 0.025f;
     private const float TorsoTop = 0.95f;
     private const float TorsoBottom = -2;
 
@@ -32,7 +34,7 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
         [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), LightTinySides, inked: false)))];
 
     private static readonly Lazy<BodyMeshes>[] Far =
-        ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides, Shadows, lighterBelow: 0), Tiny)), Close = ForEachSeat(CloseSides, Far);
+        ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides, Shadows, lighterBelow: Speck), Tiny)), Close = ForEachSeat(CloseSides, Far);
 
     /// <summary>The picture goes round it once: the front half first, then the back.</summary>
     public Mesh Torso { get; } = new MeshKit()
