@@ -82,8 +82,10 @@ internal static class Vehicles
 
     private static readonly Lazy<Mesh>[] BikeFrames = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BikeFrame(Skin(seat)).Build()))];
 
-    /// <summary>Drawn light, a bike's wheel has half the sides round and eight treads, and casts the shadow of a plain ring.</summary>
-    private static readonly Lazy<Mesh> BikeWheel = new(() => BikeWheelOf(new MeshKit(), 10).Build(
+    /// <summary>
+    /// Drawn light, a bike's wheel has half the sides round, eight treads and no outline, and casts the shadow of a plain ring.
+    /// </summary>
+    private static readonly Lazy<Mesh> BikeWheel = new(() => BikeWheelOf(new MeshKit(), 10).Inked().Build(
         BikeWheelOf(new MeshKit { Roundness = 0.5f }, 8).Build(
             new MeshKit { Roundness = 0.5f }.Torus(0.72f, 0.34f, Coal, 8).Turned(0, 0, 90).Build(), lighterBelow: 0)));
 
@@ -91,8 +93,7 @@ internal static class Vehicles
         .Torus(0.72f, 0.26f, Coal, 16).Turned(0, 0, 90)
         .Repeat(treads, (kit, i) => kit.Box(0.5f, 0.16f, 0.2f, 0x23202F).At(0, 0.98f, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.22f, 0.4f, Steel, 8).Turned(0, 0, 90)
-        .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0))
-        .Inked();
+        .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0));
 
     /// <summary>A dirt bike: a high mudguard, a number plate, a fat tank in the seat's colour and a long saddle.</summary>
     private static MeshKit BikeFrame(Color paint) => new MeshKit()
