@@ -37,7 +37,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     {
         var model = drawable.Model;
         Prepare(model.Material, drawable.Blend, model.Texture, drawable.Pose, model.Tint);
-        var mesh = Shown(model.Mesh, shareOfHeight);
+        var mesh = Shown(model.Mesh, shareOfHeight * model.LightScale);
         if (gpu.IsLight && CutOf(mesh) is { } cut)
             DrawSeen(cut, drawable.Pose, lens.ToClip, planes: 6);
         else
