@@ -36,9 +36,12 @@ internal sealed class Ocean : Map
         Color.Lerp(0x1479D6, 0x1CA6E4, 0.5f + Noise.Hills(x, z, 40)), 0x5FE0E6,
         MathF.Max(0.6f * Step(12, 0, Outside(x, z * 0.72f)), Step(34, 12, float.Hypot(x + 58, z + 52)))));
 
-    private static readonly Mesh Foam = new MeshKit()
-        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, 6)
-            .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX().Build();
+    /// <summary>Drawn light, the foam casts its shadow from eggs of four sides, which the coarse map of a light frame can't tell apart.</summary>
+    private static readonly Mesh Foam = FoamOf(6).Build(FoamOf(4).Build(), lighterBelow: 0);
+
+    private static MeshKit FoamOf(int sides) => new MeshKit()
+        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, sides)
+            .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX();
 
     private static readonly Mesh Tentacle = new MeshKit()
         .Tube(0xB04FD0, [(0, -2, 0, 2.4f), (0, 5, -1.5f, 1.9f), (0, 11, 0.5f, 1.3f), (0, 14.5f, 4, 0.85f), (0, 13, 7, 0.5f),
