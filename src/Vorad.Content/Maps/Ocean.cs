@@ -43,18 +43,23 @@ internal sealed class Ocean : Map
         .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, sides)
             .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX();
 
-    private static readonly Mesh Tentacle = new MeshKit()
+    /// <summary>Drawn light, the monster casts its shadow with half the sides round, as the coarse map of a light frame blurs it.</summary>
+    private static readonly Mesh Tentacle = TentacleOf(new MeshKit()).Build(TentacleOf(new MeshKit { Roundness = 0.5f }).Build(), lighterBelow: 0);
+
+    private static readonly Mesh Kraken = KrakenOf(new MeshKit()).Build(KrakenOf(new MeshKit { Roundness = 0.5f }).Build(), lighterBelow: 0);
+
+    private static MeshKit TentacleOf(MeshKit kit) => kit
         .Tube(0xB04FD0, [(0, -2, 0, 2.4f), (0, 5, -1.5f, 1.9f), (0, 11, 0.5f, 1.3f), (0, 14.5f, 4, 0.85f), (0, 13, 7, 0.5f),
             (0, 11, 5.6f, 0.2f)], 7)
         .Repeat(5, (kit, i) => kit.Egg(0.35f, 0.75f - i * 0.08f, 0.75f - i * 0.08f, 0xFFC2E6, 6)
             .At(2.1f - i * 0.22f, 2 + i * 2.3f, -0.9f + 0.22f * i * (i - 2.2f)))
-        .Torus(2.8f, 0.6f, 0xF2FDFF, 8).Build();
+        .Torus(2.8f, 0.6f, 0xF2FDFF, 8);
 
-    private static readonly Mesh Kraken = new MeshKit()
+    private static MeshKit KrakenOf(MeshKit kit) => kit
         .Egg(7, 8.5f, 7.5f, 0xB04FD0, 14).Gradient(0xD070E0).Ball(2.2f, 0xFFF6C8, 10).At(5.2f, 4, 2.9f).MirrorZ()
         .Egg(0.6f, 1.3f, 0.7f, 0x2A1640, 8).At(6.9f, 4.6f, 2.7f).MirrorZ()
         .Box(2.6f, 0.8f, 4, 0x7E2FA0, 0.3f).Turned(-20, 0, 0).At(5.2f, 6.2f, 2.8f).MirrorZ()
-        .Torus(7.4f, 0.8f, 0xF2FDFF, 12).Build();
+        .Torus(7.4f, 0.8f, 0xF2FDFF, 12);
 
     private static readonly Mesh Fin = new MeshKit()
         .Profile(0x56688A, 0.6f, [(2, -0.5f), (0.6f, 1.9f), (-1.6f, 3), (-1.1f, 1.2f), (-1.9f, -0.5f)], 0.2f)
