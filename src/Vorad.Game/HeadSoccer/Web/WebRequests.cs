@@ -5,45 +5,12 @@ using System.Text.Json.Nodes;
 
 namespace Vorad.Game.HeadSoccer;
 
-/// <summary>An operation of the web API: its name in the address and the keys of its values, in the order that they are sent.</summary>
-public sealed record WebOperation(string Name, params string[] Keys)
-{
-    public static readonly WebOperation openGame = new("openGame", "phone_id");
-    public static readonly WebOperation saveName = new("saveName", "username");
-    public static readonly WebOperation getBoard = new("getBoard", "user_id", "page");
-    public static readonly WebOperation getMyInfo = new("getMyInfo", "user_id", "phone_id");
-    public static readonly WebOperation getSeasonInfo = new("getSeasonInfo", "user_id", "phone_id");
-    public static readonly WebOperation penalty = new("penalty", "user_id", "phone_id");
-    public static readonly WebOperation getOnlineCount = new("getOnlineCount", "room_id", "phone_id");
-    public static readonly WebOperation getUsers2 = new("getUsers2", "user_id", "score_limit");
-    public static readonly WebOperation getUsers = new("getUsers");
-    public static readonly WebOperation startGame = new("startGame", "user_id", "other_user", "phone_id");
-    public static readonly WebOperation gameData = new("gameData", "user_ids", "baskets", "phone_id");
-
-    /// <summary>Where every operation lies under the API host.</summary>
-    public const string Path = "games/Fenwold/import/";
-
-    /// <summary>What the reachability check asks of the API host; it answers {"status":1}.</summary>
-    public const string ProbePath = "games/Fenwold/ping";
-
-    /// <summary>
-    /// The operation's address: its name, then "&amp;key=value" for each value and the token last, with no "?". Values are
-    /// percent-encoded.
-    /// </summary>
-    public string Address(string host, string hash, params string[] values)
-    {
-        if (values.Length != Keys.Length)
-            throw new ArgumentException($"{Name} takes {Keys.Length} values, not {values.Length}.");
-        var address = new StringBuilder(host).Append(Path).Append(Name);
-        for (var i = 0; i < Keys.Length; i++)
-            address.Append('&').Append(Keys[i]).Append('=').Append(Uri.EscapeDataString(values[i]));
-        return address.Append("&hash=").Append(Uri.EscapeDataString(hash)).ToString();
-    }
-}
-
-// Every request goes through one routine that tries it up to three times and hands the parsed reply to the reply routine named
-// with it. Addresses carry the token, so neither an address nor the token is ever written to the log.
-public sealed partial class ApiClass_
+/// <summary>
+/// Every request of the web client goes through one routine that tries it up to three times and hands the parsed reply to the
+/// reply routine named with it. Addresses carry the token, so neither an address nor the token is ever written to the log. The
+/// routines run on the web client's component, so that a new load of the scene ends them.
+/// </summary>
+public sealed class WebRequests(Engine engine, ApiClass_ web, MainScript main)
 {
     /// <summary>Seconds of scaled time that one try may wait.</summary>
     public const float TryBudget = 30;
@@ -55,14 +22,17 @@ public sealed partial class ApiClass_
     private static readonly TimeSpan TransferLimit = TimeSpan.FromMinutes(5);
 
     /// <summary>The API's base address, ending in "/"; null when it may not be spoken to (plain http to another machine).</summary>
-    public string? ApiHost => WebHosts.Api(Engine.Single<GameSettings>(_ => new()));
+    private string? ApiHost => WebHosts.Api(engine.Single<GameSettings>(_ => new()));
+
+    private KeyValueStore Store => engine.Store;
+    private Log Log => engine.Log;
 
     private string Hash => Store[HeadSoccerWebKeys.currentHash];
-    private string UserId => Store[HeadSoccerWebKeys.myUserID];
-    private string PhoneId => Store[HeadSoccerWebKeys.phone_id];
+    public string UserId => Store[HeadSoccerWebKeys.myUserID];
+    public string PhoneId => Store[HeadSoccerWebKeys.phone_id];
 
     /// <summary>Sends an operation with its values in the order of its keys; its reply goes to the routine named <paramref name="my_func"/>.</summary>
-    private void Send(WebOperation operation, string my_func, params string[] values)
+    public void Send(WebOperation operation, string my_func, params string[] values)
     {
         if (ApiHost is not { } host)
         {
@@ -70,14 +40,14 @@ public sealed partial class ApiClass_
             GiveUp(my_func);
             return;
         }
-        Start(getRequest(operation.Address(host, Hash, values), 0, false, my_func, 0), my_func + "Request");
+        web.Start(getRequest(operation.Address(host, Hash, values), 0, false, my_func, 0), my_func + "Request");
     }
 
     /// <summary>One try of a request; a failed try starts the next, and the third gives up.</summary>
     public Routine getRequest(string url, float timer, bool failed, string my_func, int sayac)
     {
         WebReply? reply = null;
-        Engine.Web.Get(new Uri(url), TransferLimit, answer => reply = answer);
+        engine.Web.Get(new Uri(url), TransferLimit, answer => reply = answer);
         while (reply is null)
         {
             if (timer > TryBudget)
@@ -85,7 +55,7 @@ public sealed partial class ApiClass_
                 failed = true;
                 break;
             }
-            timer += Clock.Delta;
+            timer += engine.Clock.Delta;
             yield return Wait.Frame;
         }
 
@@ -121,7 +91,7 @@ public sealed partial class ApiClass_
         if (sayac < Tries - 1)
         {
             Log.Info(fault);
-            Start(getRequest(url, 0, false, my_func, sayac + 1), my_func + "Request");
+            web.Start(getRequest(url, 0, false, my_func, sayac + 1), my_func + "Request");
         }
         else
         {
@@ -129,17 +99,16 @@ public sealed partial class ApiClass_
             GiveUp(my_func);
         }
         if (notJson)
-            Main.serverErrorOccurredFirstIn();
+            main.serverErrorOccurredFirstIn();
         yield return Wait.EndOfFrame;
     }
 
     /// <summary>The request was tried three times: the server-error panel comes up, and the screen that waited for it lets go.</summary>
     private void GiveUp(string my_func)
     {
-        if (!Main.serverErrorOccurred)
-            Main.serverErrorOccurredFirstIn();
-        if (GivenUp.TryGetValue(my_func, out var letGo))
-            letGo(this);
+        if (!main.serverErrorOccurred)
+            main.serverErrorOccurredFirstIn();
+        web.LetGo(my_func);
     }
 
     /// <summary>
@@ -148,14 +117,14 @@ public sealed partial class ApiClass_
     /// </summary>
     private void Misshapen(string my_func)
     {
-        if (ReadsFirst.Contains(my_func))
+        if (ApiClass_.ReadsFirst.Contains(my_func))
             GiveUp(my_func);
     }
 
     private void StartReply(string my_func, ApiReply data)
     {
-        if (Replies.TryGetValue(my_func, out var routine))
-            Start(Guarded(routine(this, data), my_func), my_func);
+        if (web.ReplyRoutine(my_func, data) is { } routine)
+            web.Start(Guarded(routine, my_func), my_func);
         else
             Log.Warning($"No reply routine \"{my_func}\".");
     }
