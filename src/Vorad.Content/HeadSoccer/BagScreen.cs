@@ -14,7 +14,9 @@ public static class BagScreen
         var box = new openBox { bags = Texts.HsBagSayings, bagCountLine = Texts.HsBagCount };
         stage.PluginDeposu.With(box);
         box.bagbutton = MenuButton(stage);
-        stage.Ui.Add(Screen(stage, box));
+        var screen = Screen(stage, box);
+        stage.Ui.Add(screen);
+        (stage.Main.mms.ob, stage.Main.mms.bagOpenPanel) = (box, screen);
     }
 
     /// <summary>The menu's bag button wiggles while there are bags.</summary>
