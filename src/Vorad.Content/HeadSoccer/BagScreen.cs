@@ -56,6 +56,7 @@ public static class BagScreen
     {
         var saying = Label.Body("outOfTheBag1", "", 472, 150, 34).Tinted(Theme.Ink);
         var shadow = Label.Body("outOfTheBag", "", 472, 150, 34).Tinted(Theme.Ink.WithAlpha(0.18f)).At(3, -4);
+        (box.SayingShadow, box.Saying) = (shadow.Get<Label>(), saying.Get<Label>());
         return new Node("odul",
             Sprite.Shine("Shine", 330),
             Panel.Card("Card", Theme.Gold, 540, 260,
