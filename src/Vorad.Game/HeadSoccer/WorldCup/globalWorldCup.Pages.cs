@@ -226,9 +226,9 @@ public sealed partial class globalWorldCup
         tableTop = Math.Clamp(tableTop, 0, Math.Max(0, scoreBoardCountryNames.Count - TableRows));
         var own = OwnRow();
         var rows = Enumerable.Range(tableTop, Math.Min(TableRows, scoreBoardCountryNames.Count - tableTop)).ToList();
-        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.Text = string.Join("\n", rows.Select(i =>
+        leagueTable.Text = string.Join("\n", rows.Select(i =>
             Marked($"{i + 1}. {ColorMarks.Escape(scoreBoardCountryNames[i])}", i == own)));
-        fullFixtureWidget.FindDescendant("Points")?.Find<Label>()?.Text =
+        leaguePoints.Text =
             string.Join("\n", rows.Select(i => Marked(ColorMarks.Escape(scoreBoardCountryScores[i]), i == own)));
     }
 

@@ -20,6 +20,9 @@ public sealed partial class globalWorldCup : Component
     public Node worldCupMainPanel = null!, chooseCountryPanel = null!, currentMatchMenuWidget = null!;
     /// <summary>They take turns in one place: the top ten, and the table with its "Table" and "Points" labels.</summary>
     public Node featuresWidget = null!, fullFixtureWidget = null!;
+
+    /// <summary>The league's lines and their points, on <see cref="fullFixtureWidget"/>.</summary>
+    public Label leagueTable = null!, leaguePoints = null!;
     /// <summary>The menu's endless switch, which a cup match may not use.</summary>
     public Node? menuEndessToggleButton;
     /// <summary>Six rows of eight, each button with a "CountryName" label and a "Sprite" flag.</summary>
