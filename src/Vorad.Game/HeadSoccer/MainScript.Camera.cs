@@ -16,35 +16,8 @@ public sealed partial class MainScript
 
     public FPSDisplay? MainCameraFollow => mainCamera?.Find<FPSDisplay>();
 
-    private Node[] Cameras => [cam1_, cam2_, cam3_];
-
     /// <summary>Puts on the stored camera. A choice that is not one of the three changes nothing.</summary>
-    public void CheckCam()
-    {
-        if (Store[HeadSoccerKeys.currentCam_] is var chosen and >= 0 and < 3)
-            PutOn(chosen);
-    }
-
+    public void CheckCam() => camera.CheckCam();
     /// <summary>The camera button: the next of the three, kept for the next time.</summary>
-    public void ChangeCam()
-    {
-        var chosen = Store[HeadSoccerKeys.currentCam_];
-        if (chosen is < 0 or >= 3)
-            return;
-        var next = (chosen + 1) % 3;
-        PutOn(next);
-        Store[HeadSoccerKeys.currentCam_] = next;
-    }
-
-    private void PutOn(int chosen)
-    {
-        var cameras = Cameras;
-        for (var i = 0; i < cameras.Length; i++)
-        {
-            if (i != chosen)
-                cameras[i].SetActive(false);
-        }
-        cameras[chosen].SetActive(true);
-        soundSources_?.Position = cameras[chosen].Position;
-    }
+    public void ChangeCam() => camera.ChangeCam();
 }

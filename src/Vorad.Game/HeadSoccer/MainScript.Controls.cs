@@ -5,167 +5,41 @@ namespace Vorad.Game.HeadSoccer;
 // The sets of kick buttons, the pause and its panel, and the pause buttons.
 public sealed partial class MainScript
 {
-    private const float SetFade = 0.1f;
-    private const float PauseFadeIn = 0.4f;
-    private const float PauseFadeOut = 0.3f;
-    private const float PauseSlide = 0.4f;
-    private const float PauseButtonFade = 0.2f;
-    private const float NameFade = 0.2f;
-
     public const string PausePanelName = "InGamePanel";
-
-    /// <summary>The pause panel's buttons, where they stand while it is open and while it is away.</summary>
-    private static readonly (string Name, Vector3 Paused, Vector3 Playing)[] PauseButtons =
-    [
-        ("resumeButton", new(0, 97, 0), new(0, 537, 0)),
-        ("rematchButton", new(0, 0, 0), new(0, 638, 0)),
-        ("menuButton", new(0, -100, 0), new(0, 740, 0)),
-    ];
-
-    private static readonly Vector3 MissionTextAway = new(0, 250, 0);
-
-    public void oneplayer_onebuttonIn()
-    {
-        if (Store[SetupKeys.isMultiplayer_] == 0)
-            ShowSet(ControlSets.OnePlayerOneButton);
-    }
-
-    public void oneplayer_onebuttonOut() => HideSet(ControlSets.OnePlayerOneButton);
-    public void twoplayers_onebuttonIn() => ShowSet(ControlSets.TwoPlayersOneButton);
-    public void twoplayers_onebuttonOut() => HideSet(ControlSets.TwoPlayersOneButton);
-    public void oneplayer_twobuttonsIn() => ShowSet(ControlSets.OnePlayerTwoButtons);
-    public void oneplayer_twobuttonsOut() => HideSet(ControlSets.OnePlayerTwoButtons);
-    public void twoplayers_twobuttonsIn() => ShowSet(ControlSets.TwoPlayersTwoButtons);
-    public void twoplayers_twobuttonsOut() => HideSet(ControlSets.TwoPlayersTwoButtons);
-    public void penaltyMode_oneButtonIn() => ShowSet(ControlSets.Penalty);
-    public void penaltyMode_oneButtonOut() => HideSet(ControlSets.Penalty);
-    public void multiplayer_red_onebuttonIn() => ShowSet(ControlSets.OnlineRedOneButton);
-    public void multiplayer_red_onebuttonOut() => HideSet(ControlSets.OnlineRedOneButton);
-    public void multiplayer_red_twobuttonsIn() => ShowSet(ControlSets.OnlineRedTwoButtons);
-    public void multiplayer_red_twobuttonsOut() => HideSet(ControlSets.OnlineRedTwoButtons);
-    public void multiplayer_blue_onebuttonIn() => ShowSet(ControlSets.OnlineBlueOneButton);
-    public void multiplayer_blue_onebuttonOut() => HideSet(ControlSets.OnlineBlueOneButton);
-    public void multiplayer_blue_twobuttonsIn() => ShowSet(ControlSets.OnlineBlueTwoButtons);
-    public void multiplayer_blue_twobuttonsOut() => HideSet(ControlSets.OnlineBlueTwoButtons);
-    public void cpuvscpuIn() => ShowSet(ControlSets.ComputerAgainstComputer);
-    public void cpuvscpuOut() => HideSet(ControlSets.ComputerAgainstComputer);
-
-    /// <summary>Pauses a match at this computer; in a web match, asks whether to leave it instead.</summary>
-    public void stopFunction()
-    {
-        ingamePanel.SetActive(true);
-        var online = Store[SetupKeys.isMultiplayer_];
-        if (online == 0 && canClickBack)
-        {
-            PlayClick();
-            Clock.TimeScale = 0;
-            stoppedFlag = true;
-            PausePanel.FadeTo(1, PauseFadeIn);
-            backButtonOutFunction();
-            HideAllSets();
-            foreach (var (name, paused, _) in PauseButtons)
-                PausePanel.Descendant(name).MoveTo(paused, PauseSlide).Eased(easeCurveIn);
-            if (Store[HeadSoccerKeys.isThisMissionMode] == 1)
-                Start(missionAnimation());
-            FadePlayerNames(0);
-        }
-        else if (online == 1 && canGoal)
-        {
-            areyousureexitButtonIn();
-            PlayClick();
-        }
-    }
-
-    /// <summary>Goes on with the paused match and brings back the buttons of its way of playing.</summary>
-    public void contiuneFunction()
-    {
-        Start(panelDeaktif(ingamePanel));
-        Clock.TimeScale = _timeScale;
-        stoppedFlag = false;
-        PausePanel.FadeTo(0, PauseFadeOut);
-        backButtonInFunction();
-        foreach (var (name, _, playing) in PauseButtons)
-            PausePanel.Descendant(name).MoveTo(playing, PauseSlide).Eased(easeCurveOut);
-        missionEx.MoveTo(MissionTextAway, PauseSlide).Eased(easeCurveOut);
-        ShowModeSet();
-        FadePlayerNames(1);
-    }
-
-    public void backButtonOutFunction() => ShowPauseButtons(false);
-
-    public void backButtonInFunction() => ShowPauseButtons(true);
-
-    /// <summary>From the match settings back to the jerseys of the start that led there.</summary>
-    public void backButtonforMatchStartPanel()
-    {
-        switch (Store[MenuKeys.sira_customizePanel])
-        {
-            case 0 or 1:
-                mms.onePlayerStart();
-                break;
-            case 2 or 3:
-                mms.twoPlayerStart();
-                break;
-        }
-        matchSettingsEnable = false;
-    }
 
     /// <summary>Paused, with the time stopped.</summary>
     public bool IsPaused => stoppedFlag;
 
+    internal void PlayClick() => resets.sounds?.PlayClick();
+
+    public void oneplayer_onebuttonIn() => controls.oneplayer_onebuttonIn();
+    public void oneplayer_onebuttonOut() => controls.oneplayer_onebuttonOut();
+    public void twoplayers_onebuttonIn() => controls.twoplayers_onebuttonIn();
+    public void twoplayers_onebuttonOut() => controls.twoplayers_onebuttonOut();
+    public void oneplayer_twobuttonsIn() => controls.oneplayer_twobuttonsIn();
+    public void oneplayer_twobuttonsOut() => controls.oneplayer_twobuttonsOut();
+    public void twoplayers_twobuttonsIn() => controls.twoplayers_twobuttonsIn();
+    public void twoplayers_twobuttonsOut() => controls.twoplayers_twobuttonsOut();
+    public void penaltyMode_oneButtonIn() => controls.penaltyMode_oneButtonIn();
+    public void penaltyMode_oneButtonOut() => controls.penaltyMode_oneButtonOut();
+    public void multiplayer_red_onebuttonIn() => controls.multiplayer_red_onebuttonIn();
+    public void multiplayer_red_onebuttonOut() => controls.multiplayer_red_onebuttonOut();
+    public void multiplayer_red_twobuttonsIn() => controls.multiplayer_red_twobuttonsIn();
+    public void multiplayer_red_twobuttonsOut() => controls.multiplayer_red_twobuttonsOut();
+    public void multiplayer_blue_onebuttonIn() => controls.multiplayer_blue_onebuttonIn();
+    public void multiplayer_blue_onebuttonOut() => controls.multiplayer_blue_onebuttonOut();
+    public void multiplayer_blue_twobuttonsIn() => controls.multiplayer_blue_twobuttonsIn();
+    public void multiplayer_blue_twobuttonsOut() => controls.multiplayer_blue_twobuttonsOut();
+    public void cpuvscpuIn() => controls.cpuvscpuIn();
+    public void cpuvscpuOut() => controls.cpuvscpuOut();
+    /// <summary>Pauses a match at this computer; in a web match, asks whether to leave it instead.</summary>
+    public void stopFunction() => controls.stopFunction();
+    /// <summary>Goes on with the paused match and brings back the buttons of its way of playing.</summary>
+    public void contiuneFunction() => controls.contiuneFunction();
+    public void backButtonOutFunction() => controls.backButtonOutFunction();
+    public void backButtonInFunction() => controls.backButtonInFunction();
+    /// <summary>From the match settings back to the jerseys of the start that led there.</summary>
+    public void backButtonforMatchStartPanel() => controls.backButtonforMatchStartPanel();
     /// <summary>Every set fades out, as the ten hide operations do; each stays active for its next fade in.</summary>
-    public void HideAllSets()
-    {
-        for (var index = 0; index < ControlSets.Names.Length; index++)
-            HideSet(index);
-    }
-
-    private Node PausePanel => ingamePanel.Name == PausePanelName ? ingamePanel : ingamePanel.Descendant(PausePanelName);
-
-    /// <summary>The set of the way of playing chosen in the menu. A web match's sets are shown by its start alone.</summary>
-    private void ShowModeSet()
-    {
-        if (_1player)
-        {
-            if (oneButtonMode)
-                oneplayer_onebuttonIn();
-            else
-                oneplayer_twobuttonsIn();
-        }
-        else if (_2players)
-            ShowSet(oneButtonMode ? ControlSets.TwoPlayersOneButton : ControlSets.TwoPlayersTwoButtons);
-        else if (_penaltymode)
-            penaltyMode_oneButtonIn();
-        else if (_cpuvscpumode)
-            cpuvscpuIn();
-    }
-
-    private void ShowSet(int index) => FadeSet(index, 1);
-
-    private void HideSet(int index) => FadeSet(index, 0);
-
-    private void FadeSet(int index, float alpha)
-    {
-        var set = controlButtons[index];
-        set.SetActive(true);
-        set.FadeTo(alpha, SetFade);
-    }
-
-    private void ShowPauseButtons(bool shown)
-    {
-        canClickBack = shown;
-        foreach (var button in backButtons)
-        {
-            button.FadeTo(shown ? 1 : 0, PauseButtonFade);
-            button.Get<HitArea>().Enabled = shown;
-        }
-    }
-
-    private void FadePlayerNames(float alpha)
-    {
-        foreach (var name in NameLabels)
-            Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
-    }
-
-    internal void PlayClick() => sounds?.PlayClick();
+    public void HideAllSets() => controls.HideAllSets();
 }

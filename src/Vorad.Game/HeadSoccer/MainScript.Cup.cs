@@ -6,135 +6,23 @@ namespace Vorad.Game.HeadSoccer;
 // The way into the cup: its three grades, the fee, the country and the draw of the other three.
 public sealed partial class MainScript
 {
-    private const float CupFade = 0.3f;
-    private const float ClosedCupAlpha = 0.3f;
-
     /// <summary>The countries that can be drawn against the player: the first of <see cref="countriesIOC"/>.</summary>
     public const int DrawnCountries = 16;
 
     /// <summary>The mark of each grade in progress, then the mark that they share.</summary>
     public Node[] inProgressTournament = [];
 
-    public readonly FadingPanel countrypickPanel = new(CupFade), needSeniorPanel = new(CupFade);
-
-    /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>
-    private Node?[] Cups => [cup1, cup2, cup3];
+    public readonly FadingPanel countrypickPanel = new(CupMatches.CupFade), needSeniorPanel = new(CupMatches.CupFade);
 
     /// <summary>Marks the running grade, and leaves only its cup to be touched.</summary>
-    public void tournamentCheck()
-    {
-        // Only a stored state that the cup writes is shown; any other leaves the screen as it was.
-        var grade = Store[is_in_tournament] switch { 0 => 0, 1 => Store[whichTournament], _ => -1 };
-        if (grade != 0 && CupGrade.Of(grade) is null)
-            return;
-        foreach (var (i, cup) in Cups.Index())
-        {
-            var isOpen = grade == 0 || grade == i + 1;
-            inProgressTournament[i].SetActive(grade == i + 1);
-            if (cup is null)
-                continue;
-            cup.Get<HitArea>().Enabled = isOpen;
-            cup.Get<Widget>().Color = CupGrade.All[i].CupColor.WithAlpha(isOpen ? 1 : ClosedCupAlpha);
-        }
-        inProgressTournament[^1].SetActive(grade != 0);
-    }
-
-    public void tournament_1() => EnterCup(CupGrade.All[0]);
-
-    public void tournament_2() => EnterCup(CupGrade.All[1]);
-
-    public void tournament_3() => EnterCup(CupGrade.All[2]);
-
-    public void chooseCountryOpen()
-    {
-        FadeLevelPanel(0);
-        inSelectCountryOpenFlag = true;
-        countrypickPanel.Show();
-    }
-
-    public void chooseCountryClose()
-    {
-        inSelectCountryOpenFlag = false;
-        countrypickPanel.Hide();
-    }
-
+    public void tournamentCheck() => cupMatches.tournamentCheck();
+    public void tournament_1() => cupMatches.tournament_1();
+    public void tournament_2() => cupMatches.tournament_2();
+    public void tournament_3() => cupMatches.tournament_3();
+    public void chooseCountryOpen() => cupMatches.chooseCountryOpen();
+    public void chooseCountryClose() => cupMatches.chooseCountryClose();
     /// <summary>Stores the player's country, draws the three others and opens the fixture.</summary>
-    public void pickCountry(Node flag)
-    {
-        // A second tap while the panel fades would draw again.
-        if (!inSelectCountryOpenFlag)
-            return;
-        Store[currentCountry] = flag.Name;
-        Store[CountrySelected] = 1;
-        chooseCountryClose();
-        Log.Info("ilk girdin fikstur acildi");
-        if (countriesIOC.IndexOf(flag.Name) is >= 0 and var id)
-            Store[currentCountry_id] = id;
-
-        var undrawn = Enumerable.Range(0, DrawnCountries).Except([Store[currentCountry_id]]).ToList();
-        foreach (var opponent in oppCountry_ids)
-            undrawn.Remove(Store[opponent] = Random.Pick(undrawn));
-        FixturStarting();
-    }
-
-    public void seniorNeedOpen()
-    {
-        inNeedCompleteSenior = true;
-        needSeniorPanel.Show();
-    }
-
-    public void seniorNeedClose()
-    {
-        inNeedCompleteSenior = false;
-        needSeniorPanel.Hide();
-    }
-
-    private void EnterCup(CupGrade grade)
-    {
-        if (grade.Below is { } below && Store[completed_1time(below.Number)] != 1)
-        {
-            if (below.Number == 1)
-            {
-                Log.Info("amateur tamamla");
-                amateurNeedOpen();
-            }
-            else
-            {
-                Log.Info("senior tamamla");
-                seniorNeedOpen();
-            }
-            return;
-        }
-
-        switch (Store[is_in_tournament])
-        {
-            case 0 when Store.TrySpend(grade.Fee):
-                Sounds?.coin_spending();
-                mms.closeTournamentModeScreen();
-                chooseCountryOpen();
-                goldBarLabelsUpdate();
-                (Store[is_in_tournament], Store[whichTournament]) = (1, grade.Number);
-                tournamentCheck();
-                break;
-            case 0:
-                insuffGoldOpen();
-                break;
-            case 1 when Store[CountrySelected] == 1:
-                Log.Info("sonradan girdin fikstur acildi");
-                mms.closeTournamentModeScreen();
-                if (grade.Number == 1)
-                    FadeLevelPanel(0);
-                FixturStarting();
-                break;
-            case 1:
-                mms.closeTournamentModeScreen();
-                chooseCountryOpen();
-                break;
-        }
-    }
-
-    /// <summary>The menu's level bar, which steps aside for the cup's screens.</summary>
-    private void FadeLevelPanel(float alpha) => Scene.Find("levelPanel")?.FadeTo(alpha, CupFade);
-
-    private effectController? Sounds => Scene.FindTagged("effectSource").Select(node => node.Find<effectController>()).FirstOrDefault();
+    public void pickCountry(Node flag) => cupMatches.pickCountry(flag);
+    public void seniorNeedOpen() => cupMatches.seniorNeedOpen();
+    public void seniorNeedClose() => cupMatches.seniorNeedClose();
 }

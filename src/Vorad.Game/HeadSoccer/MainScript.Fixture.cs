@@ -8,14 +8,7 @@ namespace Vorad.Game.HeadSoccer;
 // The cup's fixture: four flags that replay the tournament so far, then offer the next match or the prize.
 public sealed partial class MainScript
 {
-    private const int PlayersRow = 0, FirstOpponentsRow = 1;
-    private const int NotStarted = 0, SemiFinal = 1, Final = 2;
-    private const float RowsToRest = 0.01f;
-
-    /// <summary>From the opening until the button of the semi-final, and of the final.</summary>
-    private const float SemiFinalOffered = 1, FinalOffered = 2.5f;
-
-    public readonly FadingPanel fixturPanel = new(CupFade);
+    public readonly FadingPanel fixturPanel = new(CupMatches.CupFade);
 
     /// <summary>The four flags: the player, then the three opponents. Rows 0 and 1 meet in the player's semi-final.</summary>
     public readonly List<Node> cflag_rows = [];
@@ -25,9 +18,6 @@ public sealed partial class MainScript
 
     /// <summary>Puts the countries of a cup match on the score board and the goal banners; none gives back the sides' own.</summary>
     public Action<CupMatchCountries?> ShowMatchCountries = _ => { };
-
-    /// <summary>At each kick-off of a new match: a cup match shows its two countries, any other match the plain sides.</summary>
-    public void ShowCupCountries() => ShowMatchCountries(CupMatchCountries.Of(Store, countriesIOC));
 
     public Label champLabel = null!, runnerupLabel = null!;
 
@@ -46,174 +36,18 @@ public sealed partial class MainScript
     /// <summary>Comes up when the player's flag reaches the cup.</summary>
     public Node trophyMoment = null!;
 
-    private readonly List<Tween> flagTweens = [];
-
-    /// <summary>The row that wins the semi-final which the player is not in.</summary>
-    private int OtherFinalist => Store[sagAltKazanan] == 1 ? 3 : 2;
-
-    public void FixturStarting()
-    {
-        FixturOpen();
-        var grade = CupGrade.Of(Store[whichTournament]);
-        if (grade is not null)
-        {
-            (champLabel.Text, runnerupLabel.Text) = ($"{grade.Champion}", $"{grade.RunnerUp}");
-            fixCupSprite.Get<Widget>().Color = grade.FixtureCupColor;
-        }
-        foreach (var row in cflag_rows)
-            flagTweens.Add(row.TweenLocalMove(FlagPath.Rest, RowsToRest));
-        ShowCountry(cflag_rows[PlayersRow], Store[currentCountry]);
-        foreach (var (i, opponent) in oppCountry_ids.Index())
-            ShowCountry(cflag_rows[FirstOpponentsRow + i], countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "");
-
-        switch (Store[tournamentMatchStatus])
-        {
-            case NotStarted:
-                MoveFlag(PlayersRow, flagMove1UpLeft);
-                MoveFlag(FirstOpponentsRow, flagMove1UpRight);
-                Start(startNumeratorFor1());
-                break;
-            case SemiFinal when Store[tournament_firstMatch_Status] == 1:
-                ShowFinalists(PlayersRow);
-                Start(startNumeratorFor2());
-                break;
-            case SemiFinal:
-                OfferPrize(grade?.Fixture.SemiFinalLost, getRewardText_afterEndTournamentFirstLoss);
-                ShowFinalists(FirstOpponentsRow);
-                Crown(Random.Range(0, 2) == 0 ? FirstOpponentsRow : OtherFinalist);
-                break;
-            case Final when Store[tournament_secondMatch_Status] == 1:
-                if (grade is not null)
-                {
-                    Store[completed_1time(grade.Number)] = 1;
-                    Log.Info($"{grade.Number} - {grade.Fixture.FinalWon}");
-                }
-                OfferPrize(grade?.Fixture.FinalWon, getRewardText_afterEndTournament);
-                ShowFinalists(PlayersRow);
-                Crown(PlayersRow);
-                break;
-            case Final:
-                OfferPrize(grade?.Fixture.FinalLost, getRewardText_afterEndTournamentSecLoss);
-                ShowFinalists(PlayersRow);
-                Crown(OtherFinalist);
-                break;
-        }
-    }
-
-    public void FixturOpen()
-    {
-        fiksturbackbuttonOpen();
-        AfterMatchButtons.ForEach(static button => button.SetActive(false));
-        HideFixtureButtons();
-        trophyMoment.SetActive(false);
-        inFixtureOpenFlag = true;
-        fixturPanel.Show();
-    }
-
+    /// <summary>At each kick-off of a new match: a cup match shows its two countries, any other match the plain sides.</summary>
+    public void ShowCupCountries() => fixture.ShowCupCountries();
+    public void FixturStarting() => fixture.FixturStarting();
+    public void FixturOpen() => fixture.FixturOpen();
     /// <summary>Hides the fixture. Nothing of this showing may reach into the next, least of all its prize button.</summary>
-    public void FixturClose()
-    {
-        HideFixtureButtons();
-        inFixtureOpenFlag = false;
-        fixtureOverMatch = false;
-        Stop(nameof(FlagMove));
-        Stop(nameof(startNumeratorFor1));
-        Stop(nameof(startNumeratorFor2));
-        flagTweens.ForEach(static tween => tween.Kill());
-        flagTweens.Clear();
-        fixturPanel.Hide();
-        FadeLevelPanel(1);
-    }
-
+    public void FixturClose() => fixture.FixturClose();
     /// <summary>The fixture's back button: back to the three grades.</summary>
-    public void fixturBack()
-    {
-        FixturClose();
-        mms.playerTournamentMode();
-    }
-
-    public void fiksturbackbuttonOpen() => ShowBackButton(true);
-
-    public void fiksturbackbuttonClose() => ShowBackButton(false);
-
+    public void fixturBack() => fixture.fixturBack();
+    public void fiksturbackbuttonOpen() => fixture.fiksturbackbuttonOpen();
+    public void fiksturbackbuttonClose() => fixture.fiksturbackbuttonClose();
     /// <summary>Starts the semi-final, and decides the other one.</summary>
-    public void fiksturstartmatch1()
-    {
-        Store[sagAltKazanan] = Random.Range(0, 2);
-        StartCupMatch(SemiFinal);
-    }
-
+    public void fiksturstartmatch1() => fixture.fiksturstartmatch1();
     /// <summary>Starts the final, against the winner that the fixture showed.</summary>
-    public void fiksturstartmatch2() => StartCupMatch(Final);
-
-    private Routine startNumeratorFor1()
-    {
-        yield return Wait.Seconds(SemiFinalOffered);
-        fiksturStartbuttonMatch1.SetActive(true);
-    }
-
-    private Routine startNumeratorFor2()
-    {
-        yield return Wait.Seconds(FinalOffered);
-        fiksturStartbuttonMatch2.SetActive(true);
-    }
-
-    private void StartCupMatch(int match)
-    {
-        Store[HeadSoccerKeys.isThisTournamentMatch] = 1;
-        Store[turnuvaReadymatch1Start] = match == SemiFinal ? 1 : 0;
-        Store[turnuvaReadymatch2Start] = match == Final ? 1 : 0;
-        FixturClose();
-        mms.onePlayerStart();
-    }
-
-    private void ShowBackButton(bool isShown)
-    {
-        fiksturbackButton.Get<HitArea>().Enabled = isShown;
-        fiksturbackButton.Alpha = isShown ? 1 : 0;
-    }
-
-    private void HideFixtureButtons()
-    {
-        fiksturStartbuttonMatch1.SetActive(false);
-        fiksturStartbuttonMatch2.SetActive(false);
-        getRewardButton.SetActive(false);
-    }
-
-    /// <summary>Both semi-finals' winners climb into the final.</summary>
-    private void ShowFinalists(int playersSideFinalist)
-    {
-        MoveFlag(playersSideFinalist, OfRows[playersSideFinalist].Finalist);
-        MoveFlag(OtherFinalist, OfRows[OtherFinalist].Finalist);
-    }
-
-    /// <summary>The final's winner climbs to the cup, and then the prize can be claimed.</summary>
-    private void Crown(int row) => MoveFlag(row, OfRows[row].Champion, crowns: true);
-
-    private void OfferPrize(int? gold, Label shown)
-    {
-        if (gold is not { } amount)
-            return;
-        shown.Text = getRewardText.Text = $"{amount}";
-    }
-
-    private void MoveFlag(int row, FlagPath path, bool crowns = false) => Start(FlagMove(cflag_rows[row], path, crowns), nameof(FlagMove));
-
-    /// <summary>Each leg's wait counts from the start of the leg before.</summary>
-    private Routine FlagMove(Node flag, FlagPath path, bool crowns)
-    {
-        var elapsed = 0f;
-        foreach (var (wait, to, seconds) in path.Legs)
-        {
-            yield return Wait.Seconds(wait);
-            elapsed += wait;
-            flagTweens.Add(flag.TweenLocalMove(to, seconds));
-        }
-        if (!crowns)
-            yield break;
-        yield return Wait.Seconds(ChampionCrowned - elapsed);
-        getRewardButton.SetActive(true);
-        if (flag == cflag_rows[PlayersRow])
-            trophyMoment.SetActive(true);
-    }
+    public void fiksturstartmatch2() => fixture.fiksturstartmatch2();
 }

@@ -5,66 +5,22 @@ namespace Vorad.Game.HeadSoccer;
 // A "...GorselSayisi" is the number of sprites that fly.
 public sealed partial class MainScript
 {
-    private const float DailyRewardClosing = 1.25f;
-
     /// <summary>Where every sprite lands, under "UI Root": on the gold bar.</summary>
     public static readonly Vector3 GoldBarTarget = new(500, 290, 0);
-
-    private static readonly Flight Coins = new(Vector3.Zero, FirstWait: 0.5f, Gap: 0.25f);
-    private static readonly Flight Stars = new(Vector3.Zero, FirstWait: 0.15f, Gap: 0, Seconds: 1.5f);
 
     /// <summary>The flying coin and the flying XP star, inactive.</summary>
     public Node coinPrefab1 = null!, xpPrefab1 = null!;
 
-    private AwardFlights Flights => Node.Get<AwardFlights>();
-
-    public void GoldVer(int AltinMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) =>
-        Start(CoShowTweenMotion1(AltinMiktari, ilkPozisyon, sonPozisyon, animasyondakiAltinGorselSayisi));
-
+    public void GoldVer(int AltinMiktari, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) => rewards.GoldVer(AltinMiktari, ilkPozisyon, sonPozisyon, animasyondakiAltinGorselSayisi);
     /// <summary>Pays <paramref name="coin"/> gold half a second from now, and then lets the coins fly a quarter second apart.</summary>
-    public Routine CoShowTweenMotion1(int coin, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi)
-    {
-        BringFlightsToFront();
-        yield return Wait.For(Flights.Fly(Coins, coinPrefab1, GoldBarTarget, animasyondakiAltinGorselSayisi, coin, PlayBigWin));
-        goldBarLabelsUpdate();
-    }
-
+    public Routine CoShowTweenMotion1(int coin, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi) => rewards.CoShowTweenMotion1(coin, ilkPozisyon, sonPozisyon, animasyondakiAltinGorselSayisi);
     /// <summary>Every gold counter of the scene shows the balance, as after a price is paid.</summary>
-    public void goldBarLabelsUpdate()
-    {
-        foreach (var label in Scene.AllNodes().SelectMany(static node => node.Components.OfType<GoldAnimation>()))
-            label.GoldTextUpdate();
-    }
-
-    public void XpVer(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi) =>
-        Start(XpNum(xpMiktari, levelPozisyon, animasyondakiXpGorselSayisi));
-
+    public void goldBarLabelsUpdate() => rewards.goldBarLabelsUpdate();
+    public void XpVer(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi) => rewards.XpVer(xpMiktari, levelPozisyon, animasyondakiXpGorselSayisi);
     /// <summary>Hands the XP to the level a moment from now, and lets all its stars fly at once.</summary>
-    public Routine XpNum(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi)
-    {
-        BringFlightsToFront();
-        return Flights.Fly(Stars, xpPrefab1, GoldBarTarget, animasyondakiXpGorselSayisi, cue: () => l.xpHandler(xpMiktari));
-    }
-
+    public Routine XpNum(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi) => rewards.XpNum(xpMiktari, levelPozisyon, animasyondakiXpGorselSayisi);
     /// <summary>Closes the daily reward once its coins have had the time to fly.</summary>
-    public Routine gainGoldAnimDailyRew(int amounth)
-    {
-        yield return Wait.Seconds(DailyRewardClosing);
-        mms.closeDailyFull();
-    }
-
+    public Routine gainGoldAnimDailyRew(int amounth) => rewards.gainGoldAnimDailyRew(amounth);
     /// <summary>The cup's prize is paid by its claim buttons; this only lasts a frame.</summary>
-    public Routine gainGoldAnimTournament(int amounth)
-    {
-        yield return Wait.Frame;
-    }
-
-    private void PlayBigWin() => sounds?.bigwingold();
-
-    /// <summary>The sprites fly over every screen.</summary>
-    private void BringFlightsToFront()
-    {
-        var layer = Flights.Stage;
-        layer.SetParent(layer.Parent, keepWorldPose: false);
-    }
+    public Routine gainGoldAnimTournament(int amounth) => rewards.gainGoldAnimTournament(amounth);
 }

@@ -3,77 +3,11 @@ namespace Vorad.Game.HeadSoccer;
 // The settings panel and its five switches. A switch stores its flipped value, shows the feature's state on its sprite and applies it.
 public sealed partial class MainScript
 {
-    private const float SettingsFade = 0.1f, SwitchTween = 0.1f;
-
-    /// <param name="IsOnAt">Whether the feature is on at a stored value.</param>
-    /// <param name="Flip">The value that follows a stored one.</param>
-    private sealed record Toggle(IntKey Key, string Sprite, Func<int, bool> IsOnAt, Func<int, int> Flip, Action<MainScript, int> Apply);
-
-    private static readonly Func<int, int> FlipFromZero = value => value == 0 ? 1 : 0;
-    private static readonly Func<int, int> FlipFromOne = value => value == 1 ? 0 : 1;
-
-    private static readonly Toggle Music = new(HeadSoccerKeys.musicToggleStatus, "musicToggleSprite", value => value == 0, FlipFromZero,
-        static (main, value) => Switch(main.SourcesOf("musicSource"), value == 0));
-
-    private static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, "effectsToggleSprite", value => value == 0, FlipFromZero,
-        static (main, value) => Switch(main.SourcesTagged("effectSource").Concat(main.SourcesTagged("effectSourceBall")), value == 0));
-
-    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, "replaysToggleSprite", value => value == 1,
-        FlipFromOne, static (main, value) => main.replayMode = value == 1);
-
-    /// <summary>The stored 1 stands for one kick button a side, so the two-button feature is on at 0.</summary>
-    private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, "twoButtonsToggleSprite", value => value == 0,
-        FlipFromZero, static (main, value) => main.oneButtonMode = value == 1);
-
-    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, "endlessToggleSprite", value => value == 1,
-        FlipFromZero, static (main, value) => main.endlessMode = value == 1);
-
-    public void settingsMenuIn()
-    {
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(0, SettingsFade);
-        settingsPanel.SetActive(true);
-        settingsOpenFlag = true;
-        SettingsFading.FadeTo(1, SettingsFade);
-    }
-
-    public void settingsMenuOut()
-    {
-        settingsPanel.SetActive(false);
-        settingsOpenFlag = false;
-        SettingsFading.FadeTo(0, SettingsFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, SettingsFade);
-    }
-
-    private Node SettingsFading =>
-        settingsPanel.Name == "SettingsPanel" ? settingsPanel : settingsPanel.FindDescendant("SettingsPanel") ?? settingsPanel;
-
-    public void musicToggleFunction() => Flip(Music);
-    public void effectToggleFunction() => Flip(Effects);
-    public void replaysToggleFunction() => Flip(Replays);
-    public void twoButtonsToggleFunction() => Flip(TwoButtons);
-    public void endlessToggleFunction() => Flip(Endless);
-
-    private void Flip(Toggle toggle)
-    {
-        var value = toggle.Flip(Store[toggle.Key]);
-        Store[toggle.Key] = value;
-        if (Scene.Find(toggle.Sprite) is { } sprite)
-        {
-            var isOn = toggle.IsOnAt(value);
-            sprite.ScaleTo(isOn ? 1 : 2, SwitchTween);
-            sprite.FadeTo(isOn ? 1 : 0, SwitchTween);
-        }
-        toggle.Apply(this, value);
-    }
-
-    private IEnumerable<SoundSource> SourcesOf(string name) => Scene.Find(name)?.Components.OfType<SoundSource>() ?? [];
-
-    private IEnumerable<SoundSource> SourcesTagged(string tag) =>
-        Scene.FindTagged(tag).SelectMany(node => node.Components.OfType<SoundSource>());
-
-    private static void Switch(IEnumerable<SoundSource> sources, bool on)
-    {
-        foreach (var source in sources)
-            source.Enabled = on;
-    }
+    public void settingsMenuIn() => settings.settingsMenuIn();
+    public void settingsMenuOut() => settings.settingsMenuOut();
+    public void musicToggleFunction() => settings.musicToggleFunction();
+    public void effectToggleFunction() => settings.effectToggleFunction();
+    public void replaysToggleFunction() => settings.replaysToggleFunction();
+    public void twoButtonsToggleFunction() => settings.twoButtonsToggleFunction();
+    public void endlessToggleFunction() => settings.endlessToggleFunction();
 }

@@ -10,6 +10,46 @@ namespace Vorad.Game.HeadSoccer;
 /// </summary>
 public sealed partial class MainScript : Component
 {
+    // The concerns that do the work; each is given the controller when it is built.
+    internal readonly MatchResets resets;
+    internal readonly GoalsAndOuts goals;
+    internal readonly MatchEnd end;
+    internal readonly FixtureBoard fixture;
+    internal readonly CupMatches cupMatches;
+    internal readonly CupResults cupResults;
+    internal readonly Dialogs dialogs;
+    internal readonly BackKeyRoute backKey;
+    internal readonly SettingsPanel settings;
+    internal readonly DailyReward daily;
+    internal readonly RewardFlights rewards;
+    internal readonly MissionPlay missions;
+    internal readonly ControlModes controls;
+    internal readonly OnlineMatch online;
+    internal readonly OnlineEnd onlineEnd;
+    internal readonly Leaving leaving;
+    internal readonly CameraSwitch camera;
+
+    public MainScript()
+    {
+        resets = new(this);
+        goals = new(this);
+        end = new(this);
+        fixture = new(this);
+        cupMatches = new(this);
+        cupResults = new(this);
+        dialogs = new(this);
+        backKey = new(this);
+        settings = new(this);
+        daily = new(this);
+        rewards = new(this);
+        missions = new(this);
+        controls = new(this);
+        online = new(this);
+        onlineEnd = new(this);
+        leaving = new(this);
+        camera = new(this);
+    }
+
     public Missions mis = null!;
     public goalScript gs = null!;
     public Achievements achievements = null!;
@@ -74,29 +114,29 @@ public sealed partial class MainScript : Component
     /// <summary>The final whistle has blown: the kick buttons and the bots stop.</summary>
     public bool macBittimi;
 #pragma warning disable CS0169, CS0414
-    private bool goalWidgetEnable;
+    internal bool goalWidgetEnable;
     /// <summary>The side of the kick-off; both false in the menu.</summary>
     public bool blueAttacking, redttacking;
     /// <summary>Red has the kick-off.</summary>
     public bool sira_Red;
-    private bool stoppedFlag;
-    private bool canClickBack = true;
+    internal bool stoppedFlag;
+    internal bool canClickBack = true;
     /// <summary>Where the replay button leaves next: true to the right.</summary>
-    private bool replayButtonOnRight = true;
+    internal bool replayButtonOnRight = true;
     /// <summary>Lock-outs of the two kick flag changers.</summary>
     public bool kickFlagEnable = true, kickFriendFlagEnable = true;
     public bool escapeButtonStatusEnabled = true;
     public bool escCanClickable = true;
-    private bool quitFlag;
+    internal bool quitFlag;
     public bool matchSettingsEnable, redCostimizeEnable, blueCostimizeEnable;
     public bool multiRematchSpamFlag = true, mpRoomEnterSpamFlag = true, canClaimGold = true, dailyRewardcanClosable = true;
-    private float currentBackButtonPositionX, currentBackButtonShadowPositionX;
+    internal float currentBackButtonPositionX, currentBackButtonShadowPositionX;
     /// <summary>"rain", "snow" or "".</summary>
     public string weatherStatus_ = "";
 
     // Which panel is open.
 #pragma warning disable CS0169, CS0414 // read and written by the screens' part of the class
-    private bool settingsOpenFlag;
+    internal bool settingsOpenFlag;
     public bool leaderBoardFullFlag, multiRematchRequestFlag, multiplayerOpenFlag, connectionErrorOpenFlag,
         joinRoomFlag, firstconnectionErrorOpenFlag, areyousureexitPanel, inBigLeaderBoardFlag, serverErrorOccurred;
     public bool inMultiOppSearching, netProblemDetectFlag;

@@ -3,14 +3,14 @@ namespace Vorad.Game.HeadSoccer;
 // The world cup and the house ad, as the back key and the end of a one-player match see them.
 public sealed partial class MainScript
 {
-    private globalWorldCup? worldCup;
-    private korrin_ads? houseAd;
+    internal globalWorldCup? worldCup;
+    internal korrin_ads? houseAd;
 
-    private globalWorldCup? WorldCup => worldCup ??= Scene.Find("PluginDeposu")?.Find<globalWorldCup>();
-    private korrin_ads? HouseAd => houseAd ??= Scene.Find("PluginDeposu")?.Find<korrin_ads>();
+    internal globalWorldCup? WorldCup => worldCup ??= Scene.Find("PluginDeposu")?.Find<globalWorldCup>();
+    internal korrin_ads? HouseAd => houseAd ??= Scene.Find("PluginDeposu")?.Find<korrin_ads>();
 
     /// <summary>A one-player match played while in the world cup is its match: the computer's goals first.</summary>
-    private void ReportToWorldCup()
+    internal void ReportToWorldCup()
     {
         if (Store[HeadSoccerWebKeys.isInTheCup] == 1)
             WorldCup?.sendScore(redTeamScore, blueTeamScore);

@@ -1,0 +1,193 @@
+using System.Runtime.CompilerServices;
+using Vorad.Game.Menu;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>The sets of kick buttons, the pause and its panel, and the pause buttons.</summary>
+internal sealed class ControlModes(MainScript main)
+{
+    private KeyValueStore Store => main.Engine.Store;
+    private Clock Clock => main.Engine.Clock;
+    private SceneGraph Scene => main.Scene;
+    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
+
+    private const float SetFade = 0.1f;
+
+    private const float PauseFadeIn = 0.4f;
+
+    private const float PauseFadeOut = 0.3f;
+
+    private const float PauseSlide = 0.4f;
+
+    private const float PauseButtonFade = 0.2f;
+
+    private const float NameFade = 0.2f;
+
+    /// <summary>The pause panel's buttons, where they stand while it is open and while it is away.</summary>
+    internal static readonly (string Name, Vector3 Paused, Vector3 Playing)[] PauseButtons =
+    [
+        ("resumeButton", new(0, 97, 0), new(0, 537, 0)),
+        ("rematchButton", new(0, 0, 0), new(0, 638, 0)),
+        ("menuButton", new(0, -100, 0), new(0, 740, 0)),
+    ];
+
+    private static readonly Vector3 MissionTextAway = new(0, 250, 0);
+
+    public void oneplayer_onebuttonIn()
+    {
+        if (Store[SetupKeys.isMultiplayer_] == 0)
+            ShowSet(ControlSets.OnePlayerOneButton);
+    }
+
+    public void oneplayer_onebuttonOut() => HideSet(ControlSets.OnePlayerOneButton);
+
+    public void twoplayers_onebuttonIn() => ShowSet(ControlSets.TwoPlayersOneButton);
+
+    public void twoplayers_onebuttonOut() => HideSet(ControlSets.TwoPlayersOneButton);
+
+    public void oneplayer_twobuttonsIn() => ShowSet(ControlSets.OnePlayerTwoButtons);
+
+    public void oneplayer_twobuttonsOut() => HideSet(ControlSets.OnePlayerTwoButtons);
+
+    public void twoplayers_twobuttonsIn() => ShowSet(ControlSets.TwoPlayersTwoButtons);
+
+    public void twoplayers_twobuttonsOut() => HideSet(ControlSets.TwoPlayersTwoButtons);
+
+    public void penaltyMode_oneButtonIn() => ShowSet(ControlSets.Penalty);
+
+    public void penaltyMode_oneButtonOut() => HideSet(ControlSets.Penalty);
+
+    public void multiplayer_red_onebuttonIn() => ShowSet(ControlSets.OnlineRedOneButton);
+
+    public void multiplayer_red_onebuttonOut() => HideSet(ControlSets.OnlineRedOneButton);
+
+    public void multiplayer_red_twobuttonsIn() => ShowSet(ControlSets.OnlineRedTwoButtons);
+
+    public void multiplayer_red_twobuttonsOut() => HideSet(ControlSets.OnlineRedTwoButtons);
+
+    public void multiplayer_blue_onebuttonIn() => ShowSet(ControlSets.OnlineBlueOneButton);
+
+    public void multiplayer_blue_onebuttonOut() => HideSet(ControlSets.OnlineBlueOneButton);
+
+    public void multiplayer_blue_twobuttonsIn() => ShowSet(ControlSets.OnlineBlueTwoButtons);
+
+    public void multiplayer_blue_twobuttonsOut() => HideSet(ControlSets.OnlineBlueTwoButtons);
+
+    public void cpuvscpuIn() => ShowSet(ControlSets.ComputerAgainstComputer);
+
+    public void cpuvscpuOut() => HideSet(ControlSets.ComputerAgainstComputer);
+
+    /// <summary>Pauses a match at this computer; in a web match, asks whether to leave it instead.</summary>
+    public void stopFunction()
+    {
+        main.ingamePanel.SetActive(true);
+        var online = Store[SetupKeys.isMultiplayer_];
+        if (online == 0 && main.canClickBack)
+        {
+            main.PlayClick();
+            Clock.TimeScale = 0;
+            main.stoppedFlag = true;
+            PausePanel.FadeTo(1, PauseFadeIn);
+            backButtonOutFunction();
+            HideAllSets();
+            foreach (var (name, paused, _) in PauseButtons)
+                PausePanel.Descendant(name).MoveTo(paused, PauseSlide).Eased(main.easeCurveIn);
+            if (Store[HeadSoccerKeys.isThisMissionMode] == 1)
+                Start(main.missionAnimation());
+            FadePlayerNames(0);
+        }
+        else if (online == 1 && main.canGoal)
+        {
+            main.areyousureexitButtonIn();
+            main.PlayClick();
+        }
+    }
+
+    /// <summary>Goes on with the paused match and brings back the buttons of its way of playing.</summary>
+    public void contiuneFunction()
+    {
+        Start(main.panelDeaktif(main.ingamePanel));
+        Clock.TimeScale = main._timeScale;
+        main.stoppedFlag = false;
+        PausePanel.FadeTo(0, PauseFadeOut);
+        backButtonInFunction();
+        foreach (var (name, _, playing) in PauseButtons)
+            PausePanel.Descendant(name).MoveTo(playing, PauseSlide).Eased(main.easeCurveOut);
+        main.missionEx.MoveTo(MissionTextAway, PauseSlide).Eased(main.easeCurveOut);
+        ShowModeSet();
+        FadePlayerNames(1);
+    }
+
+    public void backButtonOutFunction() => ShowPauseButtons(false);
+
+    public void backButtonInFunction() => ShowPauseButtons(true);
+
+    /// <summary>From the match settings back to the jerseys of the start that led there.</summary>
+    public void backButtonforMatchStartPanel()
+    {
+        switch (Store[MenuKeys.sira_customizePanel])
+        {
+            case 0 or 1:
+                main.mms.onePlayerStart();
+                break;
+            case 2 or 3:
+                main.mms.twoPlayerStart();
+                break;
+        }
+        main.matchSettingsEnable = false;
+    }
+
+    /// <summary>Every set fades out, as the ten hide operations do; each stays active for its next fade in.</summary>
+    public void HideAllSets()
+    {
+        for (var index = 0; index < ControlSets.Names.Length; index++)
+            HideSet(index);
+    }
+
+    internal Node PausePanel => main.ingamePanel.Name == MainScript.PausePanelName ? main.ingamePanel : main.ingamePanel.Descendant(MainScript.PausePanelName);
+
+    /// <summary>The set of the way of playing chosen in the menu. A web match's sets are shown by its start alone.</summary>
+    private void ShowModeSet()
+    {
+        if (main._1player)
+        {
+            if (main.oneButtonMode)
+                oneplayer_onebuttonIn();
+            else
+                oneplayer_twobuttonsIn();
+        }
+        else if (main._2players)
+            ShowSet(main.oneButtonMode ? ControlSets.TwoPlayersOneButton : ControlSets.TwoPlayersTwoButtons);
+        else if (main._penaltymode)
+            penaltyMode_oneButtonIn();
+        else if (main._cpuvscpumode)
+            cpuvscpuIn();
+    }
+
+    private void ShowSet(int index) => FadeSet(index, 1);
+
+    private void HideSet(int index) => FadeSet(index, 0);
+
+    private void FadeSet(int index, float alpha)
+    {
+        var set = main.controlButtons[index];
+        set.SetActive(true);
+        set.FadeTo(alpha, SetFade);
+    }
+
+    private void ShowPauseButtons(bool shown)
+    {
+        main.canClickBack = shown;
+        foreach (var button in main.backButtons)
+        {
+            button.FadeTo(shown ? 1 : 0, PauseButtonFade);
+            button.Get<HitArea>().Enabled = shown;
+        }
+    }
+
+    private void FadePlayerNames(float alpha)
+    {
+        foreach (var name in MatchEnd.NameLabels)
+            Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
+    }
+}

@@ -1,0 +1,301 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>Once a match is decided: the end panel, a fresh match or a rematch, and the ways back to the menu.</summary>
+internal sealed class MatchEnd(MainScript main)
+{
+    private KeyValueStore Store => main.Engine.Store;
+    private Clock Clock => main.Engine.Clock;
+    private Dice Random => main.Engine.Random;
+    private Log Log => main.Engine.Log;
+    private SceneGraph Scene => main.Scene;
+    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
+
+    internal const int WinCoins = 40, WinXpIcons = 3;
+
+    private const float PartsIn = 0.9f, BannerIn = 1;
+
+    private const float OutFade = 0.3f, RematchFade = 0.55f, MenuFade = 0.55f;
+
+    private const float AdDelay = 0.05f;
+
+    private const int SingleSide = 1, BothSides = 2;
+
+    internal static readonly (string Name, Vector3 Away)[] MissionSuccessParts =
+    [
+        ("successful", new(0, 700, 0)), ("endMissionSucMenuButton", new(-211, 803, 0)),
+        ("endMissionSucMissionButton", new(-211, 603, 0)), ("endMissionSucShareButton", new(-211, 703, 0)),
+    ];
+
+    internal static readonly string[] NameLabels = ["playerinfo_Blue", "playerinfo_Red"];
+
+    public void blueWins_InFunction() => WinsIn(SoccerSide.Blue);
+
+    public void redWins_InFunction() => WinsIn(SoccerSide.Red);
+
+    // A mission's result has panels of its own.
+    public void blueMissionWins_InFunction() { }
+
+    public void redMissionWins_InFunction() { }
+
+    /// <summary>Closes the end panel and goes back to the menu.</summary>
+    public void whoWins_OutFunction()
+    {
+        EndPanelOut();
+        Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
+        Scene.Find("levelPanel")?.FadeTo(1, OutFade);
+        returnMenuinGame();
+        main.backButtonInFunction();
+    }
+
+    /// <summary>Closes the end panel for a rematch, leaving the level bars and the mode as they are.</summary>
+    public void whoWins_OutFunctionforRematch()
+    {
+        EndPanelOut();
+        main.backButtonInFunction();
+    }
+
+    /// <summary>A fresh match of the chosen mode, with Blue's kick-off: the first of a mode and every rematch.</summary>
+    public void newRound()
+    {
+        main.u?.fullReset();
+        main.u?.stoppowerUpSpawn();
+        if (main.powerUps)
+            main.u?.startpowerUpSpawn();
+        main.resetAllVariablesForStart();
+        // The menu keeps the pause and camera buttons away; every fresh match brings them.
+        main.backButtonInFunction();
+        main.playersReset();
+        // A match starts with its pause button, which otherwise came only with the first goal.
+        main.backButtonInFunction();
+        Start(main.topResetforBlue());
+        main.goals.RestartBot(GoalsAndOuts.BotDelayFirst);
+    }
+
+    /// <summary>The pause panel's rematch.</summary>
+    public void rematchButtonFunction_InGame()
+    {
+        ReleaseAllKicks();
+        switch ((main.goals.IsTournament, main.goals.IsMission))
+        {
+            case (true, false):
+                RefuseRematch();
+                break;
+            case (false, false):
+                RestartFromPause();
+                if (NameTheSides(mission: false) is { } team)
+                {
+                    main.MainMenuButtonsPanel_?.SetActive(true);
+                    main.mms?.arrowActivatorTrig(team);
+                }
+                break;
+            case (false, true):
+                RestartFromPause();
+                main.mis?.göreviYenidenBaslat();
+                if (NameTheSides(mission: true) is { } missionTeam)
+                    main.mms?.arrowActivatorTrig(missionTeam);
+                break;
+        }
+    }
+
+    /// <summary>The end panel's rematch. The name labels keep what they say.</summary>
+    public void rematchButtonFunction_EndGame()
+    {
+        ReleaseAllKicks();
+        if (main.goals.IsTournament)
+        {
+            RefuseRematch();
+            return;
+        }
+        main.resets.HideLater(main.endgamePanel);
+        Scene.Find("levelPanel2")?.FadeTo(0, RematchFade);
+        main.resets.ads?.requestIntAd();
+        whoWins_OutFunctionforRematch();
+        main.backButtonInFunction();
+        newRound();
+    }
+
+    /// <summary>Tries a failed mission again.</summary>
+    public void missionUnsuccesfulRematchButtonFunction_EndGame()
+    {
+        if (main.goals.IsMission)
+        {
+            main.resets.HideLater(Scene.Find("EndMissionPanelUnsuccessful"));
+            Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
+            main.resets.ads?.requestIntAd();
+            newRound();
+            main.mis?.göreviYenidenBaslat();
+        }
+        main.endmissionUnsucPanelUpMove();
+    }
+
+    /// <summary>Back to the menu; a cup match or a mission asks first.</summary>
+    public void returnMenuinGame()
+    {
+        switch ((main.goals.IsTournament, main.goals.IsMission))
+        {
+            case (true, false):
+                Log.Info("turnuvada cıkılamaz");
+                main.tournamentSureQuitOpen();
+                return;
+            case (false, true):
+                Log.Info("görevden cikilamaz");
+                main.missionSureQuitOpen();
+                return;
+            case (true, true):
+                return;
+        }
+        main.MainMenuButtonsPanel_?.SetActive(true);
+        main.resets.HideLater(main.ingamePanel);
+        main.resets.ads?.showIntAd();
+        FadeMenuIn(withLevel: true);
+        main.returnMenu_inGameWidgetsOutFunction();
+        main.HideAllSets();
+        main.resetAllVariablesForQuit();
+    }
+
+    /// <summary>Back to the menu after a won first cup match, closing the fixture.</summary>
+    public void backMenuafterWinGameButtonFunc()
+    {
+        main.resets.HideLater(main.ingamePanel);
+        FadeMenuIn(withLevel: false);
+        main.returnMenu_inGameWidgetsOutFunction();
+        main.HideAllSets();
+        main.resetAllVariablesForQuit();
+        main.backButtonOutFunction();
+        main.FixturClose();
+    }
+
+    public void returnMenuinGameAfterTournamentEnds()
+    {
+        main.resets.ads?.showIntAd();
+        FadeMenuIn(withLevel: false);
+        main.HideAllSets();
+        main.resetAllVariablesForQuit();
+    }
+
+    /// <summary>An interstitial a moment after a match is decided.</summary>
+    public Routine gameAndAdsinComing() => ShowAdSoon();
+
+    /// <summary>The same after every seventh goal of a side in an endless match.</summary>
+    public Routine gameAndAdsinComingEndless() => ShowAdSoon();
+
+    /// <summary>A side's fighters hop for joy behind the end panel, as the bots would.</summary>
+    public void fakeBotJumperAfterSingle()
+    {
+        if (main.goals.IsOffline)
+            Start(fakeBotJumperAfterSingleNum());
+    }
+
+    /// <summary>Takes the mission's success widgets out of view.</summary>
+    public void resultShare()
+    {
+        foreach (var (name, away) in MissionSuccessParts)
+            Scene.Find(name)?.MoveTo(away, name == "successful" ? BannerIn : PartsIn).Eased(main.easeCurveIn);
+    }
+
+    internal void WinsIn(SoccerSide winner)
+    {
+        SoccerEndPanel.In(main.endgamePanel, winner, main.easeCurveIn);
+        Scene.Find("levelPanel2")?.FadeTo(1, PartsIn);
+        main.backButtonOutFunction();
+        fakeBotJumperAfterSingle();
+    }
+
+    private void EndPanelOut()
+    {
+        Clock.TimeScale = main._timeScale;
+        SoccerEndPanel.Out(main.endgamePanel, main.easeCurveOut);
+    }
+
+    private void RestartFromPause()
+    {
+        main.resets.HideLater(main.endgamePanel);
+        main.resets.HideLater(main.ingamePanel);
+        main.contiuneFunction();
+        newRound();
+    }
+
+    private void RefuseRematch()
+    {
+        Log.Info("turnuvada rematch calısmaz");
+        main.youCantRestartOpen();
+    }
+
+    /// <summary>Fills the name labels for a one- or two-player setup, and tells which; another setup leaves them.</summary>
+    private int? NameTheSides(bool mission)
+    {
+        var (blue, red) = (Scene.Find("playerinfo_Blue")?.Find<Label>(), Scene.Find("playerinfo_Red")?.Find<Label>());
+        switch (Store[Menu.MenuKeys.sira_customizePanel])
+        {
+            case 0 or 1:
+                red?.Phrase = main.cpuName;
+                if (Store[HeadSoccerKeys.myUserNickName] is { Length: > 0 } nick)
+                    blue?.PlainText = nick;
+                else
+                    blue?.Phrase = main.youName;
+                return SingleSide;
+            case 2 or 3 when mission:
+                red?.Phrase = main.redTeamName;
+                blue?.Phrase = main.blueTeamName;
+                return BothSides;
+            case 2 or 3:
+                red?.Text = "";
+                blue?.Text = "";
+                return BothSides;
+            default:
+                return null;
+        }
+    }
+
+    private void ReleaseAllKicks()
+    {
+        main.resets.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+        main.resets.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+    }
+
+    private void FadeMenuIn(bool withLevel)
+    {
+        Scene.Find("MainMenuButtonsPanel")?.FadeTo(1, MenuFade);
+        if (withLevel)
+            Scene.Find("levelPanel")?.FadeTo(1, MenuFade);
+    }
+
+    private Routine ShowAdSoon()
+    {
+        yield return Wait.Seconds(AdDelay);
+        main.resets.ads?.showIntAd();
+    }
+
+    private Routine fakeBotJumperAfterSingleNum()
+    {
+        yield return Wait.Seconds(Random.Range(0.3f, 1.5f));
+        if (main._cpuvscpumode)
+        {
+            var (first, second) = Random.Range(0, 2) == 1 ? (SoccerSide.Red, SoccerSide.Blue) : (SoccerSide.Blue, SoccerSide.Red);
+            yield return Wait.For(Hop(first));
+            yield return Wait.Seconds(Random.Range(0.1f, 0.42f));
+            yield return Wait.For(Hop(second));
+        }
+        else if (Store[Menu.MenuKeys.sira_customizePanel] is 0 or 1 && Store[HeadSoccerKeys.myUserNickName].Length > 0)
+        {
+            yield return Wait.For(Hop(SoccerSide.Blue));
+        }
+        yield return Wait.Seconds(GoalsAndOuts.AfterGoalSeconds);
+    }
+
+    /// <summary>Both of a side's fighters hold their kick for a moment and let go.</summary>
+    internal Routine Hop(SoccerSide side)
+    {
+        if (side.IsBlue)
+            main.resets.kicks?.twoplayersBlue_onebuttonmodeKickHold();
+        else
+            main.resets.kicks?.twoplayersRed_onebuttonmodeKickHold();
+        yield return Wait.Seconds(Random.Range(0f, 0.32f));
+        if (side.IsBlue)
+            main.resets.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+        else
+            main.resets.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Runtime.CompilerServices;
+
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>The end of a web match: the report, the result screen with the score change that it shows, and the ways on from it: the next match in the same room, or back to the online entry. Also the rematch request and the leaving of a running web match.</summary>
+internal sealed class OnlineEnd(MainScript main)
+{
+    private KeyValueStore Store => main.Engine.Store;
+    private SceneGraph Scene => main.Scene;
+    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
+
+    private const float WebResultFadeIn = 0.7f, WebResultFadeOut = 0.3f;
+
+    /// <summary>The score change that the result screen shows; the server keeps the real one.</summary>
+    private const string GainMark = "[00ff00] + 25[-]", LossMark = "[ff0000] - 25[-]";
+
+    private static readonly Color VictoryText = Color.Bytes(0, 255, 0), DefeatText = Color.Bytes(255, 0, 0);
+
+    private static readonly Color VictoryGround = Color.Bytes(39, 236, 23), DefeatGround = Color.Bytes(233, 22, 22);
+
+    /// <summary>The columns of the result screen: left is Blue's, right is Red's.</summary>
+    internal static readonly (string Nick, string Rank)[] ResultColumns = [("EndMultiLeftNickSearchingPlayer_mp", "EndMultiLeftRank_mp"),
+        ("EndMultiRightNickSearchingPlayer_mp", "EndMultiRightRank_mp")];
+
+    /// <summary>One request a match; it hides the end screen's figures while the panel is up.</summary>
+    public void RematchRequestMenuIn()
+    {
+        if (!main.multiRematchSpamFlag)
+            return;
+        main.dialogs.OpenDialog(main.MultiRematchRequestPanel, ref main.multiRematchRequestFlag, OnlineMatch.OnlineQuickFade);
+        main.resets.web?.MultiRematchRequestIncoming();
+        main.multiRematchSpamFlag = false;
+        foreach (var figure in main.dummiesForMPEnd)
+            figure.SetActive(false);
+    }
+
+    /// <summary>The leave button of the confirmation: the match counts as lost 0 to 5, and the menu comes back.</summary>
+    public void quitInMultiplayerGame()
+    {
+        if (!main.canGoal)
+            return;
+        main.resets.web?.endGameFunction(1);
+        main.returnMenuinGame();
+        main.areyousureexitButtonOut();
+        main.PlayClick();
+    }
+
+    /// <summary>The web match reached its goals: 1 is a Blue win, 0 a Red one.</summary>
+    public void MultiEnds_InFunction(int winnerTeam)
+    {
+        main.resets.web?.endGameFunction(0);
+        if (winnerTeam is not (0 or 1))
+            return;
+
+        main.MultiEndGamePanel.SetActive(true);
+        foreach (var figure in main.dummiesForMPEnd)
+            figure.SetActive(true);
+        main.MultiEndGamePanel.FadeTo(1, WebResultFadeIn);
+        main.backButtonOutFunction();
+
+        var side = Store[HeadSoccerKeys.currentSide];
+        if (side is not (0 or 1))
+            return;
+        var won = winnerTeam == side;
+        foreach (var name in (string[])["MpEndStatusText_", "MpEndStatusText_S"])
+            Scene.FindEvenInactive(name)?.Find<Label>()?.Say(won ? main.victoryText : main.defeatText);
+        if (Scene.FindEvenInactive("MpEndStatusText_")?.Find<Label>() is { } status)
+            status.Color = won ? VictoryText : DefeatText;
+        if (Scene.FindEvenInactive("EndMultiplayerMatchBackground_")?.Find<Widget>() is { } ground)
+            ground.Color = won ? VictoryGround : DefeatGround;
+        MatchResets.SetText(Scene.FindEvenInactive("LeftLastStatusEndMatch"), main.blueTeamScore.ToString());
+        MatchResets.SetText(Scene.FindEvenInactive("RightLastStatusEndMatch"), main.redTeamScore.ToString());
+
+        var (mine, theirs) = side == 1 ? (ResultColumns[0], ResultColumns[1]) : (ResultColumns[1], ResultColumns[0]);
+        var opponent = main.resets.web?.selectedOpponentHomeArrayId ?? 0;
+        FillColumn(mine, Store[HeadSoccerKeys.myUserNickName], $"{main.resets.web?.myCurrentlyScore ?? 0}", won ? GainMark : LossMark);
+        FillColumn(theirs, EntryOf(main.resets.web?.opponentName, opponent), EntryOf(main.resets.web?.opponentScores, opponent), won ? LossMark : GainMark);
+    }
+
+    /// <summary>Server names and scores are escaped so that only the mark after the score colours the rank.</summary>
+    private void FillColumn((string Nick, string Rank) column, string nick, string score, string mark)
+    {
+        foreach (var suffix in (string[])["", "S"])
+        {
+            if (Scene.FindEvenInactive(column.Nick + suffix)?.Find<Label>() is { } name)
+                name.PlainText = nick;
+            if (Scene.FindEvenInactive(column.Rank + suffix)?.Find<Label>() is { } rank)
+                rank.Text = ColorMarks.Escape(score) + mark;
+        }
+    }
+
+    private static string EntryOf(List<string>? list, int i) => list is not null && i >= 0 && i < list.Count ? list[i] : "";
+
+    /// <summary>The result screen's next match: a new search in the same room, if the player can still pay for it.</summary>
+    public void MultiGoNextMatch()
+    {
+        main.OnlinePanel?.SetActive(true);
+        if (WebRoom.Of(Store[HeadSoccerWebKeys.lastJoinedRoomId]) is not { } room)
+            return;
+        // The result screen asks for the fee only; room 2's own gate then asks for its 350.
+        if (Store.Gold() < room.Fee)
+        {
+            main.inGoldPanelOpen();
+            return;
+        }
+        foreach (var figure in main.dummiesForMPEnd)
+            figure.SetActive(false);
+        main.returnMenuinGame();
+        main.backButtonInFunction();
+        main.resets.web?.updateLastInfoStatus();
+        CloseResult();
+        switch (room.Id)
+        {
+            case "1": main.resets.web?.mpRoom_1(); break;
+            case "2": main.resets.web?.mpRoom_2(); break;
+            default: main.resets.web?.mpRoom_3(); break;
+        }
+    }
+
+    /// <summary>The result screen's menu button: back to the online entry.</summary>
+    public void MultiEnds_OutFunction()
+    {
+        foreach (var figure in main.dummiesForMPEnd)
+            figure.SetActive(false);
+        main.escCanClickable = true;
+        main.returnMenuinGame();
+        main.backButtonInFunction();
+        CloseResult();
+        main.resets.web?.startFake();
+    }
+
+    private void CloseResult()
+    {
+        main.MultiEndGamePanel.FadeTo(0, WebResultFadeOut);
+        Start(main.panelDeaktif(main.MultiEndGamePanel));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Vorad.Game.HeadSoccer;
+
+/// <summary>The settings panel and its five switches. A switch stores its flipped value, shows the feature's state on its sprite and applies it.</summary>
+internal sealed class SettingsPanel(MainScript main)
+{
+    private KeyValueStore Store => main.Engine.Store;
+    private SceneGraph Scene => main.Scene;
+
+    private const float SettingsFade = 0.1f, SwitchTween = 0.1f;
+
+    /// <param name="IsOnAt">Whether the feature is on at a stored value.</param>
+    /// <param name="Flip">The value that follows a stored one.</param>
+    internal sealed record Toggle(IntKey Key, string Sprite, Func<int, bool> IsOnAt, Func<int, int> Flip, Action<MainScript, int> Apply);
+
+    private static readonly Func<int, int> FlipFromZero = value => value == 0 ? 1 : 0;
+
+    private static readonly Func<int, int> FlipFromOne = value => value == 1 ? 0 : 1;
+
+    internal static readonly Toggle Music = new(HeadSoccerKeys.musicToggleStatus, "musicToggleSprite", value => value == 0, FlipFromZero,
+        static (main, value) => Switch(main.settings.SourcesOf("musicSource"), value == 0));
+
+    internal static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, "effectsToggleSprite", value => value == 0, FlipFromZero,
+        static (main, value) => Switch(main.settings.SourcesTagged("effectSource").Concat(main.settings.SourcesTagged("effectSourceBall")), value == 0));
+
+    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, "replaysToggleSprite", value => value == 1,
+        FlipFromOne, static (main, value) => main.replayMode = value == 1);
+
+    /// <summary>The stored 1 stands for one kick button a side, so the two-button feature is on at 0.</summary>
+    private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, "twoButtonsToggleSprite", value => value == 0,
+        FlipFromZero, static (main, value) => main.oneButtonMode = value == 1);
+
+    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, "endlessToggleSprite", value => value == 1,
+        FlipFromZero, static (main, value) => main.endlessMode = value == 1);
+
+    public void settingsMenuIn()
+    {
+        Scene.FindEvenInactive("levelPanel")?.FadeTo(0, SettingsFade);
+        main.settingsPanel.SetActive(true);
+        main.settingsOpenFlag = true;
+        SettingsFading.FadeTo(1, SettingsFade);
+    }
+
+    public void settingsMenuOut()
+    {
+        main.settingsPanel.SetActive(false);
+        main.settingsOpenFlag = false;
+        SettingsFading.FadeTo(0, SettingsFade);
+        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, SettingsFade);
+    }
+
+    private Node SettingsFading =>
+        main.settingsPanel.Name == "SettingsPanel" ? main.settingsPanel : main.settingsPanel.FindDescendant("SettingsPanel") ?? main.settingsPanel;
+
+    public void musicToggleFunction() => Flip(Music);
+
+    public void effectToggleFunction() => Flip(Effects);
+
+    public void replaysToggleFunction() => Flip(Replays);
+
+    public void twoButtonsToggleFunction() => Flip(TwoButtons);
+
+    public void endlessToggleFunction() => Flip(Endless);
+
+    private void Flip(Toggle toggle)
+    {
+        var value = toggle.Flip(Store[toggle.Key]);
+        Store[toggle.Key] = value;
+        if (Scene.Find(toggle.Sprite) is { } sprite)
+        {
+            var isOn = toggle.IsOnAt(value);
+            sprite.ScaleTo(isOn ? 1 : 2, SwitchTween);
+            sprite.FadeTo(isOn ? 1 : 0, SwitchTween);
+        }
+        toggle.Apply(main, value);
+    }
+
+    private IEnumerable<SoundSource> SourcesOf(string name) => Scene.Find(name)?.Components.OfType<SoundSource>() ?? [];
+
+    private IEnumerable<SoundSource> SourcesTagged(string tag) =>
+        Scene.FindTagged(tag).SelectMany(node => node.Components.OfType<SoundSource>());
+
+    internal static void Switch(IEnumerable<SoundSource> sources, bool on)
+    {
+        foreach (var source in sources)
+            source.Enabled = on;
+    }
+}
