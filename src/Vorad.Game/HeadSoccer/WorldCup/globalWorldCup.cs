@@ -28,6 +28,9 @@ public sealed partial class globalWorldCup : Component
     /// <summary>Six rows of eight, each button with a "CountryName" label and a "Sprite" flag.</summary>
     public Node[][] countryButtons = [];
 
+    /// <summary>Each country button's code label and flag, by the same row and place as <see cref="countryButtons"/>.</summary>
+    public (Label Code, Sprite Flag)[][] countryFaces = [];
+
     /// <summary>The chosen country on the panel: its flag, its name, and the seconds left of the refresh lock.</summary>
     public Sprite yourCountryFlag = null!;
     public Label yourCountryName = null!, refreshCountdown = null!;
