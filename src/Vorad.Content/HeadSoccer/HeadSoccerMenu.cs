@@ -22,8 +22,11 @@ public static class HeadSoccerMenu
             dailyGotText = Texts.SoccerDailyGot, dailyOfferText = Texts.SoccerDailyOffer, dailyWaitText = Texts.SoccerDailyWait,
         };
         main.mms = menu;
-        stage.PluginDeposu.With(new adsManager());
+        stage.PluginDeposu.With(menu.ads = new adsManager());
         PreMatchScreens.Jerseys(stage, menu);
+        menu.customization = stage.MainObj.Find<Vorad.Game.Customization.Customization>();
+        menu.chaseCamera = stage.World.SelectMany(static node => node.Tree()).FirstOrDefault(static node => node.Name == "Main Camera")
+            ?.Find<FPSDisplay>();
         stage.Ui.Add(
         [
             MenuScreen.Build(main, menu, stage.Web, stage.WorldCup),
@@ -34,5 +37,8 @@ public static class HeadSoccerMenu
             .. MenuDialogs.Build(main),
             MenuDialogs.Quit(main),
         ]);
+        menu.LevelPanel = stage.Ui.Descendant("levelPanel");
+        (menu.BlueName, menu.RedName) = (stage.Ui.Descendant("playerinfo_Blue").Get<Label>(), stage.Ui.Descendant("playerinfo_Red").Get<Label>());
+        (menu.web, menu.kicks) = (stage.Web, stage.Ui.Descendant("ControlButtonsPanel").Get<PlayerButtonControls>());
     }
 }
