@@ -10,7 +10,7 @@ public static class ControlScreens
     public static void Build(HeadSoccerStage stage)
     {
         var main = stage.Main;
-        var controls = new PlayerButtonControls();
+        var controls = stage.Kicks = new PlayerButtonControls();
         stage.Ui.Add(
             new Node("ControlButtonsPanel", KickSets.Build(main, controls)).With(controls),
             PauseScreen.PauseButton(main),

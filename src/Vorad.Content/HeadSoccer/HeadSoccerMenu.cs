@@ -26,13 +26,14 @@ public static class HeadSoccerMenu
         PreMatchScreens.Jerseys(stage, menu);
         stage.Ui.Add(
         [
-            MenuScreen.Build(main, menu, stage.Web, stage.WorldCup),
+            MenuScreen.Build(main, menu, stage.Web, stage.WorldCup, out var levelPanel),
             PreMatchScreens.BallChoice(menu),
             PreMatchScreens.MatchSettings(menu),
-            SettingsScreen.Build(main),
+            SettingsScreen.Build(main, out var switches),
             MenuDialogs.Daily(main, menu),
             .. MenuDialogs.Build(main),
             MenuDialogs.Quit(main),
         ]);
+        (stage.LevelPanel, stage.Switches) = (levelPanel, switches);
     }
 }

@@ -13,7 +13,8 @@ public static class OnlineMatchScreens
         (web.searchingText, web.foundText, web.startingText) = (Texts.HsSearching, Texts.HsPlayerFound, Texts.HsMatchStarting);
         (web.rematchPendingText, web.rematchDeclinedText) = (Texts.HsRematchPending, Texts.HsRematchDeclined);
         (main.victoryText, main.defeatText) = (Texts.HsVictory, Texts.HsDefeat);
-        stage.Ui.Add(MatchRooms.Build(main, web), MatchSearch.Build(main, web), MatchResult.Build(main, web),
+        stage.Ui.Add(MatchRooms.Build(main, web), MatchSearch.Build(main, web), MatchResult.Build(main, web, out var result),
             MatchDialogs.Rematch(main, web), MatchDialogs.Leave(main));
+        stage.OnlineResult = result;
     }
 }

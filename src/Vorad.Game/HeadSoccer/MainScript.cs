@@ -50,6 +50,11 @@ public sealed partial class MainScript : Component
         camera = new(this);
     }
 
+    /// <summary>What the scene's builder hands over once the scene is built; a scene built without it does without.</summary>
+    internal SoccerNeighbours? neighbours;
+
+    public void Bind(SoccerNeighbours parts) => neighbours = parts;
+
     public Missions mis = null!;
     public goalScript gs = null!;
     public Achievements achievements = null!;

@@ -187,7 +187,7 @@ internal sealed class ControlModes(MainScript main)
 
     private void FadePlayerNames(float alpha)
     {
-        foreach (var name in MatchEnd.NameLabels)
-            Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
+        foreach (var name in main.end.PlayerNames)
+            name.FadeTo(alpha, NameFade);
     }
 }

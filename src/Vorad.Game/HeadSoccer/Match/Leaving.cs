@@ -20,7 +20,7 @@ internal sealed class Leaving(MainScript main)
     {
         main.ingamePanel.SetActive(true);
         Clock.TimeScale = main._timeScale;
-        Scene.FindEvenInactive("InGamePanel")?.FadeTo(0, PauseFade);
+        main.controls.PausePanel.FadeTo(0, PauseFade);
         main.backButtonInFunction();
         SlidePauseButtonsAway();
     }
@@ -36,7 +36,7 @@ internal sealed class Leaving(MainScript main)
         main.tournamentSurePanel.SetActive(false);
         main.tournamentSureQuitFlag = false;
         main.tournamentSurePanel.FadeTo(0, Dialogs.DialogFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, Dialogs.DialogFade);
+        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
         main.ingamePanel.SetActive(false);
         BackToMenu();
     }
@@ -47,7 +47,7 @@ internal sealed class Leaving(MainScript main)
         main.missionSurePanel.SetActive(false);
         main.missionSureQuitFlag = false;
         main.missionSurePanel.FadeTo(0, Dialogs.DialogFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, Dialogs.DialogFade);
+        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
         SlidePauseButtonsAway();
         main.missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(main.easeCurveOut);
         main.mis.gorevBitmedenCikildi();
@@ -57,10 +57,10 @@ internal sealed class Leaving(MainScript main)
     /// <summary>The menu comes back and every set of kick buttons goes, whichever was showing.</summary>
     internal void BackToMenu()
     {
-        Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
+        main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
         main.MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
         returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 }

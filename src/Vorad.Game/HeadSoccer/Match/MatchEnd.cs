@@ -28,7 +28,10 @@ internal sealed class MatchEnd(MainScript main)
         ("endMissionSucMissionButton", new(-211, 603, 0)), ("endMissionSucShareButton", new(-211, 703, 0)),
     ];
 
-    internal static readonly string[] NameLabels = ["playerinfo_Blue", "playerinfo_Red"];
+    /// <summary>The names under the score: 0 is Blue's, 1 is Red's.</summary>
+    internal Node? PlayerName(int side) => main.neighbours?.PlayerNames is { } names && side < names.Length ? names[side] : null;
+
+    internal IEnumerable<Node> PlayerNames => main.neighbours?.PlayerNames ?? [];
 
     public void blueWins_InFunction() => WinsIn(SoccerSide.Blue);
 
@@ -43,8 +46,8 @@ internal sealed class MatchEnd(MainScript main)
     public void whoWins_OutFunction()
     {
         EndPanelOut();
-        Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
-        Scene.Find("levelPanel")?.FadeTo(1, OutFade);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
+        SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, OutFade);
         returnMenuinGame();
         main.backButtonInFunction();
     }
@@ -109,7 +112,7 @@ internal sealed class MatchEnd(MainScript main)
             return;
         }
         main.resets.HideLater(main.endgamePanel);
-        Scene.Find("levelPanel2")?.FadeTo(0, RematchFade);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, RematchFade);
         main.resets.ads?.requestIntAd();
         whoWins_OutFunctionforRematch();
         main.backButtonInFunction();
@@ -121,8 +124,8 @@ internal sealed class MatchEnd(MainScript main)
     {
         if (main.goals.IsMission)
         {
-            main.resets.HideLater(Scene.Find("EndMissionPanelUnsuccessful"));
-            Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
+            main.resets.HideLater(SoccerNeighbours.IfActive(main.mis?.EndMissionPanelUnsuccessful));
+            SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
             main.resets.ads?.requestIntAd();
             newRound();
             main.mis?.göreviYenidenBaslat();
@@ -151,7 +154,7 @@ internal sealed class MatchEnd(MainScript main)
         main.resets.ads?.showIntAd();
         FadeMenuIn(withLevel: true);
         main.returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 
@@ -161,7 +164,7 @@ internal sealed class MatchEnd(MainScript main)
         main.resets.HideLater(main.ingamePanel);
         FadeMenuIn(withLevel: false);
         main.returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
         main.backButtonOutFunction();
         main.FixturClose();
@@ -171,7 +174,7 @@ internal sealed class MatchEnd(MainScript main)
     {
         main.resets.ads?.showIntAd();
         FadeMenuIn(withLevel: false);
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 
@@ -198,7 +201,7 @@ internal sealed class MatchEnd(MainScript main)
     internal void WinsIn(SoccerSide winner)
     {
         SoccerEndPanel.In(main.endgamePanel, winner, main.easeCurveIn);
-        Scene.Find("levelPanel2")?.FadeTo(1, PartsIn);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(1, PartsIn);
         main.backButtonOutFunction();
         fakeBotJumperAfterSingle();
     }
@@ -226,7 +229,7 @@ internal sealed class MatchEnd(MainScript main)
     /// <summary>Fills the name labels for a one- or two-player setup, and tells which; another setup leaves them.</summary>
     private int? NameTheSides(bool mission)
     {
-        var (blue, red) = (Scene.Find("playerinfo_Blue")?.Find<Label>(), Scene.Find("playerinfo_Red")?.Find<Label>());
+        var (blue, red) = (SoccerNeighbours.IfActive(PlayerName(0))?.Find<Label>(), SoccerNeighbours.IfActive(PlayerName(1))?.Find<Label>());
         switch (Store[Menu.MenuKeys.sira_customizePanel])
         {
             case 0 or 1:
@@ -257,9 +260,9 @@ internal sealed class MatchEnd(MainScript main)
 
     private void FadeMenuIn(bool withLevel)
     {
-        Scene.Find("MainMenuButtonsPanel")?.FadeTo(1, MenuFade);
+        (main.MainMenuButtonsPanel_ is { IsActive: true } menu ? menu : null)?.FadeTo(1, MenuFade);
         if (withLevel)
-            Scene.Find("levelPanel")?.FadeTo(1, MenuFade);
+            SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, MenuFade);
     }
 
     private Routine ShowAdSoon()

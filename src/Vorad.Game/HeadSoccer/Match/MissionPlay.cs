@@ -50,10 +50,10 @@ internal sealed class MissionPlay(MainScript main)
     {
         main.missionSuccessfulOpenFlag = false;
         LeaveResult(main.mis.successPanel);
-        FadeResultNeighbour("MainMenuButtonsPanel", 1, isShown: true);
-        FadeResultNeighbour("levelPanel2", 0);
+        FadeResultNeighbour(main.MainMenuButtonsPanel_, 1, isShown: true);
+        FadeResultNeighbour(main.neighbours?.EndLevelPanel, 0);
         LeaveMissionMatch();
-        (main.mms ?? Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>())?.playerMissionMode();
+        (main.mms ?? main.MainMenuButtonsPanel_?.Find<MainMenuScript>())?.playerMissionMode();
         endmissionSucPanelUpMove();
     }
 
@@ -78,9 +78,9 @@ internal sealed class MissionPlay(MainScript main)
     private void ReturnToMenuFrom(MissionResultPanel panel)
     {
         LeaveResult(panel);
-        FadeResultNeighbour("MainMenuButtonsPanel", 1, isShown: true);
-        FadeResultNeighbour("levelPanel2", 0);
-        FadeResultNeighbour("levelPanel", 1);
+        FadeResultNeighbour(main.MainMenuButtonsPanel_, 1, isShown: true);
+        FadeResultNeighbour(main.neighbours?.EndLevelPanel, 0);
+        FadeResultNeighbour(main.neighbours?.LevelPanel, 1);
         LeaveMissionMatch();
         panel.Slide(isShown: false, main.easeCurveIn);
     }
@@ -89,7 +89,7 @@ internal sealed class MissionPlay(MainScript main)
     {
         Start(FadingPanel.panelDeaktif(panel.root));
         panel.root.FadeTo(0, ResultFadeOut);
-        Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
+        main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
     }
 
     /// <summary>Takes the match's controls and its pause button away and clears the match, as every way back to the menu does.</summary>
@@ -109,9 +109,9 @@ internal sealed class MissionPlay(MainScript main)
         main.resetAllVariablesForQuit();
     }
 
-    private void FadeResultNeighbour(string name, float alpha, bool isShown = false)
+    private static void FadeResultNeighbour(Node? node, float alpha, bool isShown = false)
     {
-        if (Scene.FindEvenInactive(name) is not { } node)
+        if (node is null)
             return;
         if (isShown)
             node.SetActive(true);

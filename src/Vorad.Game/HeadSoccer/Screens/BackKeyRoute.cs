@@ -162,7 +162,7 @@ internal sealed class BackKeyRoute(MainScript main)
     {
         if (Input.DevKeyPressed(Key.N))
         {
-            if (Scene.Find("SoccerBall")?.Find<Body>() is { } ball)
+            if (main._Top?.Find<Body>() is { } ball)
                 ball.MoveTo(NearRedGoal);
             (main.blueTeamScore, main.redTeamScore) = (4, 0);
         }
