@@ -36,13 +36,10 @@ internal static class MinigameBench
     private sealed record Summary(string Name, int Runs, double Ends, double Median, double FewestWins, double MostWins, double AgainstEasy,
         double AgainstHard, double IdleLost, double FrameTimes, double Allocated, double LoadSeconds);
 
-    /// <summary>The races and runs, whose matches may run longer and are measured only for their ends, lengths and costs.</summary>
-    private static readonly GameType[] Races =
-        [GameTypes.MonsterTrucks, GameTypes.MotoCross, GameTypes.Racing, GameTypes.Parking, GameTypes.Trucks, GameTypes.Run, GameTypes.RunAway];
-
     private static Summary MeasureType(Report report, GameType type)
     {
-        var isRace = Races.Contains(type);
+        // The races and runs may run longer, and are measured only for their ends, lengths and costs.
+        var isRace = type.IsRace;
         var fours = PlayAll(type, Enumerable.Range(0, Matches).Select(seed => (seed, people: 4, botLevel: 1)));
         var ended = fours.Where(match => match.Winner is not null).ToArray();
         var (median, fewest, most) = (0.0, 0.0, 0.0);

@@ -23,6 +23,9 @@ public sealed class HeadSoccerStage(Engine engine)
     /// <summary>The web client, on "Online Root".</summary>
     public ApiClass_ Web { get; } = new();
 
+    /// <summary>The soccer bot, on "PluginDeposu".</summary>
+    public Player_AI Bot { get; } = new();
+
     /// <summary>The world cup panel's component.</summary>
     public globalWorldCup WorldCup { get; } = new();
 

@@ -16,7 +16,6 @@ public static class OnlineScreens
         stage.OnlineRoot.With(
             new ReachabilityCheck { Address = host is null ? null : new Uri(host + WebOperation.ProbePath) },
             new ReachabilityWatcher());
-        Say(web);
         stage.Ui.Add(
         [
             EntryScreens.Build(main, web),
@@ -24,19 +23,5 @@ public static class OnlineScreens
             FullBoardScreen.Build(main, web),
             .. NetworkPanels.Build(main, web),
         ]);
-    }
-
-    /// <summary>The web client's words, in the player's language.</summary>
-    private static void Say(ApiClass_ web)
-    {
-        (web.connectingTexts, web.checkingTexts, web.loggingInTexts) = (Texts.WebConnecting, Texts.WebChecking, Texts.WebLoggingIn);
-        (web.checkingFirst, web.succeededText, web.errorText, web.loggedInText) =
-            (Texts.WebChecking[0], Texts.WebSucceeded, Texts.WebError, Texts.WebLoggedIn);
-        (web.enterUsernameText, web.registeredText, web.registerFailedText) =
-            (Texts.WebEnterUsername, Texts.WebRegistered, Texts.WebRegisterFailed);
-        (web.winText, web.lossText, web.pointText, web.rankText) = (Texts.WebWins, Texts.WebLosses, Texts.WebPoints, Texts.WebRank);
-        (web.seasonText, web.daysLeftText, web.pageText, web.loadingText) =
-            (Texts.WebSeason, Texts.WebDaysLeft, Texts.WebPage, Texts.WebLoading);
-        (web.netProblemText, web.disconnectedText) = (Texts.WebNetProblem, Texts.WebDisconnected);
     }
 }

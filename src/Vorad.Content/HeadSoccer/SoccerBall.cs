@@ -26,8 +26,15 @@ public static class SoccerBall
         var main = stage.Main;
         var shadow = BallLooks.Shadow();
         var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates()] };
-        var goals = new goalScript();
-        var rules = new ballStart { _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot };
+        var goals = new goalScript { m = main, Bot = stage.Bot };
+        var rules = new ballStart
+        {
+            _ballShadow = shadow, gkCritShootVector = Clearance, strikerCritShootVector = Shot, m = main, p = stage.Bot,
+            blue1 = Fighter(stage, PitchSide.Blue.Rear), blue2 = Fighter(stage, PitchSide.Blue.Front),
+            red1 = Fighter(stage, PitchSide.Red.Rear), red2 = Fighter(stage, PitchSide.Red.Front),
+            Sounds = stage.World.SelectMany(static node => node.Tree()).FirstOrDefault(static node => node.Tag == "effectSourceBall")
+                ?.Find<effectControllerBall>(),
+        };
         var ball = BallLooks.Ball(ballStart.BallName).At(Start).Scaled(Scale)
             .With(new Body { Mass = rules.ballStartMass, Drag = Drag, AngularDrag = SpinDrag, IsFast = true, Locks = Locks.MoveX },
                 Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce), powerUps, rules, goals, new BallFeel())
@@ -35,7 +42,7 @@ public static class SoccerBall
             .Add(BallFeel.Streak());
 
         var soundSources = new Node("SoundSources");
-        var cameras = MatchCameras.Build(ball, soundSources, (Fighter(stage, PitchSide.Blue.Rear), Fighter(stage, PitchSide.Red.Rear)));
+        var cameras = MatchCameras.Build(main, ball, soundSources, (Fighter(stage, PitchSide.Blue.Rear), Fighter(stage, PitchSide.Red.Rear)));
         (main._Top, main.u, main.gs) = (ball, powerUps, goals);
         (main.cam1_, main.cam2_, main.cam3_, main.mainCamera, main.soundSources_) = (cameras[0], cameras[1], cameras[2], cameras[0], soundSources);
         main.takenObj = PowerUpLooks.Taken();

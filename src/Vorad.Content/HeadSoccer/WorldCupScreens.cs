@@ -15,9 +15,9 @@ public static class WorldCupScreens
         (cup.chooseYourTeamText, cup.vsText, cup.tomorrowText, cup.noMoreTodayText) =
             (Texts.WcChooseYourTeam, Texts.WcVs, Texts.WcTomorrow, Texts.WcNoMoreToday);
         (cup.noCountryText, cup.loadingText, cup.failedText) = (Texts.WcNoCountry, Texts.WcLoading, Texts.WcFailed);
-        cup.menuEndessToggleButton = stage.Ui.FindDescendant("endlessToggle");
+        (cup.menuEndessToggleButton, cup.Main) = (stage.Ui.FindDescendant("endlessToggle"), stage.Main);
         stage.PluginDeposu.With(cup);
-        var ad = new korrin_ads { menuWatch = stage.Ui.FindDescendant("onePlayerButton") };
+        var ad = new korrin_ads { menuWatch = stage.Ui.FindDescendant("onePlayerButton"), Main = stage.Main };
         stage.PluginDeposu.With(ad);
         stage.Ui.Add(WorldCupPanel.Build(cup), CountryChooser.Build(cup), HouseAd.Build(ad));
     }

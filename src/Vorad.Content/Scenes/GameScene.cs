@@ -26,7 +26,8 @@ public static class GameScene
         if (MinigameArenas.Of(launch.Type) is { } arena)
             return Minigame(engine, launch, arena);
 
-        var (match, level) = (NewMatch(launch), new Level());
+        var match = NewMatch(launch);
+        var level = new Level { gameController = match };
         var map = match.testMode2 ? BrawlMaps.Containers : engine.Store[SetupKeys.currentGameId];
         var combatants = Combatants.Build(engine, match, map);
         (match.SumoObjects[12], match.SumoObjects[15]) = (match.BluePlayer_1, match.RedPlayer_1);
@@ -50,7 +51,8 @@ public static class GameScene
     /// <summary>A minigame: only its own arena, the shared HUD around its seats' controls, and the referee that ends it.</summary>
     private static IEnumerable<Node> Minigame(Engine engine, MatchLaunch launch, Func<MinigameBuild, MinigameStage> arena)
     {
-        var (match, level) = (NewMatch(launch), new Level());
+        var match = NewMatch(launch);
+        var level = new Level { gameController = match };
         match.gameTime = launch.Type.ClockCounts;
         var pads = MinigamePads.Build(match, launch);
         var stage = arena(new MinigameBuild(engine, match, launch, pads));

@@ -9,13 +9,13 @@ namespace Vorad.Content.Scenes;
 public static class MenuRewards
 {
     /// <summary>Adds their buttons and panels, and returns their roots in the order that they start: the views, then the logic.</summary>
-    public static IEnumerable<Node> Build(Engine engine, MenuController menu, Node panels)
+    public static IEnumerable<Node> Build(Engine engine, MenuController menu, Node panels, MenuWidgets widgets)
     {
         var daily = new DailyRewardsInterface(menu) { isDebug = engine.Input.IsDeveloper };
         var timed = new TimedRewardsInterface(menu) { isDebug = engine.Input.IsDeveloper };
         menu.camSelect.Descendant("LeftColumn").Add(DailyRewardScreen.MenuButton(menu, daily));
-        menu.camSelect.Descendant("RightColumn").Add(TimedRewardScreen.Strip(menu, timed));
-        panels.Add([DailyRewardScreen.Build(menu, daily), .. TimedRewardScreen.Panels(menu, timed)]);
+        menu.camSelect.Descendant("RightColumn").Add(widgets.TimedRewards = TimedRewardScreen.Strip(menu, timed));
+        panels.Add([DailyRewardScreen.Build(menu, daily, widgets), .. TimedRewardScreen.Panels(menu, timed)]);
 
         var services = engine.Single<GameSettings>().TimeServices.Select(Device.WebAddress).OfType<Uri>();
         CloudClock[] clocks = [.. services.Select(service => new CloudClock(service))];

@@ -16,17 +16,15 @@ public static class OnlineScene
         var (game, arena, hud) = (Manager(), SumoArena.Build(), OnlineHud.Build());
         var manager = game.Get<GameManager>();
         manager._321Mode = true;
-        OnlineHud.Bind(manager, hud, arena);
+        var (ads, flights) = (new AdManager_Video(), new AwardFlights { Stage = hud });
+        var scene = new Node("_Scene").With(ads, flights);
+        OnlineHud.Bind(manager, hud, arena, flights, ads);
         OnlineFighters.Register(engine);
-        var scene = new Node("_Scene").With(new AdManager_Video(), new AwardFlights { Stage = hud });
         return [scene, game, arena, hud];
     }
 
     /// <summary>The object "Game" with its match manager. The menu has one too, to start games and hear of a failed join.</summary>
     public static Node Manager() =>
-        new Node("Game").With(new GameManager
-        {
-            unableToJoin = Texts.UnableToJoin, joinFailed = Texts.LobbyJoinFailed, gameTypeUnavailable = Texts.OnlineGameUnavailable,
-            hostsGame = Texts.HostsGame, roomLine = Texts.OnlineRoomLine,
-        }, new ExampleCreate());
+        new Node("Game").With(new GameManager(new OnlineWords(Texts.UnableToJoin, Texts.LobbyJoinFailed, Texts.OnlineGameUnavailable,
+            Texts.HostsGame, Texts.OnlineRoomLine)), new ExampleCreate());
 }

@@ -23,7 +23,8 @@ public static class RunOnlineScene
         var (death, win) = SkyRace.Lines(out var lines);
         var finish = FinishSign().Inactive();
         var arena = new Node("SkyCourse", [.. SkyCourse.Scenery(), .. SkyCourse.Solids(), .. lines, finish, camera]);
-        OnlineHud.Bind(manager, hud, arena);
+        var (ads, flights) = (new AdManager_Video(), new AwardFlights { Stage = hud });
+        OnlineHud.Bind(manager, hud, arena, flights, ads);
         (manager.runCamera, manager.runCamFloatTime) = (camera, SkyRace.CameraSeconds);
         (manager.deadTriggerAnchor, manager.winTriggerAnchor, manager.winFinishTextObj) = (death, win, finish);
 
@@ -37,7 +38,7 @@ public static class RunOnlineScene
             above.SetParent(hud, keepWorldPose: false);
 
         Register(engine);
-        var scene = new Node("_Scene").With(new AdManager_Video(), new AwardFlights { Stage = hud });
+        var scene = new Node("_Scene").With(ads, flights);
         return [scene, game, arena, hud];
     }
 

@@ -44,6 +44,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<uint, int, int, void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find();
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, nint, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find();
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find();

@@ -56,6 +56,17 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
             Gl.DrawElements(Gl.Triangles, length, Gl.UnsignedInt, first * sizeof(int));
     }
 
+    /// <summary>Many runs of the indices in one call.</summary>
+    public void Draw(TriangleRuns runs)
+    {
+        gpu.DrawCalls++;
+        gpu.Triangles += runs.Indices / 3;
+        Gl.BindVertexArray(array);
+        fixed (int* lengths = runs.Lengths)
+        fixed (nint* offsets = runs.Offsets)
+            Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, offsets, runs.Count);
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteVertexArrays, array);

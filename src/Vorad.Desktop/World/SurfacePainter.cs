@@ -14,6 +14,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private readonly Shader caster = new("caster"), sky = new("sky"), smoother = new("smooth");
     private readonly TriangleBuffer loose = new(gpu);
     private readonly ConditionalWeakTable<Mesh, CellCut.Holder> cuts = [];
+    private readonly TriangleRuns runs = new();
 
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count;
@@ -36,7 +37,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     {
         var model = drawable.Model;
         Prepare(model.Material, drawable.Blend, model.Texture, drawable.Pose, model.Tint);
-        var mesh = Shown(model.Mesh, shareOfHeight);
+        var mesh = Shown(model.Mesh, shareOfHeight * model.LightScale);
         if (gpu.IsLight && CutOf(mesh) is { } cut)
             DrawSeen(cut, drawable.Pose, lens.ToClip, planes: 6);
         else
@@ -135,28 +136,49 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private Mesh Shown(Mesh mesh, float shareOfHeight) => gpu.IsLight ? mesh.DrawnLight(shareOfHeight) : mesh;
 
     /// <summary>
-    /// Only the boxes inside the first planes of a projection, in as few draw calls as the runs of them in the mesh's order. A shadow
+    /// Only the boxes inside the first planes of a projection, in one draw call of the runs of them in the mesh's order. A shadow
     /// map asks for four, as its depth is clamped.
     /// </summary>
     private void DrawSeen(CellCut cut, in Matrix4x4 pose, in Matrix4x4 toClip, int planes)
     {
-        var buffer = Uploaded(cut.Mesh);
+        // The planes in the mesh's own space, so that its boxes are tested as they stand.
+        var rows = Matrix4x4.Transpose(pose * toClip);
+        Span<Vector4> sides = [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.W + rows.Z, rows.W - rows.Z];
+        sides = sides[..planes];
+        runs.Clear();
         var (first, length) = (0, 0);
-        foreach (var cell in cut.Cells)
+        foreach (var block in cut.Blocks)
         {
-            if (!Lens.Sees(toClip, Vector3.Transform(cell.Centre, pose), Drawable.Reach(cell.Extent, pose), planes))
+            if (!Inside(sides, block.Centre, block.Extent))
                 continue;
-            if (length > 0 && first + length != cell.First)
+            foreach (var cell in cut.Cells.AsSpan(block.FirstCell, block.CellCount))
             {
-                buffer.Draw(first, length);
-                length = 0;
+                if (!Inside(sides, cell.Centre, cell.Extent))
+                    continue;
+                if (length > 0 && first + length != cell.First)
+                {
+                    runs.Add(first, length);
+                    length = 0;
+                }
+                if (length == 0)
+                    first = cell.First;
+                length += cell.Length;
             }
-            if (length == 0)
-                first = cell.First;
-            length += cell.Length;
         }
         if (length > 0)
-            buffer.Draw(first, length);
+            runs.Add(first, length);
+        if (runs.Count > 0)
+            Uploaded(cut.Mesh).Draw(runs);
+    }
+
+    private static bool Inside(ReadOnlySpan<Vector4> sides, Vector3 centre, Vector3 extent)
+    {
+        foreach (var plane in sides)
+        {
+            if (Vector4.Dot(plane, new Vector4(centre, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extent) < 0)
+                return false;
+        }
+        return true;
     }
 
     private CellCut? CutOf(Mesh mesh) => mesh.Indices.Length < 3 * CellCut.FewestTriangles ? null : cuts.GetValue(mesh, whole => new CellCut.Holder(CellCut.Of(whole))).Value;

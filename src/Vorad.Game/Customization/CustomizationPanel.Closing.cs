@@ -7,9 +7,8 @@ public abstract partial class CustomizationPanel
 {
     private const float FadeOutTime = 0.2f;
     private const float FollowUpWait = 0.1f;
-    private const float SlideTime = 0.35f;
 
-    /// <summary>The curves on which "BlueCustomizePanel" slides, in a scene that has one.</summary>
+    /// <summary>The curves of a slide of the panel. No scene builds a panel that slides, so they are kept for one that will.</summary>
     public Curve easeCurveIn = null!, easeCurveOut = null!;
 
     public bool IsClosing { get; private set; }
@@ -43,13 +42,11 @@ public abstract partial class CustomizationPanel
         Stop(nameof(FadingPanel.panelDeaktif));
         BackgroundBlue.SetActive(true);
         m?.blueCostimizeEnable = true;
-        Slide(alpha: 1, y: 10, easeCurveIn);
     }
 
     public void BlueCustomPanelOut()
     {
         m?.blueCostimizeEnable = false;
-        Slide(alpha: 0, y: 1200, easeCurveOut);
         Start(FadingPanel.panelDeaktif(BackgroundBlue));
     }
 
@@ -91,12 +88,5 @@ public abstract partial class CustomizationPanel
             Stands[seat.Index].dummy.SetActive(false);
             Stands[seat.Index].Tab.SetActive(false);
         }
-    }
-
-    private void Slide(float alpha, float y, Curve ease)
-    {
-        var panel = Scene.Find("BlueCustomizePanel");
-        panel?.FadeTo(alpha, SlideTime);
-        panel?.MoveTo(new Vector3(0, y, 0), SlideTime).Eased(ease);
     }
 }

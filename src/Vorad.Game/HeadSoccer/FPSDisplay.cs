@@ -24,8 +24,6 @@ public sealed partial class FPSDisplay : Component
     public Node? soccerBall, blue1, red1, soundSources_;
     public MainScript? m;
 
-    protected override void OnCreate() => m = Node.Scene?.Find("MainObj")?.Find<MainScript>();
-
     protected override void OnFrame()
     {
         if (m is not null && Aim() is var (place, turn, rate))

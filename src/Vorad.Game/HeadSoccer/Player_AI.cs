@@ -24,6 +24,9 @@ public sealed partial class Player_AI : Component
 
     public MainScript m = null!;
 
+    /// <summary>"SoccerBall", which the bot follows while it is in play.</summary>
+    public Node? Ball { private get; set; }
+
     public Player_AI()
     {
         first = new BotPlayer(this, new BotSetting("", () => BotSides.Online(Store, verified: true, offline: KickSide.Red),
@@ -49,18 +52,16 @@ public sealed partial class Player_AI : Component
     {
         (first.canKick, first.canKick2, second.canKick, second.canKick2) = (true, true, true, true);
         canJumpNow_ExternalFactor = true;
-        (p1, p2, p3, p4) = (Scene.Get("BluePlayer2"), Scene.Get("BluePlayer1"), Scene.Get("RedPlayer2"), Scene.Get("RedPlayer1"));
         first.Watched = [p1, p2];
         second.Watched = [p3, p4];
         (first.startWaitFlag, second.startWaitFlag) = (true, true);
-        m = Scene.Get("MainObj").Get<MainScript>();
         (first.Match, second.Match) = (m, m);
     }
 
     protected override void OnFrame()
     {
         cpuFlag = m.cpuMode;
-        ballPoint = Scene.Find("SoccerBall");
+        ballPoint = Ball is { IsActive: true } ? Ball : null;
         if (!cpuFlag || ballPoint is null)
             return;
         first.Think(ballPoint.Position);

@@ -16,6 +16,9 @@ public sealed class Player_AI2 : Component
 
     public Node? ballPoint;
 
+    /// <summary>The pitch's ball "Top", which the bot follows while it is in play.</summary>
+    public Node? Ball { private get; set; }
+
     /// <summary>"BluePlayer1" and "BluePlayer2", watched for nearness.</summary>
     public Node p1 = null!, p2 = null!;
 
@@ -34,17 +37,15 @@ public sealed class Player_AI2 : Component
     {
         (player.canKick, player.canKick2) = (true, true);
         canJumpNow_ExternalFactor = true;
-        (p1, p2) = (Scene.Get("BluePlayer1"), Scene.Get("BluePlayer2"));
         player.Watched = [p1, p2];
         player.startWaitFlag = true;
-        m ??= Scene.Get("MainObj").Get<MainScript>();
-        player.Match = m;
+        player.Match = m ?? throw new InvalidOperationException("The bot is given its match when it is built.");
     }
 
     protected override void OnFrame()
     {
         cpuFlag = m!.cpuMode;
-        ballPoint = Scene.Find("Top");
+        ballPoint = Ball is { IsActive: true } ? Ball : null;
         if (cpuFlag && ballPoint is not null)
             player.Think(ballPoint.Position);
     }

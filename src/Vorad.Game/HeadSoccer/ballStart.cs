@@ -14,9 +14,6 @@ public sealed partial class ballStart : Component
     /// <summary>What the ball may touch without its first contact after a kick-off being spent.</summary>
     private const string NotAContact = "awwwwwww";
 
-    /// <summary>The tag of the ball's sound bank.</summary>
-    private const string SoundsTag = "effectSourceBall";
-
     /// <summary>Open play lies between the penalty areas, which begin this far from the middle.</summary>
     private const float PenaltyArea = 4.5f;
 
@@ -93,7 +90,8 @@ public sealed partial class ballStart : Component
 
     private readonly List<Model> looks = [];
     private Node?[] fighters = [];
-    private effectControllerBall? sounds;
+    /// <summary>The ball's sound bank, on the object tagged "effectSourceBall".</summary>
+    public effectControllerBall? Sounds { private get; init; }
 
     protected override void OnCreate()
     {
@@ -105,13 +103,6 @@ public sealed partial class ballStart : Component
 
     protected override void OnStart()
     {
-        m = Scene.Get("MainObj").Get<MainScript>();
-        p = Scene.Find("PluginDeposu")?.Find<Player_AI>();
-        sounds = Scene.FindTagged(SoundsTag) is [var source, ..] ? source.Find<effectControllerBall>() : null;
-        blue1 ??= Scene.Find(PitchSide.Blue.Rear);
-        blue2 ??= Scene.Find(PitchSide.Blue.Front);
-        red1 ??= Scene.Find(PitchSide.Red.Rear);
-        red2 ??= Scene.Find(PitchSide.Red.Front);
         fighters = [blue1, blue2, red1, red2];
         r.MaxAngularSpeed = TopSpin;
     }
@@ -193,7 +184,7 @@ public sealed partial class ballStart : Component
         if (side is not null)
         {
             ilkVurus = false;
-            sounds?.BallKickSound();
+            Sounds?.BallKickSound();
         }
         if (IsCrossbar(other))
             HitCrossbar();
@@ -218,7 +209,7 @@ public sealed partial class ballStart : Component
 
     private void Landed()
     {
-        sounds?.PlayTopYereCarpma();
+        Sounds?.PlayTopYereCarpma();
         if (topYereCarpti)
             return;
         r.Mass = ballGamePlayMass;
@@ -261,8 +252,8 @@ public sealed partial class ballStart : Component
 
     private void HitCrossbar()
     {
-        sounds?.PlayTopDirek();
-        sounds?.PlayTopDirek();
+        Sounds?.PlayTopDirek();
+        Sounds?.PlayTopDirek();
         m.MainCameraFollow?.ShakeCamDirek();
     }
 

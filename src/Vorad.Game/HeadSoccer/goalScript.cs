@@ -22,7 +22,8 @@ public sealed partial class goalScript : Component
     /// <summary>The ball touched the ground.</summary>
     public bool yereDegdimi;
 
-    private Player_AI? bot;
+    /// <summary>The soccer bot on "PluginDeposu".</summary>
+    public Player_AI? Bot { private get; init; }
 
     private static readonly Trigger[] Triggers =
     [
@@ -36,8 +37,6 @@ public sealed partial class goalScript : Component
     {
         u = Node.Get<powerUps_>();
         bs = Node.Get<ballStart>();
-        m = Scene.Get("MainObj").Get<MainScript>();
-        bot = Scene.Find("PluginDeposu")?.Find<Player_AI>();
     }
 
     protected override void OnTriggerEnter(Node other)
@@ -78,11 +77,11 @@ public sealed partial class goalScript : Component
     /// <summary>Keeps the bot from jumping for a moment after a goal.</summary>
     private Routine externalFactorChanger()
     {
-        if (bot is null)
+        if (Bot is null)
             yield break;
-        bot.canJumpNow_ExternalFactor = false;
+        Bot.canJumpNow_ExternalFactor = false;
         yield return Wait.Seconds(BotRests);
-        bot.canJumpNow_ExternalFactor = true;
+        Bot.canJumpNow_ExternalFactor = true;
     }
 
     /// <param name="Sequence">The name of the routine that it starts, by which it is stopped.</param>

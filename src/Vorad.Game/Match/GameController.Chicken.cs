@@ -8,7 +8,6 @@ public sealed partial class GameController
     /// <summary>The chicken catch's farmhands, in seat order.</summary>
     public readonly ChickenController?[] ChickenSeats = new ChickenController?[4];
 
-
     /// <summary>The basketball game's players, in seat order.</summary>
     public readonly BasketballController?[] BasketballSeats = new BasketballController?[4];
 
@@ -23,7 +22,6 @@ public sealed partial class GameController
     public ChickenController? Chicken_3C { get => ChickenSeats[2]; set => ChickenSeats[2] = value; }
     public ChickenController? Chicken_4C { get => ChickenSeats[3]; set => ChickenSeats[3] = value; }
 
-
     public BasketballController? Basketball_1C { get => BasketballSeats[0]; set => BasketballSeats[0] = value; }
     public BasketballController? Basketball_2C { get => BasketballSeats[1]; set => BasketballSeats[1] = value; }
     public BasketballController? Basketball_3C { get => BasketballSeats[2]; set => BasketballSeats[2] = value; }
@@ -33,7 +31,6 @@ public sealed partial class GameController
     public int chicken2_Score => ChickenScores[Seat.Red];
     public int chicken3_Score => ChickenScores[Seat.Green];
     public int chicken4_Score => ChickenScores[Seat.Yellow];
-
     public int basketball1_Score => BasketballScores[Seat.Blue];
     public int basketball2_Score => BasketballScores[Seat.Red];
     public int basketball3_Score => BasketballScores[Seat.Green];

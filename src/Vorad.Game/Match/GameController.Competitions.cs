@@ -1,19 +1,10 @@
-using Vorad.Game.Progression;
 using static Vorad.Game.Progression.TournamentKeys;
 
 namespace Vorad.Game.Match;
 
-// What the end of a game means to a tournament, and the end that a game of a championship has in place of its own.
+// What the end of a game means to a tournament, and the next game of a championship; the championship's own end is the end's.
 public sealed partial class GameController
 {
-    private const int ChampionshipGold = 20;
-    private const float ChampionshipSlowMotionSeconds = 1, PointsWait = 2, NextGameWait = 3.5f;
-
-    private static readonly Vector3 PodiumPosition = new(0, -116, 0);
-
-    /// <summary>The game types whose podium figures wear no jerseys.</summary>
-    private static readonly string[] VehicleGames = ["Tanks", "Racing", "WarShips", "MotoCross", "MonsterTrucks", "Parking", "Trucks"];
-
     /// <summary>There while a championship runs.</summary>
     public ChampionshipInGameHandler CSH = null!;
 
@@ -34,61 +25,11 @@ public sealed partial class GameController
         }
     }
 
-    public void championShipNextGameStartingExecuter() => Start(championShipNextGameStarting());
+    public void championShipNextGameStartingExecuter() => Start(end.NextSeriesGame(), "championShipNextGameStarting()");
 
     public void checkAndSetChampionShipNextStage(int checkInt)
     {
         Store[SetupKeys.gameType] = gameType = SetupKeys.Brawl;
         Store[SetupKeys.currentGameId] = checkInt;
-    }
-
-    private void championShipGameOverFlagHandler() => sumoGameOver |= IsBrawl;
-
-    private Routine championShipGameEnd(string Winner)
-    {
-        OwePay(PayForBrawl);
-        SetPace(timeScale / 4);
-        playEndGame();
-        if (isThisGameContainsTimeEnd)
-            turnOffGameTimerCounter();
-        yield return Wait.Seconds(ChampionshipSlowMotionSeconds);
-
-        ShowEndPanel();
-        PayNow();
-        backButtonOutFunction();
-        playerControlButtonsOut();
-        checkAdAvailable();
-        FillPodium();
-        yield return Wait.Seconds(PointsWait);
-
-        CSH.handleCsStatementStatus(Winner);
-    }
-
-    private void championShipGamePlayedCountHandler()
-    {
-        if (IsBrawl)
-            CountBrawl();
-    }
-
-    private void FillPodium()
-    {
-        var places = CSH.Places;
-        CSH.championShipEndGame.At(PodiumPosition).SetActive(true);
-        if (!VehicleGames.Contains(gameType))
-            Node.Find<IJerseys>()?.checkForms(places[0].Jersey, places[1].Jersey, places[2].Jersey, places[3].Jersey);
-        foreach (var seat in Seat.All)
-        {
-            var place = places[seat.Index];
-            place.Node.SetActive(seat.Index < SeatsInPlay);
-            place.Name.PlainText = NameOf(seat);
-            place.Score.Text = $"{Store[ChampionshipKeys.CurrentScore(seat)]}";
-        }
-    }
-
-    private Routine championShipNextGameStarting()
-    {
-        yield return Wait.Seconds(NextGameWait);
-        checkAndSetChampionShipNextStage(Store[ChampionshipKeys.GameId(Store.SeriesGame)]);
-        Scene.Load(SceneNames.Game);
     }
 }

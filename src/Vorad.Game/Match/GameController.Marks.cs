@@ -2,11 +2,9 @@ using Vorad.Game.Fighters;
 
 namespace Vorad.Game.Match;
 
-// What a match shows for each seat: floating texts, the fail flash, and the start and tutorial marks. Seats are named by colour.
+// What a match shows for each seat: floating texts, the fail flash, and the start and tutorial marks; the work is the marks'.
 public sealed partial class GameController
 {
-    private static readonly Vector3 HealthBarPlace = new(0, -34.4f, 0);
-
     public ColliderDisplayText[] HudTexts = [];
     public FailFlash[] failIndicators = [];
 
@@ -20,26 +18,12 @@ public sealed partial class GameController
     public bool ShowsTheBeat(Seat seat) =>
         IsBrawl && isTutorialOpen && IsFighting && Store[MatchKeys.sumoPlayedCount] == 0 && seat.Index < (isAI ? 1 : SeatsInPlay);
 
-    private FightWords Words => FightWords.In(Device.SystemLanguage);
+    internal FightWords Words => FightWords.In(Device.SystemLanguage);
 
     /// <summary>Puts the names and the health bars over the fighters.</summary>
-    public void createHudTexts(params ReadOnlySpan<string> names)
-    {
-        for (var i = 0; IsBrawl && i < SeatsInPlay; i++)
-        {
-            HudTexts[i].createHudTextMarn(names[i], Seat.All[i].Color);
-            playerHealtBars_SourceHudTexts[i].Add(playerHealtBars[i].At(HealthBarPlace));
-        }
-    }
-
-    public void createHudTextsHumiliate(string Winner, string humiliateText, Color custColor)
-    {
-        if (IsBrawl && Seat.ByName(Winner) is { } seat && seat.Index < SeatsInPlay)
-            HudTexts[seat.Index].createHudTextMarnHumiliate(humiliateText, custColor);
-    }
-
-    public void createHudTextsCustomized(string Winner, string customText, Color custColor) =>
-        createHudTextsHumiliate(Winner, customText, custColor);
+    public void createHudTexts(params ReadOnlySpan<string> names) => marks.ShowNames(names);
+    public void createHudTextsHumiliate(string Winner, string humiliateText, Color custColor) => marks.Say(Winner, humiliateText, custColor);
+    public void createHudTextsCustomized(string Winner, string customText, Color custColor) => marks.Say(Winner, customText, custColor);
 
     public void damageHudInfo(string getHit, int Hp, string getHitType, Color custColor)
     {
@@ -48,33 +32,11 @@ public sealed partial class GameController
     }
 
     public void stunnedHudInfo(string getHit) => createHudTextsHumiliate(getHit, Words.Stunned, Color.White);
-
     public void deadHudInfo(string getHit) => createHudTextsCustomized(getHit, Words.Dead, Color.Black);
-
-    public void startIndicatorPlayer()
-    {
-        foreach (var mark in startIndicators.Take(playerCount == 1 ? Seat.All.Count : SeatsInPlay))
-            Scene.ShowEffect(mark, mark.Position, rotation: mark.Rotation);
-    }
-
-    public void failIndicatorPlayer(string playerColor) => EntryOf(playerColor, failIndicators)?.Flash();
-
-    public void resetFailIndicatorPlayer(string playerColor) => EntryOf(playerColor, failIndicators)?.Reset();
-
-    public void clickTutorialDone(string playerColor) => ClearTutorialArrow(playerColor, showTick: true);
-
-    public void clickTutorialDead(string playerColor) => ClearTutorialArrow(playerColor, showTick: false);
-
-    /// <summary>The seats whose first press has been ticked, or whose fighter is out.</summary>
-    private readonly HashSet<int> tutorialDone = [];
-
-    private void ClearTutorialArrow(string color, bool showTick)
-    {
-        if (Seat.ByName(color) is { } seat)
-            tutorialDone.Add(seat.Index);
-        EntryOf(color, tutorialArrowIcons)?.SetActive(false);
-        EntryOf(color, tutorialTickIcons)?.SetActive(showTick);
-    }
-
-    private static T? EntryOf<T>(string color, T[] bySeat) where T : class => Seat.ByName(color) is { } seat ? bySeat[seat.Index] : null;
+    public void startIndicatorPlayer() => marks.ShowStarts();
+    public void failIndicatorPlayer(string playerColor) => SeatMarks.EntryOf(playerColor, failIndicators)?.Flash();
+    public void resetFailIndicatorPlayer(string playerColor) => SeatMarks.EntryOf(playerColor, failIndicators)?.Reset();
+    public void clickTutorialDone(string playerColor) => marks.ClearTutorialArrow(playerColor, showTick: true);
+    public void clickTutorialDead(string playerColor) => marks.ClearTutorialArrow(playerColor, showTick: false);
+    internal bool HasTicked(int seat) => marks.HasTicked(seat);
 }

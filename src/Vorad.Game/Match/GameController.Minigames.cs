@@ -1,15 +1,8 @@
 namespace Vorad.Game.Match;
 
-// The end of a minigame: one routine for every type, which the type's row tells apart.
+// The ends of the minigames, one entry for each type; the end itself is one routine that the type's row tells apart.
 public sealed partial class GameController
 {
-    private const float MinigameSlowMotionSeconds = 1;
-    private const float BannerSeconds = 1;
-    private const float ButtonsSeconds = 0.9f;
-
-    /// <summary>The game-over flags that have been raised, by name.</summary>
-    private readonly HashSet<string> overFlags = [];
-
     /// <summary>The launch settings, read once by the scene.</summary>
     public MatchLaunch Launch { get; set; } = null!;
 
@@ -24,7 +17,6 @@ public sealed partial class GameController
 
     /// <summary>Any of the five games of the steal family is over.</summary>
     public bool stealGameOver => IsOver(GameTypes.Steal);
-
     public bool tankGameOver => IsOver(GameTypes.Tanks);
     public bool warShipsGameOver => IsOver(GameTypes.WarShips);
     public bool combatGameOver => IsOver(GameTypes.Combat);
@@ -41,7 +33,6 @@ public sealed partial class GameController
 
     /// <summary>The running type is over, whichever it is.</summary>
     public bool IsTypeOver => Type.IsBrawl ? sumoGameOver : IsOver(Type);
-
     public void soccerGameEnd(string Winner) => EndMinigame(GameTypes.Soccer, Winner);
     public void chickenGameEnd(string Winner) => EndMinigame(GameTypes.Chicken, Winner);
     public void basketballGameEnd(string Winner) => EndMinigame(GameTypes.Basketball, Winner);
@@ -67,41 +58,9 @@ public sealed partial class GameController
     /// <summary>Raised as a minigame's end routine starts, with its winner, for the type's own last touches.</summary>
     public event Action<string>? MinigameEnding;
 
+    internal void RaiseMinigameEnding(string winner) => MinigameEnding?.Invoke(winner);
+
     /// <summary>Ends a minigame of the given type, once a scene: a second end, from any caller, changes nothing.</summary>
-    public void EndMinigame(GameType type, string Winner) => EndMatch(Winner, MinigameEndNum(type, Winner), writesLastWin: false);
-
-    public bool IsOver(GameType type) => overFlags.Contains(type.Over);
-
-    private Routine MinigameEndNum(GameType type, string Winner)
-    {
-        overFlags.Add(type.Over);
-        turnOffGameTimerCounter();
-        MinigameEnding?.Invoke(Winner);
-        OwePay(() => PayForMinigame(type));
-        SetPace(timeScale / 4);
-        if (type == GameTypes.Basketball)
-            playEndGameBasketball();
-        else
-            playEndGame();
-        yield return Wait.Seconds(MinigameSlowMotionSeconds);
-
-        if (type.HidesControls)
-            playerControlButtonsOut();
-        ShowEndPanel();
-        setWinnerName(Winner);
-        if (!type.TwoSides || Winner is "Blue" or "Red" or Draw)
-            endgamePanel.Descendant(Winner + "Wins").MoveTo(BannerPlace, BannerSeconds).Eased(easeCurveIn);
-        foreach (var (name, place) in EndButtons)
-            endgamePanel.Descendant(name).MoveTo(place, ButtonsSeconds).Eased(easeCurveIn);
-        PayNow();
-        backButtonOutFunction();
-        checkAdAvailable();
-    }
-
-    private void PayForMinigame(GameType type)
-    {
-        endGameGoldAndXp(type.Gold, MatchXp);
-        Store[SharedKeys.playedGameCount]++;
-        Store[type.Played]++;
-    }
+    public void EndMinigame(GameType type, string Winner) => end.EndMinigame(type, Winner);
+    public bool IsOver(GameType type) => end.IsOver(type);
 }

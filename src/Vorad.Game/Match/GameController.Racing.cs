@@ -6,23 +6,19 @@ namespace Vorad.Game.Match;
 // game-over flag.
 public sealed partial class GameController
 {
-    public const int RacingLaps = 4, ParkingPoints = 10;
+    public const int ParkingPoints = 10;
 
     /// <summary>The points that win a race; the first car sets it to ten in a parking match.</summary>
-    public int racingWinScore = RacingLaps;
+    public int racingWinScore = 4;
 
-    /// <summary>A car's race, parking or yard: racing, parking or trucks.</summary>
-    public bool IsRacingFamily => Type == GameTypes.Racing || Type == GameTypes.Parking || Type == GameTypes.Trucks;
-
-    public int racing1_Score => RacingScore(0);
-    public int racing2_Score => RacingScore(1);
-    public int racing3_Score => RacingScore(2);
-    public int racing4_Score => RacingScore(3);
-
-    public RacingController2? Race_1C => RaceCar(0);
-    public RacingController2? Race_2C => RaceCar(1);
-    public RacingController2? Race_3C => RaceCar(2);
-    public RacingController2? Race_4C => RaceCar(3);
+    public int racing1_Score => laps.RacingScore(0);
+    public int racing2_Score => laps.RacingScore(1);
+    public int racing3_Score => laps.RacingScore(2);
+    public int racing4_Score => laps.RacingScore(3);
+    public RacingController2? Race_1C => laps.RaceCar(0);
+    public RacingController2? Race_2C => laps.RaceCar(1);
+    public RacingController2? Race_3C => laps.RaceCar(2);
+    public RacingController2? Race_4C => laps.RaceCar(3);
 
     /// <summary>
     /// A lap, or a parking, of the colour named: its point, its sounds, and the race's end once that colour alone has the
@@ -30,11 +26,7 @@ public sealed partial class GameController
     /// </summary>
     public void racingGameRound(string Winner)
     {
-        if (IsRacingFamily)
-            RaceLap(Type, Winner, racingWinScore, GameTypes.Racing);
+        if (laps.IsRacingFamily)
+            laps.Lap(Type, Winner, racingWinScore, GameTypes.Racing);
     }
-
-    private int RacingScore(int seat) => IsRacingFamily ? racingLaps[Seat.All[seat]] : 0;
-
-    private RacingController2? RaceCar(int seat) => IsRacingFamily && seat < Racers.Length ? Racers[seat] as RacingController2 : null;
 }

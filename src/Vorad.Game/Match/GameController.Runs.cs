@@ -14,7 +14,7 @@ public sealed partial class GameController
     public RunAwayController? RunAway_4C { get => RunAwaySeats[3]; set => RunAwaySeats[3] = value; }
 }
 
-// The gravity-flip race: its runners, its camera and lines, its start and its end.
+// The gravity-flip race: its runners, its camera and lines; its start and its end are the race's.
 public sealed partial class GameController
 {
     /// <summary>How far the run camera travels, toward -x.</summary>
@@ -54,35 +54,8 @@ public sealed partial class GameController
     }
 
     /// <summary>The runners in play set off, and a second later the camera.</summary>
-    public Routine startRunGameInit()
-    {
-        if (playerCount > 1 || !testMode)
-        {
-            foreach (var runner in RunSeats.Take(playerCount == 1 ? 4 : Math.Clamp(playerCount, 0, 4)))
-            {
-                runner?.moveTank();
-                runner?.exitcrouchAnimPlayer();
-            }
-        }
-        yield return Wait.Seconds(1);
-        if (!testMode && runCamera is not null)
-            runCamTween = runCamera.TweenLocalMove(runCamera.LocalPosition + new Vector3(-RunCameraTravel, 0, 0), runCamFloatTime)
-                .Eased(Ease.Linear);
-    }
+    public Routine startRunGameInit() => runRace.Start();
 
     /// <summary>As the race's end begins: the winner stops and jumps for joy; a draw stops everyone; the camera stops.</summary>
-    public void EndRun(string Winner)
-    {
-        if (Seat.ByName(Winner) is { } seat && RunSeats[seat.Index] is { } winner)
-        {
-            winner.stopTank_Win();
-            winner.winAnimationPlay();
-        }
-        else if (Winner == Draw)
-        {
-            foreach (var runner in RunSeats)
-                runner?.stopTank_Win();
-        }
-        runCamTween.Kill();
-    }
+    public void EndRun(string Winner) => runRace.End(Winner);
 }

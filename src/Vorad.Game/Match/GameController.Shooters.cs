@@ -20,6 +20,5 @@ public sealed partial class GameController
     public ShooterController? Combat_2C => ShooterOf(GameTypes.Combat, 1);
     public ShooterController? Combat_3C => ShooterOf(GameTypes.Combat, 2);
     public ShooterController? Combat_4C => ShooterOf(GameTypes.Combat, 3);
-
     private ShooterController? ShooterOf(GameType type, int seat) => Type == type && seat < Shooters.Length ? Shooters[seat] : null;
 }

@@ -3,22 +3,13 @@ namespace Vorad.Game.Match;
 // The match's sounds and the camera's shakes. In a name, Blue2 is seat 1, Red2 seat 2, Blue1 seat 3 and Red1 seat 4.
 public sealed partial class GameController
 {
-    private const float VoiceGap = 0.25f;
-    private const float playPunchWaitTime = 0.25f;
-    private const float TapGap = 0.1f;
-
     public Clip? clickSound, gameStartSound, startTimerCd, endGameSound, endGameSoundBasketball, playJumpUp, playJumpDown, playPunch,
         playSwoosh, throwSound, ballHitSound, ballHitCollideSound, gameClickSound;
 
     public IReadOnlyList<Clip> playSwords = [], BoxBlueAttacking = [], BoxRedAttacking = [], BoxBlueHurt = [], BoxRedHurt = [];
     public Node MainCam = null!;
 
-    private readonly SoundGate[] attackGates = GateForEachSeat(VoiceGap), hurtGates = GateForEachSeat(VoiceGap);
-    private readonly SoundGate[] punchGates = GateForEachSeat(playPunchWaitTime);
-    private readonly SoundGate lastBallHit = new(TapGap), lastBallHitCollide = new(TapGap), lastPlayerClick = new(TapGap);
-
     public SoundSource s => field ??= Node.Get<SoundSource>();
-
     public void playClick() => s.PlayEffect(clickSound);
     public void playStartGamesSound() => s.PlayEffect(gameStartSound);
     public void PlayStartDc() => s.PlayEffect(startTimerCd, 0.7f);
@@ -33,22 +24,19 @@ public sealed partial class GameController
     public void playThrowSound() => s.PlayEffect(throwSound, 1.25f);
     public void playSwordHitSound() => s.PlayEffect(playSwords);
     public void playSwordHitSoundIncreased() => s.PlayEffect(playSwords, 2.5f);
-    public void playBallHitSound() => PlayThrough(lastBallHit, ballHitSound);
-    public void playBallHitCollideSound() => PlayThrough(lastBallHitCollide, ballHitCollideSound);
-
-    public void playAttackSound(Seat seat) => PlayThrough(attackGates[seat.Index], seat.IsBlueSide ? BoxBlueAttacking : BoxRedAttacking, 1);
+    public void playBallHitSound() => gates.Play(gates.BallHit, ballHitSound);
+    public void playBallHitCollideSound() => gates.Play(gates.BallBounce, ballHitCollideSound);
+    public void playAttackSound(Seat seat) => gates.Play(gates.Attacks[seat.Index], seat.IsBlueSide ? BoxBlueAttacking : BoxRedAttacking, 1);
     public void playBlue2_AttackSound() => playAttackSound(Seat.Blue);
     public void playRed2_AttackSound() => playAttackSound(Seat.Red);
     public void playBlue1_AttackSound() => playAttackSound(Seat.Green);
     public void playRed1_AttackSound() => playAttackSound(Seat.Yellow);
-
-    public void playHurtSound(Seat seat) => PlayThrough(hurtGates[seat.Index], seat.IsBlueSide ? BoxBlueHurt : BoxRedHurt, 2);
+    public void playHurtSound(Seat seat) => gates.Play(gates.Hurts[seat.Index], seat.IsBlueSide ? BoxBlueHurt : BoxRedHurt, 2);
     public void playBlue2_HurtSound() => playHurtSound(Seat.Blue);
     public void playRed2_HurtSound() => playHurtSound(Seat.Red);
     public void playBlue1_HurtSound() => playHurtSound(Seat.Green);
     public void playRed1_HurtSound() => playHurtSound(Seat.Yellow);
-
-    public void playPunchSound(Seat seat) => PlayThrough(punchGates[seat.Index], playPunch);
+    public void playPunchSound(Seat seat) => gates.Play(gates.Punches[seat.Index], playPunch);
     public void playPunchBlue_2() => playPunchSound(Seat.Blue);
     public void playPunchRed_2() => playPunchSound(Seat.Red);
     public void playPunchBlue_1() => playPunchSound(Seat.Green);
@@ -65,24 +53,9 @@ public sealed partial class GameController
     public void playGameClick2(string Color)
     {
         if (!isAI || Color == Seat.Blue.Name || gameType == "Reflex")
-            PlayThrough(lastPlayerClick, gameClickSound, 0.4f);
+            gates.Play(gates.Press, gameClickSound, 0.4f);
     }
 
     public void ShakeCam() => MainCam.KnockOutShake();
-
     public void ShakeCamDirek() => MainCam.JoltShake();
-
-    private static SoundGate[] GateForEachSeat(float gap) => [.. Seat.All.Select(_ => new SoundGate(gap))];
-
-    private void PlayThrough(SoundGate gate, Clip? clip, float volume = 1)
-    {
-        if (gate.TryPass(Engine))
-            s.Play(clip, volume);
-    }
-
-    private void PlayThrough(SoundGate gate, IReadOnlyList<Clip> clips, float volume)
-    {
-        if (gate.TryPass(Engine))
-            s.PlayEffect(clips, volume);
-    }
 }

@@ -18,7 +18,6 @@ public sealed partial class GameController
     public StealController? Steal_2C => StealSeats[1];
     public StealController? Steal_3C => StealSeats[2];
     public StealController? Steal_4C => StealSeats[3];
-
     public int steal1_Score => StealScores[Seat.Blue];
     public int steal2_Score => StealScores[Seat.Red];
     public int steal3_Score => StealScores[Seat.Green];

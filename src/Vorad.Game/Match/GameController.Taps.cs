@@ -2,7 +2,7 @@ using Vorad.Game.Minigames;
 
 namespace Vorad.Game.Match;
 
-// The one-button games' seats, scores and fish.
+// The one-button games' seats and scores; the pond's are its catches'.
 public sealed partial class GameController
 {
     /// <summary>The knock-out fighters, in seat order.</summary>
@@ -21,31 +21,30 @@ public sealed partial class GameController
     public PushCarsController? Push_3C => PushSeats[2];
     public PushCarsController? Push_4C => PushSeats[3];
 
-    /// <summary>The reflex seats, in seat order.</summary>
-    public readonly ReflexController?[] ReflexSeats = new ReflexController?[Seat.All.Count];
+    /// <summary>The pond's catches, in a reflex match.</summary>
+    private ReflexCatches? Reflex => (Minigame as ReflexRules)?.Catches;
 
+    /// <summary>The reflex seats, in seat order.</summary>
+    public ReflexController?[] ReflexSeats => Reflex?.Seats ?? new ReflexController?[Seat.All.Count];
     public ReflexController? Reflex_1C => ReflexSeats[0];
     public ReflexController? Reflex_2C => ReflexSeats[1];
     public ReflexController? Reflex_3C => ReflexSeats[2];
     public ReflexController? Reflex_4C => ReflexSeats[3];
 
     /// <summary>The reflex points, in seat order; they may go below zero.</summary>
-    public readonly int[] ReflexScores = new int[Seat.All.Count];
-
+    public int[] ReflexScores => Reflex?.Scores ?? new int[Seat.All.Count];
     public int reflex1_Score => ReflexScores[0];
     public int reflex2_Score => ReflexScores[1];
     public int reflex3_Score => ReflexScores[2];
     public int reflex4_Score => ReflexScores[3];
 
     /// <summary>The reflex seats' score labels.</summary>
-    public ScoreBoard? reflexScoreUIObects;
+    public ScoreBoard? reflexScoreUIObects => Reflex?.Board;
 
     /// <summary>The reflex pond's fish.</summary>
-    public FishPond? Fish;
-
+    public FishPond? Fish => Reflex?.Pond;
     public bool canFishCatchable => Fish?.canFishCatchable ?? false;
     public bool canFishCatchable2 => Fish?.canFishCatchable2 ?? false;
-
     public void resetFishes() => Fish?.resetFishes();
 
     /// <summary>A right catch: a point for the colour.</summary>
@@ -56,24 +55,9 @@ public sealed partial class GameController
 
     private void ReflexRound(string winner, int change)
     {
-        ShakeCam();
-        if (Seat.ByName(winner) is { } seat)
-        {
-            ReflexScores[seat.Index] += change;
-            reflexScoreUIObects?.Pop(seat.Index, change > 0);
-            var controller = ReflexSeats[seat.Index];
-            if (change > 0)
-            {
-                controller?.scoreSumo();
-                controller?.playScoreReflexPos();
-            }
-            else
-            {
-                controller?.playScoreReflexNeg();
-                failIndicatorPlayer(winner);
-            }
-            Device.Vibrate();
-        }
-        reflexScoreUIObects?.Write(ReflexScores);
+        if (Reflex is { } catches)
+            catches.Score(winner, change);
+        else
+            ShakeCam();
     }
 }

@@ -1,4 +1,5 @@
 using Vorad.Game.Fighters;
+using Vorad.Game.Minigames;
 
 namespace Vorad.Game.Match;
 
@@ -10,7 +11,6 @@ public sealed partial class GameController : Component
 {
     public const string Draw = "Draw";
     private const float EditorVolume = 0.2f;
-    private const float FastForward = 2.25f;
 
     public PlayerController2[] Fighters = new PlayerController2[Seat.All.Count];
 
@@ -56,13 +56,31 @@ public sealed partial class GameController : Component
 
     /// <summary>Between "GO" and the end, and not paused.</summary>
     public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;
+    internal bool IsBrawl => gameType == SetupKeys.Brawl;
+    internal int SeatsInPlay => Launch.SeatsInPlay;
+    internal bool IsTournament => Launch.IsTournament;
+    internal bool IsChampionship => Launch.IsChampionship;
 
-    private bool IsBrawl => gameType == SetupKeys.Brawl;
+    private readonly MatchEnd end;
+    private readonly CountDown countDown;
+    private readonly MatchClock clock;
+    private readonly PausePanel pause;
+    private readonly SeatSetup seats;
+    private readonly SoccerGoals soccerGoals;
+    private readonly SeatMarks marks;
+    private readonly Leaving leaving;
+    private readonly AwardShow awards;
+    private readonly LapCount laps;
+    private readonly RunRace runRace;
+    private readonly SoundGates gates;
+    private readonly MapProps mapProps;
+    private readonly DeveloperKeys developerKeys;
 
-    private int SeatsInPlay => Launch.SeatsInPlay;
-
-    private bool IsTournament => Launch.IsTournament;
-    private bool IsChampionship => Launch.IsChampionship;
+    public GameController()
+    {
+        (end, countDown, clock, pause, seats, soccerGoals, marks) = (new(this), new(this), new(this), new(this), new(this), new(this), new(this));
+        (leaving, awards, laps, runRace, gates, mapProps, developerKeys) = (new(this, end), new(this), new(this), new(this), new(this), new(this), new(this));
+    }
 
     internal void CountBlow() => Blows++;
 
@@ -77,9 +95,9 @@ public sealed partial class GameController : Component
     protected override void OnCreate()
     {
         Engine.Audio.Volume = Device.IsPhone ? 1 : EditorVolume;
-        ChooseWeapons();
+        seats.ChooseWeapons();
         if (IsTournament)
-            Lock(endgamePanel.Descendant("rematchButtonEndGame"));
+            PausePanel.Lock(endgamePanel.Descendant("rematchButtonEndGame"));
         if (Launch.Type.IsBrawl)
             Node.Find<IHats>()?.checkHats();
     }
@@ -96,32 +114,16 @@ public sealed partial class GameController : Component
     protected override void OnFrame()
     {
         if (Input.IsDeveloper)
-            ReadDeveloperKeys();
+            developerKeys.Read(Input);
         if (Input.WasPressed(Key.Escape))
-            GoBack();
+            pause.GoBack();
         goldBarLabelsRegularUpdate();
         if (IsBrawl && !sumoGameOver)
             CheckSurvivors();
     }
 
-    private void ReadDeveloperKeys()
-    {
-        ReadOnlySpan<(Key Key, string Name)> difficulties = [(Key.R, "Easy"), (Key.T, "Normal"), (Key.Y, "Hard")];
-        for (var i = 0; i < difficulties.Length; i++)
-        {
-            if (!Input.DevKeyPressed(difficulties[i].Key))
-                continue;
-            Store[SetupKeys.currentSelectedBots_Status] = i;
-            Log.Info(difficulties[i].Name + " Bot Set");
-        }
-        if (Input.DevKeyPressed(Key.Z))
-            gameTime = LastCounts;
-        if (Input.DevKeyPressed(Key.X))
-            SetPace(FastForward);
-    }
-
     /// <summary>Sets the time scale, unless the pause holds it.</summary>
-    private void SetPace(float scale)
+    internal void SetPace(float scale)
     {
         if (!stoppedFlag)
             Clock.TimeScale = scale;

@@ -2,15 +2,9 @@ using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Game.Menu;
 
-// The way into the lobby's windows and out of them.
+// The way into the lobby's windows and out of them; see LobbyEntry.
 public sealed partial class MenuController
 {
-    private const float PressGap = 0.5f;
-    private const float ShadeFade = 0.3f;
-
-    /// <summary>The backs of the channel list, the direct window and the game-type window.</summary>
-    private static readonly int[] BackSlots = [8, 7, 6];
-
     /// <summary>The lobby's controls that the menu presses: window buttons in 0, 1, 6, 7 and 8, the direct connect in 2.</summary>
     public readonly Node?[] MultiplayerConnectionButtons = new Node?[9];
 
@@ -20,74 +14,20 @@ public sealed partial class MenuController
     public Node? fakeShadDailyNMulti;
 
     /// <summary>The menu's online button: two players, and on into the lobby as far as a connection.</summary>
-    public void startGameMultiFULL()
-    {
-        Store[SetupKeys.isMultiplayer_] = 1;
-        SelectPlayerCount("2");
-        marnStartMultiplayerStage_1();
-    }
+    public void startGameMultiFULL() => lobbyEntry.Start();
 
     public void marnStartMultiplayerStage_1()
     {
-        Restart(marnStartMultiplayerStage_1Num());
+        Restart(lobbyEntry.marnStartMultiplayerStage_1Num());
         openMultiUI();
     }
 
-    public void openMultiUI()
-    {
-        if (fakeShadDailyNMulti is not { } shade)
-            return;
-        Stop(nameof(FadingPanel.panelDeaktif));
-        shade.SetActive(true);
-        shade.FadeTo(1, ShadeFade);
-    }
+    public void openMultiUI() => lobbyEntry.ShowShade();
 
     /// <summary>The player is back on the menu: the online road is over.</summary>
-    public void closeMultiUI()
-    {
-        Store[SetupKeys.isMultiplayer_] = 0;
-        if (fakeShadDailyNMulti is not { } shade)
-            return;
-        shade.FadeTo(0, ShadeFade);
-        Restart(FadingPanel.panelDeaktif(shade));
-    }
+    public void closeMultiUI() => lobbyEntry.Leave();
 
-    public void backMultiplayer_1() => Restart(backMultiplayer_1Num());
-
-    public void startMultiplayer_LastStage() => Restart(startMultiplayer_LastStageNum());
-
-    private Routine marnStartMultiplayerStage_1Num()
-    {
-        PressWindowButton(0);
-        yield return Wait.Seconds(PressGap);
-        PressWindowButton(1);
-        yield return Wait.Seconds(PressGap);
-        MultiplayerConnectionButtons[2]?.Find<UIDirectConnect>()?.onClickSimulate();
-    }
-
-    private Routine backMultiplayer_1Num()
-    {
-        foreach (var slot in BackSlots)
-        {
-            PressWindowButton(slot);
-            yield return Wait.Seconds(PressGap);
-        }
-        closeMultiUI();
-    }
-
-    public Routine backMultiplayer_2Num()
-    {
-        PressWindowButton(8);
-        yield return Wait.Seconds(PressGap);
-        PressWindowButton(7);
-        closeMultiUI();
-    }
-
-    private Routine startMultiplayer_LastStageNum()
-    {
-        yield return Wait.Seconds(PressGap);
-        MarnUIManager_.Press(huim?.Button_Forward_6);
-    }
-
-    private void PressWindowButton(int slot) => UIWindowButton.Press(MultiplayerConnectionButtons[slot]);
+    public void backMultiplayer_1() => Restart(lobbyEntry.backMultiplayer_1Num());
+    public Routine backMultiplayer_2Num() => lobbyEntry.backMultiplayer_2Num();
+    public void startMultiplayer_LastStage() => Restart(lobbyEntry.startMultiplayer_LastStageNum());
 }

@@ -27,25 +27,15 @@ public sealed partial class MenuController
     }
 
     public void CoinSpendingPlay() => s.PlayEffect(Coin_spending, 5);
-
     public void newCupOpenPlayInstant() => s.PlayEffect(newCupOpens, 2);
-
     public void newCupOpenPlayDelayed() => Start(newCupOpenPlayNum());
-
     public void levelUpSoundInstant() => s.PlayEffect(levelUpSound, 0.25f);
-
     public void levelBonusSoundInstant() => s.PlayEffect(levelBonusSound, 0.25f);
-
     public void popBurstSoundInstant() => s.PlayEffect(popBurstSound);
-
     public void SwooshSoundPlay() => s.PlayEffect(swooshSound);
-
     public void PlayGoldBigWin() => s.PlayEffect(bigWinGoldSound);
-
     protected override void OnEnable() => Engine.Ui.Clicked += PlayClickOf;
-
     protected override void OnDisable() => Engine.Ui.Clicked -= PlayClickOf;
-
     private void PlayClickOf(Button button) => ButtonClickPlay();
 
     private Routine newCupOpenPlayNum()

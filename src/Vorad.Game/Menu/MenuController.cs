@@ -1,6 +1,11 @@
+using static Vorad.Game.Shared.FadingPanel;
+
 namespace Vorad.Game.Menu;
 
-/// <summary>The menu scene's controller. Its concerns are the partial files beside this one; the scene sets its fields.</summary>
+/// <summary>
+/// The menu scene's controller: a hall of entries, each handing its work to a concern class beside it (a road, a panel, a prompt).
+/// The scene sets the widget fields that the rules outside the menu also read.
+/// </summary>
 public sealed partial class MenuController : Component
 {
     private const float TimeScale = 1.4f;
@@ -14,7 +19,6 @@ public sealed partial class MenuController : Component
     public string gameMap { get; set; } = "";
 
     private GameSettings Settings => Engine.Single<GameSettings>(_ => new());
-
     protected override void OnCreate() => Clock.TimeScale = TimeScale;
 
     protected override void OnStart()
@@ -22,58 +26,163 @@ public sealed partial class MenuController : Component
         var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
         new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
         Device.KeepScreenAwake();
-        PickLaunchGame();
-        backKeyOrder = BackKeyOrder();
-        Start(mainMenuLevelLockerLoopNum());
-        startInit();
-        LoadLaunchScene();
-        TellOfSetAsideSave();
+        gamePick.PickLaunchGame();
+        backKey.Build();
+        Start(wheel.mainMenuLevelLockerLoopNum());
+        upkeep.startInit();
+        launch.LoadLaunchScene();
+        setAside.Tell();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => upkeep.Frame();
+
+    // The table of panels. The scene puts each on its node with AsPanel.
+    public readonly FadingPanel settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel, quitPanelObj;
+    public readonly FadingPanel inFirstLanguagePanel, selectAgeSetPanel, setPrivacyPolicyPanel;
+    public readonly FadingPanel clickGoldPanel, clickInsuffGoldPanel, removeAdsPanel;
+    public readonly FadingPanel clickXpPanel, clickInsuffLevelPanel, levelExpandedPanel;
+    public readonly FadingPanel tankMatchSettingsPanel, sumoMatchSettingsPanel, combatMatchSettingsPanel;
+    public readonly FadingPanel tankMapSelectPanel, combatMapSelectPanel, infoMatchSettingsPanel, infoAboutGamePanel;
+    public readonly FadingPanel cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel, countrypickPanel, fixturPanel;
+    public readonly FadingPanel championShipModePanel, championShipRandomGamesModePanel, championShipSelectableGamesModePanel;
+    public readonly FadingPanel areYouSureWatchAdsPanel, areYouSureWatchAdsPanel_daily, areYouSureWatchAdsPanel_timed;
+    public readonly FadingPanel areYouSureWatchAdsPanel_level, dailyRewPanel, saveSetAsidePanel;
+
+    /// <summary>Shown only on the bare menu.</summary>
+    public Node? timedRewardsUIClaimButton;
+
+    private readonly List<(FadingPanel Panel, bool HidesTimedReward)> panels = [];
+
+    public MenuController()
     {
-        if (Input.DevKeyPressed(Key.G))
-            testModeXpGoldHandler();
-        UpdateOnboarding();
-        UpdateOnlineStartButton();
-        UpdateGameInfoLabel();
-        goldBarLabelsRegularUpdate();
-        if (Input.DevKeyPressed(Key.C))
-            ForgetEverything();
-        if (Input.DevKeyPressed(Key.A))
-            xpVerExternal(0.125f);
-        if (Input.DevKeyPressed(Key.Z))
-            resetSelectGame();
-        if (Input.WasPressed(Key.Escape))
-            GoBack();
-        UpdateGamePickerKeys();
-        timedRewardsUIClaimButton?.SetActive(IsBare);
+        (settingsPanel, PlayerCountPanel, tutorialHatsPanel, rateUsPanel) = (Panel(Quick), Panel(Slow), Panel(Quick), Panel(Quick));
+        quitPanelObj = Panel(Slow, fadeOut: 0.35f, hidesTimedReward: false);
+        (inFirstLanguagePanel, selectAgeSetPanel, setPrivacyPolicyPanel) = (Panel(Slow), Panel(Slow), Beside(Slow));
+        (clickGoldPanel, clickInsuffGoldPanel, clickInsuffLevelPanel) = (Panel(Slow), Panel(Slow), Beside(Slow));
+        (clickXpPanel, levelExpandedPanel, removeAdsPanel) = (Panel(Slow), Beside(Quick), Panel(Quick));
+        (tankMatchSettingsPanel, sumoMatchSettingsPanel, combatMatchSettingsPanel) = (Beside(Slow), Beside(Slow), Beside(Slow));
+        (tankMapSelectPanel, combatMapSelectPanel) = (Beside(Slow), Beside(Slow));
+        (infoMatchSettingsPanel, infoAboutGamePanel) = (Beside(Slow), Beside(Slow));
+        (cupsPanelUpdated, cupsInformationUpdated, tournamentModePanel) = (Panel(Quick), Panel(Slow), Panel(Quick));
+        (countrypickPanel, fixturPanel, championShipModePanel) = (Panel(Slow), Panel(Slow), Panel(Slow));
+        (championShipRandomGamesModePanel, championShipSelectableGamesModePanel) = (Panel(Slow), Panel(Slow));
+        (areYouSureWatchAdsPanel, areYouSureWatchAdsPanel_daily) = (Panel(Slow), Panel(Slow));
+        (areYouSureWatchAdsPanel_timed, areYouSureWatchAdsPanel_level) = (Panel(Slow), Panel(Slow));
+        (dailyRewPanel, saveSetAsidePanel) = (Panel(Slow, fadeOut: 0.2f, hidesTimedReward: false), Panel(Slow));
+        tankSettings = new(this, GameFamily.Tank, tankMatchSettingsPanel);
+        sumoSettings = new(this, GameFamily.Sumo, sumoMatchSettingsPanel);
+        combatSettings = new(this, GameFamily.Combat, combatMatchSettingsPanel);
+        tankMaps = new(this, GameFamily.Tank, tankMapSelectPanel);
+        combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
+        (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
+        (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
+        (decorations, wheel, upkeep) = (new(this), new(this), new(this));
+        (launch, rating, backKey, setAside, videoOffers) = (new(this), new(this), new(this), new(this), new(this));
     }
 
-    /// <summary>Turns the stored state into the visible menu.</summary>
-    private void startInit()
+    // The concerns that the entries hand their work to.
+    internal readonly TournamentRoad tournamentRoad;
+    internal readonly ChampionshipRoad championshipRoad;
+    internal readonly OutfitRoad outfits;
+    internal readonly FirstSteps firstSteps;
+    internal readonly SettingsChoices settingsChoices;
+    internal readonly LobbyEntry lobbyEntry;
+    internal readonly GamePick gamePick;
+    internal readonly MenuDecorations decorations;
+    internal readonly WheelTurns wheel;
+    internal readonly MenuUpkeep upkeep;
+    internal readonly StartButtons launch;
+    internal readonly RatingPrompt rating;
+    internal readonly MenuBackKey backKey;
+    internal readonly SetAsideNotice setAside;
+    internal readonly VideoOffers videoOffers;
+
+    // The concerns that hold widgets of their own, which the scene builds with them.
+    internal TournamentBracket bracket = null!;
+    internal PreviewSwitch preview = null!;
+    internal AwardPayments awards = null!;
+    internal DailyRewardShell dailyShell = null!;
+    internal PlayerCountChoice playerCounts = null!;
+    internal GoldAndLevelPopups popups = null!;
+
+    /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
+    public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
+        PlayerCountChoice playerCounts, GoldAndLevelPopups popups) =>
+        (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups) =
+        (bracket, preview, awards, dailyShell, playerCounts, popups);
+
+    /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
+    public bool dailyRewardOpenFlag { get; set; }
+
+    /// <summary>False while the daily reward presents a claim.</summary>
+    public bool dailyRewardcanClosable { get; set; } = true;
+
+    /// <summary>An outfit panel is open.</summary>
+    public bool blueCostimizeEnable { get; set; }
+
+    /// <summary>A map's preview, or the daily reward, is shown in place of the wheel.</summary>
+    public bool inSpecificMenuUI { get; set; }
+
+    public bool AnyPanelIsOpen => dailyRewardOpenFlag || blueCostimizeEnable || panels.Exists(static row => row.Panel.IsOpen);
+
+    internal bool IsBare =>
+        !dailyRewardOpenFlag && !inSpecificMenuUI && !panels.Exists(static row => row.HidesTimedReward && row.Panel.IsOpen);
+
+    private FadingPanel Panel(float fade, float? fadeOut = null, bool hidesTimedReward = true)
     {
-        (playerCount, gameType, gameMap) = (Store[SetupKeys.playerCount], Store[SetupKeys.gameType], Store[MenuKeys.gameMap]);
-        if (Store[SharedKeys.adsFree] == 1)
-            removeAdsUIButton.SetActive(false);
-        OfferRating();
-        if (Store[SetupKeys.effectToggleStatus] != 0)
-            ShowEffectsSwitch(isOn: false, seconds: 0);
-        ShowNames();
-        UpdatePlayerCount($"{playerCount}");
-        UpdateTankMatchSettings("1");
-        UpdateSumoMatchSettings("1");
-        UpdateCombatMatchSettings("1");
-        tankMaps.ShowLocks();
-        combatMaps.ShowLocks();
-        checkBotModeStatus();
-        ResumeTournament();
+        var panel = new FadingPanel(fade, fadeOut ?? fade) { ComesToFront = true };
+        panels.Add((panel, hidesTimedReward));
+        return panel;
     }
 
-    private void ForgetEverything()
+    /// <summary>A panel that leaves the timed reward's button shown beside it.</summary>
+    private FadingPanel Beside(float fade) => Panel(fade, hidesTimedReward: false);
+
+    private void ShowUnlessDailyReward(FadingPanel panel)
     {
-        Log.Info("Prefler temizlendi.");
-        Store.DeleteAll();
-        Scene.Load(Scene.Name);
+        if (!dailyRewardOpenFlag)
+            panel.Show();
     }
+
+    // The panels that other rules ask about.
+    public bool playerCountPanelOpenFlag => PlayerCountPanel.IsOpen;
+    public bool inFirstLanguageOpenFlag => inFirstLanguagePanel.IsOpen;
+    public bool selectAgeSetFlag => selectAgeSetPanel.IsOpen;
+    public bool cupsOpenFlag => cupsPanelUpdated.IsOpen;
+    public bool cupsExplanationOpenFlag => cupsInformationUpdated.IsOpen;
+    public bool inFixtureOpenFlag => fixturPanel.IsOpen;
+    public bool inSelectCountryOpenFlag => countrypickPanel.IsOpen;
+    public bool championShipModeOpenFlag => championShipModePanel.IsOpen;
+    public bool championShipModeRandomGamesOpenFlag => championShipRandomGamesModePanel.IsOpen;
+    public bool championShipModeSelectableGamesOpenFlag => championShipSelectableGamesModePanel.IsOpen;
+    public bool areYouSureWatchAds => areYouSureWatchAdsPanel.IsOpen;
+    public bool areYouSureWatchAds_daily => areYouSureWatchAdsPanel_daily.IsOpen;
+    public bool areYouSureWatchAds_timed => areYouSureWatchAdsPanel_timed.IsOpen;
+    public bool areYouSureWatchAds_level => areYouSureWatchAdsPanel_level.IsOpen;
+
+    // The back key, and the prompt that two presses on the bare menu go through; see MenuBackKey.
+    public bool quitFlag => quitPanelObj.IsOpen;
+
+    public Label quittimercounter = null!;
+
+    /// <summary>The quit prompt's cancel button.</summary>
+    public void quitBackFunction()
+    {
+        Stop(nameof(backKey.quitFunction));
+        quitPanelObj.Hide(FadingPanel.Slow);
+        Log.Info("quit iptal edildi");
+    }
+
+    // The notice that the save was put aside; see SetAsideNotice.
+    /// <summary>Where the file was kept, as a player would look for it.</summary>
+    public Label saveSetAsideWhere = null!;
+
+    public void saveSetAsidePanelClose() => setAside.Close();
+
+    // Handlers that change nothing, so no control is bound to them: the wheel has no arrows, and the brawl's settings have no reset.
+    public void ChangeGameLeft() { }
+    public void ChangeGameRight() { }
+    public void disableNavigateButton(Node obj) { }
+    public void enableNavigateButton(Node obj) { }
+    public void resetSumoGameSettings() { }
 }

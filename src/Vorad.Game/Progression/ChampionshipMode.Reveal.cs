@@ -1,3 +1,4 @@
+using Vorad.Game.Menu;
 using static Vorad.Game.Progression.ChampionshipKeys;
 
 namespace Vorad.Game.Progression;
@@ -69,8 +70,7 @@ public sealed partial class ChampionshipMode
     {
         var copy = tile.Copy().At(TileShift, 0).Turned(0, 0, 0).Scaled(RevealScale);
         copy.Get<HitArea>().Enabled = false;
-        copy.Child("selectedCsGameRow").SetActive(false);
-        copy.FindChild("Lock")?.SetActive(false);
+        copy.Get<WheelCard>().ShowBare();
         slot.FindChild("csQuestionmarkText")?.SetActive(false);
         slot.Add(copy);
         copy.ScaleTo(SettledScale, SettleSeconds);

@@ -29,6 +29,7 @@ public sealed class Level : Component
     /// <summary>1 once the player has been given the first level.</summary>
     private static readonly IntKey oneTimePrefForLevelSystem = new("oneTimePrefForLevelSystem");
 
+    // The scene that builds the level names the controller that pays for it.
     public ILevelHost? menuController;
     public ILevelHost? gameController;
 
@@ -57,8 +58,6 @@ public sealed class Level : Component
             display.levelXpAmounth.Text = $"{Store[sonXpDegeri] * 100:0}/100";
         }
     }
-
-    protected override void OnCreate() => gameController ??= Scene.Find("_Scene")?.Find<ILevelHost>();
 
     protected override void OnStart()
     {

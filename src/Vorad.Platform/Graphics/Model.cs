@@ -31,4 +31,10 @@ public sealed class Model(Mesh mesh, Material? material = null) : Visual
     public Material Material { get; set; } = material ?? Material.Matte;
     public Color Tint { get; set; } = Color.White;
     public Picture? Texture { get; set; }
+
+    /// <summary>
+    /// Drawn light, the mesh's lighter twins stand in as though the model covered this share of the height it does: less than 1
+    /// for a model that is only ever seen small among many alike, as one of a crowd.
+    /// </summary>
+    public float LightScale { get; set; } = 1;
 }

@@ -11,11 +11,22 @@ public sealed class CellCutTests
         .Build();
 
     [Fact]
-    public void A_large_mesh_is_cut_into_boxes_that_hold_every_triangle_once_and_a_small_one_is_left_whole()
+    public void A_large_mesh_is_cut_into_small_boxes_in_blocks_that_hold_every_triangle_once_and_a_small_one_is_left_whole()
     {
         var cut = CellCut.Of(Strip)!;
         Assert.Equal(Triangles(Strip).Order(), Triangles(cut.Mesh).Order());
-        Assert.InRange(cut.Cells.Length, 10, 24 * 24);
+        Assert.InRange(cut.Blocks.Length, 10, 24 * 24);
+        Assert.True(cut.Cells.Length > 4 * cut.Blocks.Length);
+
+        var nextCell = 0;
+        foreach (var block in cut.Blocks)
+        {
+            Assert.Equal(nextCell, block.FirstCell);
+            nextCell += block.CellCount;
+            foreach (var cell in cut.Cells.AsSpan(block.FirstCell, block.CellCount))
+                Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(cell.Centre - block.Centre) + cell.Extent, block.Extent + new Vector3(1e-3f)));
+        }
+        Assert.Equal(cut.Cells.Length, nextCell);
 
         var next = 0;
         var corners = cut.Mesh.Vertices.Span;

@@ -19,11 +19,11 @@ public static class MatchCameras
 
     /// <summary>"Main Camera", the high camera and the low one, in the order of the camera button.</summary>
     /// <param name="keepers">Blue's and Red's rear fighters, whom the low camera rides behind.</param>
-    public static Node[] Build(Node ball, Node soundSources, (Node? Blue, Node? Red) keepers)
+    public static Node[] Build(MainScript main, Node ball, Node soundSources, (Node? Blue, Node? Red) keepers)
     {
         Node Camera(string name, string rule, float field, float near = Near) => new Node(name).With(
             new Camera { FieldOfView = field, Near = near },
-            new FPSDisplay { camId = rule, soccerBall = ball, soundSources_ = soundSources, blue1 = keepers.Blue, red1 = keepers.Red });
+            new FPSDisplay { m = main, camId = rule, soccerBall = ball, soundSources_ = soundSources, blue1 = keepers.Blue, red1 = keepers.Red });
 
         var side = Camera("Main Camera", "", SideField).At(SidePlace).Turned(SideTilt, -90, 0);
         var high = Camera(FPSDisplay.HighCamera, FPSDisplay.HighCamera, HighField).At(14.4f, 12.7f, -13.12f).Turned(36, -52, 0).Inactive();

@@ -44,6 +44,9 @@ public static class FlatPitch
             Cardridge01 = Crate(),
         };
         var spawnPoint = new Node("SpawnPoint").At(0, -1.6f, 0);
+        var keeper = FlatFigures.Kicker("BluePlayer1", Seat.Blue, -14, 1, FirstLayer, Hop);
+        var striker = FlatFigures.Kicker("BluePlayer2", Seat.Blue, -2.2f, 1, FirstLayer + 1, Hop);
+        (bot.p1, bot.p2, bot.Ball) = (keeper, striker, ball);
         chute.SpawnPositionCar = spawnPoint;
         Node[] nodes =
         [
@@ -59,8 +62,8 @@ public static class FlatPitch
             Bumper("shooterRight", 1),
             new Node("Ring", Models.Ring.Value.ToNode("Look", Material.Matte)).At(0, 0.6f, 20)
                 .Tagged(LegGraundCheck.GroundTag).With(Shape.Box(Deep, 1.2f, 7).WithSurface(0.8f)),
-            FlatFigures.Kicker("BluePlayer1", Seat.Blue, -14, 1, FirstLayer, Hop),
-            FlatFigures.Kicker("BluePlayer2", Seat.Blue, -2.2f, 1, FirstLayer + 1, Hop),
+            keeper,
+            striker,
             FlatFigures.Kicker("RedPlayer1", Seat.Red, 10, -1, FirstLayer + 2, Hop),
             FlatFigures.Puncher("Puncher", Seat.Green, new Vector3(0, 1.2f, 20), -1, FirstLayer + 3),
             ball,

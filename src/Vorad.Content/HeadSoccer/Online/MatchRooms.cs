@@ -15,15 +15,16 @@ public static class MatchRooms
     private static readonly Color[] Colors = [Theme.Green, Theme.Blue, Theme.Purple];
     private static readonly (Picture Icon, float Size)[] Stakes = [(Icons.Coin, 86), (Icons.CoinPile, 108), (Icons.MoneyBag, 124)];
 
-    public static Node Build(MainScript main, ApiClass_ web)
+    /// <summary>The panel; <paramref name="notice"/> is its line for what went wrong with the last search.</summary>
+    public static Node Build(MainScript main, ApiClass_ web, out Label notice)
     {
-        var notice = Label.Line("roomNotice", "", Width - 120, 26).Tinted(Theme.Red);
-        web.roomNotice = notice.Get<Label>();
+        var line = Label.Line("roomNotice", "", Width - 120, 26).Tinted(Theme.Red);
+        notice = line.Get<Label>();
         return main.joinRoomPanelObj = Panel.Dimmed("joinRoomPanel",
             Panel.Dialog("joinRoomCard", Texts.HsRooms, Width, Height, main.openRoomsButtonOut,
             [
                 .. WebRoom.All.Index().Select(room => Room(web, room.Index, room.Item).At((room.Index - 1) * CardPitch, 28)),
-                notice.At(0, -190),
+                line.At(0, -190),
                 Button.Colored("roomsBackButton", Texts.Back, main.openRoomsButtonOut, Theme.Red, 210, 62, Icons.Back).At(0, -240),
             ]).At(0, MenuPieces.DialogY)).With(new UiRoot(1)).WithAlpha(0).Inactive();
     }

@@ -27,16 +27,21 @@ public static class Stands
     private static readonly Color[] Skins = [0xF5C29A, 0xE0A77A, 0xC68642, 0x8D5524, 0xFFDBB4];
     private static readonly Color[] Hairs = [0x3B2618, 0x6B4226, 0xE8C15A, 0x1E1A22, 0xB5512B];
 
-    private static readonly Lazy<Mesh> Structure = new(() => new MeshKit()
-        .Add(Terraces(Seat.Blue.Color)).At(0, 0, -Length / 2)
-        .Add(Terraces(Seat.Red.Color)).At(0, 0, Length / 2)
-        .Add(Tunnel())
-        .Add(EndTerraces(Seat.Blue.Color)).Turned(0, 180, 0).At(0, 0, -EndFront)
-        .Add(EndTerraces(Seat.Red.Color)).At(0, 0, EndFront)
-        .Add(Boards())
-        .Add(Floodlight()).At(Front - Rows * Step - 3, 0, -Length - 4)
-        .Add(Floodlight()).At(Front - Rows * Step - 3, 0, Length + 4)
-        .Build());
+    /// <summary>Drawn light, the stands' rounded edges are bevels and their round parts have half the sides.</summary>
+    private static readonly Lazy<Mesh> Structure = new(() =>
+        StructureOf(new MeshKit()).Build(StructureOf(new MeshKit { Roundness = LighterRoundness }).Build()));
+
+    private const float LighterRoundness = 0.5f;
+
+    private static MeshKit StructureOf(MeshKit kit) => kit
+        .Add(Terraces(kit.Alike(), Seat.Blue.Color)).At(0, 0, -Length / 2)
+        .Add(Terraces(kit.Alike(), Seat.Red.Color)).At(0, 0, Length / 2)
+        .Add(Tunnel(kit.Alike()))
+        .Add(EndTerraces(kit.Alike(), Seat.Blue.Color)).Turned(0, 180, 0).At(0, 0, -EndFront)
+        .Add(EndTerraces(kit.Alike(), Seat.Red.Color)).At(0, 0, EndFront)
+        .Add(Boards(kit.Alike()))
+        .Add(Floodlight(kit.Alike())).At(Front - Rows * Step - 3, 0, -Length - 4)
+        .Add(Floodlight(kit.Alike())).At(Front - Rows * Step - 3, 0, Length + 4);
 
     private static readonly Lazy<Mesh>[] Pennants = [new(() => Pennant(Seat.Blue.Color)), new(() => Pennant(Seat.Red.Color))];
 
@@ -170,19 +175,20 @@ public static class Stands
         return kit;
     }
 
-    /// <summary>A fan as the sun sees it, which the coarse shadow map of a light frame blurs: a box, a head and arms of four sides.</summary>
+    /// <summary>
+    /// A fan as the sun sees it, which the coarse shadow map of a light frame blurs to a soft patch on the terrace behind: one block
+    /// from the feet to the top of the head, and a flag's cloth where it waves one.
+    /// </summary>
     private static MeshKit Silhouette(MeshKit kit, bool waves)
     {
-        kit.Box(0.95f, 1.4f, 0.8f, Color.White).On(0, 0, 0)
-            .Ball(0.55f, Color.White, 4).At(0, 1.95f, 0)
-            .Box(0.28f, 0.95f, 0.28f, Color.White).Turned(0, 0, -28).At(0.57f, 1.3f, 0).MirrorX();
+        kit.Box(1, 2.5f, 0.8f, Color.White).On(0, 0, 0);
         if (waves)
-            kit.Cylinder(0.05f, 1.6f, Color.White, 4).On(0.95f, 2.1f, 0).Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
+            kit.Box(0.04f, 0.6f, 0.9f, Color.White).At(0.95f, 3.35f, 0.45f);
         return kit;
     }
 
     /// <summary>One of the long stands, about the middle of its front edge: rows of seats in the side's colour under a roof.</summary>
-    private static MeshKit Terraces(Color side) => new MeshKit()
+    private static MeshKit Terraces(MeshKit kit, Color side) => kit
         .Repeat(Rows, (kit, row) => kit.Box(Step, Rise * (row + 1), Length, row % 2 == 0 ? Concrete : Concrete.Darker(0.07f))
             .At(Front - row * Step - Step / 2, Rise * (row + 1) / 2, 0))
         .Repeat(Rows, (kit, row) => kit.Box(0.5f, 0.35f, Length - 0.6f, row % 2 == 0 ? side : side.Lighter(0.25f), round: 0.1f)
@@ -193,7 +199,7 @@ public static class Stands
         .Cylinder(0.35f, Rows * Rise + 8.5f, Steelwork, 8).On(Front - Rows * Step + 0.6f, 0, -Length / 2 + 1).Row(4, 0, 0, (Length - 2) / 3);
 
     /// <summary>A stand behind a goal, about the middle of its front edge, climbing toward +z.</summary>
-    private static MeshKit EndTerraces(Color side) => new MeshKit()
+    private static MeshKit EndTerraces(MeshKit kit, Color side) => kit
         .Repeat(EndRows, (kit, row) => kit.Box(EndWidth, Rise * (row + 1), Step, row % 2 == 0 ? Concrete : Concrete.Darker(0.07f))
             .At(1, Rise * (row + 1) / 2, row * Step + Step / 2))
         .Repeat(EndRows, (kit, row) => kit.Box(EndWidth - 0.6f, 0.35f, 0.5f, row % 2 == 0 ? side : side.Lighter(0.25f), round: 0.1f)
@@ -202,7 +208,7 @@ public static class Stands
         .Box(EndWidth + 0.6f, 1, 0.6f, side, round: 0.25f).At(1, EndRows * Rise + 5, EndRows * Step + 0.6f);
 
     /// <summary>The players' tunnel between the two long stands, one pillar in each side's colour, under a clock.</summary>
-    private static MeshKit Tunnel() => new MeshKit()
+    private static MeshKit Tunnel(MeshKit kit) => kit
         .Box(2.4f, 2.8f, 3, Paints.Ink.Lighter(0.08f), round: 0.2f).At(Front - 1.3f, 1.4f, 0)
         .Box(2.8f, 3.4f, 0.7f, Seat.Blue.Color, round: 0.25f).At(Front - 1.2f, 1.7f, -1.85f)
         .Box(2.8f, 3.4f, 0.7f, Seat.Red.Color, round: 0.25f).At(Front - 1.2f, 1.7f, 1.85f)
@@ -215,7 +221,7 @@ public static class Stands
         .Box(0.1f, 0.14f, 0.8f, Paints.Ink).At(Front - Rows * Step + 0.1f, Rows * Rise + 5.2f, 0.35f);
 
     /// <summary>The painted boards round the pitch, with a gap behind each goal.</summary>
-    private static MeshKit Boards() => new MeshKit()
+    private static MeshKit Boards(MeshKit kit) => kit
         .Repeat(12, (kit, i) => kit.Box(0.4f, 1.1f, 5.4f, BoardPaints[i % BoardPaints.Length], round: 0.1f)
             .At(-7.5f, 0.55f, -30 + i * 5.5f))
         .Repeat(12, (kit, i) => kit.Box(0.44f, 0.3f, 3.2f, Slogan(i), round: 0.12f).At(-7.5f, 0.55f, -29.4f + i * 5.5f))
@@ -226,8 +232,8 @@ public static class Stands
             .At(NearBoards, 0.4f, -12.25f + i * 3.5f))
         .Repeat(8, (kit, i) => kit.Box(0.44f, 0.22f, 2, Slogan(i + 3), round: 0.1f).At(NearBoards, 0.4f, -11.85f + i * 3.5f))
         .Repeat(8, (kit, i) => kit.Cylinder(0.26f, 0.46f, Slogan(i + 3), 16).Turned(0, 0, 90).At(NearBoards, 0.4f, -13.4f + i * 3.5f))
-        .Add(CornerFlag(Seat.Blue.Color)).At(-5.6f, 0, -CornerZ).Add(CornerFlag(Seat.Blue.Color)).At(5.6f, 0, -CornerZ)
-        .Add(CornerFlag(Seat.Red.Color)).At(-5.6f, 0, CornerZ).Add(CornerFlag(Seat.Red.Color)).At(5.6f, 0, CornerZ);
+        .Add(CornerFlag(kit.Alike(), Seat.Blue.Color)).At(-5.6f, 0, -CornerZ).Add(CornerFlag(kit.Alike(), Seat.Blue.Color)).At(5.6f, 0, -CornerZ)
+        .Add(CornerFlag(kit.Alike(), Seat.Red.Color)).At(-5.6f, 0, CornerZ).Add(CornerFlag(kit.Alike(), Seat.Red.Color)).At(5.6f, 0, CornerZ);
 
     /// <summary>The writing on a board: white, but dark on a white board.</summary>
     private static Color Slogan(int board) => BoardPaints[board % BoardPaints.Length] == Paints.Snow ? Paints.Ink : Paints.Snow;
@@ -238,7 +244,7 @@ public static class Stands
     /// <summary>The corner flags stand on the goal lines.</summary>
     private const float CornerZ = 8.9f;
 
-    private static MeshKit CornerFlag(Color side) => new MeshKit()
+    private static MeshKit CornerFlag(MeshKit kit, Color side) => kit
         .Cylinder(0.06f, 1.8f, Paints.Snow, 6).On(0, 0, 0)
         .Polygon(side, [(0, 0), (0.7f, -0.25f), (0, -0.5f)]).Turned(0, 90, 0).At(0, 1.8f, 0)
         .Polygon(side, [(0, 0), (0.7f, -0.25f), (0, -0.5f)]).Turned(0, -90, 0).At(0, 1.8f, 0);
@@ -249,7 +255,7 @@ public static class Stands
         .Box(0.07f, 0.3f, 2.2f, Color.White).At(0, 3.8f, 1.15f)
         .Build();
 
-    private static MeshKit Floodlight() => new MeshKit()
+    private static MeshKit Floodlight(MeshKit kit) => kit
         .Cylinder(0.6f, 26, Paints.Steel, 8, top: 0.4f).On(0, 0, 0)
         .Box(0.8f, 4, 7, Paints.Gunmetal, round: 0.3f).At(0, 27, 0).Turned(0, 0, -25)
         .Repeat(6, (kit, i) => kit.Cylinder(0.8f, 0.3f, 0xFFF6C8, 10).Turned(0, 0, -65).At(0.5f, 26.2f + (i / 3) * 1.7f, -2.2f + (i % 3) * 2.2f));

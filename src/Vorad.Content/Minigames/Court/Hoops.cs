@@ -13,10 +13,9 @@ public static class Hoops
 
     private static readonly Lazy<Mesh>[] Stands = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => Stand(seat).Build()))];
 
-    private static readonly Lazy<Mesh> Plain = new(() => Ball(Leather, new MeshKit()).Build(Ball(Leather, new MeshKit { Roundness = LighterBall }).Build()));
+    private static readonly Lazy<Mesh> Plain = new(() => BallWithTwins(Leather));
 
-    private static readonly Lazy<Mesh>[] Coloured = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
-        Ball(seat.Color.Lighter(0.1f), new MeshKit()).Build(Ball(seat.Color.Lighter(0.1f), new MeshKit { Roundness = LighterBall }).Build())))];
+    private static readonly Lazy<Mesh>[] Coloured = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BallWithTwins(seat.Color.Lighter(0.1f))))];
 
     /// <summary>A seat's hoop on its post, whose rim reaches <see cref="Reach"/> along +x from the post at <see cref="RimHeight"/>.</summary>
     public static Node Hoop(Seat seat) => Stands[seat.Index].Value.ToNode($"Hoop{seat.Name}", Material.Matte);
@@ -43,9 +42,26 @@ public static class Hoops
     /// <summary>Drawn light, a ball has half the sides round its seams' axes: the court has two dozen of them.</summary>
     private const float LighterBall = 0.5f;
 
-    private static MeshKit Ball(Color leather, MeshKit kit) => kit
-        .Ball(BallRadius, leather, 14)
-        .Torus(BallRadius, 0.04f, Seam, 14).Torus(BallRadius, 0.04f, Seam, 14).Turned(90, 0, 0)
-        .Torus(BallRadius, 0.04f, Seam, 14).Turned(0, 0, 90)
+    /// <summary>
+    /// Drawn light, a ball's seams are rings of four steps about their thread, a little thicker, so that they cover as much, and as
+    /// many sides round as the ball, so that none sinks under its faces: a seam is a third of a pixel wide and shows as a dotted
+    /// line. Its shadow is a plain ball.
+    /// </summary>
+    private const int LighterSeamSides = 8;
+
+    private const float SeamThickness = 0.04f, LighterSeamThickness = 0.05f;
+
+    /// <summary>Of the sides that the seams ask for, the share that keeps the ball's seven round.</summary>
+    private const float LighterSeams = 0.875f;
+
+    private static Mesh BallWithTwins(Color leather) => Ball(leather, new MeshKit()).Seams(14, SeamThickness).Build(
+        Ball(leather, new MeshKit { Roundness = LighterBall }).Add(new MeshKit { Roundness = LighterSeams }.Seams(LighterSeamSides, LighterSeamThickness)).Build(
+            Ball(leather, new MeshKit { Roundness = LighterBall }).Build(), lighterBelow: 0));
+
+    private static MeshKit Ball(Color leather, MeshKit kit) => kit.Ball(BallRadius, leather, 14);
+
+    private static MeshKit Seams(this MeshKit kit, int sides, float thickness) => kit
+        .Torus(BallRadius, thickness, Seam, sides).Torus(BallRadius, thickness, Seam, sides).Turned(90, 0, 0)
+        .Torus(BallRadius, thickness, Seam, sides).Turned(0, 0, 90)
         .Outlined(0.05f, Paints.Ink);
 }

@@ -61,7 +61,10 @@ public static class Hen
         return root.With(new Animator(Motions));
     }
 
-    /// <summary>A hen's meshes; drawn light, with half the sides round, as a yard holds a score of hens a few dozen pixels tall.</summary>
+    /// <summary>
+    /// A hen's meshes; drawn light, with half the sides round, as a yard holds a score of hens a few dozen pixels tall, and a body and
+    /// a head that cast their shadows as plain eggs and a ball, without the comb, the eyes and the outline.
+    /// </summary>
     private sealed class Parts(Color feathers, Color shade, Parts? lighter)
     {
         private const float LighterRoundness = 0.5f;
@@ -74,19 +77,16 @@ public static class Hen
 
         private float Roundness { get; } = 1;
 
-        public Mesh Body => body ??= new MeshKit { Roundness = Roundness }
-            .Egg(1.05f, 0.9f, 1.25f, feathers, 12).At(0, 1.45f, 0).Flat().Gradient(feathers.Lighter(0.12f))
-            .Egg(0.75f, 0.55f, 0.7f, feathers, 10).At(0, 1.2f, 0.55f)
-            .Outlined(0.05f, Paints.Ink).Build(lighter?.Body);
+        public Mesh Body => body ??= Plump(new MeshKit { Roundness = Roundness })
+            .Outlined(0.05f, Paints.Ink).Build(lighter?.Body ?? Plump(new MeshKit { Roundness = Roundness }).Build(), lighterBelow: lighter is null ? 0 : float.PositiveInfinity);
 
-        public Mesh Head => head ??= new MeshKit { Roundness = Roundness }
-            .Ball(0.5f, feathers, 10).At(0, 0.35f, 0.1f)
+        public Mesh Head => head ??= Skull(new MeshKit { Roundness = Roundness }, feathers)
             .Cone(0.17f, 0.42f, Beak, 5).Toward(0, -0.2f, 1).At(0, 0.3f, 0.58f)
             .Egg(0.1f, 0.2f, 0.12f, Comb, 6).At(0, 0.05f, 0.5f)
             .Egg(0.12f, 0.22f, 0.16f, Comb, 6).At(0, 0.85f, 0.1f).Row(3, 0, -0.04f, -0.2f)
             .Ball(0.11f, Color.White, 6).At(0.33f, 0.45f, 0.32f).MirrorX()
             .Ball(0.065f, Eye, 5).At(0.39f, 0.47f, 0.37f).MirrorX()
-            .Outlined(0.04f, Paints.Ink).Build(lighter?.Head);
+            .Outlined(0.04f, Paints.Ink).Build(lighter?.Head ?? Skull(new MeshKit { Roundness = Roundness }, feathers).Build(), lighterBelow: lighter is null ? 0 : float.PositiveInfinity);
 
         public readonly Mesh Tail = new MeshKit()
             .Egg(0.18f, 0.55f, 0.3f, shade, 6).Turned(-35, 0, 0).At(0, 0.4f, -0.1f).Row(3, 0, -0.1f, 0.12f).Build();
@@ -100,6 +100,12 @@ public static class Hen
             .Build();
 
         private Mesh? body, head;
+
+        private MeshKit Plump(MeshKit kit) => kit
+            .Egg(1.05f, 0.9f, 1.25f, feathers, 12).At(0, 1.45f, 0).Flat().Gradient(feathers.Lighter(0.12f))
+            .Egg(0.75f, 0.55f, 0.7f, feathers, 10).At(0, 1.2f, 0.55f);
+
+        private static MeshKit Skull(MeshKit kit, Color feathers) => kit.Ball(0.5f, feathers, 10).At(0, 0.35f, 0.1f);
     }
 
     private static float Wave(float phase) => float.SinPi(2 * phase);

@@ -61,14 +61,16 @@ internal static class MonsterTruckArena
     private static readonly Vector3[] TyrePlaces =
         [new(-22, 0, 22), new(28, 0, 8), new(-14, 0, -22), new(32, 0, -16), new(-62, 0, 4), new(62, 0, 0), new(-2, 0, 10), new(-52, 0, -22), new(20, 0, 6)];
 
-    /// <summary>Stacks of old tyres about the infield, each with a yellow cap; drawn light, with half the sides round.</summary>
-    private static readonly Lazy<Mesh> Tyres = new(() => TyreStacks(new MeshKit()).Build(TyreStacks(new MeshKit { Roundness = 0.5f }).Build()));
+    /// <summary>
+    /// Stacks of old tyres about the infield, each with a yellow cap; drawn light, with half the sides round and no outline, which
+    /// round a dark tyre a few pixels high shows nothing.
+    /// </summary>
+    private static readonly Lazy<Mesh> Tyres = new(() => TyreStacks(new MeshKit()).Inked().Build(TyreStacks(new MeshKit { Roundness = 0.5f }).Build()));
 
     private static MeshKit TyreStacks(MeshKit tyres) => tyres
         .Repeat(TyrePlaces.Length, (kit, place) => kit
             .Repeat(4, (stack, i) => stack.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : 0x3A3650, 10).At(TyrePlaces[place] + new Vector3(0, 0.5f + i * 0.95f, 0)))
-            .Cylinder(0.9f, 0.1f, Lemon, 10).At(TyrePlaces[place] + new Vector3(0, 3.9f, 0)))
-        .Inked();
+            .Cylinder(0.9f, 0.1f, Lemon, 10).At(TyrePlaces[place] + new Vector3(0, 3.9f, 0)));
 
     private static Mesh Ground() => new MeshKit()
         .Terrain(520, 400, 8, (x, z) => Landscaping.Step(112, 175, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.5f)) * 14 * Noise.Hills(x, z, 40),

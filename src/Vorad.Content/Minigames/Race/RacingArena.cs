@@ -116,13 +116,17 @@ internal static class RacingArena
         .Box(130, 1.2f, 0.6f, Snow, 0.2f).At(0, 1.2f, -1.9f)
         .Inked().Build());
 
-    /// <summary>The fans in every colour, bobbing in waves.</summary>
+    /// <summary>
+    /// The fans in every colour, bobbing in waves. Drawn light, as they bob their shadows are cast anew each frame, by balls of four
+    /// sides: a fan is some six pixels across, and its shadow falls on the tier behind it.
+    /// </summary>
     private static Node Crowd()
     {
-        var fans = new MeshKit().Repeat(150, (kit, i) => kit
-                .Ball(0.85f, (i * 7 % 6) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, 4 => Orange, _ => Leaf }, 6)
+        static Mesh Fans(int sides, Mesh? lighter = null) => new MeshKit().Repeat(150, (kit, i) => kit
+                .Ball(0.85f, (i * 7 % 6) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, 4 => Orange, _ => Leaf }, sides)
                 .At(-62 + (i % 50) * 2.5f + (i / 50) * 0.8f, 2.3f + (i / 50) * 1.4f, 0.2f + (i / 50) * 3.2f))
-            .Build();
+            .Build(lighter, lighterBelow: 0);
+        var fans = Fans(6, Fans(4));
         return new Node("Crowd", fans.ToNode("Fans", Material.Matte)
             .With(new Ambient((node, time) => node.At(0, 0.25f * MathF.Abs(MathF.Sin(time * 5)), 0))));
     }

@@ -26,10 +26,11 @@ internal static class Vehicles
         TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).Build())))];
 
     /// <summary>
-    /// Drawn light, a wheel has half the sides and a tread to each, and casts the shadow of a plain drum that reaches over its treads:
-    /// from the arena's camera a wheel is a few pixels across, and it spins.
+    /// Drawn light, a wheel has half the sides and a tread to each, and no outline, which on a dark tyre half a pixel wide shows
+    /// nothing; it casts the shadow of a plain drum that reaches over its treads: from the arena's camera a wheel is a few pixels
+    /// across, and it spins.
     /// </summary>
-    private static readonly Lazy<Mesh> TruckWheel = new(() => TruckWheelOf(new MeshKit(), 14).Build(
+    private static readonly Lazy<Mesh> TruckWheel = new(() => TruckWheelOf(new MeshKit(), 14).Inked().Build(
         TruckWheelOf(new MeshKit { Roundness = 0.5f }, 7).Build(
             new MeshKit { Roundness = 0.5f }.Cylinder(TruckWheelRadius + 0.1f, 1.15f, Coal, 14).Turned(0, 0, 90).Build(), lighterBelow: 0)));
 
@@ -37,8 +38,7 @@ internal static class Vehicles
         .Cylinder(TruckWheelRadius, 1.15f, Coal, 14).Turned(0, 0, 90)
         .Repeat(treads, (kit, i) => kit.Box(1.2f, 0.32f, 0.4f, 0x23202F).At(0, TruckWheelRadius, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.62f, 1.25f, Steel, 8).Turned(0, 0, 90)
-        .Cylinder(0.25f, 1.35f, Gold, 6).Turned(0, 0, 90)
-        .Inked();
+        .Cylinder(0.25f, 1.35f, Gold, 6).Turned(0, 0, 90);
 
     /// <summary>A chunky pick-up on stilts: a loud body, a roll bar over an open cab, flames down its sides, and a light bar.</summary>
     private static MeshKit TruckBody(Color paint, MeshKit kit) => kit
@@ -82,8 +82,10 @@ internal static class Vehicles
 
     private static readonly Lazy<Mesh>[] BikeFrames = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BikeFrame(Skin(seat)).Build()))];
 
-    /// <summary>Drawn light, a bike's wheel has half the sides round and eight treads, and casts the shadow of a plain ring.</summary>
-    private static readonly Lazy<Mesh> BikeWheel = new(() => BikeWheelOf(new MeshKit(), 10).Build(
+    /// <summary>
+    /// Drawn light, a bike's wheel has half the sides round, eight treads and no outline, and casts the shadow of a plain ring.
+    /// </summary>
+    private static readonly Lazy<Mesh> BikeWheel = new(() => BikeWheelOf(new MeshKit(), 10).Inked().Build(
         BikeWheelOf(new MeshKit { Roundness = 0.5f }, 8).Build(
             new MeshKit { Roundness = 0.5f }.Torus(0.72f, 0.34f, Coal, 8).Turned(0, 0, 90).Build(), lighterBelow: 0)));
 
@@ -91,8 +93,7 @@ internal static class Vehicles
         .Torus(0.72f, 0.26f, Coal, 16).Turned(0, 0, 90)
         .Repeat(treads, (kit, i) => kit.Box(0.5f, 0.16f, 0.2f, 0x23202F).At(0, 0.98f, 0).Turned(i * 360f / treads, 0, 0))
         .Cylinder(0.22f, 0.4f, Steel, 8).Turned(0, 0, 90)
-        .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0))
-        .Inked();
+        .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0));
 
     /// <summary>A dirt bike: a high mudguard, a number plate, a fat tank in the seat's colour and a long saddle.</summary>
     private static MeshKit BikeFrame(Color paint) => new MeshKit()

@@ -96,7 +96,7 @@ public static class SoccerArena
         var camera = new Node("Main Camera").At(centre + CameraPlace).Turned(CameraPitch, 0, 0)
             .With(new Camera { FieldOfView = CameraField, ShowsSky = true });
         var board = SoccerBoard.Build(match);
-        return new MinigameStage([pitch, ballNode, shadow, .. seats], new SoccerRules(match), camera, [board]);
+        return new MinigameStage([pitch, ballNode, shadow, .. seats], new SoccerRules(match, ballNode), camera, [board]);
     }
 
     /// <summary>The twelve corners of an icosahedron, on the unit sphere: where a ball's patches go.</summary>

@@ -46,6 +46,12 @@ internal static class StealModels
     /// <summary>A castaway's sunburnt skin, so that no castaway is taken for a seat's runner.</summary>
     private static readonly Color Sunburn = new(1, 0.74f, 0.62f);
 
+    /// <summary>
+    /// Drawn light, a castaway takes the figure's lighter parts as though it were this much smaller: seen only from the arena's
+    /// camera, two dozen of them in a row, each a head some twenty-five pixels across.
+    /// </summary>
+    private const float CastawayLightScale = 0.3f;
+
     /// <summary>A castaway: a figure in a random jersey, whose jersey sits on its child "Character_WeightLifter".</summary>
     public static Node Castaway(string name)
     {
@@ -56,6 +62,7 @@ internal static class StealModels
         {
             if (model.Material.IsLit && model.Node != jersey)
                 model.Tint = Sunburn;
+            model.LightScale = CastawayLightScale;
         }
         return new Node(name, figure);
     }

@@ -75,11 +75,12 @@ public static class ReflexArena
         var match = build.Match;
         var (goodHolder, good, goodModel) = FishNode("goodFish_", GoodFish.Value);
         var (badHolder, bad, badModel) = FishNode("badFish_", BadFish.Value);
-        var pond = new Node("Fish", goodHolder, badHolder).With(match.Fish = new FishPond
-        {
-            GM = match, goodFish_ = good, goodFish_Model = goodModel, badFish_ = bad, badFish_Model = badModel,
-        });
-        var seats = Seat.All.Select(seat => SeatFigure(build, seat)).ToArray();
+        var fish = new FishPond { GM = match, goodFish_ = good, goodFish_Model = goodModel, badFish_ = bad, badFish_Model = badModel };
+        var pond = new Node("Fish", goodHolder, badHolder).With(fish);
+        var badges = Seat.All.Select(seat => Sprite.Tile(seat.Name + "Score", seat.ThemeColor, 120, 64, Label.Heading("Score", "0", 104, 44)))
+            .ToArray();
+        var catches = new ReflexCatches(match, fish, new ScoreBoard([.. badges.Select(badge => badge.Descendant("Score").Find<Label>())]));
+        var seats = Seat.All.Select(seat => SeatFigure(build, catches, seat)).ToArray();
         var stage = new Node("Pond",
         [
             new Node("Sun").With(new Lighting
@@ -93,14 +94,14 @@ public static class ReflexArena
             .. Enumerable.Range(0, 3).Select(i => new Node($"Boat{i}", Boat.Value.ToNode("Hull", Material.Matte).Scaled(0.7f).With(Ambient.Bob(i * 1.7f)))
                 .At(Middle - 60 + i * 62, WaterLevel, 70 + i * 18)),
             Weather.Gulls().At(Middle, 0, 60),
-            pond.With(new CatchShow(match, goodModel, badModel, seats, CatchStars(), StingPuff())),
+            pond.With(new CatchShow(catches, goodModel, badModel, seats, CatchStars(), StingPuff())),
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
-        var scores = ScoreBadges(match, camera.Get<Camera>(), seats);
-        return new([stage, .. seats], new ReflexRules(match), camera, [scores]);
+        var scores = new Node("ReflexScores", badges).With(new Placing(match, camera.Get<Camera>(), seats, badges));
+        return new([stage, .. seats], new ReflexRules(catches), camera, [scores]);
     }
 
-    private static Node SeatFigure(MinigameBuild build, Seat seat)
+    private static Node SeatFigure(MinigameBuild build, ReflexCatches catches, Seat seat)
     {
         var match = build.Match;
         var name = $"{ReflexController.SeatPrefix}_{seat.Number}";
@@ -112,12 +113,12 @@ public static class ReflexArena
         var button = build.Pads.Buttons[seat.Index];
         var controller = new ReflexController
         {
-            GM = match, tankName = name, thisPlayerColor = seat.Name, tankControlButton = button?.Node, st = sound,
+            GM = match, Catches = catches, tankName = name, thisPlayerColor = seat.Name, tankControlButton = button?.Node, st = sound,
             a = figure.Get<Animator>(), scoreSumoSound = TapSounds.Catch, hitHurtSound = TapSounds.Sting,
         };
         var body = new Body { IsKinematic = true };
         controller.m_Rigidbody = body;
-        match.ReflexSeats[seat.Index] = controller;
+        catches.Seats[seat.Index] = controller;
         if (button is not null)
         {
             button.Pressed += controller.moveTank;
@@ -168,7 +169,7 @@ public static class ReflexArena
     /// Shows each catch: the good fish flies into the catcher's bucket in a shower of stars, the bad one bounces off the
     /// catcher's head in a sour puff. It looks at the scores late in the frame, while the caught fish still hangs where it was.
     /// </summary>
-    private sealed class CatchShow(Vorad.Game.Match.GameController match, Node good, Node bad, Node[] seats, Node stars, Node puff) : Component
+    private sealed class CatchShow(ReflexCatches catches, Node good, Node bad, Node[] seats, Node stars, Node puff) : Component
     {
         private const float FlightSeconds = 0.4f;
         private readonly int[] last = new int[Seat.All.Count];
@@ -177,7 +178,7 @@ public static class ReflexArena
         {
             for (var i = 0; i < last.Length; i++)
             {
-                var score = match.ReflexScores[i];
+                var score = catches.Scores[i];
                 if (score == last[i])
                     continue;
                 var gained = score > last[i];
@@ -217,15 +218,7 @@ public static class ReflexArena
         Colors = [0xFFFFFF, 0xBFF2FF, 0x7FDCF5], SizeOverLife = [1, 1, 0.7f, 0],
     };
 
-    /// <summary>A badge with each seat's catches, over its head.</summary>
-    private static Node ScoreBadges(Vorad.Game.Match.GameController match, Camera camera, Node[] seats)
-    {
-        var badges = Seat.All.Select(seat => Sprite.Tile(seat.Name + "Score", seat.ThemeColor, 120, 64, Label.Heading("Score", "0", 104, 44)))
-            .ToArray();
-        match.reflexScoreUIObects = new ScoreBoard([.. badges.Select(badge => badge.Descendant("Score").Find<Label>())]);
-        return new Node("ReflexScores", badges).With(new Placing(match, camera, seats, badges));
-    }
-
+    /// <summary>Keeps a badge with each seat's catches over its head.</summary>
     private sealed class Placing(Vorad.Game.Match.GameController match, Camera camera, Node[] seats, Node[] badges) : Component
     {
         private static readonly Vector3 Above = new(0, 10.4f, 0);

@@ -19,20 +19,31 @@ internal sealed class BodyMeshes(Color skin, Color kit, int sides, BodyMeshes? l
     private const int LightTinySides = 4;
 
     /// <summary>Of the view's height; an arm or a head seen close up, as in the menu or the shop, keeps all its sides.</summary>
+    private const float CloseUp = 0.25f;
+
+    /// <summary>Of the view's height: a part smaller than this has the brawl's fighters' fewer sides.</summary>
     private const float Small = 0.15f;
 
     /// <summary>Of the view's height, as the renderer measures it by a part's box: a head this small is some twenty pixels across at 720.</summary>
     private const float Tiny = 0.05f;
+
+    /// <summary>Of the view's height: a head this small is some ten pixels across, and its outline would be a quarter of a pixel wide.</summary>
+    private const float Speck = 0.025f;
     private const float TorsoTop = 0.95f;
     private const float TorsoBottom = -2;
 
-    /// <summary>Drawn light, a figure seen close up has the brawl's parts where it looks small, and the brawl's fighters fewer sides still.</summary>
     /// <summary>Drawn light, what casts a figure's shadow: the tiny parts without their outlines.</summary>
     private static readonly Lazy<BodyMeshes>[] Shadows =
         [.. Seat.All.Select(seat => new Lazy<BodyMeshes>(() => new(Skin(seat), Kit(seat), LightTinySides, inked: false)))];
 
+    /// <summary>
+    /// Drawn light, a figure seen close up has the brawl's parts where it looks smaller than <see cref="CloseUp"/>, and fewer sides
+    /// still below <see cref="Small"/>: a head a quarter of the view high is some ninety pixels across, and its eight-sided ball
+    /// strays from the round by half a pixel.
+    /// </summary>
     private static readonly Lazy<BodyMeshes>[] Far =
-        ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides, Shadows, lighterBelow: 0), Tiny)), Close = ForEachSeat(CloseSides, Far);
+        ForEachSeat(FarSides, ForEachSeat(LightFarSides, ForEachSeat(LightTinySides, Shadows, lighterBelow: Speck), Tiny)),
+        Close = ForEachSeat(CloseSides, Far, CloseUp);
 
     /// <summary>The picture goes round it once: the front half first, then the back.</summary>
     public Mesh Torso { get; } = new MeshKit()

@@ -1,3 +1,4 @@
+using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Menu;
 using Vorad.Game.Progression;
@@ -9,13 +10,13 @@ public static class FixtureScreen
 {
     private const float ButtonY = -308;
 
-    public static Node Build(MenuController menu) => Panel.Patterned("fixturPanel", Theme.Purple,
+    public static Node Build(MenuController menu, MenuWidgets widgets) => Panel.Patterned("fixturPanel", Theme.Purple,
         Grandstand.Build().At(0, -244),
         CompetitionPieces.Floor(Theme.Night).At(0, -244),
         MenuPieces.Prize(Icons.Trophy, 100).At(0, 208),
         Label.Title("Title", Texts.Tournament, 600, 52).At(0, 322).Following(store => store[TournamentKeys.whichTournament],
                 (title, tier) => CompetitionPieces.ShowTier(title, Texts.TournamentTiers, tier)),
-        Label.Heading("gameType_TournamentLabel", "", 400, 24).At(0, 276).Keep(out menu.gameType_TournamentLabel),
+        Label.Heading("gameType_TournamentLabel", "", 400, 24).At(0, 276).Keep(out widgets.BracketGame),
         CompetitionPieces.Prize(Texts.TournamentChampion, Icons.Medal, out menu.tounamentChampLabel).At(-400, 196),
         CompetitionPieces.Prize(Texts.TournamentRunnerUp, Icons.SilverMedal, out menu.tounamentRunnerupLabel).At(400, 196),
         Bracket.Build(menu).At(0, -172),

@@ -78,7 +78,7 @@ public static class GameWindows
     public static Node NewGame(LobbyWindows windows, MarnUIManager_ driver)
     {
         var play = Button.Primary("Button_Forward_6", Texts.ReadyTitle, null, 340, 90, Icons.Play).At(0, -150)
-            .With(new UIPlayButton { type = UIPlayButton.Type.Multi, startOnClick = true, thisMarnUiKey = "buttonGoinStartGameFull" });
+            .With(new UIPlayButton(driver) { type = UIPlayButton.Type.Multi, startOnClick = true, thisMarnUiKey = "buttonGoinStartGameFull" });
         var back = LobbyPieces.BackButton("Button_Back_5", SmallWidth, SmallHeight, UIWindowButton.Action.GoBack, "buttonBackinCreateGameStep2");
         (driver.Button_Forward_6, driver.Button_Back_5) = (play, back);
         return LobbyPieces.Window(UIPlayButton.NewGameWindow, Texts.NewGame, SmallWidth, SmallHeight,

@@ -25,7 +25,7 @@ public static class MatchHud
         var root = new Node("UI Root",
         [
             own,
-            Clock(),
+            Clock(match),
             .. belowCount is null ? [] : new[] { belowCount },
             CountDown(match),
             PauseButton(match),
@@ -41,11 +41,11 @@ public static class MatchHud
         return root.With(new UiRoot());
     }
 
-    private static Node Clock()
+    private static Node Clock(GameController match)
     {
         var face = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);
         face.Get<Sprite>().Enabled = false;
-        return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(face).At(0, 292)).Anchored(Edge.Top);
+        return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(face).At(0, 292).Keep(out match.gameTimeObject)).Anchored(Edge.Top);
     }
 
     /// <summary>The match sends the tip away upward. Its holder is mirrored, so that it leaves without crossing the fight.</summary>

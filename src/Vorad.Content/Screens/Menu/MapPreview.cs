@@ -1,5 +1,6 @@
 using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
+using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
 
@@ -14,12 +15,12 @@ public static class MapPreview
     private static readonly Picture Corners = Picture.Of(64, 64, p =>
         p.Fill(Form.Box(0, 0, 64, 64), Brush.Radial(32, 32, 46, Clear, Clear, Clear, Theme.Ink.WithAlpha(0.35f))));
 
-    public static Node Build(MenuController menu) => new Node("Preview",
-        new Node("Sumo_Scale", WheelMap.All.Select(map => menu.mapScaleObjects[map.Id - 1] = Stage(map.Id))).Keep(out menu.Sumo_Scale),
+    public static Node Build(MenuController menu, MenuWidgets widgets) => new Node("Preview",
+        new Node("Sumo_Scale", WheelMap.All.Select(map => menu.mapScaleObjects[map.Id - 1] = Stage(map.Id))).Keep(out widgets.Stage),
         new Node("camGameUI",
             new Node("PreviewCamera").At(52, 19, 0).Turned(12, -90, 0)
                 .With(new Camera { FieldOfView = 50 }, new Sway(new(0, 1, 5)), new KeepsWidth()),
-            Controls(menu)).Inactive().Keep(out menu.camGameUI),
+            Controls(menu, widgets)).Inactive().Keep(out menu.camGameUI),
         Vignette(menu));
 
     /// <summary>Darkens the window's corners, and fades out as the black cover fades in.</summary>
@@ -31,10 +32,10 @@ public static class MapPreview
         Dresser.Figure(Seat.Blue).At(Arena.Lane, MapCatalog.FloorHeight(id), -9).Turned(0, 40, 0),
         Dresser.Figure(Seat.Red).At(Arena.Lane, MapCatalog.FloorHeight(id), 9).Turned(0, 140, 0)));
 
-    private static Node Controls(MenuController menu) => new Node("PreviewScreen",
+    private static Node Controls(MenuController menu, MenuWidgets widgets) => new Node("PreviewScreen",
         MinigameCards.Preview(menu).ShownWhile(_ => !menu.PickedGame.IsBrawl),
         Label.Title("currentMiniGameName", "", 600, 80).AuthoredAt(MenuController.TitleScale)
-            .At(0, 270).Anchored(Edge.Top).Keep(out menu.currentMiniGameName),
+            .At(0, 270).Anchored(Edge.Top).Keep(out widgets.Title),
         Button.Danger("inUIGameBackButton", Texts.Back, menu.resetSelectGame, 220, 84, Icons.Back)
             .At(-505, BottomY).Anchored(Edge.Left | Edge.Bottom).Keep(out menu.inUIGameBackButton),
         Button.Primary("STARTMATCH_MiniGamesSingle", Texts.Play, () => Play(menu), 360, 112, Icons.Play)

@@ -32,7 +32,7 @@ public static class MapShopScreens
                     Sprite.Icon("Plan", Battlefield.Plans[map - 1], 226).At(0, 22),
                     Sprite.Icon("Icon", icon, 44).At(-88, 60),
                     Label.Line("Label", "", 140, 25).Saying(Texts.MapNumber, map).At(0, -60),
-                    new Node("selectedSprite", Sprite.Icon("Tick", Icons.GreenCheck, 56).At(58, -40)))
+                    new Node("selectedSprite", Sprite.Icon("Tick", Icons.GreenCheck, 56).At(58, -40)).ListedIn(shop.ChosenMarks))
                 .AuthoredAt(MapShop.ButtonScale).CanWobble(1.5f).ListedIn(shop.MapButtons));
             if (map > 1)
             {

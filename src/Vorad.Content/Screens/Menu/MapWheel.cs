@@ -35,15 +35,17 @@ public static class MapWheel
 
     private static Node Row(MenuController menu, WheelMap map)
     {
+        var glow = new ColorLoop(Theme.Gold, 0.8f) { Enabled = false };
         var row = new Node($"{map.Id}",
-            Sprite.Tile("Background", Theme.Paper, CardWidth, CardHeight).With(new ColorLoop(Theme.Gold, 0.8f) { Enabled = false }),
+            Sprite.Tile("Background", Theme.Paper, CardWidth, CardHeight).With(glow),
             Sprite.Icon("Picture", MapPictures.Of(map.Id), PictureWidth).At(0, 22),
-            Label.Line("Caption_players", Texts.MapNames[map.Id - 1], PictureWidth - 8, 26).At(0, -62),
+            Label.Line("Caption_players", Texts.MapNames[map.Id - 1], PictureWidth - 8, 26).At(0, -62).Keep(out Label caption),
             PlayMark(map).ShownWhile(store => IsPlainChoice(store) && store[ProgressKeys.sonLevelDegeri] >= map.Level));
-        if (map.Id >= WheelMap.FirstLocked)
-            row.Add(Lock(map).At(0, 22).ListedIn(menu.mainMenuMapLevelLocks).ShownWhile(IsPlainChoice));
-        return row.Add(Label.Title("selectedCsGameRow", "", 120, 92).At(0, 24))
-            .With(new HitArea(CardWidth, CardHeight), new uiSlider_InputDetect(menu))
+        var veil = map.Id >= WheelMap.FirstLocked ? Lock(map).At(0, 22).ListedIn(menu.mainMenuMapLevelLocks).ShownWhile(IsPlainChoice) : null;
+        if (veil is not null)
+            row.Add(veil);
+        return row.Add(Label.Title("selectedCsGameRow", "", 120, 92).At(0, 24).Keep(out Label number))
+            .With(new HitArea(CardWidth, CardHeight), new uiSlider_InputDetect(menu), new WheelCard(glow, number, caption, veil))
             .ListedIn(menu.championshipPlayableGamesList);
     }
 

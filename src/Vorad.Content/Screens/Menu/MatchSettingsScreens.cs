@@ -46,16 +46,16 @@ public static class MatchSettingsScreens
             parts.AddRange(rows);
             parts.Add(Cover($"{family.Prefix}SettingsLock{number}", family.PagePrice, () => on.Buy(number)).ListedIn(pages.LockObjects));
             var tabName = $"set{Capital(family.Prefix)}{page.Kind.Replace("Time", "")}Button";
-            parts.Add(Tab(tabName, names[i], icons[i], () => on.ShowPage(number))
+            parts.Add(Tab(pages, tabName, names[i], icons[i], () => on.ShowPage(number))
                 .At((i - (family.Pages.Count - 1) / 2f) * 216, 160).ListedIn(pages.PageButtons));
         }
         parts.Add(Button.Round($"{family.Prefix}SettingsInfoButton", Icons.Info, menu.infoMatchSettingsPanelOpen, size: 60).At(-454, 254));
         return pages.Panel.Dialog($"{family.Prefix}MatchSettingsPanel", Texts.MatchSettings, 940, 540, on.Close, [.. parts, .. extras]);
     }
 
-    private static Node Tab(string name, Phrase caption, Picture icon, Action show) =>
+    private static Node Tab(MatchSettingsPages pages, string name, Phrase caption, Picture icon, Action show) =>
         Button.Blank(name, show, Theme.ClosedTab, 194, 64,
-            Sprite.Tile(MatchSettingsPages.ChosenMark, Theme.Gold, 194, 64),
+            Sprite.Tile(MatchSettingsPages.ChosenMark, Theme.Gold, 194, 64).ListedIn(pages.ChosenMarks),
             Sprite.Icon("Icon", icon, 42).At(-64, 3),
             Label.Heading("Label", caption, 126, 26).At(22, 3))
         .AuthoredAt(MatchSettingsPages.ButtonScale).CanWobble(1.5f);
@@ -64,9 +64,10 @@ public static class MatchSettingsScreens
     {
         var slider = Slider.Knob($"{family.Prefix}{page.Kind}Bar", null, SliderWidth, color: seat.ThemeColor).At(50, 6);
         slider.Get<Slider>().Changed += value => save(slider, value);
-        slider.Add(Label.Line("Label", "", 90, 28).At(SliderWidth / 2 + 86, 0));
-        slider.Add(MatchSettingsPages.RangeNames.Select((name, i) =>
-            Label.Heading(name, Texts.SettingRanges[i], 130, 18).At((i - 1) * 170, -36).CanWobble(4)));
+        slider.Add(Label.Line("Label", "", 90, 28).At(SliderWidth / 2 + 86, 0).Keep(out Label percent));
+        Node[] words = [.. MatchSettingsPages.RangeNames.Select((name, i) =>
+            Label.Heading(name, Texts.SettingRanges[i], 130, 18).At((i - 1) * 170, -36).CanWobble(4))];
+        slider.Add(words).With(new SettingRange(words, percent));
         return new Node($"set{Capital(family.Prefix)}{seat.Number}{page.Kind}",
             Sprite.Tile("Seat", seat.ThemeColor, 180, 58,
                 Label.Heading("Label", "", 156, 25).Saying(Texts.PlayerNumber, seat.Number).At(0, 3)).At(-314, 0),

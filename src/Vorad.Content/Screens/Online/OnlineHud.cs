@@ -2,6 +2,7 @@ using Vorad.Content.Maps;
 using Vorad.Content.Models;
 using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Sounds;
+using Vorad.Game.Ads;
 using Vorad.Game.Online.Lobby.InMatch;
 using Vorad.Game.Match;
 using Vorad.Game.Online;
@@ -27,7 +28,7 @@ public static class OnlineHud
     /// Hands the manager the screen's parts that it drives, its sounds and curves, and the stage's camera; and binds the
     /// screen's buttons to the manager's operations.
     /// </summary>
-    public static void Bind(GameManager manager, Node hud, Node arena)
+    public static void Bind(GameManager manager, Node hud, Node arena, AwardFlights flights, AdManager_Video ads)
     {
         Node Part(string name) => hud.Descendant(name);
 
@@ -64,9 +65,8 @@ public static class OnlineHud
             (FightSounds.Go, FightSounds.MatchEnd, UiSounds.GoldTripled);
         (manager.taunt_Laugh, manager.taunt_Angry) = (TauntSounds.Laughs, TauntSounds.Angry);
 
-        (manager.answerWaitingFrom, manager.hasNotAnswered, manager.acceptedRematch, manager.declinedRematch) =
-            (Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch, Texts.DeclinedRematch);
-        (manager.startingNow, manager.closingNow, manager.wantsRematch) = (Texts.StartingNow, Texts.ClosingNow, Texts.WantsRematch);
+        manager.Bind(MatchScreenOf(hud, flights, ads), new RematchWords(Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch,
+            Texts.DeclinedRematch, Texts.StartingNow, Texts.ClosingNow, Texts.WantsRematch));
 
         Click("menuButtonEndGame", manager.endGameMarn);
         Click("rematchButtonEndGame", manager.RematchRequestMenuIn);
@@ -77,6 +77,27 @@ public static class OnlineHud
         Click("angryTauntButton", manager.makeTaunt_1);
 
         void Click(string name, Action action) => Part(name).Get<Button>().Clicked += action;
+    }
+
+    /// <summary>The parts of the screen that the match drives besides those that it names itself.</summary>
+    private static MatchScreen MatchScreenOf(Node hud, AwardFlights flights, AdManager_Video ads)
+    {
+        Node Part(string name) => hud.Descendant(name);
+        Label Line(Node page, string name) => page.Descendant(name).Get<Label>();
+        RematchPage Asking(Node page) => new(page, Line(page, "RematchRequestLabel"), Line(page, "RematchRequestCounter"),
+            Line(page, "RematchResultLabel"), Line(page, "RematchRequestStatus"));
+
+        var asked = Part("MultiRematchRequest_GetPanel");
+        var end = new EndScreenWidgets([.. Seat.All.Select(seat => Part(seat.Name + "Wins"))],
+            [.. Seat.All.Select(seat => Part(seat.Name + "WinsText_").Get<Label>())],
+            [.. Seat.All.Select(seat => Part(seat.Name + "WinsTextShad_").Get<Label>())],
+            Part("menuButtonEndGame"), Part("rematchButtonEndGame"), Part("goldEndGame"));
+        var rematch = new RematchPages(new RematchPage(asked, Line(asked, "RematchRequestLabel"), Line(asked, "RematchRequestCounter")),
+            Asking(Part("MultiRematchRequestPanel_2")), Asking(Part("MultiRematchRequestPanel__1")));
+        return new MatchScreen([.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)))],
+            Part("playersWaitin").Get<Label>(), Part("playersWaitinShad").Get<Label>(),
+            [.. Seat.All.Select(seat => Part(seat.Name + "Card")).Select(card => new NameTab(card, card.Child("Tab").Child("Label").Get<Label>()))],
+            Part("scoredInfoLabelScoredText").Get<Label>(), end, rematch, Part("blackFadeEffect"), flights, ads);
     }
 
     /// <summary>The end screen's parts overshoot a little as they arrive, and wind up before they leave.</summary>
@@ -139,16 +160,18 @@ public static class OnlineHud
     }
 
     /// <summary>A seat's dot, with a crown on it for the host; the name, the seat and "Host" beside it; "You" at the end.</summary>
-    private static Node Row() => new Node("PlayerRow",
-            Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10),
-            new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2),
-            Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9),
-            Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15),
-            new Node("HostMark",
-                Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
-                Label.Small("Host", Texts.OnlineHost, 96).Aligned(TextAlign.Left).At(-30, -15)),
-            Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0))
-        .With(new UIPlayerName { seatNames = Texts.SeatNames });
+    private static Node Row()
+    {
+        var dot = new Node("Icon").With(new Plate(Color.White, 40, 40, isRound: true)).At(-118, -2);
+        var name = Label.Line("Label", "", 150, 26).Aligned(TextAlign.Left).At(-88, 9);
+        var seatWord = Label.Small("Seat", "", 70).Aligned(TextAlign.Left).At(-88, -15);
+        var hostMark = new Node("HostMark",
+            Sprite.Icon("Crown", Icons.Crown, 34).Turned(0, 0, 18).At(-104, 20),
+            Label.Small("Host", Texts.OnlineHost, 96).Aligned(TextAlign.Left).At(-30, -15));
+        var youMark = Sprite.Badge("YouMark", Texts.OnlineYou, Theme.Green, 30, 60).At(104, 0);
+        return new Node("PlayerRow", Sprite.Rounded("Ground", Theme.Sand, ListWidth - 44, RowHeight - 10), dot, name, seatWord, hostMark, youMark)
+            .With(new UIPlayerName(name.Get<Label>(), dot.Get<Plate>(), seatWord.Get<Label>(), hostMark, youMark) { seatNames = Texts.SeatNames });
+    }
 
     /// <summary>Keeps the list's first row at the same height, however many there are.</summary>
     private sealed class FromTheTop(float top) : Component

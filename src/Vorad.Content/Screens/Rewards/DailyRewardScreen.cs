@@ -1,3 +1,4 @@
+using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Menu;
 using Vorad.Game.Menu;
 using Vorad.Game.Menu.Rewards;
@@ -20,7 +21,7 @@ public static class DailyRewardScreen
         return menu.DailyRewardOpenButton = new Node("DailyRewardOpenButton", view.entrance).At(0, MainScreen.TopPlace);
     }
 
-    public static Node Build(MenuController menu, DailyRewardsInterface view)
+    public static Node Build(MenuController menu, DailyRewardsInterface view, MenuWidgets widgets)
     {
         var calendar = Panel.Dialog("dailyCalendar", Texts.DailyTitle, 880, 540, view.buttonCloseSim,
         [
@@ -45,7 +46,7 @@ public static class DailyRewardScreen
         return Panel.Dimmed("dailyRewPanel",
             menu.dailyRewPanelCanvas = new Node("dailyRewPanelCanvas", calendar.ShownWhile(_ => message.Alpha == 0), message),
             Label.Heading("dailyrewLabelAmounthtext1", "", 900, 56).Keep(out menu.dailyrewLabelAmounthtext1),
-            menu.dailyRewCanvasGuard = new Node("Guard").With(Panel.Covering(Color.Clear))).AsPanel(menu.dailyRewPanel);
+            widgets.DailyGuard = new Node("Guard").With(Panel.Covering(Color.Clear))).AsPanel(menu.dailyRewPanel);
     }
 
     private static Label CaptionOf(Node screen, string name) => screen.Descendant(name).Child("Label").Get<Label>();

@@ -20,7 +20,7 @@ public static class TimedRewardScreen
         menu.timedRewardsUIClaimButton = button.Keep(out view.buttonClaim).With(new ReadyLook(view));
         view.panelDebug = Button.Round("timedReset", Icons.Rematch, view.Reset, Theme.Red, 44).At(-Width / 2 - 28, 0);
         view.entrance = new Node("Entrance", button, view.panelDebug);
-        return menu.TimedRewards_Landscape = new Node("TimedRewards_Landscape", view.entrance).At(42 - Width / 2, MainScreen.TopPlace);
+        return new Node("TimedRewards_Landscape", view.entrance).At(42 - Width / 2, MainScreen.TopPlace);
     }
 
     public static IEnumerable<Node> Panels(MenuController menu, TimedRewardsInterface view)

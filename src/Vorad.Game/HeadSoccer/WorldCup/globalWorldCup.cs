@@ -58,7 +58,8 @@ public sealed partial class globalWorldCup : Component
 
     private bool IsInTheCup => Store[HeadSoccerWebKeys.isInTheCup] == 1;
 
-    private MainScript? Main => Scene.Find("MainObj")?.Find<MainScript>();
+    /// <summary>The scene's controller on "MainObj", whose endless toggle the cup's entry turns.</summary>
+    public MainScript? Main { private get; set; }
 
     protected override void OnStart()
     {

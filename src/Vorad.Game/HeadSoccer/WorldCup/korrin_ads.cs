@@ -10,6 +10,9 @@ namespace Vorad.Game.HeadSoccer;
 /// </summary>
 public sealed class korrin_ads : Component
 {
+    /// <summary>The scene's controller on "MainObj", whose daily reward holds the ad back.</summary>
+    public MainScript? Main { private get; init; }
+
     private const float CheckDelay = 0.3f, FadeIn = 0.75f, FadeOut = 0.25f;
     public const int ChecksAfterFetch = 3, ChecksAfterClose = 5;
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
@@ -73,7 +76,7 @@ public sealed class korrin_ads : Component
             yield break;
         }
         // Without the scene's controller there is no daily reward to ask about, and no ad.
-        if (Scene.Find("MainObj")?.Find<MainScript>() is not { } main)
+        if (Main is not { } main)
             yield break;
         if (main.dailyRewardOpenFlag)
         {

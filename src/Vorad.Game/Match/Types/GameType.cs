@@ -45,9 +45,10 @@ public enum WinRule
 /// <param name="Gold">What its end pays.</param>
 /// <param name="HidesControls">Its end hides the players' controls.</param>
 /// <param name="Hats">Which hat table places the seats' hats: 1 to 3, or 0 for none.</param>
+/// <param name="IsRace">A race or a run: a course to its end, whose matches may run longer than an arena's.</param>
 public sealed record GameType(
     string Name, GameKind Kind, string SeatPrefix, WinRule Win, int Target, bool TwoSides, int ClockCounts,
-    string Over, IntKey Played, int Gold, bool HidesControls, int Hats)
+    string Over, IntKey Played, int Gold, bool HidesControls, int Hats, bool IsRace)
 {
     /// <summary>The name of a seat's object.</summary>
     public string SeatName(Seat seat) => $"{SeatPrefix}_{seat.Number}";

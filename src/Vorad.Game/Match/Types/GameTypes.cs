@@ -22,13 +22,13 @@ public static class GameTypes
     public static readonly GameType PushCars = Row("PushCars", GameKind.OneButton, "PushCars", WinRule.OwnEnd, gold: 15, hides: false, hats: 2);
     public static readonly GameType Reflex = Row("Reflex", GameKind.OneButton, "Reflex", WinRule.Target, 5, clock: 40, hides: false, hats: 3);
 
-    public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd, hats: 2);
-    public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd, hats: 2);
-    public static readonly GameType RunAway = Row("RunAway", GameKind.Arena, "RunAway", WinRule.LastStanding, hats: 3);
-    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.LastStanding, hides: false, hats: 3);
-    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 100, over: "racing", hats: 2);
-    public static readonly GameType Parking = Row("Parking", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 80, over: "racing", played: "racing", hats: 2);
-    public static readonly GameType Trucks = Row("Trucks", GameKind.Race, "Racing", WinRule.LastStanding, clock: 60, over: "racing", hats: 2);
+    public static readonly GameType MonsterTrucks = Row("MonsterTrucks", GameKind.Race, "MonsterTrucks", WinRule.OwnEnd, hats: 2, race: true);
+    public static readonly GameType MotoCross = Row("MotoCross", GameKind.Race, "MotoCross", WinRule.OwnEnd, hats: 2, race: true);
+    public static readonly GameType RunAway = Row("RunAway", GameKind.Arena, "RunAway", WinRule.LastStanding, hats: 3, race: true);
+    public static readonly GameType Run = Row("Run", GameKind.OneButton, "Run", WinRule.LastStanding, hides: false, hats: 3, race: true);
+    public static readonly GameType Racing = Row("Racing", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 100, over: "racing", hats: 2, race: true);
+    public static readonly GameType Parking = Row("Parking", GameKind.Race, "Racing", WinRule.OwnEnd, clock: 80, over: "racing", played: "racing", hats: 2, race: true);
+    public static readonly GameType Trucks = Row("Trucks", GameKind.Race, "Racing", WinRule.LastStanding, clock: 60, over: "racing", hats: 2, race: true);
 
     public static readonly IReadOnlyList<GameType> All =
     [
@@ -50,10 +50,10 @@ public static class GameTypes
     /// <summary>A row. The flag and the counter are named after the type unless said.</summary>
     private static GameType Row(
         string name, GameKind kind, string seats, WinRule win, int target = 0, bool twoSides = false, int clock = 60,
-        string? over = null, string? played = null, int gold = Gold, bool hides = true, int hats = 0)
+        string? over = null, string? played = null, int gold = Gold, bool hides = true, int hats = 0, bool race = false)
     {
         var own = char.ToLowerInvariant(name[0]) + name[1..];
         return new(name, kind, seats, win, target, twoSides, clock, (over ?? own) + "GameOver",
-            new IntKey((played ?? own) + "PlayedCount"), gold, hides, hats);
+            new IntKey((played ?? own) + "PlayedCount"), gold, hides, hats, race);
     }
 }

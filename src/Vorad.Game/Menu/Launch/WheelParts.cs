@@ -24,3 +24,28 @@ public sealed class Pilk_ScrollListMenu(string thisUIObjName) : Component
 
 /// <summary>Marks a node as a part of the UI.</summary>
 public sealed class pilk_uiClickDetect : Component;
+
+/// <summary>A card of the map wheel, with the parts that a pick marks and that the tournament reads.</summary>
+public sealed class WheelCard(ColorLoop glow, Label number, Label caption, Node? veil) : Component
+{
+    private readonly ColorLoop glow = glow;
+    private readonly Label number = number, caption = caption;
+    private readonly Node? veil = veil;
+
+    /// <summary>The map's name as the card shows it.</summary>
+    public string Caption => caption.Text;
+
+    /// <summary>Marks the card with its place in a pick, or clears it with "".</summary>
+    public void Mark(string place)
+    {
+        glow.Enabled = place != "";
+        number.Text = place;
+    }
+
+    /// <summary>A copy of the card shows the map alone: no place, no lock.</summary>
+    public void ShowBare()
+    {
+        number.Node.SetActive(false);
+        veil?.SetActive(false);
+    }
+}

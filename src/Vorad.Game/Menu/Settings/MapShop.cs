@@ -13,8 +13,10 @@ public sealed class MapShop(MenuController menu, GameFamily family, FadingPanel 
     public GameFamily Family => family;
     public FadingPanel Panel => panel;
 
-    /// <summary>Each has the child "selectedSprite".</summary>
     public List<Node> MapButtons { get; } = [];
+
+    /// <summary>The mark on each map's button that it is the chosen one.</summary>
+    public List<Node> ChosenMarks { get; } = [];
 
     /// <summary>The covers of maps 2 to 6.</summary>
     public List<Node> LockButtons { get; } = [];
@@ -41,7 +43,7 @@ public sealed class MapShop(MenuController menu, GameFamily family, FadingPanel 
         var chosen = int.TryParse(map, out var number) && number is >= 1 and <= MapCount ? number - 1 : 0;
         MapButtons.MarkChosen(chosen, ButtonScale, ChosenButtonScale);
         for (var i = 0; i < MapButtons.Count; i++)
-            MapButtons[i].Child("selectedSprite").LocalPosition = i == chosen ? MarkerPlace : OutOfView;
+            ChosenMarks[i].LocalPosition = i == chosen ? MarkerPlace : OutOfView;
     }
 
     public void Buy(int map)

@@ -20,6 +20,7 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
     // One entry for each page.
     public List<Node> PageButtons { get; } = [];
     public List<Node> LockObjects { get; } = [];
+    public List<Node> ChosenMarks { get; } = [];
 
     /// <summary>By page and seat. A slider's parent is its seat's row.</summary>
     public List<Slider[]> Sliders { get; } = [];
@@ -32,13 +33,13 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
         if (value is not (>= 0 and <= 1))
             return;
         var range = value < 0.4f ? 0 : value < 0.6f ? 1 : 2;
-        for (var i = 0; i < RangeNames.Count; i++)
+        var (words, percent) = slider.Get<SettingRange>().Parts;
+        for (var i = 0; i < words.Count; i++)
         {
-            var word = slider.Child(RangeNames[i]);
-            word.ColorTo(i == range ? Color.White : Unlit, 0);
-            word.SetWobbling(i == range);
+            words[i].ColorTo(i == range ? Color.White : Unlit, 0);
+            words[i].SetWobbling(i == range);
         }
-        slider.Child("Label").Get<Label>().Text = $"{MathF.Round(value * 100)}%";
+        percent.Text = $"{MathF.Round(value * 100)}%";
     }
 
     public void Open()
@@ -58,7 +59,7 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
         {
             foreach (var slider in Sliders[page])
                 slider.Node.Parent!.SetActive(page == shown);
-            PageButtons[page].FindChild(ChosenMark)?.SetActive(page == shown);
+            ChosenMarks[page].SetActive(page == shown);
             LockObjects[page].SetActive(page == shown && IsLocked(page));
             if (page == shown)
                 FillSliders(page);
@@ -124,4 +125,13 @@ public sealed class MatchSettingsPages(MenuController menu, GameFamily family, F
         return [.. SettingPage.Defaults.Select((normal, seat) =>
             seat < stored.Length && stored[seat] is >= 0 and <= 1 ? stored[seat] : normal)];
     }
+}
+
+/// <summary>The words under a setting's slider, slow to fast, and its percentage.</summary>
+public sealed class SettingRange(IReadOnlyList<Node> words, Label percent) : Component
+{
+    private readonly IReadOnlyList<Node> words = words;
+    private readonly Label percent = percent;
+
+    public (IReadOnlyList<Node> Words, Label Percent) Parts => (words, percent);
 }

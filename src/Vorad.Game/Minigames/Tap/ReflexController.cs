@@ -23,6 +23,9 @@ public sealed class ReflexController : Component
 
     public GameController GM = null!;
 
+    /// <summary>The pond's catches, which a swing scores in.</summary>
+    public required ReflexCatches Catches { get; init; }
+
     /// <summary>The seat takes presses and reloads only while set.</summary>
     public bool reflexActive = true;
 
@@ -73,19 +76,19 @@ public sealed class ReflexController : Component
         canReflexPlayerAttack = false;
         Start(attackReflexNum());
         updateAmmoUI();
-        var (good, bad) = (GM.canFishCatchable, GM.canFishCatchable2);
+        var (good, bad) = (Catches.Pond.canFishCatchable, Catches.Pond.canFishCatchable2);
         if (!good && !bad || Scorer is not { } seat)
             return;
         if (good && !bad)
         {
-            GM.reflexGameRoundPos(seat.Name);
-            GM.resetFishes();
+            Catches.Score(seat.Name, +1);
+            Catches.Pond.resetFishes();
         }
         else if (bad && !good)
         {
-            GM.reflexGameRoundNeg(seat.Name);
+            Catches.Score(seat.Name, -2);
             Start(resetFailUI(seat.Name));
-            GM.resetFishes();
+            Catches.Pond.resetFishes();
         }
     }
 
@@ -189,15 +192,15 @@ public sealed class ReflexController : Component
     {
         while (true)
         {
-            if (reflexActive && GM is { GAMESTARTED_: true, reflexGameOver: false } && (GM.canFishCatchable || GM.canFishCatchable2))
+            if (reflexActive && GM is { GAMESTARTED_: true, reflexGameOver: false } && (Catches.Pond.canFishCatchable || Catches.Pond.canFishCatchable2))
             {
                 yield return Wait.Seconds(Reaction());
-                if (GM.canFishCatchable || GM.canFishCatchable2)
+                if (Catches.Pond.canFishCatchable || Catches.Pond.canFishCatchable2)
                 {
                     yield return Wait.Seconds(Random.Range(Glance.Least, Glance.Most));
-                    if (GM.canFishCatchable2 && Random.Range(0, FooledOneIn) == 0)
+                    if (Catches.Pond.canFishCatchable2 && Random.Range(0, FooledOneIn) == 0)
                         moveTank();
-                    if (GM.canFishCatchable)
+                    if (Catches.Pond.canFishCatchable)
                         moveTank();
                 }
                 else if (Random.Range(0, 4) != 0)

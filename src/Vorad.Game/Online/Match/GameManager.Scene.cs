@@ -106,12 +106,6 @@ public sealed partial class GameManager
     public bool canAnySumoDie_3_3 => seatsStillIn[2];
     public bool canAnySumoDie_3_4 => seatsStillIn[3];
 
-    /// <summary>
-    /// The round has its winner and its fighters are not armed again yet. Every peer keeps it from the host's word, so a client
-    /// that takes over as host knows the round is closed although only the old host held its guards.
-    /// </summary>
-    public bool IsRoundWon { get; private set; }
-
     /// <summary>The host has sent the call that starts the count-down.</summary>
     public bool gameReaytoStartFull;
 

@@ -32,7 +32,7 @@ public sealed partial class GameManager
         if (!ScenesByGame.TryGetValue(game, out var scene) || !Network.ChannelScenes.Contains(scene))
         {
             Road.gameType = GameType.None;
-            Engine.MessageBox(unableToJoin, gameTypeUnavailable);
+            Engine.MessageBox(words.UnableToJoin, words.GameTypeUnavailable);
             return;
         }
         Network.CreateChannel(scene, StoredPlayerCount, Road.serverRoomPassword);

@@ -17,6 +17,12 @@ public sealed partial class GameManager : NetworkedBehaviour
     public const string RunScene = "Run_Multiplayer";
     private const float SyncSeconds = 5;
 
+    /// <summary>Players that a match needs.</summary>
+    internal const int FewestPlayers = 2;
+
+    /// <summary>The end of a match is played slowly for a second of game time.</summary>
+    internal const float EndSlowSeconds = 1, EndSlowShare = 0.25f;
+
     /// <summary>The time scale of a peer in a channel.</summary>
     public float timeScale = 1.4f;
 
@@ -68,26 +74,69 @@ public sealed partial class GameManager : NetworkedBehaviour
     /// <summary>The players in seat order.</summary>
     public readonly PlayerSeats seats = new();
 
-    /// <summary>The title of the message that a failed join shows.</summary>
-    public Phrase unableToJoin = new("Unable to Join");
-
-    /// <summary>The lobby chat's line on a failed join, with the reason.</summary>
-    public Phrase joinFailed = new("lobbyJoinFailed");
-
-    /// <summary>The reason given when a stored game type has no scene yet.</summary>
-    public Phrase gameTypeUnavailable = new("onlineGameUnavailable");
-
-    /// <summary>A listed game's name, in the host's language, when the host gave none: {0} is the host's name as typed.</summary>
-    public Phrase hostsGame = new("hostsGame");
-
-    /// <summary>The chat's line on a created game, in the host's language: {0} is its name and {1} its number of players.</summary>
-    public Phrase roomLine = new("onlineRoomLine");
-
     public IReadOnlyList<int> connectedPlayer_Ids => seats.Ids;
 
     public IReadOnlyList<string> connectedPlayerNames => seats.Names;
 
     private OnlineRoad Road => Engine.Online;
+
+    private readonly OnlineWords words;
+    private readonly ChannelMembership membership;
+    private readonly Taunts taunts;
+    private readonly GoldAward gold;
+    private readonly WayToMenu way;
+    private readonly OnlineRace race;
+
+    /// <summary>The start sequence, and whether the seats are fixed yet.</summary>
+    internal readonly StartSequence Starting;
+
+    internal readonly MatchRounds Rounds;
+
+    /// <summary>The race's part of the match.</summary>
+    internal OnlineRace Race => race;
+
+    /// <summary>The screen's parts beyond those named above, the end screen and the rematch: a menu's manager has none.</summary>
+    internal MatchScreen? Screen { get; private set; }
+
+    internal EndScreen? EndScreen { get; private set; }
+
+    private RematchVotes? rematch;
+
+    public GameManager() : this(new OnlineWords())
+    {
+    }
+
+    public GameManager(OnlineWords words)
+    {
+        this.words = words;
+        membership = new ChannelMembership(this, words);
+        Starting = new StartSequence(this);
+        Rounds = new MatchRounds(this);
+        taunts = new Taunts(this);
+        gold = new GoldAward(this);
+        way = new WayToMenu(this);
+        race = new OnlineRace(this);
+    }
+
+    /// <summary>The online scene hands over its screen once, as it builds it.</summary>
+    public void Bind(MatchScreen screen, RematchWords rematchWords)
+    {
+        if (Screen is not null)
+            throw new InvalidOperationException("The match's screen is handed over once.");
+        Screen = screen;
+        EndScreen = new EndScreen(this, screen.End);
+        rematch = new RematchVotes(this, rematchWords, screen.Rematch);
+    }
+
+    internal bool IsSumoGame => Store[SetupKeys.gameType] == SetupKeys.Brawl;
+
+    internal bool IsRunGame => Store[SetupKeys.gameType] == RunGame;
+
+    /// <summary>The players that a game of the stored type is for: the race is always two.</summary>
+    internal int StoredPlayerCount => IsRunGame ? RunPlayers : Store[SharedKeys.multiplayerPlayerCount];
+
+    /// <summary>A seat's button on the start screen and in the match.</summary>
+    internal Node? SeatButton(Seat seat) => Screen?.SeatButtons[seat.Index];
 
     protected override void OnCreate()
     {
@@ -101,7 +150,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         if (Store[SetupKeys.isMultiplayer_] == 1)
             Start(serverPingCheck());
         if (_321Mode)
-            Start(waitingPlayerLabelChanger());
+            Start(Starting.WaitingDots());
     }
 
     /// <summary>Whether this manager hears the network now. A manager that is no longer the road's still lets go of what it heard.</summary>
@@ -144,14 +193,15 @@ public sealed partial class GameManager : NetworkedBehaviour
             (playerCount, hostSetsPlayerCountFlag) = (StoredPlayerCount, true);
 
         gameTime += Clock.Delta;
-        SyncTime();
+        membership.SyncTime();
 
         if (playerWaitingLabelStarter && Network.IsConnected && Network.IsInChannel)
             (Clock.TimeScale, playerWaitingLabelStarter) = (timeScale, false);
-        UpdateButtons();
+        taunts.UpdateButtons();
+        rematch?.UpdateOffer();
 
-        StepStart();
-        RunFrame();
+        Starting.Step();
+        race.Frame();
         Referee.Sweep();
     }
 

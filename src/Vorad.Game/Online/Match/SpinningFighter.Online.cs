@@ -7,12 +7,10 @@ public abstract partial class SpinningFighter
     /// <summary>The owner's statements: running while it pushes, idle while it spins.</summary>
     private const string Running = "Running", Idle = "Idle";
 
-    private const string MatchNode = "Game";
-
     /// <summary>The online seats' node names, in seat order.</summary>
     public static readonly string[] OnlineSeatNames = ExampleCreate.SumoTemplates;
 
-    /// <summary>The online match, found on "Game" at the start.</summary>
+    /// <summary>The online match, the live one at the start.</summary>
     public GameManager? GManager;
 
     /// <summary>The copies' move and stop calls apply what they carry only while set.</summary>
@@ -25,6 +23,12 @@ public abstract partial class SpinningFighter
 
     /// <summary>The seat of an online fighter, by its template's name; none offline.</summary>
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
+
+    /// <summary>The texts over the fighter's head, on the child that carries them.</summary>
+    public Vorad.Game.Match.ColliderDisplayText? FloatingText =>
+        floatingText ??= Node.Children.Select(child => child.Find<Vorad.Game.Match.ColliderDisplayText>()).FirstOrDefault(text => text is not null);
+
+    private Vorad.Game.Match.ColliderDisplayText? floatingText;
 
     /// <summary>Out and not yet back at its start.</summary>
     public bool IsDown => !sumoActive && m_Rigidbody.IsKinematic;
@@ -46,7 +50,7 @@ public abstract partial class SpinningFighter
     /// </summary>
     private void JoinOnlineMatch()
     {
-        GManager = Scene.Find(MatchNode)?.Get<GameManager>();
+        GManager = Engine.Online.Manager is { IsDestroyed: false, Node.IsActive: true } live ? live : null;
         if (!IsPutOutOnline || GManager is null || OnlineSeat is not { } seat)
             return;
         if (owner is null || GManager.seats.SeatOf(owner.Id) != seat)
@@ -166,7 +170,7 @@ public abstract partial class SpinningFighter
         (rotateAvailable, sumoActive) = (true, true);
         SetFollower(true);
         if (isMine && OnlineSeat is { } seat)
-            SeatButtons.Light(Scene.Find(SeatButtons.Names[seat.Index]), on: true);
+            SeatButtons.Light(GManager?.SeatButton(seat) is { IsActive: true } button ? button : null, on: true);
     }
 
     /// <summary>The host's copy is out: no more presses count for it, and the others hear that it stopped.</summary>

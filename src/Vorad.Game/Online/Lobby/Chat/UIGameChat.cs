@@ -43,7 +43,7 @@ public sealed class UIGameChat : UIChat
     protected override void OnStart()
     {
         base.OnStart();
-        GManager = Scene.Find("Game")?.Find<GameManager>();
+        GManager = Engine.Online.Manager;
         if (destroyIfOffline && !Network.IsInChannel)
             Node.Destroy();
         else

@@ -1,7 +1,7 @@
 namespace Vorad.Game.Online.Lobby;
 
-/// <summary>The play button of the lobby's windows. In the new-game window a press starts the created game.</summary>
-public sealed class UIPlayButton : Component
+/// <summary>The play button of the lobby's windows. In the new-game window a press starts the created game, through the lobby's driver.</summary>
+public sealed class UIPlayButton(MarnUIManager_ hm) : Component
 {
     public enum Type { None, Single, Multi }
 
@@ -19,7 +19,6 @@ public sealed class UIPlayButton : Component
 
     public bool forwardKey;
 
-    private MarnUIManager_? hm;
     private bool mForceDisable;
 
     /// <summary>Its own type; no other choice is ever made.</summary>
@@ -32,12 +31,11 @@ public sealed class UIPlayButton : Component
     public void OnClick()
     {
         if (Node.Parent?.Name == NewGameWindow)
-            hm?.marnuiDisable_543();
+            hm.marnuiDisable_543();
     }
 
     protected override void OnCreate()
     {
-        hm = Scene.Find(MarnUIManager_.NodeName)?.Find<MarnUIManager_>();
         Node.OnClick(OnClick);
     }
 

@@ -3,11 +3,11 @@ using Vorad.Game.Online.Match;
 namespace Vorad.Game.Online.Lobby.InMatch;
 
 /// <summary>
-/// One row of the player list: the name, the seat's colour on the children "Icon" and "Seat", and the marks "HostMark" and
-/// "YouMark". The seat comes from the host a little after the join, so the row follows it. While the list is out at the edge,
-/// the row shows its seat's dot alone.
+/// One row of the player list: the name, the seat's colour on its dot and in words, and the marks of the host and of this
+/// player. The seat comes from the host a little after the join, so the row follows it. While the list is out at the edge, the
+/// row shows its seat's dot alone.
 /// </summary>
-public sealed class UIPlayerName : Component
+public sealed class UIPlayerName(Label name, Widget dot, Label seatWord, Node hostMark, Node youMark) : Component
 {
     public NetPlayer? player;
 
@@ -33,17 +33,14 @@ public sealed class UIPlayerName : Component
             return;
         (shown, isFilled) = ((seat, isHost), true);
 
-        Node.Child("Label").Get<Label>().PlainText = NetText.Clean(player.Name, NetLimits.LongestName);
-        Node.Child("Icon").Get<Widget>().Color = seat?.Color ?? Unseated;
-        if (Node.FindChild("Seat")?.Find<Label>() is { } colour)
-        {
-            if (seat is not null && seat.Index < seatNames.Count)
-                colour.Phrase = seatNames[seat.Index];
-            else
-                colour.Text = "";
-        }
-        Node.FindChild("HostMark")?.SetActive(isHost);
-        Node.FindChild("YouMark")?.SetActive(player.IsLocal);
+        name.PlainText = NetText.Clean(player.Name, NetLimits.LongestName);
+        dot.Color = seat?.Color ?? Unseated;
+        if (seat is not null && seat.Index < seatNames.Count)
+            seatWord.Phrase = seatNames[seat.Index];
+        else
+            seatWord.Text = "";
+        hostMark.SetActive(isHost);
+        youMark.SetActive(player.IsLocal);
     }
 
     /// <summary>Everything but the dot fades out as the list goes out, and back as it comes in.</summary>
@@ -54,7 +51,7 @@ public sealed class UIPlayerName : Component
         mIsVisible = isVisible;
         foreach (var part in Node.Children)
         {
-            if (part.Name != "Icon")
+            if (part != dot.Node)
                 part.FadeTo(isVisible ? 1 : 0, atOnce ? 0 : FadeSeconds).Eased(Ease.InOutQuad);
         }
     }

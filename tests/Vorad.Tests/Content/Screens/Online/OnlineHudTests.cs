@@ -1,4 +1,3 @@
-using System.Reflection;
 using Vorad.Content.Screens.Online;
 using Vorad.Game.Online.Match;
 using Vorad.Tests.Game.Online;
@@ -7,24 +6,15 @@ namespace Vorad.Tests.Content.Screens.Online;
 
 public class OnlineHudTests
 {
-    /// <summary>A part of the screen that the manager drives and that the scene left unset would fail only in the middle of a match.</summary>
+    /// <summary>The parts of the screen that the manager drives come with its screen; the sounds and the name tabs are checked here.</summary>
     [Fact]
-    public void The_online_scene_hands_the_manager_every_part_of_its_screen_and_every_sound_and_the_name_tabs_match_the_players()
+    public void The_online_scene_hands_the_manager_its_taunt_sounds_and_its_coin_and_the_name_tabs_match_the_players()
     {
         using var host = Gathering.WithServer().Creates(players: 3);
         host.Peer(2).Joins();
         host.Wait(0.5);
         var manager = host.Manager;
 
-        var unset = typeof(GameManager).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(field => field.FieldType.IsClass && field.FieldType != typeof(string) && !field.FieldType.IsAssignableTo(typeof(Phrase)))
-            .Where(field => field.GetValue(manager) is null or Array { Length: 0 } || field.GetValue(manager) is Array array && array.Cast<object?>().Any(item => item is null))
-            .Select(field => field.Name)
-            // Fighters register themselves, and the run race's parts belong to its own scene.
-            .Except([nameof(GameManager.sumoFighters), nameof(GameManager.arenaFighters), nameof(GameManager.RunSeats),
-                nameof(GameManager.runCamera), nameof(GameManager.deadTriggerAnchor), nameof(GameManager.winTriggerAnchor),
-                nameof(GameManager.winFinishTextObj)]);
-        Assert.Empty(unset);
         Assert.Equal(4, manager.taunt_Laugh.Length);
         Assert.Equal(3, manager.taunt_Angry.Length);
 

@@ -1,3 +1,4 @@
+using Vorad.Content;
 using Vorad.Game.Online.Match;
 
 namespace Vorad.Tests.Game.Online.Match;
@@ -10,14 +11,14 @@ public class RematchTests
         var (asker, asked) = EndedMatch();
         using var _ = asker;
         asker.Tap("rematchButtonEndGame").Wait(GameSeconds(asker, 4.5));
-        Assert.Equal(($"{Name(asker)} {Said(asked, m => m.wantsRematch)}", "6."),
+        Assert.Equal(($"{Name(asker)} {Said(asked, Texts.WantsRematch)}", "6."),
             (Line(asked, "MultiRematchRequest_GetPanel", "RematchRequestLabel"), Line(asked, "MultiRematchRequest_GetPanel", "RematchRequestCounter")));
-        Assert.Equal(($"{Said(asker, m => m.answerWaitingFrom)} {Name(asked)}", "6"),
+        Assert.Equal(($"{Said(asker, Texts.AnswerWaitingFrom)} {Name(asked)}", "6"),
             (Line(asker, "MultiRematchRequestPanel_2", "RematchRequestLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestCounter")));
 
         asked.Tap("rematchAccept");
         asker.Wait(0.5);
-        Assert.Equal(($"{Name(asked)} {Said(asker, m => m.acceptedRematch)}", Said(asker, m => m.startingNow)),
+        Assert.Equal(($"{Name(asked)} {Said(asker, Texts.AcceptedRematch)}", Said(asker, Texts.StartingNow)),
             (Line(asker, "MultiRematchRequestPanel_2", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestStatus")));
         Assert.False(asker["MultiRematchRequestPanel_2"].Descendant("RematchRequestCounter").IsActive, "The count stops where it stood.");
         Assert.All(new[] { asker, asked }, peer => Assert.False(peer.Manager.sumoGameOver));
@@ -34,7 +35,7 @@ public class RematchTests
         using var _ = asker;
         asker.Tap("rematchButtonEndGame").Wait(1);
         asked.Tap("rematchDecline").Wait(0.5);
-        Assert.Equal(($"{Name(asked)} {Said(asker, m => m.declinedRematch)}", Said(asker, m => m.closingNow)),
+        Assert.Equal(($"{Name(asked)} {Said(asker, Texts.DeclinedRematch)}", Said(asker, Texts.ClosingNow)),
             (Line(asker, "MultiRematchRequestPanel_2", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_2", "RematchRequestStatus")));
         Assert.False(asked.CanTap("rematchButtonEndGame"));
         asker.Wait(GameSeconds(asker, 3.5));
@@ -46,7 +47,7 @@ public class RematchTests
 
         asked.Manager.RematchRequestMenuIn();
         asker.Wait(GameSeconds(asker, 10.2));
-        Assert.Equal($"{Name(asker)} {Said(asked, m => m.hasNotAnswered)}", Line(asked, "MultiRematchRequestPanel_2", "RematchResultLabel"));
+        Assert.Equal($"{Name(asker)} {Said(asked, Texts.HasNotAnswered)}", Line(asked, "MultiRematchRequestPanel_2", "RematchResultLabel"));
         asker.Wait(0.5);
         Assert.False(asker["MultiRematchRequestPanelMain"].IsActive, "The asked side closes when its own time runs out.");
         asked.Tap("RematchRequestBackButton").Wait(0.5);
@@ -76,19 +77,19 @@ public class RematchTests
         using var _ = asker;
         asker.Tap("rematchButtonEndGame").Wait(GameSeconds(asker, 2.5));
         Assert.All(new[] { red, green }, peer =>
-            Assert.Equal($"{Name(asker)} {Said(peer, m => m.wantsRematch)}", Line(peer, "MultiRematchRequest_GetPanel", "RematchRequestLabel")));
-        Assert.Equal(($"{Said(asker, m => m.answerWaitingFrom)} {Name(red)}, {Name(green)}", "8"),
+            Assert.Equal($"{Name(asker)} {Said(peer, Texts.WantsRematch)}", Line(peer, "MultiRematchRequest_GetPanel", "RematchRequestLabel")));
+        Assert.Equal(($"{Said(asker, Texts.AnswerWaitingFrom)} {Name(red)}, {Name(green)}", "8"),
             (Line(asker, "MultiRematchRequestPanel_3", "RematchRequestLabel"), Line(asker, "MultiRematchRequestPanel_3", "RematchRequestCounter")));
 
         red.Tap("rematchAccept");
         asker.Wait(0.5);
-        Assert.Equal($"{Said(asker, m => m.answerWaitingFrom)} {Name(green)}", Line(asker, "MultiRematchRequestPanel_3", "RematchRequestLabel"));
+        Assert.Equal($"{Said(asker, Texts.AnswerWaitingFrom)} {Name(green)}", Line(asker, "MultiRematchRequestPanel_3", "RematchRequestLabel"));
         Assert.True(asker["MultiRematchRequestPanel_3"].Descendant("RematchRequestCounter").IsActive, "One yes is not enough.");
         Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
 
         green.Tap("rematchAccept");
         asker.Wait(0.5);
-        Assert.Equal(($"{Name(green)} {Said(asker, m => m.acceptedRematch)}", Said(asker, m => m.startingNow)),
+        Assert.Equal(($"{Name(green)} {Said(asker, Texts.AcceptedRematch)}", Said(asker, Texts.StartingNow)),
             (Line(asker, "MultiRematchRequestPanel_3", "RematchResultLabel"), Line(asker, "MultiRematchRequestPanel_3", "RematchRequestStatus")));
         Assert.False(asker["MultiRematchRequestPanel_3"].Descendant("RematchRequestLabel").IsActive);
         asker.Until(() => new[] { asker, red, green }.All(peer => peer.Manager is { GAMESTARTED_: true, sumoGameOver: false }), 10);
@@ -102,19 +103,19 @@ public class RematchTests
         asker.Tap("rematchButtonEndGame").Wait(1);
         red.Tap("rematchAccept");
         asker.Wait(GameSeconds(asker, 10));
-        Assert.Equal($"{Name(green)} {Said(asker, m => m.hasNotAnswered)}", Line(asker, "MultiRematchRequestPanel_3", "RematchResultLabel"));
+        Assert.Equal($"{Name(green)} {Said(asker, Texts.HasNotAnswered)}", Line(asker, "MultiRematchRequestPanel_3", "RematchResultLabel"));
         Assert.True(asker.CanTap("RematchRequestBackButton"));
 
         // The request names its sender as the server knows it, and a restart from one who made no agreement restarts nobody.
         green.Manager.Send(nameof(GameManager.anOpponentWantsRematch3), CallTarget.Others, Name(asker));
         green.Manager.Send(nameof(GameManager._StartGameMultiFullGOAllRestart), CallTarget.All);
         asker.Wait(1);
-        Assert.Equal($"{Name(green)} {Said(red, m => m.wantsRematch)}", Line(red, "MultiRematchRequest_GetPanel", "RematchRequestLabel"));
+        Assert.Equal($"{Name(green)} {Said(red, Texts.WantsRematch)}", Line(red, "MultiRematchRequest_GetPanel", "RematchRequestLabel"));
         Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
 
         green.Manager.RematchRequestMenuIn();
         red.Wait(0.5).Tap("rematchDecline").Wait(0.5);
-        Assert.Equal(($"{Name(red)} {Said(green, m => m.declinedRematch)}", Said(green, m => m.closingNow)),
+        Assert.Equal(($"{Name(red)} {Said(green, Texts.DeclinedRematch)}", Said(green, Texts.ClosingNow)),
             (Line(green, "MultiRematchRequestPanel_3", "RematchResultLabel"), Line(green, "MultiRematchRequestPanel_3", "RematchRequestStatus")));
         asker.Wait(GameSeconds(asker, 3.5));
         Assert.All(new[] { asker, red, green }, peer => Assert.True(peer.Manager.sumoGameOver));
@@ -158,7 +159,7 @@ public class RematchTests
     /// <summary>Frames of this many seconds of game time, which runs faster in a channel.</summary>
     private static double GameSeconds(Driver peer, double seconds) => seconds / peer.Manager.timeScale;
 
-    private static string Said(Driver peer, Func<GameManager, Phrase> phrase) => peer.Engine.Localization[phrase(peer.Manager)];
+    private static string Said(Driver peer, Phrase phrase) => peer.Engine.Localization[phrase];
 
     private static string Line(Driver peer, string panel, string line) => peer[panel].Descendant(line).Get<Label>().ShownText;
 }
