@@ -15,7 +15,8 @@ public static class ControlScreens
             new Node("ControlButtonsPanel", KickSets.Build(main, controls)).With(controls),
             PauseScreen.PauseButton(main),
             PauseScreen.CameraButton(main),
-            PauseScreen.PausePanel(main),
+            PauseScreen.PausePanel(main, out var pause),
             RewardLayer.Build(stage));
+        stage.Pause = pause;
     }
 }

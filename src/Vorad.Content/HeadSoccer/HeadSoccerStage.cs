@@ -49,6 +49,12 @@ public sealed class HeadSoccerStage(Engine engine)
     /// <summary>The plates of the settings' switches.</summary>
     public SettingsSwitches Switches { get; set; } = null!;
 
+    /// <summary>The pause panel and its buttons.</summary>
+    public PausePanelWidgets Pause { get; set; } = null!;
+
+    /// <summary>The replay mark that slides in after a goal.</summary>
+    public Node ReplayButton { get; set; } = null!;
+
     /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
     public List<Node> World { get; } = [];
 

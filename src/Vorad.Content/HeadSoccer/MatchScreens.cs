@@ -22,9 +22,9 @@ public static class MatchScreens
             board,
             main.GoalPanelObj = Banners.Goal(),
             main.AutPanelObj = Banners.Out(),
-            main.replayPanel = Banners.Replay(),
+            main.replayPanel = Banners.Replay(out var replayButton),
             EndPanel.Build(main, out var endLevelPanel));
-        (stage.PlayerNames, stage.EndLevelPanel) = (names, endLevelPanel);
+        (stage.PlayerNames, stage.EndLevelPanel, stage.ReplayButton) = (names, endLevelPanel, replayButton);
         MatchCountries.Bind(main, board, main.GoalPanelObj);
     }
 }

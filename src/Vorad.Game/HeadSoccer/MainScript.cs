@@ -92,7 +92,6 @@ public sealed partial class MainScript : Component
     public Node[] goldBarAnimsBaslangic = [], goldBarAnimsBitis = [];
     /// <summary>For things that come into view, and for things that leave.</summary>
     public Curve easeCurveIn = null!, easeCurveOut = null!;
-
     public List<Node> handsArray = [];
     /// <summary>The cup's countries, by name and by their three-letter code.</summary>
     public List<string> countries = [], countriesIOC = [];

@@ -12,7 +12,6 @@ internal sealed class CupMatches(MainScript main)
     private SceneGraph Scene => main.Scene;
 
     internal const float CupFade = 0.3f;
-
     private const float ClosedCupAlpha = 0.3f;
 
     /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>

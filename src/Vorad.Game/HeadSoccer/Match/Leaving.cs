@@ -11,8 +11,8 @@ internal sealed class Leaving(MainScript main)
     internal const float PauseFade = 0.35f, MenuBackFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
-    internal static readonly (string Name, float Y)[] PauseButtonsAway =
-        [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
+    internal static readonly (Func<PausePanelWidgets, Node> Button, float Y)[] PauseButtonsAway =
+        [(pause => pause.Resume, 537), (pause => pause.Rematch, 638), (pause => pause.Menu, 740)];
 
     private static readonly Vector3 MissionExplanationAway = new(0, 250, 0);
 
@@ -27,8 +27,8 @@ internal sealed class Leaving(MainScript main)
 
     private void SlidePauseButtonsAway()
     {
-        foreach (var (name, y) in PauseButtonsAway)
-            Scene.FindEvenInactive(name)?.MoveTo(new Vector3(0, y, 0), Slide).Eased(main.easeCurveOut);
+        foreach (var (button, y) in PauseButtonsAway)
+            button(main.neighbours!.Pause).MoveTo(new Vector3(0, y, 0), Slide).Eased(main.easeCurveOut);
     }
 
     public void tournamentSureQuitCloseLEAVEGAME()

@@ -13,20 +13,14 @@ internal sealed class MatchEnd(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     internal const int WinCoins = 40, WinXpIcons = 3;
-
-    private const float PartsIn = 0.9f, BannerIn = 1;
-
+    private const float PartsIn = 0.9f;
     private const float OutFade = 0.3f, RematchFade = 0.55f, MenuFade = 0.55f;
-
     private const float AdDelay = 0.05f;
-
     private const int SingleSide = 1, BothSides = 2;
 
-    internal static readonly (string Name, Vector3 Away)[] MissionSuccessParts =
-    [
-        ("successful", new(0, 700, 0)), ("endMissionSucMenuButton", new(-211, 803, 0)),
-        ("endMissionSucMissionButton", new(-211, 603, 0)), ("endMissionSucShareButton", new(-211, 703, 0)),
-    ];
+    /// <summary>The won mission panel's two buttons, and where each goes out of view.</summary>
+    private static readonly (Func<MissionResultPanel, Node> Part, Vector3 Away)[] MissionSuccessParts =
+        [(panel => panel.menuButton, new(-211, 803, 0)), (panel => panel.secondButton, new(-211, 603, 0))];
 
     /// <summary>The names under the score: 0 is Blue's, 1 is Red's.</summary>
     internal Node? PlayerName(int side) => main.neighbours?.PlayerNames is { } names && side < names.Length ? names[side] : null;
@@ -194,8 +188,10 @@ internal sealed class MatchEnd(MainScript main)
     /// <summary>Takes the mission's success widgets out of view.</summary>
     public void resultShare()
     {
-        foreach (var (name, away) in MissionSuccessParts)
-            Scene.Find(name)?.MoveTo(away, name == "successful" ? BannerIn : PartsIn).Eased(main.easeCurveIn);
+        if (main.mis?.successPanel is not { } panel)
+            return;
+        foreach (var (part, away) in MissionSuccessParts)
+            SoccerNeighbours.IfActive(part(panel))?.MoveTo(away, PartsIn).Eased(main.easeCurveIn);
     }
 
     internal void WinsIn(SoccerSide winner)

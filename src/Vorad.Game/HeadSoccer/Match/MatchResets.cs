@@ -18,15 +18,10 @@ internal sealed class MatchResets(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float HideWait = 0.3f;
-
     private const float LongHideWait = 4.3f;
-
     private const float BallGuardSeconds = 0.5f;
-
     private const float StartInitDelay = 0.1f;
-
     private const float ToggleTween = 0.1f;
-
     private const float NameLabelFade = 0.05f;
 
     /// <summary>How many of the web client's opponent entries a return to the menu clears.</summary>
@@ -34,17 +29,11 @@ internal sealed class MatchResets(MainScript main)
 
     /// <summary>The neighbours that the match calls on, found when the scene starts. A scene built without one does without.</summary>
     internal Player_AI? bot;
-
     internal crowdControl? crowd;
-
     internal adsManager? ads;
-
     internal effectController? sounds;
-
     internal effectControllerBall? ballSounds;
-
     internal PlayerButtonControls? kicks;
-
     internal ApiClass_? web;
 
     /// <summary>Where each fighter stands for a kick-off.</summary>

@@ -12,11 +12,8 @@ internal sealed class MissionPlay(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float ResultFadeOut = 0.7f;
-
     private const float ResultMenuFade = 0.55f;
-
     private const float MissionTextSeconds = 1;
-
     private static readonly Vector3 MissionTextShown = new(0, -35, 0);
 
     /// <summary>Slides in the won mission's panel; the mission's number has already moved on to the next.</summary>

@@ -13,9 +13,7 @@ internal sealed class OnlineEnd(MainScript main)
 
     /// <summary>The score change that the result screen shows; the server keeps the real one.</summary>
     private const string GainMark = "[00ff00] + 25[-]", LossMark = "[ff0000] - 25[-]";
-
     private static readonly Color VictoryText = Color.Bytes(0, 255, 0), DefeatText = Color.Bytes(255, 0, 0);
-
     private static readonly Color VictoryGround = Color.Bytes(39, 236, 23), DefeatGround = Color.Bytes(233, 22, 22);
 
     /// <summary>One request a match; it hides the end screen's figures while the panel is up.</summary>

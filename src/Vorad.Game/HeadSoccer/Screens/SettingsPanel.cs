@@ -48,8 +48,8 @@ internal sealed class SettingsPanel(MainScript main)
         main.neighbours?.LevelPanel?.FadeTo(1, SettingsFade);
     }
 
-    private Node SettingsFading =>
-        main.settingsPanel.Name == "SettingsPanel" ? main.settingsPanel : main.settingsPanel.FindDescendant("SettingsPanel") ?? main.settingsPanel;
+    /// <summary>The panel that fades: "SettingsPanel" itself.</summary>
+    private Node SettingsFading => main.settingsPanel;
 
     public void musicToggleFunction() => Flip(Music);
 
