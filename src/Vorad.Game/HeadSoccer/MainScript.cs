@@ -5,8 +5,8 @@ namespace Vorad.Game.HeadSoccer;
 /// <summary>
 /// The head-soccer scene's controller on "MainObj": the state of the two-side match, the mode flags chosen in its menu, its panels'
 /// open flags and the match keys of the store. The ball, the camera, the kick buttons, the bots, the menu, the missions, the cup and
-/// the web client find it through "MainObj" and read or write these fields directly; the match flow, the screens and the cup lines
-/// are the other parts of this class.
+/// the web client find it through "MainObj" and read or write these fields directly. Its other parts are thin entries: each hands
+/// the work to the class of its concern below, and the scene's builder hands it its neighbours once, through <see cref="Bind"/>.
 /// </summary>
 public sealed partial class MainScript : Component
 {
