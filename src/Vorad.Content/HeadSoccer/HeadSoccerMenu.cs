@@ -29,15 +29,16 @@ public static class HeadSoccerMenu
             ?.Find<FPSDisplay>();
         stage.Ui.Add(
         [
-            MenuScreen.Build(main, menu, stage.Web, stage.WorldCup),
+            MenuScreen.Build(main, menu, stage.Web, stage.WorldCup, out var levelPanel),
             PreMatchScreens.BallChoice(menu),
             PreMatchScreens.MatchSettings(menu),
-            SettingsScreen.Build(main),
+            SettingsScreen.Build(main, out var switches),
             MenuDialogs.Daily(main, menu),
             .. MenuDialogs.Build(main),
             MenuDialogs.Quit(main),
         ]);
-        menu.LevelPanel = stage.Ui.Descendant("levelPanel");
+        (stage.LevelPanel, stage.Switches) = (levelPanel, switches);
+        menu.LevelPanel = levelPanel;
         (menu.BlueName, menu.RedName) = (stage.Ui.Descendant("playerinfo_Blue").Get<Label>(), stage.Ui.Descendant("playerinfo_Red").Get<Label>());
         (menu.web, menu.kicks) = (stage.Web, stage.Ui.Descendant("ControlButtonsPanel").Get<PlayerButtonControls>());
     }
