@@ -21,9 +21,9 @@ internal static class Vehicles
         (MonsterTruckController.WheelNames[2], -2.35f, -2.2f), (MonsterTruckController.WheelNames[3], 2.35f, -2.2f),
     ];
 
-    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods.</summary>
+    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods, and casts its shadow without the outline.</summary>
     private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
-        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).Build())))];
+        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).BuildWithPlainShadow())))];
 
     /// <summary>
     /// Drawn light, a wheel has half the sides and a tread to each, and no outline, which on a dark tyre half a pixel wide shows
