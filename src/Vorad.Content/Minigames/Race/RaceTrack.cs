@@ -67,7 +67,7 @@ internal sealed class RaceTrack
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
         yield return Road(flatChevrons: false).Build(Road(flatChevrons: true).Build()).ToNode("Track", Material.Matte);
-        yield return Walls(new MeshKit()).Build(Walls(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Walls", Material.Matte);
+        yield return Walls(new MeshKit()).Build(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build())).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
         var gates = new List<Node>();
@@ -128,6 +128,20 @@ internal sealed class RaceTrack
             kit.Cylinder(width / 2 * 1.02f + 1.2f, 0.06f, look.Verge, 18).At(World(from, 0.03f));
         }
         return kit;
+    }
+
+    /// <summary>Without the faces that lie on the ground or under it, which nothing shows: the blocks' bottoms and their outlines'.</summary>
+    private static Mesh AboveGround(Mesh mesh)
+    {
+        var corners = mesh.Vertices.Span;
+        var order = mesh.Indices.Span;
+        var kept = new List<int>(order.Length);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            if (MathF.Max(corners[order[i]].Position.Y, MathF.Max(corners[order[i + 1]].Position.Y, corners[order[i + 2]].Position.Y)) > 0.001f)
+                kept.AddRange(order.Slice(i, 3));
+        }
+        return new Mesh(corners.ToArray(), [.. kept]);
     }
 
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>
