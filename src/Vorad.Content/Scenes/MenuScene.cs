@@ -47,7 +47,7 @@ public static class MenuScene
 
     /// <summary>Builds the concerns that hold widgets of their own, and hands them to the menu.</summary>
     private static void Bind(MenuController menu, MenuWidgets widgets, AwardFlights flights) => menu.Bind(
-        new TournamentBracket(menu, new BracketWidgets(widgets.BracketGame)),
+        new TournamentBracket(menu, new BracketWidgets(widgets.BracketGame, Bracket.ShowCountry)),
         new PreviewSwitch(menu, new PreviewWidgets(widgets.Cover, widgets.Stage, widgets.Title, static type => Texts.GameName(type),
             widgets.TimedRewards)),
         new AwardPayments(menu, new AwardWidgets(widgets.GoldBar, widgets.XpBar, flights)),

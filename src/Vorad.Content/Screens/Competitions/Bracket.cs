@@ -10,11 +10,7 @@ public static class Bracket
 
     private const float LineWidth = 14, FlagWidth = 124;
 
-    public static Node Build(MenuController menu)
-    {
-        menu.ShowCountry = ShowCountry;
-        return Build(menu.cflag_rows, FlagPath.OfRows);
-    }
+    public static Node Build(MenuController menu) => Build(menu.cflag_rows, FlagPath.OfRows);
 
     /// <summary>Four rows of flags that climb along those paths, listed in <paramref name="flags"/>.</summary>
     public static Node Build(List<Node> flags, IReadOnlyList<(FlagPath Finalist, FlagPath Champion)> paths)

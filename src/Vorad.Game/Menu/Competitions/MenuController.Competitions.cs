@@ -57,9 +57,6 @@ public sealed partial class MenuController : ICupsHost
     /// <summary>The four flags, the player's first.</summary>
     public readonly List<Node> cflag_rows = [];
 
-    /// <summary>Dresses a flag of the bracket in the country of that code, under the given name or else the country's.</summary>
-    public Action<Node, string, string?> ShowCountry = null!;
-
     public Node fiksturStartbuttonMatch1 = null!, fiksturStartbuttonMatch2 = null!, getRewardButton = null!;
 
     /// <summary>The notices of the four results.</summary>

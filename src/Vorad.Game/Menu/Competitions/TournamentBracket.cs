@@ -3,7 +3,8 @@ using static Vorad.Game.Progression.TournamentKeys;
 namespace Vorad.Game.Menu;
 
 /// <param name="GameName">The heading that names the tournament's game.</param>
-public sealed record BracketWidgets(Label GameName);
+/// <param name="ShowCountry">Dresses a flag of the bracket in the country of that code, under the given name or else the country's.</param>
+public sealed record BracketWidgets(Label GameName, Action<Node, string, string?> ShowCountry);
 
 /// <summary>The tournament's bracket: it replays the results so far, then offers the next match or the prize.</summary>
 public sealed class TournamentBracket(MenuController menu, BracketWidgets widgets)
@@ -29,9 +30,9 @@ public sealed class TournamentBracket(MenuController menu, BracketWidgets widget
         var (winningAward, runnerUp) = (Store[prices.WinningAward], Store[prices.RunnerUp]);
         (menu.tounamentChampLabel.Text, menu.tounamentRunnerupLabel.Text) = ($"{winningAward}", $"{runnerUp}");
         // The player plays under their own name, as the match and its end call them.
-        menu.ShowCountry(menu.cflag_rows[PlayersRow], Store[currentCountry], menu.Engine.Profile.playerName);
+        widgets.ShowCountry(menu.cflag_rows[PlayersRow], Store[currentCountry], menu.Engine.Profile.playerName);
         foreach (var (i, opponent) in oppCountry_ids.Index())
-            menu.ShowCountry(menu.cflag_rows[FirstOpponentsRow + i], menu.countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "", null);
+            widgets.ShowCountry(menu.cflag_rows[FirstOpponentsRow + i], menu.countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "", null);
 
         switch (Store[tournamentMatchStatus])
         {

@@ -1,6 +1,7 @@
 using Vorad.Content.Minigames;
 using Vorad.Content;
 using Vorad.Content.Screens;
+using Vorad.Content.Screens.Competitions;
 using Vorad.Content.Screens.Lobby;
 using Vorad.Content.Screens.Match;
 using Vorad.Content.Screens.Menu;
@@ -145,7 +146,7 @@ internal static partial class Routes
         yield return game.Click("Tournament_1", "USA");
         foreach (var country in game.Menu.countriesIOC)
         {
-            game.Menu.ShowCountry(game.Menu.cflag_rows[1], country, null);
+            Bracket.ShowCountry(game.Menu.cflag_rows[1], country, null);
             yield return game;
         }
         for (var tier = 1; tier <= Texts.TournamentTiers.Length; tier++)
