@@ -28,7 +28,8 @@ public sealed partial class MenuController : ICupsHost
 
     /// <summary>Opens the screen on which the paid tournament waits.</summary>
     public void ContinueTournament() => tournamentRoad.Continue();
-    public void cancelTournamentMode() => Start(tournamentRoad.Cancel());
+    // The two cancels run under their routines' own names, so that stopping one by name leaves the other be.
+    public void cancelTournamentMode() => Start(tournamentRoad.Cancel(), "cancelTournamentModeNum");
     public void tournamentModePanelIn() => tournamentRoad.ShowTiers();
 
     /// <summary>Back to the map pick, or on into the tournament.</summary>
@@ -126,7 +127,7 @@ public sealed partial class MenuController : ICupsHost
         championship.selectableBlockIds.Clear();
     }
 
-    public void cancelSelectableCsMode() => Start(championshipRoad.Cancel());
+    public void cancelSelectableCsMode() => Start(championshipRoad.Cancel(), "cancelSelectableCsModeNum");
     public void championShipSceneLoad_StartStage() => championshipRoad.StartStage();
 
     // The start buttons of the outfit panels, in a championship of each kind.
