@@ -35,7 +35,8 @@ public static class SettingsScreen
     public static Node NameRow(MenuController menu, string name, Seat seat, float width, float endRoom = 0)
     {
         var field = TextField.Box("Input Area", Texts.NamePlaceholder, null, width - 18 - endRoom, height: 50).At(-endRoom / 2, 3);
-        var row = new Node(name, Sprite.Tile("Bar", seat.ThemeColor, width, 72, field)).ListedIn(menu.usernameRows);
+        var row = new Node(name, Sprite.Tile("Bar", seat.ThemeColor, width, 72, field));
+        menu.usernameRows.Add(new(row, field.Get<TextField>()));
         field.Get<TextField>().Finished += _ => menu.saveLocalUsername(row);
         if (NameRows.KeyOf(row) is null)
             field.Tinted(seat.ThemeColor.Lighter(0.7f)).Get<HitArea>().Enabled = false;

@@ -18,7 +18,7 @@ public sealed partial class MenuController
     public readonly Node?[] botStatusTicks = new Node?[15];
 
     /// <summary>Every row with a name field; see <see cref="NameRows"/>.</summary>
-    public readonly List<Node> usernameRows = [];
+    public readonly List<NameRow> usernameRows = [];
 
     public Node effectsToggleSprite = null!;
 

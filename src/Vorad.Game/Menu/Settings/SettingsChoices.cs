@@ -48,7 +48,7 @@ public sealed class SettingsChoices(MenuController menu)
     {
         if (NameRows.KeyOf(bar) is not { } key)
             return;
-        Store[key] = NameRows.FieldOf(bar).Value;
+        Store[key] = menu.usernameRows.Find(row => row.Bar == bar)!.Field.Value;
         ShowNames();
     }
 
@@ -67,7 +67,7 @@ public sealed class SettingsChoices(MenuController menu)
 
     public void ShowNames()
     {
-        foreach (var row in menu.usernameRows)
-            NameRows.FieldOf(row).Value = NameRows.KeyOf(row) is { } key ? Store[key] : menu.Engine.Profile.playerName;
+        foreach (var (bar, field) in menu.usernameRows)
+            field.Value = NameRows.KeyOf(bar) is { } key ? Store[key] : menu.Engine.Profile.playerName;
     }
 }

@@ -24,7 +24,8 @@ public class MenuSettingsTests
             .Click("settingsButton");
         var fields = game["SettingsPanel"].AllBelow<TextField>().ToList();
 
-        NameRows.FieldOf(game["SettingsPanel"].Descendant(NameRows.Bot(Seat.Red))).Focus();
+        var redBot = game["SettingsPanel"].Descendant(NameRows.Bot(Seat.Red));
+        game.Menu.usernameRows.Single(row => row.Bar == redBot).Field.Focus();
         game.Type("[FF0000]!").Back();
 
         Assert.Equal("Alex[FF0000]!", game.Store[SetupKeys.localBotname(Seat.Red)]);
