@@ -54,7 +54,9 @@ public static class MenuScene
         new DailyRewardShell(menu, widgets.DailyGuard),
         new PlayerCountChoice(menu, widgets.BrawlOnly),
         new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)),
-        new MenuDecorations(menu, widgets.Runner));
+        new MenuDecorations(menu, widgets.Runner),
+        new MenuBackKey(menu, widgets.QuitCountdown),
+        new SetAsideNotice(menu, widgets.SetAsideWhere));
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu, MenuWidgets widgets) =>
     [
@@ -69,7 +71,7 @@ public static class MenuScene
         .. MapShopScreens.Build(menu),
         .. GoldScreens.Build(menu),
         .. LevelScreens.Build(menu, widgets),
-        .. Prompts.Build(menu),
+        .. Prompts.Build(menu, widgets),
         HelpScreen.Build(menu),
         .. LobbyScreens.Build(engine, menu),
     ];

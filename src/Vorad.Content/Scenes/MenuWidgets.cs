@@ -9,7 +9,7 @@ namespace Vorad.Content.Scenes;
 public sealed class MenuWidgets
 {
     public Node Cover = null!, Stage = null!, TimedRewards = null!, GoldBar = null!, XpBar = null!, DailyGuard = null!;
-    public Label Title = null!, LevelHeading = null!, LevelBonus = null!, BracketGame = null!;
+    public Label Title = null!, LevelHeading = null!, LevelBonus = null!, BracketGame = null!, QuitCountdown = null!, SetAsideWhere = null!;
     public Animator Runner = null!;
     public readonly List<Node> BrawlOnly = [];
 }

@@ -4,7 +4,8 @@ using Vorad.Game.Online.Lobby;
 namespace Vorad.Game.Menu;
 
 /// <summary>The back key: the panel on top goes first, then the screens under the panels, and on the bare menu the quit prompt.</summary>
-public sealed class MenuBackKey(MenuController menu)
+/// <param name="countdown">The quit prompt's count of the seconds left.</param>
+public sealed class MenuBackKey(MenuController menu, Label countdown)
 {
     private static readonly (string Number, float Seconds)[] QuitCountDown = [("3", 1.4f), ("2", 2), ("1", 2), ("0", 1)];
 
@@ -61,7 +62,7 @@ public sealed class MenuBackKey(MenuController menu)
         menu.quitPanelObj.Show();
         foreach (var (number, seconds) in QuitCountDown)
         {
-            menu.quittimercounter.Text = number;
+            countdown.Text = number;
             yield return Wait.Seconds(seconds);
         }
         menu.quitPanelObj.Hide();

@@ -77,7 +77,7 @@ public sealed partial class MenuController : Component
         (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
         (wheel, upkeep) = (new(this), new(this));
-        (launch, rating, backKey, setAside, videoOffers) = (new(this), new(this), new(this), new(this), new(this));
+        (launch, rating, videoOffers) = (new(this), new(this), new(this));
     }
 
     // The concerns that the entries hand their work to.
@@ -92,8 +92,6 @@ public sealed partial class MenuController : Component
     internal readonly MenuUpkeep upkeep;
     internal readonly StartButtons launch;
     internal readonly RatingPrompt rating;
-    internal readonly MenuBackKey backKey;
-    internal readonly SetAsideNotice setAside;
     internal readonly VideoOffers videoOffers;
 
     // The concerns that hold widgets of their own, which the scene builds with them.
@@ -104,12 +102,18 @@ public sealed partial class MenuController : Component
     internal PlayerCountChoice playerCounts = null!;
     internal GoldAndLevelPopups popups = null!;
     internal MenuDecorations decorations = null!;
+    internal MenuBackKey backKey = null!;
+    internal SetAsideNotice setAside = null!;
 
     /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
     public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
-        PlayerCountChoice playerCounts, GoldAndLevelPopups popups, MenuDecorations decorations) =>
+        PlayerCountChoice playerCounts, GoldAndLevelPopups popups, MenuDecorations decorations, MenuBackKey backKey,
+        SetAsideNotice setAside)
+    {
         (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups, this.decorations) =
-        (bracket, preview, awards, dailyShell, playerCounts, popups, decorations);
+            (bracket, preview, awards, dailyShell, playerCounts, popups, decorations);
+        (this.backKey, this.setAside) = (backKey, setAside);
+    }
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
     public bool dailyRewardOpenFlag { get; set; }
@@ -163,8 +167,6 @@ public sealed partial class MenuController : Component
     // The back key, and the prompt that two presses on the bare menu go through; see MenuBackKey.
     public bool quitFlag => quitPanelObj.IsOpen;
 
-    public Label quittimercounter = null!;
-
     /// <summary>The quit prompt's cancel button.</summary>
     public void quitBackFunction()
     {
@@ -174,9 +176,6 @@ public sealed partial class MenuController : Component
     }
 
     // The notice that the save was put aside; see SetAsideNotice.
-    /// <summary>Where the file was kept, as a player would look for it.</summary>
-    public Label saveSetAsideWhere = null!;
-
     public void saveSetAsidePanelClose() => setAside.Close();
 
     // Handlers that change nothing, so no control is bound to them: the wheel has no arrows, and the brawl's settings have no reset.

@@ -4,7 +4,8 @@ namespace Vorad.Game.Menu;
 /// The notice that the save could not be read and was put aside, so the game started afresh: it says where the file was kept,
 /// and shows on each menu until the player has closed it once.
 /// </summary>
-public sealed class SetAsideNotice(MenuController menu)
+/// <param name="where">Where the file was kept, as a player would look for it.</param>
+public sealed class SetAsideNotice(MenuController menu, Label where)
 {
     private Shown State => menu.Engine.Single<Shown>(_ => new());
 
@@ -18,7 +19,7 @@ public sealed class SetAsideNotice(MenuController menu)
     {
         if (menu.Engine.Store.SetAsideSave is not { } file || State.IsClosed)
             return;
-        menu.saveSetAsideWhere.PlainText = DataFolder.Shown(file);
+        where.PlainText = DataFolder.Shown(file);
         menu.saveSetAsidePanel.Show();
         menu.Engine.Log.Info("save set aside told");
     }

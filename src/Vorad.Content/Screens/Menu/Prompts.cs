@@ -1,3 +1,4 @@
+using Vorad.Content.Scenes;
 using Vorad.Game.Menu;
 
 namespace Vorad.Content.Screens.Menu;
@@ -10,7 +11,7 @@ public static class Prompts
     /// <summary>The word about the save stands over the daily reward and the first steps, which may open after it.</summary>
     private const int OverPanels = 1;
 
-    public static IEnumerable<Node> Build(MenuController menu) =>
+    public static IEnumerable<Node> Build(MenuController menu, MenuWidgets widgets) =>
     [
         menu.rateUsPanel.Dialog("rateUsPanel", Texts.RateTitle, 720, 420, null,
         [
@@ -24,7 +25,7 @@ public static class Prompts
 
         menu.quitPanelObj.Dialog("quitPanel", Texts.QuitTitle, 540, 420, null,
             Sprite.Icon("Door", Icons.Door, 110).At(-66, 76),
-            Label.Title("quittimercounter", "3", 110, 96).At(70, 78).Keep(out menu.quittimercounter),
+            Label.Title("quittimercounter", "3", 110, 96).At(70, 78).Keep(out widgets.QuitCountdown),
             Sprite.KeyCap("Key", Key.Escape, 46).At(-176, -30),
             Label.Line("Text", Texts.QuitHint, 350, 28).At(48, -30),
             Button.Primary("quitBackButton", Texts.Stay, menu.quitBackFunction).At(0, -128)),
@@ -35,7 +36,7 @@ public static class Prompts
             Sprite.Icon("Shield", Icons.Shield, 104).At(-300, 80),
             Label.Body("Text", Texts.SaveSetAsideText, 540, 130, 24).Aligned(TextAlign.Left).At(-220, 80),
             Sprite.Well("Where", 740, 64,
-                Label.Line("saveSetAsideWhere", "", 700, 22).Keep(out menu.saveSetAsideWhere)).At(0, -42),
+                Label.Line("saveSetAsideWhere", "", 700, 22).Keep(out widgets.SetAsideWhere)).At(0, -42),
             Button.Primary("saveSetAsideButton", Texts.Continue, menu.saveSetAsidePanelClose).At(0, -146))
             .With(new UiRoot(OverPanels)),
 

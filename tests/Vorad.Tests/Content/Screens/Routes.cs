@@ -61,7 +61,7 @@ internal static partial class Routes
             game.Back();
         }
         var keptAt = Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share", "vorad", "save.unreadable-12.json");
-        game.Menu.saveSetAsideWhere.PlainText = DataFolder.Shown(keptAt);
+        game["saveSetAsideWhere"].Get<Label>().PlainText = DataFolder.Shown(keptAt);
         game.Menu.saveSetAsidePanel.Show();
         yield return game.Wait(0.4);
         game.Back();

@@ -111,7 +111,7 @@ public class BackKeyTests
     public void TheQuitPromptRunsOutOrIsCancelled_AndThenStartsAnew()
     {
         using var game = new Driver();
-        var counter = game.InMenu().Back().Menu.quittimercounter;
+        var counter = game.InMenu().Back()["quittimercounter"].Get<Label>();
         game.Until(() => counter.Text == "0", 4).Wait(1.2);
         Assert.True(game.CanTap("Desert"));
 
