@@ -38,7 +38,7 @@ public static class MenuScene
             .With(menu, videos)
             .With(new Decorator(menu));
 
-        menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu, widgets), MainScreen.Build(menu));
+        menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu, widgets), MainScreen.Build(menu, widgets));
         Node[] roots = [scene, OnlineScene.Manager(), menu.camSelect, MapPreview.Build(menu, widgets), ui,
             .. MenuRewards.Build(engine, menu, panels, widgets)];
         Bind(menu, widgets, flights);
@@ -56,7 +56,8 @@ public static class MenuScene
         new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)),
         new MenuDecorations(menu, widgets.Runner),
         new MenuBackKey(menu, widgets.QuitCountdown),
-        new SetAsideNotice(menu, widgets.SetAsideWhere));
+        new SetAsideNotice(menu, widgets.SetAsideWhere),
+        new StartButtons(menu, new OnlineButtonWidgets(widgets.OnlineButton, widgets.OnlineComingSoon)));
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu, MenuWidgets widgets) =>
     [

@@ -8,6 +8,7 @@ namespace Vorad.Content.Scenes;
 /// </summary>
 public sealed class MenuWidgets
 {
+    public Node OnlineButton = null!, OnlineComingSoon = null!;
     public Node Cover = null!, Stage = null!, TimedRewards = null!, GoldBar = null!, XpBar = null!, DailyGuard = null!;
     public Label Title = null!, LevelHeading = null!, LevelBonus = null!, BracketGame = null!, QuitCountdown = null!, SetAsideWhere = null!;
     public Animator Runner = null!;

@@ -77,7 +77,7 @@ public sealed partial class MenuController : Component
         (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
         (wheel, upkeep) = (new(this), new(this));
-        (launch, rating, videoOffers) = (new(this), new(this), new(this));
+        (rating, videoOffers) = (new(this), new(this));
     }
 
     // The concerns that the entries hand their work to.
@@ -90,7 +90,6 @@ public sealed partial class MenuController : Component
     internal readonly GamePick gamePick;
     internal readonly WheelTurns wheel;
     internal readonly MenuUpkeep upkeep;
-    internal readonly StartButtons launch;
     internal readonly RatingPrompt rating;
     internal readonly VideoOffers videoOffers;
 
@@ -104,15 +103,16 @@ public sealed partial class MenuController : Component
     internal MenuDecorations decorations = null!;
     internal MenuBackKey backKey = null!;
     internal SetAsideNotice setAside = null!;
+    internal StartButtons launch = null!;
 
     /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
     public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
         PlayerCountChoice playerCounts, GoldAndLevelPopups popups, MenuDecorations decorations, MenuBackKey backKey,
-        SetAsideNotice setAside)
+        SetAsideNotice setAside, StartButtons launch)
     {
         (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups, this.decorations) =
             (bracket, preview, awards, dailyShell, playerCounts, popups, decorations);
-        (this.backKey, this.setAside) = (backKey, setAside);
+        (this.backKey, this.setAside, this.launch) = (backKey, setAside, launch);
     }
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>

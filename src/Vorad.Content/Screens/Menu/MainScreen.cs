@@ -1,3 +1,4 @@
+using Vorad.Content.Scenes;
 using Vorad.Content.Screens.Competitions;
 using Vorad.Game.Menu;
 
@@ -12,7 +13,7 @@ public static class MainScreen
     /// <summary>The two wide buttons over the ends of the wheel.</summary>
     public const float ModeX = 490, ModeY = -72;
 
-    public static Node Build(MenuController menu) => new Node("MainScreen",
+    public static Node Build(MenuController menu, MenuWidgets widgets) => new Node("MainScreen",
         new Node("Crest",
             new Node("Halo",
                 Shine("shineCircle2", 640, 0.45f).Keep(out menu.shineCircle2),
@@ -20,7 +21,7 @@ public static class MainScreen
             Logo.Build()).At(0, 252).Anchored(Edge.Top),
         MapWheel.Build(menu).Anchored(Edge.Bottom),
         LeftColumn(menu).At(-SideX, 0).Anchored(Edge.Left | Edge.Top),
-        RightColumn(menu).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
+        RightColumn(menu, widgets).At(SideX, 0).Anchored(Edge.Right | Edge.Top),
         new Node("Modes",
             ModeButtons.Build(menu),
             GamePicker.Build(menu),
@@ -34,10 +35,10 @@ public static class MainScreen
         CupsScreen.MenuButton(menu).At(0, MiddlePlace),
         MenuPieces.SideButton("customizeButton", Texts.Customize, Icons.Shirt, Theme.Pink, menu.spcToCustNumExecute).At(0, BottomPlace));
 
-    private static Node RightColumn(MenuController menu) => new("RightColumn",
+    private static Node RightColumn(MenuController menu, MenuWidgets widgets) => new("RightColumn",
         MenuPieces.SideButton("onlineStartButton", Texts.PlayOnline, Icons.Globe, Theme.Teal, menu.startGameMultiFULL)
-            .At(0, BottomPlace).Keep(out menu.onlineStartButton)
-            .Add(Sprite.Badge("onlineComingSoon", Texts.ComingSoon, Theme.Orange, 30, 92).Turned(0, 0, -12).At(0, 20).Keep(out menu.onlineComingSoon)),
+            .At(0, BottomPlace).Keep(out widgets.OnlineButton)
+            .Add(Sprite.Badge("onlineComingSoon", Texts.ComingSoon, Theme.Orange, 30, 92).Turned(0, 0, -12).At(0, 20).Keep(out widgets.OnlineComingSoon)),
         MenuPieces.SideButton("removeAdsUIButton", Texts.RemoveAds, Icons.NoAds, Theme.Purple, menu.removeAdsPanelIn)
             .At(0, MiddlePlace).Keep(out menu.removeAdsUIButton));
 

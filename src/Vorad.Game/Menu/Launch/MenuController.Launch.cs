@@ -113,9 +113,6 @@ public sealed partial class MenuController
     public void CloseOutfitPanel() => outfits.Current?.closeCustomize();
 
     // The buttons that start a match.
-    /// <summary>The online start and its coming-soon mark.</summary>
-    public Node? onlineStartButton, onlineComingSoon;
-
     /// <summary>The preview's play button.</summary>
     public void startGameFULL() => launch.Play();
 

@@ -1,7 +1,11 @@
 namespace Vorad.Game.Menu;
 
+/// <param name="Button">The online start.</param>
+/// <param name="ComingSoon">The mark on it while the stored game is not played online.</param>
+public sealed record OnlineButtonWidgets(Node Button, Node ComingSoon);
+
 /// <summary>Where the outfit panels' start button leads, and when the online button works.</summary>
-public sealed class StartButtons(MenuController menu)
+public sealed class StartButtons(MenuController menu, OnlineButtonWidgets online)
 {
     private KeyValueStore Store => menu.Engine.Store;
 
@@ -57,13 +61,14 @@ public sealed class StartButtons(MenuController menu)
     /// <summary>The online button works for the games that are played online: the brawl and the race.</summary>
     public void UpdateOnlineButton()
     {
-        if (menu.testMarketMode || menu.onlineStartButton is not { } button)
+        if (menu.testMarketMode)
             return;
+        var button = online.Button;
         // The brawl's sumo ring and the gravity-flip race are played online; the race is always two players'.
         var isOnline = Store[SetupKeys.gameType] is SetupKeys.Brawl or Online.Match.GameManager.RunGame;
         button.Get<HitArea>().Enabled = isOnline;
         button.Alpha = isOnline ? 1 : 0.5f;
-        menu.onlineComingSoon?.SetActive(!isOnline);
+        online.ComingSoon.SetActive(!isOnline);
     }
 
     private sealed class LaunchScene

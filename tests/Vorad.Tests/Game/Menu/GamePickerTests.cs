@@ -22,7 +22,7 @@ public class GamePickerTests
         Assert.Equal("Soccer", game.Store[SetupKeys.gameType]);
         Assert.True(menu.gameInfoLabels[MenuController.DescribedGames.ToList().IndexOf(GameTypes.Soccer)].IsActiveSelf);
         Assert.Single(menu.gameInfoLabels, label => label.IsActiveSelf);
-        Assert.False(menu.onlineStartButton!.Get<HitArea>().Enabled);
+        Assert.False(game["onlineStartButton"].Get<HitArea>().Enabled);
 
         game.Key(Key.Left).Key(Key.Left).Frames(2);
         Assert.Equal("Combat", game.Store[SetupKeys.gameType]);
@@ -171,9 +171,9 @@ public class GamePickerTests
     public void TheOnlineButtonWorksForTheGamesPlayedOnline_AndSaysComingSoonForTheOthers(string type, bool isOnline)
     {
         using var game = new Driver();
-        var menu = game.InMenu(store => store[SetupKeys.gameType] = type).Frames(2).Menu;
+        game.InMenu(store => store[SetupKeys.gameType] = type).Frames(2);
 
         Assert.Equal(isOnline, game.CanTap("onlineStartButton"));
-        Assert.Equal(!isOnline, menu.onlineComingSoon!.IsActiveSelf);
+        Assert.Equal(!isOnline, game["onlineComingSoon"].IsActiveSelf);
     }
 }
