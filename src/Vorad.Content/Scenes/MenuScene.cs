@@ -41,23 +41,25 @@ public static class MenuScene
         menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu, widgets), MainScreen.Build(menu, widgets));
         Node[] roots = [scene, OnlineScene.Manager(), menu.camSelect, MapPreview.Build(menu, widgets), ui,
             .. MenuRewards.Build(engine, menu, panels, widgets)];
-        Bind(menu, widgets, flights);
+        Bind(menu, widgets, flights, shop);
         return roots;
     }
 
     /// <summary>Builds the concerns that hold widgets of their own, and hands them to the menu.</summary>
-    private static void Bind(MenuController menu, MenuWidgets widgets, AwardFlights flights) => menu.Bind(
-        new TournamentBracket(menu, new BracketWidgets(widgets.BracketGame, Bracket.ShowCountry)),
-        new PreviewSwitch(menu, new PreviewWidgets(widgets.Cover, widgets.Stage, widgets.Title, static type => Texts.GameName(type),
-            widgets.TimedRewards)),
-        new AwardPayments(menu, new AwardWidgets(widgets.GoldBar, widgets.XpBar, flights)),
-        new DailyRewardShell(menu, widgets.DailyGuard),
-        new PlayerCountChoice(menu, widgets.BrawlOnly),
-        new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)),
-        new MenuDecorations(menu, widgets.Runner),
-        new MenuBackKey(menu, widgets.QuitCountdown),
-        new SetAsideNotice(menu, widgets.SetAsideWhere),
-        new StartButtons(menu, new OnlineButtonWidgets(widgets.OnlineButton, widgets.OnlineComingSoon)));
+    private static void Bind(MenuController menu, MenuWidgets widgets, AwardFlights flights, IReadOnlyList<IOutfitPanel> outfits) =>
+        menu.Bind(
+            new TournamentBracket(menu, new BracketWidgets(widgets.BracketGame, Bracket.ShowCountry)),
+            new PreviewSwitch(menu, new PreviewWidgets(widgets.Cover, widgets.Stage, widgets.Title, static type => Texts.GameName(type),
+                widgets.TimedRewards)),
+            new AwardPayments(menu, new AwardWidgets(widgets.GoldBar, widgets.XpBar, flights)),
+            new DailyRewardShell(menu, widgets.DailyGuard),
+            new PlayerCountChoice(menu, widgets.BrawlOnly),
+            new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)),
+            new MenuDecorations(menu, widgets.Runner),
+            new MenuBackKey(menu, widgets.QuitCountdown),
+            new SetAsideNotice(menu, widgets.SetAsideWhere),
+            new StartButtons(menu, new OnlineButtonWidgets(widgets.OnlineButton, widgets.OnlineComingSoon)),
+            new OutfitRoad(menu, outfits));
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu, MenuWidgets widgets) =>
     [

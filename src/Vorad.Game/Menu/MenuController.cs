@@ -74,7 +74,7 @@ public sealed partial class MenuController : Component
         combatSettings = new(this, GameFamily.Combat, combatMatchSettingsPanel);
         tankMaps = new(this, GameFamily.Tank, tankMapSelectPanel);
         combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
-        (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
+        (tournamentRoad, championshipRoad) = (new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
         (wheel, upkeep) = (new(this), new(this));
         (rating, videoOffers) = (new(this), new(this));
@@ -83,7 +83,6 @@ public sealed partial class MenuController : Component
     // The concerns that the entries hand their work to.
     internal readonly TournamentRoad tournamentRoad;
     internal readonly ChampionshipRoad championshipRoad;
-    internal readonly OutfitRoad outfits;
     internal readonly FirstSteps firstSteps;
     internal readonly SettingsChoices settingsChoices;
     internal readonly LobbyEntry lobbyEntry;
@@ -104,15 +103,16 @@ public sealed partial class MenuController : Component
     internal MenuBackKey backKey = null!;
     internal SetAsideNotice setAside = null!;
     internal StartButtons launch = null!;
+    internal OutfitRoad outfits = null!;
 
     /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
     public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
         PlayerCountChoice playerCounts, GoldAndLevelPopups popups, MenuDecorations decorations, MenuBackKey backKey,
-        SetAsideNotice setAside, StartButtons launch)
+        SetAsideNotice setAside, StartButtons launch, OutfitRoad outfits)
     {
         (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups, this.decorations) =
             (bracket, preview, awards, dailyShell, playerCounts, popups, decorations);
-        (this.backKey, this.setAside, this.launch) = (backKey, setAside, launch);
+        (this.backKey, this.setAside, this.launch, this.outfits) = (backKey, setAside, launch, outfits);
     }
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>

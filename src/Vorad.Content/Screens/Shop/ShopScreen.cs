@@ -21,11 +21,10 @@ public static class ShopScreen
         (Texts.ShopWeapons, Icons.Sword), (Texts.ShopExpress, Icons.Hat),
     ];
 
-    /// <summary>The four panels' components, handed to the menu in the order of their tabs.</summary>
+    /// <summary>The four panels' components, in the order of their tabs.</summary>
     public static CustomizationPanel[] Panels(MenuController menu)
     {
         CustomizationPanel[] panels = [new Customization(), new Customization_2(), new Customization_3(), new Customization_4()];
-        menu.outfitPanels.AddRange(panels);
         foreach (var panel in panels)
             panel.Bought += _ => menu.Particle_Confetti_DailyRewClaimedInstantiate();
         return panels;

@@ -89,9 +89,6 @@ public sealed partial class MenuController
     public void UpdatePlayerCount(string Count) => playerCounts.Show(Count);
 
     // The roads into the outfit panels; see OutfitRoad.
-    /// <summary>By <see cref="MenuKeys.customizationType"/>.</summary>
-    public readonly List<IOutfitPanel> outfitPanels = [];
-
     /// <summary>The pictures of the tutorial.</summary>
     public readonly List<Node> tutorialHatsPanelHats = [];
 

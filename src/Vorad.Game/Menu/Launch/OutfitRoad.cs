@@ -1,7 +1,8 @@
 namespace Vorad.Game.Menu;
 
 /// <summary>The roads into the outfit panels: after the player count, by the customize button, and from tab to tab.</summary>
-public sealed class OutfitRoad(MenuController menu)
+/// <param name="panels">The outfit panels, by <see cref="MenuKeys.customizationType"/>.</param>
+public sealed class OutfitRoad(MenuController menu, IReadOnlyList<IOutfitPanel> panels)
 {
     private const float TutorialSlideTime = 2;
 
@@ -10,7 +11,7 @@ public sealed class OutfitRoad(MenuController menu)
 
     private KeyValueStore Store => menu.Engine.Store;
 
-    public IOutfitPanel? Current => menu.outfitPanels.ElementAtOrDefault(Store[MenuKeys.customizationType]);
+    public IOutfitPanel? Current => panels.ElementAtOrDefault(Store[MenuKeys.customizationType]);
 
     /// <summary>The customize button. Its first press ever shows the tutorial.</summary>
     public void Customize()
@@ -72,7 +73,7 @@ public sealed class OutfitRoad(MenuController menu)
 
     private void Open(int tab, params ReadOnlySpan<OutfitKeys> resetKinds)
     {
-        var panel = menu.outfitPanels[tab];
+        var panel = panels[tab];
         panel.currentStartStatus = "1";
         Store[MenuKeys.sira_customizePanel] = 0;
         foreach (var kind in resetKinds)
