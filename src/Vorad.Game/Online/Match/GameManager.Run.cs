@@ -57,13 +57,13 @@ public sealed partial class GameManager
 
     /// <summary>"GO": each computer starts its own runner, and a second later the camera sets off.</summary>
     [Remote(Sender.Host)]
-    public void runStartInits(bool status) => Start(race.Begin());
+    public void runStartInits(bool status) => Start(Race.Begin());
 
     [Remote(Sender.Host)]
     public void winFinishTextObjEnable() => winFinishTextObj?.SetActive(true);
 
     /// <summary>The death line behind the camera and the win line ahead of it; the finish sign just behind the win line.</summary>
-    public void PlaceRunLines() => race.PlaceLines();
+    public void PlaceRunLines() => Race.PlaceLines();
 
     /// <summary>The race is over: the end plays once on each computer, however often the word comes.</summary>
     [Remote(Sender.Host)]
@@ -73,6 +73,6 @@ public sealed partial class GameManager
             return;
         runGameOver = true;
         RunWinner = Seat.ByName(Winner ?? "")?.Name ?? "";
-        Start(race.End(Winner ?? ""));
+        Start(Race.End(Winner ?? ""));
     }
 }

@@ -85,15 +85,13 @@ public sealed partial class GameManager : NetworkedBehaviour
     private readonly Taunts taunts;
     private readonly GoldAward gold;
     private readonly WayToMenu way;
-    private readonly OnlineRace race;
 
     /// <summary>The start sequence, and whether the seats are fixed yet.</summary>
     internal readonly StartSequence Starting;
 
     internal readonly MatchRounds Rounds;
 
-    /// <summary>The race's part of the match.</summary>
-    internal OnlineRace Race => race;
+    internal readonly OnlineRace Race;
 
     /// <summary>The screen's parts beyond those named above, the end screen and the rematch: a menu's manager has none.</summary>
     internal MatchScreen? Screen { get; private set; }
@@ -115,7 +113,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         taunts = new Taunts(this);
         gold = new GoldAward(this);
         way = new WayToMenu(this);
-        race = new OnlineRace(this);
+        Race = new OnlineRace(this);
     }
 
     /// <summary>The online scene hands over its screen once, as it builds it.</summary>
@@ -201,7 +199,7 @@ public sealed partial class GameManager : NetworkedBehaviour
         rematch?.UpdateOffer();
 
         Starting.Step();
-        race.Frame();
+        Race.Frame();
         Referee.Sweep();
     }
 

@@ -5,9 +5,6 @@ public static class SeatButtons
 {
     public const float DimmedAlpha = 0.35f;
 
-    public static readonly string[] Names =
-        ["Multiplayer_BlueButton_onePlayer1", "Multiplayer_RedButton_onePlayer2", "Multiplayer_GreenButton_onePlayer3", "Multiplayer_YellowButton_onePlayer4"];
-
     /// <summary>
     /// Lit, a button answers and shows in full; dimmed, it is dead and faint, with all that stands on it. The one way every button
     /// of the match is lit or dimmed: the seats', the taunts' and the rematch's. <paramref name="color"/>, when given, is its face.
