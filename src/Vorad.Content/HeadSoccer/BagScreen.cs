@@ -14,7 +14,9 @@ public static class BagScreen
         var box = new openBox { bags = Texts.HsBagSayings, bagCountLine = Texts.HsBagCount };
         stage.PluginDeposu.With(box);
         box.bagbutton = MenuButton(stage);
-        stage.Ui.Add(Screen(stage, box));
+        var screen = Screen(stage, box);
+        stage.Ui.Add(screen);
+        (stage.Main.mms.ob, stage.Main.mms.bagOpenPanel) = (box, screen);
     }
 
     /// <summary>The menu's bag button wiggles while there are bags.</summary>
@@ -54,6 +56,7 @@ public static class BagScreen
     {
         var saying = Label.Body("outOfTheBag1", "", 472, 150, 34).Tinted(Theme.Ink);
         var shadow = Label.Body("outOfTheBag", "", 472, 150, 34).Tinted(Theme.Ink.WithAlpha(0.18f)).At(3, -4);
+        (box.SayingShadow, box.Saying) = (shadow.Get<Label>(), saying.Get<Label>());
         return new Node("odul",
             Sprite.Shine("Shine", 330),
             Panel.Card("Card", Theme.Gold, 540, 260,

@@ -10,12 +10,13 @@ public static class ControlScreens
     public static void Build(HeadSoccerStage stage)
     {
         var main = stage.Main;
-        var controls = new PlayerButtonControls();
+        var controls = stage.Kicks = new PlayerButtonControls();
         stage.Ui.Add(
             new Node("ControlButtonsPanel", KickSets.Build(main, controls)).With(controls),
             PauseScreen.PauseButton(main),
             PauseScreen.CameraButton(main),
-            PauseScreen.PausePanel(main),
+            PauseScreen.PausePanel(main, out var pause),
             RewardLayer.Build(stage));
+        stage.Pause = pause;
     }
 }

@@ -16,12 +16,14 @@ public static class CupsRoom
         var main = stage.Main;
         var cups = new Achievements(new SoccerCupsHost(main));
         stage.PluginDeposu.With(cups);
-        main.achievements = cups;
+        (main.achievements, main.mms.achievements) = (cups, cups);
 
         var detail = CupsScreen.Detail("cupsInformationGuncel", cups, () => main.cupsExplanationOpenFlag,
             () => main.mms.closeCupsExplanationModeScreen()).WithAlpha(0).Inactive();
-        stage.Ui.Add(CupsScreen.Hall("cupsPanelGuncel", cups, Theme.Teal, () => main.mms.closeCupsModeScreen(), detail, GoldBar(main))
-            .WithAlpha(0).Inactive());
+        var hall = CupsScreen.Hall("cupsPanelGuncel", cups, Theme.Teal, () => main.mms.closeCupsModeScreen(), detail, GoldBar(main))
+            .WithAlpha(0).Inactive();
+        stage.Ui.Add(hall);
+        (main.mms.cupsPanelGuncel, main.mms.cupsInformationGuncel) = (hall, detail);
 
         stage.Ui.FindDescendant("cupsButton")?.Add(CupsScreen.WaitingBadge());
 

@@ -25,6 +25,9 @@ public static class HeadSoccerScene
         OnlineScreens.Build(stage);
         OnlineMatchScreens.Build(stage);
         WorldCupScreens.Build(stage);
+        stage.Main.Bind(new SoccerNeighbours(stage.PluginDeposu, stage.Web, stage.Kicks, stage.Sounds.Effects, stage.Sounds.Ball,
+            stage.Sounds.Music, stage.OnlineResult, stage.PlayerNames, stage.LevelPanel, stage.EndLevelPanel,
+            stage.Switches, stage.Pause, stage.ReplayButton));
         return [stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui];
     }
 }

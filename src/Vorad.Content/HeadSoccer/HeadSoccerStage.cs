@@ -29,6 +29,32 @@ public sealed class HeadSoccerStage(Engine engine)
     /// <summary>The world cup panel's component.</summary>
     public globalWorldCup WorldCup { get; } = new();
 
+    /// <summary>The kick buttons' component, on "ControlButtonsPanel".</summary>
+    public PlayerButtonControls Kicks { get; set; } = null!;
+
+    /// <summary>The stadium's sound sources: the effects, the ball's effects and the music.</summary>
+    public (Node Effects, Node Ball, Node Music) Sounds { get; set; }
+
+    /// <summary>The texts of the online result screen.</summary>
+    public OnlineResultWidgets OnlineResult { get; set; } = null!;
+
+    /// <summary>The names under the score, Blue's and Red's.</summary>
+    public Node[] PlayerNames { get; set; } = [];
+
+    /// <summary>The level bar of the menu, and the one on the end panel.</summary>
+    public Node LevelPanel { get; set; } = null!;
+
+    public Node EndLevelPanel { get; set; } = null!;
+
+    /// <summary>The plates of the settings' switches.</summary>
+    public SettingsSwitches Switches { get; set; } = null!;
+
+    /// <summary>The pause panel and its buttons.</summary>
+    public PausePanelWidgets Pause { get; set; } = null!;
+
+    /// <summary>The replay mark that slides in after a goal.</summary>
+    public Node ReplayButton { get; set; } = null!;
+
     /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
     public List<Node> World { get; } = [];
 

@@ -17,13 +17,14 @@ public static class MatchScreens
         if (stage.PluginDeposu.Find<Level>() is null)
             stage.PluginDeposu.With(new Level());
 
-        var board = ScoreBoard.Build(main);
+        var board = ScoreBoard.Build(main, out var names);
         stage.Ui.Add(
             board,
             main.GoalPanelObj = Banners.Goal(),
             main.AutPanelObj = Banners.Out(),
-            main.replayPanel = Banners.Replay(),
-            EndPanel.Build(main));
+            main.replayPanel = Banners.Replay(out var replayButton),
+            EndPanel.Build(main, out var endLevelPanel));
+        (stage.PlayerNames, stage.EndLevelPanel, stage.ReplayButton) = (names, endLevelPanel, replayButton);
         MatchCountries.Bind(main, board, main.GoalPanelObj);
     }
 }

@@ -26,14 +26,18 @@ public static class MissionScreens
             redColor = Theme.Red,
             blueColor = Theme.Blue,
             greenColor = Theme.Green,
+            Menu = stage.Main.mms,
+            LevelBar = stage.Ui.FindDescendant("levelPanel2"),
+            Sounds = stage.World.SelectMany(static node => node.Tree()).FirstOrDefault(static node => node.Name == effectController.Tag)
+                ?.Find<effectController>(),
         };
         stage.PluginDeposu.With(missions);
         TagCrossbars(stage);
-        stage.Main.mis = missions;
+        (stage.Main.mis, stage.Main.mms.mis) = (missions, missions);
         stage.Main.easeCurveIn ??= ComingIn;
 
         stage.Ui.Add(
-            Screen(missions, stage),
+            stage.Main.mms.missionsPanel = Screen(missions, stage),
             SkipPanel(missions),
             MissionResults.Success(stage.Main, missions),
             MissionResults.Failure(stage.Main, missions));

@@ -13,8 +13,9 @@ public static class OnlineMatchScreens
     {
         var (main, web) = (stage.Main, stage.Web);
         (main.victoryText, main.defeatText) = (Texts.HsVictory, Texts.HsDefeat);
-        stage.Ui.Add(MatchRooms.Build(main, web, out var roomNotice), MatchSearch.Build(main, web), MatchResult.Build(main, web),
-            MatchDialogs.Rematch(main, web), MatchDialogs.Leave(main));
+        stage.Ui.Add(MatchRooms.Build(main, web, out var roomNotice), MatchSearch.Build(main, web),
+            MatchResult.Build(main, web, out var result), MatchDialogs.Rematch(main, web), MatchDialogs.Leave(main));
+        stage.OnlineResult = result;
         WebClientBinding.Bind(stage, roomNotice);
     }
 }

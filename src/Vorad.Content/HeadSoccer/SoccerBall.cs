@@ -25,7 +25,9 @@ public static class SoccerBall
     {
         var main = stage.Main;
         var shadow = BallLooks.Shadow();
-        var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates()] };
+        var named = stage.World.SelectMany(static node => node.Tree()).ToLookup(static node => node.Name);
+        var sounds = named[effectController.Tag].Select(static node => node.Find<effectController>()).FirstOrDefault(static bank => bank is not null);
+        var powerUps = new powerUps_ { templates = [.. PowerUpLooks.Templates(sounds)] };
         var goals = new goalScript { m = main, Bot = stage.Bot };
         var rules = new ballStart
         {
@@ -40,6 +42,9 @@ public static class SoccerBall
                 Shape.Sphere(BallLooks.Radius).WithSurface(Grip, Bounce), powerUps, rules, goals, new BallFeel())
             .Following(store => store[HeadSoccerKeys.sira_selectBall], static (node, look) => node.Get<Model>().Mesh = BallLooks.Look(look))
             .Add(BallFeel.Streak());
+        powerUps.Pitch = new PowerUpPitch(ball, named[PitchSide.Blue.Goal].First(), named[PitchSide.Red.Goal].First(),
+            named[PitchSide.Blue.Front].First(), named[PitchSide.Blue.Rear].First(), named[PitchSide.Red.Front].First(),
+            named[PitchSide.Red.Rear].First(), sounds);
 
         var soundSources = new Node("SoundSources");
         var cameras = MatchCameras.Build(main, ball, soundSources, (Fighter(stage, PitchSide.Blue.Rear), Fighter(stage, PitchSide.Red.Rear)));

@@ -21,7 +21,8 @@ public static class Stadium
         stage.World.AddRange(Stands.Build(crowds));
         stage.World.Add(stage.Main.rainObj = Skies.Rain());
         stage.World.Add(stage.Main.snowObj = Skies.Snow());
-        stage.World.AddRange([StadiumSounds.Effects(), StadiumSounds.Ball(stage.Main), StadiumSounds.Music()]);
+        stage.Sounds = (StadiumSounds.Effects(), StadiumSounds.Ball(stage.Main), StadiumSounds.Music());
+        stage.World.AddRange([stage.Sounds.Effects, stage.Sounds.Ball, stage.Sounds.Music]);
         stage.Ui.Add(JerseyPanel.Build(stage));
     }
 }

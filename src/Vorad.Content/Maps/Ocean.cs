@@ -36,22 +36,30 @@ internal sealed class Ocean : Map
         Color.Lerp(0x1479D6, 0x1CA6E4, 0.5f + Noise.Hills(x, z, 40)), 0x5FE0E6,
         MathF.Max(0.6f * Step(12, 0, Outside(x, z * 0.72f)), Step(34, 12, float.Hypot(x + 58, z + 52)))));
 
-    private static readonly Mesh Foam = new MeshKit()
-        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, 6)
-            .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX().Build();
+    /// <summary>Drawn light, the foam casts its shadow from eggs of four sides, which the coarse map of a light frame can't tell apart.</summary>
+    private static readonly Mesh Foam = FoamOf(6).Build(FoamOf(4).Build(), lighterBelow: 0);
 
-    private static readonly Mesh Tentacle = new MeshKit()
+    private static MeshKit FoamOf(int sides) => new MeshKit()
+        .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, sides)
+            .At(12.8f - MathF.Max(0, i * 2.5f - 86) * 0.45f, 0, i * 2.5f - 53)).MirrorX();
+
+    /// <summary>Drawn light, the monster casts its shadow with half the sides round, as the coarse map of a light frame blurs it.</summary>
+    private static readonly Mesh Tentacle = TentacleOf(new MeshKit()).Build(TentacleOf(new MeshKit { Roundness = 0.5f }).Build(), lighterBelow: 0);
+
+    private static readonly Mesh Kraken = KrakenOf(new MeshKit()).Build(KrakenOf(new MeshKit { Roundness = 0.5f }).Build(), lighterBelow: 0);
+
+    private static MeshKit TentacleOf(MeshKit kit) => kit
         .Tube(0xB04FD0, [(0, -2, 0, 2.4f), (0, 5, -1.5f, 1.9f), (0, 11, 0.5f, 1.3f), (0, 14.5f, 4, 0.85f), (0, 13, 7, 0.5f),
             (0, 11, 5.6f, 0.2f)], 7)
         .Repeat(5, (kit, i) => kit.Egg(0.35f, 0.75f - i * 0.08f, 0.75f - i * 0.08f, 0xFFC2E6, 6)
             .At(2.1f - i * 0.22f, 2 + i * 2.3f, -0.9f + 0.22f * i * (i - 2.2f)))
-        .Torus(2.8f, 0.6f, 0xF2FDFF, 8).Build();
+        .Torus(2.8f, 0.6f, 0xF2FDFF, 8);
 
-    private static readonly Mesh Kraken = new MeshKit()
+    private static MeshKit KrakenOf(MeshKit kit) => kit
         .Egg(7, 8.5f, 7.5f, 0xB04FD0, 14).Gradient(0xD070E0).Ball(2.2f, 0xFFF6C8, 10).At(5.2f, 4, 2.9f).MirrorZ()
         .Egg(0.6f, 1.3f, 0.7f, 0x2A1640, 8).At(6.9f, 4.6f, 2.7f).MirrorZ()
         .Box(2.6f, 0.8f, 4, 0x7E2FA0, 0.3f).Turned(-20, 0, 0).At(5.2f, 6.2f, 2.8f).MirrorZ()
-        .Torus(7.4f, 0.8f, 0xF2FDFF, 12).Build();
+        .Torus(7.4f, 0.8f, 0xF2FDFF, 12);
 
     private static readonly Mesh Fin = new MeshKit()
         .Profile(0x56688A, 0.6f, [(2, -0.5f), (0.6f, 1.9f), (-1.6f, 3), (-1.1f, 1.2f), (-1.9f, -0.5f)], 0.2f)

@@ -35,4 +35,25 @@ public static class Paints
 
     /// <summary>Outlines all that the kit holds so far. What is added afterwards is detail without a line of its own.</summary>
     public static MeshKit Inked(this MeshKit kit) => kit.All().Outlined(InkWidth, Ink);
+
+    /// <summary>
+    /// Builds the kit with a twin that only casts shadows: the same without the lines that inking drew round it, which the coarse map
+    /// of a light frame does not show.
+    /// </summary>
+    public static Mesh BuildWithPlainShadow(this MeshKit kit)
+    {
+        var mesh = kit.Build();
+        var corners = mesh.Vertices.Span;
+        var order = mesh.Indices.Span;
+        var kept = new List<int>(order.Length);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            if (!IsOutline(corners[order[i]]) || !IsOutline(corners[order[i + 1]]) || !IsOutline(corners[order[i + 2]]))
+                kept.AddRange(order.Slice(i, 3));
+        }
+        return new Mesh(corners.ToArray(), order.ToArray()) { Lighter = new Mesh(corners.ToArray(), [.. kept]), LighterBelow = 0 };
+    }
+
+    /// <summary>An outline's shell is all ink and faces down, whatever it wraps.</summary>
+    private static bool IsOutline(Vertex corner) => corner.Color == Ink && corner.Normal == -Vector3.UnitY;
 }

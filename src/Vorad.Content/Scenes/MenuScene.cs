@@ -38,7 +38,7 @@ public static class MenuScene
             .With(menu, videos)
             .With(new Decorator(menu));
 
-        menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu), MainScreen.Build(menu));
+        menu.camSelect = new Node("camSelect", MenuFigures.Meadow(menu, widgets), MainScreen.Build(menu));
         Node[] roots = [scene, OnlineScene.Manager(), menu.camSelect, MapPreview.Build(menu, widgets), ui,
             .. MenuRewards.Build(engine, menu, panels, widgets)];
         Bind(menu, widgets, flights);
@@ -53,7 +53,8 @@ public static class MenuScene
         new AwardPayments(menu, new AwardWidgets(widgets.GoldBar, widgets.XpBar, flights)),
         new DailyRewardShell(menu, widgets.DailyGuard),
         new PlayerCountChoice(menu, widgets.BrawlOnly),
-        new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)));
+        new GoldAndLevelPopups(menu, new LevelPanelWidgets(widgets.LevelHeading, widgets.LevelBonus)),
+        new MenuDecorations(menu, widgets.Runner));
 
     private static IEnumerable<Node> Panels(Engine engine, MenuController menu, MenuWidgets widgets) =>
     [

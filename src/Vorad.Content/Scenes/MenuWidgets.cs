@@ -10,5 +10,6 @@ public sealed class MenuWidgets
 {
     public Node Cover = null!, Stage = null!, TimedRewards = null!, GoldBar = null!, XpBar = null!, DailyGuard = null!;
     public Label Title = null!, LevelHeading = null!, LevelBonus = null!, BracketGame = null!;
+    public Animator Runner = null!;
     public readonly List<Node> BrawlOnly = [];
 }

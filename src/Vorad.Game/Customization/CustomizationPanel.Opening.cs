@@ -17,6 +17,9 @@ public abstract partial class CustomizationPanel
     /// <summary>The panel's root, which whoever opens it activates and fades in.</summary>
     public Node customizeMainPanelObj { get; set; } = null!;
 
+    /// <summary>The panel's button to each kind, and the lamp behind its picture, in the order of <see cref="ShopTab.All"/>.</summary>
+    public readonly List<(ShopTab Kind, Node Button, Node Lamp)> KindButtons = [];
+
     /// <summary>The panel has opened; it has closed, by any way out, with its choices settled.</summary>
     public event Action? Opened, Closed;
 
@@ -40,17 +43,15 @@ public abstract partial class CustomizationPanel
         ShowSlots();
     }
 
-    /// <summary>Lights the button of the open kind. Two panels use the same names, so each looks only below its own root.</summary>
+    /// <summary>Lights the button of the open kind.</summary>
     public void checkCustTypeButtons()
     {
-        foreach (var kind in ShopTab.All)
+        foreach (var (kind, button, lamp) in KindButtons)
         {
-            if (customizeMainPanelObj.FindDescendant(Tab.ButtonTo(kind)) is not { } button)
-                continue;
             var isOpen = kind.Type == Store[MenuKeys.customizationType];
-            var sprite = button.Scaled(isOpen ? Tab.OpenButtonScale : Tab.ButtonScale).Child("Sprite");
-            sprite.SetWobbling(isOpen);
-            sprite.Get<Widget>().Color = isOpen ? OpenKind : ClosedKind;
+            button.Scaled(isOpen ? Tab.OpenButtonScale : Tab.ButtonScale);
+            lamp.SetWobbling(isOpen);
+            lamp.Get<Widget>().Color = isOpen ? OpenKind : ClosedKind;
         }
     }
 

@@ -25,31 +25,29 @@ public sealed partial class MainMenuScript
     {
         if (m._cpuvscpumode)
         {
-            SayName("playerinfo_Red", cpuName);
-            SayName("playerinfo_Blue", cpuName);
+            SayName(RedName, cpuName);
+            SayName(BlueName, cpuName);
         }
         else if (kind == StartKind.OnePlayer)
         {
-            SayName("playerinfo_Red", cpuName);
+            SayName(RedName, cpuName);
             if (Store[HeadSoccerKeys.myUserNickName] is { Length: > 0 } nickname)
-                NameLabel("playerinfo_Blue")?.PlainText = nickname;
+                BlueName?.PlainText = nickname;
             else
-                SayName("playerinfo_Blue", youName);
+                SayName(BlueName, youName);
             arrowActivatorTrig(1);
         }
         else if (kind == StartKind.TwoPlayers)
         {
-            NameLabel("playerinfo_Red")?.Say("");
-            NameLabel("playerinfo_Blue")?.Say("");
+            RedName?.Say("");
+            BlueName?.Say("");
             arrowActivatorTrig(2);
         }
         if (Store[HeadSoccerKeys.isThisMissionMode] == 1)
             mis?.GorevBaslat(Store[MissionKeys.currentMissionId]);
     }
 
-    private Label? NameLabel(string name) => Scene.FindEvenInactive(name)?.Find<Label>();
-
-    private void SayName(string label, Phrase name) => NameLabel(label)?.Say(name);
+    private static void SayName(Label? label, Phrase name) => label?.Say(name);
 
     private Routine StartAfterMatchSettingsSpamFlagNum()
     {
@@ -95,7 +93,8 @@ public sealed partial class MainMenuScript
 
     private void StartOnline()
     {
-        Scene.Find("Online Root")?.Find<ApiClass_>()?.startnetworkControl();
+        if (web is { Node.IsActive: true })
+            web.startnetworkControl();
         EndlessOff();
         var side = Store[HeadSoccerKeys.currentSide];
         if (side is not (0 or 1))
@@ -186,7 +185,7 @@ public sealed partial class MainMenuScript
     /// <summary>Whatever a start found pressed is let go.</summary>
     private void ReleaseKicks()
     {
-        if (Scene.Find("ControlButtonsPanel")?.Find<PlayerButtonControls>() is not { } kicks)
+        if (kicks is not { Node.IsActive: true })
             return;
         kicks.twoplayersRed_onebuttonmodeKickRelease();
         kicks.twoplayersBlue_onebuttonmodeKickRelease();

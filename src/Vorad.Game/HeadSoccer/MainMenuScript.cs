@@ -42,7 +42,7 @@ public sealed partial class MainMenuScript : Component
     /// <summary>The day's amount before it is claimed, or the wait for the next; each takes one value.</summary>
     public Phrase dailyOfferText, dailyWaitText;
 
-    // The screens of the missions, cups, cup tournament and bag, which their own builders make; found by name when this starts.
+    // The screens of the missions, cups, cup tournament and bag, which their own builders make and hand over.
     public Node? tournamentPanel, missionsPanel, cupsPanelGuncel, cupsInformationGuncel, bagOpenPanel;
 
     /// <summary>The side buttons of those screens; a button whose screen the scene lacks is taken away.</summary>
@@ -56,37 +56,43 @@ public sealed partial class MainMenuScript : Component
     public bool readyToGoButtonSpamFlag = true;
 
     /// <summary>The jersey panel on "MainObj", where the scene has one.</summary>
-    private CustomizationPanel? customization;
+    public CustomizationPanel? customization { private get; set; }
 
     /// <summary>This menu opened the jersey panel, which has not been left for the match settings yet.</summary>
     private bool jerseysOpen;
 
-    /// <summary>The chase camera; without one, a start goes ahead as if it were on.</summary>
-    private FPSDisplay? chaseCamera;
+    /// <summary>The chase camera on "Main Camera"; without one, a start goes ahead as if it were on.</summary>
+    public FPSDisplay? chaseCamera { private get; set; }
 
-    private adsManager? ads;
+    public adsManager? ads { private get; set; }
 
-    private Node LevelPanel => Scene.FindEvenInactive("levelPanel")!;
+    /// <summary>The names over the match, "playerinfo_Blue" and "playerinfo_Red".</summary>
+    public Label? BlueName { private get; set; }
+    public Label? RedName { private get; set; }
+
+    /// <summary>The web client on "Online Root", which watches the network through a web match.</summary>
+    public ApiClass_? web { private get; set; }
+
+    /// <summary>The kick buttons on "ControlButtonsPanel", which a start lets go of while they are up.</summary>
+    public PlayerButtonControls? kicks { private get; set; }
+
+    /// <summary>The menu's level bar, "levelPanel".</summary>
+    public Node LevelPanel { private get; set; } = null!;
 
     private Node MenuButtons => Node;
 
     protected override void OnStart()
     {
-        var plugins = Scene.Find("PluginDeposu");
-        (achievements, ob, mis, ads) = (plugins?.Find<Achievements>(), plugins?.Find<openBox>(), plugins?.Find<Missions>(),
-            plugins?.Find<adsManager>());
-        customization = Scene.Find("MainObj")?.Find<CustomizationPanel>();
-        chaseCamera = Scene.FindEvenInactive("Main Camera")?.Find<FPSDisplay>();
-        tournamentPanel ??= Scene.FindEvenInactive("tournamentPanel");
-        missionsPanel ??= Scene.FindEvenInactive("missionsPanel");
-        cupsPanelGuncel ??= Scene.FindEvenInactive("cupsPanelGuncel");
-        cupsInformationGuncel ??= Scene.FindEvenInactive("cupsInformationGuncel");
-        bagOpenPanel ??= Scene.FindEvenInactive("bagOpenPanel");
+        // A screen that its builder made but that the scene no longer holds counts as none.
+        (missionsPanel, cupsPanelGuncel, cupsInformationGuncel, bagOpenPanel) =
+            (InScene(missionsPanel), InScene(cupsPanelGuncel), InScene(cupsInformationGuncel), InScene(bagOpenPanel));
         foreach (var (button, screen) in (ReadOnlySpan<(Node?, Node?)>)[(missionsButton, missionsPanel), (cupsButton, cupsPanelGuncel),
                      (tournamentButton, tournamentPanel), (bagButton, bagOpenPanel)])
             button?.SetActive(screen is not null);
         Start(goldSpriteTurner());
     }
+
+    private static Node? InScene(Node? screen) => screen?.Scene is null ? null : screen;
 
     /// <summary>Turns the menu's coins once, unless a match is already on.</summary>
     private Routine goldSpriteTurner()

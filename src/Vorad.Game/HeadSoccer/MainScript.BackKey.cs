@@ -5,7 +5,6 @@ public sealed partial class MainScript
 {
     /// <summary>The quit prompt, "quitPanel", and its count-down label.</summary>
     public Node quitPanelObj = null!;
-
     public Label quittimercounter = null!;
 
     protected override void OnFrame() => backKey.Frame();

@@ -41,5 +41,4 @@ public sealed partial class MainScript
     /// <summary>From the match settings back to the jerseys of the start that led there.</summary>
     public void backButtonforMatchStartPanel() => controls.backButtonforMatchStartPanel();
     /// <summary>Every set fades out, as the ten hide operations do; each stays active for its next fade in.</summary>
-    public void HideAllSets() => controls.HideAllSets();
 }

@@ -11,7 +11,6 @@ public sealed partial class MainScript
 
     /// <summary>The mark of each grade in progress, then the mark that they share.</summary>
     public Node[] inProgressTournament = [];
-
     public readonly FadingPanel countrypickPanel = new(CupMatches.CupFade), needSeniorPanel = new(CupMatches.CupFade);
 
     /// <summary>Marks the running grade, and leaves only its cup to be touched.</summary>

@@ -9,7 +9,7 @@ public sealed partial class MainScript
     public const int DailyCoins = 20;
 
     /// <summary>When the last claim was paid.</summary>
-    public static readonly StringKey soccerDailyClaimTime = new("soccerDailyClaimTime");
+    internal static readonly StringKey soccerDailyClaimTime = new("soccerDailyClaimTime");
 
     /// <summary>A day has passed since the last claim. A clock turned back a day or more makes a claim ready too.</summary>
     public bool IsDailyRewardReady => daily.LastDailyClaim is not { } last || Device.Now - last >= DailyReward.Day || last - Device.Now >= DailyReward.Day;

@@ -4,7 +4,6 @@ namespace Vorad.Game.HeadSoccer;
 public sealed partial class MainScript
 {
     public const int WinGold = 50;
-
     public const float WinXp = 0.25f;
 
     /// <summary>What the name labels say for the computer, the player without a name and the two sides.</summary>

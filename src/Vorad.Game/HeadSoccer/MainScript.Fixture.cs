@@ -23,7 +23,6 @@ public sealed partial class MainScript
 
     /// <summary>The cup over the fixture, in the colour of the grade.</summary>
     public Node fixCupSprite = null!;
-
     public Node fiksturStartbuttonMatch1 = null!, fiksturStartbuttonMatch2 = null!, fiksturbackButton = null!, getRewardButton = null!;
 
     /// <summary>The prize that the fixture's own claim pays.</summary>

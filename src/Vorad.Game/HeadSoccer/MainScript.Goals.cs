@@ -4,7 +4,6 @@ namespace Vorad.Game.HeadSoccer;
 public sealed partial class MainScript
 {
     public const float GoalLockSeconds = 5;
-
     public const float OutLockSeconds = 3.6f;
 
     /// <summary>Red scored: the ball went into Blue's goal.</summary>

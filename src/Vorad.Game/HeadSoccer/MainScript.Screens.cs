@@ -7,11 +7,8 @@ namespace Vorad.Game.HeadSoccer;
 public sealed partial class MainScript
 {
     public Node insuffPanel = null!, insuffGoldinFormPanel = null!, youcantrestartPanel = null!, needAmateurPanel = null!;
-
     public Node firstRegisterScreenPanel = null!, clickGoldPanel = null!, clickLevelPanel = null!;
-
     public Node tournamentSurePanel = null!, missionSurePanel = null!;
-
     public Node dailyRewPanel = null!, dailyRewPanelCanvas = null!;
 
     /// <summary>The figures of the online end screen, which stand in front of the panels as the jersey figures do.</summary>

@@ -9,7 +9,6 @@ namespace Vorad.Game.HeadSoccer;
 public sealed partial class MainScript
 {
     public const int NormalGoals = 5;
-
     public const int EndlessGoals = 500;
 
     /// <summary>The goals that the running mission's match is played to, when its rule asks for more than usual; 0 otherwise.</summary>

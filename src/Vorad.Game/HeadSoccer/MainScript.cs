@@ -5,8 +5,8 @@ namespace Vorad.Game.HeadSoccer;
 /// <summary>
 /// The head-soccer scene's controller on "MainObj": the state of the two-side match, the mode flags chosen in its menu, its panels'
 /// open flags and the match keys of the store. The ball, the camera, the kick buttons, the bots, the menu, the missions, the cup and
-/// the web client find it through "MainObj" and read or write these fields directly; the match flow, the screens and the cup lines
-/// are the other parts of this class.
+/// the web client find it through "MainObj" and read or write these fields directly. Its other parts are thin entries: each hands
+/// the work to the class of its concern below, and the scene's builder hands it its neighbours once, through <see cref="Bind"/>.
 /// </summary>
 public sealed partial class MainScript : Component
 {
@@ -50,6 +50,11 @@ public sealed partial class MainScript : Component
         camera = new(this);
     }
 
+    /// <summary>What the scene's builder hands over once the scene is built; a scene built without it does without.</summary>
+    internal SoccerNeighbours? neighbours;
+
+    public void Bind(SoccerNeighbours parts) => neighbours = parts;
+
     public Missions mis = null!;
     public goalScript gs = null!;
     public Achievements achievements = null!;
@@ -87,7 +92,6 @@ public sealed partial class MainScript : Component
     public Node[] goldBarAnimsBaslangic = [], goldBarAnimsBitis = [];
     /// <summary>For things that come into view, and for things that leave.</summary>
     public Curve easeCurveIn = null!, easeCurveOut = null!;
-
     public List<Node> handsArray = [];
     /// <summary>The cup's countries, by name and by their three-letter code.</summary>
     public List<string> countries = [], countriesIOC = [];

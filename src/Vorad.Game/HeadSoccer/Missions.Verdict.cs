@@ -124,11 +124,8 @@ public sealed partial class Missions
         panel.FadeTo(1, PanelFade);
     }
 
-    /// <summary>The match's level bar.</summary>
-    private Node? LevelBar => Scene.FindEvenInactive("levelPanel2");
-
     /// <summary>The third of the gold's flight points, which the flight itself does not need.</summary>
     private static Vector3 PointOf(Node[] points) => points.Length > 2 ? points[2].Position : Vector3.Zero;
 
-    private void Whistle() => Scene.Find("effectSource")?.Find<effectController>()?.PlaymacSonu();
+    private void Whistle() => Sounds?.PlaymacSonu();
 }

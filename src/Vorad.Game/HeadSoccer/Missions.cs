@@ -150,7 +150,14 @@ public sealed partial class Missions : Component
         Menu?.onePlayerStart();
     }
 
-    private MainMenuScript? Menu => Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>();
+    /// <summary>The head-soccer menu on "MainMenuButtonsPanel".</summary>
+    public MainMenuScript? Menu { private get; init; }
+
+    /// <summary>The match's level bar, "levelPanel2".</summary>
+    public Node? LevelBar { private get; init; }
+
+    /// <summary>The sound bank on "effectSource", whose whistle ends a mission's match.</summary>
+    public effectController? Sounds { private get; init; }
 
     private void Draw(MissionSlot slot, int m)
     {

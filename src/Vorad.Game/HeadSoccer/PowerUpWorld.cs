@@ -3,9 +3,25 @@ using Vorad.Game.Fighters;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>
-/// What the power-ups change, found by name each time: the ball's size, the fighters' heads, hops and freezing, and the goals.
+/// The pitch that the power-ups change: the ball, the two goals, each side's striker and keeper, and the sound bank on
+/// "effectSource". What is inactive at the moment counts as absent.
 /// </summary>
-internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
+public sealed record PowerUpPitch(Node Ball, Node BlueGoal, Node RedGoal, Node BlueFront, Node BlueRear, Node RedFront, Node RedRear,
+    effectController? Sounds)
+{
+    public Node? ActiveBall => Active(Ball);
+
+    public Node? ActiveGoal(PitchSide side) => Active(side == PitchSide.Blue ? BlueGoal : RedGoal);
+
+    public Node? Front(PitchSide side) => Active(side == PitchSide.Blue ? BlueFront : RedFront);
+
+    public Node? Rear(PitchSide side) => Active(side == PitchSide.Blue ? BlueRear : RedRear);
+
+    private static Node? Active(Node node) => node.IsActive ? node : null;
+}
+
+/// <summary>What the power-ups change: the ball's size, the fighters' heads, hops and freezing, and the goals.</summary>
+internal sealed class PowerUpWorld(PowerUpPitch pitch, powerUps_ powerUps)
 {
     public const float BigHead = 2.5f, SmallHead = 0.5f;
 
@@ -15,7 +31,7 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
     private const float GoalDepth = 4.705307f;
 
     /// <summary>The sound bank of whistles, clicks and power-ups.</summary>
-    public effectController? Sounds => scene.FindTagged("effectSource") is [var bank, ..] ? bank.Find<effectController>() : null;
+    public effectController? Sounds => pitch.Sounds is { Node.IsActive: true } bank ? bank : null;
 
     public Vector3 BigBall => powerUps.BallbigVector3;
     public Vector3 SmallBall => powerUps.BallsmallVector3;
@@ -28,7 +44,7 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 
     public void ScaleBall(Vector3 scale)
     {
-        if (scene.Find(ballStart.BallName) is { } ball)
+        if (pitch.ActiveBall is { } ball)
             ball.LocalScale = scale;
     }
 
@@ -44,9 +60,9 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 
     public void SetHops(PitchSide side, float front, float rear)
     {
-        if (Fighter(side.Front) is { } striker)
+        if (Fighter(pitch.Front(side)) is { } striker)
             striker.ziplama_factor = front;
-        if (Fighter(side.Rear) is { } keeper)
+        if (Fighter(pitch.Rear(side)) is { } keeper)
             keeper.ziplama_factor = rear;
     }
 
@@ -59,7 +75,7 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
     /// <summary>Eases the side's goal back to its own size and place.</summary>
     public void TweenGoalBack(PitchSide side, float seconds)
     {
-        if (scene.Find(side.Goal) is not { } goal)
+        if (pitch.ActiveGoal(side) is not { } goal)
             return;
         goal.TweenScale(GoalScale(side, GoalHeight), seconds);
         goal.TweenLocalMove(new Vector3(0, GoalY, side.GoalZ), seconds);
@@ -85,7 +101,7 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
 
     private void PlaceGoal(PitchSide side, float height, float y)
     {
-        if (scene.Find(side.Goal) is not { } goal)
+        if (pitch.ActiveGoal(side) is not { } goal)
             return;
         goal.LocalScale = GoalScale(side, height);
         goal.Position = new Vector3(0, y, side.GoalZ);
@@ -97,13 +113,13 @@ internal sealed class PowerUpWorld(SceneGraph scene, powerUps_ powerUps)
     /// <summary>The striker first, then the keeper.</summary>
     private IEnumerable<PlayerController2> Fighters(PitchSide side)
     {
-        if (Fighter(side.Front) is { } striker)
+        if (Fighter(pitch.Front(side)) is { } striker)
             yield return striker;
-        if (Fighter(side.Rear) is { } keeper)
+        if (Fighter(pitch.Rear(side)) is { } keeper)
             yield return keeper;
     }
 
-    private PlayerController2? Fighter(string name) => scene.Find(name)?.Find<PlayerController2>();
+    private static PlayerController2? Fighter(Node? fighter) => fighter?.Find<PlayerController2>();
 
     private static Node? HeadOf(PlayerController2 fighter) => Array.Find(fighter.physicsParts_, ballStart.IsHead);
 }

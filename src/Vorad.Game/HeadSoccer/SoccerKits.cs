@@ -14,6 +14,9 @@ public sealed class SoccerKits : Component
         (Seat.Blue, "BluePlayer2", true), (Seat.Red, "BluePlayer1", true), (Seat.Green, "RedPlayer2", false), (Seat.Yellow, "RedPlayer1", false),
     ];
 
+    /// <summary>The fighters' shirts, in the order of <see cref="Wearers"/>.</summary>
+    public IReadOnlyList<Model?> Shirts { private get; init; } = [];
+
     private JerseyPanel panel = null!;
 
     protected override void OnCreate()
@@ -27,11 +30,11 @@ public sealed class SoccerKits : Component
     /// <summary>Puts each fighter's committed jersey on it; one that the jerseys lack keeps what it wears.</summary>
     public void Dress()
     {
-        foreach (var (wearer, fighter, isBlue) in Wearers)
+        foreach (var (i, (wearer, _, isBlue)) in Wearers.Index())
         {
             var jerseys = isBlue ? panel.Blue_formalar : panel.Red_formalar;
             var item = OutfitKeys.Jersey.Worn(Store, wearer);
-            if (item < jerseys.Length && Scene.FindEvenInactive(fighter)?.FindDescendant(FigureNames.JerseyNode)?.Find<Model>() is { } shirt)
+            if (item < jerseys.Length && Shirts.ElementAtOrDefault(i) is { } shirt)
                 shirt.Texture = jerseys[item];
         }
     }

@@ -40,6 +40,10 @@ public sealed partial class openBox : Component
     /// <summary>Shows the saying, on its children "outOfTheBag" and "outOfTheBag/outOfTheBag1".</summary>
     public Node outofbagpicture = null!;
 
+    /// <summary>The saying's shadow, "outOfTheBag", and the saying over it, "outOfTheBag1".</summary>
+    public Label SayingShadow { private get; set; } = null!;
+    public Label Saying { private get; set; } = null!;
+
     /// <summary>The saying's card, which grows and pulses; the heading over it; the smoke; the burst.</summary>
     public Node odul = null!, animLabel = null!, duman = null!, bagEffect = null!;
 
@@ -91,8 +95,8 @@ public sealed partial class openBox : Component
     {
         yield return Wait.Frame;
         Log.Info(Engine.Localization[bags[s]]);
-        outofbagpicture.Child("outOfTheBag").Get<Label>().Phrase = bags[s];
-        outofbagpicture.Child("outOfTheBag/outOfTheBag1").Get<Label>().Phrase = bags[s];
+        SayingShadow.Phrase = bags[s];
+        Saying.Phrase = bags[s];
         Store[kackutunvar]--;
         Start(bagEffectAnimationNum());
         BagScreenUpdate();

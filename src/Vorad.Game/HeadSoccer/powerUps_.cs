@@ -49,7 +49,11 @@ public sealed partial class powerUps_ : Component
     public int randRedLast { get => drawnBefore[1]; set => drawnBefore[1] = value; }
     public int randGreenLast { get => drawnBefore[2]; set => drawnBefore[2] = value; }
 
-    protected override void OnCreate() => world = new PowerUpWorld(Scene, this);
+    /// <summary>The pitch that the power-ups change, which the scene's builder hands over.</summary>
+    public PowerUpPitch? Pitch { private get; set; }
+
+    protected override void OnCreate() =>
+        world = new PowerUpWorld(Pitch ?? throw new InvalidOperationException("The power-ups are given their pitch when they are built."), this);
 
     protected override void OnStart() => lastHit = "";
 

@@ -18,12 +18,15 @@ public sealed class powerUps_Taken : Component
         u = Scene.Get(ballStart.BallName).Get<powerUps_>();
     }
 
+    /// <summary>The sound bank on "effectSource".</summary>
+    public effectController? Sounds { private get; init; }
+
     protected override void OnTriggerEnter(Node other)
     {
         if (!m.powerUps || other.Name != ballStart.BallName)
             return;
         Log.Info("Ball triggered to powerup.");
-        (Scene.FindTagged("effectSource") is [var bank, ..] ? bank.Find<effectController>() : null)?.playPopTake();
+        (Sounds is { Node.IsActive: true } bank ? bank : null)?.playPopTake();
         if (Store[SetupKeys.effectToggleStatus] == 0)
             Node.Find<SoundSource>()?.Play(takenSound);
         if (m.takenObj is { } taken)

@@ -61,6 +61,7 @@ public sealed partial class GameController : Component
     internal bool IsTournament => Launch.IsTournament;
     internal bool IsChampionship => Launch.IsChampionship;
 
+    // The concerns that the entries hand their work to, each given this match as it is made.
     private readonly MatchEnd end;
     private readonly CountDown countDown;
     private readonly MatchClock clock;
@@ -78,8 +79,20 @@ public sealed partial class GameController : Component
 
     public GameController()
     {
-        (end, countDown, clock, pause, seats, soccerGoals, marks) = (new(this), new(this), new(this), new(this), new(this), new(this), new(this));
-        (leaving, awards, laps, runRace, gates, mapProps, developerKeys) = (new(this, end), new(this), new(this), new(this), new(this), new(this), new(this));
+        end = new MatchEnd(this);
+        countDown = new CountDown(this);
+        clock = new MatchClock(this);
+        pause = new PausePanel(this);
+        seats = new SeatSetup(this);
+        soccerGoals = new SoccerGoals(this);
+        marks = new SeatMarks(this);
+        leaving = new Leaving(this, end);
+        awards = new AwardShow(this);
+        laps = new LapCount(this);
+        runRace = new RunRace(this);
+        gates = new SoundGates(this);
+        mapProps = new MapProps(this);
+        developerKeys = new DeveloperKeys(this);
     }
 
     internal void CountBlow() => Blows++;

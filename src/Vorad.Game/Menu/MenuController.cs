@@ -76,7 +76,7 @@ public sealed partial class MenuController : Component
         combatMaps = new(this, GameFamily.Combat, combatMapSelectPanel);
         (tournamentRoad, championshipRoad, outfits) = (new(this), new(this), new(this));
         (firstSteps, settingsChoices, lobbyEntry, gamePick) = (new(this), new(this), new(this), new(this));
-        (decorations, wheel, upkeep) = (new(this), new(this), new(this));
+        (wheel, upkeep) = (new(this), new(this));
         (launch, rating, backKey, setAside, videoOffers) = (new(this), new(this), new(this), new(this), new(this));
     }
 
@@ -88,7 +88,6 @@ public sealed partial class MenuController : Component
     internal readonly SettingsChoices settingsChoices;
     internal readonly LobbyEntry lobbyEntry;
     internal readonly GamePick gamePick;
-    internal readonly MenuDecorations decorations;
     internal readonly WheelTurns wheel;
     internal readonly MenuUpkeep upkeep;
     internal readonly StartButtons launch;
@@ -104,12 +103,13 @@ public sealed partial class MenuController : Component
     internal DailyRewardShell dailyShell = null!;
     internal PlayerCountChoice playerCounts = null!;
     internal GoldAndLevelPopups popups = null!;
+    internal MenuDecorations decorations = null!;
 
     /// <summary>The scene hands over, once and before it starts, the concerns that it built with their widgets.</summary>
     public void Bind(TournamentBracket bracket, PreviewSwitch preview, AwardPayments awards, DailyRewardShell dailyShell,
-        PlayerCountChoice playerCounts, GoldAndLevelPopups popups) =>
-        (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups) =
-        (bracket, preview, awards, dailyShell, playerCounts, popups);
+        PlayerCountChoice playerCounts, GoldAndLevelPopups popups, MenuDecorations decorations) =>
+        (this.bracket, this.preview, this.awards, this.dailyShell, this.playerCounts, this.popups, this.decorations) =
+        (bracket, preview, awards, dailyShell, playerCounts, popups, decorations);
 
     /// <summary>The daily reward is up; most popups refuse to open. The daily view sets this as well as the menu.</summary>
     public bool dailyRewardOpenFlag { get; set; }

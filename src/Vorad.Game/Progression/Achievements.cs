@@ -16,6 +16,9 @@ public sealed partial class Achievements(ICupsHost menuController) : Component
     /// <summary>The cups' nodes. Each has a wobble, a pulse and the child "Look".</summary>
     public readonly List<Node> kupalarDizisi = [];
 
+    /// <summary>The picture of each cup, by the cup, which is tinted while the cup is not earned.</summary>
+    public readonly List<Sprite> cupLooks = [];
+
     /// <summary>For each place on the page: the marker of a reward that is not taken, and of one that is.</summary>
     public readonly List<Node> locked = [], unlocked = [];
 
@@ -43,7 +46,7 @@ public sealed partial class Achievements(ICupsHost menuController) : Component
         foreach (var (i, cup) in kupalarDizisi.Index())
         {
             var isEarned = IsEarned(i + 1);
-            cup.Child("Look").Get<Sprite>().Color = isEarned ? Color.White : lockedTint;
+            cupLooks[i].Color = isEarned ? Color.White : lockedTint;
             cup.Get<Wobble>().Enabled = isEarned;
             cup.Get<Pulse>().Enabled = !isEarned;
         }

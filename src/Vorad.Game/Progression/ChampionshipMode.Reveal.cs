@@ -34,7 +34,8 @@ public sealed partial class ChampionshipMode
     private Routine selectableGamesUIHandler_5() => RevealPicked(4);
 
     private Routine RevealDrawn(int i) =>
-        RevealSlot(randGameWaitTimers[i], randomGameList[i], Tiles[csTestMode ? csTestMode_Games[i] : randBlockIds[i]], game: i + 1);
+        RevealSlot(randGameWaitTimers[i], randomGameList[i], Tiles[csTestMode ? csTestMode_Games[i] : randBlockIds[i]], game: i + 1,
+            randomGameReels.ElementAtOrDefault(i));
 
     private Routine RevealPicked(int i)
     {
@@ -50,12 +51,12 @@ public sealed partial class ChampionshipMode
     }
 
     /// <summary>Reveals one game's map. The last one goes on to start the series.</summary>
-    private Routine RevealSlot(float wait, Node slot, Node tile, int game)
+    private Routine RevealSlot(float wait, Node slot, Node tile, int game, Node? reel = null)
     {
         yield return Wait.Seconds(wait);
         menuController.popBurstSoundInstant();
         Device.Vibrate();
-        ShowCopy(tile, slot);
+        ShowCopy(tile, slot, reel);
         Store[GameId(game)] = int.Parse(tile.Name);
         if (game != Store.SeriesLength)
             yield break;
@@ -66,12 +67,12 @@ public sealed partial class ChampionshipMode
         menuController.championShipSceneLoad_StartStage();
     }
 
-    private static void ShowCopy(Node tile, Node slot)
+    private static void ShowCopy(Node tile, Node slot, Node? reel)
     {
         var copy = tile.Copy().At(TileShift, 0).Turned(0, 0, 0).Scaled(RevealScale);
         copy.Get<HitArea>().Enabled = false;
         copy.Get<WheelCard>().ShowBare();
-        slot.FindChild("csQuestionmarkText")?.SetActive(false);
+        reel?.SetActive(false);
         slot.Add(copy);
         copy.ScaleTo(SettledScale, SettleSeconds);
     }

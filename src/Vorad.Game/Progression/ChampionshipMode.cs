@@ -17,6 +17,9 @@ public sealed partial class ChampionshipMode(MenuController menuController) : Co
     /// <summary>The slots of the two reveals.</summary>
     public readonly List<Node> randomGameList = [], selectableGameList = [];
 
+    /// <summary>The spinning question mark in each slot of the draw, until its map lands.</summary>
+    public readonly List<Node> randomGameReels = [];
+
     /// <summary>The drawn tiles' positions, from 0.</summary>
     public readonly List<int> randBlockIds = [];
 

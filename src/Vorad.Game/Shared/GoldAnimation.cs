@@ -1,6 +1,6 @@
 namespace Vorad.Game.Shared;
 
-/// <summary>Keeps the label "goldLabel", which is this node or a sibling of it, equal to the player's gold.</summary>
+/// <summary>Keeps the label on its own node equal to the player's gold.</summary>
 public sealed class GoldAnimation : Component
 {
     private const float PulseScale = 4;
@@ -12,7 +12,7 @@ public sealed class GoldAnimation : Component
     private int writtenGold;
     private string writtenText = "0";
 
-    public Label goldLabel => field ??= Node.Parent!.Child("goldLabel").Get<Label>();
+    public Label goldLabel => field ??= Node.Get<Label>();
 
     public void GoldTextUpdate()
     {

@@ -28,10 +28,12 @@ public static class PowerUpLooks
     private static readonly Material Bubble = Material.Shiny with { Blend = Blend.Transparent, CastsShadow = false };
 
     /// <summary>One template for each kind that the spawner makes, named as the kind.</summary>
-    public static IEnumerable<Node> Templates() => PowerUpKind.All.Select(Template);
+    public static IEnumerable<Node> Templates(effectController? sounds) => PowerUpKind.All.Select(kind => Template(kind, sounds));
 
-    public static Node Template(PowerUpKind kind) => new Node(kind.Name, Look(kind))
-        .With(Shape.Sphere(Reach).AsTrigger(), new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind) },
+    /// <summary>A power-up of the kind, which sounds its pop on <paramref name="sounds"/> when the ball takes it.</summary>
+    public static Node Template(PowerUpKind kind, effectController? sounds) => new Node(kind.Name, Look(kind))
+        .With(Shape.Sphere(Reach).AsTrigger(),
+            new powerUps_Taken { thisPowerUp = kind.Colour, takenSound = PowerUpSounds.Of(kind), Sounds = sounds },
             new SoundSource());
 
     /// <summary>What the player sees of a power-up, bobbing and turning about its node, its face at first toward that heading's x.</summary>

@@ -32,19 +32,28 @@ public static class PauseScreen
         return new Node("camButtonHolder", button).ShownInMatch(main);
     }
 
-    public static Node PausePanel(MainScript main) => main.ingamePanel = new Node("ingamePanel",
+    public static Node PausePanel(MainScript main, out PausePanelWidgets widgets)
+    {
+        Node panel, resume, rematch, menu;
+        main.ingamePanel = new Node("ingamePanel",
         Panel.Dimmed(MainScript.PausePanelName,
             Label.Title("Title", Texts.MatchPaused, 700, 76).At(0, 128).With(new PopIn(0.5f)),
             // The buttons' heights are the panel's own; this holder only lowers them under the title.
             new Node("Buttons",
-                Button.Primary("resumeButton", Texts.MatchResume, main.contiuneFunction, ButtonWidth, ButtonHeight, Icons.Play).At(0, 537),
-                Button.Colored("rematchButton", Texts.MatchRematch, main.rematchButtonFunction_InGame, Theme.Blue, ButtonWidth, ButtonHeight, Icons.Rematch).At(0, 638),
-                Button.Colored("menuButton", Texts.MatchMenu, main.returnMenuinGame, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 740))
+                Button.Primary("resumeButton", Texts.MatchResume, main.contiuneFunction, ButtonWidth, ButtonHeight, Icons.Play).At(0, 537)
+                    .Keep(out resume),
+                Button.Colored("rematchButton", Texts.MatchRematch, main.rematchButtonFunction_InGame, Theme.Blue, ButtonWidth, ButtonHeight, Icons.Rematch).At(0, 638)
+                    .Keep(out rematch),
+                Button.Colored("menuButton", Texts.MatchMenu, main.returnMenuinGame, Theme.Purple, ButtonWidth, ButtonHeight, Icons.Home).At(0, 740)
+                    .Keep(out menu))
                 .At(0, -96),
             // The mission's line stands at 250 while it is away, which this holder puts above the screen;
             // dropped in, its ribbon is just below the screen's top.
             new Node("Mission", MissionLine(main).At(0, 250)).At(0, 272))
-            .WithAlpha(0)).Inactive();
+            .WithAlpha(0).Keep(out panel)).Inactive();
+        widgets = new(panel, resume, rematch, menu);
+        return main.ingamePanel;
+    }
 
     /// <summary>The mission being played, which drops in over the pause panel.</summary>
     private static Node MissionLine(MainScript main) => main.missionEx = Panel.Card("missionEx", Theme.Gold, 660, 132,

@@ -63,7 +63,12 @@ public static class JerseyPanel
         panel.Closed += () => stage.Main.redCostimizeEnable = false;
         panel.Bought += _ => stage.Engine.Scene.Find(effectController.Tag)?.Find<effectController>()?.unlockedform();
         panel.GoldLacking += stage.Main.insuffGold_formOpen;
-        stage.MainObj.With(panel, new SoccerKits());
+        var fighters = stage.World.SelectMany(static node => node.Tree()).ToLookup(static node => node.Name);
+        stage.MainObj.With(panel, new SoccerKits
+        {
+            Shirts = [.. SoccerKits.Wearers.Select(wearer =>
+                fighters[wearer.Fighter].FirstOrDefault()?.FindDescendant(CharacterArt.JerseyNode)?.Find<Model>())],
+        });
 
         // A pale sky, which each seat's colour tints.
         var background = Backdrop.Of("BackgroundBlue", 0xF2EAEE);

@@ -23,8 +23,8 @@ public static class Banners
         new Node("redAut", Whistle(Texts.HsRedBall, Theme.Red)));
 
     /// <summary>The replay mark waits off the left edge.</summary>
-    public static Node Replay() => new Node("replayPanel",
-        Sprite.Pill("replayButton", Texts.HsReplay, 320, Icons.Video, 56).At(-1200, -250)).Inactive();
+    public static Node Replay(out Node button) => new Node("replayPanel",
+        Sprite.Pill("replayButton", Texts.HsReplay, 320, Icons.Video, 56).At(-1200, -250).Keep(out button)).Inactive();
 
     private static Node Holder(string name, string panel, string sprite, params Node[] pictures) =>
         new Node(name, new Node(panel, new Node(sprite, pictures).Scaled(0)).At(0, Height).WithAlpha(0)).Inactive();

@@ -12,7 +12,7 @@ public static class EndPanel
     private const float ButtonWidth = 340, ButtonHeight = 82;
     private const float TopRow = 290;
 
-    public static Node Build(MainScript main) => main.endgamePanel = new Node("endgamePanel",
+    public static Node Build(MainScript main, out Node levelPanel) => main.endgamePanel = new Node("endgamePanel",
         Panel.Dimmed("EndGamePanel",
             Banner("BlueWins", Texts.HsBlueTeam, Theme.Blue).At(0, 700),
             Banner("RedWins", Texts.HsRedTeam, Theme.Red).At(0, 700),
@@ -21,7 +21,7 @@ public static class EndPanel
             Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
                 ButtonHeight, Icons.Rematch).At(0, 664),
             Prize(main).At(-57, 564),
-            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0),
+            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0).Keep(out levelPanel),
             // The prize's coins land on its icon.
             StatusBars.Gold("goldBarEndGame", out _).At(MainScript.GoldBarTarget - Flight.GoldShift)).WithAlpha(0))
         .With(new ComesAfter("ControlButtonsPanel")).Inactive();

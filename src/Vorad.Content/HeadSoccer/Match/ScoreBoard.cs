@@ -9,15 +9,16 @@ public static class ScoreBoard
     private const float Top = 300, Apart = 76;
     private const float PlateWidth = 112, PlateHeight = 74;
 
-    public static Node Build(MainScript main)
+    public static Node Build(MainScript main, out Node[] names)
     {
         var board = new Node("ScoreBoard",
             Sprite.Slot("Frame", Theme.Night, 2 * (Apart + PlateWidth / 2) + 20, PlateHeight + 18, 30),
             Side("blueScore", Theme.Blue, out var blue).At(-Apart, 0),
             Side("redScore", Theme.Red, out var red).At(Apart, 0),
             Sprite.Icon("Ball", Icons.Ball, 46).With(new Wobble(8, 1.4f)),
-            Name("playerinfo_Blue").At(-Apart - 24, -PlateHeight / 2 - 26),
-            Name("playerinfo_Red").At(Apart + 24, -PlateHeight / 2 - 26));
+            Name("playerinfo_Blue").At(-Apart - 24, -PlateHeight / 2 - 26).Keep(out var blueName),
+            Name("playerinfo_Red").At(Apart + 24, -PlateHeight / 2 - 26).Keep(out var redName));
+        names = [blueName, redName];
         board.Add(MatchCountries.Flags());
         (main.blueScoreStatusLabel, main.redScoreStatusLabel) = ([blue], [red]);
         // The menu has its title where the board stands.

@@ -13,7 +13,7 @@ public static class MenuScreen
     private const float TopY = 290, SideX = 566;
     private const float ModeWidth = 330, ModeHeight = 92, ModeX = 178;
 
-    public static Node Build(MainScript main, MainMenuScript menu, ApiClass_ web, globalWorldCup worldCup) =>
+    public static Node Build(MainScript main, MainMenuScript menu, ApiClass_ web, globalWorldCup worldCup, out Node levelPanel) =>
         main.MainMenuButtonsPanel_ = new Node("MainMenuButtonsPanel",
         Title().At(0, 178),
         Mode("onePlayerButton", Texts.SoccerOnePlayer, Icons.OnePlayer, Theme.Green, menu.onePlayerStart).At(-ModeX, -118),
@@ -38,7 +38,7 @@ public static class MenuScreen
             .At(SideX, 0).Anchored(Edge.Right),
         Button.Colored("backToMainMenuButton", Texts.SoccerMenuButton, menu.backToMainMenu, Theme.Red, 220, 62, Icons.Home)
             .At(-506, -302).Anchored(Edge.Bottom | Edge.Left),
-        LevelBar(main).At(-430, TopY).Anchored(Edge.Top | Edge.Left),
+        LevelBar(main).At(-430, TopY).Anchored(Edge.Top | Edge.Left).Keep(out levelPanel),
         GoldBar(main, menu).At(518, TopY).Anchored(Edge.Top | Edge.Right)).With(menu);
 
     private static Node Title() => new("Title",

@@ -49,7 +49,14 @@ public static class MatchSearch
     }
 
     /// <summary>A white outlined label over its dark shadow, named "name" and "nameS".</summary>
-    public static Node Shadowed(string name, float size, float width) => new Node(name + "Pair",
-        Label.Heading(name + "S", "", width, size).Tinted(Theme.Ink.WithAlpha(0.45f)).At(3, -3),
-        Label.Heading(name, "", width, size));
+    public static Node Shadowed(string name, float size, float width) => Shadowed(name, size, width, out _);
+
+    /// <summary>The same, handing over the text and then its shadow.</summary>
+    public static Node Shadowed(string name, float size, float width, out Node[] texts)
+    {
+        var shadow = Label.Heading(name + "S", "", width, size).Tinted(Theme.Ink.WithAlpha(0.45f)).At(3, -3);
+        var text = Label.Heading(name, "", width, size);
+        texts = [text, shadow];
+        return new Node(name + "Pair", shadow, text);
+    }
 }

@@ -137,9 +137,12 @@ public static class Stands
             .Ball(0.5f, skin, 10).At(0, 1.9f, 0)
             .Ball(0.15f, Color.White, isLight ? 4 : 6).At(0.17f, 2, 0.4f).MirrorX()
             .Ball(0.08f, Paints.Ink, 4).At(0.17f, 2, 0.53f).MirrorX()
-            .Egg(0.16f, 0.1f, 0.06f, 0x7A2030, isLight ? 4 : 6).At(0, 1.72f, 0.46f)
-            .Capsule(0.15f, 0.85f, shirt, 5).Turned(0, 0, -28).At(0.55f, 1.25f, 0).MirrorX()
-            .Ball(0.17f, skin, 5).At(0.95f, 2.05f, 0).MirrorX();
+            .Egg(0.16f, 0.1f, 0.06f, 0x7A2030, isLight ? 4 : 6).At(0, 1.72f, 0.46f);
+        // Drawn light, an arm is square and a hand has four sides: from the pitch they are a few pixels across.
+        if (isLight)
+            kit.Box(0.26f, 0.85f, 0.26f, shirt).Turned(0, 0, -28).At(0.55f, 1.25f, 0).MirrorX().Ball(0.17f, skin, 4).At(0.95f, 2.05f, 0).MirrorX();
+        else
+            kit.Capsule(0.15f, 0.85f, shirt, 5).Turned(0, 0, -28).At(0.55f, 1.25f, 0).MirrorX().Ball(0.17f, skin, 5).At(0.95f, 2.05f, 0).MirrorX();
         if (waves)
             kit.Dome(0.53f, side, 10).At(0, 2.02f, 0).Box(0.7f, 0.06f, 0.5f, side.Darker(0.2f)).At(0, 2.04f, 0.4f);
         else

@@ -15,8 +15,10 @@ public static class CountryChooser
 
     public static Node Build(globalWorldCup cup)
     {
-        cup.countryButtons = [.. Enumerable.Range(0, Rows).Select(row =>
-            Enumerable.Range(0, Columns).Select(column => Country(cup, row, column)).ToArray())];
+        var cells = Enumerable.Range(0, Rows).Select(row => Enumerable.Range(0, Columns).Select(column => Country(cup, row, column)).ToArray())
+            .ToArray();
+        cup.countryButtons = [.. cells.Select(static row => row.Select(static cell => cell.Button).ToArray())];
+        cup.countryFaces = [.. cells.Select(static row => row.Select(static cell => (cell.Code, cell.Flag)).ToArray())];
         var card = Panel.Dialog("chooseCountryCard", Texts.WcChooseCountry, 1180, 650, cup.chooseCountryPanelClose,
             [
                 .. cup.countryButtons.SelectMany(row => row),
@@ -28,12 +30,12 @@ public static class CountryChooser
     }
 
     /// <summary>The button is named by its country's code once the countries are in, and gives that name to the chooser.</summary>
-    private static Node Country(globalWorldCup cup, int row, int column)
+    private static (Node Button, Label Code, Sprite Flag) Country(globalWorldCup cup, int row, int column)
     {
         var button = Button.Blank($"countryButtons{row + 1}_{column + 1}", null, Theme.ClosedTab, CellWidth - 8, CellHeight - 8,
-            Sprite.Icon("Sprite", Flags.Unknown, 66).At(0, 12),
-            Label.Heading("CountryName", "", CellWidth - 20, 22).At(0, -26));
+            Sprite.Icon("Sprite", Flags.Unknown, 66).At(0, 12).Keep(out Sprite flag),
+            Label.Heading("CountryName", "", CellWidth - 20, 22).At(0, -26).Keep(out Label code));
         button.Get<Button>().ClickedNode += country => cup.chooseCountry(country.Name);
-        return button.At((column - (Columns - 1) / 2f) * CellWidth, Top - row * CellHeight).Inactive();
+        return (button.At((column - (Columns - 1) / 2f) * CellWidth, Top - row * CellHeight).Inactive(), code, flag);
     }
 }

@@ -73,9 +73,9 @@ public static class WorldCupPanel
             Label.Line("Caption", Texts.WcTable, 400, 30).At(-60, 162),
             Label.Line("PointsCaption", Texts.WcPoints, 120, 24).Tinted(Theme.SoftInk).At(250, 162),
             Label.Styled("Table", "", Theme.Flat(22) with { Wraps = true, LineSpacing = 1.05f }, 440, TableHeight)
-                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-280, TableTop - TableHeight / 2 + 12),
+                .Tinted(Theme.Ink).Aligned(TextAlign.Left).At(-280, TableTop - TableHeight / 2 + 12).Keep(out cup.leagueTable),
             Label.Styled("Points", "", Theme.Flat(22) with { Wraps = true, LineSpacing = 1.05f }, 120, TableHeight)
-                .Tinted(Theme.Night).At(250, TableTop - TableHeight / 2 + 12),
+                .Tinted(Theme.Night).At(250, TableTop - TableHeight / 2 + 12).Keep(out cup.leaguePoints),
             // A page of the league up or down, the rest of the 48 beyond the eleven lines.
             Button.Round("tableUpButton", Icons.Up, () => cup.ScrollTable(-globalWorldCup.TableRows), Theme.Orange, 52).At(322, 90),
             Button.Round("tableDownButton", Icons.Down, () => cup.ScrollTable(globalWorldCup.TableRows), Theme.Orange, 52).At(322, -150))

@@ -97,8 +97,9 @@ internal static class RaceCars
         .Box(0.7f, 0.4f, 0.1f, 0xFFF6C2).At(-1.3f, 1.9f, 3.42f).MirrorX()
         .Box(0.5f, 0.3f, 0.1f, Cherry).At(-1.5f, 1.6f, -3.5f).MirrorX();
 
+    /// <summary>Drawn light, a body casts its shadow without the outline.</summary>
     private static Lazy<Mesh>[] ForEachSeat(Func<Seat, MeshKit, MeshKit> body) =>
-        [.. Seat.All.Select(seat => new Lazy<Mesh>(() => body(seat, new MeshKit()).Build(body(seat, new MeshKit { Roundness = LighterRoundness }).Build())))];
+        [.. Seat.All.Select(seat => new Lazy<Mesh>(() => body(seat, new MeshKit()).Build(body(seat, new MeshKit { Roundness = LighterRoundness }).BuildWithPlainShadow())))];
 
     public static Node[] RaceCar(Seat seat) => Car(seat, Racers[seat.Index].Value, SlickWheel.Value, 0.85f, 1.55f, 2.1f, -1.95f,
         new Vector3(0, 1.0f, -0.3f), 0.26f);

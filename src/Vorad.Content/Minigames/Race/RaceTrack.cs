@@ -66,8 +66,8 @@ internal sealed class RaceTrack
             SunDirection = new(-0.4f, -0.8f, 0.45f), Zenith = look.Zenith, Haze = look.Haze, HazeStart = 120, HazeEnd = 420, ShadowRadius = 110,
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
-        yield return Road().Build().ToNode("Track", Material.Matte);
-        yield return Walls(new MeshKit()).Build(Walls(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Walls", Material.Matte);
+        yield return Road(flatChevrons: false).Build(Road(flatChevrons: true).Build()).ToNode("Track", Material.Matte);
+        yield return Walls(new MeshKit()).Build(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build())).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
         var gates = new List<Node>();
@@ -97,7 +97,8 @@ internal sealed class RaceTrack
         return here + miter * (side * width / 2 / MathF.Max(0.4f, Vector2.Dot(miter, Left(inWay))));
     }
 
-    private MeshKit Road()
+    /// <param name="flatChevrons">Drawn light, a chevron is its top alone: a box three hundredths of a unit high shows no more.</param>
+    private MeshKit Road(bool flatChevrons)
     {
         var kit = new MeshKit();
         for (var i = 0; i < corners.Length; i++)
@@ -116,13 +117,31 @@ internal sealed class RaceTrack
                 foreach (var side in (float[])[-1, 1])
                 {
                     var arm = at + Vector3.Transform(new Vector3(side * 0.9f, 0, -0.6f), yaw);
-                    kit.Box(0.7f, 0.03f, 3.2f, look.Road.Lighter(0.35f)).Turned(Angles.ToRotation(0, -side * 35, 0) * yaw).At(arm);
+                    var turn = Angles.ToRotation(0, -side * 35, 0) * yaw;
+                    if (flatChevrons)
+                        kit.Polygon(look.Road.Lighter(0.35f), [(-0.35f, -1.6f), (0.35f, -1.6f), (0.35f, 1.6f), (-0.35f, 1.6f)]).Turned(-90, 0, 0).Turned(turn).At(arm + new Vector3(0, 0.015f, 0));
+                    else
+                        kit.Box(0.7f, 0.03f, 3.2f, look.Road.Lighter(0.35f)).Turned(turn).At(arm);
                 }
             }
             kit.Cylinder(width / 2 * 1.02f, 0.1f, look.Road, 18).At(World(from, 0.05f));
             kit.Cylinder(width / 2 * 1.02f + 1.2f, 0.06f, look.Verge, 18).At(World(from, 0.03f));
         }
         return kit;
+    }
+
+    /// <summary>Without the faces that lie on the ground or under it, which nothing shows: the blocks' bottoms and their outlines'.</summary>
+    private static Mesh AboveGround(Mesh mesh)
+    {
+        var corners = mesh.Vertices.Span;
+        var order = mesh.Indices.Span;
+        var kept = new List<int>(order.Length);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            if (MathF.Max(corners[order[i]].Position.Y, MathF.Max(corners[order[i + 1]].Position.Y, corners[order[i + 2]].Position.Y)) > 0.001f)
+                kept.AddRange(order.Slice(i, 3));
+        }
+        return new Mesh(corners.ToArray(), [.. kept]);
     }
 
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>

@@ -21,9 +21,9 @@ internal static class Vehicles
         (MonsterTruckController.WheelNames[2], -2.35f, -2.2f), (MonsterTruckController.WheelNames[3], 2.35f, -2.2f),
     ];
 
-    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods.</summary>
+    /// <summary>Drawn light, a truck's body has bevelled edges and thinner rods, and casts its shadow without the outline.</summary>
     private static readonly Lazy<Mesh>[] TruckBodies = [.. Seat.All.Select(seat => new Lazy<Mesh>(() =>
-        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).Build())))];
+        TruckBody(Skin(seat), new MeshKit()).Build(TruckBody(Skin(seat), new MeshKit { Roundness = 0.5f }).BuildWithPlainShadow())))];
 
     /// <summary>
     /// Drawn light, a wheel has half the sides and a tread to each, and no outline, which on a dark tyre half a pixel wide shows
@@ -80,7 +80,9 @@ internal static class Vehicles
     /// <summary>The body under a truck's seat object that the hat table looks for.</summary>
     private const string NeckHatsBody = "SumoGuy";
 
-    private static readonly Lazy<Mesh>[] BikeFrames = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BikeFrame(Skin(seat)).Build()))];
+    /// <summary>Drawn light, a bike's frame has bevelled edges instead of rounded ones, and casts its shadow without the outline.</summary>
+    private static readonly Lazy<Mesh>[] BikeFrames = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => BikeFrame(Skin(seat), new MeshKit()).Inked().Build(
+        BikeFrame(Skin(seat), new MeshKit { Roundness = 0.5f }).Inked().Build(BikeFrame(Skin(seat), new MeshKit { Roundness = 0.5f }).Build(), lighterBelow: 0))))];
 
     /// <summary>
     /// Drawn light, a bike's wheel has half the sides round, eight treads and no outline, and casts the shadow of a plain ring.
@@ -96,7 +98,7 @@ internal static class Vehicles
         .Repeat(6, (kit, i) => kit.Box(0.05f, 0.9f, 0.05f, Steel).Turned(i * 30, 0, 0));
 
     /// <summary>A dirt bike: a high mudguard, a number plate, a fat tank in the seat's colour and a long saddle.</summary>
-    private static MeshKit BikeFrame(Color paint) => new MeshKit()
+    private static MeshKit BikeFrame(Color paint, MeshKit kit) => kit
         .Rod(Iron, new(new(0, 0.95f, 1.45f), 0.1f), new(new(0, 2.3f, 0.95f), 0.1f))
         .Rod(Gunmetal, new(new(0, 0.95f, -1.35f), 0.12f), new(new(0, 1.6f, 0), 0.12f))
         .Box(0.7f, 0.8f, 1.3f, Gunmetal, 0.15f).At(0, 1.25f, 0.1f)
@@ -106,8 +108,7 @@ internal static class Vehicles
         .Box(0.45f, 0.12f, 1.0f, paint, 0.05f).Turned(14, 0, 0).At(0, 1.85f, 1.55f)
         .Box(1.7f, 0.1f, 0.1f, Coal).At(0, 2.55f, 0.95f)
         .Box(0.75f, 0.6f, 0.1f, Snow, 0.1f).At(0, 2.2f, 1.28f)
-        .Cylinder(0.14f, 1.1f, Steel, 6).Turned(90, 0, 0).At(0.4f, 1.05f, -0.9f)
-        .Inked();
+        .Cylinder(0.14f, 1.1f, Steel, 6).Turned(90, 0, 0).At(0.4f, 1.05f, -0.9f);
 
     /// <summary>The bike "Moto_&lt;Colour&gt;", its rider "SumoMotoCrossPlayer" on its saddle, its wheels turning.</summary>
     public static Node DirtBike(Seat seat)

@@ -17,6 +17,12 @@ public static class Battlefield
     private const float WallHeight = 3.2f, WallThickness = 2.4f, BlockPitch = 4.2f, RuinThickness = 2.4f;
     private const float SawReach = 17, SawSpeed = 0.35f;
 
+    /// <summary>Drawn light, of the sides round the walls' and ruins' rounded blocks, the saw and the turret: bevels instead of curves.</summary>
+    private const float LighterRoundness = 0.5f;
+
+    /// <summary>Drawn light, of the sides round what is seen as round from above: the saw's rings and the turret's dome.</summary>
+    private const float RoundRoundness = 0.75f;
+
     /// <summary>Where each seat starts: Blue and Red nearest the camera, as their buttons are, Green and Yellow beyond.</summary>
     public static readonly Vector3[] Spots = [new(-30, 0, -13), new(30, 0, -13), new(-30, 0, 13), new(30, 0, 13)];
 
@@ -169,7 +175,7 @@ public static class Battlefield
         var (length, depth) = (2 * HalfWidth + 2 * WallThickness, 2 * HalfDepth);
         var (along, across) = ((int)MathF.Round(length / BlockPitch), (int)MathF.Round(depth / BlockPitch));
         var (alongPitch, acrossPitch) = (length / along, depth / across);
-        var blocks = new MeshKit()
+        MeshKit Blocks(MeshKit blocks) => blocks
             .Repeat(along, (kit, i) => kit.Box(alongPitch - 0.4f, WallHeight, WallThickness, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
                 .On(-length / 2 + (i + 0.5f) * alongPitch, 0, -HalfDepth - WallThickness / 2))
             .Repeat(along, (kit, i) => kit.Box(alongPitch - 0.4f, WallHeight, WallThickness, i % 2 == 1 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
@@ -177,7 +183,10 @@ public static class Battlefield
             .Repeat(across, (kit, i) => kit.Box(WallThickness, WallHeight, acrossPitch - 0.25f, i % 2 == 0 ? look.Wall : look.Wall.Darker(0.07f), 0.3f)
                 .On(-HalfWidth - WallThickness / 2, 0, -HalfDepth + (i + 0.5f) * acrossPitch).MirrorX())
             .Repeat(10, (kit, i) => kit.Box(0.7f, 0.3f, 0.7f, look.Accent).At((i - 4.5f) * 8, WallHeight + 0.15f, -HalfDepth - 1.2f).MirrorZ())
-            .Inked().Build();
+            .Inked();
+
+        // Drawn light, the blocks are bevelled instead of rounded, in less than half the triangles.
+        var blocks = Blocks(new MeshKit()).Build(Blocks(new MeshKit { Roundness = LighterRoundness }).Build());
         yield return blocks.ToNode("Walls", Material.Matte);
         foreach (var (at, size) in Bounds(WallHeight / 2, WallHeight * 3))
             yield return new Node("Wall").Tagged(Shells.SolidTag).At(at).With(Shape.Box(size));
@@ -211,26 +220,33 @@ public static class Battlefield
 
     private static Node Ruin(Look look, Vector3 at, float length, float turn)
     {
-        var mesh = new MeshKit()
+        MeshKit Stones(MeshKit kit) => kit
             .Box(length, 2.6f, RuinThickness, look.Ruin, 0.2f).On(0, 0, 0)
             .Box(length * 0.45f, 2.2f, RuinThickness, look.Ruin.Darker(0.06f), 0.2f).On(-length * 0.22f, 2.6f, 0)
             .Box(1.4f, 1.2f, RuinThickness, look.Ruin.Lighter(0.08f), 0.2f).Turned(0, 0, 24).At(length * 0.2f, 3, 0)
             .Rock(0.9f, look.Ruin.Darker(0.1f), 3, 5).At(length * 0.5f + 1, 0.4f, 1.4f)
             .Rock(0.7f, look.Ruin, 7, 5).At(-length * 0.5f - 0.6f, 0.3f, -1.3f)
-            .Inked().Build();
+            .Inked();
+        var mesh = Stones(new MeshKit()).Build(Stones(new MeshKit { Roundness = LighterRoundness }).Build());
         return new Node("Ruin", mesh.ToNode("Model", Material.Matte)).Tagged(Shells.SolidTag).At(at).Turned(0, turn, 0)
             .With(Shape.Box(new(length, 5, RuinThickness), new(0, 2.5f, 0)));
     }
 
-    /// <summary>A buzz saw lying flat, its teeth out toward the camera's view from above.</summary>
-    private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
+    /// <summary>
+    /// A buzz saw lying flat, its teeth out toward the camera's view from above. Drawn light, it has bevelled teeth and a quarter
+    /// fewer sides round, and as it spins its shadow, cast anew each frame, is a plain disc with square teeth.
+    /// </summary>
+    private static readonly Lazy<Mesh> Blade = new(() => BladeOf(new MeshKit()).Build(BladeOf(new MeshKit { Roundness = RoundRoundness }).Build(
+        new MeshKit { Roundness = LighterRoundness }.Cylinder(2.5f, 0.3f, 0x9FAAB8, 24)
+            .Box(1.1f, 0.24f, 0.75f, Lemon).Turned(0, 40, 0).At(2.6f, 0.15f, 0).Around(16).Build(), lighterBelow: 0)));
+
+    private static MeshKit BladeOf(MeshKit kit) => kit
         .Cylinder(2.5f, 0.3f, 0x9FAAB8, 24)
         .Box(1.1f, 0.24f, 0.75f, Lemon, 0.05f).Turned(0, 40, 0).At(2.6f, 0.15f, 0).Around(16)
         .Torus(1.7f, 0.12f, Cherry, 20).At(0, 0.17f, 0)
         .Cylinder(0.75f, 0.5f, Cherry, 10).At(0, 0.2f, 0)
         .Dome(0.45f, Snow, 8).At(0, 0.45f, 0)
-        .Outlined(0.08f, Ink)
-        .Build());
+        .Outlined(0.08f, Ink);
 
     private const float BladeHeight = 1.3f;
 
@@ -264,13 +280,21 @@ public static class Battlefield
     /// <summary>The turret's shells leave at about the height of a tank's gun, so that they strike the tanks.</summary>
     private const float TurretGunHeight = 2.7f, TurretReach = 5.4f;
 
-    private static readonly Lazy<Mesh> TurretBase = new(() => new MeshKit()
+    /// <summary>Drawn light, the turret has bevelled blocks, and half the sides round its base.</summary>
+    private static readonly Lazy<Mesh> TurretBase = new(() =>
+        TurretBaseOf(new MeshKit()).Build(TurretBaseOf(new MeshKit { Roundness = LighterRoundness }).Build()));
+
+    /// <summary>The dome is the landmark of the far wall, some forty pixels across: drawn light, it keeps most of its sides.</summary>
+    private static readonly Lazy<Mesh> TurretHead = new(() =>
+        TurretHeadOf(new MeshKit()).Build(TurretHeadOf(new MeshKit { Roundness = RoundRoundness }).Build()));
+
+    private static MeshKit TurretBaseOf(MeshKit kit) => kit
         .Cylinder(3.7f, 0.9f, Coal, 12, top: 3.4f, bevel: 0.2f).On(0, 0, 0)
         .Repeat(12, (kit, i) => kit.Box(1.1f, 0.5f, 0.3f, i % 2 == 0 ? Lemon : Ink, 0.08f).At(0, 0.45f, -3.55f).Turned(0, i * 30, 0))
         .Cylinder(2.5f, 1.1f, Gunmetal, 12, bevel: 0.2f).On(0, 0.9f, 0)
-        .Inked().Build());
+        .Inked();
 
-    private static readonly Lazy<Mesh> TurretHead = new(() => new MeshKit()
+    private static MeshKit TurretHeadOf(MeshKit kit) => kit
         .Dome(2.6f, Cherry, 14).At(0, 1.9f, 0)
         .Torus(2.55f, 0.28f, Snow, 20).At(0, 2.05f, 0)
         .Box(1.7f, 1.4f, 2.2f, Cherry.Darker(0.1f), 0.35f).At(0, TurretGunHeight, -2)
@@ -278,7 +302,7 @@ public static class Battlefield
         .Cylinder(0.72f, 0.5f, Lemon, 12).Turned(90, 0, 0).At(0, TurretGunHeight, -TurretReach + 0.45f)
         .Box(0.7f, 0.7f, 0.5f, Lemon, 0.15f).At(1.6f, 3.3f, -1.2f).MirrorX()
         .Dome(0.55f, Snow, 8).At(0, 4.4f, 0)
-        .Inked().Build());
+        .Inked();
 
     private static readonly Lazy<Mesh> Ray = new(() => new MeshKit().Box(0.12f, 0.12f, 1, 0xFF3040).At(0, 0, 0.5f).Build());
 

@@ -44,7 +44,12 @@ public static class SoccerPitch
         .Add(Lines())
         .Build());
 
-    private static readonly Lazy<Mesh> Boards = new(() => new MeshKit()
+    /// <summary>Drawn light, of the sides round the stadium's boards, stands, floodlights and benches: bevels instead of curves.</summary>
+    private const float LighterRoundness = 0.5f;
+
+    private static readonly Lazy<Mesh> Boards = new(() => BoardsOf(new MeshKit()).Build(BoardsOf(new MeshKit { Roundness = LighterRoundness }).Build()));
+
+    private static MeshKit BoardsOf(MeshKit boards) => boards
         .Repeat(12, (kit, i) => kit.Box(Length / 6 - 0.3f, BoardHeight, 0.5f, BoardPaints[i % BoardPaints.Length], round: 0.12f)
             .At(-HalfLength + Length / 12 + (i % 6) * Length / 6, Turf + BoardHeight / 2, (i < 6 ? -1 : 1) * (HalfDepth + 0.3f)))
         .Repeat(4, (kit, i) => kit.Box(0.5f, BoardHeight, HalfDepth - GoalWidth / 2 - Corner + 0.6f, BoardPaints[(i + 2) % BoardPaints.Length], round: 0.12f)
@@ -53,23 +58,23 @@ public static class SoccerPitch
             .Turned(0, (i % 2 == 0) == (i < 2) ? 45 : -45, 0)
             .At((i % 2 == 0 ? -1 : 1) * (HalfLength - Corner / 2 + 0.2f), Turf + BoardHeight / 2, (i < 2 ? -1 : 1) * (HalfDepth - Corner / 2 + 0.2f)))
         .Repeat(12, (kit, i) => kit.Box(Length / 6 - 2.4f, 0.42f, 0.54f, Paints.Ink.Lighter(0.1f), round: 0.1f)
-            .At(-HalfLength + Length / 12 + (i % 6) * Length / 6, Turf + BoardHeight / 2, (i < 6 ? -1 : 1) * (HalfDepth + 0.3f)))
-        .Build());
+            .At(-HalfLength + Length / 12 + (i % 6) * Length / 6, Turf + BoardHeight / 2, (i < 6 ? -1 : 1) * (HalfDepth + 0.3f)));
 
     private static readonly Lazy<Mesh>[] Goals = [new(() => Goal(Seat.Blue.Color)), new(() => Goal(Seat.Red.Color))];
 
-    private static readonly Lazy<Mesh> Stands = new(() => new MeshKit()
-        .Add(Stand(Length + 20)).At(0, 0, HalfDepth + 6)
-        .Add(Stand(Depth + 10)).Turned(0, -90, 0).At(-HalfLength - 12, 0, 0)
-        .Add(Stand(Depth + 10)).Turned(0, 90, 0).At(HalfLength + 12, 0, 0)
-        .Add(Floodlight()).At(-HalfLength - 10, 0, HalfDepth + 14)
-        .Add(Floodlight()).At(HalfLength + 10, 0, HalfDepth + 14)
-        .Add(Dugout(Seat.Blue.Color)).At(-12, 0, -HalfDepth - 5.5f)
-        .Add(Dugout(Seat.Red.Color)).At(12, 0, -HalfDepth - 5.5f)
+    private static readonly Lazy<Mesh> Stands = new(() => StandsOf(new MeshKit()).Build(StandsOf(new MeshKit { Roundness = LighterRoundness }).Build()));
+
+    private static MeshKit StandsOf(MeshKit stands) => stands
+        .Add(Stand(stands.Alike(), Length + 20)).At(0, 0, HalfDepth + 6)
+        .Add(Stand(stands.Alike(), Depth + 10)).Turned(0, -90, 0).At(-HalfLength - 12, 0, 0)
+        .Add(Stand(stands.Alike(), Depth + 10)).Turned(0, 90, 0).At(HalfLength + 12, 0, 0)
+        .Add(Floodlight(stands.Alike())).At(-HalfLength - 10, 0, HalfDepth + 14)
+        .Add(Floodlight(stands.Alike())).At(HalfLength + 10, 0, HalfDepth + 14)
+        .Add(Dugout(stands.Alike(), Seat.Blue.Color)).At(-12, 0, -HalfDepth - 5.5f)
+        .Add(Dugout(stands.Alike(), Seat.Red.Color)).At(12, 0, -HalfDepth - 5.5f)
         .Stand(Plants.Tree(0x3FA34D), null, (-110, 60, 1.6f), (-70, 80, 1.9f), (-20, 92, 1.7f), (40, 84, 2), (95, 66, 1.7f), (-120, 10, 1.8f),
             (120, 20, 1.9f), (-100, -40, 1.6f), (110, -45, 1.7f), (70, 110, 2.2f), (-60, 120, 2.1f), (10, 130, 2.3f))
-        .Stand(Plants.Bush(0x52B84A), null, (-45, -HalfDepth - 9, 1.2f), (45, -HalfDepth - 9, 1.3f), (-30, -HalfDepth - 11, 1), (30, -HalfDepth - 11, 1.1f))
-        .Build());
+        .Stand(Plants.Bush(0x52B84A), null, (-45, -HalfDepth - 9, 1.2f), (45, -HalfDepth - 9, 1.3f), (-30, -HalfDepth - 11, 1), (30, -HalfDepth - 11, 1.1f));
 
     /// <summary>A quarter of the fans on each side, so that each quarter jumps in its own time.</summary>
     private static readonly Lazy<Mesh>[] Fans =
@@ -188,7 +193,7 @@ public static class SoccerPitch
     }
 
     /// <summary>A stand along x about its front edge, its rows rising toward +z under a roof.</summary>
-    private static MeshKit Stand(float width) => new MeshKit()
+    private static MeshKit Stand(MeshKit kit, float width) => kit
         .Repeat(StandRows, (kit, row) => kit.Box(width, StandRise * (row + 1), StandStep, row % 2 == 0 ? Concrete : Concrete.Darker(0.08f))
             .At(0, StandRise * (row + 1) / 2, row * StandStep + StandStep / 2))
         .Box(width + 1, 9, 1, Concrete.Darker(0.15f)).At(0, 4.5f + StandRows * StandRise / 2, StandRows * StandStep + 0.5f)
@@ -196,13 +201,13 @@ public static class SoccerPitch
         .Box(width + 2.2f, 1.1f, 0.5f, Fascia, round: 0.2f).Turned(-8, 0, 0).At(0, StandRows * StandRise + 7.1f, -1.3f)
         .Cylinder(0.4f, StandRows * StandRise + 8, Paints.Steel, 8).On(-width / 2 + 1, 0, StandRows * StandStep).Row(5, width / 4 - 0.5f, 0, 0);
 
-    private static MeshKit Floodlight() => new MeshKit()
+    private static MeshKit Floodlight(MeshKit kit) => kit
         .Cylinder(0.7f, 26, Paints.Steel, 8, top: 0.45f).On(0, 0, 0)
         .Box(7, 4, 0.8f, Paints.Gunmetal, round: 0.3f).At(0, 27, 0).Turned(-25, 0, 0)
         .Repeat(6, (kit, i) => kit.Cylinder(0.8f, 0.3f, 0xFFF6C8, 10).Turned(65, 0, 0).At(-2.2f + (i % 3) * 2.2f, 26.2f + (i / 3) * 1.7f, -0.5f));
 
     /// <summary>A side's bench beside the near touch line: a low back, a striped awning, and the substitutes waiting on it.</summary>
-    private static MeshKit Dugout(Color side) => new MeshKit()
+    private static MeshKit Dugout(MeshKit kit, Color side) => kit
         .Box(12, 1.4f, 0.4f, side.Darker(0.25f), round: 0.15f).At(0, Turf + 0.7f, -1.6f)
         .Box(11, 0.5f, 1.3f, 0xFFFFFF, round: 0.2f).At(0, Turf + 0.9f, -0.8f)
         .Repeat(6, (kit, i) => kit.Box(2, 0.25f, 2.2f, i % 2 == 0 ? side : 0xFFFFFF, round: 0.08f).At(-5 + i * 2, Turf + 3.6f, -1.2f).Turned(-18, 0, 0))

@@ -14,10 +14,10 @@ public static class ChampionshipScreens
     [
         Choice(menu),
         Reveal("championShipRandomGamesModePanel", Theme.Orange, Texts.SeriesRandom,
-            Slots(menu.championship.randomGameList, ChampionshipKeys.RandomGames, spins: true).Scaled(1.4f))
+            Slots(menu.championship.randomGameList, ChampionshipKeys.RandomGames, menu.championship.randomGameReels).Scaled(1.4f))
             .AsPanel(menu.championShipRandomGamesModePanel),
         Reveal("championShipSelectableGamesModePanel", Theme.Teal, Texts.SeriesChosen,
-            Slots(menu.championship.selectableGameList, ChampionshipKeys.ChosenGames, spins: false))
+            Slots(menu.championship.selectableGameList, ChampionshipKeys.ChosenGames, reels: null))
             .AsPanel(menu.championShipSelectableGamesModePanel),
         menu.championship.championShipStartingObj = new Node("championShipStartingObj",
             Label.Title("Label", Texts.SeriesStarting, 900, 72).At(0, -296).With(new PopIn(0.2f), new Pulse(0.07f, 0.5f)))
@@ -60,8 +60,11 @@ public static class ChampionshipScreens
         CompetitionPieces.Floor(Theme.Night).At(0, -216),
         slots.At(0, -30));
 
-    /// <summary>The frames lie behind all the slots, as a tile lands from much larger than its own.</summary>
-    private static Node Slots(List<Node> slots, int count, bool spins)
+    /// <summary>
+    /// The frames lie behind all the slots, as a tile lands from much larger than its own. With <paramref name="reels"/>, each slot
+    /// spins a question mark until its map lands.
+    /// </summary>
+    private static Node Slots(List<Node> slots, int count, List<Node>? reels)
     {
         var (frames, tiles) = (new Node("Frames"), new Node("Tiles"));
         for (var game = 1; game <= count; game++)
@@ -70,7 +73,7 @@ public static class ChampionshipScreens
             var number = Sprite.Badge("Number", "", Theme.Blue, 40, 150).At(0, 116);
             number.Child("Label").Saying(Texts.SeriesGame, game);
             frames.Add(Sprite.Slot("Frame", Theme.Night, 232, 204, 26).At(x, 0).Add(number));
-            tiles.Add(new Node($"Slot{game}", spins ? [Reel(game).At(ChampionshipMode.TileShift, 0)] : [])
+            tiles.Add(new Node($"Slot{game}", reels is not null ? [Reel(game).At(ChampionshipMode.TileShift, 0).ListedIn(reels)] : [])
                 .At(x - ChampionshipMode.TileShift, 0).ListedIn(slots));
         }
         return new Node("Slots", frames, tiles);

@@ -82,10 +82,11 @@ public static class CupsScreen
     private static Node Cup(Achievements cups, int id)
     {
         var (page, place) = Math.DivRem(id - 1, Achievements.PerPage);
-        var look = Sprite.Icon("Look", CupArt.Of(id), CupSize).With(new Twirl()).Add(
+        var look = Sprite.Icon("Look", CupArt.Of(id), CupSize).With(new Twirl()).Keep(out Sprite picture).Add(
             Sprite.Icon("Lock", Icons.Lock, 84).At(0, 30).ShownWhile(store => store[CupKeys.isCompleted(id)] != 1),
             Sprite.Badge("Badge", "!", height: 52).At(96, 104).With(new Pulse(0.2f, 0.7f))
                 .ShownWhile(store => store[CupKeys.isReclaimed(id)] == CupKeys.RewardWaiting));
+        cups.cupLooks.Add(picture);
         return new Node($"Cup_{place + 1}{(page < PageNames.Length ? PageNames[page] : LastNames[place])}", look)
             .With(new HitArea(CupSize, CupSize), new Wobble(3, 2) { Phase = place / 3f }, new Pulse(0.025f, 2.4f), new PopIn())
             .OnTap(() => cups.ShowCup(id)).At((place - 1) * Pitch, CupY).Inactive().ListedIn(cups.kupalarDizisi);

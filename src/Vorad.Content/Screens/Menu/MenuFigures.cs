@@ -1,3 +1,4 @@
+using Vorad.Content.Scenes;
 using Vorad.Content.Models;
 using Vorad.Content.Screens.Shop;
 using Vorad.Game.Menu;
@@ -17,7 +18,7 @@ public static class MenuFigures
     private static readonly (float X, float Z, float Yaw, int Hat, int Weapon)[] Cast =
         [(5, 2, -20, 11, 0), (-5, 2, 20, 12, 4), (14.4f, -1, -26, 6, 1), (-14.4f, -1, 26, 19, 8)];
 
-    public static Node Meadow(MenuController menu) => new("Meadow",
+    public static Node Meadow(MenuController menu, MenuWidgets widgets) => new("Meadow",
         new Node("MenuCamera").At(0, 8.4f, 52).Turned(4, 180, 0)
             .With(new Camera { FieldOfView = 38 }, new Sway(new(1.2f, 0.25f, 0)), new KeepsWidth()),
         new Node("directionalSceneLight").With(new Lighting
@@ -27,7 +28,7 @@ public static class MenuFigures
         MenuMeadow.Land.Value.ToNode("Land", Material.Matte),
         MenuMeadow.Clouds.Value.ToNode("Clouds", Material.Glowing).With(new Spin(0.5f, Vector3.UnitY)),
         new Node("Cast", Seat.All.Select(Performer)).At(0, MenuMeadow.RingHeight, 0),
-        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, RunnerHat, weapon: -1).Scaled(RunnerSize / TrackScale))
+        new Node("Track", new Node("menuRunRunnerObj", Dressed(Seat.Blue, RunnerHat, weapon: -1).Keep(out widgets.Runner).Scaled(RunnerSize / TrackScale))
                 .At(MenuController.RunnerStart, 0).Turned(0, -90, 0).Keep(out menu.menuRunRunnerObj))
             .At(-(MenuController.RunnerStart + MenuController.RunnerTurn) / 2 * TrackScale, 0, RunnerLane).Scaled(TrackScale));
 

@@ -58,21 +58,23 @@ public static class ShopScreen
             SeatSlots.Build(panel).At(SeatsX, 0),
             ItemCard.Build(panel).At(CardX, -2),
             new Node("Verdict", [.. LevelPlate(panel), StartButton(menu, panel)]).At(CardX, FootY),
-            new Node("Kinds", ShopTab.All.Select(kind => KindButton(menu, panel.Tab, kind))).At(-20, TabsY).Anchored(Edge.Top))
+            new Node("Kinds", ShopTab.All.Select(kind => KindButton(menu, panel, kind))).At(-20, TabsY).Anchored(Edge.Top))
             .With(Panel.Covering(Color.Clear)).WithAlpha(0).Inactive();
     }
 
     /// <summary>Its "Sprite" is the lamp behind its picture.</summary>
-    private static Node KindButton(MenuController menu, ShopTab open, ShopTab kind)
+    private static Node KindButton(MenuController menu, CustomizationPanel panel, ShopTab kind)
     {
+        var open = panel.Tab;
         Action[] switches =
             [menu.spcToCustNumExecute_1, menu.spcToCustNumExecute_2, menu.spcToCustNumExecute_3, menu.spcToCustNumExecute_4];
         var (isOpen, (title, icon)) = (kind == open, Kinds[kind.Type]);
         var button = Button.Blank(open.ButtonTo(kind), isOpen ? null : switches[kind.Type], isOpen ? Theme.Gold : Theme.ClosedTab, 150, 62,
-            Sprite.Slot("Sprite", Color.White, 42, 42, 42).Add(Sprite.Icon("Icon", icon, 40)).At(-47, 3).CanWobble(10),
+            Sprite.Slot("Sprite", Color.White, 42, 42, 42).Add(Sprite.Icon("Icon", icon, 40)).At(-47, 3).CanWobble(10).Keep(out Node lamp),
             Label.Heading("Label", title, 92, 21).At(22, 3));
+        panel.KindButtons.Add((kind, button, lamp));
         if (kind == ShopTab.Express)
-            button.Child("Sprite").Add(Sprite.Icon("Bolt", Icons.Lightning, 32).At(-13, -11));
+            lamp.Add(Sprite.Icon("Bolt", Icons.Lightning, 32).At(-13, -11));
         button.Get<Button>().Bounce = isOpen ? 0 : 1;
 
         // Whatever scales a panel gives them, the open tab looks an eighth larger than it is built, and the others as they are built.

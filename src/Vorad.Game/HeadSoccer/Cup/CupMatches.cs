@@ -12,7 +12,6 @@ internal sealed class CupMatches(MainScript main)
     private SceneGraph Scene => main.Scene;
 
     internal const float CupFade = 0.3f;
-
     private const float ClosedCupAlpha = 0.3f;
 
     /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>
@@ -132,7 +131,7 @@ internal sealed class CupMatches(MainScript main)
     }
 
     /// <summary>The menu's level bar, which steps aside for the cup's screens.</summary>
-    internal void FadeLevelPanel(float alpha) => Scene.Find("levelPanel")?.FadeTo(alpha, CupFade);
+    internal void FadeLevelPanel(float alpha) => SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(alpha, CupFade);
 
-    internal effectController? Sounds => Scene.FindTagged("effectSource").Select(node => node.Find<effectController>()).FirstOrDefault();
+    internal effectController? Sounds => main.neighbours?.Sounds;
 }

@@ -12,11 +12,8 @@ internal sealed class CupResults(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float ClaimLock = 3;
-
     private const float ClaimToEnd = 1, EndToMenu = 1;
-
     private const float FinalAfterMenu = 0.15f;
-
     private const int PrizeCoins = 20;
 
     /// <summary>The fixture stands over a finished match, so ending the cup must also leave the pitch.</summary>

@@ -16,9 +16,7 @@ internal sealed class FixtureBoard(MainScript main)
     private void Stop(string name) => main.Stop(name);
 
     private const int PlayersRow = 0, FirstOpponentsRow = 1;
-
     internal const int NotStarted = 0, SemiFinal = 1, Final = 2;
-
     private const float RowsToRest = 0.01f;
 
     /// <summary>From the opening until the button of the semi-final, and of the final.</summary>

@@ -12,23 +12,18 @@ internal sealed class ControlModes(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float SetFade = 0.1f;
-
     private const float PauseFadeIn = 0.4f;
-
     private const float PauseFadeOut = 0.3f;
-
     private const float PauseSlide = 0.4f;
-
     private const float PauseButtonFade = 0.2f;
-
     private const float NameFade = 0.2f;
 
     /// <summary>The pause panel's buttons, where they stand while it is open and while it is away.</summary>
-    internal static readonly (string Name, Vector3 Paused, Vector3 Playing)[] PauseButtons =
+    internal static readonly (Func<PausePanelWidgets, Node> Button, Vector3 Paused, Vector3 Playing)[] PauseButtons =
     [
-        ("resumeButton", new(0, 97, 0), new(0, 537, 0)),
-        ("rematchButton", new(0, 0, 0), new(0, 638, 0)),
-        ("menuButton", new(0, -100, 0), new(0, 740, 0)),
+        (pause => pause.Resume, new(0, 97, 0), new(0, 537, 0)),
+        (pause => pause.Rematch, new(0, 0, 0), new(0, 638, 0)),
+        (pause => pause.Menu, new(0, -100, 0), new(0, 740, 0)),
     ];
 
     private static readonly Vector3 MissionTextAway = new(0, 250, 0);
@@ -90,8 +85,8 @@ internal sealed class ControlModes(MainScript main)
             PausePanel.FadeTo(1, PauseFadeIn);
             backButtonOutFunction();
             HideAllSets();
-            foreach (var (name, paused, _) in PauseButtons)
-                PausePanel.Descendant(name).MoveTo(paused, PauseSlide).Eased(main.easeCurveIn);
+            foreach (var (button, paused, _) in PauseButtons)
+                button(main.neighbours!.Pause).MoveTo(paused, PauseSlide).Eased(main.easeCurveIn);
             if (Store[HeadSoccerKeys.isThisMissionMode] == 1)
                 Start(main.missionAnimation());
             FadePlayerNames(0);
@@ -111,8 +106,8 @@ internal sealed class ControlModes(MainScript main)
         main.stoppedFlag = false;
         PausePanel.FadeTo(0, PauseFadeOut);
         backButtonInFunction();
-        foreach (var (name, _, playing) in PauseButtons)
-            PausePanel.Descendant(name).MoveTo(playing, PauseSlide).Eased(main.easeCurveOut);
+        foreach (var (button, _, playing) in PauseButtons)
+            button(main.neighbours!.Pause).MoveTo(playing, PauseSlide).Eased(main.easeCurveOut);
         main.missionEx.MoveTo(MissionTextAway, PauseSlide).Eased(main.easeCurveOut);
         ShowModeSet();
         FadePlayerNames(1);
@@ -144,7 +139,7 @@ internal sealed class ControlModes(MainScript main)
             HideSet(index);
     }
 
-    internal Node PausePanel => main.ingamePanel.Name == MainScript.PausePanelName ? main.ingamePanel : main.ingamePanel.Descendant(MainScript.PausePanelName);
+    internal Node PausePanel => main.neighbours!.Pause.Panel;
 
     /// <summary>The set of the way of playing chosen in the menu. A web match's sets are shown by its start alone.</summary>
     private void ShowModeSet()
@@ -187,7 +182,7 @@ internal sealed class ControlModes(MainScript main)
 
     private void FadePlayerNames(float alpha)
     {
-        foreach (var name in MatchEnd.NameLabels)
-            Scene.FindEvenInactive(name)?.FadeTo(alpha, NameFade);
+        foreach (var name in main.end.PlayerNames)
+            name.FadeTo(alpha, NameFade);
     }
 }

@@ -12,28 +12,18 @@ internal sealed class GoalsAndOuts(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float KickLockSeconds = 0.75f;
-
     internal const float GoalBannerSeconds = 3.2f, AfterGoalSeconds = 0.5f;
-
     private const float OutBannerSeconds = 1.8f, AfterOutSeconds = 1.1f;
-
     private const float WhistleGap = 0.1f;
-
     private const float GoalPace = 0.75f;
-
     private const int GoalCheers = 5;
-
     private const int GoalsPerInterstitial = 7;
-
     private const float CheeringCrowd = 0.085f, CalmCrowd = 0.6f;
 
     /// <summary>What the bot is told at a kick-off; it does not use it.</summary>
     internal const float BotDelayFirst = 10, BotDelayForBlue = 0.5f;
-
     private const float ReplaySlide = 0.6f;
-
     private static readonly Vector3 ReplayIn = new(0, -250, 0);
-
     private const float ReplayAway = 1200;
 
     /// <summary>Red scored: the ball went into Blue's goal.</summary>
@@ -106,7 +96,7 @@ internal sealed class GoalsAndOuts(MainScript main)
         if (ShowsReplay)
         {
             main.replayPanel.SetActive(true);
-            main.replayPanel.Descendant("replayButton").MoveTo(ReplayIn, ReplaySlide).Eased(main.easeCurveIn);
+            main.neighbours!.ReplayButton.MoveTo(ReplayIn, ReplaySlide).Eased(main.easeCurveIn);
         }
 
         var decides = ScoreOf(side) + 1 == main.goalThreshold;
@@ -275,7 +265,7 @@ internal sealed class GoalsAndOuts(MainScript main)
         main.replayPanel.SetActive(true);
         var away = main.replayButtonOnRight ? ReplayAway : -ReplayAway;
         main.replayButtonOnRight = !main.replayButtonOnRight;
-        main.replayPanel.Descendant("replayButton").MoveTo(ReplayIn with { X = away }, seconds).Eased(main.easeCurveOut);
+        main.neighbours!.ReplayButton.MoveTo(ReplayIn with { X = away }, seconds).Eased(main.easeCurveOut);
     }
 
     private void NextKickOff(SoccerSide side)

@@ -11,8 +11,8 @@ internal sealed class Leaving(MainScript main)
     internal const float PauseFade = 0.35f, MenuBackFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
-    internal static readonly (string Name, float Y)[] PauseButtonsAway =
-        [("resumeButton", 537), ("rematchButton", 638), ("menuButton", 740)];
+    internal static readonly (Func<PausePanelWidgets, Node> Button, float Y)[] PauseButtonsAway =
+        [(pause => pause.Resume, 537), (pause => pause.Rematch, 638), (pause => pause.Menu, 740)];
 
     private static readonly Vector3 MissionExplanationAway = new(0, 250, 0);
 
@@ -20,15 +20,15 @@ internal sealed class Leaving(MainScript main)
     {
         main.ingamePanel.SetActive(true);
         Clock.TimeScale = main._timeScale;
-        Scene.FindEvenInactive("InGamePanel")?.FadeTo(0, PauseFade);
+        main.controls.PausePanel.FadeTo(0, PauseFade);
         main.backButtonInFunction();
         SlidePauseButtonsAway();
     }
 
     private void SlidePauseButtonsAway()
     {
-        foreach (var (name, y) in PauseButtonsAway)
-            Scene.FindEvenInactive(name)?.MoveTo(new Vector3(0, y, 0), Slide).Eased(main.easeCurveOut);
+        foreach (var (button, y) in PauseButtonsAway)
+            button(main.neighbours!.Pause).MoveTo(new Vector3(0, y, 0), Slide).Eased(main.easeCurveOut);
     }
 
     public void tournamentSureQuitCloseLEAVEGAME()
@@ -36,7 +36,7 @@ internal sealed class Leaving(MainScript main)
         main.tournamentSurePanel.SetActive(false);
         main.tournamentSureQuitFlag = false;
         main.tournamentSurePanel.FadeTo(0, Dialogs.DialogFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, Dialogs.DialogFade);
+        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
         main.ingamePanel.SetActive(false);
         BackToMenu();
     }
@@ -47,7 +47,7 @@ internal sealed class Leaving(MainScript main)
         main.missionSurePanel.SetActive(false);
         main.missionSureQuitFlag = false;
         main.missionSurePanel.FadeTo(0, Dialogs.DialogFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, Dialogs.DialogFade);
+        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
         SlidePauseButtonsAway();
         main.missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(main.easeCurveOut);
         main.mis.gorevBitmedenCikildi();
@@ -57,10 +57,10 @@ internal sealed class Leaving(MainScript main)
     /// <summary>The menu comes back and every set of kick buttons goes, whichever was showing.</summary>
     internal void BackToMenu()
     {
-        Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
+        main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
         main.MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
         returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 }

@@ -13,22 +13,19 @@ internal sealed class MatchEnd(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     internal const int WinCoins = 40, WinXpIcons = 3;
-
-    private const float PartsIn = 0.9f, BannerIn = 1;
-
+    private const float PartsIn = 0.9f;
     private const float OutFade = 0.3f, RematchFade = 0.55f, MenuFade = 0.55f;
-
     private const float AdDelay = 0.05f;
-
     private const int SingleSide = 1, BothSides = 2;
 
-    internal static readonly (string Name, Vector3 Away)[] MissionSuccessParts =
-    [
-        ("successful", new(0, 700, 0)), ("endMissionSucMenuButton", new(-211, 803, 0)),
-        ("endMissionSucMissionButton", new(-211, 603, 0)), ("endMissionSucShareButton", new(-211, 703, 0)),
-    ];
+    /// <summary>The won mission panel's two buttons, and where each goes out of view.</summary>
+    private static readonly (Func<MissionResultPanel, Node> Part, Vector3 Away)[] MissionSuccessParts =
+        [(panel => panel.menuButton, new(-211, 803, 0)), (panel => panel.secondButton, new(-211, 603, 0))];
 
-    internal static readonly string[] NameLabels = ["playerinfo_Blue", "playerinfo_Red"];
+    /// <summary>The names under the score: 0 is Blue's, 1 is Red's.</summary>
+    internal Node? PlayerName(int side) => main.neighbours?.PlayerNames is { } names && side < names.Length ? names[side] : null;
+
+    internal IEnumerable<Node> PlayerNames => main.neighbours?.PlayerNames ?? [];
 
     public void blueWins_InFunction() => WinsIn(SoccerSide.Blue);
 
@@ -43,8 +40,8 @@ internal sealed class MatchEnd(MainScript main)
     public void whoWins_OutFunction()
     {
         EndPanelOut();
-        Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
-        Scene.Find("levelPanel")?.FadeTo(1, OutFade);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
+        SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, OutFade);
         returnMenuinGame();
         main.backButtonInFunction();
     }
@@ -109,7 +106,7 @@ internal sealed class MatchEnd(MainScript main)
             return;
         }
         main.resets.HideLater(main.endgamePanel);
-        Scene.Find("levelPanel2")?.FadeTo(0, RematchFade);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, RematchFade);
         main.resets.ads?.requestIntAd();
         whoWins_OutFunctionforRematch();
         main.backButtonInFunction();
@@ -121,8 +118,8 @@ internal sealed class MatchEnd(MainScript main)
     {
         if (main.goals.IsMission)
         {
-            main.resets.HideLater(Scene.Find("EndMissionPanelUnsuccessful"));
-            Scene.Find("levelPanel2")?.FadeTo(0, OutFade);
+            main.resets.HideLater(SoccerNeighbours.IfActive(main.mis?.EndMissionPanelUnsuccessful));
+            SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
             main.resets.ads?.requestIntAd();
             newRound();
             main.mis?.göreviYenidenBaslat();
@@ -151,7 +148,7 @@ internal sealed class MatchEnd(MainScript main)
         main.resets.ads?.showIntAd();
         FadeMenuIn(withLevel: true);
         main.returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 
@@ -161,7 +158,7 @@ internal sealed class MatchEnd(MainScript main)
         main.resets.HideLater(main.ingamePanel);
         FadeMenuIn(withLevel: false);
         main.returnMenu_inGameWidgetsOutFunction();
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
         main.backButtonOutFunction();
         main.FixturClose();
@@ -171,7 +168,7 @@ internal sealed class MatchEnd(MainScript main)
     {
         main.resets.ads?.showIntAd();
         FadeMenuIn(withLevel: false);
-        main.HideAllSets();
+        main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
     }
 
@@ -191,14 +188,16 @@ internal sealed class MatchEnd(MainScript main)
     /// <summary>Takes the mission's success widgets out of view.</summary>
     public void resultShare()
     {
-        foreach (var (name, away) in MissionSuccessParts)
-            Scene.Find(name)?.MoveTo(away, name == "successful" ? BannerIn : PartsIn).Eased(main.easeCurveIn);
+        if (main.mis?.successPanel is not { } panel)
+            return;
+        foreach (var (part, away) in MissionSuccessParts)
+            SoccerNeighbours.IfActive(part(panel))?.MoveTo(away, PartsIn).Eased(main.easeCurveIn);
     }
 
     internal void WinsIn(SoccerSide winner)
     {
         SoccerEndPanel.In(main.endgamePanel, winner, main.easeCurveIn);
-        Scene.Find("levelPanel2")?.FadeTo(1, PartsIn);
+        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(1, PartsIn);
         main.backButtonOutFunction();
         fakeBotJumperAfterSingle();
     }
@@ -226,7 +225,7 @@ internal sealed class MatchEnd(MainScript main)
     /// <summary>Fills the name labels for a one- or two-player setup, and tells which; another setup leaves them.</summary>
     private int? NameTheSides(bool mission)
     {
-        var (blue, red) = (Scene.Find("playerinfo_Blue")?.Find<Label>(), Scene.Find("playerinfo_Red")?.Find<Label>());
+        var (blue, red) = (SoccerNeighbours.IfActive(PlayerName(0))?.Find<Label>(), SoccerNeighbours.IfActive(PlayerName(1))?.Find<Label>());
         switch (Store[Menu.MenuKeys.sira_customizePanel])
         {
             case 0 or 1:
@@ -257,9 +256,9 @@ internal sealed class MatchEnd(MainScript main)
 
     private void FadeMenuIn(bool withLevel)
     {
-        Scene.Find("MainMenuButtonsPanel")?.FadeTo(1, MenuFade);
+        (main.MainMenuButtonsPanel_ is { IsActive: true } menu ? menu : null)?.FadeTo(1, MenuFade);
         if (withLevel)
-            Scene.Find("levelPanel")?.FadeTo(1, MenuFade);
+            SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, MenuFade);
     }
 
     private Routine ShowAdSoon()

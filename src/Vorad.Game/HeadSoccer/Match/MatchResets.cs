@@ -18,15 +18,10 @@ internal sealed class MatchResets(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float HideWait = 0.3f;
-
     private const float LongHideWait = 4.3f;
-
     private const float BallGuardSeconds = 0.5f;
-
     private const float StartInitDelay = 0.1f;
-
     private const float ToggleTween = 0.1f;
-
     private const float NameLabelFade = 0.05f;
 
     /// <summary>How many of the web client's opponent entries a return to the menu clears.</summary>
@@ -34,17 +29,11 @@ internal sealed class MatchResets(MainScript main)
 
     /// <summary>The neighbours that the match calls on, found when the scene starts. A scene built without one does without.</summary>
     internal Player_AI? bot;
-
     internal crowdControl? crowd;
-
     internal adsManager? ads;
-
     internal effectController? sounds;
-
     internal effectControllerBall? ballSounds;
-
     internal PlayerButtonControls? kicks;
-
     internal ApiClass_? web;
 
     /// <summary>Where each fighter stands for a kick-off.</summary>
@@ -103,26 +92,26 @@ internal sealed class MatchResets(MainScript main)
         }
 
         var musicOff = Store[HeadSoccerKeys.musicToggleStatus] != 0;
-        Silence(Scene.Find("musicSource"), musicOff);
+        Silence(main.neighbours?.Music, musicOff);
         if (musicOff)
-            MarkToggle("musicToggleSprite");
+            MarkToggle(parts => parts.Music);
 
         var effectsOff = Store[SetupKeys.effectToggleStatus] != 0;
-        foreach (var source in Scene.FindTagged("effectSource").Concat(Scene.FindTagged("effectSourceBall")))
+        foreach (var source in (Node?[])[main.neighbours?.Effects, main.neighbours?.BallEffects])
             Silence(source, effectsOff);
         if (effectsOff)
-            MarkToggle("effectsToggleSprite");
+            MarkToggle(parts => parts.Effects);
 
         main.replayMode = Store[HeadSoccerKeys.replaysToggleStatus] == 1;
         if (!main.replayMode)
-            MarkToggle("replaysToggleSprite");
+            MarkToggle(parts => parts.Replays);
 
         main.oneButtonMode = Store[HeadSoccerKeys.twoButtonsToggleStatus] != 0;
         if (main.oneButtonMode)
-            MarkToggle("twoButtonsToggleSprite");
+            MarkToggle(parts => parts.TwoButtons);
 
         main.endlessMode = Store[HeadSoccerKeys.endlessToggleStatus] != 0;
-        if (Scene.Find("endlessToggleSprite") is { } endless)
+        if (SoccerNeighbours.IfActive(main.neighbours?.Switches.Endless) is { } endless)
         {
             endless.ScaleTo(main.endlessMode ? 1 : 2, ToggleTween);
             endless.FadeTo(main.endlessMode ? 1 : 0, ToggleTween);
@@ -130,7 +119,7 @@ internal sealed class MatchResets(MainScript main)
 
         if (Store[HeadSoccerKeys.REPLAYFULLCLOSE] == 1)
             main.replayOpenButtoninSetMenu?.SetActive(false);
-        main.u = Scene.Find("SoccerBall")?.Find<powerUps_>()!;
+        main.u = main._Top?.Find<powerUps_>()!;
         main.goalThreshold = main.GoalTarget;
         HideLater(main.settingsPanel);
     }
@@ -158,8 +147,8 @@ internal sealed class MatchResets(MainScript main)
         ClearMatchGuards();
         SetBallGoals(true);
         ClearMatchState();
-        foreach (var name in MatchEnd.NameLabels)
-            Scene.Find(name)?.FadeTo(1, NameLabelFade);
+        foreach (var name in main.end.PlayerNames)
+            SoccerNeighbours.IfActive(name)?.FadeTo(1, NameLabelFade);
         (main.blueAttacking, main.redttacking) = (true, false);
     }
 
@@ -181,8 +170,8 @@ internal sealed class MatchResets(MainScript main)
         main.missionGoals = 0;
 
         ClearMatchState();
-        foreach (var name in MatchEnd.NameLabels)
-            SetText(Scene.Find(name), "");
+        foreach (var name in main.end.PlayerNames)
+            SetText(SoccerNeighbours.IfActive(name), "");
 
         main.OnlinePanel?.SetActive(true);
         if (web is not null)
@@ -241,19 +230,16 @@ internal sealed class MatchResets(MainScript main)
 
     private void FindNeighbours()
     {
-        var deposu = Scene.Find("PluginDeposu");
+        var deposu = main.neighbours?.Deposu;
         main.mis = deposu?.Find<Missions>()!;
-        main.gs = Scene.Find("SoccerBall")?.Find<goalScript>()!;
+        main.gs = main._Top?.Find<goalScript>()!;
         main.achievements = deposu?.Find<Achievements>()!;
-        main.mms = Scene.Find("MainMenuButtonsPanel")?.Find<MainMenuScript>()!;
+        main.mms = main.MainMenuButtonsPanel_?.Find<MainMenuScript>()!;
         main.l = deposu?.Find<Level>()!;
         main.ga = deposu?.Find<GoldAnimation>()!;
         (bot, crowd, ads) = (deposu?.Find<Player_AI>(), deposu?.Find<crowdControl>(), deposu?.Find<adsManager>());
-        sounds = Scene.FindTagged("effectSource").Select(node => node.Find<effectController>()).FirstOrDefault(found => found is not null);
-        ballSounds = Scene.FindTagged("effectSourceBall").Select(node => node.Find<effectControllerBall>())
-            .FirstOrDefault(found => found is not null);
-        kicks = Scene.Find("ControlButtonsPanel")?.Find<PlayerButtonControls>();
-        web = Scene.Find("Online Root")?.Find<ApiClass_>();
+        (sounds, ballSounds) = (main.neighbours?.Sounds, main.neighbours?.BallSounds);
+        (kicks, web) = (main.neighbours?.Kicks, main.neighbours?.Web);
         fighterMarks = SoccerKickOff.MarksOf(Scene);
     }
 
@@ -332,9 +318,9 @@ internal sealed class MatchResets(MainScript main)
     }
 
     /// <summary>A settings toggle drawn as off.</summary>
-    private void MarkToggle(string name)
+    private void MarkToggle(Func<SettingsSwitches, Node> plate)
     {
-        if (Scene.Find(name) is not { } sprite)
+        if (SoccerNeighbours.IfActive(main.neighbours is { } parts ? plate(parts.Switches) : null) is not { } sprite)
             return;
         sprite.Alpha = 0;
         sprite.LocalScale += Vector3.One;

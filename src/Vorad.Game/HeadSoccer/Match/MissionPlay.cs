@@ -12,11 +12,8 @@ internal sealed class MissionPlay(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float ResultFadeOut = 0.7f;
-
     private const float ResultMenuFade = 0.55f;
-
     private const float MissionTextSeconds = 1;
-
     private static readonly Vector3 MissionTextShown = new(0, -35, 0);
 
     /// <summary>Slides in the won mission's panel; the mission's number has already moved on to the next.</summary>
@@ -50,10 +47,10 @@ internal sealed class MissionPlay(MainScript main)
     {
         main.missionSuccessfulOpenFlag = false;
         LeaveResult(main.mis.successPanel);
-        FadeResultNeighbour("MainMenuButtonsPanel", 1, isShown: true);
-        FadeResultNeighbour("levelPanel2", 0);
+        FadeResultNeighbour(main.MainMenuButtonsPanel_, 1, isShown: true);
+        FadeResultNeighbour(main.neighbours?.EndLevelPanel, 0);
         LeaveMissionMatch();
-        (main.mms ?? Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>())?.playerMissionMode();
+        (main.mms ?? main.MainMenuButtonsPanel_?.Find<MainMenuScript>())?.playerMissionMode();
         endmissionSucPanelUpMove();
     }
 
@@ -78,9 +75,9 @@ internal sealed class MissionPlay(MainScript main)
     private void ReturnToMenuFrom(MissionResultPanel panel)
     {
         LeaveResult(panel);
-        FadeResultNeighbour("MainMenuButtonsPanel", 1, isShown: true);
-        FadeResultNeighbour("levelPanel2", 0);
-        FadeResultNeighbour("levelPanel", 1);
+        FadeResultNeighbour(main.MainMenuButtonsPanel_, 1, isShown: true);
+        FadeResultNeighbour(main.neighbours?.EndLevelPanel, 0);
+        FadeResultNeighbour(main.neighbours?.LevelPanel, 1);
         LeaveMissionMatch();
         panel.Slide(isShown: false, main.easeCurveIn);
     }
@@ -89,7 +86,7 @@ internal sealed class MissionPlay(MainScript main)
     {
         Start(FadingPanel.panelDeaktif(panel.root));
         panel.root.FadeTo(0, ResultFadeOut);
-        Scene.Find("PluginDeposu")?.Find<adsManager>()?.showIntAd();
+        main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
     }
 
     /// <summary>Takes the match's controls and its pause button away and clears the match, as every way back to the menu does.</summary>
@@ -109,9 +106,9 @@ internal sealed class MissionPlay(MainScript main)
         main.resetAllVariablesForQuit();
     }
 
-    private void FadeResultNeighbour(string name, float alpha, bool isShown = false)
+    private static void FadeResultNeighbour(Node? node, float alpha, bool isShown = false)
     {
-        if (Scene.FindEvenInactive(name) is not { } node)
+        if (node is null)
             return;
         if (isShown)
             node.SetActive(true);

@@ -13,14 +13,8 @@ internal sealed class OnlineEnd(MainScript main)
 
     /// <summary>The score change that the result screen shows; the server keeps the real one.</summary>
     private const string GainMark = "[00ff00] + 25[-]", LossMark = "[ff0000] - 25[-]";
-
     private static readonly Color VictoryText = Color.Bytes(0, 255, 0), DefeatText = Color.Bytes(255, 0, 0);
-
     private static readonly Color VictoryGround = Color.Bytes(39, 236, 23), DefeatGround = Color.Bytes(233, 22, 22);
-
-    /// <summary>The columns of the result screen: left is Blue's, right is Red's.</summary>
-    internal static readonly (string Nick, string Rank)[] ResultColumns = [("EndMultiLeftNickSearchingPlayer_mp", "EndMultiLeftRank_mp"),
-        ("EndMultiRightNickSearchingPlayer_mp", "EndMultiRightRank_mp")];
 
     /// <summary>One request a match; it hides the end screen's figures while the panel is up.</summary>
     public void RematchRequestMenuIn()
@@ -62,30 +56,32 @@ internal sealed class OnlineEnd(MainScript main)
         if (side is not (0 or 1))
             return;
         var won = winnerTeam == side;
-        foreach (var name in (string[])["MpEndStatusText_", "MpEndStatusText_S"])
-            Scene.FindEvenInactive(name)?.Find<Label>()?.Say(won ? main.victoryText : main.defeatText);
-        if (Scene.FindEvenInactive("MpEndStatusText_")?.Find<Label>() is { } status)
+        if (main.neighbours?.OnlineResult is not { } result)
+            return;
+        foreach (var text in result.Status)
+            text.Find<Label>()?.Say(won ? main.victoryText : main.defeatText);
+        if (result.Status[0].Find<Label>() is { } status)
             status.Color = won ? VictoryText : DefeatText;
-        if (Scene.FindEvenInactive("EndMultiplayerMatchBackground_")?.Find<Widget>() is { } ground)
+        if (result.Ground.Find<Widget>() is { } ground)
             ground.Color = won ? VictoryGround : DefeatGround;
-        MatchResets.SetText(Scene.FindEvenInactive("LeftLastStatusEndMatch"), main.blueTeamScore.ToString());
-        MatchResets.SetText(Scene.FindEvenInactive("RightLastStatusEndMatch"), main.redTeamScore.ToString());
+        MatchResets.SetText(result.BlueScore, main.blueTeamScore.ToString());
+        MatchResets.SetText(result.RedScore, main.redTeamScore.ToString());
 
-        var (mine, theirs) = side == 1 ? (ResultColumns[0], ResultColumns[1]) : (ResultColumns[1], ResultColumns[0]);
+        var (mine, theirs) = side == 1 ? (result.Blue, result.Red) : (result.Red, result.Blue);
         var opponent = main.resets.web?.selectedOpponentHomeArrayId ?? 0;
         FillColumn(mine, Store[HeadSoccerKeys.myUserNickName], $"{main.resets.web?.myCurrentlyScore ?? 0}", won ? GainMark : LossMark);
         FillColumn(theirs, EntryOf(main.resets.web?.opponentName, opponent), EntryOf(main.resets.web?.opponentScores, opponent), won ? LossMark : GainMark);
     }
 
     /// <summary>Server names and scores are escaped so that only the mark after the score colours the rank.</summary>
-    private void FillColumn((string Nick, string Rank) column, string nick, string score, string mark)
+    private static void FillColumn((Node[] Nick, Node[] Rank) column, string nick, string score, string mark)
     {
-        foreach (var suffix in (string[])["", "S"])
+        foreach (var (name, rank) in column.Nick.Zip(column.Rank))
         {
-            if (Scene.FindEvenInactive(column.Nick + suffix)?.Find<Label>() is { } name)
-                name.PlainText = nick;
-            if (Scene.FindEvenInactive(column.Rank + suffix)?.Find<Label>() is { } rank)
-                rank.Text = ColorMarks.Escape(score) + mark;
+            if (name.Find<Label>() is { } nickLabel)
+                nickLabel.PlainText = nick;
+            if (rank.Find<Label>() is { } rankLabel)
+                rankLabel.Text = ColorMarks.Escape(score) + mark;
         }
     }
 

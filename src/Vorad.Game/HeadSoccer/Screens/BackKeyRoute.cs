@@ -22,7 +22,6 @@ internal sealed class BackKeyRoute(MainScript main)
 
     /// <summary>While the jersey panel is up, Y takes the jerseys as they are, as its ready button does.</summary>
     private BackStep? jerseyPanel;
-
     private List<BackStep> backKeyOrder = [];
 
     /// <summary>Read in this order by <see cref="BackKey.Target"/>: the panel on top goes first, then the match and the quit prompt.
@@ -155,14 +154,15 @@ internal sealed class BackKeyRoute(MainScript main)
         Log.Info("quit iptal edildi");
     }
 
-    private Node QuitPanel => main.quitPanelObj.Name == "quitPanel" ? main.quitPanelObj : main.quitPanelObj.FindDescendant("quitPanel") ?? main.quitPanelObj;
+    /// <summary>The prompt that fades: "quitPanel" itself.</summary>
+    private Node QuitPanel => main.quitPanelObj;
 
     /// <summary>Keys for trying a match out, only with the developer switch on and never while a text field has the keys.</summary>
     private void DeveloperKeys()
     {
         if (Input.DevKeyPressed(Key.N))
         {
-            if (Scene.Find("SoccerBall")?.Find<Body>() is { } ball)
+            if (main._Top?.Find<Body>() is { } ball)
                 ball.MoveTo(NearRedGoal);
             (main.blueTeamScore, main.redTeamScore) = (4, 0);
         }

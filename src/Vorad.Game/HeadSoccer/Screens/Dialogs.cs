@@ -160,7 +160,7 @@ internal sealed class Dialogs(MainScript main)
     /// <summary>The reward of the day, offered from the menu's button or at a first start.</summary>
     public void dailyRewPanelOpen()
     {
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(0, DialogFade);
+        main.neighbours?.LevelPanel?.FadeTo(0, DialogFade);
         main.dailyRewardOpenFlag = true;
         main.dailyRewPanel.SetActive(true);
         main.dailyRewPanelCanvas.SetActive(true);

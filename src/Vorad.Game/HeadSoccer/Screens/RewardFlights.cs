@@ -10,9 +10,7 @@ internal sealed class RewardFlights(MainScript main)
     private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
 
     private const float DailyRewardClosing = 1.25f;
-
     internal static readonly Flight Coins = new(Vector3.Zero, FirstWait: 0.5f, Gap: 0.25f);
-
     internal static readonly Flight Stars = new(Vector3.Zero, FirstWait: 0.15f, Gap: 0, Seconds: 1.5f);
 
     private AwardFlights Flights => Node.Get<AwardFlights>();

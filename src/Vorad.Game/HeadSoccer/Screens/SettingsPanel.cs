@@ -10,31 +10,31 @@ internal sealed class SettingsPanel(MainScript main)
 
     /// <param name="IsOnAt">Whether the feature is on at a stored value.</param>
     /// <param name="Flip">The value that follows a stored one.</param>
-    internal sealed record Toggle(IntKey Key, string Sprite, Func<int, bool> IsOnAt, Func<int, int> Flip, Action<MainScript, int> Apply);
+    internal sealed record Toggle(IntKey Key, Func<SettingsSwitches, Node> Sprite, Func<int, bool> IsOnAt, Func<int, int> Flip, Action<MainScript, int> Apply);
 
     private static readonly Func<int, int> FlipFromZero = value => value == 0 ? 1 : 0;
 
     private static readonly Func<int, int> FlipFromOne = value => value == 1 ? 0 : 1;
 
-    internal static readonly Toggle Music = new(HeadSoccerKeys.musicToggleStatus, "musicToggleSprite", value => value == 0, FlipFromZero,
-        static (main, value) => Switch(main.settings.SourcesOf("musicSource"), value == 0));
+    internal static readonly Toggle Music = new(HeadSoccerKeys.musicToggleStatus, plates => plates.Music, value => value == 0, FlipFromZero,
+        static (main, value) => Switch(SourcesOf(main.neighbours?.Music), value == 0));
 
-    internal static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, "effectsToggleSprite", value => value == 0, FlipFromZero,
-        static (main, value) => Switch(main.settings.SourcesTagged("effectSource").Concat(main.settings.SourcesTagged("effectSourceBall")), value == 0));
+    internal static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, plates => plates.Effects, value => value == 0, FlipFromZero,
+        static (main, value) => Switch(SourcesOf(main.neighbours?.Effects).Concat(SourcesOf(main.neighbours?.BallEffects)), value == 0));
 
-    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, "replaysToggleSprite", value => value == 1,
+    private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, plates => plates.Replays, value => value == 1,
         FlipFromOne, static (main, value) => main.replayMode = value == 1);
 
     /// <summary>The stored 1 stands for one kick button a side, so the two-button feature is on at 0.</summary>
-    private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, "twoButtonsToggleSprite", value => value == 0,
+    private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, plates => plates.TwoButtons, value => value == 0,
         FlipFromZero, static (main, value) => main.oneButtonMode = value == 1);
 
-    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, "endlessToggleSprite", value => value == 1,
+    private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, plates => plates.Endless, value => value == 1,
         FlipFromZero, static (main, value) => main.endlessMode = value == 1);
 
     public void settingsMenuIn()
     {
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(0, SettingsFade);
+        main.neighbours?.LevelPanel?.FadeTo(0, SettingsFade);
         main.settingsPanel.SetActive(true);
         main.settingsOpenFlag = true;
         SettingsFading.FadeTo(1, SettingsFade);
@@ -45,11 +45,11 @@ internal sealed class SettingsPanel(MainScript main)
         main.settingsPanel.SetActive(false);
         main.settingsOpenFlag = false;
         SettingsFading.FadeTo(0, SettingsFade);
-        Scene.FindEvenInactive("levelPanel")?.FadeTo(1, SettingsFade);
+        main.neighbours?.LevelPanel?.FadeTo(1, SettingsFade);
     }
 
-    private Node SettingsFading =>
-        main.settingsPanel.Name == "SettingsPanel" ? main.settingsPanel : main.settingsPanel.FindDescendant("SettingsPanel") ?? main.settingsPanel;
+    /// <summary>The panel that fades: "SettingsPanel" itself.</summary>
+    private Node SettingsFading => main.settingsPanel;
 
     public void musicToggleFunction() => Flip(Music);
 
@@ -65,7 +65,7 @@ internal sealed class SettingsPanel(MainScript main)
     {
         var value = toggle.Flip(Store[toggle.Key]);
         Store[toggle.Key] = value;
-        if (Scene.Find(toggle.Sprite) is { } sprite)
+        if (SoccerNeighbours.IfActive(main.neighbours is { } parts ? toggle.Sprite(parts.Switches) : null) is { } sprite)
         {
             var isOn = toggle.IsOnAt(value);
             sprite.ScaleTo(isOn ? 1 : 2, SwitchTween);
@@ -74,10 +74,7 @@ internal sealed class SettingsPanel(MainScript main)
         toggle.Apply(main, value);
     }
 
-    private IEnumerable<SoundSource> SourcesOf(string name) => Scene.Find(name)?.Components.OfType<SoundSource>() ?? [];
-
-    private IEnumerable<SoundSource> SourcesTagged(string tag) =>
-        Scene.FindTagged(tag).SelectMany(node => node.Components.OfType<SoundSource>());
+    private static IEnumerable<SoundSource> SourcesOf(Node? holder) => holder?.Components.OfType<SoundSource>() ?? [];
 
     internal static void Switch(IEnumerable<SoundSource> sources, bool on)
     {

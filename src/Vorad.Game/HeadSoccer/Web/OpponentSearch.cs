@@ -1,4 +1,3 @@
-using Vorad.Game.Customization;
 using CustomizationPanel = Vorad.Game.Customization.Customization;
 
 namespace Vorad.Game.HeadSoccer;
@@ -35,6 +34,8 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
 
     /// <summary>A room's count above this takes a random handful of the list instead.</summary>
     private const int FewOpponents = 20, ManyOpponents = 24;
+
+    private readonly SearchKits kits = new(engine.Store, c, widgets);
 
     private static readonly Color BlueGround = Color.Bytes(52, 164, 201), RedGround = Color.Bytes(227, 56, 56);
 
@@ -88,7 +89,7 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
         if (room is not null && wanted > FewOpponents)
             wanted = Random.Range(FewOpponents, ManyOpponents + 1);
         // The count and the list come from two replies: only opponents that the list holds, and that have jerseys, are taken.
-        oppCount = Math.Min(Math.Max(0, wanted), Math.Min(users.Count, OpponentJerseys));
+        oppCount = Math.Min(Math.Max(0, wanted), Math.Min(users.Count, kits.OpponentJerseys));
         if (oppCount == 0)
         {
             rooms.NoOpponents();
@@ -127,8 +128,8 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
         foreach (var shown in widgets.Shown)
             shown.SetActive(true);
         ShowPlayer();
-        DressSearching(PlayerSide, 1, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Guard)));
-        DressSearching(PlayerSide, 0, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Pivot)));
+        kits.DressSearching(PlayerSide, 1, kits.Jerseys(PlayerSide).ElementAtOrDefault(kits.Worn(SearchKits.JerseyOwner.Guard)));
+        kits.DressSearching(PlayerSide, 0, kits.Jerseys(PlayerSide).ElementAtOrDefault(kits.Worn(SearchKits.JerseyOwner.Pivot)));
         widgets.Ground?.Color = PlayerIsBlue ? BlueGround : RedGround;
     }
 
@@ -184,8 +185,8 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
         Log.Info("Oyun baslatilmak için hazır. Rakip random şekilde seçilmeye çalışılıyor.");
         resetAllData();
         ShowPlayer();
-        DressSearching(PlayerSide, 0, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Pivot)));
-        DressSearching(PlayerSide, 1, Jerseys(PlayerSide).ElementAtOrDefault(Worn(JerseyOwner.Guard)));
+        kits.DressSearching(PlayerSide, 0, kits.Jerseys(PlayerSide).ElementAtOrDefault(kits.Worn(SearchKits.JerseyOwner.Pivot)));
+        kits.DressSearching(PlayerSide, 1, kits.Jerseys(PlayerSide).ElementAtOrDefault(kits.Worn(SearchKits.JerseyOwner.Guard)));
 
         var listed = Store[HeadSoccerWebKeys.WhichOppFound_];
         for (var i = 0; i < listed; i++)
@@ -214,8 +215,8 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
         reportSent = false;
         widgets.Menu?.onePlayergo();
         widgets.Menu?.arrowActivatorTrig(Side);
-        DressMatch(k);
-        Log.Info($"{Worn(JerseyOwner.Guard)}--{Worn(JerseyOwner.Pivot)}");
+        kits.DressMatch(PlayerIsBlue, k);
+        Log.Info($"{kits.Worn(SearchKits.JerseyOwner.Guard)}--{kits.Worn(SearchKits.JerseyOwner.Pivot)}");
         yield return Wait.Frame;
     }
 
@@ -254,7 +255,7 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
             foreach (var label in Of(side).Names.Concat(Of(side).Scores))
                 label.PlainText = "";
             for (var figure = 0; figure < 2; figure++)
-                DressSearching(side, figure, Jerseys(true).ElementAtOrDefault(1));
+                kits.DressSearching(side, figure, kits.Jerseys(true).ElementAtOrDefault(1));
         }
         if (widgets.RematchButton is { } button)
             MatchReport.SetRematchButton(button, usable: true);
@@ -280,9 +281,9 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
     private void ShowOpponent(int i)
     {
         Say(Of(OpponentSide), Entry(opponentName, i), Entry(opponentScores, i));
-        var jerseys = Jerseys(OpponentSide);
-        DressSearching(OpponentSide, 0, jerseys.ElementAtOrDefault(OpponentJersey(first: true, i)));
-        DressSearching(OpponentSide, 1, jerseys.ElementAtOrDefault(OpponentJersey(first: false, i)));
+        var jerseys = kits.Jerseys(OpponentSide);
+        kits.DressSearching(OpponentSide, 0, jerseys.ElementAtOrDefault(kits.OpponentJersey(first: true, i)));
+        kits.DressSearching(OpponentSide, 1, jerseys.ElementAtOrDefault(kits.OpponentJersey(first: false, i)));
     }
 
     /// <summary>Names and scores come from the server and are shown as they are written, never read as colour marks.</summary>
@@ -295,52 +296,7 @@ public sealed class OpponentSearch(Engine engine, ApiClass_ web, MainScript main
             label.PlainText = score;
     }
 
-    /// <summary>The fighters wear the two sides' jerseys, and the end screen's figures the same in their columns.</summary>
-    private void DressMatch(int k)
-    {
-        var (mine, theirs) = (Jerseys(PlayerSide), Jerseys(OpponentSide));
-        Picture?[] player = [mine.ElementAtOrDefault(Worn(JerseyOwner.Pivot)), mine.ElementAtOrDefault(Worn(JerseyOwner.Guard))];
-        Picture?[] opponent = [theirs.ElementAtOrDefault(OpponentJersey(true, k)), theirs.ElementAtOrDefault(OpponentJersey(false, k))];
-        var (blue, red) = PlayerIsBlue ? (player, opponent) : (opponent, player);
-        Dress(widgets.Blue.Fighters, blue);
-        Dress(widgets.Red.Fighters, red);
-        Dress(widgets.Blue.AtTheEnd, blue);
-        Dress(widgets.Red.AtTheEnd, red);
-    }
-
-    /// <summary>Whose jersey key: the panel's first seat ("bluepivot") or its second ("blueguard").</summary>
-    private enum JerseyOwner { Pivot, Guard }
-
-    private int Worn(JerseyOwner owner) => OutfitKeys.Jersey.Worn(Store, owner == JerseyOwner.Pivot ? Seat.Blue : Seat.Red);
-
-    private int OpponentJersey(bool first, int i)
-    {
-        var drawn = first ? c?.oppFoundedForms1 : c?.oppFoundedForms2;
-        return drawn is not null && i < drawn.Length ? drawn[i] : 0;
-    }
-
-    /// <summary>How many opponents have jerseys drawn for them.</summary>
-    private int OpponentJerseys => c is null ? int.MaxValue : Math.Min(c.oppFoundedForms1.Length, c.oppFoundedForms2.Length);
-
-    /// <summary>A side's jerseys: each figure wears its own side's colours.</summary>
-    private Picture[] Jerseys(bool blue) => (blue ? c?.Blue_formalar : c?.Red_formalar) ?? [];
-
     private SearchSide Of(bool blue) => blue ? widgets.Blue : widgets.Red;
-
-    private void DressSearching(bool blue, int figure, Picture? jersey) => Dress(Of(blue).Searching[figure], jersey);
-
-    private static void Dress(Model?[] shirts, Picture?[] jerseys)
-    {
-        for (var i = 0; i < shirts.Length; i++)
-            Dress(shirts[i], jerseys[i]);
-    }
-
-    /// <summary>Puts the jersey on the figure's shirt; without one it keeps what it wears.</summary>
-    private static void Dress(Model? shirt, Picture? jersey)
-    {
-        if (jersey is not null && shirt is not null)
-            shirt.Texture = jersey;
-    }
 
     private static void SetEntry(List<string> list, int i, string value)
     {

@@ -6,8 +6,8 @@ public sealed partial class MainScript
     internal globalWorldCup? worldCup;
     internal korrin_ads? houseAd;
 
-    internal globalWorldCup? WorldCup => worldCup ??= Scene.Find("PluginDeposu")?.Find<globalWorldCup>();
-    internal korrin_ads? HouseAd => houseAd ??= Scene.Find("PluginDeposu")?.Find<korrin_ads>();
+    internal globalWorldCup? WorldCup => worldCup ??= neighbours?.Deposu.Find<globalWorldCup>();
+    internal korrin_ads? HouseAd => houseAd ??= neighbours?.Deposu.Find<korrin_ads>();
 
     /// <summary>A one-player match played while in the world cup is its match: the computer's goals first.</summary>
     internal void ReportToWorldCup()

@@ -180,19 +180,19 @@ public sealed partial class globalWorldCup
         for (var r = 0; r < countryButtons.Length; r++)
             for (var j = 0; j < Math.Min(ButtonsPerRow, countryButtons[r].Length); j++)
                 if (r * ButtonsPerRow + j < countriesIOC.Count)
-                    ShowCountryButton(countryButtons[r][j], countriesIOC[r * ButtonsPerRow + j]);
+                    ShowCountryButton(countryButtons[r][j], countryFaces[r][j], countriesIOC[r * ButtonsPerRow + j]);
     }
 
     /// <summary>A code that is no country's stays off the chooser.</summary>
-    private void ShowCountryButton(Node button, string code)
+    private void ShowCountryButton(Node button, (Label Code, Sprite Flag) face, string code)
     {
         var usable = TeamCode.IsValid(code);
         button.SetActive(usable);
         if (!usable)
             return;
         button.Name = code;
-        button.FindChild("CountryName")?.Find<Label>()?.Text = code;
-        button.FindChild("Sprite")?.Find<Sprite>()?.Picture = flagOf(code);
+        face.Code.Text = code;
+        face.Flag.Picture = flagOf(code);
     }
 
     private void FillLeague(string[][] rows)
@@ -226,9 +226,9 @@ public sealed partial class globalWorldCup
         tableTop = Math.Clamp(tableTop, 0, Math.Max(0, scoreBoardCountryNames.Count - TableRows));
         var own = OwnRow();
         var rows = Enumerable.Range(tableTop, Math.Min(TableRows, scoreBoardCountryNames.Count - tableTop)).ToList();
-        fullFixtureWidget.FindDescendant("Table")?.Find<Label>()?.Text = string.Join("\n", rows.Select(i =>
+        leagueTable.Text = string.Join("\n", rows.Select(i =>
             Marked($"{i + 1}. {ColorMarks.Escape(scoreBoardCountryNames[i])}", i == own)));
-        fullFixtureWidget.FindDescendant("Points")?.Find<Label>()?.Text =
+        leaguePoints.Text =
             string.Join("\n", rows.Select(i => Marked(ColorMarks.Escape(scoreBoardCountryScores[i]), i == own)));
     }
 

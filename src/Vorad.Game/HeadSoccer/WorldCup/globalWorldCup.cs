@@ -20,10 +20,16 @@ public sealed partial class globalWorldCup : Component
     public Node worldCupMainPanel = null!, chooseCountryPanel = null!, currentMatchMenuWidget = null!;
     /// <summary>They take turns in one place: the top ten, and the table with its "Table" and "Points" labels.</summary>
     public Node featuresWidget = null!, fullFixtureWidget = null!;
+
+    /// <summary>The league's lines and their points, on <see cref="fullFixtureWidget"/>.</summary>
+    public Label leagueTable = null!, leaguePoints = null!;
     /// <summary>The menu's endless switch, which a cup match may not use.</summary>
     public Node? menuEndessToggleButton;
     /// <summary>Six rows of eight, each button with a "CountryName" label and a "Sprite" flag.</summary>
     public Node[][] countryButtons = [];
+
+    /// <summary>Each country button's code label and flag, by the same row and place as <see cref="countryButtons"/>.</summary>
+    public (Label Code, Sprite Flag)[][] countryFaces = [];
 
     /// <summary>The chosen country on the panel: its flag, its name, and the seconds left of the refresh lock.</summary>
     public Sprite yourCountryFlag = null!;

@@ -21,7 +21,8 @@ internal sealed class CountDown(GameController match)
                 match.RedPlayer_2PC.Start(match.RedPlayer_2PC.AI_());
         }
         yield return Wait.EndOfFrame;
-        foreach (var node in (Node[])[match.StarterTimer, match.StarterTimer_, match.StarterTimer__, match.StarterTimerGO, match.StarterShadow])
+        Node[] counts = [match.StarterTimer, match.StarterTimer_, match.StarterTimer__, match.StarterTimerGO, match.StarterShadow];
+        foreach (var node in counts)
             node.Destroy();
         if (match.gameTrickOpen)
             match.Start(gameTrickRoutin());

@@ -1,7 +1,8 @@
 namespace Vorad.Game.Menu;
 
 /// <summary>What keeps the main screen moving: the shine, the hints and the runner.</summary>
-public sealed class MenuDecorations(MenuController menu)
+/// <param name="runnerFigure">The runner's figure, which runs at its speed.</param>
+public sealed class MenuDecorations(MenuController menu, Animator runnerFigure)
 {
     private const float RunTime = 5, TurnTime = 0.25f;
     private const float HintTime = 2;
@@ -29,7 +30,7 @@ public sealed class MenuDecorations(MenuController menu)
     public Routine menuRunRunnerNum()
     {
         var runner = menu.menuRunRunnerObj;
-        runner.Child("SumoGuy").Get<Animator>().SetFloat(FigureNames.Speed, 0.6f);
+        runnerFigure.SetFloat(FigureNames.Speed, 0.6f);
         for (var isOutbound = true; ; isOutbound = !isOutbound)
         {
             runner.TweenLocalX(isOutbound ? MenuController.RunnerTurn : MenuController.RunnerStart, RunTime).Eased(Ease.Linear);
