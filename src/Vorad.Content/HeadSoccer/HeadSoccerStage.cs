@@ -55,6 +55,9 @@ public sealed class HeadSoccerStage(Engine engine)
     /// <summary>The replay mark that slides in after a goal.</summary>
     public Node ReplayButton { get; set; } = null!;
 
+    /// <summary>The end panel's widgets.</summary>
+    public EndPanelWidgets EndPanel { get; set; } = null!;
+
     /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
     public List<Node> World { get; } = [];
 

@@ -23,8 +23,8 @@ public static class MatchScreens
             main.GoalPanelObj = Banners.Goal(),
             main.AutPanelObj = Banners.Out(),
             main.replayPanel = Banners.Replay(out var replayButton),
-            EndPanel.Build(main, out var endLevelPanel));
-        (stage.PlayerNames, stage.EndLevelPanel, stage.ReplayButton) = (names, endLevelPanel, replayButton);
+            EndPanel.Build(main, out var endLevelPanel, out var endPanel));
+        (stage.PlayerNames, stage.EndLevelPanel, stage.ReplayButton, stage.EndPanel) = (names, endLevelPanel, replayButton, endPanel);
         MatchCountries.Bind(main, board, main.GoalPanelObj);
     }
 }

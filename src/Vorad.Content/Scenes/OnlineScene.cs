@@ -13,12 +13,12 @@ public static class OnlineScene
 {
     public static IEnumerable<Node> Build(Engine engine)
     {
-        var (game, arena, hud) = (Manager(), SumoArena.Build(), OnlineHud.Build());
+        var (game, arena, hud) = (Manager(), SumoArena.Build(), OnlineHud.Build(out var parts));
         var manager = game.Get<GameManager>();
         manager._321Mode = true;
         var (ads, flights) = (new AdManager_Video(), new AwardFlights { Stage = hud });
         var scene = new Node("_Scene").With(ads, flights);
-        OnlineHud.Bind(manager, hud, arena, flights, ads);
+        OnlineHud.Bind(manager, hud, parts, arena, flights, ads);
         OnlineFighters.Register(engine);
         return [scene, game, arena, hud];
     }

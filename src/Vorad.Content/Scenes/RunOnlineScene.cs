@@ -16,7 +16,7 @@ public static class RunOnlineScene
 {
     public static IEnumerable<Node> Build(Engine engine)
     {
-        var (game, hud) = (OnlineScene.Manager(), OnlineHud.Build());
+        var (game, hud) = (OnlineScene.Manager(), OnlineHud.Build(out var parts));
         var manager = game.Get<GameManager>();
         manager._321Mode = true;
         var camera = SkyRace.Camera();
@@ -24,7 +24,7 @@ public static class RunOnlineScene
         var finish = FinishSign().Inactive();
         var arena = new Node("SkyCourse", [.. SkyCourse.Scenery(), .. SkyCourse.Solids(), .. lines, finish, camera]);
         var (ads, flights) = (new AdManager_Video(), new AwardFlights { Stage = hud });
-        OnlineHud.Bind(manager, hud, arena, flights, ads);
+        OnlineHud.Bind(manager, hud, parts, arena, flights, ads);
         (manager.runCamera, manager.runCamFloatTime) = (camera, SkyRace.CameraSeconds);
         (manager.deadTriggerAnchor, manager.winTriggerAnchor, manager.winFinishTextObj) = (death, win, finish);
 

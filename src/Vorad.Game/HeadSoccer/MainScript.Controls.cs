@@ -10,7 +10,7 @@ public sealed partial class MainScript
     /// <summary>Paused, with the time stopped.</summary>
     public bool IsPaused => stoppedFlag;
 
-    internal void PlayClick() => resets.sounds?.PlayClick();
+    internal void PlayClick() => sounds?.PlayClick();
 
     public void oneplayer_onebuttonIn() => controls.oneplayer_onebuttonIn();
     public void oneplayer_onebuttonOut() => controls.oneplayer_onebuttonOut();

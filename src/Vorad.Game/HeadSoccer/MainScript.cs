@@ -1,3 +1,4 @@
+using Vorad.Game.Ads;
 using Vorad.Game.Progression;
 
 namespace Vorad.Game.HeadSoccer;
@@ -49,6 +50,15 @@ public sealed partial class MainScript : Component
         leaving = new(this);
         camera = new(this);
     }
+
+    /// <summary>The neighbours that the match calls on, found when the scene starts. A scene built without one does without.</summary>
+    internal Player_AI? bot;
+    internal crowdControl? crowd;
+    internal adsManager? ads;
+    internal effectController? sounds;
+    internal effectControllerBall? ballSounds;
+    internal PlayerButtonControls? kicks;
+    internal ApiClass_? web;
 
     /// <summary>What the scene's builder hands over once the scene is built; a scene built without it does without.</summary>
     internal SoccerNeighbours? neighbours;

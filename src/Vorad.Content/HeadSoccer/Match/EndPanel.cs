@@ -12,19 +12,25 @@ public static class EndPanel
     private const float ButtonWidth = 340, ButtonHeight = 82;
     private const float TopRow = 290;
 
-    public static Node Build(MainScript main, out Node levelPanel) => main.endgamePanel = new Node("endgamePanel",
-        Panel.Dimmed("EndGamePanel",
-            Banner("BlueWins", Texts.HsBlueTeam, Theme.Blue).At(0, 700),
-            Banner("RedWins", Texts.HsRedTeam, Theme.Red).At(0, 700),
-            Button.Colored("menuButtonEndGame", Texts.MatchMenu, main.whoWins_OutFunction, Theme.Purple, ButtonWidth, ButtonHeight,
-                Icons.Home).At(0, 764),
-            Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
-                ButtonHeight, Icons.Rematch).At(0, 664),
-            Prize(main).At(-57, 564),
-            LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0).Keep(out levelPanel),
-            // The prize's coins land on its icon.
-            StatusBars.Gold("goldBarEndGame", out _).At(MainScript.GoldBarTarget - Flight.GoldShift)).WithAlpha(0))
-        .With(new ComesAfter("ControlButtonsPanel")).Inactive();
+    public static Node Build(MainScript main, out Node levelPanel, out EndPanelWidgets widgets)
+    {
+        Node panel, blueWins, redWins, menu, rematch, prize;
+        main.endgamePanel = new Node("endgamePanel",
+            Panel.Dimmed("EndGamePanel",
+                Banner("BlueWins", Texts.HsBlueTeam, Theme.Blue).At(0, 700).Keep(out blueWins),
+                Banner("RedWins", Texts.HsRedTeam, Theme.Red).At(0, 700).Keep(out redWins),
+                Button.Colored("menuButtonEndGame", Texts.MatchMenu, main.whoWins_OutFunction, Theme.Purple, ButtonWidth, ButtonHeight,
+                    Icons.Home).At(0, 764).Keep(out menu),
+                Button.Colored("rematchButtonEndGame", Texts.MatchRematch, main.rematchButtonFunction_EndGame, Theme.Green, ButtonWidth,
+                    ButtonHeight, Icons.Rematch).At(0, 664).Keep(out rematch),
+                Prize(main).At(-57, 564).Keep(out prize),
+                LevelBar().At(-470, TopRow).Anchored(Edge.Top | Edge.Left).WithAlpha(0).Keep(out levelPanel),
+                // The prize's coins land on its icon.
+                StatusBars.Gold("goldBarEndGame", out _).At(MainScript.GoldBarTarget - Flight.GoldShift)).WithAlpha(0).Keep(out panel))
+            .With(new ComesAfter("ControlButtonsPanel")).Inactive();
+        widgets = new(panel, blueWins, redWins, menu, rematch, prize);
+        return main.endgamePanel;
+    }
 
     private static Node Banner(string name, Words side, Color color)
     {

@@ -49,35 +49,31 @@ public static class WebClientBinding
     private static SearchWidgets SearchScreen(HeadSoccerStage stage)
     {
         var web = stage.Web;
-        var sounds = Everything(stage).Where(node => node.Tag == effectController.Tag).Select(node => node.Find<effectController>())
-            .FirstOrDefault(found => found is not null);
+        var all = ((Node[])[stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui]).SelectMany(static node => node.Tree())
+            .ToList();
+        // The first node of a name in the order that the scene creates its nodes, as the scene's own search finds it.
+        var named = all.ToLookup(static node => node.Name);
+        var sounds = all.Where(static node => node.Tag == effectController.Tag).Select(static node => node.Find<effectController>())
+            .FirstOrDefault(static found => found is not null);
         return new SearchWidgets(
-            [LabelOf(stage, "searchingPlayer_mp"), LabelOf(stage, "searchingPlayer_mpS")],
-            Side(stage, "Blue", PitchSide.Blue, web.endDummyBlue1, web.endDummyBlue2),
-            Side(stage, "Red", PitchSide.Red, web.endDummyRed1, web.endDummyRed2),
-            Named(stage, "startingMultiplayerMatchBackground_")?.Find<Widget>(),
+            [LabelOf(named, "searchingPlayer_mp"), LabelOf(named, "searchingPlayer_mpS")],
+            Side(named, "Blue", PitchSide.Blue, web.endDummyBlue1, web.endDummyBlue2),
+            Side(named, "Red", PitchSide.Red, web.endDummyRed1, web.endDummyRed2),
+            named["startingMultiplayerMatchBackground_"].FirstOrDefault()?.Find<Widget>(),
             web.dummiesForMP, stage.Main.mms, sounds, web.RematchRequestButton);
     }
 
-    private static SearchSide Side(HeadSoccerStage stage, string prefix, PitchSide side, Node? endFirst, Node? endSecond) => new(
-        [LabelOf(stage, $"{prefix}NickSearchingPlayer_mp"), LabelOf(stage, $"{prefix}NickSearchingPlayer_mpS")],
-        [LabelOf(stage, $"{prefix}Rank_mp"), LabelOf(stage, $"{prefix}Rank_mpS")],
-        Named(stage, "playerinfo_" + prefix)?.Find<Label>(),
-        [ShirtOf(Named(stage, $"mp{prefix}Player1Dummy")), ShirtOf(Named(stage, $"mp{prefix}Player2Dummy"))],
-        [ShirtOf(Named(stage, side.Rear)), ShirtOf(Named(stage, side.Front))],
+    private static SearchSide Side(ILookup<string, Node> named, string prefix, PitchSide side, Node? endFirst, Node? endSecond) => new(
+        [LabelOf(named, $"{prefix}NickSearchingPlayer_mp"), LabelOf(named, $"{prefix}NickSearchingPlayer_mpS")],
+        [LabelOf(named, $"{prefix}Rank_mp"), LabelOf(named, $"{prefix}Rank_mpS")],
+        named["playerinfo_" + prefix].FirstOrDefault()?.Find<Label>(),
+        [ShirtOf(named[$"mp{prefix}Player1Dummy"].FirstOrDefault()), ShirtOf(named[$"mp{prefix}Player2Dummy"].FirstOrDefault())],
+        [ShirtOf(named[side.Rear].FirstOrDefault()), ShirtOf(named[side.Front].FirstOrDefault())],
         [ShirtOf(endFirst), ShirtOf(endSecond)]);
 
-    private static Label LabelOf(HeadSoccerStage stage, string name) =>
-        Named(stage, name)?.Find<Label>() ?? throw new InvalidOperationException($"The scene has no label \"{name}\".");
+    private static Label LabelOf(ILookup<string, Node> named, string name) =>
+        named[name].FirstOrDefault()?.Find<Label>() ?? throw new InvalidOperationException($"The scene has no label \"{name}\".");
 
     /// <summary>The model of the figure's "Base_mesh", which wears the jersey.</summary>
     private static Model? ShirtOf(Node? figure) => figure?.FindDescendant(CharacterArt.JerseyNode)?.Find<Model>();
-
-    /// <summary>The first node of the name in the order that the scene creates its nodes, as the scene's own search finds it.</summary>
-    private static Node? Named(HeadSoccerStage stage, string name) => Everything(stage).FirstOrDefault(node => node.Name == name);
-
-    private static IEnumerable<Node> Everything(HeadSoccerStage stage) =>
-        ((Node[])[stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui]).SelectMany(Tree);
-
-    private static IEnumerable<Node> Tree(Node node) => node.Children.SelectMany(Tree).Prepend(node);
 }

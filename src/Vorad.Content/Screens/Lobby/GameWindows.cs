@@ -48,28 +48,32 @@ public static class GameWindows
                 (info.Get<Label>(), hidden.Get<Label>(), Texts.ChannelsHidden));
     }
 
-    public static Node Create(LobbyWindows windows, LobbyLinks links)
+    public static Node Create(MenuController menu, LobbyWindows windows, LobbyLinks links)
     {
+        var (name, password) = (TextField.Box("0", Texts.GameNameCaption, null, 340, 24), TextField.Box("1", Texts.NoPassword, null, 340, 16));
+        // Every button of the window keeps the game's name and password as typed, and takes the menu on.
+        var fields = new UIWindowButton.CreateFields(name.Get<TextField>(), password.Get<TextField>());
         var players = PopupList.Box("playerCount", null, 300, UILimitedSavedOption.PlayerCounts.Select(static row => row.Choice))
             .With(new UILimitedSavedOption { keyName = UILimitedSavedOption.PlayerCountKey });
         var list = players.Get<PopupList>();
         var choices = UILimitedSavedOption.PlayerCounts.ToDictionary(static row => row.Choice, static row => row.Players);
         return LobbyPieces.Window(UIWindowButton.CreateWindow, Texts.NewGame, SmallWidth, SmallHeight,
-            LobbyPieces.BackButton("Button_Back_4", SmallWidth, SmallHeight, UIWindowButton.Action.GoBack, "buttonBackinCreateGameStep1"),
+            LobbyPieces.BackButton("Button_Back_4", SmallWidth, SmallHeight, UIWindowButton.Action.GoBack, "buttonBackinCreateGameStep1",
+                menu, fields),
             new Node("Grid - Left",
                 Label.Line("Name", Texts.GameNameCaption, 200).Aligned(TextAlign.Left).At(0, 110),
                 Label.Line("Password", Texts.Password, 200).Aligned(TextAlign.Left).At(0, 20),
                 Label.Line("Players", Texts.PlayersCaption, 200).Aligned(TextAlign.Left).At(0, -70)).At(-330, 0),
             new Node("Grid - Right",
-                TextField.Box("0", Texts.GameNameCaption, null, 340, 24).At(0, 110),
-                TextField.Box("1", Texts.NoPassword, null, 340, 16).At(0, 20),
+                name.At(0, 110),
+                password.At(0, 20),
                 players.At(-20, -70).ShownWhile(store => store[SetupKeys.gameType] != GameManager.RunGame),
                 // The race is always two players': nothing to choose.
                 Sprite.Pill("racePlayers", Texts.PlayerCounts[GameManager.RunPlayers - 1], 300, Icons.TwoPlayers, 64).At(-20, -70)
                     .ShownWhile(store => store[SetupKeys.gameType] == GameManager.RunGame),
                 Sprite.Icon("Lock", Icons.Lock, 52).At(206, 20)).At(100, 0),
             Button.Primary("createConfirm", Texts.Create, null, 300, 80, Icons.Check).At(0, -170)
-                .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2"))
+                .Showing(out links.ToNewGame, "buttonGoinCreateGameStep2", menu: menu, create: fields))
             .With(new NameSuggestion())
             .Keep(out windows.Create).Also(() => list.Caption = choice =>
                 choices.TryGetValue(choice, out var players) ? list.Engine.Localization[Texts.PlayerCounts[players - 1]] : choice);

@@ -1,4 +1,5 @@
 using Vorad.Content.Screens.Menu;
+using Vorad.Game.Menu;
 using Vorad.Game.Online.Lobby;
 
 namespace Vorad.Content.Screens.Lobby;
@@ -13,14 +14,17 @@ public static class LobbyPieces
         Panel.Card(name, width, height, children).Titled(title).With(new UIWindow())
             .At(0, MenuPieces.DialogY).WithAlpha(0).Inactive();
 
-    /// <summary>The round arrow on a window's top left corner.</summary>
-    public static Node BackButton(string name, float width, float height, UIWindowButton.Action action, string key = "") =>
+    /// <summary>The round arrow on a window's top left corner. A button of the create window is handed the menu and the fields.</summary>
+    public static Node BackButton(string name, float width, float height, UIWindowButton.Action action, string key = "",
+        MenuController? menu = null, UIWindowButton.CreateFields? create = null) =>
         Button.Round(name, Icons.Back, null, Theme.Blue, 60).At(16 - width / 2, height / 2 - 16)
-            .With(new UIWindowButton { action = action, thisMarnUiKey = key });
+            .With(new UIWindowButton(menu, create) { action = action, thisMarnUiKey = key });
 
     /// <summary>A button that shows a window: <paramref name="to"/> is given its window once every window is built.</summary>
-    public static Node Showing(this Node button, out UIWindowButton to, string key = "", bool eraseHistory = false) =>
-        button.With(to = new UIWindowButton { action = UIWindowButton.Action.Show, thisMarnUiKey = key, eraseHistory = eraseHistory });
+    public static Node Showing(this Node button, out UIWindowButton to, string key = "", bool eraseHistory = false,
+        MenuController? menu = null, UIWindowButton.CreateFields? create = null) =>
+        button.With(to = new UIWindowButton(menu, create)
+            { action = UIWindowButton.Action.Show, thisMarnUiKey = key, eraseHistory = eraseHistory });
 
     /// <summary>A list in a well, whose rows are copies of its inactive first child.</summary>
     public static Node List(string name, float width, float height, Component list, Node row, out Node content)

@@ -52,7 +52,7 @@ public static class LobbyScreens
             ServerWindows.Direct(settings, windows, links),
             ServerWindows.Servers(settings, windows),
             GameWindows.ChannelList(menu, windows, links),
-            GameWindows.Create(windows, links),
+            GameWindows.Create(menu, windows, links),
             GameWindows.NewGame(windows, driver),
             GameWindows.Password(windows, prompt),
             LobbyMessages.MessageBox(windows, box),

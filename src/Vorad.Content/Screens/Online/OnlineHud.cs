@@ -14,6 +14,14 @@ namespace Vorad.Content.Screens.Online;
 /// The screen of an online game: while it waits, who is there and how many are missing; in the match, the score board, the controls,
 /// the count-down, the banner and the end screen; and throughout, the chat, the gold and the way out.
 /// </summary>
+/// <summary>
+/// What of the online screen the match drives, as the screen's builders made it: each seat's button, arrow and tick, the score
+/// marks and their flashes, the name tabs, the waiting lines, the scorer's second line, the end screen, the rematch pages and the
+/// fade to the menu.
+/// </summary>
+public sealed record HudParts(Node[] SeatButtons, Node[] Arrows, Node[] Ticks, Node[] Scores, FailFlash[] Flashes, NameTab[] NameTabs,
+    Label WaitingLine, Label WaitingShadow, Label ScoredText, EndScreenWidgets End, RematchPages Rematch, Node FadeCover);
+
 public static class OnlineHud
 {
     private const float RowHeight = 66;
@@ -28,7 +36,7 @@ public static class OnlineHud
     /// Hands the manager the screen's parts that it drives, its sounds and curves, and the stage's camera; and binds the
     /// screen's buttons to the manager's operations.
     /// </summary>
-    public static void Bind(GameManager manager, Node hud, Node arena, AwardFlights flights, AdManager_Video ads)
+    public static void Bind(GameManager manager, Node hud, HudParts parts, Node arena, AwardFlights flights, AdManager_Video ads)
     {
         Node Part(string name) => hud.Descendant(name);
 
@@ -37,13 +45,11 @@ public static class OnlineHud
 
         (manager.StarterTimer, manager.StarterTimer_, manager.StarterTimer__, manager.StarterTimerGO, manager.StarterShadow) =
             (Part("StarterTimer"), Part("StarterTimer_"), Part("StarterTimer__"), Part("StarterTimerGO"), Part("StarterShadow"));
-        manager.tutorialArrowIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialArrow"))];
-        manager.tutorialTickIcons = [.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)).Parent!.Descendant("TutorialTick"))];
+        (manager.tutorialArrowIcons, manager.tutorialTickIcons) = (parts.Arrows, parts.Ticks);
         manager.startIndicators = [.. Seat.All.Select(seat => Effects.StartMark(seat).At(ExampleCreate.SumoStarts[seat.Index] with { Y = 0.1f }))];
 
         manager.scoredInfoLabel = Part("scoredInfoLabel");
-        manager.sumoScoreUIObects = [.. Seat.All.Select(seat => Part(seat.Name + "Card").Descendant("Score"))];
-        manager.failIndicators = [.. Seat.All.Select(seat => Part(seat.Name + "Card").Get<FailFlash>())];
+        (manager.sumoScoreUIObects, manager.failIndicators) = (parts.Scores, parts.Flashes);
         manager.endgamePanel = Part("EndGamePanel");
         (manager.laughTauntButton, manager.angryTauntButton) = (Part("laughTauntButton"), Part("angryTauntButton"));
 
@@ -65,7 +71,8 @@ public static class OnlineHud
             (FightSounds.Go, FightSounds.MatchEnd, UiSounds.GoldTripled);
         (manager.taunt_Laugh, manager.taunt_Angry) = (TauntSounds.Laughs, TauntSounds.Angry);
 
-        manager.Bind(MatchScreenOf(hud, flights, ads), new RematchWords(Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch,
+        manager.Bind(new MatchScreen(parts.SeatButtons, parts.WaitingLine, parts.WaitingShadow, parts.NameTabs, parts.ScoredText, parts.End,
+            parts.Rematch, parts.FadeCover, flights, ads), new RematchWords(Texts.AnswerWaitingFrom, Texts.HasNotAnswered, Texts.AcceptedRematch,
             Texts.DeclinedRematch, Texts.StartingNow, Texts.ClosingNow, Texts.WantsRematch));
 
         Click("menuButtonEndGame", manager.endGameMarn);
@@ -79,57 +86,41 @@ public static class OnlineHud
         void Click(string name, Action action) => Part(name).Get<Button>().Clicked += action;
     }
 
-    /// <summary>The parts of the screen that the match drives besides those that it names itself.</summary>
-    private static MatchScreen MatchScreenOf(Node hud, AwardFlights flights, AdManager_Video ads)
-    {
-        Node Part(string name) => hud.Descendant(name);
-        Label Line(Node page, string name) => page.Descendant(name).Get<Label>();
-        RematchPage Asking(Node page) => new(page, Line(page, "RematchRequestLabel"), Line(page, "RematchRequestCounter"),
-            Line(page, "RematchResultLabel"), Line(page, "RematchRequestStatus"));
-
-        var asked = Part("MultiRematchRequest_GetPanel");
-        var end = new EndScreenWidgets([.. Seat.All.Select(seat => Part(seat.Name + "Wins"))],
-            [.. Seat.All.Select(seat => Part(seat.Name + "WinsText_").Get<Label>())],
-            [.. Seat.All.Select(seat => Part(seat.Name + "WinsTextShad_").Get<Label>())],
-            Part("menuButtonEndGame"), Part("rematchButtonEndGame"), Part("goldEndGame"));
-        var rematch = new RematchPages(new RematchPage(asked, Line(asked, "RematchRequestLabel"), Line(asked, "RematchRequestCounter")),
-            Asking(Part("MultiRematchRequestPanel_2")), Asking(Part("MultiRematchRequestPanel__1")));
-        return new MatchScreen([.. Seat.All.Select(seat => Part(SumoPads.ButtonName(seat)))],
-            Part("playersWaitin").Get<Label>(), Part("playersWaitinShad").Get<Label>(),
-            [.. Seat.All.Select(seat => Part(seat.Name + "Card")).Select(card => new NameTab(card, card.Child("Tab").Child("Label").Get<Label>()))],
-            Part("scoredInfoLabelScoredText").Get<Label>(), end, rematch, Part("blackFadeEffect"), flights, ads);
-    }
-
     /// <summary>The end screen's parts overshoot a little as they arrive, and wind up before they leave.</summary>
     private static readonly Curve EaseIn = new((0, 0), (0.3f, 0.8f), (0.62f, 1.02f), (1, 1));
     private static readonly Curve EaseOut = new((0, 0), (0.25f, -0.04f), (1, 1));
 
-    public static Node Build()
+    /// <summary>The screen, and in <paramref name="parts"/> what of it the match drives, as it was made.</summary>
+    public static Node Build(out HudParts parts)
     {
         Node[] waiting = [Waiting().At(0, 296).Anchored(Edge.Top), Players().At(ListX, 30).Anchored(Edge.Right)];
         Node[] playing =
         [
-            SumoBoard.Build(out _, out _).At(0, 300).Anchored(Edge.Top),
-            SumoPads.Seats(out _, out _).At(300, -300).Anchored(Edge.Bottom | Edge.Right),
+            SumoBoard.Build(out var scores, out var flashes, out var tabs).At(0, 300).Anchored(Edge.Top),
+            SumoPads.Seats(out var arrows, out var ticks, out var buttons).At(300, -300).Anchored(Edge.Bottom | Edge.Right),
             SumoPads.Taunts(out _, out _).At(574, -248).Anchored(Edge.Bottom | Edge.Right),
         ];
+        var (countDown, banner) = (SumoPanels.CountDown(out var waitingLine, out var waitingShadow), SumoPanels.Banner(out var scored));
+        var (end, rematch) = (SumoPanels.End(out var endWidgets), SumoPanels.Rematch(out var pages));
+        var fade = new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0);
+        parts = new HudParts(buttons, arrows, ticks, scores, flashes, tabs, waitingLine, waitingShadow, scored, endWidgets, pages, fade);
         return new Node(RootName,
         [
             .. waiting,
             .. playing,
             Label.Heading("serverPingText", "", 260, 16).At(440, 262).Anchored(Edge.Top | Edge.Right),
             ChatWindow.InGame(UiSounds.Pop).At(-370, -330).Anchored(Edge.Bottom | Edge.Left),
-            SumoPanels.Banner(),
-            SumoPanels.CountDown(),
+            banner,
+            countDown,
             Button.Danger("exitButton", Texts.OnlineLeave, null, 210, 68, Icons.Home).At(-520, 308).Anchored(Edge.Top | Edge.Left)
                 .With(new UIExitButton()),
             StatusBars.Gold("goldBar", out _).At(410, 308).Anchored(Edge.Top | Edge.Right),
             Button.Square("pauseButton", Icons.Pause, null, size: 64).At(590, 310).Anchored(Edge.Top | Edge.Right)
                 .With(new UIPauseButton()),
-            SumoPanels.End(),
-            SumoPanels.Rematch(),
+            end,
+            rematch,
             StatusBars.Coin(),
-            new Node("blackFadeEffect").With(Panel.Covering(Color.Black)).WithAlpha(0),
+            fade,
         ]).With(new UiRoot(), new SoundSource(), new MatchPhase(waiting, playing));
     }
 

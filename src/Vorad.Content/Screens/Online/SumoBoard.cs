@@ -15,16 +15,18 @@ public static class SumoBoard
     private const float CardWidth = 150;
     private const float Gap = 10;
 
-    public static Node Build(out Node[] scores, out FailFlash[] flashes)
+    /// <param name="tabs">Each seat's card with the label of its name tab, in seat order.</param>
+    public static Node Build(out Node[] scores, out FailFlash[] flashes, out NameTab[] tabs)
     {
-        var cards = Seat.All.Select(Card).ToList();
+        tabs = [.. Seat.All.Select(Card)];
+        var cards = tabs.Select(tab => tab.Card).ToList();
         scores = [.. cards.Select(card => card.Descendant("Score"))];
         flashes = [.. cards.Select(card => card.Get<FailFlash>())];
         return new Node("ScoreBoard", cards).With(new Seated(cards));
     }
 
     /// <summary>The mark is the seat's round plate, the score its label; the tab under it carries the name.</summary>
-    private static Node Card(Seat seat)
+    private static NameTab Card(Seat seat)
     {
         var flash = Sprite.Icon("Glow", Icons.Glow, 300).Tinted(Theme.Red).At(0, 8).Keep(out Sprite glow);
         var word = Label.Styled("Out", Texts.OnlineOut, Theme.Outlined(34) with { Color = Theme.Red.Lighter(0.3f) }, 140)
@@ -33,9 +35,10 @@ public static class SumoBoard
             Label.Styled("Score", "0", Theme.Outlined(42), 70).At(0, 2).Scaled(ScoreScale));
         var tab = Sprite.Rounded("Tab", Theme.Night.WithAlpha(0.85f), CardWidth, 34, 17).At(0, -30).Add(
             Label.Styled("Label", Texts.SeatNames[seat.Index], Theme.Outlined(20) with { Color = seat.ThemeColor.Lighter(0.45f) },
-                CardWidth - 16));
-        return new Node(seat.Name + "Card", flash, tab, mark, word).Tagged(NameTag)
+                CardWidth - 16).Keep(out Label name));
+        var card = new Node(seat.Name + "Card", flash, tab, mark, word).Tagged(NameTag)
             .Attach(new FailFlash(glow, outWord, 0.65f, resetsItself: false)).Node;
+        return new NameTab(card, name);
     }
 
     /// <summary>The score label's own scale, which its pop returns to.</summary>

@@ -17,13 +17,15 @@ public static class SumoPads
 
     public static string ButtonName(Seat seat) => $"Multiplayer_{seat.Name}Button_onePlayer{seat.Index + 1}";
 
-    public static Node Seats(out Node[] arrows, out Node[] ticks)
+    /// <param name="buttons">Each seat's push button, in seat order.</param>
+    public static Node Seats(out Node[] arrows, out Node[] ticks, out Node[] buttons)
     {
         arrows = [.. Seat.All.Select(_ => Sprite.Icon("TutorialArrow", Icons.TutorialArrow, 58).With(new Bob(0, 8, 0.8f)).Inactive())];
         ticks = [.. Seat.All.Select(_ => Sprite.Icon("TutorialTick", Icons.GreenCheck, 54).With(new PopIn(0)).Inactive())];
-        var (shownArrows, shownTicks) = (arrows, ticks);
-        return new Node("SeatButtons", Seat.All.Select(seat => SeatButton(seat, shownArrows[seat.Index], shownTicks[seat.Index])
-            .At((seat.Index - 1.5f) * Spacing, 0)));
+        buttons = [.. Seat.All.Select(SeatButton)];
+        var (shownArrows, shownTicks, shownButtons) = (arrows, ticks, buttons);
+        return new Node("SeatButtons", Seat.All.Select(seat => SeatPad(seat, shownButtons[seat.Index], shownArrows[seat.Index],
+            shownTicks[seat.Index]).At((seat.Index - 1.5f) * Spacing, 0)));
     }
 
     /// <summary>The laugh and the angry face, one over the other.</summary>
@@ -32,7 +34,7 @@ public static class SumoPads
         angry = Taunt("angryTauntButton", Icons.Angry, AngryColor).At(0, -TauntSize / 2 - 6));
 
     /// <summary>A key of the device's first seat pushes too, as the pointer does anywhere.</summary>
-    private static Node SeatButton(Seat seat, Node arrow, Node tick)
+    private static Node SeatButton(Seat seat)
     {
         var keys = Seat.All[0].Keys;
         var button = new Node(ButtonName(seat), Sprite.Icon("Icon", Icons.Up, ButtonSize * 0.6f).At(0, 4))
@@ -41,8 +43,12 @@ public static class SumoPads
             .Add(Sprite.KeyCap("OtherKey", keys.Right, 30).At(ButtonSize / 2 - 8, ButtonSize / 2 - 4));
         var press = button.Get<Button>();
         (press.Key, press.OtherKey) = (keys.Left, keys.Right);
-        return new Node(seat.Name + "Pad", button, new Node("Tutorial", arrow, tick).At(0, ButtonSize / 2 + 40));
+        return button;
     }
+
+    /// <summary>The seat's button with its arrow and tick over it.</summary>
+    private static Node SeatPad(Seat seat, Node button, Node arrow, Node tick) =>
+        new(seat.Name + "Pad", button, new Node("Tutorial", arrow, tick).At(0, ButtonSize / 2 + 40));
 
     private static Node Taunt(string name, Picture face, Color color) =>
         Button.Round(name, face, null, color, TauntSize);

@@ -103,11 +103,11 @@ internal sealed class GoalsAndOuts(MainScript main)
         if (!(main.endlessMode && decides))
         {
             for (var i = 0; i < GoalCheers; i++)
-                main.resets.ballSounds?.PlayBasket();
+                main.ballSounds?.PlayBasket();
         }
         if (!main.endlessMode && decides)
         {
-            main.resets.sounds?.PlaymacSonu();
+            main.sounds?.PlaymacSonu();
             main.macBittimi = true;
         }
         Score(side);
@@ -246,7 +246,7 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     private Routine OutSequence(SoccerSide end)
     {
-        main.resets.sounds?.PlayhakemDudukKisa();
+        main.sounds?.PlayhakemDudukKisa();
         main.backButtonOutFunction();
         SoccerBanner.Out.Show(main.AutPanelObj, end.OutPicture);
         yield return Wait.Seconds(OutBannerSeconds);
@@ -280,18 +280,18 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     internal void RestartBot(float delay)
     {
-        if (main.resets.bot is null)
+        if (main.bot is null)
             return;
-        main.resets.bot.resetVariables();
-        main.resets.bot.Start(main.resets.bot.startDelay(delay));
-        main.resets.bot.Start(main.resets.bot.startDelay_(delay));
+        main.bot.resetVariables();
+        main.bot.Start(main.bot.startDelay(delay));
+        main.bot.Start(main.bot.startDelay_(delay));
     }
 
     /// <summary>The whistle, then the ball hangs in front of the kicking side's striker.</summary>
     internal Routine KickOff(SoccerSide side)
     {
         (main.blueAttacking, main.redttacking, main.sira_Red) = (side.IsBlue, !side.IsBlue, !side.IsBlue);
-        main.resets.sounds?.PlayhakemDudukKisa();
+        main.sounds?.PlayhakemDudukKisa();
         yield return Wait.Seconds(WhistleGap);
 
         if (main._Top is not null)
@@ -322,12 +322,12 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     private void SetCrowd(SoccerSide side, float bob)
     {
-        if (main.resets.crowd is null)
+        if (main.crowd is null)
             return;
         if (side.IsBlue)
-            main.resets.crowd.blueCrowdSpeed = bob;
+            main.crowd.blueCrowdSpeed = bob;
         else
-            main.resets.crowd.redCrowdSpeed = bob;
+            main.crowd.redCrowdSpeed = bob;
     }
 
     internal ref int ScoreOf(SoccerSide side) => ref side.IsBlue ? ref main.blueTeamScore : ref main.redTeamScore;

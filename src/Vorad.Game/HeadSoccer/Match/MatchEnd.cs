@@ -107,7 +107,7 @@ internal sealed class MatchEnd(MainScript main)
         }
         main.resets.HideLater(main.endgamePanel);
         SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, RematchFade);
-        main.resets.ads?.requestIntAd();
+        main.ads?.requestIntAd();
         whoWins_OutFunctionforRematch();
         main.backButtonInFunction();
         newRound();
@@ -120,7 +120,7 @@ internal sealed class MatchEnd(MainScript main)
         {
             main.resets.HideLater(SoccerNeighbours.IfActive(main.mis?.EndMissionPanelUnsuccessful));
             SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
-            main.resets.ads?.requestIntAd();
+            main.ads?.requestIntAd();
             newRound();
             main.mis?.göreviYenidenBaslat();
         }
@@ -145,7 +145,7 @@ internal sealed class MatchEnd(MainScript main)
         }
         main.MainMenuButtonsPanel_?.SetActive(true);
         main.resets.HideLater(main.ingamePanel);
-        main.resets.ads?.showIntAd();
+        main.ads?.showIntAd();
         FadeMenuIn(withLevel: true);
         main.returnMenu_inGameWidgetsOutFunction();
         main.controls.HideAllSets();
@@ -166,7 +166,7 @@ internal sealed class MatchEnd(MainScript main)
 
     public void returnMenuinGameAfterTournamentEnds()
     {
-        main.resets.ads?.showIntAd();
+        main.ads?.showIntAd();
         FadeMenuIn(withLevel: false);
         main.controls.HideAllSets();
         main.resetAllVariablesForQuit();
@@ -196,7 +196,7 @@ internal sealed class MatchEnd(MainScript main)
 
     internal void WinsIn(SoccerSide winner)
     {
-        SoccerEndPanel.In(main.endgamePanel, winner, main.easeCurveIn);
+        SoccerEndPanel.In(main.endgamePanel, main.neighbours!.EndPanel, winner, main.easeCurveIn);
         SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(1, PartsIn);
         main.backButtonOutFunction();
         fakeBotJumperAfterSingle();
@@ -205,7 +205,7 @@ internal sealed class MatchEnd(MainScript main)
     private void EndPanelOut()
     {
         Clock.TimeScale = main._timeScale;
-        SoccerEndPanel.Out(main.endgamePanel, main.easeCurveOut);
+        SoccerEndPanel.Out(main.neighbours!.EndPanel, main.easeCurveOut);
     }
 
     private void RestartFromPause()
@@ -250,8 +250,8 @@ internal sealed class MatchEnd(MainScript main)
 
     private void ReleaseAllKicks()
     {
-        main.resets.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
-        main.resets.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+        main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+        main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
     }
 
     private void FadeMenuIn(bool withLevel)
@@ -264,7 +264,7 @@ internal sealed class MatchEnd(MainScript main)
     private Routine ShowAdSoon()
     {
         yield return Wait.Seconds(AdDelay);
-        main.resets.ads?.showIntAd();
+        main.ads?.showIntAd();
     }
 
     private Routine fakeBotJumperAfterSingleNum()
@@ -288,13 +288,13 @@ internal sealed class MatchEnd(MainScript main)
     internal Routine Hop(SoccerSide side)
     {
         if (side.IsBlue)
-            main.resets.kicks?.twoplayersBlue_onebuttonmodeKickHold();
+            main.kicks?.twoplayersBlue_onebuttonmodeKickHold();
         else
-            main.resets.kicks?.twoplayersRed_onebuttonmodeKickHold();
+            main.kicks?.twoplayersRed_onebuttonmodeKickHold();
         yield return Wait.Seconds(Random.Range(0f, 0.32f));
         if (side.IsBlue)
-            main.resets.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+            main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
         else
-            main.resets.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+            main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
     }
 }

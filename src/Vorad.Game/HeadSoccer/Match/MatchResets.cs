@@ -27,14 +27,6 @@ internal sealed class MatchResets(MainScript main)
     /// <summary>How many of the web client's opponent entries a return to the menu clears.</summary>
     private const int ClearedOpponents = 50;
 
-    /// <summary>The neighbours that the match calls on, found when the scene starts. A scene built without one does without.</summary>
-    internal Player_AI? bot;
-    internal crowdControl? crowd;
-    internal adsManager? ads;
-    internal effectController? sounds;
-    internal effectControllerBall? ballSounds;
-    internal PlayerButtonControls? kicks;
-    internal ApiClass_? web;
 
     /// <summary>Where each fighter stands for a kick-off.</summary>
     internal List<(Node Fighter, Vector3 At)> fighterMarks = [];
@@ -174,9 +166,9 @@ internal sealed class MatchResets(MainScript main)
             SetText(SoccerNeighbours.IfActive(name), "");
 
         main.OnlinePanel?.SetActive(true);
-        if (web is not null)
+        if (main.web is not null)
         {
-            foreach (var list in (List<string>[])[web.opponentName, web.opponentId, web.opponentScores])
+            foreach (var list in (List<string>[])[main.web.opponentName, main.web.opponentId, main.web.opponentScores])
             {
                 for (var i = 0; i < Math.Min(ClearedOpponents, list.Count); i++)
                     list[i] = "";
@@ -188,7 +180,7 @@ internal sealed class MatchResets(MainScript main)
         foreach (var set in main.controlButtons)
             HideLater(set);
         (main.blueAttacking, main.redttacking) = (false, false);
-        bot?.resetVariables();
+        main.bot?.resetVariables();
         // The menu holds them on their spots: a fighter still swinging from the end panel's kicks would walk off. The next
         // kick-off's reset lets them go.
         foreach (var (fighter, _) in fighterMarks)
@@ -237,9 +229,9 @@ internal sealed class MatchResets(MainScript main)
         main.mms = main.MainMenuButtonsPanel_?.Find<MainMenuScript>()!;
         main.l = deposu?.Find<Level>()!;
         main.ga = deposu?.Find<GoldAnimation>()!;
-        (bot, crowd, ads) = (deposu?.Find<Player_AI>(), deposu?.Find<crowdControl>(), deposu?.Find<adsManager>());
-        (sounds, ballSounds) = (main.neighbours?.Sounds, main.neighbours?.BallSounds);
-        (kicks, web) = (main.neighbours?.Kicks, main.neighbours?.Web);
+        (main.bot, main.crowd, main.ads) = (deposu?.Find<Player_AI>(), deposu?.Find<crowdControl>(), deposu?.Find<adsManager>());
+        (main.sounds, main.ballSounds) = (main.neighbours?.Sounds, main.neighbours?.BallSounds);
+        (main.kicks, main.web) = (main.neighbours?.Kicks, main.neighbours?.Web);
         fighterMarks = SoccerKickOff.MarksOf(Scene);
     }
 

@@ -22,7 +22,7 @@ internal sealed class OnlineEnd(MainScript main)
         if (!main.multiRematchSpamFlag)
             return;
         main.dialogs.OpenDialog(main.MultiRematchRequestPanel, ref main.multiRematchRequestFlag, OnlineMatch.OnlineQuickFade);
-        main.resets.web?.MultiRematchRequestIncoming();
+        main.web?.MultiRematchRequestIncoming();
         main.multiRematchSpamFlag = false;
         foreach (var figure in main.dummiesForMPEnd)
             figure.SetActive(false);
@@ -33,7 +33,7 @@ internal sealed class OnlineEnd(MainScript main)
     {
         if (!main.canGoal)
             return;
-        main.resets.web?.endGameFunction(1);
+        main.web?.endGameFunction(1);
         main.returnMenuinGame();
         main.areyousureexitButtonOut();
         main.PlayClick();
@@ -42,7 +42,7 @@ internal sealed class OnlineEnd(MainScript main)
     /// <summary>The web match reached its goals: 1 is a Blue win, 0 a Red one.</summary>
     public void MultiEnds_InFunction(int winnerTeam)
     {
-        main.resets.web?.endGameFunction(0);
+        main.web?.endGameFunction(0);
         if (winnerTeam is not (0 or 1))
             return;
 
@@ -68,9 +68,9 @@ internal sealed class OnlineEnd(MainScript main)
         MatchResets.SetText(result.RedScore, main.redTeamScore.ToString());
 
         var (mine, theirs) = side == 1 ? (result.Blue, result.Red) : (result.Red, result.Blue);
-        var opponent = main.resets.web?.selectedOpponentHomeArrayId ?? 0;
-        FillColumn(mine, Store[HeadSoccerKeys.myUserNickName], $"{main.resets.web?.myCurrentlyScore ?? 0}", won ? GainMark : LossMark);
-        FillColumn(theirs, EntryOf(main.resets.web?.opponentName, opponent), EntryOf(main.resets.web?.opponentScores, opponent), won ? LossMark : GainMark);
+        var opponent = main.web?.selectedOpponentHomeArrayId ?? 0;
+        FillColumn(mine, Store[HeadSoccerKeys.myUserNickName], $"{main.web?.myCurrentlyScore ?? 0}", won ? GainMark : LossMark);
+        FillColumn(theirs, EntryOf(main.web?.opponentName, opponent), EntryOf(main.web?.opponentScores, opponent), won ? LossMark : GainMark);
     }
 
     /// <summary>Server names and scores are escaped so that only the mark after the score colours the rank.</summary>
@@ -103,13 +103,13 @@ internal sealed class OnlineEnd(MainScript main)
             figure.SetActive(false);
         main.returnMenuinGame();
         main.backButtonInFunction();
-        main.resets.web?.updateLastInfoStatus();
+        main.web?.updateLastInfoStatus();
         CloseResult();
         switch (room.Id)
         {
-            case "1": main.resets.web?.mpRoom_1(); break;
-            case "2": main.resets.web?.mpRoom_2(); break;
-            default: main.resets.web?.mpRoom_3(); break;
+            case "1": main.web?.mpRoom_1(); break;
+            case "2": main.web?.mpRoom_2(); break;
+            default: main.web?.mpRoom_3(); break;
         }
     }
 
@@ -122,7 +122,7 @@ internal sealed class OnlineEnd(MainScript main)
         main.returnMenuinGame();
         main.backButtonInFunction();
         CloseResult();
-        main.resets.web?.startFake();
+        main.web?.startFake();
     }
 
     private void CloseResult()

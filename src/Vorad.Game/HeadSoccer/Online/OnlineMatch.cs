@@ -29,7 +29,7 @@ internal sealed class OnlineMatch(MainScript main)
             return;
         MuliplayerMenuOut();
         main.dialogs.OpenDialog(main.joinRoomPanelObj, ref main.joinRoomFlag);
-        main.resets.web?.getHourlyOnlineCount();
+        main.web?.getHourlyOnlineCount();
     }
 
     /// <summary>Back from the rooms, to the online menu.</summary>
@@ -64,7 +64,7 @@ internal sealed class OnlineMatch(MainScript main)
     public void leaderBoardFullMenuIn()
     {
         main.dialogs.OpenDialog(main.leaderBoardFullPanel, ref main.leaderBoardFullFlag, OnlineQuickFade);
-        main.resets.web?.LeaderBoardFullStart();
+        main.web?.LeaderBoardFullStart();
     }
 
     public void leaderBoardFullMenuOut() => main.dialogs.CloseDialog(main.leaderBoardFullPanel, ref main.leaderBoardFullFlag, OnlineQuickFade);

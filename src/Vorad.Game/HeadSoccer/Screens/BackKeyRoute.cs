@@ -60,7 +60,7 @@ internal sealed class BackKeyRoute(MainScript main)
         new(() => main.settingsOpenFlag, main.settingsMenuOut, () => main.settingsPanel),
         new(() => main.leaderBoardFullFlag, main.leaderBoardFullMenuOut),
         // As the panel's own back button: the result screen's figures come back, and the rematch button is spent.
-        new(() => main.multiRematchRequestFlag, () => { if (main.resets.web is { } api) api.RematchRequestCanceledButton(); else main.RematchRequestMenuOut(); }),
+        new(() => main.multiRematchRequestFlag, () => { if (main.web is { } api) api.RematchRequestCanceledButton(); else main.RematchRequestMenuOut(); }),
         new(() => main.multiplayerOpenFlag, main.MuliplayerMenuOut),
         new(() => main.connectionErrorOpenFlag, main.connectionErrorFirstOut),
         new(() => main.firstconnectionErrorOpenFlag, main.firstconnectionErrorFirstOut),

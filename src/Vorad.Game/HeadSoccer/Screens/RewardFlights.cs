@@ -56,7 +56,7 @@ internal sealed class RewardFlights(MainScript main)
         yield return Wait.Frame;
     }
 
-    private void PlayBigWin() => main.resets.sounds?.bigwingold();
+    private void PlayBigWin() => main.sounds?.bigwingold();
 
     /// <summary>The sprites fly over every screen.</summary>
     private void BringFlightsToFront()

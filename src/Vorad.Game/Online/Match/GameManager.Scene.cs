@@ -110,7 +110,7 @@ public sealed partial class GameManager
     public bool gameReaytoStartFull;
 
     /// <summary>The host's record of who is ready: itself, then the clients of seats 2 to 4.</summary>
-    public readonly bool[] readySeats = new bool[4];
+    internal readonly bool[] readySeats = new bool[4];
 
     public bool gameReadyHostPass => readySeats[0];
     public bool gameReadyClient_1Pass => readySeats[1];

@@ -1,3 +1,5 @@
+using Vorad.Game.Match;
+
 namespace Vorad.Game.Online.Match;
 
 // Online play: the fighter joins the match's table of its seat, its owner's presses and releases reach the other peers, whose
@@ -25,10 +27,10 @@ public abstract partial class SpinningFighter
     public Seat? OnlineSeat => Array.IndexOf(OnlineSeatNames, Node.Name) is var index and >= 0 ? Seat.All[index] : null;
 
     /// <summary>The texts over the fighter's head, on the child that carries them.</summary>
-    public Vorad.Game.Match.ColliderDisplayText? FloatingText =>
-        floatingText ??= Node.Children.Select(child => child.Find<Vorad.Game.Match.ColliderDisplayText>()).FirstOrDefault(text => text is not null);
+    public ColliderDisplayText? FloatingText =>
+        floatingText ??= Node.Children.Select(child => child.Find<ColliderDisplayText>()).FirstOrDefault(text => text is not null);
 
-    private Vorad.Game.Match.ColliderDisplayText? floatingText;
+    private ColliderDisplayText? floatingText;
 
     /// <summary>Out and not yet back at its start.</summary>
     public bool IsDown => !sumoActive && m_Rigidbody.IsKinematic;

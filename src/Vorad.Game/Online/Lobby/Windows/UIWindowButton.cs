@@ -4,10 +4,14 @@ namespace Vorad.Game.Online.Lobby;
 
 /// <summary>
 /// A button that shows, hides or goes back through the lobby's windows. The menu presses it by its key, and three windows'
-/// buttons do more: the direct-connect entry, the create window's confirm, and the info window's.
+/// buttons do more: the direct-connect entry, the create window's buttons, and the info window's. The builder hands the last two
+/// the menu, and the create window's its two fields.
 /// </summary>
-public sealed class UIWindowButton : Component
+public sealed class UIWindowButton(MenuController? menu = null, UIWindowButton.CreateFields? create = null) : Component
 {
+    /// <summary>The create window's fields of the game's name and password, which its buttons read when pressed.</summary>
+    public sealed record CreateFields(TextField Name, TextField Password);
+
     public enum Action { Show, Hide, GoBack }
 
     public const string DirectEntry = "6. Direct";
@@ -68,9 +72,9 @@ public sealed class UIWindowButton : Component
         if (Node.Name == DirectEntry)
             OpenDirectConnect();
         if (Node.Parent?.Name == CreateWindow)
-            KeepCreatedGame(Node.Parent);
+            KeepCreatedGame();
         if (Node.Parent?.Name == InfoWindow)
-            Menu?.closeMultiUI();
+            menu?.closeMultiUI();
     }
 
     protected override void OnCreate()
@@ -101,8 +105,6 @@ public sealed class UIWindowButton : Component
         }
     }
 
-    private MenuController? Menu => Scene.Find("Scene")?.Find<MenuController>();
-
     private void OpenDirectConnect()
     {
         Store[LobbyKeys.channelListUpdateAllowed] = 0;
@@ -112,19 +114,11 @@ public sealed class UIWindowButton : Component
     }
 
     /// <summary>The password stays in memory: the save never holds it.</summary>
-    private void KeepCreatedGame(Node create)
+    private void KeepCreatedGame()
     {
-        Store[LobbyKeys.currentCreatingGameName] = Read(create, "Grid - Right/0");
-        var password = Read(create, "Grid - Right/1");
+        Store[LobbyKeys.currentCreatingGameName] = create?.Name.Value ?? "";
+        var password = create?.Password.Value ?? "";
         Engine.Online.serverRoomPassword = password == NoPassword ? "" : password;
-        Menu?.startMultiplayer_LastStage();
+        menu?.startMultiplayer_LastStage();
     }
-
-    /// <summary>A field's typed text, or the text of a plain label.</summary>
-    private static string Read(Node window, string path) => window.FindChild(path) switch
-    {
-        { } field when field.Find<TextField>() is { } typed => typed.Value,
-        { } field => field.FindChild("Label")?.Find<Label>()?.Text ?? "",
-        null => "",
-    };
 }

@@ -59,7 +59,10 @@ public class SharedServerTests
 
     internal static void Register(Driver game, string name)
     {
-        game.InSoccerMenu().Until(() => game.Store[HeadSoccerWebKeys.netStatus_] == HeadSoccerWebKeys.Verified, 10);
+        // The house advert is fetched over the real socket and comes up whenever its answer lands, over whatever is being tapped:
+        // these games register and search, so they count its checks down from far away.
+        game.InSoccerMenu(store => store[HeadSoccerWebKeys.adsShowd] = 100_000);
+        game.Until(() => game.Store[HeadSoccerWebKeys.netStatus_] == HeadSoccerWebKeys.Verified, 10);
         if (game.CanTap("reklamKapa"))
             game.Tap("reklamKapa").Wait(0.5);
         game.Click("onlineButton").Until(() => game.CanTap("nicknameField"), 15).Tap("nicknameField").Type(name);
