@@ -87,14 +87,19 @@ internal static class MonsterTruckArena
         .Stand(Props.Boulders(0xC8844A), null, (-130, 60, 2.2f), (140, 80, 2.6f), (-90, 120, 2), (0, 140, 3), (80, 130, 2.2f))
         .Build();
 
-    /// <summary>Stands along the far side and both ends, packed with crowds in every colour.</summary>
-    private static readonly Lazy<Mesh> Stands = new(() => new MeshKit()
+    /// <summary>
+    /// Stands along the far side and both ends, packed with crowds in every colour; drawn light, each fan, a ball a few pixels
+    /// across at the back of the bowl, is a block turned corner on, which at that size shows the same.
+    /// </summary>
+    private static readonly Lazy<Mesh> Stands = new(() => Crowd((kit, color) => kit.Ball(0.9f, color, 6))
+        .Build(Crowd((kit, color) => kit.Box(1.2f, 1.2f, 1.2f, color).Turned(0, 45, 0)).Build()));
+
+    private static MeshKit Crowd(Func<MeshKit, Color, MeshKit> fan) => new MeshKit()
         .Repeat(3, (kit, row) => kit.Box(170, 1.6f, 4, 0xB7AFA6).At(0, 0.8f + row * 1.6f, 64 + row * 4))
         .Repeat(3, (kit, row) => kit.Box(4, 1.6f, 90, 0xB7AFA6).At(106 + row * 4, 0.8f + row * 1.6f, 0).MirrorX())
         .Inked()
-        .Repeat(120, (kit, i) => kit.Ball(0.9f, (i * 7 % 5) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, _ => Leaf }, 6)
-            .At(-80 + (i % 40) * 4.1f, 2.3f + (i / 40) * 1.6f, 64 + (i / 40) * 4))
-        .Build());
+        .Repeat(120, (kit, i) => fan(kit, (i * 7 % 5) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, _ => Leaf })
+            .At(-80 + (i % 40) * 4.1f, 2.3f + (i / 40) * 1.6f, 64 + (i / 40) * 4));
 
     private static readonly Lazy<Mesh> Heap = new(() => new MeshKit()
         .Add(Props.Car(0x7FA8C9)).Scaled(1, 0.45f, 1).At(0, -0.4f, 0)

@@ -41,7 +41,7 @@ internal static class RaceArena
         engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
         var shared = new SoundSource();
         var sharedNode = new Node(plan.Type.SeatPrefix + "_SoundSource").With(shared);
-        var course = plan.Track.Build(plan.GroundSize).ToList();
+        var course = plan.Track.Build(plan.GroundSize, plan.Camera).ToList();
         var grid = Drawn(plan.Track.Grid(), engine.Random);
         var racers = Seat.All.Select(plan.Racer).ToArray();
         var seats = Seat.All.Select(seat => RaceSeats.Build(build, seat, grid[seat.Index], racers[seat.Index], plan.Track, shared,

@@ -59,7 +59,8 @@ internal sealed class RaceTrack
     }
 
     /// <summary>The ground, the road, its walls and verges, the gates, and the arena's bounds.</summary>
-    public IEnumerable<Node> Build(float groundSize)
+    /// <param name="eye">Where the race's camera stands: drawn light, the kerbs leave out the faces that turn away from it.</param>
+    public IEnumerable<Node> Build(float groundSize, Vector3 eye)
     {
         yield return new Node("Sun").With(new Lighting
         {
@@ -67,7 +68,7 @@ internal sealed class RaceTrack
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
         yield return Road(flatChevrons: false).Build(Road(flatChevrons: true).Build()).ToNode("Track", Material.Matte);
-        yield return Walls(new MeshKit()).Build(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build())).ToNode("Walls", Material.Matte);
+        yield return Walls(new MeshKit()).Build(LightWalls(eye)).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
         var gates = new List<Node>();
@@ -144,8 +145,54 @@ internal sealed class RaceTrack
         return new Mesh(corners.ToArray(), [.. kept]);
     }
 
+    /// <summary>
+    /// The kerbs drawn light: plain blocks, without the faces that lie on the ground or turn away from the fixed camera, which it
+    /// never shows; their shadow is cast by the blocks whole, without the outline, so that it reaches the wall's foot.
+    /// </summary>
+    private Mesh LightWalls(Vector3 eye)
+    {
+        var plain = AboveGround(Walls(new MeshKit { Roundness = LighterWalls }, inked: false).Build());
+        var seen = SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), eye, FrontSign(plain));
+        return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = plain, LighterBelow = 0 };
+    }
+
+    /// <summary>Which way a front face's corners turn: +1 where their cross product points out along the corners' normals.</summary>
+    private static float FrontSign(Mesh plain)
+    {
+        var corners = plain.Vertices.Span;
+        var order = plain.Indices.Span;
+        var sum = 0f;
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            var (a, b, c) = (corners[order[i]], corners[order[i + 1]], corners[order[i + 2]]);
+            sum += MathF.Sign(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal));
+        }
+        return MathF.Sign(sum);
+    }
+
+    /// <summary>
+    /// Without the triangles that turn their backs on the eye, which culling never draws; a face seen nearly edge on is kept, so
+    /// that a shake of the camera shows no gap.
+    /// </summary>
+    private static Mesh SeenFrom(Mesh mesh, Vector3 eye, float front)
+    {
+        var corners = mesh.Vertices.Span;
+        var order = mesh.Indices.Span;
+        var kept = new List<int>(order.Length);
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            var (a, b, c) = (corners[order[i]].Position, corners[order[i + 1]].Position, corners[order[i + 2]].Position);
+            var normal = Vector3.Cross(b - a, c - a) * front;
+            if (normal.LengthSquared() == 0)
+                continue;
+            if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
+                kept.AddRange(order.Slice(i, 3));
+        }
+        return new Mesh(corners.ToArray(), [.. kept]);
+    }
+
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>
-    private MeshKit Walls(MeshKit kit)
+    private MeshKit Walls(MeshKit kit, bool inked = true)
     {
         foreach (var side in (float[])[-1, 1])
         {
@@ -165,7 +212,7 @@ internal sealed class RaceTrack
                 }
             }
         }
-        return kit.Inked();
+        return inked ? kit.Inked() : kit;
     }
 
     /// <summary>One solid a side of each straight, a little longer than the straight so that the corners are closed.</summary>

@@ -74,8 +74,16 @@ internal static class Vehicles
         var truck = new Node(MonsterTruckController.ModelName, [TruckBodies[seat.Index].Value.ToNode("Body", Material.Shiny), .. wheels])
             .Scaled(TruckScale);
         var driver = RaceSeats.Driver(seat, NeckHatsBody, 0.3f * TruckScale).At(new Vector3(0, 3.2f, -0.55f) * TruckScale);
+        foreach (var model in driver.AllBelow<Model>())
+            model.LightScale = DriverLightScale;
         return (truck, driver);
     }
+
+    /// <summary>
+    /// Drawn light, a truck's driver takes the figure's lighter parts as though it were this much smaller: seen only from the
+    /// arena's high camera, sitting low in the cab, a head a dozen pixels across.
+    /// </summary>
+    private const float DriverLightScale = 0.3f;
 
     /// <summary>The body under a truck's seat object that the hat table looks for.</summary>
     private const string NeckHatsBody = "SumoGuy";

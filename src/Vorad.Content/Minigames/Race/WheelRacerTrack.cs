@@ -20,11 +20,13 @@ public static class WheelRacerTrack
     private static readonly RaceTrack.Look Look = new(
         Ground: 0x7ED34F, Road: 0x55506A, Verge: 0xE8E4DA, WallA: 0xF4F4F4, WallB: 0x2F8FE0, Gate: 0xFFB020, Haze: 0xD8F0FF, Zenith: 0x3E9BF0);
 
+    private static readonly Vector3 Eye = new(0, 78, -58);
+
     public static (IEnumerable<Node> Nodes, RacingController Car) Build(Engine engine)
     {
         engine.Physics.Pull = new Vector3(0, -9.81f * 2, 0);
         var track = new RaceTrack(Corners, 15, Look);
-        var course = track.Build(160).ToList();
+        var course = track.Build(160, Eye).ToList();
         var (at, yaw) = track.Grid()[1];
         var car = new RacingController { SumoForwardSpeed = Speed, defaultY = 0.05f };
         var parts = RaceCars.RaceCar(Seat.Blue);
@@ -41,7 +43,7 @@ public static class WheelRacerTrack
                 Rotation = Angles.ToRotation(0, yaw, 0),
             }
             .With(body, Shape.Box(RaceCars.RacerBox, new Vector3(0, RaceCars.RacerBox.Y / 2, 0)).WithSurface(0.05f, 0.1f), sound, car);
-        var camera = new Node("Main Camera").At(0, 78, -58).Turned(54, 0, 0).With(new Camera { FieldOfView = 46, ShowsSky = true });
+        var camera = new Node("Main Camera").At(Eye).Turned(54, 0, 0).With(new Camera { FieldOfView = 46, ShowsSky = true });
         var ground = new MeshKit()
             .Terrain(400, 300, 8, (x, z) => MathF.Max(0, MathF.Max(MathF.Abs(x) - 70, MathF.Abs(z) - 50)) * 0.2f * Noise.Hills(x, z, 30),
                 (p, _) => Color.Lerp(Look.Ground, Look.Ground.Darker(0.15f), Noise.Hills(p.X, p.Z, 12)))
