@@ -37,7 +37,11 @@ public sealed partial class PlayerController2
     /// <summary>The angular impulse of a knock-down.</summary>
     public float kafaHeadShotTorq = 4000;
 
-    private HealthBar? thisPlayerHealtBar;
+    /// <summary>The seat's health bar over the fight, handed over by the HUD; none outside the brawl.</summary>
+    public HealthBar? thisPlayerHealtBar;
+
+    /// <summary>The health bar, if it showed when the fighter was last enabled.</summary>
+    private HealthBar? shownBar;
     private Tween t1;
 
     /// <summary>Takes a hit. It counts from the shown health, so it drops what was left to fall of the hit before.</summary>
@@ -56,7 +60,7 @@ public sealed partial class PlayerController2
         else if (Random.Range(0, damageType == HitTypes.Head ? 1 : BodyHitsPerSlowMotion) == 0)
             GC?.marnSlowMo();
         t1 = Tweens.To(Node, thisPlayerHealt, thisPlayerActualHealt, HealthFallSeconds, shown => thisPlayerHealt = shown);
-        thisPlayerHealtBar?.Punch();
+        shownBar?.Punch();
         GC?.failIndicatorPlayer(DamagedColor);
         GC?.ShakeCam();
     }
@@ -122,5 +126,5 @@ public sealed partial class PlayerController2
         Array.Clear(aims);
     }
 
-    private void FindHealthBar() => thisPlayerHealtBar = Scene.Find(Seat.Name + "_HealtBar")?.Find<HealthBar>();
+    private void FindHealthBar() => shownBar = thisPlayerHealtBar is { Node.IsActive: true } bar ? bar : null;
 }

@@ -101,7 +101,7 @@ public sealed partial class PlayerController2 : Component
         ReadTilt();
         PlaceShadow();
         isOnAir = !leftLegOnGround && !rightLegOnGround;
-        thisPlayerHealtBar?.Show(thisPlayerHealt);
+        shownBar?.Show(thisPlayerHealt);
         if (Input.IsDeveloper)
             ReadDeveloperKeys();
     }

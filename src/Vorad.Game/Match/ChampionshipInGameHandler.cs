@@ -104,6 +104,6 @@ public sealed class ChampionshipInGameHandler(GameController GC) : Component
     }
 
     private void OfferMenu() =>
-        GC.endgamePanel.Descendant("menuButtonEndGame").Scaled(MenuButtonScale)
+        GC.Widgets.End.MenuButton.Scaled(MenuButtonScale)
             .MoveTo(MenuButtonPlace, MenuButtonSeconds).Eased(GC.easeCurveIn);
 }

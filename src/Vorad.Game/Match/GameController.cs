@@ -57,6 +57,7 @@ public sealed partial class GameController : Component
     /// <summary>Between "GO" and the end, and not paused.</summary>
     public bool IsFighting => GAMESTARTED_ && !sumoGameOver && !stoppedFlag;
     internal bool IsBrawl => gameType == SetupKeys.Brawl;
+    internal MatchWidgets Widgets { get; private set; } = null!;
     internal int SeatsInPlay => Launch.SeatsInPlay;
     internal bool IsTournament => Launch.IsTournament;
     internal bool IsChampionship => Launch.IsChampionship;
@@ -97,6 +98,9 @@ public sealed partial class GameController : Component
 
     internal void CountBlow() => Blows++;
 
+    /// <summary>Takes the HUD's parts that the rules move, once, as the scene's builder makes them.</summary>
+    public void Bind(MatchWidgets widgets) => Widgets = widgets;
+
     /// <summary>The match of the running scene, if it has one.</summary>
     public static GameController? Of(SceneGraph scene) => scene.Find("_Scene")?.Find<GameController>();
 
@@ -110,7 +114,7 @@ public sealed partial class GameController : Component
         Engine.Audio.Volume = Device.IsPhone ? 1 : EditorVolume;
         seats.ChooseWeapons();
         if (IsTournament)
-            PausePanel.Lock(endgamePanel.Descendant("rematchButtonEndGame"));
+            PausePanel.Lock(Widgets.End.RematchButton);
         if (Launch.Type.IsBrawl)
             Node.Find<IHats>()?.checkHats();
     }

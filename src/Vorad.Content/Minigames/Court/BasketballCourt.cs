@@ -38,11 +38,12 @@ public static class BasketballCourt
             .With(Shape.Sphere(SpotRadius).AsTrigger())).ToList();
         var lights = Seat.All.Select(seat => HomeMarker.Build(seat).At(Playground.SpotOf(seat) + new Vector3(0, 11.5f, 0))).ToList();
 
+        Pickup[] loose = [.. balls.Select(ball => ball.Get<Pickup>())];
         var players = Seat.All.Select(seat =>
         {
             var player = new BasketballController
             {
-                ScorePoint = spots[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = shots, releaseAnimatonPoint = overRims,
+                ScorePoint = spots[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = shots, releaseAnimatonPoint = overRims, Pickups = loose,
                 basketballerShootSound = CourtSounds.Shot, basketScoreSumo = CourtSounds.Swish, basketballerGrabBallSound = CourtSounds.Bounce,
                 coinSpending = CourtSounds.Lost,
             };
@@ -64,7 +65,7 @@ public static class BasketballCourt
         ]);
         var camera = new Node("Main Camera").At(CameraAt).Turned(CameraPitch, 0, 0).With(new Camera { FieldOfView = FieldOfView });
         var board = SeatBoard.Build(match.BasketballScores, launch.SeatsInPlay);
-        return new MinigameStage([court, .. balls, .. players], new BasketballRules(match, [.. balls.Select(ball => ball.Get<Pickup>())]),
+        return new MinigameStage([court, .. balls, .. players], new BasketballRules(match, loose),
             camera, [board]);
     }
 

@@ -49,7 +49,7 @@ public static class ChickenYard
             var farmhand = new ChickenController
             {
                 ScorePoint = mats[seat.Index], ScoreIndicator = lights[seat.Index], chickenPrefabObjs = [.. templates],
-                chickenReleasePoints = releases, cashSound = FarmSounds.Caught, coinSpending = FarmSounds.Lost,
+                chickenReleasePoints = releases, Pickups = pickups, cashSound = FarmSounds.Caught, coinSpending = FarmSounds.Lost,
             };
             var at = Farmyard.Starts[seat.Index];
             var node = ArenaSeat.Build(build, seat, at, MathF.Atan2(-at.X, -at.Z) * 180 / MathF.PI, farmhand, FarmhandPush);

@@ -76,13 +76,13 @@ public static class Quarry
     ];
 
     /// <summary>The pit's floor and walls. The cliff on the left lets rocks out; the other walls break them.</summary>
-    public static IEnumerable<Node> Solids(Clip ambience, Node dust)
+    public static IEnumerable<Node> Solids(Clip ambience, Node dust, RunAwayController first)
     {
         Node Wall(Vector3 at, Vector3 size, bool hums = false)
         {
             var sound = new SoundSource();
             var wall = new Node(RunAway_Walls.WallName).At(at).With(Shape.Box(size.X, size.Y, size.Z), sound,
-                new RunAway_Walls { st = sound, tankWalkSound = hums ? ambience : null, rockParticle = dust });
+                new RunAway_Walls { st = sound, tankWalkSound = hums ? ambience : null, rockParticle = dust, First = first });
             wall.Layer = hums ? RunAway_Walls.AmbientLayer : 0;
             return wall;
         }

@@ -52,10 +52,12 @@ public static class QuarryArena
             return node;
         }).ToList();
 
+        var spawn = new Node(RunAwayController.SpawnPointName).At(Quarry.MineMouth);
+        match.RunAwaySeats[0]!.RockSpawn = spawn;
         var pit = new Node("Quarry",
         [
-            .. Quarry.Scenery(), .. Quarry.Solids(QuarrySounds.Ambience, Effects.RockBurst()),
-            new Node(RunAwayController.SpawnPointName).At(Quarry.MineMouth),
+            .. Quarry.Scenery(), .. Quarry.Solids(QuarrySounds.Ambience, Effects.RockBurst(), match.RunAwaySeats[0]!),
+            spawn,
             new Node(ArenaFighter.RingName).At(0, 5, 0)
                 .With(Shape.Box(2 * Quarry.HalfWidth + 20, 60, 2 * Quarry.HalfDepth + 20).AsTrigger()),
             new Node("RockTemplates", rocks).At(Parked), mouthDust,

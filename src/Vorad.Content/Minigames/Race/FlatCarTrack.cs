@@ -38,7 +38,7 @@ public static class FlatCarTrack
             Car("Car1", Seat.Red, null, new Vector3(-(Outer + Inner) / 2, 4, 0), 0),
             Car("Car2", Seat.Green, null, new Vector3((Outer + Inner) / 2, -4, 0), 180),
             player,
-            new Node("Main Camera").At(0, 0, -14).With(new Camera { FieldOfView = 80, ShowsSky = false }),
+            car.Camera = new Node("Main Camera").At(0, 0, -14).With(new Camera { FieldOfView = 80, ShowsSky = false }),
         ];
         return (nodes, car);
     }

@@ -48,6 +48,8 @@ internal static class RaceSeats
         racer.checkpointObjList = track?.Course ?? [];
 
         var shadow = new Node(MonsterTruckController.ShadowName, Effects.BlobShadow(seat).Scaled(box.Z / 2.6f)).At(0, 0.06f, 0);
+        if (racer is MonsterTruckController monster)
+            monster.Shadow = shadow;
         var node = new Node(name, [.. vehicle, arrow, puff, shadow])
         {
             Position = place.At + new Vector3(0, 0.05f, 0),

@@ -89,6 +89,8 @@ internal static class GardenPlot
             Sheds[seat.Index].Value.ToNode("Shed", Goods.Finish).At(0, 0, 2));
         for (var i = 0; i < seats.Length; i++)
             seats[i].thisSeedSource = plants[i];
+        // The first seat sets the seed bags out over the match.
+        seats[0].Seeds_.AddRange(seeds.Select(seed => seed.Get<Pickup>()));
         return stage;
     }
 

@@ -124,8 +124,9 @@ internal static class MarketStreet
             carNodes.Add(car);
         }
         var flashers = Flasher.Value.ToNode("4Flashers", Material.Glowing);
-        var bus = new Node("exitBus", BusBody.Value.ToNode("Body", Goods.Finish), flashers,
-            Brakes.Value.ToNode("BackLights", Material.Glowing)).At(0, 0, 25.5f);
+        var backLights = Brakes.Value.ToNode("BackLights", Material.Glowing);
+        var bus = new Node("exitBus", BusBody.Value.ToNode("Body", Goods.Finish), flashers, backLights).At(0, 0, 25.5f);
+        var traffic = new StreetTraffic(Lanes, [.. cars]);
         Node[] scenery =
         [
             new Node("Sun").With(new Lighting
@@ -136,12 +137,14 @@ internal static class MarketStreet
             Road.Value.ToNode("Road", Material.Matte),
             Town.Value.ToNode("Town", Material.Matte),
             bus,
-            new Node("Traffic", carNodes).With(new StreetTraffic(Lanes, [.. cars])),
+            new Node("Traffic", carNodes).With(traffic),
         ];
         var (stage, seats) = StealStage.Build(build, place, scenery,
             seat => Stops[seat.Index].Value.ToNode("Stop", Material.Matte).At(0, 0.22f, 0), Stall.Value.ToNode("Stall", Goods.Finish));
         foreach (var seat in seats)
-            seat.crashSound = StealSounds.Horn;
+            (seat.crashSound, seat.exitBus, seat.traffic) = (StealSounds.Horn, bus, traffic);
+        // The first seat blinks the bus's lights for all.
+        (seats[0]._4Flashers, seats[0]._BackLights) = (flashers, backLights);
         return stage;
     }
 

@@ -93,8 +93,10 @@ internal static class SeaRescue
             Weather.Gulls().At(-10, 22, 12),
             .. castaways,
         ];
-        var (stage, _) = StealStage.Build(build, place, scenery, seat =>
+        var (stage, seats) = StealStage.Build(build, place, scenery, seat =>
             HeliPads[seat.Index].Value.ToNode("Pad", Goods.Finish).At(0, 0.5f, 0).Turned(0, Yaw(seat.Index), 0));
+        // The first seat hands the castaways over one by one.
+        seats[0].RescueGuys_ = castaways;
         foreach (var seat in Seat.All)
             place.HomeNodes[seat.Index]?.Turned(0, Yaw(seat.Index), 0);
         return stage;

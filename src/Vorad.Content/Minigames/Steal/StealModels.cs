@@ -72,7 +72,8 @@ internal static class StealModels
     {
         var node = Castaway("RescueGuy").At(at).Turned(0, yaw, 0).Tagged(StealController.RescueTag);
         var figure = node.Child("Figure");
-        return node.With(new rescueGuyController { Figure = figure, Dressed = figure.Descendant("Character_WeightLifter").Parent! });
+        var jersey = figure.Descendant("Character_WeightLifter");
+        return node.With(new rescueGuyController { Figure = figure, Dressed = jersey.Parent!, Jersey = jersey.Get<Model>() });
     }
 
     /// <summary>A seat's helicopter, nose along +z, with its two rotors spinning.</summary>

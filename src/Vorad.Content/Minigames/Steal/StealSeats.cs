@@ -94,7 +94,7 @@ internal static class StealSeats
         node.Add(engine);
         var controller = node.Get<StealController>();
         (controller.thisMoneyBag, controller.thisMoneyBagRescue) = (load, castaway);
-        controller.HelicopterHome = new Vector3(0, StealPlace.HeliHeight, 0);
+        (controller.HelicopterHome, controller.Helicopter) = (new Vector3(0, StealPlace.HeliHeight, 0), heli);
         controller.soccerPlayerForceFactor = HeliPush;
         controller.heliEngineSound = StealSounds.RotorBeat;
         controller.heliSource = engine.Get<SoundSource>();

@@ -40,6 +40,8 @@ public sealed class HeadTags(Camera camera, Node[] heads, Node[] bareHeads, Floa
     {
         match.HudTexts = [.. Seat.All.Select(_ => Texts())];
         match.playerHealtBars = [.. Seat.All.Select(Bar)];
+        foreach (var fighter in match.Fighters)
+            fighter.thisPlayerHealtBar = match.playerHealtBars[fighter.Seat.Index].Get<HealthBar>();
         match.playerHealtBars_SourceHudTexts = [.. Seat.All.Select(seat => new Node(seat.Name + "Tag", match.HudTexts[seat.Index].Node))];
         Node[] heads = [.. match.Fighters.Select(fighter => fighter.physicsParts_.First(part => part.Get<CheckOnGorund>().isThisHead))];
         return new Node("HUDText", [.. match.playerHealtBars_SourceHudTexts, new Node("BarsBeforeGo", match.playerHealtBars).WithAlpha(0)])

@@ -11,8 +11,10 @@ public static class MatchHud
 
     public static Node Build(GameController match, Camera camera, Level level)
     {
-        var fight = new Node("Fight", HeadTags.Build(match, camera), SeatPads.Build(match));
-        return Around(match, level, fight, TipBelowTheFight(match));
+        var headTags = HeadTags.Build(match, camera);
+        var fight = new Node("Fight", headTags, SeatPads.Build(match));
+        var tip = Tip.Build(Texts.MatchTips, tip => InKeys(match, tip));
+        return Around(match, level, fight, TipBelowTheFight(tip), tip, headTags);
     }
 
     /// <summary>The same, over a minigame: its own parts at the back, the seats' controls, and no brawl gauges or head tags.</summary>
@@ -20,37 +22,39 @@ public static class MatchHud
         Around(match, level, new Node("Minigame", [.. own, pads]));
 
     /// <summary>What lies over every match: the clock, the count-down, pause and end, the level and the gold, over the match's own.</summary>
-    private static Node Around(GameController match, Level level, Node own, Node? belowCount = null)
+    private static Node Around(GameController match, Level level, Node own, Node? belowCount = null, Node? tip = null, Node? headTags = null)
     {
+        var clock = Clock(match, out var face);
         var root = new Node("UI Root",
         [
             own,
-            Clock(match),
+            clock,
             .. belowCount is null ? [] : new[] { belowCount },
             CountDown(match),
             PauseButton(match),
-            MatchPanels.Pause(match),
-            MatchPanels.End(match),
+            MatchPanels.Pause(match, out var pause),
+            MatchPanels.End(match, out var end),
             StatusBars.Level("levelbar_Top", out var display).At(166, TopRow - Flight.XpShift.Y).Anchored(Edge.Top | Edge.Right)
                 .Keep(out match.xpTextObject),
             StatusBars.Gold("goldBar", out var gold).At(518, TopRow).Anchored(Edge.Top | Edge.Right),
             MatchQuestions.Build(match),
         ]);
+        match.Bind(new MatchWidgets(end, pause, face, tip, headTags));
         level.Displays.Add(display);
         (match.goldTextObjects, match.coinPrefab1, match.xpPrefab1) = ([gold], StatusBars.Coin(), StatusBars.Xp());
         return root.With(new UiRoot());
     }
 
-    private static Node Clock(GameController match)
+    private static Node Clock(GameController match, out Sprite face)
     {
-        var face = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);
-        face.Get<Sprite>().Enabled = false;
-        return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(face).At(0, 292).Keep(out match.gameTimeObject)).Anchored(Edge.Top);
+        var icon = Sprite.Icon("Sprite", Icons.Clock, 36).At(0, 38);
+        face = icon.Get<Sprite>();
+        face.Enabled = false;
+        return new Node("Clock", Label.Heading("gameTimer", "", 640, 38).Add(icon).At(0, 292).Keep(out match.gameTimeObject)).Anchored(Edge.Top);
     }
 
     /// <summary>The match sends the tip away upward. Its holder is mirrored, so that it leaves without crossing the fight.</summary>
-    private static Node TipBelowTheFight(GameController match) =>
-        new Node("Tip", Tip.Build(Texts.MatchTips, tip => InKeys(match, tip)).Scaled(1, -1)).At(0, -88).Scaled(1, -1);
+    private static Node TipBelowTheFight(Node tip) => new Node("Tip", tip.Scaled(1, -1)).At(0, -88).Scaled(1, -1);
 
     /// <summary>The tip of the ultimate names the keys that hop: the one player's, or, with several, each one's own.</summary>
     private static (Phrase, object?[]) InKeys(GameController match, Phrase tip) =>

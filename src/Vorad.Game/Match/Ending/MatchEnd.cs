@@ -20,8 +20,8 @@ internal sealed class MatchEnd(GameController match)
     private static readonly string[] Taunts = ["Easy", ":D", "EZ PZ", "Hahaha"];
     private static readonly Vector3 BannerPlace = new(0, 224, 0), PodiumPosition = new(0, -116, 0);
 
-    private static readonly (string Name, Vector3 Place)[] EndButtons =
-        [("menuButtonEndGame", new(0, -20, 0)), ("rematchButtonEndGame", new(0, -120, 0)), ("goldEndGame", new(60, -232, 0))];
+    /// <summary>Where the menu button, the rematch button and the gold slide to.</summary>
+    private static readonly Vector3[] EndPlaces = [new(0, -20, 0), new(0, -120, 0), new(60, -232, 0)];
 
     /// <summary>The game types whose podium figures wear no jerseys.</summary>
     private static readonly string[] VehicleGames = ["Tanks", "Racing", "WarShips", "MotoCross", "MonsterTrucks", "Parking", "Trucks"];
@@ -36,6 +36,8 @@ internal sealed class MatchEnd(GameController match)
     private Action? duePay;
 
     private KeyValueStore Store => match.Engine.Store;
+
+    private EndPanelWidgets Widgets => match.Widgets.End;
 
     /// <summary>The result, once there is one.</summary>
     public string? Result { get; private set; }
@@ -121,13 +123,12 @@ internal sealed class MatchEnd(GameController match)
 
         ShowEndPanel();
         ShowWinnerName(winner);
-        match.endgamePanel.Descendant(winner + "Wins").MoveTo(BannerPlace, BannerSeconds).Eased(match.easeCurveIn);
+        Widgets.Banners[winner].Banner.MoveTo(BannerPlace, BannerSeconds).Eased(match.easeCurveIn);
         PayNow();
         match.backButtonOutFunction();
         match.playerControlButtonsOut();
         OfferAd();
-        foreach (var (name, place) in EndButtons)
-            match.endgamePanel.Descendant(name).MoveTo(place, ButtonsSeconds).Eased(match.easeCurveIn);
+        SlideInButtons();
     }
 
     private Routine MinigameEndNum(GameType type, string winner)
@@ -148,9 +149,8 @@ internal sealed class MatchEnd(GameController match)
         ShowEndPanel();
         ShowWinnerName(winner);
         if (!type.TwoSides || winner is "Blue" or "Red" or GameController.Draw)
-            match.endgamePanel.Descendant(winner + "Wins").MoveTo(BannerPlace, BannerSeconds).Eased(match.easeCurveIn);
-        foreach (var (name, place) in EndButtons)
-            match.endgamePanel.Descendant(name).MoveTo(place, ButtonsSeconds).Eased(match.easeCurveIn);
+            Widgets.Banners[winner].Banner.MoveTo(BannerPlace, BannerSeconds).Eased(match.easeCurveIn);
+        SlideInButtons();
         PayNow();
         match.backButtonOutFunction();
         OfferAd();
@@ -182,13 +182,21 @@ internal sealed class MatchEnd(GameController match)
         match.SetPace(match.timeScale);
         match.endgamePanel.SetActive(true);
         match.endgamePanel.FadeTo(1, PanelFade);
-        match.Scene.Find("HUDText")?.SetActive(false);
+        if (match.Widgets.HeadTags is { IsActive: true } tags)
+            tags.SetActive(false);
+    }
+
+    private void SlideInButtons()
+    {
+        Node[] buttons = [Widgets.MenuButton, Widgets.RematchButton, Widgets.Prize];
+        for (var i = 0; i < buttons.Length; i++)
+            buttons[i].MoveTo(EndPlaces[i], ButtonsSeconds).Eased(match.easeCurveIn);
     }
 
     private void ShowWinnerName(string winner)
     {
         if (Seat.ByName(winner) is { } seat)
-            match.endgamePanel.Descendant(winner + "WinsText_").Get<Label>().PlainText = match.NameOf(seat);
+            Widgets.Banners[winner].WinnerName.PlainText = match.NameOf(seat);
     }
 
     private void FillPodium()

@@ -8,17 +8,20 @@ internal sealed class PausePanel(GameController match)
     private const float PauseSlide = 0.4f;
     private const float LockedAlpha = 120 / 255f;
 
-    /// <summary>The pause panel's buttons: their height when it is open, and when it is away.</summary>
-    private static readonly (string Name, float Open, float Away)[] PauseButtons =
-        [("resumeButton", 97, 537), ("rematchButton", 0, 638), ("menuButton", -100, 740)];
+    /// <summary>The pause panel's buttons, from the top: their height when it is open, and when it is away.</summary>
+    private static readonly (float Open, float Away)[] Heights = [(97, 537), (0, 638), (-100, 740)];
 
     private Node Panel => match.ingamePanel.Node;
+
+    private PausePanelWidgets Widgets => match.Widgets.Pause;
+
+    private Node[] Buttons => [Widgets.Resume, Widgets.Rematch, Widgets.Menu];
 
     public void Open()
     {
         Panel.SetActive(true);
         if (match.IsChampionship || match.IsTournament)
-            Lock(Panel.Descendant("rematchButton"));
+            Lock(Widgets.Rematch);
         if (match.Engine.Store[SetupKeys.isMultiplayer_] != 0)
             return;
 
@@ -27,8 +30,8 @@ internal sealed class PausePanel(GameController match)
         match.ingamePanel.Show();
         ShowBackButtons(false);
         FadeControls(0);
-        foreach (var (name, open, _) in PauseButtons)
-            Slide(name, open, match.easeCurveIn);
+        foreach (var (button, (open, _)) in Buttons.Zip(Heights))
+            Slide(button, open, match.easeCurveIn);
     }
 
     public void Resume()
@@ -38,8 +41,8 @@ internal sealed class PausePanel(GameController match)
         match.ingamePanel.Hide();
         ShowBackButtons(true);
         FadeControls(1);
-        foreach (var (name, _, away) in PauseButtons)
-            Slide(name, away, match.easeCurveOut);
+        foreach (var (button, (_, away)) in Buttons.Zip(Heights))
+            Slide(button, away, match.easeCurveOut);
     }
 
     /// <summary>Closes the panel that lies on top, or pauses.</summary>
@@ -82,6 +85,6 @@ internal sealed class PausePanel(GameController match)
         button.Alpha = LockedAlpha;
     }
 
-    private void Slide(string name, float height, Curve? curve) =>
-        Panel.Descendant(name).MoveTo(new Vector3(0, height, 0), PauseSlide).Eased(curve);
+    private static void Slide(Node button, float height, Curve? curve) =>
+        button.MoveTo(new Vector3(0, height, 0), PauseSlide).Eased(curve);
 }

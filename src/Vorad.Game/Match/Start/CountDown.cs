@@ -76,7 +76,7 @@ internal sealed class CountDown(GameController match)
     private Routine gameTrickRoutin()
     {
         yield return Wait.Seconds(0.5f);
-        if (!match.IsBrawl || match.Scene.Find("infoGameTrick") is not { } tip)
+        if (!match.IsBrawl || match.Widgets.Tip is not { IsActive: true } tip)
             yield break;
         tip.Get<IMatchTip>().Show(match.Engine.Store[MatchKeys.matchTipsShown]++);
         var hidden = tip.Get<ITinted>().Color;

@@ -29,7 +29,8 @@ internal sealed class MatchClock(GameController match)
     public void Start()
     {
         face = match.gameTimeObject is { IsActive: true } shown ? shown : null;
-        face?.Child("Sprite").Get<Sprite>().Enabled = true;
+        if (face is not null)
+            match.Widgets.ClockFace.Enabled = true;
 
         // The clock's face has no text of its own, so every length of match shows its time from "GO".
         Label?.Text = $"{match.gameTime / 60}:{match.gameTime % 60:00}";

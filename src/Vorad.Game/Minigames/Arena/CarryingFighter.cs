@@ -43,13 +43,10 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
     public Clip? coinSpending;
 
     /// <summary>What lay on the floor when the fighter started, in the order in which the bots look.</summary>
-    public IReadOnlyList<Pickup> Pickups { get; private set; } = [];
+    public IReadOnlyList<Pickup> Pickups { get; init; } = [];
 
     /// <summary>The name of what can be taken.</summary>
     protected abstract string PickupName { get; }
-
-    /// <summary>The tag by which the fighter gathers what lies on the floor at the start.</summary>
-    protected abstract string PickupTag { get; }
 
     /// <summary>The bot's waits.</summary>
     protected abstract FetchPlan Plan { get; }
@@ -75,7 +72,6 @@ public abstract class CarryingFighter : ArenaFighter, IFetcher
 
     protected override void OnStart()
     {
-        Pickups = [.. Scene.FindTagged(PickupTag).Select(node => node.Find<Pickup>()).OfType<Pickup>()];
         BotDirection = Vector2.Zero;
         base.OnStart();
     }

@@ -39,8 +39,6 @@ public sealed class BasketballController : CarryingFighter
 
     protected override string PickupName => BallName;
 
-    protected override string PickupTag => BallName;
-
     protected override FetchPlan Plan => Waits;
 
     protected override float[] BotForces => Pushes;

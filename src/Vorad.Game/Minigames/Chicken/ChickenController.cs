@@ -34,8 +34,6 @@ public sealed class ChickenController : CarryingFighter
 
     protected override string PickupName => RoamingChicken.Name;
 
-    protected override string PickupTag => RoamingChicken.Tag;
-
     protected override FetchPlan Plan => Waits;
 
     protected override RespawnPlace Respawns => RespawnPlace.WhereItFell;

@@ -70,8 +70,6 @@ public sealed class CarBehavior : Component
         Car_Body = Node.Get<Body>();
     }
 
-    protected override void OnStart() => Camera ??= Scene.FindTagged("MainCamera").FirstOrDefault() ?? Scene.Find("Main Camera");
-
     protected override void OnFrame()
     {
         dt = Clock.Delta;

@@ -26,6 +26,9 @@ public sealed class MonsterTruckController : LapRacer
     /// <summary>The driver in the cab, which vanishes with the truck.</summary>
     public Node? Driver;
 
+    /// <summary>The truck's shadow on the ground, which goes with it.</summary>
+    public Node? Shadow;
+
     /// <summary>How fast the debris and its wheels fly apart.</summary>
     public float BurstSpeed = 9;
 
@@ -73,7 +76,7 @@ public sealed class MonsterTruckController : LapRacer
     /// <summary>A copy of the truck and its four wheels fly apart where it stood, and the truck itself goes out of sight.</summary>
     private void Burst()
     {
-        if (Node.FindChild(ModelName) is not { } model)
+        if (Car_ is not { } model)
             return;
         var debris = Scene.Spawn(model, model.Position, model.Rotation);
         debris.LocalScale = new Vector3(DebrisScale);
@@ -86,7 +89,7 @@ public sealed class MonsterTruckController : LapRacer
             Loosen(wheel, Vector3.Normalize((wheel.Position - debris.Position) with { Y = 0 }), WheelSize);
         }
         Hide(model);
-        Hide(Node.FindChild(ShadowName));
+        Hide(Shadow);
         Hide(Driver);
     }
 
@@ -139,8 +142,8 @@ public sealed class MonsterTruckController : LapRacer
         deathParticleFX?.SetActive(false);
         arrowIndicatorObj?.SetActive(true);
         // Each part comes back down to where the course put it; the shadow lies on the ground, not hovering at a fixed height.
-        Unhide(Node.FindChild(ModelName));
-        Unhide(Node.FindChild(ShadowName));
+        Unhide(Car_);
+        Unhide(Shadow);
         Unhide(Driver);
         Node.Get<Shape>().Enabled = true;
         m_Rigidbody.IsKinematic = false;

@@ -15,6 +15,9 @@ public sealed class RunAwayController : ArenaFighter
     /// <summary>Where the rocks come from.</summary>
     public const string SpawnPointName = "rockSpawnPoint";
 
+    /// <summary>On the first seat: where the rocks come out of the mine.</summary>
+    public Node? RockSpawn;
+
     private static readonly (float Least, float Most) SpawnPause = (0.1f, 2.5f), ThrowPause = (0.25f, 4);
     private static readonly (float Least, float Most) Throw = (1750, 2250);
 
@@ -148,7 +151,7 @@ public sealed class RunAwayController : ArenaFighter
             Device.Vibrate();
         }
         yield return Wait.Seconds(Random.Range(SpawnPause.Least, SpawnPause.Most));
-        if (GM.GAMESTARTED_ && rockPrefabs.Length > 0 && Scene.Find(SpawnPointName) is { } spawn)
+        if (GM.GAMESTARTED_ && rockPrefabs.Length > 0 && RockSpawn is { IsActive: true } spawn)
         {
             var template = rockPrefabs[Random.Range(0, rockPrefabs.Length)];
             var rock = template.Copy();

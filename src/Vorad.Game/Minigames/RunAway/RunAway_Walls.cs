@@ -21,6 +21,9 @@ public sealed class RunAway_Walls : Component
     /// <summary>Shown where a rock breaks.</summary>
     public Node? rockParticle;
 
+    /// <summary>The first seat's runner, which sounds a rock's crash for all.</summary>
+    public RunAwayController? First;
+
     protected override void OnStart()
     {
         if (Node.Layer == AmbientLayer)
@@ -39,7 +42,7 @@ public sealed class RunAway_Walls : Component
     {
         if (Node.Name != WallName || contact.Other.Name != RunAwayController.RockName)
             return;
-        if (Scene.Find("RunAway_1")?.Find<RunAwayController>() is { } first)
+        if (First is { Node.IsActive: true } first)
             first.sumoHitObjectPlay();
         if (rockParticle is not null)
             Scene.ShowEffect(rockParticle, contact.Other.Position);

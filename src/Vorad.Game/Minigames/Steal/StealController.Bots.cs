@@ -29,7 +29,8 @@ public sealed partial class StealController : IFetcher
     private const float PinnedReach = 0.4f;
 
     private FetchBot? bot;
-    private StreetTraffic? traffic;
+    /// <summary>The street's traffic, which a bot waits for; none off the street.</summary>
+    public StreetTraffic? traffic;
     private Vector2 lastSteerAt = new(float.NaN);
 
     /// <summary>The loot, which never runs out, as the one target of the grabbing bots.</summary>

@@ -23,7 +23,7 @@ public sealed partial class StealController
     /// <summary>On seat 1: the wood lying about, and the seed sources, in the order they came.</summary>
     public readonly List<Pickup> Woods_ = [], Seeds_ = [];
 
-    /// <summary>On seat 1: the castaways, in the order of the search at the start.</summary>
+    /// <summary>On seat 1: the castaways, in the order the wreck was built.</summary>
     public Node[] RescueGuys_ = [];
 
     /// <summary>On seat 1: castaways still waiting on the wreck, and the next to be handed over.</summary>
@@ -59,26 +59,15 @@ public sealed partial class StealController
     private Tween t1, t2;
     private double nextBeat;
 
-    private Node? Helicopter => Node.FindChild(HelicopterName);
-
-    private void FindBus()
-    {
-        if (IsFirst)
-        {
-            (exitBus, _4Flashers, _BackLights) = (Scene.Find("exitBus"), Scene.Find("4Flashers"), Scene.Find("BackLights"));
-            Start(exitBusLights());
-        }
-        exitBus = Scene.Find("exitBus");
-    }
+    /// <summary>The helicopter's model, which flies above the seat; none on foot.</summary>
+    public Node? Helicopter;
 
     private void FindCastaways()
     {
-        heliSource = Node.FindChild("helicopterEngine")?.Find<SoundSource>();
         if (!IsFirst)
             return;
-        RescueGuys_ = [.. Scene.FindTagged(RescueTag)];
         totalRescueGuyCount = RescueGuys_.Length;
-        var jerseys = Scene.Find("_Scene")?.Find<inGameCustomization>();
+        var jerseys = GM.Node.Find<inGameCustomization>();
         foreach (var castaway in RescueGuys_)
         {
             if (castaway.Find<rescueGuyController>()?.Dressed is { } dressed)
@@ -88,7 +77,6 @@ public sealed partial class StealController
 
     private void FindSeeds()
     {
-        Seeds_.AddRange(Scene.FindTagged(SeedTag).Select(node => node.Find<Pickup>()).OfType<Pickup>());
         GM.seedCount = Seeds_.Count;
         foreach (var seed in Seeds_.Skip(FirstSeeds))
             seed.Node.SetActive(false);

@@ -90,8 +90,8 @@ public sealed partial class StealController : ArenaFighter
         BotDirection = Vector2.Zero;
         if (Type == GameTypes.Street)
         {
-            FindBus();
-            traffic = Scene.Find("Traffic")?.Find<StreetTraffic>();
+            if (IsFirst)
+                Start(exitBusLights());
         }
         base.OnStart();
         SumoLastPosition = SumoStartPosition;

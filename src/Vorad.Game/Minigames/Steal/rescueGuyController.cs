@@ -19,7 +19,8 @@ public sealed class rescueGuyController : Component
     private bool runFlag;
     private float walked;
 
-    private Model Jersey => Dressed.Child("Character_WeightLifter").Get<Model>();
+    /// <summary>The model that wears the jersey, under <see cref="Dressed"/>.</summary>
+    public Model Jersey { private get; init; } = null!;
 
     protected override void OnStart()
     {
