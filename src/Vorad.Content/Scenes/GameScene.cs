@@ -78,10 +78,7 @@ public static class GameScene
     /// <summary>Gives a fresh install's value to every key that has none.</summary>
     private static void FillEmptyStore(Engine engine)
     {
-        var name = engine.Profile.playerName;
-        var chosen = engine.Store.Values.ToList();
-        new StoredDefaults(engine.Store, engine.Log) { ProfileName = name }.Apply();
-        chosen.ForEach(entry => engine.Store.Set(entry.Key, entry.Value));
+        new StoredDefaults(engine.Store, engine.Log) { ProfileName = engine.Profile.playerName }.ApplyKeepingWhatIsThere();
     }
 
     private static GameController NewMatch(MatchLaunch launch) => new()

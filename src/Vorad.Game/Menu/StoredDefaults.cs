@@ -39,6 +39,14 @@ public sealed class StoredDefaults(KeyValueStore store, Log log)
         Once(new("ver_1_9_9_5"), AddBotDelaysAndTournaments);
     }
 
+    /// <summary>As <see cref="Apply"/>, then puts back what the store already held: for a store filled by hand before the game's first start.</summary>
+    public void ApplyKeepingWhatIsThere()
+    {
+        var chosen = store.Values.ToList();
+        Apply();
+        chosen.ForEach(entry => store.Set(entry.Key, entry.Value));
+    }
+
     private void Once(IntKey done, Action step)
     {
         if (store[done] != 0)

@@ -237,12 +237,7 @@ internal sealed class MatchResets(MainScript main)
 
     private void FillFreshStore()
     {
-        var chosen = Store.Values.ToList();
-        new StoredDefaults(Store, Log)
-        {
-            ProfileName = Engine.Profile.playerName, Gold = null,
-        }.Apply();
-        chosen.ForEach(entry => Store.Set(entry.Key, entry.Value));
+        new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = null }.ApplyKeepingWhatIsThere();
         Store[StoredDefaults.firstOpenforDailyRew] = 1;
     }
 
