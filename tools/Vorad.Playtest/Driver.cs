@@ -100,6 +100,9 @@ public sealed partial class Driver : IDisposable
     {
         if (!(engine ?? Start(firstScene: null)).Scene.IsRegistered(name))
             throw new PlaytestException($"There is no scene \"{name}\".");
+        // What a script set before the menu's first start stands: the defaults of a fresh install are written under it.
+        if (name == VoradGame.FirstScene && Store[StoredDefaults.firstOpenforDailyRew] == 0 && Store.Values.Count > 0)
+            MenuController.Defaults(Engine).ApplyKeepingWhatIsThere();
         Engine.Scene.LoadNow(name);
         return ThrowOnErrors();
     }

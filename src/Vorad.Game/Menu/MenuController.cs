@@ -21,10 +21,16 @@ public sealed partial class MenuController : Component
     private GameSettings Settings => Engine.Single<GameSettings>(_ => new());
     protected override void OnCreate() => Clock.TimeScale = TimeScale;
 
+    /// <summary>What the menu writes into a fresh install, and the migrations of an older save.</summary>
+    public static StoredDefaults Defaults(Engine engine, bool testMarket = false) => new(engine.Store, engine.Log)
+    {
+        ProfileName = engine.Profile.playerName,
+        Gold = engine.Device.IsPhone ? testMarket ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold : null,
+    };
+
     protected override void OnStart()
     {
-        var gold = testMarketMode ? StoredDefaults.TestMarketGold : StoredDefaults.StartingGold;
-        new StoredDefaults(Store, Log) { ProfileName = Engine.Profile.playerName, Gold = Device.IsPhone ? gold : null }.Apply();
+        Defaults(Engine, testMarketMode).Apply();
         Device.KeepScreenAwake();
         gamePick.PickLaunchGame();
         backKey.Build();
