@@ -94,7 +94,9 @@ public sealed class Ragdoll
             .Tagged(seat.PartTag).OnLayer(seat.BodyLayer)
             .With(root, Barrel(0.9f, 0), fighter, new CheckOnGorund(), language);
         parts.At(0, -HipHeight).Turned(0, seat.IsBlueSide ? 0 : 180, 0);
-        return node.Add([.. AimPoints(-1), .. AimPoints(1)]);
+        Node[] left = [.. AimPoints(-1)], right = [.. AimPoints(1)];
+        fighter.aimPoints = [.. right.Zip(left).SelectMany(aim => new[] { aim.First, aim.Second })];
+        return node.Add([.. left, .. right]);
     }
 
     private static string NameOf(int side) => side < 0 ? "Left" : "Right";

@@ -7,17 +7,16 @@ public sealed partial class PlayerController2
 {
     private const float HandLoopHalf = 3;
 
-    private static readonly string[] AimPointNames =
-    [
-        "armForward_Right", "armForward_Left", "armTop_Right", "armTop_Left",
-        "armBackward_Right", "armBackward_Left", "armBottom_Right", "armBottom_Left",
-    ];
+    /// <summary>The hands' aims: forward, top, backward and bottom, each right then left.</summary>
+    private const int AimCount = 8;
 
     /// <summary>The targets that the hands follow.</summary>
     public Node? handRight, handLeft;
 
-    private readonly bool[] aims = new bool[AimPointNames.Length];
-    private Node?[] aimPoints = [];
+    private readonly bool[] aims = new bool[AimCount];
+
+    /// <summary>The points that the hands reach for, one for each aim, in the order of <see cref="HandAim"/>.</summary>
+    public Node?[] aimPoints = [];
 
     private HandAim WeaponHandForward => Seat.IsBlueSide ? HandAim.RightForward : HandAim.LeftForward;
     private HandAim WeaponHandTop => Seat.IsBlueSide ? HandAim.RightTop : HandAim.LeftTop;
@@ -51,8 +50,6 @@ public sealed partial class PlayerController2
     private bool IsAiming(HandAim aim) => aims[(int)aim];
 
     private void Aim(HandAim aim, bool isOn) => aims[(int)aim] = isOn;
-
-    private void FindAimPoints() => aimPoints = [.. AimPointNames.Select(name => Node.FindChild(name))];
 
     private void AimHands()
     {

@@ -86,7 +86,6 @@ public sealed partial class PlayerController2 : Component
 
     protected override void OnStart()
     {
-        FindAimPoints();
         DetachShadow();
         if (partsMassChange)
             partsMassValue = [.. partBodies.Select(part => part.Mass)];
