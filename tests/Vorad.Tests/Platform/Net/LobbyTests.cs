@@ -175,6 +175,9 @@ public sealed class LobbyTests : IDisposable
                 Assert.Fail($"The lists never got there in {longest} of the clock.");
             net.Clock.Advance(TimeSpan.FromSeconds(1 / 60.0));
             poll();
+            // The lobby and the lists answer on threads of the pool: a frame of the clock gives them a millisecond of the wall
+            // clock, or a busy machine would see the clock run out before a reply that is on its way.
+            Thread.Sleep(1);
         }
         return net.Clock.Elapsed - start;
     }
