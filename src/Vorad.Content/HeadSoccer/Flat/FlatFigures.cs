@@ -58,15 +58,20 @@ public static class FlatFigures
             body.Add(new Node(side < 0 ? "LeftFoot" : "RightFoot").At(side * HipWidth, -HipHeight + 0.5f, 0).OnLayer(layer)
                 .With(Shape.Box(0.9f, 1, 1.8f).WithSurface(0.8f), new LegGraundCheck { LeftOrLeg = side < 0 }));
         }
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            body.Add(BoxingArm(look, side, root, layer, facing));
-        var head = Head(look, root, layer);
+        var leftArm = BoxingArm(look, -1, root, layer, facing, out var leftForearm);
+        var rightArm = BoxingArm(look, 1, root, layer, facing, out var rightForearm);
+        body.Add(leftArm, rightArm);
+        var head = Head(look, root, layer, out var mouth);
         body.Add(head);
         var moods = (ReadOnlySpan<Mood>)[Mood.Happy, Mood.Normal, Mood.Hurt, Mood.Blinking];
         var mouths = new Mesh[moods.Length];
         for (var i = 0; i < moods.Length; i++)
             mouths[i] = FaceMeshes.Of(seat, moods[i]);
-        return body.With(new PlayerScript { mouths = mouths, sign = facing });
+        return body.With(new PlayerScript
+        {
+            mouths = mouths, sign = facing, mouth = mouth,
+            rightUpperArm = rightArm, rightDownArm = rightForearm, leftUpperArm = leftArm, leftDownArm = leftForearm,
+        });
     }
 
     /// <summary>
@@ -102,15 +107,17 @@ public static class FlatFigures
         new Node(name, look.Arm(side)).At(side * Shoulder, ShoulderHeight, 0).OnLayer(layer)
             .With(Limb(0.3f, new Vector3(0, -1.25f, 0)), Shape.Capsule(Vector3.Zero, new Vector3(0, -2.5f, 0), 0.45f));
 
-    private static Node Head(Look look, Body root, int layer) =>
-        new Node("Head", look.Head()).At(0, NeckHeight, 0).OnLayer(layer)
+    private static Node Head(Look look, Body root, int layer) => Head(look, root, layer, out _);
+
+    private static Node Head(Look look, Body root, int layer, out Node mouth) =>
+        new Node("Head", look.Head(out mouth)).At(0, NeckHeight, 0).OnLayer(layer)
             .With(Limb(0.5f, new Vector3(0, HeadHeight - NeckHeight, 0)), Shape.Sphere(1.8f, new Vector3(0, HeadHeight - NeckHeight, 0)),
                 Joint.Hinge(root, Vector3.UnitX, low: -15, high: 15));
 
     /// <summary>An upper arm hinged at the shoulder, and a forearm with a big glove hinged at its elbow.</summary>
-    private static Node BoxingArm(Look look, int side, Body root, int layer, int facing)
+    private static Node BoxingArm(Look look, int side, Body root, int layer, int facing, out Node forearm)
     {
-        var forearm = new Node("Leg1", look.Glove()).At(0, -1.3f, 0).OnLayer(layer)
+        forearm = new Node("Leg1", look.Glove()).At(0, -1.3f, 0).OnLayer(layer)
             .With(Limb(0.3f, new Vector3(0, -0.9f, 0)), Shape.Sphere(0.8f, new Vector3(0, -1.2f, 0)));
         var upper = new Node(side < 0 ? "LeftArm" : "RightArm", look.UpperArm(), forearm).At(side * Shoulder, ShoulderHeight, 0).OnLayer(layer)
             .With(Limb(0.4f, new Vector3(0, -0.65f, 0)), Shape.Capsule(Vector3.Zero, new Vector3(0, -1.3f, 0), 0.42f),
@@ -146,10 +153,10 @@ public static class FlatFigures
             .Inked().Build().ToNode("Glove", Skin));
 
         /// <summary>The skull, and the face on it as a piece of its own: the "Mouth" that a puncher pulls faces with.</summary>
-        public Node[] Head() =>
+        public Node[] Head(out Node mouth) =>
         [
             OnHead(meshes.Head.ToNode("Skull", Skin)),
-            OnHead(new Node("Mouth").With(new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing))),
+            mouth = OnHead(new Node("Mouth").With(new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing))),
         ];
 
         private Node OnHead(Node piece)

@@ -11,7 +11,7 @@ public sealed class PlayerScript : Component
     public const float PunchHop = 3000, TopSpin = 20, BalanceGain = 70;
     public const float ShortestSleep = 1, LongestSleep = 3;
 
-    /// <summary>Upper and lower pieces of the two arms, and the mouth, found when it starts.</summary>
+    /// <summary>Upper and lower pieces of the two arms, and the mouth, which the builder gives it.</summary>
     public Node rightUpperArm = null!, rightDownArm = null!, leftUpperArm = null!, leftDownArm = null!, mouth = null!;
 
     /// <summary>The motor that every arm hinge takes, with its own speed.</summary>
@@ -48,9 +48,6 @@ public sealed class PlayerScript : Component
         body = Node.Get<Body>();
         body.CentreOfMass = Balance;
         normalMotor.maxMotorTorque = 100;
-        (rightUpperArm, rightDownArm) = (Node.Child("RightArm"), Node.Child("RightArm/Leg1"));
-        (leftUpperArm, leftDownArm) = (Node.Child("LeftArm"), Node.Child("LeftArm/Leg1"));
-        mouth = Node.Child("Head/Mouth");
         Move(rightDownArm, rightUpperArm, Rest);
         Move(leftDownArm, leftUpperArm, Rest);
     }
