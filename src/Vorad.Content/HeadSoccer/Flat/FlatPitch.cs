@@ -111,9 +111,9 @@ public static class FlatPitch
     /// <summary>A wedge on the floor before a goal, with a lamp that shows whether it is ready to throw.</summary>
     private static Node Bumper(string name, int end) =>
         new Node(name, Models.Bumper.Value.ToNode("Look", Material.Shiny).Turned(0, end < 0 ? 0 : 180, 0),
-                Models.Lamp.Value.ToNode(shooterShoot.Light, Material.Glowing).At(1.4f, 1.5f, 0))
+                Models.Lamp.Value.ToNode(shooterShoot.Light, Material.Glowing).At(1.4f, 1.5f, 0).Keep(out var lamp))
             .At(0, 0.7f, end * 29.5f)
-            .With(Shape.Box(Deep, 1.4f, 2.4f).WithSurface(0.2f, 0.4f), new shooterShoot());
+            .With(Shape.Box(Deep, 1.4f, 2.4f).WithSurface(0.2f, 0.4f), new shooterShoot { Lamp = lamp.Get<Model>() });
 
     /// <summary>The pitch's art, each piece made once.</summary>
     private static class Models

@@ -68,6 +68,9 @@ public sealed class shooterShoot : Component
 
     public bool canShoot;
 
+    /// <summary>The lamp on the wedge that shows green when it is ready and red while it rests.</summary>
+    public Model Lamp { private get; init; } = null!;
+
     protected override void OnStart()
     {
         canShoot = true;
@@ -94,7 +97,7 @@ public sealed class shooterShoot : Component
         canShoot = true;
     }
 
-    private void Paint(Color colour) => Node.Child(Light).Get<Model>().Tint = colour;
+    private void Paint(Color colour) => Lamp.Tint = colour;
 }
 
 /// <summary>
