@@ -38,7 +38,10 @@ public static class FlatFigures
         var (leftArm, rightArm) = (Arm(look, "LeftArm", -1, layer), Arm(look, "RightArm", 1, layer));
         var head = Head(look, root, layer);
         body.Add(left, right, leftArm, rightArm, head);
-        var kicker = new PlayerController { ziplama_factor = hop, tekmebacak = right, facing = facing };
+        var kicker = new PlayerController
+        {
+            ziplama_factor = hop, tekmebacak = right, facing = facing, Limbs = new KickerLimbs(left, right, leftArm, rightArm, head),
+        };
         return body.With(
             ArmHinge(leftArm, Travel(0, ArmSwing, -facing)),
             ArmHinge(rightArm, Travel(0, ArmSwing, -facing)),

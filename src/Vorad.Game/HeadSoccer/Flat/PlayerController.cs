@@ -40,6 +40,9 @@ public sealed class PlayerController : Component
 
     public bool leftOnGround, rightOnGround;
 
+    /// <summary>Its legs, arms and head, each a body of its own on a hinge.</summary>
+    public KickerLimbs Limbs { private get; init; } = null!;
+
     private Body body = null!;
 
     private bool OnGround => leftOnGround || rightOnGround;
@@ -102,9 +105,8 @@ public sealed class PlayerController : Component
     /// <summary>Stands the body up at rest and straightens every part but the right leg.</summary>
     public void resetPlayerPhysicsValues()
     {
-        foreach (var name in (ReadOnlySpan<string>)["LeftLeg", "LeftArm", "RightArm", "Head"])
+        foreach (var part in (ReadOnlySpan<Node>)[Limbs.LeftLeg, Limbs.LeftArm, Limbs.RightArm, Limbs.Head])
         {
-            var part = Part(name);
             part.LocalRotation = Quaternion.Identity;
             Halt(part.Get<Body>());
         }
@@ -137,15 +139,13 @@ public sealed class PlayerController : Component
 
     private void Pin(bool kinematic)
     {
-        foreach (var name in (ReadOnlySpan<string>)["LeftLeg", "LeftArm", "RightArm", "Head"])
-            Halt(Part(name).Get<Body>());
+        foreach (var part in (ReadOnlySpan<Node>)[Limbs.LeftLeg, Limbs.LeftArm, Limbs.RightArm, Limbs.Head])
+            Halt(part.Get<Body>());
         Halt(body);
-        foreach (var name in (ReadOnlySpan<string>)["LeftLeg", "RightLeg", "LeftArm", "RightArm", "Head"])
-            Part(name).Get<Body>().IsKinematic = kinematic;
+        foreach (var part in (ReadOnlySpan<Node>)[Limbs.LeftLeg, Limbs.RightLeg, Limbs.LeftArm, Limbs.RightArm, Limbs.Head])
+            part.Get<Body>().IsKinematic = kinematic;
         body.IsKinematic = kinematic;
     }
-
-    private Node Part(string name) => Node.Descendant(name);
 
     private static void Halt(Body part) => (part.Velocity, part.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
 
@@ -200,3 +200,6 @@ public sealed class GroundCheck : Component
             kicker.rightOnGround = down;
     }
 }
+
+/// <summary>A kicker's limbs, as its builder made them.</summary>
+public sealed record KickerLimbs(Node LeftLeg, Node RightLeg, Node LeftArm, Node RightArm, Node Head);
