@@ -35,7 +35,6 @@ public static class FlatPitch
         // The bot reads the match's flags from a controller of its own, which no scene runs: here, the page sets them.
         var match = new MainScript { cpuMode = true };
         var bot = new Player_AI2 { m = match };
-        bot.player.Kicks = new FlatKickSides(bot);
         var ball = Ball("Top", BallRadius, isTemplate: false).At(KickOff);
         var chute = new FP_Shooting
         {
@@ -46,7 +45,9 @@ public static class FlatPitch
         var spawnPoint = new Node("SpawnPoint").At(0, -1.6f, 0);
         var keeper = FlatFigures.Kicker("BluePlayer1", Seat.Blue, -14, 1, FirstLayer, Hop);
         var striker = FlatFigures.Kicker("BluePlayer2", Seat.Blue, -2.2f, 1, FirstLayer + 1, Hop);
+        var rival = FlatFigures.Kicker("RedPlayer1", Seat.Red, 10, -1, FirstLayer + 2, Hop);
         (bot.p1, bot.p2, bot.Ball) = (keeper, striker, ball);
+        bot.player.Kicks = new FlatKickSides([Kicker(keeper), Kicker(striker)], [Kicker(rival)]);
         chute.SpawnPositionCar = spawnPoint;
         Node[] nodes =
         [
@@ -64,7 +65,7 @@ public static class FlatPitch
                 .Tagged(LegGraundCheck.GroundTag).With(Shape.Box(Deep, 1.2f, 7).WithSurface(0.8f)),
             keeper,
             striker,
-            FlatFigures.Kicker("RedPlayer1", Seat.Red, 10, -1, FirstLayer + 2, Hop),
+            rival,
             FlatFigures.Puncher("Puncher", Seat.Green, new Vector3(0, 1.2f, 20), -1, FirstLayer + 3),
             ball,
             new Node("Chute", Models.Chute.Value.ToNode("Look", Material.Matte), spawnPoint).At(0, Ceiling - 3, 0).With(chute),
@@ -74,6 +75,8 @@ public static class FlatPitch
         ];
         return new Built(nodes, bot, match, chute, ball);
     }
+
+    private static PlayerController Kicker(Node figure) => figure.Get<PlayerController>();
 
     /// <summary>A soccer ball on the plane; a template waits inactive for the chute to copy it.</summary>
     private static Node Ball(string name, float radius, bool isTemplate)

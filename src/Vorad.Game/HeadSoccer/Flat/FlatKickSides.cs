@@ -1,31 +1,33 @@
 namespace Vorad.Game.HeadSoccer.Flat;
 
 /// <summary>
-/// The flat pitch's one button a side: it presses and lets go of that side's kickers, the rear one first, looked up by name at
-/// every call as the match's buttons look up its fighters. A side may field one kicker or two.
+/// The flat pitch's one button a side: it presses and lets go of that side's kickers, the rear one first, each only while it is
+/// active in the scene. A side may field one kicker or two.
 /// </summary>
-public sealed class FlatKickSides(Component owner) : IKickSides
+public sealed class FlatKickSides(PlayerController[] blue, PlayerController[] red) : IKickSides
 {
     public void Hold(KickSide side)
     {
-        foreach (var name in Names(side))
-            Kicker(name)?.KickHold();
+        foreach (var kicker in Side(side))
+        {
+            if (kicker.Node.IsActive)
+                kicker.KickHold();
+        }
     }
 
     public void Release(KickSide side)
     {
-        foreach (var name in Names(side))
-            Kicker(name)?.KickRelease();
+        foreach (var kicker in Side(side))
+        {
+            if (kicker.Node.IsActive)
+                kicker.KickRelease();
+        }
     }
 
-    private PlayerController? Kicker(string name) => owner.Scene.Find(name)?.Find<PlayerController>();
-
-    private static readonly string[] BlueSide = ["BluePlayer1", "BluePlayer2"], RedSide = ["RedPlayer1", "RedPlayer2"];
-
-    private static string[] Names(KickSide side) => side switch
+    private PlayerController[] Side(KickSide side) => side switch
     {
-        KickSide.Blue => BlueSide,
-        KickSide.Red => RedSide,
+        KickSide.Blue => blue,
+        KickSide.Red => red,
         _ => [],
     };
 }
