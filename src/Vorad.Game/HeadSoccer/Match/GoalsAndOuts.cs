@@ -295,7 +295,7 @@ internal sealed class GoalsAndOuts(MainScript main)
         yield return Wait.Seconds(WhistleGap);
 
         if (main._Top is not null)
-            SoccerKickOff.PlaceBall(Scene, main._Top, side);
+            SoccerKickOff.PlaceBall(main.neighbours?.StrikerOf(side), main._Top, side);
     }
 
     private Routine playerresetupdatechanger()

@@ -31,7 +31,7 @@ public static class SoccerKickOff
     }
 
     /// <summary>Stops the ball, sets it level and hangs it one unit in front of the side's striker, toward the goal it attacks.</summary>
-    public static void PlaceBall(SceneGraph scene, Node ball, SoccerSide side)
+    public static void PlaceBall(Node? striker, Node ball, SoccerSide side)
     {
         if (ball.Find<Body>() is { } body)
         {
@@ -45,7 +45,6 @@ public static class SoccerKickOff
             rules.startFade();
             rules.balllastHitTagName = "";
         }
-        var striker = scene.Find(side.Front);
         ball.Position = BallSpot with { Z = (striker?.Position.Z ?? 0) + side.Ahead * Lead };
     }
 }
