@@ -27,7 +27,8 @@ public static class HeadSoccerScene
         WorldCupScreens.Build(stage);
         stage.Main.Bind(new SoccerNeighbours(stage.PluginDeposu, stage.Web, stage.Kicks, stage.Sounds.Effects, stage.Sounds.Ball,
             stage.Sounds.Music, stage.OnlineResult, stage.PlayerNames, stage.LevelPanel, stage.EndLevelPanel,
-            stage.Switches, stage.Pause, stage.ReplayButton, stage.EndPanel, Named(stage, SoccerSide.Blue.Front), Named(stage, SoccerSide.Red.Front)));
+            stage.Switches, stage.Pause, stage.ReplayButton, stage.EndPanel, Named(stage, SoccerSide.Blue.Front), Named(stage, SoccerSide.Red.Front),
+            stage.GoalBanner, stage.OutBanner));
         return [stage.MainObj, stage.PluginDeposu, stage.OnlineRoot, .. stage.World, stage.Ui];
     }
 

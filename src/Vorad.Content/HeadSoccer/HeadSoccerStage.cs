@@ -58,6 +58,11 @@ public sealed class HeadSoccerStage(Engine engine)
     /// <summary>The end panel's widgets.</summary>
     public EndPanelWidgets EndPanel { get; set; } = null!;
 
+    /// <summary>The goal and the out banners.</summary>
+    public SoccerBanner GoalBanner { get; set; } = null!;
+
+    public SoccerBanner OutBanner { get; set; } = null!;
+
     /// <summary>The pitch, the stands, the fighters, the ball and the cameras.</summary>
     public List<Node> World { get; } = [];
 

@@ -20,11 +20,12 @@ public static class MatchScreens
         var board = ScoreBoard.Build(main, out var names);
         stage.Ui.Add(
             board,
-            main.GoalPanelObj = Banners.Goal(),
-            main.AutPanelObj = Banners.Out(),
+            main.GoalPanelObj = Banners.Goal(out var goalBanner),
+            main.AutPanelObj = Banners.Out(out var outBanner),
             main.replayPanel = Banners.Replay(out var replayButton),
             EndPanel.Build(main, out var endLevelPanel, out var endPanel));
         (stage.PlayerNames, stage.EndLevelPanel, stage.ReplayButton, stage.EndPanel) = (names, endLevelPanel, replayButton, endPanel);
+        (stage.GoalBanner, stage.OutBanner) = (goalBanner, outBanner);
         MatchCountries.Bind(main, board, main.GoalPanelObj);
     }
 }

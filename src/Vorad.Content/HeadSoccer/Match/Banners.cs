@@ -10,15 +10,15 @@ namespace Vorad.Content.HeadSoccer.Match;
 public static class Banners
 {
     /// <summary>The goal banner grows to an odd shape, so its pictures are drawn squeezed the other way.</summary>
-    private static readonly Vector3 GoalGrowth = SoccerBanner.Goal.Grown;
+    private static readonly Vector3 GoalGrowth = SoccerBanner.GoalGrowth;
 
     private const float Height = 50;
 
-    public static Node Goal() => Holder("GoalPanelObj", "GoalPanel", "goalSprite",
+    public static Node Goal(out SoccerBanner banner) => Holder("GoalPanelObj", "GoalPanel", "goalSprite", GoalGrowth, out banner,
         Unsqueezed("blueGoal", Burst(Texts.SoccerGoal, Texts.HsBlueTeam, Theme.Blue)),
         Unsqueezed("redGoal", Burst(Texts.SoccerGoal, Texts.HsRedTeam, Theme.Red)));
 
-    public static Node Out() => Holder("AutPanelObj", "AutPanel", "autSprite",
+    public static Node Out(out SoccerBanner banner) => Holder("AutPanelObj", "AutPanel", "autSprite", SoccerBanner.OutGrowth, out banner,
         new Node("blueAut", Whistle(Texts.HsBlueBall, Theme.Blue)),
         new Node("redAut", Whistle(Texts.HsRedBall, Theme.Red)));
 
@@ -26,8 +26,14 @@ public static class Banners
     public static Node Replay(out Node button) => new Node("replayPanel",
         Sprite.Pill("replayButton", Texts.HsReplay, 320, Icons.Video, 56).At(-1200, -250).Keep(out button)).Inactive();
 
-    private static Node Holder(string name, string panel, string sprite, params Node[] pictures) =>
-        new Node(name, new Node(panel, new Node(sprite, pictures).Scaled(0)).At(0, Height).WithAlpha(0)).Inactive();
+    private static Node Holder(string name, string panel, string sprite, Vector3 grown, out SoccerBanner banner, params Node[] pictures)
+    {
+        var grows = new Node(sprite, pictures).Scaled(0);
+        var fades = new Node(panel, grows).At(0, Height).WithAlpha(0);
+        var holder = new Node(name, fades).Inactive();
+        banner = new SoccerBanner(holder, fades, grows, grown);
+        return holder;
+    }
 
     private static Node Unsqueezed(string name, Node picture) =>
         new Node(name, picture.Scaled(1 / GoalGrowth.X, 1 / GoalGrowth.Y, 1 / GoalGrowth.Z));

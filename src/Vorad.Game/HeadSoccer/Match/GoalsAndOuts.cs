@@ -115,10 +115,10 @@ internal sealed class GoalsAndOuts(MainScript main)
         main.backButtonOutFunction();
         if (IsOffline)
             Clock.TimeScale = main._timeScale * GoalPace;
-        SoccerBanner.Goal.Show(main.GoalPanelObj, side.GoalPicture);
+        main.neighbours?.GoalBanner.Show(side.GoalPicture);
         yield return Wait.Seconds(GoalBannerSeconds);
 
-        SoccerBanner.Goal.Hide(main.GoalPanelObj);
+        main.neighbours?.GoalBanner.Hide();
         main.resets.HideLater(main.GoalPanelObj);
         if (ShowsReplay)
             SendReplayAway(side.ReplayExitSeconds);
@@ -248,10 +248,10 @@ internal sealed class GoalsAndOuts(MainScript main)
     {
         main.sounds?.PlayhakemDudukKisa();
         main.backButtonOutFunction();
-        SoccerBanner.Out.Show(main.AutPanelObj, end.OutPicture);
+        main.neighbours?.OutBanner.Show(end.OutPicture);
         yield return Wait.Seconds(OutBannerSeconds);
 
-        SoccerBanner.Out.Hide(main.AutPanelObj);
+        main.neighbours?.OutBanner.Hide();
         main.resets.HideLater(main.AutPanelObj);
         yield return Wait.Seconds(AfterOutSeconds);
 
