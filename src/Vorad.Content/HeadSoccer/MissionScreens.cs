@@ -37,10 +37,11 @@ public static class MissionScreens
         stage.Main.easeCurveIn ??= ComingIn;
 
         stage.Ui.Add(
-            stage.Main.mms.missionsPanel = Screen(missions, stage),
+            stage.Main.mms.missionsPanel = Screen(missions, stage, out var fades),
             SkipPanel(missions),
             MissionResults.Success(stage.Main, missions),
             MissionResults.Failure(stage.Main, missions));
+        stage.Main.mms.MissionFade = fades;
         stage.Main.missionExLabel = stage.Main.missionEx.Descendant("missionExLabel").Get<Label>();
     }
 
@@ -55,14 +56,14 @@ public static class MissionScreens
     internal static MainMenuScript? Menu(HeadSoccerStage stage) =>
         stage.Engine.Scene.FindEvenInactive("MainMenuButtonsPanel")?.Find<MainMenuScript>();
 
-    private static Node Screen(Missions missions, HeadSoccerStage stage) => new Node("missionsPanel",
+    private static Node Screen(Missions missions, HeadSoccerStage stage, out Node fades) => new Node("missionsPanel",
         Panel.Patterned("missionPanel", Theme.Teal,
             Label.Title("Title", Texts.HsMissions, 600).At(0, 306),
             CompetitionPieces.Floor(Theme.Night).At(0, -262),
             new Node("Places", Enumerable.Range(0, Missions.PerPage).Select(place => Place(missions, place))),
             Pager(missions).At(0, -310),
             CompetitionPieces.Exit("missionPanelClose", () => Menu(stage)?.closeMissionModeScreen()),
-            GoldBar(stage.Main).At(-490, 290).Anchored(Edge.Top | Edge.Left)).WithAlpha(0)).Inactive();
+            GoldBar(stage.Main).At(-490, 290).Anchored(Edge.Top | Edge.Left)).WithAlpha(0).Keep(out fades)).Inactive();
 
     /// <summary>The gold that pays for skips; a tap offers more, over this screen.</summary>
     private static Node GoldBar(MainScript main)

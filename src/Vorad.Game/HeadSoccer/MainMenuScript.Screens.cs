@@ -23,28 +23,26 @@ public sealed partial class MainMenuScript
     private static readonly int[] ArrowOrder = [2, 3, 0, 1];
 
     /// <summary>Opens a screen of the side buttons and raises its flag.</summary>
-    private void OpenScreen(Node? panel, string fading, ref bool flag)
+    private void OpenScreen(Node? panel, Node? fading, ref bool flag)
     {
         if (panel is null)
             return;
         LevelPanel.FadeTo(0, Fade);
         panel.SetActive(true);
-        Faded(panel, fading).FadeTo(1, Fade);
+        (fading ?? panel).FadeTo(1, Fade);
         flag = true;
     }
 
-    private void CloseScreen(Node? panel, string fading, ref bool flag)
+    private void CloseScreen(Node? panel, Node? fading, ref bool flag)
     {
         flag = false;
         if (panel is null)
             return;
         Start(panelDeaktif(panel));
-        Faded(panel, fading).FadeTo(0, Fade);
+        (fading ?? panel).FadeTo(0, Fade);
         LevelPanel.FadeTo(1, Fade);
     }
 
-    /// <summary>The node that fades: the panel itself or its child of that name.</summary>
-    private static Node Faded(Node panel, string name) => panel.Name == name ? panel : panel.FindDescendant(name) ?? panel;
 
     public void playerMissionMode()
     {
@@ -55,18 +53,18 @@ public sealed partial class MainMenuScript
         mis?.leftArrow?.SetActive(page != 1);
         mis?.rightArrow?.SetActive(page != LastMissionPage);
         mis?.MissionScreenUpdate();
-        OpenScreen(missionsPanel, "missionPanel", ref m.missionOpenFlag);
+        OpenScreen(missionsPanel, MissionFade, ref m.missionOpenFlag);
     }
 
-    public void closeMissionModeScreen() => CloseScreen(missionsPanel, "missionPanel", ref m.missionOpenFlag);
+    public void closeMissionModeScreen() => CloseScreen(missionsPanel, MissionFade, ref m.missionOpenFlag);
 
     public void playerCupsMode()
     {
         achievements?.cupsScreenUpdate();
-        OpenScreen(cupsPanelGuncel, "cupsPanelGuncel", ref m.cupsOpenFlag);
+        OpenScreen(cupsPanelGuncel, null, ref m.cupsOpenFlag);
     }
 
-    public void closeCupsModeScreen() => CloseScreen(cupsPanelGuncel, "cupsPanelGuncel", ref m.cupsOpenFlag);
+    public void closeCupsModeScreen() => CloseScreen(cupsPanelGuncel, null, ref m.cupsOpenFlag);
 
     /// <summary>A tapped cup's detail, over the cups screen.</summary>
     public void openCupsExplanationModeScreen()
@@ -93,15 +91,15 @@ public sealed partial class MainMenuScript
     public void bagOpen()
     {
         ob?.BagScreenUpdate();
-        OpenScreen(bagOpenPanel, "bagOpenPanel", ref m.bagOpenFlag);
+        OpenScreen(bagOpenPanel, null, ref m.bagOpenFlag);
     }
 
-    public void closeBagOpenScreen() => CloseScreen(bagOpenPanel, "bagOpenPanel", ref m.bagOpenFlag);
+    public void closeBagOpenScreen() => CloseScreen(bagOpenPanel, null, ref m.bagOpenFlag);
 
     /// <summary>Only the running tournament's cup can be chosen while one runs.</summary>
     public void playerTournamentMode()
     {
-        OpenScreen(tournamentPanel, "chooseTournamentPanel", ref m.tournamentOpenFlag);
+        OpenScreen(tournamentPanel, TournamentFade, ref m.tournamentOpenFlag);
         var running = Store[TournamentKeys.is_in_tournament] != 0;
         var tier = Store[TournamentKeys.whichTournament];
         if (running && tier is < 1 or > 3)
@@ -120,7 +118,7 @@ public sealed partial class MainMenuScript
             area.Enabled = available;
     }
 
-    public void closeTournamentModeScreen() => CloseScreen(tournamentPanel, "chooseTournamentPanel", ref m.tournamentOpenFlag);
+    public void closeTournamentModeScreen() => CloseScreen(tournamentPanel, TournamentFade, ref m.tournamentOpenFlag);
 
     /// <summary>The daily reward's content fades in and takes taps.</summary>
     public void dailyAc()

@@ -76,6 +76,11 @@ public sealed partial class MainMenuScript : Component
     /// <summary>The kick buttons on "ControlButtonsPanel", which a start lets go of while they are up.</summary>
     public PlayerButtonControls? kicks { private get; set; }
 
+    /// <summary>The pages inside the missions and the tournament screens that fade as those screens open and close.</summary>
+    public Node? MissionFade { private get; set; }
+
+    public Node? TournamentFade { private get; set; }
+
     /// <summary>The menu's level bar, "levelPanel".</summary>
     public Node LevelPanel { private get; set; } = null!;
 

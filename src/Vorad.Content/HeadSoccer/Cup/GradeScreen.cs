@@ -24,8 +24,9 @@ public static class GradeScreen
                 Label.Line("Hint", Texts.HsCupHint, 700, 24).Tinted(Theme.Ink).At(0, 236),
                 .. CupGrade.All.Select((grade, i) => Card(main, grade, entries[i], marks[i]).At((i - 1) * (CardWidth + CardGap), -34)),
                 marks[3].At(0, -276),
-            ]).At(0, MenuPieces.DialogY)).Inactive();
+            ]).At(0, MenuPieces.DialogY).Keep(out var dialog)).Inactive();
         (main.cup1, main.cup2, main.cup3) = (Cup(screen, 1), Cup(screen, 2), Cup(screen, 3));
+        menu.TournamentFade = dialog;
         return menu.tournamentPanel = screen;
     }
 
