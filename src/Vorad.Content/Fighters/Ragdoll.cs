@@ -81,6 +81,7 @@ public sealed class Ragdoll
             handLeft = leftArm.Get<ArmMotion>().Hand,
             handRight = rightArm.Get<ArmMotion>().Hand,
             thisHats = Hats.AddAllTo(head),
+            Jersey = spine.Descendant(CharacterArt.JerseyNode),
             deathParticleFX = Effects.Death(seat).At(0, 1.5f),
             centerOffMass_ = new(0, -HipHeight * size, 0),
             balanceUpLimits = new(0, 180),

@@ -16,11 +16,13 @@ public static class MinigameHats
     public static IEnumerable<Node> Build(MatchLaunch launch, Node endgamePanel)
     {
         var sources = Enumerable.Range(0, Models.Hats.Count).Select(Source).ToList();
+        var figures = Seat.All.Select(seat => PosedFigure.Build(seat, NeckHats.Body)).ToList();
+        var necks = figures.Select(figure => figure.Descendant(NeckHats.Neck)).ToList();
         var dressers = new Node("inGameCustomizationHats");
         for (var group = 1; group <= HatGroups.Count; group++)
-            dressers.With(new inGameCustomizationHats(group, launch, endgamePanel) { hatsSource = sources });
+            dressers.With(new inGameCustomizationHats(group, launch, endgamePanel, necks) { hatsSource = sources });
         var podium = new Node(inGameCustomizationHats.Podium,
-            Seat.All.Select(seat => new Node(HatGroups.PodiumFigure(seat), PosedFigure.Build(seat)).At(seat.Index * 12, 0, 0)));
+            Seat.All.Select(seat => new Node(HatGroups.PodiumFigure(seat), figures[seat.Index]).At(seat.Index * 12, 0, 0)));
         return [dressers, new Node("HatSources", sources).At(Parked), podium.At(Parked)];
     }
 

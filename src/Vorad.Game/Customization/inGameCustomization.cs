@@ -14,8 +14,8 @@ public sealed class inGameCustomization(Func<Seat, int, Picture> jerseyOf) : Com
     /// <summary>Every seat wears its own jersey, however many people play.</summary>
     public void checkFormsMulti(Node g1, Node g2, Node g3, Node g4) => Dress([g1, g2, g3, g4], hasBots: false);
 
-    /// <summary>Gives a castaway a random jersey.</summary>
-    public void rescueFormChanger(Node rescue) => Wear(rescue.Child("Character_WeightLifter"), Seat.Blue, AnyJersey());
+    /// <summary>Gives a castaway a random jersey; it is given as the node whose model wears it, like the seats' figures.</summary>
+    public void rescueFormChanger(Node rescue) => Wear(rescue, Seat.Blue, AnyJersey());
 
     private void Dress(ReadOnlySpan<Node> figures, bool hasBots)
     {

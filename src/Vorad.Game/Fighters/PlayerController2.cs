@@ -25,6 +25,9 @@ public sealed partial class PlayerController2 : Component
     public bool partsMassChange = true, partsMassChange2 = true, partsMassChange3 = true;
 
     public Node[] thisHats = [];
+
+    /// <summary>The torso's model that wears the seat's jersey, handed over by the fighter's builder.</summary>
+    public required Node Jersey { get; init; }
     public Vector3 shadowProjectorFollowVector;
     public bool shadowFollowEnabled;
 

@@ -5,8 +5,10 @@ namespace Vorad.Game.Hats;
 /// <summary>
 /// Dresses the seats of a minigame in their hats, once the seats' bodies are made: one of these stands for each hat group
 /// (the scene's <c>inGameCustomizationHats</c>, <c>_2</c> and <c>_3</c>), and only the running type's group places hats.
+/// The podium's figures are built with the dressers, so their neck bones come with them, one a seat in seat order.
 /// </summary>
-public sealed class inGameCustomizationHats(int group, MatchLaunch launch, Node endgamePanel) : Component
+public sealed class inGameCustomizationHats(int group, MatchLaunch launch, Node endgamePanel, IReadOnlyList<Node> podiumNecks)
+    : Component
 {
     public const string Podium = "championShipEndGame";
 
@@ -39,7 +41,7 @@ public sealed class inGameCustomizationHats(int group, MatchLaunch launch, Node 
         if (!launch.IsInPlay(seat))
             return;
         var fighterNeck = NeckHats.findNeckBone(Scene.Find(type.SeatName(seat)), HatGroups.BodyPath(type, seat));
-        var podiumNeck = NeckHats.findNeckBone(Scene.Find(Podium)?.FindChild(HatGroups.PodiumFigure(seat)), [NeckHats.Body]);
+        var podiumNeck = podiumNecks[seat.Index];
         if (fighterNeck is null || podiumNeck is null)
         {
             Log.Warning($"{type.SeatName(seat)} has no neck to wear a hat on.");

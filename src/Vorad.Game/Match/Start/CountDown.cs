@@ -32,7 +32,7 @@ internal sealed class CountDown(GameController match)
     {
         match.isAI = match.playerCount == 1;
         if (match.IsBrawl)
-            match.Node.Find<IJerseys>()?.checkForms2(BodyOf(match.BluePlayer_2), BodyOf(match.RedPlayer_2), BodyOf(match.BluePlayer_1), BodyOf(match.RedPlayer_1));
+            match.Node.Find<IJerseys>()?.checkForms2(match.BluePlayer_2PC.Jersey, match.RedPlayer_2PC.Jersey, match.BluePlayer_1PC.Jersey, match.RedPlayer_1PC.Jersey);
         match.StarterShadow.SetActive(true);
         yield return Wait.Seconds(Beat);
 
@@ -85,8 +85,6 @@ internal sealed class CountDown(GameController match)
         tip.ColorTo(hidden, 1);
         tip.MoveTo(new Vector3(0, 1000, 0), 3);
     }
-
-    private static Node BodyOf(Node fighter) => fighter.Descendant(FigureNames.JerseyNode);
 
     private static void PopIn(Node label) => Pop(label, 1, PopScale);
 

@@ -70,8 +70,8 @@ public sealed partial class StealController
         var jerseys = GM.Node.Find<inGameCustomization>();
         foreach (var castaway in RescueGuys_)
         {
-            if (castaway.Find<rescueGuyController>()?.Dressed is { } dressed)
-                jerseys?.rescueFormChanger(dressed);
+            if (castaway.Find<rescueGuyController>()?.Jersey is { } jersey)
+                jerseys?.rescueFormChanger(jersey.Node);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class rescueGuyController : Component
     private float walked;
 
     /// <summary>The model that wears the jersey, under <see cref="Dressed"/>.</summary>
-    public Model Jersey { private get; init; } = null!;
+    public Model Jersey { get; init; } = null!;
 
     protected override void OnStart()
     {
