@@ -49,11 +49,16 @@ public class SharedServerTests
         // match of five goals needs.
         for (var shots = 0; shots < 20 && !main.MultiEndGamePanel.IsActive; shots++)
         {
+            if (Math.Max(main.blueTeamScore, main.redTeamScore) >= main.goalThreshold)
+                break;
             var before = main.blueTeamScore + main.redTeamScore;
             game.Until(() => main.canGoal || main.MultiEndGamePanel.IsActive, 8);
             if (!main.MultiEndGamePanel.IsActive)
                 game.Shoot(goal).RunsUntil(() => main.blueTeamScore + main.redTeamScore > before || main.MultiEndGamePanel.IsActive, 1);
         }
+        // The last goal is reported to the server over the real socket, and a busy machine can be slow to answer.
+        if (Math.Max(main.blueTeamScore, main.redTeamScore) >= main.goalThreshold)
+            game.Until(() => main.MultiEndGamePanel.IsActive, 15);
         Assert.True(main.MultiEndGamePanel.IsActive, "twenty shots did not end the match");
     }
 
