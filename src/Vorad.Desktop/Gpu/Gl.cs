@@ -48,6 +48,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, nint, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find();
 
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find();

@@ -17,6 +17,13 @@ internal sealed unsafe class ViewRenderer
 
     private const int SolidLayer = 0, WaterLayer = 1, ClearLayer = 2;
 
+    /// <summary>
+    /// Drawn light, the solid things go out in batches of about this many triangles. A software renderer fills no pixel of what it
+    /// was sent until it is flushed, so its other cores fill one batch while this thread sends the next, instead of all of them
+    /// after the last.
+    /// </summary>
+    private const int LightBatchTriangles = 4000;
+
     /// <summary>For a view without lighting: the sun travels this way in the camera's axes, from behind its left shoulder.</summary>
     private static readonly Vector3 ShoulderLight = new(0.45f, -0.6f, 0.66f);
 
@@ -66,7 +73,7 @@ internal sealed unsafe class ViewRenderer
         warmUp.Continue(lens);
 
         SortVisible(view.Drawables, lens);
-        DrawLayer(view, lens, SolidLayer);
+        DrawLayer(view, lens, SolidLayer, batchTriangles: gpu.IsLight ? LightBatchTriangles : int.MaxValue);
         particles.Draw(view, Blend.Opaque);
         if (showsSky && lens.SeesAboveHorizon)
             painter.DrawSky();
@@ -132,14 +139,19 @@ internal sealed unsafe class ViewRenderer
         order.Sort();
     }
 
-    private void DrawLayer(View view, in Lens lens, int wanted)
+    private void DrawLayer(View view, in Lens lens, int wanted, int batchTriangles = int.MaxValue)
     {
+        var batchStart = gpu.Triangles;
         foreach (var (layer, _, index) in order)
         {
             if (layer != wanted)
                 continue;
             ref readonly var drawable = ref view.Drawables[index];
             painter.Draw(drawable, lens.ShareOfHeight(drawable.Centre, drawable.Extent), lens);
+            if (gpu.Triangles - batchStart < batchTriangles)
+                continue;
+            Gl.Flush();
+            batchStart = gpu.Triangles;
         }
     }
 }
