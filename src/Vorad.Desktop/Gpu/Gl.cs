@@ -15,7 +15,7 @@ internal static unsafe class Gl
     public const uint Blending = 0xBE2, Culling = 0xB44, DepthTest = 0xB71, DepthClamp = 0x864F;
     public const uint ScissorTest = 0xC11, PolygonOffsetFill = 0x8037;
     public const uint One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, Clockwise = 0x900, CounterClockwise = 0x901;
-    public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
+    public const uint ArrayBuffer = 0x8892, ElementBuffer = 0x8893, CopyWriteBuffer = 0x8F37, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, Rgba = 0x1908, Rgba8 = 0x8058;
     public const uint Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6, CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
@@ -57,6 +57,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, void> BindBufferBase = (delegate* unmanaged<uint, uint, uint, void>)Find();
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<uint, nint, nint, void*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find();

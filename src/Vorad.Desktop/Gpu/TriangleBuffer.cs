@@ -56,6 +56,17 @@ internal sealed unsafe class TriangleBuffer : IGpuResource
             Gl.DrawElements(Gl.Triangles, length, Gl.UnsignedInt, first * sizeof(int));
     }
 
+    /// <summary>Triangles of this mesh by indices that another buffer holds, from the given one on.</summary>
+    public void Draw(uint otherIndices, int first, int length)
+    {
+        gpu.DrawCalls++;
+        gpu.Triangles += length / 3;
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(Gl.ElementBuffer, otherIndices);
+        Gl.DrawElements(Gl.Triangles, length, Gl.UnsignedInt, first * sizeof(int));
+        Gl.BindBuffer(Gl.ElementBuffer, indices);
+    }
+
     /// <summary>Many runs of the indices in one call.</summary>
     public void Draw(TriangleRuns runs)
     {

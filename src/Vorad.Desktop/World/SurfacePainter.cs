@@ -15,6 +15,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
     private readonly TriangleBuffer loose = new(gpu);
     private readonly ConditionalWeakTable<Mesh, CellCut.Holder> cuts = [];
     private readonly TriangleRuns runs = new();
+    private readonly FrontFaces fronts = new(gpu);
 
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count;
@@ -29,7 +30,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         if (gpu.IsLight && CutOf(mesh) is { } cut)
             DrawSeen(cut, drawable.Pose, toClip, planes: 4);
         else
-            Uploaded(mesh).Draw();
+            DrawFront(mesh, drawable.Model.Material, drawable.Pose, toClip);
     }
 
     /// <param name="shareOfHeight">How much of the view's height the model covers.</param>
@@ -41,7 +42,7 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
         if (gpu.IsLight && CutOf(mesh) is { } cut)
             DrawSeen(cut, drawable.Pose, lens.ToClip, planes: 6);
         else
-            Uploaded(mesh).Draw();
+            DrawFront(mesh, model.Material, drawable.Pose, lens.ToClip);
     }
 
     public void Draw(ReadOnlySpan<Vertex> triangles, Material material, in Matrix4x4 pose, Picture? texture = null)
@@ -134,6 +135,15 @@ internal sealed unsafe class SurfacePainter(GpuDevice gpu)
 
     /// <summary>Drawn light, a mesh's lighter twins stand in for it; shadows, whose map is coarse, are cast by the lightest.</summary>
     private Mesh Shown(Mesh mesh, float shareOfHeight) => gpu.IsLight ? mesh.DrawnLight(shareOfHeight) : mesh;
+
+    /// <summary>Drawn light, a mesh whose back faces the renderer would cull goes without them.</summary>
+    private void DrawFront(Mesh mesh, Material material, in Matrix4x4 pose, in Matrix4x4 toClip)
+    {
+        var buffer = Uploaded(mesh);
+        var isCulled = gpu.IsLight && !material.IsTwoSided && material.Waves == 0;
+        if (!isCulled || !fronts.TryDraw(buffer, mesh, pose * toClip, isMirrored: pose.GetDeterminant() < 0))
+            buffer.Draw();
+    }
 
     /// <summary>
     /// Only the boxes inside the first planes of a projection, in one draw call of the runs of them in the mesh's order. A shadow
