@@ -26,41 +26,48 @@ internal sealed unsafe class FrontFaces(GpuDevice gpu)
 
     /// <summary>Draws the triangles of the mesh that the projection shows from their front, as the renderer's culling would.</summary>
     /// <param name="toClip">From the mesh's space to clip space.</param>
+    /// <param name="isMirrored">The pose turns the mesh inside out, so its front faces wind the other way.</param>
     /// <returns>False where the mesh is better drawn whole.</returns>
     public bool TryDraw(TriangleBuffer buffer, Mesh mesh, in Matrix4x4 toClip, bool isMirrored)
     {
-        var order = mesh.Indices.Span;
-        if (order.Length < 3 * FewestTriangles)
+        if (mesh.Indices.Length < 3 * FewestTriangles)
             return false;
+        if (kept.Length < mesh.Indices.Length)
+            kept = new int[Math.Max(mesh.Indices.Length, 2 * kept.Length)];
+        var count = Keep(mesh, planes.GetValue(mesh, PlanesOf), toClip, isMirrored, kept);
+        if (count < 0)
+            return false;
+        if (count > 0)
+            buffer.Draw(indices, Upload(count), count);
+        return true;
+    }
 
+    /// <summary>Writes the indices of the triangles that show their front.</summary>
+    /// <returns>How many it wrote, or -1 where that is all of them or the projection is flat.</returns>
+    public static int Keep(Mesh mesh, ReadOnlySpan<Vector4> faces, in Matrix4x4 toClip, bool isMirrored, Span<int> into)
+    {
         // The point that the projection sees from, in the mesh's own space (a direction, with w at 0, for a shadow's parallel
         // light): a triangle shows its front where the viewpoint lies on the side of its plane that the front face needs.
         var rows = Matrix4x4.Transpose(toClip);
         var from = Cross(rows.X, rows.Y, rows.W);
         var margin = EdgeOn * from.Length();
         if (!(margin > 0))
-            return false;
+            return -1;
         if (!isMirrored)
             from = -from;
 
-        var faces = planes.GetValue(mesh, PlanesOf);
-        if (kept.Length < order.Length)
-            kept = new int[Math.Max(order.Length, 2 * kept.Length)];
+        var order = mesh.Indices.Span;
         var count = 0;
         for (var t = 0; t < faces.Length; t++)
         {
             if (Vector4.Dot(faces[t], from) < -margin)
                 continue;
-            kept[count] = order[3 * t];
-            kept[count + 1] = order[3 * t + 1];
-            kept[count + 2] = order[3 * t + 2];
+            into[count] = order[3 * t];
+            into[count + 1] = order[3 * t + 1];
+            into[count + 2] = order[3 * t + 2];
             count += 3;
         }
-        if (count == order.Length)
-            return false;
-        if (count > 0)
-            buffer.Draw(indices, Upload(count), count);
-        return true;
+        return count == order.Length ? -1 : count;
     }
 
     /// <returns>Where the indices went in the frame's buffer.</returns>
@@ -83,7 +90,7 @@ internal sealed unsafe class FrontFaces(GpuDevice gpu)
     }
 
     /// <summary>Each triangle's plane, its normal to its front and of unit length, so that a dot with a point is its height above.</summary>
-    private static Vector4[] PlanesOf(Mesh mesh)
+    public static Vector4[] PlanesOf(Mesh mesh)
     {
         var corners = mesh.Vertices.Span;
         var order = mesh.Indices.Span;
