@@ -6,10 +6,13 @@ namespace Vorad.Content.Models;
 /// <param name="sides">Of a limb; larger parts have more.</param>
 /// <param name="lighter">The same parts with fewer sides, which a renderer that draws light shows where a part looks small.</param>
 /// <param name="lighterBelow">Of the view's height: where a part looks smaller, the lighter one stands in.</param>
-/// <param name="inked">False for parts that only cast shadows, whose coarse map shows no outline.</param>
+/// <param name="inked">
+/// False for parts seen some ten pixels high and for shadows, whose coarse map shows no outline; these also leave out the knuckle
+/// rings, a tenth of a pixel thick at that size.
+/// </param>
 /// <param name="bare">
-/// For shadows alone: leaves out the bands, the soles and the knuckle rings, which lie inside or along the outline of the parts they
-/// are on and so add nothing to a shadow.
+/// For shadows alone: leaves out the bands and the soles, which lie inside or along the outline of the parts they are on and so add
+/// nothing to a shadow, and gives the skull fewer sides.
 /// </param>
 internal sealed class BodyMeshes(
     Color skin, Color kit, int sides, BodyMeshes? lighter = null, float lighterBelow = BodyMeshes.Small, bool inked = true, bool bare = false)
@@ -66,7 +69,7 @@ internal sealed class BodyMeshes(
         .InkedIf(inked).Build(lighter?.Torso, lighterBelow);
 
     public Mesh Head { get; } = new MeshKit()
-        .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + 4).Gradient(skin.Lighter(0.16f))
+        .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + (bare ? 2 : 4)).Gradient(skin.Lighter(0.16f))
         .Egg(0.3f, 0.38f, 0.24f, skin, sides).At(1.7f, -0.25f, 0).MirrorX()
         .Tube(kit, [(-0.15f, 1.55f, -0.2f, 0.3f), (0.05f, 1.98f, -0.15f, 0.24f), (0.55f, 2.12f, -0.1f, 0.05f)], sides / 2 + 1, sides / 4)
         .Tube(kit, [(-0.35f, 1.52f, -0.2f, 0.22f), (-0.55f, 1.86f, -0.25f, 0.16f), (-0.42f, 2.1f, -0.25f, 0.04f)], sides / 2 + 1, sides / 4)
@@ -90,7 +93,7 @@ internal sealed class BodyMeshes(
         .Ball(0.72f, Snow, sides + 2).At(0, -CharacterArt.ArmLength, 0)
         .Lathe(Snow, [(0, -1.98f), .. Outline.Arc(0.4f, -1.8f, 0.18f, -90, 90, sides / 4), (0, -1.62f)], sides, smooth: true)
         .InkedIf(inked)
-        .Unless(bare, knuckles => knuckles.Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0)
+        .Unless(!inked, knuckles => knuckles.Torus(0.7f, 0.04f, Iron, sides / 2, arc: 62).Turned(0, 0, 90).Turned(32, 0, 0)
             .At(0, -CharacterArt.ArmLength, 0).Turned(0, -22, 0).Around(3, 22))
         .Build(lighter?.Arm, lighterBelow);
 
