@@ -72,20 +72,37 @@ internal static class MonsterTruckArena
             .Repeat(4, (stack, i) => stack.Torus(1.3f, 0.5f, i % 2 == 0 ? Coal : 0x3A3650, 10).At(TyrePlaces[place] + new Vector3(0, 0.5f + i * 0.95f, 0)))
             .Cylinder(0.9f, 0.1f, Lemon, 10).At(TyrePlaces[place] + new Vector3(0, 3.9f, 0)));
 
-    private static Mesh Ground() => new MeshKit()
+    /// <summary>
+    /// The sand of the bowl and the dunes round it, the roads outside with their dashes, cacti and boulders. The sand lies there twice,
+    /// the second time mirrored across the middle, so that the dunes of both rise; drawn light, each leaves out what the other covers.
+    /// </summary>
+    private static Mesh Ground()
+    {
+        var full = Roadside(Sand(new MeshKit())
+            .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
+            .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).All().MirrorX());
+        var sand = Sand(new MeshKit()).Build();
+        var mirrored = new MeshKit().Add(sand).Scaled(-1, 1, 1).Build();
+        var light = Roadside(new MeshKit()
+            .Add(CoveredGround.Uncovered(sand, mirrored, losesTies: true)).Add(CoveredGround.Uncovered(mirrored, sand, losesTies: false))
+            .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
+            .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).MirrorX());
+        return full.Build(light.Build());
+    }
+
+    private static MeshKit Sand(MeshKit kit) => kit
         .Terrain(520, 400, 8, (x, z) => Landscaping.Step(112, 175, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.5f)) * 14 * Noise.Hills(x, z, 40),
             (p, _) => Color.Lerp(Look.Ground, Look.Ground.Darker(0.15f), Noise.Hills(p.X, p.Z, 14)))
-        .Mottled(0.03f)
-        .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
-        .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).All().MirrorX()
+        .Mottled(0.03f);
+
+    private static MeshKit Roadside(MeshKit kit) => kit
         .Repeat(30, (kit, i) =>
         {
             var x = (i % 2 == 0 ? 1 : -1) * (122 + i * 7 % 40f);
             var z = -120 + i * 17 % 260f;
             kit.Add(Plants.Cactus()).Scaled(1.2f + i % 3 * 0.3f).At(x, 0, z);
         })
-        .Stand(Props.Boulders(0xC8844A), null, (-130, 60, 2.2f), (140, 80, 2.6f), (-90, 120, 2), (0, 140, 3), (80, 130, 2.2f))
-        .Build();
+        .Stand(Props.Boulders(0xC8844A), null, (-130, 60, 2.2f), (140, 80, 2.6f), (-90, 120, 2), (0, 140, 3), (80, 130, 2.2f));
 
     /// <summary>
     /// Stands along the far side and both ends, packed with crowds in every colour; drawn light, each fan, a ball a few pixels
