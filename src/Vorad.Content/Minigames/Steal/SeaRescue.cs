@@ -49,10 +49,19 @@ internal static class SeaRescue
         .Repeat(10, (kit, i) => kit.Rock(1.2f + 0.4f * (i % 3), 0x6E7A8A, i, 5).At(10 * MathF.Cos(i * 0.63f), -0.4f, 14 * MathF.Sin(i * 0.63f)))
         .Build());
 
-    private static readonly Lazy<Mesh>[] HeliPads = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cylinder(5.4f, 0.5f, Coal, 20).On(0, 0.6f, 0).Cylinder(5, 0.52f, Skin(seat), 20).On(0, 0.62f, 0)
-        .Cylinder(3.9f, 0.54f, 0xFFFBF2, 20).On(0, 0.64f, 0).Cylinder(3.5f, 0.56f, Skin(seat), 20).On(0, 0.66f, 0)
-        .Box(0.8f, 0.1f, 3.4f, Snow).At(-1, 1.25f, 0).MirrorX().Box(2, 0.1f, 0.8f, Snow).At(0, 1.25f, 0).Build()))];
+    /// <summary>
+    /// A seat's pad: a dark drum under rings of its colour and white, and an H. Drawn light, it has no floors, which lie on the
+    /// island, and the rings are their tops alone, whose sides stand a twenty-fifth of a unit above the ring below.
+    /// </summary>
+    private static readonly Lazy<Mesh>[] HeliPads = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => HeliPad(new MeshKit()
+            .Cylinder(5.4f, 0.5f, Coal, 20).On(0, 0.6f, 0).Cylinder(5, 0.52f, Skin(seat), 20).On(0, 0.62f, 0)
+            .Cylinder(3.9f, 0.54f, 0xFFFBF2, 20).On(0, 0.64f, 0).Cylinder(3.5f, 0.56f, Skin(seat), 20).On(0, 0.66f, 0))
+        .Build(HeliPad(new MeshKit()
+            .Lathe(Coal, [(5.4f, 0.6f), (5.4f, 1.1f), (0, 1.1f)], 20).Lathe(Skin(seat), [(5, 1.14f), (0, 1.14f)], 20)
+            .Lathe(0xFFFBF2, [(3.9f, 1.18f), (0, 1.18f)], 20).Lathe(Skin(seat), [(3.5f, 1.22f), (0, 1.22f)], 20)).Build())))];
+
+    private static MeshKit HeliPad(MeshKit rings) =>
+        rings.Box(0.8f, 0.1f, 3.4f, Snow).At(-1, 1.25f, 0).MirrorX().Box(2, 0.1f, 0.8f, Snow).At(0, 1.25f, 0);
 
     private static readonly Lazy<Mesh> Raft = new(() => new MeshKit()
         .Cylinder(0.45f, 5, 0xB97A43, 6).Turned(90, 0, 0).At(-1.6f, 0.2f, 0).Row(5, 0.8f, 0, 0)
