@@ -19,6 +19,9 @@ internal static class MonsterTruckArena
     private const float Drag = 3.3f, TrackWidth = 22;
     private const float SawReach = 15, SawSeconds = 4.6f;
 
+    /// <summary>Where the race's camera stands, and stays.</summary>
+    private static readonly Vector3 Eye = new(0, 150, -108);
+
     /// <summary>The lap's corners, drawn at a smaller size and spread out to the course's.</summary>
     private static readonly Vector2[] Corners = [.. ((Vector2[])
     [
@@ -32,7 +35,7 @@ internal static class MonsterTruckArena
     {
         var track = new RaceTrack(Corners, TrackWidth, Look);
         return RaceArena.Build(build, new RaceArena.Plan(GameTypes.MonsterTrucks, track, Push, Drag, Vehicles.TruckBox,
-            new(0, 150, -108),
+            Eye,
             _ => new MonsterTruckController(),
             (seat, racer) =>
             {
@@ -65,7 +68,7 @@ internal static class MonsterTruckArena
     /// Stacks of old tyres about the infield, each with a yellow cap; drawn light, with half the sides round and no outline, which
     /// round a dark tyre a few pixels high shows nothing.
     /// </summary>
-    private static readonly Lazy<Mesh> Tyres = new(() => TyreStacks(new MeshKit()).Inked().Build(TyreStacks(new MeshKit { Roundness = 0.5f }).Build()));
+    private static readonly Lazy<Mesh> Tyres = new(() => TyreStacks(new MeshKit()).Inked().Build(SeenFromCamera(TyreStacks(new MeshKit { Roundness = 0.5f }).Build())));
 
     private static MeshKit TyreStacks(MeshKit tyres) => tyres
         .Repeat(TyrePlaces.Length, (kit, place) => kit
@@ -74,20 +77,31 @@ internal static class MonsterTruckArena
 
     /// <summary>
     /// The sand of the bowl and the dunes round it, the roads outside with their dashes, cacti and boulders. The sand lies there twice,
-    /// the second time mirrored across the middle, so that the dunes of both rise; drawn light, each leaves out what the other covers.
+    /// the second time mirrored across the middle, so that the dunes of both rise; drawn light, each leaves out what the other covers,
+    /// and a cactus's arms, a few pixels thick out on the dunes, bend at the elbow.
     /// </summary>
     private static Mesh Ground()
     {
-        var full = Roadside(Sand(new MeshKit())
+        var full = Roadside(armSteps: 2, Sand(new MeshKit())
             .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
             .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).All().MirrorX());
         var sand = Sand(new MeshKit()).Build();
         var mirrored = new MeshKit().Add(sand).Scaled(-1, 1, 1).Build();
-        var light = Roadside(new MeshKit()
+        var light = Roadside(armSteps: 1, new MeshKit()
             .Add(CoveredGround.Uncovered(sand, mirrored, losesTies: true)).Add(CoveredGround.Uncovered(mirrored, sand, losesTies: false))
             .Box(9, 0.06f, 400, 0x5E5A66).At(124, 0.03f, 0).MirrorX()
             .Box(0.5f, 0.07f, 6, 0xFFF1CF).At(124, 0.05f, -195).Row(33, 0, 0, 12).MirrorX());
-        return full.Build(light.Build());
+        return full.Build(SeenFromCamera(light.Build()));
+    }
+
+    /// <summary>
+    /// Drawn light, a piece of the bowl without the faces that turn away from the camera, which culling never draws; its shadow is
+    /// cast by the whole.
+    /// </summary>
+    private static Mesh SeenFromCamera(Mesh whole)
+    {
+        var seen = RaceTrack.SeenFrom(whole, Eye, RaceTrack.FrontSign(whole));
+        return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = whole, LighterBelow = 0 };
     }
 
     private static MeshKit Sand(MeshKit kit) => kit
@@ -95,12 +109,12 @@ internal static class MonsterTruckArena
             (p, _) => Color.Lerp(Look.Ground, Look.Ground.Darker(0.15f), Noise.Hills(p.X, p.Z, 14)))
         .Mottled(0.03f);
 
-    private static MeshKit Roadside(MeshKit kit) => kit
+    private static MeshKit Roadside(int armSteps, MeshKit kit) => kit
         .Repeat(30, (kit, i) =>
         {
             var x = (i % 2 == 0 ? 1 : -1) * (122 + i * 7 % 40f);
             var z = -120 + i * 17 % 260f;
-            kit.Add(Plants.Cactus()).Scaled(1.2f + i % 3 * 0.3f).At(x, 0, z);
+            kit.Add(Plants.Cactus(armSteps)).Scaled(1.2f + i % 3 * 0.3f).At(x, 0, z);
         })
         .Stand(Props.Boulders(0xC8844A), null, (-130, 60, 2.2f), (140, 80, 2.6f), (-90, 120, 2), (0, 140, 3), (80, 130, 2.2f));
 
@@ -109,7 +123,7 @@ internal static class MonsterTruckArena
     /// across at the back of the bowl, is a block turned corner on, which at that size shows the same.
     /// </summary>
     private static readonly Lazy<Mesh> Stands = new(() => Crowd((kit, color) => kit.Ball(0.9f, color, 6))
-        .Build(Crowd((kit, color) => kit.Box(1.2f, 1.2f, 1.2f, color).Turned(0, 45, 0)).Build()));
+        .Build(SeenFromCamera(Crowd((kit, color) => kit.Box(1.2f, 1.2f, 1.2f, color).Turned(0, 45, 0)).Build())));
 
     private static MeshKit Crowd(Func<MeshKit, Color, MeshKit> fan) => new MeshKit()
         .Repeat(3, (kit, row) => kit.Box(170, 1.6f, 4, 0xB7AFA6).At(0, 0.8f + row * 1.6f, 64 + row * 4))

@@ -157,7 +157,7 @@ internal sealed class RaceTrack
     }
 
     /// <summary>Which way a front face's corners turn: +1 where their cross product points out along the corners' normals.</summary>
-    private static float FrontSign(Mesh plain)
+    public static float FrontSign(Mesh plain)
     {
         var corners = plain.Vertices.Span;
         var order = plain.Indices.Span;
@@ -174,7 +174,7 @@ internal sealed class RaceTrack
     /// Without the triangles that turn their backs on the eye, which culling never draws; a face seen nearly edge on is kept, so
     /// that a shake of the camera shows no gap.
     /// </summary>
-    private static Mesh SeenFrom(Mesh mesh, Vector3 eye, float front)
+    public static Mesh SeenFrom(Mesh mesh, Vector3 eye, float front)
     {
         var corners = mesh.Vertices.Span;
         var order = mesh.Indices.Span;
