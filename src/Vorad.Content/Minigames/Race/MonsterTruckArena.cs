@@ -52,8 +52,8 @@ internal static class MonsterTruckArena
     {
         yield return Ground().ToNode("Ground", Material.Matte);
         yield return Stands.Value.ToNode("Stands", Material.Matte);
-        foreach (var (x, z, turn) in ((float X, float Z, float Turn)[])[(0, 2, 0), (-34, -10, 30), (46, 0, -20), (14, -20, 70), (-44, 10, 10)])
-            yield return new Node(MonsterTruckController.WreckName, Heap.Value.ToNode("Heap", Material.Matte).Scaled(1.6f))
+        foreach (var (x, z, turn) in Heaps)
+            yield return new Node(MonsterTruckController.WreckName, Heap.Value.ToNode("Heap", Material.Matte).Scaled(HeapSize))
                 .At(x, 0, z).Turned(0, turn, 0).With(Shape.Box(new(11, 6, 8), new(0, 3, 0)));
         yield return Saw();
         yield return TrafficScenery.Roam(124, 0, 0x35D6E8, 0xFF7EB6);
@@ -98,9 +98,14 @@ internal static class MonsterTruckArena
     /// Drawn light, a piece of the bowl without the faces that turn away from the camera, which culling never draws; its shadow is
     /// cast by the whole.
     /// </summary>
-    private static Mesh SeenFromCamera(Mesh whole)
+    /// <param name="poses">Where each copy of the piece stands; none for a piece built in place.</param>
+    private static Mesh SeenFromCamera(Mesh whole, params ReadOnlySpan<Matrix4x4> poses)
     {
-        var seen = RaceTrack.SeenFrom(whole, Eye, RaceTrack.FrontSign(whole));
+        var eyes = new Vector3[Math.Max(1, poses.Length)];
+        eyes[0] = Eye;
+        for (var i = 0; i < poses.Length; i++)
+            eyes[i] = Matrix4x4.Invert(poses[i], out var inverse) ? Vector3.Transform(Eye, inverse) : Eye;
+        var seen = RaceTrack.SeenFrom(whole, eyes, RaceTrack.FrontSign(whole));
         return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = whole, LighterBelow = 0 };
     }
 
@@ -132,12 +137,25 @@ internal static class MonsterTruckArena
         .Repeat(120, (kit, i) => fan(kit, (i * 7 % 5) switch { 0 => Cherry, 1 => Aqua, 2 => Lemon, 3 => Violet, _ => Leaf })
             .At(-80 + (i % 40) * 4.1f, 2.3f + (i / 40) * 1.6f, 64 + (i / 40) * 4));
 
-    private static readonly Lazy<Mesh> Heap = new(() => new MeshKit()
-        .Add(Props.Car(0x7FA8C9)).Scaled(1, 0.45f, 1).At(0, -0.4f, 0)
-        .Add(Props.Car(0xD8763A)).Scaled(1, 0.45f, 1).Turned(0, 80, 6).At(1.4f, 0.6f, 0)
-        .Add(Props.Car(0x8AC95A)).Scaled(1, 0.45f, 1).Turned(4, 20, -8).At(-0.6f, 1.7f, 0.3f)
-        .Add(Props.Wheel(0.75f, Coal, Steel)).Turned(70, 0, 0).At(3.4f, 0.3f, 2.2f)
-        .Inked().Build());
+    private const float HeapSize = 1.6f;
+
+    /// <summary>Where the heaps of crushed cars stand, and how each is turned.</summary>
+    private static readonly (float X, float Z, float Turn)[] Heaps = [(0, 2, 0), (-34, -10, 30), (46, 0, -20), (14, -20, 70), (-44, 10, 10)];
+
+    /// <summary>Crushed cars piled up; drawn light, without the faces that every heap turns away from the camera.</summary>
+    private static readonly Lazy<Mesh> Heap = new(() =>
+    {
+        var heap = new MeshKit()
+            .Add(Props.Car(0x7FA8C9)).Scaled(1, 0.45f, 1).At(0, -0.4f, 0)
+            .Add(Props.Car(0xD8763A)).Scaled(1, 0.45f, 1).Turned(0, 80, 6).At(1.4f, 0.6f, 0)
+            .Add(Props.Car(0x8AC95A)).Scaled(1, 0.45f, 1).Turned(4, 20, -8).At(-0.6f, 1.7f, 0.3f)
+            .Add(Props.Wheel(0.75f, Coal, Steel)).Turned(70, 0, 0).At(3.4f, 0.3f, 2.2f)
+            .Inked();
+        Matrix4x4[] poses = [.. Heaps.Select(place => Matrix4x4.CreateScale(HeapSize)
+            * Matrix4x4.CreateFromQuaternion(Angles.ToRotation(0, place.Turn, 0)) * Matrix4x4.CreateTranslation(place.X, 0, place.Z))];
+        var whole = heap.Build();
+        return heap.Build(SeenFromCamera(whole, poses));
+    });
 
     private static readonly Lazy<Mesh> Blade = new(() => new MeshKit()
         .Cylinder(2.4f, 0.3f, Steel, 24).Turned(0, 0, 90)
@@ -145,18 +163,30 @@ internal static class MonsterTruckArena
         .Cylinder(0.7f, 0.55f, Cherry, 10).Turned(0, 0, 90)
         .Outlined(0.08f, Ink).Build());
 
-    private static readonly Lazy<Mesh> SawRail = new(() => new MeshKit()
-        .Box(2 * SawReach + 6, 0.25f, 1.2f, Gunmetal).At(0, 0.12f, 0)
-        .Box(2, 0.6f, 2, Lemon, 0.2f).At(SawReach + 3, 0.3f, 0).MirrorX()
-        .Repeat(10, (kit, i) => kit.Box(1.2f, 0.27f, 0.35f, Lemon).At(-SawReach - 1 + i * (2 * SawReach + 2) / 9f, 0.14f, 0))
-        .Inked().Build());
+    /// <summary>The saw's rail; drawn light, without the faces turned from the camera.</summary>
+    private static readonly Lazy<Mesh> SawRail = new(() =>
+    {
+        var rail = new MeshKit()
+            .Box(2 * SawReach + 6, 0.25f, 1.2f, Gunmetal).At(0, 0.12f, 0)
+            .Box(2, 0.6f, 2, Lemon, 0.2f).At(SawReach + 3, 0.3f, 0).MirrorX()
+            .Repeat(10, (kit, i) => kit.Box(1.2f, 0.27f, 0.35f, Lemon).At(-SawReach - 1 + i * (2 * SawReach + 2) / 9f, 0.14f, 0))
+            .Inked();
+        var (middle, across) = RailPlace();
+        var whole = rail.Build();
+        return rail.Build(SeenFromCamera(whole, Matrix4x4.CreateFromQuaternion(across) * Matrix4x4.CreateTranslation(middle)));
+    });
+
+    /// <summary>The middle of the straight between the second and third gates, and the way across it.</summary>
+    private static (Vector3 Middle, Quaternion Across) RailPlace()
+    {
+        var (a, b) = (Corners[2], Corners[3]);
+        return (new Vector3((a.X + b.X) / 2, 0, (a.Y + b.Y) / 2), Angles.LookAlong(new Vector3(b.X - a.X, 0, b.Y - a.Y)));
+    }
 
     /// <summary>The chainsaw, racing to and fro across the straight between the second and third gates.</summary>
     private static Node Saw()
     {
-        var (a, b) = (Corners[2], Corners[3]);
-        var middle = new Vector3((a.X + b.X) / 2, 0, (a.Y + b.Y) / 2);
-        var across = Angles.LookAlong(new Vector3(b.X - a.X, 0, b.Y - a.Y));
+        var (middle, across) = RailPlace();
         var source = new SoundSource { Volume = 0.35f };
         var blade = new Node("Blade", Blade.Value.ToNode("Disc", Material.Shiny).With(Ambient.Spin(-900, 0, 0))).At(0, 2.6f, 0);
         var saw = new Node(MonsterTruckController.ChainsawName, blade)

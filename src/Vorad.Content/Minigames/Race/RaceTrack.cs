@@ -152,7 +152,7 @@ internal sealed class RaceTrack
     private Mesh LightWalls(Vector3 eye)
     {
         var plain = AboveGround(Walls(new MeshKit { Roundness = LighterWalls }, inked: false).Build());
-        var seen = SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), eye, FrontSign(plain));
+        var seen = SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), [eye], FrontSign(plain));
         return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = plain, LighterBelow = 0 };
     }
 
@@ -171,10 +171,10 @@ internal sealed class RaceTrack
     }
 
     /// <summary>
-    /// Without the triangles that turn their backs on the eye, which culling never draws; a face seen nearly edge on is kept, so
+    /// Without the triangles that turn their backs on every eye, which culling never draws; a face seen nearly edge on is kept, so
     /// that a shake of the camera shows no gap.
     /// </summary>
-    public static Mesh SeenFrom(Mesh mesh, Vector3 eye, float front)
+    public static Mesh SeenFrom(Mesh mesh, ReadOnlySpan<Vector3> eyes, float front)
     {
         var corners = mesh.Vertices.Span;
         var order = mesh.Indices.Span;
@@ -185,8 +185,14 @@ internal sealed class RaceTrack
             var normal = Vector3.Cross(b - a, c - a) * front;
             if (normal.LengthSquared() == 0)
                 continue;
-            if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
-                kept.AddRange(order.Slice(i, 3));
+            foreach (var eye in eyes)
+            {
+                if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
+                {
+                    kept.AddRange(order.Slice(i, 3));
+                    break;
+                }
+            }
         }
         return new Mesh(corners.ToArray(), [.. kept]);
     }
