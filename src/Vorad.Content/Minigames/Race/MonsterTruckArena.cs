@@ -94,20 +94,8 @@ internal static class MonsterTruckArena
         return full.Build(SeenFromCamera(light.Build()));
     }
 
-    /// <summary>
-    /// Drawn light, a piece of the bowl without the faces that turn away from the camera, which culling never draws; its shadow is
-    /// cast by the whole.
-    /// </summary>
-    /// <param name="poses">Where each copy of the piece stands; none for a piece built in place.</param>
-    private static Mesh SeenFromCamera(Mesh whole, params ReadOnlySpan<Matrix4x4> poses)
-    {
-        var eyes = new Vector3[Math.Max(1, poses.Length)];
-        eyes[0] = Eye;
-        for (var i = 0; i < poses.Length; i++)
-            eyes[i] = Matrix4x4.Invert(poses[i], out var inverse) ? Vector3.Transform(Eye, inverse) : Eye;
-        var seen = RaceTrack.SeenFrom(whole, eyes, RaceTrack.FrontSign(whole));
-        return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = whole, LighterBelow = 0 };
-    }
+    /// <summary>Drawn light, a piece of the bowl without the faces that turn away from the camera; its shadow is cast by the whole.</summary>
+    private static Mesh SeenFromCamera(Mesh whole, params ReadOnlySpan<Matrix4x4> poses) => FixedCamera.Seen(whole, Eye, poses);
 
     private static MeshKit Sand(MeshKit kit) => kit
         .Terrain(520, 400, 8, (x, z) => Landscaping.Step(112, 175, MathF.Max(MathF.Abs(x), MathF.Abs(z) * 1.5f)) * 14 * Noise.Hills(x, z, 40),

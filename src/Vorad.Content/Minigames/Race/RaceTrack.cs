@@ -152,49 +152,8 @@ internal sealed class RaceTrack
     private Mesh LightWalls(Vector3 eye)
     {
         var plain = AboveGround(Walls(new MeshKit { Roundness = LighterWalls }, inked: false).Build());
-        var seen = SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), [eye], FrontSign(plain));
+        var seen = FixedCamera.SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), [eye], FixedCamera.FrontSign(plain));
         return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = plain, LighterBelow = 0 };
-    }
-
-    /// <summary>Which way a front face's corners turn: +1 where their cross product points out along the corners' normals.</summary>
-    public static float FrontSign(Mesh plain)
-    {
-        var corners = plain.Vertices.Span;
-        var order = plain.Indices.Span;
-        var sum = 0f;
-        for (var i = 0; i < order.Length; i += 3)
-        {
-            var (a, b, c) = (corners[order[i]], corners[order[i + 1]], corners[order[i + 2]]);
-            sum += MathF.Sign(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal));
-        }
-        return MathF.Sign(sum);
-    }
-
-    /// <summary>
-    /// Without the triangles that turn their backs on every eye, which culling never draws; a face seen nearly edge on is kept, so
-    /// that a shake of the camera shows no gap.
-    /// </summary>
-    public static Mesh SeenFrom(Mesh mesh, ReadOnlySpan<Vector3> eyes, float front)
-    {
-        var corners = mesh.Vertices.Span;
-        var order = mesh.Indices.Span;
-        var kept = new List<int>(order.Length);
-        for (var i = 0; i < order.Length; i += 3)
-        {
-            var (a, b, c) = (corners[order[i]].Position, corners[order[i + 1]].Position, corners[order[i + 2]].Position);
-            var normal = Vector3.Cross(b - a, c - a) * front;
-            if (normal.LengthSquared() == 0)
-                continue;
-            foreach (var eye in eyes)
-            {
-                if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
-                {
-                    kept.AddRange(order.Slice(i, 3));
-                    break;
-                }
-            }
-        }
-        return new Mesh(corners.ToArray(), [.. kept]);
     }
 
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>
