@@ -74,7 +74,7 @@ internal sealed class RaceTrack
         var gates = new List<Node>();
         for (var i = 0; i < corners.Length; i++)
         {
-            var gate = Gate(i);
+            var gate = Gate(i, eye);
             gates.Add(gate);
             yield return gate;
         }
@@ -195,11 +195,15 @@ internal sealed class RaceTrack
         }
     }
 
-    /// <summary>An arch over the road with a lamp for each seat; the finish line's is chequered.</summary>
-    private Node Gate(int corner)
+    /// <summary>
+    /// An arch over the road with a lamp for each seat; the finish line's is chequered. Drawn light, the arch, its number and the
+    /// stripe under it leave out the faces that turn away from the race's camera.
+    /// </summary>
+    private Node Gate(int corner, Vector3 eye)
     {
         var heading = Heading(corner);
         var yaw = Angles.LookAlong(World(heading));
+        var pose = Matrix4x4.CreateFromQuaternion(yaw) * Matrix4x4.CreateTranslation(World(corners[corner]));
         var isFinish = corner == 0;
         var name = isFinish ? LapRacer.FinishName : LapRacer.CheckpointPrefix + corner;
         var span = width + 2;
@@ -220,14 +224,15 @@ internal sealed class RaceTrack
             : new MeshKit().Box(width, 0.02f, 0.8f, look.Gate.Lighter(0.3f)).At(0, 0.12f, 0);
         var lamps = Seat.All.Select(seat => new Node($"Lamp{seat.Name}",
             LampMeshes[seat.Index].Value.ToNode("Glow", Material.Glowing)).At((seat.Index - 1.5f) * 2.2f, 11.6f, 0).Inactive()).ToArray();
-        var number = isFinish ? [] : NumberMarks(corner);
-        var gate = new Node(name, [Arch(new MeshKit()).Build(Arch(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Arch", Material.Shiny), stripe.Build().ToNode("Stripe", Material.Matte), .. lamps, .. number])
+        var number = isFinish ? [] : NumberMarks(corner, eye, pose);
+        var arch = Arch(new MeshKit()).Build(FixedCamera.Seen(Arch(new MeshKit { Roundness = LighterWalls }).Build(), eye, pose));
+        var gate = new Node(name, [arch.ToNode("Arch", Material.Shiny), stripe.Build(FixedCamera.Seen(stripe.Build(), eye, pose)).ToNode("Stripe", Material.Matte), .. lamps, .. number])
             .At(World(corners[corner]));
         return Facing(gate, yaw).With(Shape.Box(new Vector3(width + 4, 8, GateDepth), new(0, 4, 0)).AsTrigger(), new GateLamps(lamps));
     }
 
     /// <summary>The checkpoint's number as dots on its plate, so that the order reads from above.</summary>
-    private static Node[] NumberMarks(int number)
+    private static Node[] NumberMarks(int number, Vector3 eye, Matrix4x4 pose)
     {
         var dots = new MeshKit();
         for (var i = 0; i < number; i++)
@@ -236,7 +241,8 @@ internal sealed class RaceTrack
             var inRow = Math.Min(4, number - row * 4);
             dots.Cylinder(0.3f, 0.2f, Ink, 8).Turned(90, 0, 0).At((column - (inRow - 1) / 2f) * 0.72f, 9.9f - row * 0.8f, -1.0f);
         }
-        return [dots.Build().ToNode("Number", Material.Matte)];
+        var whole = dots.Build();
+        return [dots.Build(FixedCamera.Seen(whole, eye, pose)).ToNode("Number", Material.Matte)];
     }
 
     private static readonly Lazy<Mesh>[] LampMeshes = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
