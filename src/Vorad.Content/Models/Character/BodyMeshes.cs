@@ -12,7 +12,7 @@ namespace Vorad.Content.Models;
 /// </param>
 /// <param name="bare">
 /// For shadows alone: leaves out the bands and the soles, which lie inside or along the outline of the parts they are on and so add
-/// nothing to a shadow, and gives the skull fewer sides.
+/// nothing to a shadow.
 /// </param>
 internal sealed class BodyMeshes(
     Color skin, Color kit, int sides, BodyMeshes? lighter = null, float lighterBelow = BodyMeshes.Small, bool inked = true, bool bare = false)
@@ -25,6 +25,12 @@ internal sealed class BodyMeshes(
 
     /// <summary>Drawn light, a figure far off, as the swimmers round a wreck or a crowd of runners, has this many sides to a limb.</summary>
     private const int LightTinySides = 4;
+
+    /// <summary>
+    /// Drawn light, the skull of a figure whose head is some twenty pixels across, and of its shadow: a ball of ten sides strays from
+    /// the round by half a pixel there.
+    /// </summary>
+    private const int TinySkullSides = 10;
 
     /// <summary>Of the view's height; an arm or a head seen close up, as in the menu or the shop, keeps all its sides.</summary>
     private const float CloseUp = 0.25f;
@@ -69,7 +75,7 @@ internal sealed class BodyMeshes(
         .InkedIf(inked).Build(lighter?.Torso, lighterBelow);
 
     public Mesh Head { get; } = new MeshKit()
-        .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides * 2 + (bare ? 2 : 4)).Gradient(skin.Lighter(0.16f))
+        .Ball(CharacterArt.HeadRadius, skin.Darker(0.04f), sides > LightTinySides ? sides * 2 + 4 : TinySkullSides).Gradient(skin.Lighter(0.16f))
         .Egg(0.3f, 0.38f, 0.24f, skin, sides).At(1.7f, -0.25f, 0).MirrorX()
         .Tube(kit, [(-0.15f, 1.55f, -0.2f, 0.3f), (0.05f, 1.98f, -0.15f, 0.24f), (0.55f, 2.12f, -0.1f, 0.05f)], sides / 2 + 1, sides / 4)
         .Tube(kit, [(-0.35f, 1.52f, -0.2f, 0.22f), (-0.55f, 1.86f, -0.25f, 0.16f), (-0.42f, 2.1f, -0.25f, 0.04f)], sides / 2 + 1, sides / 4)
