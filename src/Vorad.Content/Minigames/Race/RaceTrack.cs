@@ -59,7 +59,7 @@ internal sealed class RaceTrack
     }
 
     /// <summary>The ground, the road, its walls and verges, the gates, and the arena's bounds.</summary>
-    /// <param name="eye">Where the race's camera stands: drawn light, the kerbs leave out the faces that turn away from it.</param>
+    /// <param name="eye">Where the race's camera stands: drawn light, the road and the kerbs leave out the faces that turn away from it.</param>
     public IEnumerable<Node> Build(float groundSize, Vector3 eye)
     {
         yield return new Node("Sun").With(new Lighting
@@ -67,7 +67,7 @@ internal sealed class RaceTrack
             SunDirection = new(-0.4f, -0.8f, 0.45f), Zenith = look.Zenith, Haze = look.Haze, HazeStart = 120, HazeEnd = 420, ShadowRadius = 110,
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
-        yield return Road(flatChevrons: false).Build(Road(flatChevrons: true).Build()).ToNode("Track", Material.Matte);
+        yield return Road(flatChevrons: false).Build(FixedCamera.Seen(Road(flatChevrons: true).Build(), eye)).ToNode("Track", Material.Matte);
         yield return Walls(new MeshKit()).Build(LightWalls(eye)).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
