@@ -31,10 +31,13 @@ public static class Plants
         .Repeat(3, (kit, i) => kit.Lathe(0x1F7F6A, [(3.7f - i, 0), (2.3f - i * 0.62f, 1.7f), (0, 4.6f)], 6).Flat()
             .PaintFaces((middle, _) => middle.Y > 1.7f ? 0xF4FAFF : null).Turned(0, i * 30, 0).At(0, 1.4f + i * 2.5f, 0));
 
-    public static MeshKit Cactus() => new MeshKit()
+    public static MeshKit Cactus() => Cactus(armSteps: 2);
+
+    /// <param name="armSteps">From each knot of an arm to the next; one bends it at the elbow.</param>
+    public static MeshKit Cactus(int armSteps) => new MeshKit()
         .Capsule(1, 9, 0x3C9E52, 6).On(0, -1, 0).Flat().Gradient(0x6CC95A)
-        .Tube(0x4DB155, [(0, 2.8f, 0, 0.6f), (0, 3.1f, 2, 0.65f), (0, 5.8f, 2.4f, 0.6f)], sides: 5, steps: 2)
-        .Tube(0x4DB155, [(0, 4, 0, 0.55f), (0, 4.3f, -1.8f, 0.6f), (0, 6.6f, -2.1f, 0.55f)], sides: 5, steps: 2)
+        .Tube(0x4DB155, [(0, 2.8f, 0, 0.6f), (0, 3.1f, 2, 0.65f), (0, 5.8f, 2.4f, 0.6f)], sides: 5, steps: armSteps)
+        .Tube(0x4DB155, [(0, 4, 0, 0.55f), (0, 4.3f, -1.8f, 0.6f), (0, 6.6f, -2.1f, 0.55f)], sides: 5, steps: armSteps)
         .Cone(0.55f, 0.5f, 0xFF6FA5, 5).At(0, 8.1f, 0);
 
     private static MeshKit Frond(float length, Color color) => new MeshKit()

@@ -59,7 +59,7 @@ internal sealed class RaceTrack
     }
 
     /// <summary>The ground, the road, its walls and verges, the gates, and the arena's bounds.</summary>
-    /// <param name="eye">Where the race's camera stands: drawn light, the kerbs leave out the faces that turn away from it.</param>
+    /// <param name="eye">Where the race's camera stands: drawn light, the road and the kerbs leave out the faces that turn away from it.</param>
     public IEnumerable<Node> Build(float groundSize, Vector3 eye)
     {
         yield return new Node("Sun").With(new Lighting
@@ -67,14 +67,14 @@ internal sealed class RaceTrack
             SunDirection = new(-0.4f, -0.8f, 0.45f), Zenith = look.Zenith, Haze = look.Haze, HazeStart = 120, HazeEnd = 420, ShadowRadius = 110,
         });
         yield return new Node("Floor").At(0, -1, 0).With(Shape.Box(groundSize * 2, 2, groundSize * 2).WithSurface(0.05f));
-        yield return Road(flatChevrons: false).Build(Road(flatChevrons: true).Build()).ToNode("Track", Material.Matte);
+        yield return Road(flatChevrons: false).Build(FixedCamera.Seen(Road(flatChevrons: true).Build(), eye)).ToNode("Track", Material.Matte);
         yield return Walls(new MeshKit()).Build(LightWalls(eye)).ToNode("Walls", Material.Matte);
         foreach (var wall in WallColliders())
             yield return wall;
         var gates = new List<Node>();
         for (var i = 0; i < corners.Length; i++)
         {
-            var gate = Gate(i);
+            var gate = Gate(i, eye);
             gates.Add(gate);
             yield return gate;
         }
@@ -152,43 +152,8 @@ internal sealed class RaceTrack
     private Mesh LightWalls(Vector3 eye)
     {
         var plain = AboveGround(Walls(new MeshKit { Roundness = LighterWalls }, inked: false).Build());
-        var seen = SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), eye, FrontSign(plain));
+        var seen = FixedCamera.SeenFrom(AboveGround(Walls(new MeshKit { Roundness = LighterWalls }).Build()), [eye], FixedCamera.FrontSign(plain));
         return new Mesh(seen.Vertices.ToArray(), seen.Indices.ToArray()) { Lighter = plain, LighterBelow = 0 };
-    }
-
-    /// <summary>Which way a front face's corners turn: +1 where their cross product points out along the corners' normals.</summary>
-    private static float FrontSign(Mesh plain)
-    {
-        var corners = plain.Vertices.Span;
-        var order = plain.Indices.Span;
-        var sum = 0f;
-        for (var i = 0; i < order.Length; i += 3)
-        {
-            var (a, b, c) = (corners[order[i]], corners[order[i + 1]], corners[order[i + 2]]);
-            sum += MathF.Sign(Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Normal + b.Normal + c.Normal));
-        }
-        return MathF.Sign(sum);
-    }
-
-    /// <summary>
-    /// Without the triangles that turn their backs on the eye, which culling never draws; a face seen nearly edge on is kept, so
-    /// that a shake of the camera shows no gap.
-    /// </summary>
-    private static Mesh SeenFrom(Mesh mesh, Vector3 eye, float front)
-    {
-        var corners = mesh.Vertices.Span;
-        var order = mesh.Indices.Span;
-        var kept = new List<int>(order.Length);
-        for (var i = 0; i < order.Length; i += 3)
-        {
-            var (a, b, c) = (corners[order[i]].Position, corners[order[i + 1]].Position, corners[order[i + 2]].Position);
-            var normal = Vector3.Cross(b - a, c - a) * front;
-            if (normal.LengthSquared() == 0)
-                continue;
-            if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
-                kept.AddRange(order.Slice(i, 3));
-        }
-        return new Mesh(corners.ToArray(), [.. kept]);
     }
 
     /// <summary>Kerb blocks along both edges, in the course's two colours.</summary>
@@ -230,11 +195,15 @@ internal sealed class RaceTrack
         }
     }
 
-    /// <summary>An arch over the road with a lamp for each seat; the finish line's is chequered.</summary>
-    private Node Gate(int corner)
+    /// <summary>
+    /// An arch over the road with a lamp for each seat; the finish line's is chequered. Drawn light, the arch, its number and the
+    /// stripe under it leave out the faces that turn away from the race's camera.
+    /// </summary>
+    private Node Gate(int corner, Vector3 eye)
     {
         var heading = Heading(corner);
         var yaw = Angles.LookAlong(World(heading));
+        var pose = Matrix4x4.CreateFromQuaternion(yaw) * Matrix4x4.CreateTranslation(World(corners[corner]));
         var isFinish = corner == 0;
         var name = isFinish ? LapRacer.FinishName : LapRacer.CheckpointPrefix + corner;
         var span = width + 2;
@@ -255,14 +224,15 @@ internal sealed class RaceTrack
             : new MeshKit().Box(width, 0.02f, 0.8f, look.Gate.Lighter(0.3f)).At(0, 0.12f, 0);
         var lamps = Seat.All.Select(seat => new Node($"Lamp{seat.Name}",
             LampMeshes[seat.Index].Value.ToNode("Glow", Material.Glowing)).At((seat.Index - 1.5f) * 2.2f, 11.6f, 0).Inactive()).ToArray();
-        var number = isFinish ? [] : NumberMarks(corner);
-        var gate = new Node(name, [Arch(new MeshKit()).Build(Arch(new MeshKit { Roundness = LighterWalls }).Build()).ToNode("Arch", Material.Shiny), stripe.Build().ToNode("Stripe", Material.Matte), .. lamps, .. number])
+        var number = isFinish ? [] : NumberMarks(corner, eye, pose);
+        var arch = Arch(new MeshKit()).Build(FixedCamera.Seen(Arch(new MeshKit { Roundness = LighterWalls }).Build(), eye, pose));
+        var gate = new Node(name, [arch.ToNode("Arch", Material.Shiny), stripe.Build(FixedCamera.Seen(stripe.Build(), eye, pose)).ToNode("Stripe", Material.Matte), .. lamps, .. number])
             .At(World(corners[corner]));
         return Facing(gate, yaw).With(Shape.Box(new Vector3(width + 4, 8, GateDepth), new(0, 4, 0)).AsTrigger(), new GateLamps(lamps));
     }
 
     /// <summary>The checkpoint's number as dots on its plate, so that the order reads from above.</summary>
-    private static Node[] NumberMarks(int number)
+    private static Node[] NumberMarks(int number, Vector3 eye, Matrix4x4 pose)
     {
         var dots = new MeshKit();
         for (var i = 0; i < number; i++)
@@ -271,7 +241,8 @@ internal sealed class RaceTrack
             var inRow = Math.Min(4, number - row * 4);
             dots.Cylinder(0.3f, 0.2f, Ink, 8).Turned(90, 0, 0).At((column - (inRow - 1) / 2f) * 0.72f, 9.9f - row * 0.8f, -1.0f);
         }
-        return [dots.Build().ToNode("Number", Material.Matte)];
+        var whole = dots.Build();
+        return [dots.Build(FixedCamera.Seen(whole, eye, pose)).ToNode("Number", Material.Matte)];
     }
 
     private static readonly Lazy<Mesh>[] LampMeshes = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()

@@ -25,7 +25,14 @@ internal static class SeaRescue
         .Paint(p => Ramp.At(Math.Clamp(new Vector2(p.X / 1.6f, p.Z).Length() / 90, 0, 1), 0x5FD8EC, Sea, 0x1C9BE6))
         .At(0, 0, 30).Build());
 
-    private static readonly Lazy<Mesh> Islands = new(() => new MeshKit()
+    /// <summary>Where the camera stands over the sea, and stays.</summary>
+    private static readonly Vector3 Eye = new(0, 82, -58);
+
+    private const float WreckSize = 1.45f;
+    private static readonly Vector3 WreckAt = new(0, 0, 2);
+
+    /// <summary>The seats' islands, the lighthouse's, and their palms; drawn light, without the faces turned from the camera.</summary>
+    private static readonly Lazy<Mesh> Islands = new(() => SeenFromCamera(new MeshKit()
         .Repeat(4, (kit, i) => kit
             .Lathe(Sand, [(13, -3), (10.5f, 0.4f), (8.5f, 1), (0, 1.1f)], 14).Flat().Mottled(0.05f).At(Pads[i] + Outward(i, 5))
             .Lathe(Shallow, [(15, -0.2f), (13.2f, 0.1f), (0, 0.1f)], 16).At(Pads[i] + Outward(i, 5)))
@@ -33,10 +40,10 @@ internal static class SeaRescue
         .Repeat(4, (kit, i) => kit.Add(Plants.Palm(0x49C25A)).Scaled(0.8f).Turned(0, i * 50 + 30, 0).At(Pads[i] + Outward(i, 11) + new Vector3(0, 1, -3)))
         .Lathe(Sand, [(16, -3), (12, 0.5f), (0, 0.8f)], 12).Flat().Scaled(2.4f, 1, 1).At(0, 0, 62)
         .Add(Props.Lighthouse(0xE8503A, 0xFFFBF2)).At(-22, 0.5f, 60)
-        .Stand(Props.Boulders(0x8D8A95), null, (-6, 2, 0.8f), (7, -1, 0.7f), (2, 6, 0.5f))
-        .Build());
+        .Stand(Props.Boulders(0x8D8A95), null, (-6, 2, 0.8f), (7, -1, 0.7f), (2, 6, 0.5f))));
 
-    private static readonly Lazy<Mesh> Wreck = new(() => new MeshKit()
+    /// <summary>The ship on its reef, among rocks; drawn light, without the faces turned from the camera.</summary>
+    private static readonly Lazy<Mesh> Wreck = new(() => SeenFromCamera(new MeshKit()
         .Slab(Hull, 6, Outline.Symmetric((0.01f, 15), (4.2f, 9), (5, 0), (4.6f, -12), (3.6f, -15)), 0.4f).At(0, -3.4f, 0)
         .PaintFaces((middle, normal) => normal.Y > 0.9f ? 0xC9B89A : middle.Y < -1.6f ? Rust : null)
         .Box(6.6f, 4.6f, 6, 0xFFFBF2, 0.3f).On(0, 2.6f, -8).Box(7, 0.6f, 6.4f, 0xE8503A).On(0, 7.2f, -8)
@@ -46,13 +53,22 @@ internal static class SeaRescue
         .Rod(DarkCoal, (0, 2.6f, 11, 0.2f), (0, 9, 11.5f, 0.15f), 5).Rod(DarkCoal, (0, 8, 11.4f, 0.1f), (-3, 5, 10, 0.08f), 3)
         .All().Turned(-6, 20, 12)
         .Inked()
-        .Repeat(10, (kit, i) => kit.Rock(1.2f + 0.4f * (i % 3), 0x6E7A8A, i, 5).At(10 * MathF.Cos(i * 0.63f), -0.4f, 14 * MathF.Sin(i * 0.63f)))
-        .Build());
+        .Repeat(10, (kit, i) => kit.Rock(1.2f + 0.4f * (i % 3), 0x6E7A8A, i, 5).At(10 * MathF.Cos(i * 0.63f), -0.4f, 14 * MathF.Sin(i * 0.63f))),
+        Matrix4x4.CreateScale(WreckSize) * Matrix4x4.CreateTranslation(WreckAt)));
 
-    private static readonly Lazy<Mesh>[] HeliPads = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => new MeshKit()
-        .Cylinder(5.4f, 0.5f, Coal, 20).On(0, 0.6f, 0).Cylinder(5, 0.52f, Skin(seat), 20).On(0, 0.62f, 0)
-        .Cylinder(3.9f, 0.54f, 0xFFFBF2, 20).On(0, 0.64f, 0).Cylinder(3.5f, 0.56f, Skin(seat), 20).On(0, 0.66f, 0)
-        .Box(0.8f, 0.1f, 3.4f, Snow).At(-1, 1.25f, 0).MirrorX().Box(2, 0.1f, 0.8f, Snow).At(0, 1.25f, 0).Build()))];
+    /// <summary>
+    /// A seat's pad: a dark drum under rings of its colour and white, and an H. Drawn light, it has no floors, which lie on the
+    /// island, and the rings are their tops alone, whose sides stand a twenty-fifth of a unit above the ring below.
+    /// </summary>
+    private static readonly Lazy<Mesh>[] HeliPads = [.. Seat.All.Select(seat => new Lazy<Mesh>(() => HeliPad(new MeshKit()
+            .Cylinder(5.4f, 0.5f, Coal, 20).On(0, 0.6f, 0).Cylinder(5, 0.52f, Skin(seat), 20).On(0, 0.62f, 0)
+            .Cylinder(3.9f, 0.54f, 0xFFFBF2, 20).On(0, 0.64f, 0).Cylinder(3.5f, 0.56f, Skin(seat), 20).On(0, 0.66f, 0))
+        .Build(HeliPad(new MeshKit()
+            .Lathe(Coal, [(5.4f, 0.6f), (5.4f, 1.1f), (0, 1.1f)], 20).Lathe(Skin(seat), [(5, 1.14f), (0, 1.14f)], 20)
+            .Lathe(0xFFFBF2, [(3.9f, 1.18f), (0, 1.18f)], 20).Lathe(Skin(seat), [(3.5f, 1.22f), (0, 1.22f)], 20)).Build())))];
+
+    private static MeshKit HeliPad(MeshKit rings) =>
+        rings.Box(0.8f, 0.1f, 3.4f, Snow).At(-1, 1.25f, 0).MirrorX().Box(2, 0.1f, 0.8f, Snow).At(0, 1.25f, 0);
 
     private static readonly Lazy<Mesh> Raft = new(() => new MeshKit()
         .Cylinder(0.45f, 5, 0xB97A43, 6).Turned(90, 0, 0).At(-1.6f, 0.2f, 0).Row(5, 0.8f, 0, 0)
@@ -70,7 +86,7 @@ internal static class SeaRescue
             LootAt = new Vector3(0, 0, (Pads[0].Z + Pads[2].Z) / 2),
             // Each helicopter works its own quarter of the wreck: on the way there and back it never crosses another's path.
             LootSides = [new(-5, 0, -10.5f), new(5, 0, -10.5f), new(-5, 0, 11.5f), new(5, 0, 11.5f)],
-            HomeRadius = 4, CameraAt = new Vector3(0, 82, -58), CameraPitch = 56, FieldOfView = 40,
+            HomeRadius = 4, CameraAt = Eye, CameraPitch = 56, FieldOfView = 40,
         };
         var castaways = Enumerable.Range(0, Castaways).Select(i =>
         {
@@ -87,7 +103,7 @@ internal static class SeaRescue
             }),
             Water.Value.Water(-0.3f, 0.5f),
             Islands.Value.ToNode("Islands", Material.Matte),
-            Wreck.Value.ToNode("Wreck", Goods.Finish).Scaled(1.45f).At(0, 0, 2),
+            Wreck.Value.ToNode("Wreck", Goods.Finish).Scaled(WreckSize).At(WreckAt),
             .. Enumerable.Range(0, 2).Select(i => new Node($"Raft{i}", Raft.Value.ToNode("Raft", Material.Matte).With(Ambient.Bob(i)))
                 .At(0, -0.2f, 0).With(Ambient.Circle(55 + i * 8, 80 + i * 20, i / 2f))),
             Weather.Gulls().At(-10, 22, 12),
@@ -100,6 +116,13 @@ internal static class SeaRescue
         foreach (var seat in Seat.All)
             place.HomeNodes[seat.Index]?.Turned(0, Yaw(seat.Index), 0);
         return stage;
+    }
+
+    /// <param name="pose">Where the mesh stands, when it is not built in place.</param>
+    private static Mesh SeenFromCamera(MeshKit kit, Matrix4x4? pose = null)
+    {
+        var whole = kit.Build();
+        return kit.Build(pose is { } at ? FixedCamera.Seen(whole, Eye, at) : FixedCamera.Seen(whole, Eye));
     }
 
     /// <summary>A pad faces away from the middle, so that a castaway set down there walks off over its island.</summary>

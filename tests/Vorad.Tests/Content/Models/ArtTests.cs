@@ -43,6 +43,27 @@ public class ArtTests
         Assert.Empty(game.Wait(3.1)["Effects"].Children);
     }
 
+    /// <summary>
+    /// Drawn light, a figure's shadow is cast by bare parts, no heavier than those of a figure some ten pixels high and lighter in
+    /// all, that lie within the box its parts are culled and shadowed by.
+    /// </summary>
+    [Fact]
+    public void AFiguresShadowIsCastByBarePartsWithinItsOwnBox()
+    {
+        var parts = PosedFigure.Build(Seat.Red).AllBelow<Model>().Where(model => model.Material.CastsShadow).Select(model => model.Mesh).ToList();
+        int Triangles(Func<Mesh, Mesh> shown) => parts.Sum(mesh => shown(mesh).Indices.Length / 3);
+
+        Assert.Equal(5, parts.Distinct().Count());
+        Assert.All(parts, mesh =>
+        {
+            var (shadow, speck) = (mesh.DrawnLight(float.NegativeInfinity), mesh.DrawnLight(0.001f));
+            Assert.NotSame(speck, shadow);
+            Assert.InRange(shadow.Indices.Length, 3, speck.Indices.Length);
+            Assert.True(Vector3.GreaterThanOrEqualAll(shadow.Min, mesh.Min) && Vector3.LessThanOrEqualAll(shadow.Max, mesh.Max));
+        });
+        Assert.InRange(Triangles(mesh => mesh.DrawnLight(float.NegativeInfinity)), 1, Triangles(mesh => mesh.DrawnLight(0.001f)) * 9 / 10);
+    }
+
     [Fact]
     public void ACopiedFigureIsDressedAndMovedOnItsOwn()
     {
