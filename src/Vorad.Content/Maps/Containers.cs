@@ -33,7 +33,7 @@ internal sealed class Containers : Map
         .Stand(Barrel(0xE8503A, Iron), null, (-8.4f, 27, 1), (-9, -26, 1), (32, 14, 0.9f))
         .Stand(Crate(), null, (-9, -22, 1), (32, 18, 1), (31, 22, 0.8f))
         .Stand(TrafficCone(), null, (23, -30, 1), (23.2f, -12, 1), (22.8f, 9, 1), (23, 31, 1), (-7, -4, 1), (-7.2f, 14, 1))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Harbour = Sea((x, z) => Color.Lerp(0x158FB8, 0x2DB8C8, 0.5f + Noise.Hills(x, z, 35)))
         .Without((x, _) => x > QuayEdge);

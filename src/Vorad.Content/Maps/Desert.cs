@@ -35,7 +35,7 @@ internal sealed class Desert : Map
         .Strew(Boulders(Stone), Relief, 22, 90, IsWild)
         .Strew(Plants.Tuft(0xA8A648), Relief, 70, 60, (x, z) => Outside(x, z) > 1 && MathF.Abs(x - Track) > 5)
         .Strew(Pebble(0xD99A58), Relief, 60, 45, (x, z) => Outside(x, z) > 0)
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Sails = new MeshKit()
         .Slab(0xFFF4E0, 0.15f, [(-0.15f, 0.6f), (0.15f, 0.6f), (0.85f, 4), (-0.85f, 4)])

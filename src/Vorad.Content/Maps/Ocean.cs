@@ -30,7 +30,7 @@ internal sealed class Ocean : Map
         .All().At(Lane, 0, 0)
         .Add(Island()).At(-58, SeaLevel, -52).Add(Island()).Scaled(1.3f).Turned(0, 140, 0).At(-95, SeaLevel, 70)
         .Stand(Boulders(0x6F7D96), (_, _) => SeaLevel, (-36, -84, 2.2f), (-70, 12, 2.4f), (-16, 96, 2.6f), (-130, -20, 4))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Waves = Sea((x, z) => Color.Lerp(
         Color.Lerp(0x1479D6, 0x1CA6E4, 0.5f + Noise.Hills(x, z, 40)), 0x5FE0E6,

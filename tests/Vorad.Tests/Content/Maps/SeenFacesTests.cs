@@ -1,0 +1,47 @@
+using Vorad.Content.Maps;
+using Vorad.Game.Match;
+
+namespace Vorad.Tests.Content.Maps;
+
+public class SeenFacesTests
+{
+    /// <summary>The menu's preview of a map stands its camera here, low in front of the lane.</summary>
+    private static readonly Vector3 PreviewEye = new(52, 19, 0);
+
+    public static TheoryData<int> Maps => [.. Enumerable.Range(1, MapCatalog.Count)];
+
+    /// <summary>
+    /// Drawn light, a map's still scenery leaves out faces, and every one it leaves out turns its back on the brawl's camera wherever
+    /// it slides and on the menu's preview; the shadow is still cast by all of it, and full detail keeps all of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_map_drawn_light_leaves_out_only_faces_that_no_camera_sees(int map)
+    {
+        var floor = new Vector3(0, MapCatalog.FloorHeight(map), 0);
+        Vector3[] eyes = [.. new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide) - floor), PreviewEye - floor];
+        var still = MapCatalog.Scenery(map).Tree().SelectMany(node => node.Components.OfType<Model>()).Select(model => model.Mesh)
+            .Where(mesh => mesh.DrawnLight(0.1f) != mesh && mesh.DrawnLight(float.NegativeInfinity).Indices.Length == mesh.Indices.Length).ToList();
+        Assert.NotEmpty(still);
+
+        var (left, all) = (0, 0);
+        foreach (var mesh in still)
+        {
+            var seen = mesh.DrawnLight(0.1f);
+            Assert.Equal((mesh.Min, mesh.Max), (seen.Min, seen.Max));
+            Assert.Equal(mesh.Indices.ToArray(), mesh.DrawnLight(float.NegativeInfinity).Indices.ToArray());
+            var kept = seen.Indices.ToArray().Chunk(3).Select(Key).ToHashSet();
+            foreach (var face in mesh.Indices.ToArray().Chunk(3).Where(face => !kept.Contains(Key(face))))
+            {
+                var corners = face.Select(index => mesh.Vertices.Span[index].Position).ToArray();
+                var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                Assert.All(eyes, eye => Assert.True(Vector3.Dot(normal, eye - corners[0]) <= 0, $"a face turned toward {eye} is left out"));
+                left++;
+            }
+            all += mesh.Indices.Length / 3;
+        }
+        Assert.InRange(left, all / 10, all);
+    }
+
+    private static (int, int, int) Key(int[] face) => (face[0], face[1], face[2]);
+}
