@@ -27,6 +27,12 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
 
     private static readonly Material Skin = new() { Spotlight = 0.85f };
 
+    /// <summary>
+    /// Drawn light, the brawl's head takes its lighter twins as though it were this much smaller: worn wide, with its hair and ears,
+    /// its box measures it larger than the limbs, and it kept all its sides where a limb seen as large has fewer.
+    /// </summary>
+    private const float BrawlHeadLightScale = 0.6f;
+
     private readonly BodyMeshes meshes = BodyMeshes.Of(seat, isCloseUp: cameraSide == 0);
 
     /// <summary>The red side's rigs are turned round, so they have the camera on their other side.</summary>
@@ -51,7 +57,8 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public Node Head()
     {
         var features = new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing);
-        var skull = meshes.Head.ToNode("Skull", Skin).With(features).Add(new Node(HatNode)).At(0, HatHeight);
+        var head = new Model(meshes.Head, Skin) { LightScale = cameraSide == 0 ? 1 : BrawlHeadLightScale };
+        var skull = new Node("Skull").With(head, features).Add(new Node(HatNode)).At(0, HatHeight);
         skull.LocalScale = HeadScale;
         return new Node("Head", InBrawl(skull, new ShowsItsFront(liftShare: 0.6f, setBack: 1))).With(new Face(seat, features)).At(0, 7);
     }
