@@ -16,6 +16,9 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     /// <summary>The node whose model wears the jersey as its texture.</summary>
     public const string JerseyNode = FigureNames.JerseyNode;
 
+    /// <summary>The node whose first model is the head, and whose second is the face.</summary>
+    public const string SkullNode = "Skull";
+
     /// <summary>The node that hats go under: its origin is the middle of the head.</summary>
     public const string HatNode = "Hats";
 
@@ -26,12 +29,6 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public static readonly Vector3 HeadScale = new(1.2f, 1.1f, 1.14f);
 
     private static readonly Material Skin = new() { Spotlight = 0.85f };
-
-    /// <summary>
-    /// Drawn light, the brawl's head takes its lighter twins as though it were this much smaller: worn wide, with its hair and ears,
-    /// its box measures it larger than the limbs, and it kept all its sides where a limb seen as large has fewer.
-    /// </summary>
-    private const float BrawlHeadLightScale = 0.6f;
 
     private readonly BodyMeshes meshes = BodyMeshes.Of(seat, isCloseUp: cameraSide == 0);
 
@@ -57,8 +54,7 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public Node Head()
     {
         var features = new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing);
-        var head = new Model(meshes.Head, Skin) { LightScale = cameraSide == 0 ? 1 : BrawlHeadLightScale };
-        var skull = new Node("Skull").With(head, features).Add(new Node(HatNode)).At(0, HatHeight);
+        var skull = meshes.Head.ToNode(SkullNode, Skin).With(features).Add(new Node(HatNode)).At(0, HatHeight);
         skull.LocalScale = HeadScale;
         return new Node("Head", InBrawl(skull, new ShowsItsFront(liftShare: 0.6f, setBack: 1))).With(new Face(seat, features)).At(0, 7);
     }
