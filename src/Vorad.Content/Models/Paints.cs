@@ -43,12 +43,6 @@ public static class Paints
     public static Mesh BuildWithPlainShadow(this MeshKit kit)
     {
         var mesh = kit.Build();
-        return new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray()) { Lighter = mesh.WithoutOutline(), LighterBelow = 0 };
-    }
-
-    /// <summary>The same mesh without the lines that inking drew round it.</summary>
-    public static Mesh WithoutOutline(this Mesh mesh)
-    {
         var corners = mesh.Vertices.Span;
         var order = mesh.Indices.Span;
         var kept = new List<int>(order.Length);
@@ -57,7 +51,7 @@ public static class Paints
             if (!IsOutline(corners[order[i]]) || !IsOutline(corners[order[i + 1]]) || !IsOutline(corners[order[i + 2]]))
                 kept.AddRange(order.Slice(i, 3));
         }
-        return new Mesh(corners.ToArray(), [.. kept]);
+        return new Mesh(corners.ToArray(), order.ToArray()) { Lighter = new Mesh(corners.ToArray(), [.. kept]), LighterBelow = 0 };
     }
 
     /// <summary>An outline's shell is all ink and faces down, whatever it wraps.</summary>
