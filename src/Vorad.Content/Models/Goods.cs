@@ -5,12 +5,13 @@ internal static class Goods
 {
     public static readonly Material Finish = new() { Gloss = 0.3f, Spotlight = 0.8f };
 
-    /// <summary>Drawn light, a weapon or a hat casts its shadow with half the sides round and without its outline: the shadow map is coarse.</summary>
+    /// <summary>Drawn light, a weapon or a hat casts its shadow with half the sides round and no outline: the map is coarse.</summary>
     private const float ShadowRoundness = 0.5f;
 
     /// <summary>A mesh that is built at its first use.</summary>
     public static Lazy<Mesh> Sculpt(Func<MeshKit, MeshKit> sculpt) =>
-        new(() => sculpt(new MeshKit()).Build(sculpt(new MeshKit { Roundness = ShadowRoundness }).Build().WithoutOutline(), lighterBelow: 0));
+        new(() => sculpt(new MeshKit()).Build(
+            sculpt(new MeshKit { Roundness = ShadowRoundness, Outlines = false }).Build(), lighterBelow: 0));
 
     public static Node Show(this Lazy<Mesh> mesh, string name) => mesh.Value.ToNode(name, Finish);
 
