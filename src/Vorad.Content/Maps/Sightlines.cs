@@ -42,8 +42,8 @@ internal static class Sightlines
         var normal = Vector3.Normalize(face);
         for (var corner = 0; corner < 8; corner++)
         {
-            var eye = new Vector3(
-                (corner & 1) == 0 ? Nearest.X : Farthest.X, (corner & 2) == 0 ? Nearest.Y : Farthest.Y, (corner & 4) == 0 ? Nearest.Z : Farthest.Z);
+            var eye = new Vector3((corner & 1) == 0 ? Nearest.X : Farthest.X, (corner & 2) == 0 ? Nearest.Y : Farthest.Y,
+                (corner & 4) == 0 ? Nearest.Z : Farthest.Z);
             if (Vector3.Dot(normal, Vector3.Normalize(eye - middle)) > EdgeOn)
                 return true;
         }

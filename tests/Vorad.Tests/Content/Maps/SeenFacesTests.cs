@@ -19,9 +19,11 @@ public class SeenFacesTests
     public void A_map_drawn_light_leaves_out_only_faces_that_no_camera_sees(int map)
     {
         var floor = new Vector3(0, MapCatalog.FloorHeight(map), 0);
-        Vector3[] eyes = [.. new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide) - floor), PreviewEye - floor];
+        var slid = new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide) - floor);
+        Vector3[] eyes = [.. slid, PreviewEye - floor];
         var still = MapCatalog.Scenery(map).Tree().SelectMany(node => node.Components.OfType<Model>()).Select(model => model.Mesh)
-            .Where(mesh => mesh.DrawnLight(0.1f) != mesh && mesh.DrawnLight(float.NegativeInfinity).Indices.Length == mesh.Indices.Length).ToList();
+            .Where(mesh => mesh.DrawnLight(0.1f) != mesh && mesh.DrawnLight(float.NegativeInfinity).Indices.Length == mesh.Indices.Length)
+            .ToList();
         Assert.NotEmpty(still);
 
         var (left, all) = (0, 0);
