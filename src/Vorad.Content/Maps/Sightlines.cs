@@ -14,9 +14,10 @@ internal static class Sightlines
 
     /// <summary>
     /// Drawn light, this mesh without the faces that no camera sees; its shadow is still cast by it whole, as the sun sees faces that
-    /// the cameras do not.
+    /// the cameras do not, or by its own lighter twin.
     /// </summary>
-    public static Mesh Seen(this Mesh mesh)
+    /// <param name="at">Where the mesh stands in the map, for one that only ever moves up and down about there.</param>
+    public static Mesh Seen(this Mesh mesh, Vector3 at = default)
     {
         var corners = mesh.Vertices.ToArray();
         var order = mesh.Indices.Span;
@@ -24,10 +25,10 @@ internal static class Sightlines
         for (var i = 0; i < order.Length; i += 3)
         {
             var (a, b, c) = (corners[order[i]].Position, corners[order[i + 1]].Position, corners[order[i + 2]].Position);
-            if (IsSeen(Vector3.Cross(b - a, c - a), (a + b + c) / 3))
+            if (IsSeen(Vector3.Cross(b - a, c - a), at + (a + b + c) / 3))
                 kept.AddRange(order.Slice(i, 3));
         }
-        var whole = new Mesh(corners, mesh.Indices.ToArray());
+        var whole = mesh is { Lighter: { } shadow, LighterBelow: 0 } ? shadow : new Mesh(corners, mesh.Indices.ToArray());
         return new Mesh(mesh.Vertices.ToArray(), mesh.Indices.ToArray())
         {
             Lighter = new Mesh(corners, [.. kept]) { Lighter = whole, LighterBelow = 0 },

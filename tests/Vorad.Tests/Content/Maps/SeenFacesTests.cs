@@ -12,30 +12,31 @@ public class SeenFacesTests
 
     /// <summary>
     /// Drawn light, a map's still scenery leaves out faces, and every one it leaves out turns its back on the brawl's camera wherever
-    /// it slides and on the menu's preview; the shadow is still cast by all of it, and full detail keeps all of it.
+    /// it slides and on the menu's preview; the shadow is still cast by more than what the cameras see, and full detail keeps it all.
     /// </summary>
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_map_drawn_light_leaves_out_only_faces_that_no_camera_sees(int map)
     {
-        var floor = new Vector3(0, MapCatalog.FloorHeight(map), 0);
-        var slid = new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide) - floor);
-        Vector3[] eyes = [.. slid, PreviewEye - floor];
-        var still = MapCatalog.Scenery(map).Tree().SelectMany(node => node.Components.OfType<Model>()).Select(model => model.Mesh)
-            .Where(mesh => mesh.DrawnLight(0.1f) != mesh && mesh.DrawnLight(float.NegativeInfinity).Indices.Length == mesh.Indices.Length)
+        var scenery = MapCatalog.Scenery(map);
+        var slid = new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide));
+        Vector3[] eyes = [.. slid, PreviewEye];
+        var cut = scenery.Tree().SelectMany(node => node.Components.OfType<Model>())
+            .Where(model => model.Mesh.DrawnLight(0.1f) is var seen && seen != model.Mesh
+                && seen.Vertices.Length == model.Mesh.Vertices.Length)
             .ToList();
-        Assert.NotEmpty(still);
+        Assert.NotEmpty(cut);
 
         var (left, all) = (0, 0);
-        foreach (var mesh in still)
+        foreach (var model in cut)
         {
-            var seen = mesh.DrawnLight(0.1f);
+            var (mesh, seen, at) = (model.Mesh, model.Mesh.DrawnLight(0.1f), model.Node.Position);
             Assert.Equal((mesh.Min, mesh.Max), (seen.Min, seen.Max));
-            Assert.Equal(mesh.Indices.ToArray(), mesh.DrawnLight(float.NegativeInfinity).Indices.ToArray());
+            Assert.NotSame(seen, mesh.DrawnLight(float.NegativeInfinity));
             var kept = seen.Indices.ToArray().Chunk(3).Select(Key).ToHashSet();
             foreach (var face in mesh.Indices.ToArray().Chunk(3).Where(face => !kept.Contains(Key(face))))
             {
-                var corners = face.Select(index => mesh.Vertices.Span[index].Position).ToArray();
+                var corners = face.Select(index => at + mesh.Vertices.Span[index].Position).ToArray();
                 var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
                 Assert.All(eyes, eye => Assert.True(Vector3.Dot(normal, eye - corners[0]) <= 0, $"a face turned toward {eye} is left out"));
                 left++;
