@@ -12,13 +12,15 @@ public class SeenFacesTests
 
     /// <summary>
     /// Drawn light, a map's still scenery leaves out faces, and every one it leaves out turns its back on the brawl's camera wherever
-    /// it slides and on the menu's preview; the shadow is still cast by more than what the cameras see, and full detail keeps it all.
+    /// it slides and on the menu's preview; the shadow is still cast by more than what the cameras see, and leaves out only faces that
+    /// turn from the map's sun; full detail keeps it all.
     /// </summary>
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_map_drawn_light_leaves_out_only_faces_that_no_camera_sees(int map)
     {
         var scenery = MapCatalog.Scenery(map);
+        var sun = scenery.Get<Lighting>().SunDirection;
         var slid = new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide));
         Vector3[] eyes = [.. slid, PreviewEye];
         var cut = scenery.Tree().SelectMany(node => node.Components.OfType<Model>())
@@ -32,7 +34,14 @@ public class SeenFacesTests
         {
             var (mesh, seen, at) = (model.Mesh, model.Mesh.DrawnLight(0.1f), model.Node.Position);
             Assert.Equal((mesh.Min, mesh.Max), (seen.Min, seen.Max));
-            Assert.NotSame(seen, mesh.DrawnLight(float.NegativeInfinity));
+            var shadow = mesh.DrawnLight(float.NegativeInfinity);
+            Assert.NotSame(seen, shadow);
+            if (shadow.Vertices.Length == mesh.Vertices.Length)
+            {
+                var cast = shadow.Indices.ToArray().Chunk(3).Select(Key).ToHashSet();
+                Assert.All(mesh.Indices.ToArray().Chunk(3).Where(face => !cast.Contains(Key(face))),
+                    face => Assert.True(Vector3.Dot(Normal(mesh, face), sun) >= 0, "a face turned toward the sun casts no shadow"));
+            }
             var kept = seen.Indices.ToArray().Chunk(3).Select(Key).ToHashSet();
             foreach (var face in mesh.Indices.ToArray().Chunk(3).Where(face => !kept.Contains(Key(face))))
             {
@@ -47,4 +56,10 @@ public class SeenFacesTests
     }
 
     private static (int, int, int) Key(int[] face) => (face[0], face[1], face[2]);
+
+    private static Vector3 Normal(Mesh mesh, int[] face)
+    {
+        var corners = face.Select(index => mesh.Vertices.Span[index].Position).ToArray();
+        return Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+    }
 }
