@@ -31,7 +31,7 @@ internal sealed class Coast : Map
         .Strew(Plants.Tuft(0x8FC45A), Relief, 50, 70, (x, z) => x > 8 && Outside(x, z) > 11)
         .Strew(Starfish(0xFF7A5C), Relief, 14, 42, IsStrand)
         .Strew(new MeshKit().Dome(0.6f, 0xFFD9E4, 6).Scaled(1, 0.5f, 1.2f), Relief, 26, 44, IsStrand)
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Waves = Sea((x, z) =>
         Ramp.At(Step(0, 70, Shore(z) - x) + 0.08f * Noise.Hills(x, z, 20), Color.Hex(0x7FEFE0), 0x25C4DC, 0x1A9BE0, 0x1880D8))

@@ -6,7 +6,9 @@ namespace Vorad.Content.Maps;
 /// <summary>A quay between stacks of containers, under a gantry crane at work.</summary>
 internal sealed class Containers : Map
 {
-    private const float QuayEdge = -30, CraneX = -13, BoomHeight = 18;
+    private const float QuayEdge = -30, CraneX = -13, BoomHeight = 18, ForkliftReach = 120;
+
+    private static readonly Vector3 Sun = new(-0.55f, -0.75f, -0.4f), ForkliftAt = new(27, 0, 0);
 
     /// <summary>The match moves the crane's load in the crane's own small units: x 4 to 130 along the boom, y 112 to 200.</summary>
     private static readonly Vector3 CraneUnit = new(0.3f, 0.07f, 0.3f);
@@ -33,7 +35,7 @@ internal sealed class Containers : Map
         .Stand(Barrel(0xE8503A, Iron), null, (-8.4f, 27, 1), (-9, -26, 1), (32, 14, 0.9f))
         .Stand(Crate(), null, (-9, -22, 1), (32, 18, 1), (31, 22, 0.8f))
         .Stand(TrafficCone(), null, (23, -30, 1), (23.2f, -12, 1), (22.8f, 9, 1), (23, 31, 1), (-7, -4, 1), (-7.2f, 14, 1))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Harbour = Sea((x, z) => Color.Lerp(0x158FB8, 0x2DB8C8, 0.5f + Noise.Hills(x, z, 35)))
         .Without((x, _) => x > QuayEdge);
@@ -47,9 +49,9 @@ internal sealed class Containers : Map
         .Box(2.8f, 1.6f, 4, Yellow, 0.3f).At(0, 1.4f, 0).Box(0.25f, 2.4f, 0.25f, Iron).At(1.1f, 3.2f, 0.9f).MirrorX().MirrorZ()
         .Box(2.8f, 0.3f, 2.6f, Yellow).At(0, 4.4f, 0)
         .Add(Wheel(0.8f, Iron, Concrete)).At(1.4f, 0.8f, 1.2f).MirrorX().MirrorZ().Box(2, 4.4f, 0.3f, Iron).At(0, 2.6f, 2.2f)
-        .Add(Crate()).Scaled(0.8f).At(0, 0.9f, 3.6f).Build();
+        .Add(Crate()).Scaled(0.8f).At(0, 0.9f, 3.6f).Build().Seen(ForkliftAt, ForkliftReach, Sun);
 
-    public override Lighting Light() => new() { Haze = 0xCDE9F5, HazeStart = 90, HazeEnd = 280 };
+    public override Lighting Light() => new() { SunDirection = Sun, Haze = 0xCDE9F5, HazeStart = 90, HazeEnd = 280 };
 
     public override IEnumerable<Node> Scenery()
     {
@@ -68,7 +70,7 @@ internal sealed class Containers : Map
                 trolley.At(hook with { Y = BoomHeight });
                 cable.Scaled(1, BoomHeight - hook.Y);
             })),
-            Forklift.Moving("Forklift", Ambient.Travel(120, 5, start: -25)).At(27, 0, 0),
+            Forklift.Moving("Forklift", Ambient.Travel(ForkliftReach, 5, start: -25)).At(ForkliftAt),
             Weather.Gulls().At(-45, 14, 30),
         ];
     }

@@ -6,7 +6,9 @@ namespace Vorad.Content.Maps;
 /// <summary>A frontier halt between red mesas, with a steam train passing behind the fight.</summary>
 internal sealed class Desert : Map
 {
-    private const float Track = -27;
+    private const float Track = -27, TrainReach = 230;
+
+    private static readonly Vector3 Sun = new(-0.55f, -0.75f, -0.4f);
 
     private static readonly Color Sand = 0xEDBF72, Dune = 0xDC9450, Stone = 0xD2703F;
 
@@ -35,7 +37,7 @@ internal sealed class Desert : Map
         .Strew(Boulders(Stone), Relief, 22, 90, IsWild)
         .Strew(Plants.Tuft(0xA8A648), Relief, 70, 60, (x, z) => Outside(x, z) > 1 && MathF.Abs(x - Track) > 5)
         .Strew(Pebble(0xD99A58), Relief, 60, 45, (x, z) => Outside(x, z) > 0)
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Sails = new MeshKit()
         .Slab(0xFFF4E0, 0.15f, [(-0.15f, 0.6f), (0.15f, 0.6f), (0.85f, 4), (-0.85f, 4)])
@@ -49,19 +51,20 @@ internal sealed class Desert : Map
         .Box(4.4f, 5, 4, 0xD8402F).At(0, 4.9f, -4).Pane(0xFFE9A8, 2.2f, 1.7f).At(2.25f, 5.7f, -4).Box(5.2f, 0.6f, 5, Iron).At(0, 7.6f, -4)
         .Profile(0xD8402F, 4.4f, [(-6, 1.6f), (5, 1.6f), (5, 0.8f), (8, 0.8f), (5.8f, 2.7f), (-6, 2.7f)])
         .Add(Wheel(1.4f, Iron, 0xFFC93C)).At(2.1f, 2, -3.6f).Row(3, 0, 0, 3.3f)
-        .Repeat(3, (kit, i) => kit.Add(Carriage(i == 1 ? 0x3D7FC4 : 0xF0A232)).At(0, 0, -13 - 12 * i)).Build();
+        .Repeat(3, (kit, i) => kit.Add(Carriage(i == 1 ? 0x3D7FC4 : 0xF0A232)).At(0, 0, -13 - 12 * i)).Build()
+        .Seen(new(Track, 0, 0), TrainReach, Sun);
 
     private static readonly Mesh Tumbleweed = new MeshKit()
         .Repeat(7, (kit, i) => kit.Torus(1.2f, 0.09f, 0x9C6B36, 7).Turned(i * 47, i * 80, i * 29)).Build();
 
     public override Lighting Light() =>
-        new() { Haze = 0xFFDDB0, SkyLight = 0xC4B4E8, GroundLight = 0xE0A070, HazeStart = 85, HazeEnd = 300 };
+        new() { SunDirection = Sun, Haze = 0xFFDDB0, SkyLight = 0xC4B4E8, GroundLight = 0xE0A070, HazeStart = 85, HazeEnd = 300 };
 
     public override IEnumerable<Node> Scenery() =>
     [
         Ground.ToNode("Ground"),
         Sails.Moving("Windmill", Ambient.Spin(70, 0, 0)).At(-10.3f, 14, -42),
-        Train.Moving("Train", Ambient.Travel(230, 11, start: -50), Weather.Smoke(0xFFFFFF).At(0, 9, 4)).At(Track, 0, 0),
+        Train.Moving("Train", Ambient.Travel(TrainReach, 11, start: -50), Weather.Smoke(0xFFFFFF).At(0, 9, 4)).At(Track, 0, 0),
         Tumbleweed.Moving("Tumbleweed", new Ambient((node, time) =>
             node.At(0, 1.2f + 1.3f * MathF.Abs(MathF.Sin(time * 2.2f)), (time * 6 + 70) % 220 - 110).Turned(time * 260, 0, 0)))
                 .At(22.5f, 0, 0),

@@ -33,7 +33,7 @@ internal sealed class Mountains : Map
         .Strew(Plants.SnowyPine(), Relief, 110, 85, (x, z) => Outside(x, z) > (MathF.Abs(z) < 36 ? 26 : 9) && IsOnTop(z))
         .Stand(Boulders(Rock).All().PaintFaces((_, normal) => normal.Y > 0.7f ? Snow : null), Relief,
             (27, 19, 0.8f), (25, -22, 0.8f), (20, -39, 1), (-14, 22, 1), (-3, -42, 1.2f), (10, 60, 1.3f), (-30, -14, 1.5f))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Stream = new MeshKit()
         .Terrain(280, 36, 5, (_, _) => 0, (_, _) => 0x35B4E6).At(-80, 0, (Brink + FarSide) / 2).Build();

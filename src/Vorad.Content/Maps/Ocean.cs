@@ -30,14 +30,19 @@ internal sealed class Ocean : Map
         .All().At(Lane, 0, 0)
         .Add(Island()).At(-58, SeaLevel, -52).Add(Island()).Scaled(1.3f).Turned(0, 140, 0).At(-95, SeaLevel, 70)
         .Stand(Boulders(0x6F7D96), (_, _) => SeaLevel, (-36, -84, 2.2f), (-70, 12, 2.4f), (-16, 96, 2.6f), (-130, -20, 4))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Waves = Sea((x, z) => Color.Lerp(
         Color.Lerp(0x1479D6, 0x1CA6E4, 0.5f + Noise.Hills(x, z, 40)), 0x5FE0E6,
         MathF.Max(0.6f * Step(12, 0, Outside(x, z * 0.72f)), Step(34, 12, float.Hypot(x + 58, z + 52)))));
 
-    /// <summary>Drawn light, the foam casts its shadow from eggs of four sides, which the coarse map of a light frame can't tell apart.</summary>
-    private static readonly Mesh Foam = FoamOf(6).Build(FoamOf(4).Build(), lighterBelow: 0);
+    private static readonly Vector3 FoamAt = new(Lane, SeaLevel + 0.2f, 0);
+
+    /// <summary>
+    /// Drawn light, the foam leaves out the faces that no camera sees, and casts its shadow from eggs of four sides, which the coarse
+    /// map of a light frame can't tell apart.
+    /// </summary>
+    private static readonly Mesh Foam = FoamOf(6).Build(FoamOf(4).Build(), lighterBelow: 0).Seen(FoamAt);
 
     private static MeshKit FoamOf(int sides) => new MeshKit()
         .Repeat(46, (kit, i) => kit.Egg(1.5f + Noise.At(i, 0), 0.5f, 3.6f, 0xF2FDFF, sides)
@@ -73,7 +78,7 @@ internal sealed class Ocean : Map
     [
         Ship.ToNode("Ship"),
         Waves.Water(SeaLevel, 0.55f),
-        Foam.Moving("Foam", Ambient.Bob(0, 0.25f, 0)).At(Lane, SeaLevel + 0.2f, 0),
+        Foam.Moving("Foam", Ambient.Bob(0, 0.25f, 0)).At(FoamAt),
         Kraken.Moving("Kraken", Ambient.Bob(1, 0.5f, 3)).Turned(0, 25, 0).At(-34, SeaLevel, 52),
         Tentacle.Moving("Tentacle", Ambient.Bob(2, 0.6f, 11)).Turned(0, 10, 0).At(-22, SeaLevel, 62).Scaled(0.9f),
         Tentacle.Moving("Tentacle", Ambient.Bob(4, 0.6f, 11)).At(-24, SeaLevel, 41).Scaled(1, 1, -1),

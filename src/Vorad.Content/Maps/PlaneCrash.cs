@@ -30,7 +30,7 @@ internal sealed class PlaneCrash : Map
         .Strew(Plants.Bush(0x3CA84A), Relief, 26, 62, (x, z) => Outside(x, z) > 9 && (MathF.Abs(z) > 36 || x < -28))
         .Strew(Plants.Tuft(0x4DAA3E), Relief, 60, 48, IsVerge).Strew(Plants.Flowers(0xFF6FA5), Relief, 26, 46, IsVerge)
         .Stand(Boulders(0x8A93A0), Relief, (29, 30, 0.9f), (31, -29, 0.9f), (4, -50, 1.3f), (2, 52, 1.2f))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Turbine = new MeshKit()
         .Box(0.7f, 0.1f, 1.7f, 0xC9CFDC).Turned(0, 0, 25).At(0, 0, 1.1f).Around(9).Cone(0.6f, 1, Livery, 8).All().Turned(0, 0, -90).Build();

@@ -34,7 +34,7 @@ internal sealed class Pool : Map
         .Stand(Plants.Palm(0x35B04A), Grass, (-26, 53, 1.4f), (-26, -54, 1.4f), (4, 58, 1.2f), (6, -59, 1.2f), (-36, 36, 1.3f),
             (-36, -35, 1.3f))
         .Strew(Plants.Tree(0x45B04C), Grass, 44, 120, (x, z) => x < -58 || (MathF.Abs(z) > 70 && x < 15))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Surface = new MeshKit()
         .Terrain(PoolWidth, PoolLength, 2.5f, (_, _) => 0, (_, _) => Color.White)

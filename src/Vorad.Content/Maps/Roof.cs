@@ -30,16 +30,16 @@ internal sealed class Roof : Map
         .Box(2.2f, 1.2f, 6, Wood).On(21.5f, 0, 22).Row(2, 0, 0, 9)
         .Stand(Plants.Bush(0x4CB86A), (_, _) => 0.9f, (21.5f, 20.8f, 0.5f), (21.5f, 23.4f, 0.5f), (21.5f, 29.8f, 0.5f),
             (21.5f, 32.4f, 0.5f))
-        .Build();
+        .Build().Seen();
 
     private static readonly Mesh Lights = new MeshKit()
         .Ball(0.4f, 0xFFF3B0, 6).At(11.6f, 0.2f, 0).Around(12).At(Lane, 0, 0).Ball(0.45f, 0xFF4D4D, 6).At(-12, 17.2f, -33)
-        .Ball(0.35f, 0xFFF3B0, 4).At(-14.3f, 3.3f, -8).Row(13, 0, 0, 2).Row(2, 0, 10.4f, 0).Build();
+        .Ball(0.35f, 0xFFF3B0, 4).At(-14.3f, 3.3f, -8).Row(13, 0, 0, 2).Row(2, 0, 10.4f, 0).Build().Seen();
 
     private static readonly Mesh City = new MeshKit()
         .Patch(0x4A4478, 700, 900).At(-150, Street, 0)
         .Patch(0xE9D9A8, 0.5f, 5, 9).At(34, Street, -100).Row(20, 0, 0, 10)
-        .Repeat(9 * 15, (kit, i) => Tower(kit, 54 - i % 9 * Block, (i / 9 - 7) * Block)).Build();
+        .Repeat(9 * 15, (kit, i) => Tower(kit, 54 - i % 9 * Block, (i / 9 - 7) * Block)).Build().Seen();
 
     private static readonly Mesh Fan = new MeshKit().Box(0.9f, 0.1f, 1.6f, Steel).Turned(0, 0, 20).At(0, 0, 1).Around(4)
         .Cylinder(0.4f, 0.4f, 0xE8503A, 6).Build();

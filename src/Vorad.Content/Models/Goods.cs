@@ -5,12 +5,24 @@ internal static class Goods
 {
     public static readonly Material Finish = new() { Gloss = 0.3f, Spotlight = 0.8f };
 
-    /// <summary>Drawn light, a weapon or a hat casts its shadow with half the sides round: the shadow map is coarse.</summary>
+    /// <summary>Drawn light, a weapon or a hat casts its shadow with half the sides round and no outline: the map is coarse.</summary>
     private const float ShadowRoundness = 0.5f;
+
+    /// <summary>
+    /// Drawn light, a weapon or a hat that covers less than <see cref="Small"/> of the view's height, as one a fighter wears or holds
+    /// in a match, has this share of the sides round: a brim some sixty pixels across then strays from the round by a pixel.
+    /// </summary>
+    private const float SmallRoundness = 0.75f;
+
+    /// <summary>Of the view's height; in the shop and on the podium a hat or a weapon is larger, and keeps all its sides.</summary>
+    private const float Small = 0.35f;
 
     /// <summary>A mesh that is built at its first use.</summary>
     public static Lazy<Mesh> Sculpt(Func<MeshKit, MeshKit> sculpt) =>
-        new(() => sculpt(new MeshKit()).Build(sculpt(new MeshKit { Roundness = ShadowRoundness }).Build(), lighterBelow: 0));
+        new(() => sculpt(new MeshKit()).Build(
+            sculpt(new MeshKit { Roundness = SmallRoundness }).Build(
+                sculpt(new MeshKit { Roundness = ShadowRoundness, Outlines = false }).Build(), lighterBelow: 0),
+            lighterBelow: Small));
 
     public static Node Show(this Lazy<Mesh> mesh, string name) => mesh.Value.ToNode(name, Finish);
 

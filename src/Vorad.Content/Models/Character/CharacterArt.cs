@@ -16,6 +16,9 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     /// <summary>The node whose model wears the jersey as its texture.</summary>
     public const string JerseyNode = FigureNames.JerseyNode;
 
+    /// <summary>The node whose first model is the head, and whose second is the face.</summary>
+    public const string SkullNode = "Skull";
+
     /// <summary>The node that hats go under: its origin is the middle of the head.</summary>
     public const string HatNode = "Hats";
 
@@ -51,7 +54,7 @@ public sealed class CharacterArt(Seat seat, int cameraSide = 0)
     public Node Head()
     {
         var features = new Model(FaceMeshes.Of(seat, Mood.Normal), Material.Glowing);
-        var skull = meshes.Head.ToNode("Skull", Skin).With(features).Add(new Node(HatNode)).At(0, HatHeight);
+        var skull = meshes.Head.ToNode(SkullNode, Skin).With(features).Add(new Node(HatNode)).At(0, HatHeight);
         skull.LocalScale = HeadScale;
         return new Node("Head", InBrawl(skull, new ShowsItsFront(liftShare: 0.6f, setBack: 1))).With(new Face(seat, features)).At(0, 7);
     }

@@ -25,7 +25,7 @@ internal static partial class HatMeshes
     public static readonly Lazy<Mesh> Duck = Hat(kit => kit
         .Torus(1.3f, 0.36f, Aqua, 12).PaintFaces((p, _) => (int)(MathF.Atan2(p.X, p.Z) / MathF.PI * 3 + 6) % 2 == 0 ? null : Snow)
             .At(0, 0.3f, 0).Inked()
-        .Add(new MeshKit()
+        .Add(kit.Alike()
             .Egg(1.1f, 0.85f, 1.4f, Lemon).At(0, 1.1f, 0)
             .Cone(0.55f, 1.1f, Lemon, 8).Toward(0, 1, -0.9f).At(0, 1.65f, -1.35f)
             .Ball(0.8f, Lemon).At(0, 2.3f, 0.65f)
@@ -35,14 +35,14 @@ internal static partial class HatMeshes
             .Ball(0.15f, Ink, 6).At(0.45f, 2.55f, 1.22f).MirrorX()).Turned(0, 42, 0));
 
     public static readonly Lazy<Mesh> Shark = Hat(kit => kit
-        .Add(new MeshKit()
+        .Add(kit.Alike()
             .Lathe(0x5F87B3, [(0, -0.05f), (1.62f, -0.05f), (1.7f, 0.45f), (1.45f, 1.15f), (0.85f, 1.65f), (0, 1.8f)], 14)
                 .Scaled(1, 1, 1.25f).At(0, 0, 0.15f)
             .Profile(0x4A6E99, 0.4f, [(0.8f, 1.6f), (0.2f, 2.6f), (-0.9f, 3.3f), (-0.7f, 2.4f), (-1, 1.4f)], bevel: 0.14f)
             .Tube(0x5F87B3, [(0, 0.6f, -1.2f, 0.95f), (0.5f, 0.6f, -2.3f, 0.55f), (1.4f, 1, -2.8f, 0.25f)], 8, 2)
             .Extrude(0x4A6E99, 0.25f, [(1.2f, 1), (2.3f, 2.3f), (2.05f, 1.1f), (2.5f, 0.2f)]).At(0, 0, -2.8f)
             .Extrude(0x4A6E99, 0.28f, [(1.4f, 0.8f), (2.3f, 0.3f), (2.9f, -0.6f), (1.5f, 0)], bevel: 0.08f).MirrorX()
-            .Add(new MeshKit().Cone(0.24f, 0.55f, Snow, 4).Turned(180, -72, 0).At(-1.38f, -0.28f, 0.45f).Around(9, 18)).Scaled(1, 1, 1.25f)
+            .Add(kit.Alike().Cone(0.24f, 0.55f, Snow, 4).Turned(180, -72, 0).At(-1.38f, -0.28f, 0.45f).Around(9, 18)).Scaled(1, 1, 1.25f)
                 .At(0, 0, 0.15f)
             .Inked()
             .Lathe(Snow, [(1.64f, -0.05f), (1.7f, 0.28f)], 14).Scaled(1, 1, 1.25f).At(0, 0, 0.15f)

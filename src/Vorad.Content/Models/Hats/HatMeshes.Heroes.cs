@@ -25,7 +25,7 @@ internal static partial class HatMeshes
             .Extrude(Gold, 0.3f, crest).Warp(Bend)
             .Tube(Snow, [(1, 1.3f, 0.5f, 0.12f), (1.7f, 2.2f, 0.4f, 0.34f), (2.6f, 2.4f, 0.3f, 0.1f)], 6, 2)
             .Inked()
-            .Add(new MeshKit()
+            .Add(kit.Alike()
                 .Extrude(Coal, 0.38f, crest).Scaled(0.92f, 0.86f, 1).At(0, 0.12f, 0)
                 .Box(1.5f, 0.16f, 0.44f, Snow).Turned(0, 0, 24).At(0, 0.78f, 0).MirrorX()
                 .Egg(0.48f, 0.44f, 0.3f, Snow, 10).At(0, 1.35f, 0.1f)
@@ -75,7 +75,7 @@ internal static partial class HatMeshes
         .Ball(0.3f, Gold, 8).At(0, 2.1f, 0)
         .Extrude(Gold, 0.2f, Outline.Star(4, 0.6f, 0.22f)).At(0, 2.75f, 0)
         .Inked()
-        .Repeat(6, (gems, i) => gems.Add(new MeshKit().Egg(0.26f, 0.33f, 0.18f, i % 2 == 0 ? Cherry : Aqua, 4).Flat().At(0, 0.75f, 1.56f))
+        .Repeat(6, (gems, i) => gems.Add(kit.Alike().Egg(0.26f, 0.33f, 0.18f, i % 2 == 0 ? Cherry : Aqua, 4).Flat().At(0, 0.75f, 1.56f))
             .Turned(0, 60 * i, 0))
         .Ball(0.08f, Ink, 4).At(0.45f, 0.12f, 1.68f).Around(12));
 }

@@ -24,7 +24,7 @@ internal static class BowMeshes
         .Profile(Oak, 0.7f,
             [(3.7f, 0.95f), (-0.4f, 0.95f), (-1.8f, 0.75f), (-1.8f, -0.5f), (-0.6f, 0.1f), (-0.5f, -0.9f), (0.25f, -0.9f), (0.5f, 0.2f),
             (3.7f, 0.25f)], bevel: 0.12f)
-        .Add(new MeshKit()
+        .Add(kit.Alike()
             .Tube(Steel, [(0, 0, 3.4f, 0.34f), (0, 1.2f, 3.15f, 0.28f), (0, 2.3f, 2.25f, 0.18f)], 6, 2)
             .Ball(0.3f, Cherry, 6).At(0, 2.3f, 2.25f)
             .Rod(Cream, (0, 2.3f, 2.2f, 0.06f), (0, 0.2f, 0.9f, 0.06f), 4)

@@ -85,6 +85,8 @@ public sealed partial class MeshKit
     public MeshKit Outlined(float width, Color color)
     {
         ApplyPose();
+        if (!Outlines)
+            return this;
         var (shell, order) = (Piece.ToArray(), PieceIndices.ToArray());
 
         // Corners in one place must move together, or the shell would crack along sharp edges.

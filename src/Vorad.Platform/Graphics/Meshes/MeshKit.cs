@@ -19,6 +19,11 @@ public sealed partial class MeshKit
     /// </summary>
     public float Roundness { get; init; } = 1;
 
+    /// <summary>
+    /// False for a twin that only casts shadows, whose coarse map shows no line: <see cref="Outlined"/> then only fixes the pose.
+    /// </summary>
+    public bool Outlines { get; init; } = true;
+
     private Span<Vertex> Piece => CollectionsMarshal.AsSpan(vertices)[firstVertex..];
     private Span<int> PieceIndices => CollectionsMarshal.AsSpan(indices)[firstIndex..];
 
@@ -30,8 +35,8 @@ public sealed partial class MeshKit
         return new Mesh([.. vertices], [.. indices]) { Lighter = lighter, LighterBelow = lighterBelow };
     }
 
-    /// <summary>An empty kit of this one's roundness, for a piece that is put together on its own and then added.</summary>
-    public MeshKit Alike() => new() { Roundness = Roundness };
+    /// <summary>An empty kit of this one's roundness and lines, for a piece that is put together on its own and then added.</summary>
+    public MeshKit Alike() => new() { Roundness = Roundness, Outlines = Outlines };
 
     /// <summary>Adds a finished mesh as one piece.</summary>
     public MeshKit Add(Mesh mesh)

@@ -66,6 +66,21 @@ public class MeshKitTests
         Assert.Equal(Triangles(1, 4), new MeshKit { Roundness = 0.5f }.Alike().Cylinder(1, 1, Red, 4).Build().Indices.Length / 3);
     }
 
+    /// <summary>The pose that outlining fixes still holds, so what follows is placed as it is in the outlined kit.</summary>
+    [Fact]
+    public void A_kit_without_outlines_builds_the_outlined_shape_without_its_shell_and_hands_that_on_to_a_kit_alike()
+    {
+        static Mesh Sculpt(MeshKit kit) =>
+            kit.Box(1, 2, 1, Red).At(0, 1, 0).Outlined(0.1f, Color.Black).Cylinder(0.5f, 1, Red, 6).Turned(90, 0, 0).Build();
+        var (outlined, plain) = (Sculpt(new MeshKit()), Sculpt(new MeshKit { Outlines = false }));
+        var shape = new MeshKit().Box(1, 2, 1, Red).At(0, 1, 0).Cylinder(0.5f, 1, Red, 6).Turned(90, 0, 0).Build();
+
+        Assert.Equal(shape.Vertices.ToArray(), plain.Vertices.ToArray());
+        Assert.Equal(shape.Indices.ToArray(), plain.Indices.ToArray());
+        Assert.Equal(outlined.Indices.Length - 12 * 3, plain.Indices.Length);
+        Assert.Equal(plain.Indices.Length, Sculpt(new MeshKit { Outlines = false }.Alike()).Indices.Length);
+    }
+
     [Fact]
     public void Drawn_light_a_mesh_is_shown_by_the_lightest_twin_that_the_model_looks_small_enough_for_and_a_shadow_by_the_lightest()
     {
