@@ -1,3 +1,5 @@
+using Vorad.Content.Models;
+
 namespace Vorad.Content.Maps;
 
 /// <summary>
@@ -8,9 +10,6 @@ namespace Vorad.Content.Maps;
 internal static class Sightlines
 {
     private static readonly Vector3 Nearest = new(36, 10, -26), Farthest = new(54, 54, 26);
-
-    /// <summary>A face seen nearly edge on is kept, so that no place between the corners of the cameras' box shows a gap.</summary>
-    private const float EdgeOn = -0.1f;
 
     /// <summary>The sun is a direction, so a face that turns from it turns from all of it; this only spares the faces it grazes.</summary>
     private const float SunGrazes = -0.02f;
@@ -28,7 +27,7 @@ internal static class Sightlines
     public static Mesh Seen(this Mesh mesh, Vector3 at = default, float travel = 0, Vector3? sun = null)
     {
         var corners = mesh.Vertices.ToArray();
-        var seen = Keep(mesh, face => IsSeen(face.Normal, at + face.Middle, travel));
+        var seen = FixedCamera.FacesSeen(mesh, Corners(at, travel));
         var whole = mesh is { Lighter: { } shadow, LighterBelow: 0 } ? shadow : new Mesh(corners, mesh.Indices.ToArray());
         if (sun is { } way)
         {
@@ -54,16 +53,16 @@ internal static class Sightlines
         return [.. kept];
     }
 
-    /// <summary>True where the face turns toward at least one corner of the cameras' box, as its plane divides space.</summary>
-    private static bool IsSeen(Vector3 normal, Vector3 middle, float travel)
+    /// <summary>
+    /// The corners of the cameras' box, seen from the mesh's own place: a face that turns toward some place in the box turns toward
+    /// one of its corners, as its plane divides space.
+    /// </summary>
+    private static Vector3[] Corners(Vector3 at, float travel)
     {
+        var corners = new Vector3[8];
         for (var corner = 0; corner < 8; corner++)
-        {
-            var eye = new Vector3((corner & 1) == 0 ? Nearest.X : Farthest.X, (corner & 2) == 0 ? Nearest.Y : Farthest.Y,
-                (corner & 4) == 0 ? Nearest.Z - travel : Farthest.Z + travel);
-            if (Vector3.Dot(normal, Vector3.Normalize(eye - middle)) > EdgeOn)
-                return true;
-        }
-        return false;
+            corners[corner] = new Vector3((corner & 1) == 0 ? Nearest.X : Farthest.X, (corner & 2) == 0 ? Nearest.Y : Farthest.Y,
+                (corner & 4) == 0 ? Nearest.Z - travel : Farthest.Z + travel) - at;
+        return corners;
     }
 }

@@ -6,6 +6,9 @@ namespace Vorad.Content.Models;
 /// </summary>
 public static class FixedCamera
 {
+    /// <summary>A face seen nearly edge on is kept, so that a shake of the camera, or a place between the eyes given, shows no gap.</summary>
+    private const float EdgeOn = -0.1f;
+
     /// <summary>
     /// The mesh without the faces that turn away from the eye, with the whole as its lighter twin for the shadows alone.
     /// </summary>
@@ -38,7 +41,10 @@ public static class FixedCamera
     /// Without the triangles that turn their backs on every eye, which culling never draws; a face seen nearly edge on is kept, so
     /// that a shake of the camera shows no gap.
     /// </summary>
-    public static Mesh SeenFrom(Mesh mesh, ReadOnlySpan<Vector3> eyes, float front)
+    public static Mesh SeenFrom(Mesh mesh, ReadOnlySpan<Vector3> eyes, float front) => new(mesh.Vertices.ToArray(), FacesSeen(mesh, eyes, front));
+
+    /// <summary>The indices of the triangles that turn toward at least one of the eyes, or lie nearly edge on to it.</summary>
+    public static int[] FacesSeen(Mesh mesh, ReadOnlySpan<Vector3> eyes, float front = 1)
     {
         var corners = mesh.Vertices.Span;
         var order = mesh.Indices.Span;
@@ -51,13 +57,13 @@ public static class FixedCamera
                 continue;
             foreach (var eye in eyes)
             {
-                if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > -0.1f)
+                if (Vector3.Dot(Vector3.Normalize(normal), Vector3.Normalize(eye - (a + b + c) / 3)) > EdgeOn)
                 {
                     kept.AddRange(order.Slice(i, 3));
                     break;
                 }
             }
         }
-        return new Mesh(corners.ToArray(), [.. kept]);
+        return [.. kept];
     }
 }
