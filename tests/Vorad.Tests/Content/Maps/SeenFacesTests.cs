@@ -1,3 +1,4 @@
+using Vorad.Content.Fighters;
 using Vorad.Content.Maps;
 using Vorad.Game.Match;
 
@@ -8,12 +9,18 @@ public class SeenFacesTests
     /// <summary>The menu's preview of a map stands its camera here, low in front of the lane.</summary>
     private static readonly Vector3 PreviewEye = new(52, 19, 0);
 
+    /// <summary>How far the preview's camera sways to either side of there.</summary>
+    private static readonly Vector3 PreviewSway = new(0, 1, 5);
+
+    /// <summary>How far a knock-out shakes the brawl's camera along each axis.</summary>
+    private const float Shake = 1;
+
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, MapCatalog.Count)];
 
     /// <summary>
     /// Drawn light, a map's still scenery leaves out faces, and every one it leaves out turns its back on the brawl's camera wherever
     /// it slides and on the menu's preview; the shadow is still cast by more than what the cameras see, and leaves out only faces that
-    /// turn from the map's sun; full detail keeps it all.
+    /// turn from the map's sun; full detail keeps it all. The camera is tried at the ends of its slide, shaken by a knock-out.
     /// </summary>
     [Theory]
     [MemberData(nameof(Maps))]
@@ -21,8 +28,12 @@ public class SeenFacesTests
     {
         var scenery = MapCatalog.Scenery(map);
         var sun = scenery.Get<Lighting>().SunDirection;
-        var slid = new[] { -21.5f, 0, 21.5f }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide));
-        Vector3[] eyes = [.. slid, PreviewEye];
+        // Both fighters against a wall slide the brawl's camera furthest; the mountains' right wall stands beyond their drop.
+        var (leftmost, rightmost) = (-2 * Arena.WallDistance / 3.25f, 2 * (map == BrawlMaps.Mountains ? 44 : Arena.WallDistance) / 3.25f);
+        var slid = new[] { leftmost, 0, rightmost }.Select(slide => cameraHandler.Home + new Vector3(0, -slide / 2, slide));
+        Vector3[] still = [.. slid, PreviewEye + PreviewSway, PreviewEye - PreviewSway];
+        var eyes = still.SelectMany(eye => Enumerable.Range(0, 8).Select(corner => eye + Shake * new Vector3(
+            (corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1))).Concat(still).ToArray();
         var cut = scenery.Tree().SelectMany(node => node.Components.OfType<Model>())
             .Where(model => model.Mesh.DrawnLight(0.1f) is var seen && seen != model.Mesh
                 && seen.Vertices.Length == model.Mesh.Vertices.Length)

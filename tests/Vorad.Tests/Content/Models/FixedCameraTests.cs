@@ -1,4 +1,5 @@
 using Vorad.Content.Models;
+using Vorad.Game;
 
 namespace Vorad.Tests.Content.Models;
 
@@ -23,6 +24,43 @@ public class FixedCameraTests
         Assert.Equal(facing.ToHashSet(), Faces(seen).Select(Normal).ToHashSet());
         Assert.Equal(8, Faces(seen).Count());
     }
+
+    public static TheoryData<string> StillCameraGames => ["Racing", "MotoCross", "MonsterTrucks", "WreckedShip"];
+
+    /// <summary>
+    /// In the games whose camera stands still, from the count-down to the end panel, which is drawn over the same view, every face that
+    /// a mesh leaves out drawn light turns its back on the camera, even where the shake of a knock-out takes it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StillCameraGames))]
+    public void A_still_camera_shaken_by_a_knock_out_is_shown_every_face_it_faces(string type)
+    {
+        using var game = new Driver();
+        (game.Store[SetupKeys.gameType], game.Store[SetupKeys.playerCount]) = (type, 4);
+        game.Scene(SceneNames.Game).Wait(0.5);
+        var eye = game["Main Camera"].Position;
+        Vector3[] eyes = [eye, .. Enumerable.Range(0, 8).Select(corner => eye + Shake * new Vector3(
+            (corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1))];
+        var cut = game.Engine.Visuals.OfType<Model>().Where(model => model.Mesh.DrawnLight(0.1f) is var seen && seen != model.Mesh
+            && seen.Vertices.Length == model.Mesh.Vertices.Length && seen.Indices.Length < model.Mesh.Indices.Length).ToList();
+        Assert.NotEmpty(cut);
+
+        foreach (var model in cut)
+        {
+            var (mesh, world) = (model.Mesh, model.Node.WorldMatrix);
+            var outward = FixedCamera.FrontSign(mesh) * MathF.Sign(world.GetDeterminant());
+            var kept = Faces(mesh.DrawnLight(0.1f)).ToHashSet();
+            foreach (var face in Faces(mesh).Where(face => !kept.Contains(face)))
+            {
+                var (a, b, c) = (Vector3.Transform(face.A, world), Vector3.Transform(face.B, world), Vector3.Transform(face.C, world));
+                var normal = outward * Vector3.Cross(b - a, c - a);
+                Assert.All(eyes, at => Assert.True(Vector3.Dot(normal, at - a) <= 0, $"{model.Node.Name} leaves out a face turned toward {at}"));
+            }
+        }
+    }
+
+    /// <summary>How far a knock-out shakes a match's camera along each axis.</summary>
+    private const float Shake = 1;
 
     private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Faces(Mesh mesh)
     {
