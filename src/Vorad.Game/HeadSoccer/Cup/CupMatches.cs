@@ -4,18 +4,13 @@ using static Vorad.Game.Progression.TournamentKeys;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The way into the cup: its three grades, the fee, the country and the draw of the other three.</summary>
-internal sealed class CupMatches(MainScript main)
+internal sealed class CupMatches(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Dice Random => main.Engine.Random;
-    private Log Log => main.Engine.Log;
-    private SceneGraph Scene => main.Scene;
-
     internal const float CupFade = 0.3f;
     private const float ClosedCupAlpha = 0.3f;
 
     /// <summary>The cups of the tournament screen, grades 1 to 3.</summary>
-    internal Node?[] Cups => [main.cup1, main.cup2, main.cup3];
+    internal Node?[] Cups => [Main.cup1, Main.cup2, Main.cup3];
 
     /// <summary>Marks the running grade, and leaves only its cup to be touched.</summary>
     public void tournamentCheck()
@@ -27,13 +22,13 @@ internal sealed class CupMatches(MainScript main)
         foreach (var (i, cup) in Cups.Index())
         {
             var isOpen = grade == 0 || grade == i + 1;
-            main.inProgressTournament[i].SetActive(grade == i + 1);
+            Main.inProgressTournament[i].SetActive(grade == i + 1);
             if (cup is null)
                 continue;
             cup.Get<HitArea>().Enabled = isOpen;
             cup.Get<Widget>().Color = CupGrade.All[i].CupColor.WithAlpha(isOpen ? 1 : ClosedCupAlpha);
         }
-        main.inProgressTournament[^1].SetActive(grade != 0);
+        Main.inProgressTournament[^1].SetActive(grade != 0);
     }
 
     public void tournament_1() => EnterCup(CupGrade.All[0]);
@@ -45,45 +40,45 @@ internal sealed class CupMatches(MainScript main)
     public void chooseCountryOpen()
     {
         FadeLevelPanel(0);
-        main.inSelectCountryOpenFlag = true;
-        main.countrypickPanel.Show();
+        Main.inSelectCountryOpenFlag = true;
+        Main.countrypickPanel.Show();
     }
 
     public void chooseCountryClose()
     {
-        main.inSelectCountryOpenFlag = false;
-        main.countrypickPanel.Hide();
+        Main.inSelectCountryOpenFlag = false;
+        Main.countrypickPanel.Hide();
     }
 
     /// <summary>Stores the player's country, draws the three others and opens the fixture.</summary>
     public void pickCountry(Node flag)
     {
         // A second tap while the panel fades would draw again.
-        if (!main.inSelectCountryOpenFlag)
+        if (!Main.inSelectCountryOpenFlag)
             return;
         Store[currentCountry] = flag.Name;
         Store[CountrySelected] = 1;
         chooseCountryClose();
         Log.Info("ilk girdin fikstur acildi");
-        if (main.countriesIOC.IndexOf(flag.Name) is >= 0 and var id)
+        if (Main.countriesIOC.IndexOf(flag.Name) is >= 0 and var id)
             Store[currentCountry_id] = id;
 
         var undrawn = Enumerable.Range(0, MainScript.DrawnCountries).Except([Store[currentCountry_id]]).ToList();
         foreach (var opponent in oppCountry_ids)
             undrawn.Remove(Store[opponent] = Random.Pick(undrawn));
-        main.FixturStarting();
+        Main.FixturStarting();
     }
 
     public void seniorNeedOpen()
     {
-        main.inNeedCompleteSenior = true;
-        main.needSeniorPanel.Show();
+        Main.inNeedCompleteSenior = true;
+        Main.needSeniorPanel.Show();
     }
 
     public void seniorNeedClose()
     {
-        main.inNeedCompleteSenior = false;
-        main.needSeniorPanel.Hide();
+        Main.inNeedCompleteSenior = false;
+        Main.needSeniorPanel.Hide();
     }
 
     private void EnterCup(CupGrade grade)
@@ -93,7 +88,7 @@ internal sealed class CupMatches(MainScript main)
             if (below.Number == 1)
             {
                 Log.Info("amateur tamamla");
-                main.amateurNeedOpen();
+                Main.amateurNeedOpen();
             }
             else
             {
@@ -107,31 +102,31 @@ internal sealed class CupMatches(MainScript main)
         {
             case 0 when Store.TrySpend(grade.Fee):
                 Sounds?.coin_spending();
-                main.mms.closeTournamentModeScreen();
+                Main.mms.closeTournamentModeScreen();
                 chooseCountryOpen();
-                main.goldBarLabelsUpdate();
+                Main.goldBarLabelsUpdate();
                 (Store[is_in_tournament], Store[whichTournament]) = (1, grade.Number);
                 tournamentCheck();
                 break;
             case 0:
-                main.insuffGoldOpen();
+                Main.insuffGoldOpen();
                 break;
             case 1 when Store[CountrySelected] == 1:
                 Log.Info("sonradan girdin fikstur acildi");
-                main.mms.closeTournamentModeScreen();
+                Main.mms.closeTournamentModeScreen();
                 if (grade.Number == 1)
                     FadeLevelPanel(0);
-                main.FixturStarting();
+                Main.FixturStarting();
                 break;
             case 1:
-                main.mms.closeTournamentModeScreen();
+                Main.mms.closeTournamentModeScreen();
                 chooseCountryOpen();
                 break;
         }
     }
 
     /// <summary>The menu's level bar, which steps aside for the cup's screens.</summary>
-    internal void FadeLevelPanel(float alpha) => SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(alpha, CupFade);
+    internal void FadeLevelPanel(float alpha) => SoccerNeighbours.IfActive(Main.neighbours?.LevelPanel)?.FadeTo(alpha, CupFade);
 
-    internal effectController? Sounds => main.neighbours?.Sounds;
+    internal effectController? Sounds => Main.neighbours?.Sounds;
 }

@@ -1,16 +1,11 @@
-using System.Runtime.CompilerServices;
 using Vorad.Game.HeadSoccer.Cup;
 using static Vorad.Game.Progression.TournamentKeys;
 
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The end of a cup match: the result, the fixture over the finished match, the way on, and the claims that end the cup.</summary>
-internal sealed class CupResults(MainScript main)
+internal sealed class CupResults(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Log Log => main.Engine.Log;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-
     private const float ClaimLock = 3;
     private const float ClaimToEnd = 1, EndToMenu = 1;
     private const float FinalAfterMenu = 0.15f;
@@ -21,8 +16,8 @@ internal sealed class CupResults(MainScript main)
 
     internal List<Node> AfterMatchButtons =>
     [
-        main.backMenuButtonAfterWin, main.startSecondMatchAfterFirstWininTournament, main.getRewardAfterFirstLoseinTournament,
-        main.getRewardAfterSecondWininTournament, main.getRewardAfterSecondLoseinTournament,
+        Main.backMenuButtonAfterWin, Main.startSecondMatchAfterFirstWininTournament, Main.getRewardAfterFirstLoseinTournament,
+        Main.getRewardAfterSecondWininTournament, Main.getRewardAfterSecondLoseinTournament,
     ];
 
     /// <summary>The computer won the cup match.</summary>
@@ -33,15 +28,15 @@ internal sealed class CupResults(MainScript main)
 
     public void startSecondMatchAfterFirstWin() => Start(succTourAfterWinFirst());
 
-    public void getRewardAfterFirstLose() => Claim(main.afterrewCount1, () => Start(succTourAfterLossSec()));
+    public void getRewardAfterFirstLose() => Claim(Main.afterrewCount1, () => Start(succTourAfterLossSec()));
 
-    public void getRewardAfterSecondWin() => Claim(main.afterrewCount2, () =>
+    public void getRewardAfterSecondWin() => Claim(Main.afterrewCount2, () =>
     {
         CountTheCup();
         Start(succTourAfterLossSec());
     });
 
-    public void getRewardAfterSecondLose() => Claim(main.afterrewCount3, () => Start(succTourAfterLossSec()));
+    public void getRewardAfterSecondLose() => Claim(Main.afterrewCount3, () => Start(succTourAfterLossSec()));
 
     /// <summary>
     /// The fixture's own claim. Over a finished match it leaves the pitch as the claims after a match do, and a won cup counts
@@ -50,7 +45,7 @@ internal sealed class CupResults(MainScript main)
     public void getRewardClaimTournament()
     {
         var leavesPitch = fixtureOverMatch;
-        Claim(main.getRewardText, () =>
+        Claim(Main.getRewardText, () =>
         {
             if (Store[tournamentMatchStatus] == FixtureBoard.Final && Store[tournament_secondMatch_Status] == 1)
                 CountTheCup();
@@ -61,28 +56,28 @@ internal sealed class CupResults(MainScript main)
     private void CupMatchDecided(bool playerWon)
     {
         // The match is over, as under the end panel: its pause button goes.
-        main.backButtonOutFunction();
-        main.fixture.HideFixtureButtons();
+        Main.backButtonOutFunction();
+        Main.fixture.HideFixtureButtons();
         var stage = Store[tournamentMatchStatus];
         var isCupMatch = Store[HeadSoccerKeys.isThisTournamentMatch] == 1;
         var claim = isCupMatch ? Record(stage, playerWon) : null;
 
-        main.mms.playerTournamentMode();
+        Main.mms.playerTournamentMode();
         if (CupGrade.Of(Store[whichTournament]) is { } grade)
         {
-            main.mms.closeTournamentModeScreen();
-            main.FixturStarting();
+            Main.mms.closeTournamentModeScreen();
+            Main.FixturStarting();
             fixtureOverMatch = true;
-            main.fiksturbackbuttonClose();
-            (main.afterrewCount1.Text, main.afterrewCount2.Text, main.afterrewCount3.Text) =
+            Main.fiksturbackbuttonClose();
+            (Main.afterrewCount1.Text, Main.afterrewCount2.Text, Main.afterrewCount3.Text) =
                 ($"{grade.AfterMatch.SemiFinalLost}", $"{grade.AfterMatch.FinalWon}", $"{grade.AfterMatch.FinalLost}");
         }
         foreach (var button in claim ?? [])
             button.SetActive(true);
-        main.fixture.HideFixtureButtons();
+        Main.fixture.HideFixtureButtons();
         // The gold bar's coin shows its face, wherever its turn was cut.
-        if (main.mms.goldFrames is [.., var face])
-            main.mms.goldSpriteObjList.ForEach(sprite => sprite.Picture = face);
+        if (Main.mms.goldFrames is [.., var face])
+            Main.mms.goldSpriteObjList.ForEach(sprite => sprite.Picture = face);
     }
 
     /// <summary>Stores the result, and names the buttons that lead on from it.</summary>
@@ -94,19 +89,19 @@ internal sealed class CupResults(MainScript main)
             case (FixtureBoard.SemiFinal, false):
                 Store[tournament_firstMatch_Status] = 0;
                 Log.Info("ilk macdan gg");
-                return [main.getRewardAfterFirstLoseinTournament];
+                return [Main.getRewardAfterFirstLoseinTournament];
             case (FixtureBoard.Final, false) when reachedFinal:
                 Store[tournament_secondMatch_Status] = 0;
                 Log.Info("ikinci mac gg");
-                return [main.getRewardAfterSecondLoseinTournament];
+                return [Main.getRewardAfterSecondLoseinTournament];
             case (FixtureBoard.SemiFinal, true):
                 Store[tournament_firstMatch_Status] = 1;
                 Log.Info("ilk mac win");
-                return [main.startSecondMatchAfterFirstWininTournament, main.backMenuButtonAfterWin];
+                return [Main.startSecondMatchAfterFirstWininTournament, Main.backMenuButtonAfterWin];
             case (FixtureBoard.Final, true) when reachedFinal:
                 Store[tournament_secondMatch_Status] = 1;
                 Log.Info("ikinci mac win");
-                return [main.getRewardAfterSecondWininTournament];
+                return [Main.getRewardAfterSecondWininTournament];
             default:
                 return [];
         }
@@ -115,11 +110,11 @@ internal sealed class CupResults(MainScript main)
     /// <summary>Pays what the claim's label shows, once: a second tap while the lock is on is ignored.</summary>
     internal void Claim(Label shown, Action then)
     {
-        if (!main.canClaimGold)
+        if (!Main.canClaimGold)
             return;
         Start(canClaimGoldStatusChanger());
         if (int.TryParse(shown.Text, out var gold) && gold > 0)
-            main.GoldVer(gold, shown.Node.Position, Vector3.Zero, PrizeCoins);
+            Main.GoldVer(gold, shown.Node.Position, Vector3.Zero, PrizeCoins);
         then();
     }
 
@@ -127,16 +122,16 @@ internal sealed class CupResults(MainScript main)
 
     private Routine canClaimGoldStatusChanger()
     {
-        main.canClaimGold = false;
+        Main.canClaimGold = false;
         yield return Wait.Seconds(ClaimLock);
-        main.canClaimGold = true;
+        Main.canClaimGold = true;
     }
 
     private Routine succTourAfterWinFirst()
     {
-        main.backMenuafterWinGameButtonFunc();
+        Main.backMenuafterWinGameButtonFunc();
         yield return Wait.Seconds(FinalAfterMenu);
-        main.fiksturstartmatch2();
+        Main.fiksturstartmatch2();
     }
 
     private Routine succTourAfterLossSec()
@@ -145,13 +140,13 @@ internal sealed class CupResults(MainScript main)
         Start(successendTournament());
         yield return Wait.Seconds(EndToMenu);
         Store[HeadSoccerKeys.isThisTournamentMatch] = 0;
-        main.returnMenuinGameAfterTournamentEnds();
+        Main.returnMenuinGameAfterTournamentEnds();
     }
 
     private Routine successendTournament()
     {
         yield return Wait.Seconds(ClaimToEnd);
-        main.fixture.HideFixtureButtons();
+        Main.fixture.HideFixtureButtons();
         IntKey[] ended =
         [
             is_in_tournament, HeadSoccerKeys.isThisTournamentMatch, turnuvaReadymatch1Start, turnuvaReadymatch2Start,
@@ -161,7 +156,7 @@ internal sealed class CupResults(MainScript main)
         foreach (var key in ended)
             Store[key] = 0;
         Store[currentCountry] = "";
-        main.tournamentCheck();
-        main.FixturClose();
+        Main.tournamentCheck();
+        Main.FixturClose();
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Vorad.Game.HeadSoccer.Cup;
 using Vorad.Game.Menu;
 using static Vorad.Game.HeadSoccer.Cup.CupFlagPaths;
@@ -7,14 +6,8 @@ using static Vorad.Game.Progression.TournamentKeys;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The cup's fixture: four flags that replay the tournament so far, then offer the next match or the prize.</summary>
-internal sealed class FixtureBoard(MainScript main)
+internal sealed class FixtureBoard(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Dice Random => main.Engine.Random;
-    private Log Log => main.Engine.Log;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-    private void Stop(string name) => main.Stop(name);
-
     private const int PlayersRow = 0, FirstOpponentsRow = 1;
     internal const int NotStarted = 0, SemiFinal = 1, Final = 2;
     private const float RowsToRest = 0.01f;
@@ -23,7 +16,7 @@ internal sealed class FixtureBoard(MainScript main)
     private const float SemiFinalOffered = 1, FinalOffered = 2.5f;
 
     /// <summary>At each kick-off of a new match: a cup match shows its two countries, any other match the plain sides.</summary>
-    public void ShowCupCountries() => main.ShowMatchCountries(CupMatchCountries.Of(Store, main.countriesIOC));
+    public void ShowCupCountries() => Main.ShowMatchCountries(CupMatchCountries.Of(Store, Main.countriesIOC));
 
     private readonly List<Tween> flagTweens = [];
 
@@ -36,14 +29,14 @@ internal sealed class FixtureBoard(MainScript main)
         var grade = CupGrade.Of(Store[whichTournament]);
         if (grade is not null)
         {
-            (main.champLabel.Text, main.runnerupLabel.Text) = ($"{grade.Champion}", $"{grade.RunnerUp}");
-            main.fixCupSprite.Get<Widget>().Color = grade.FixtureCupColor;
+            (Main.champLabel.Text, Main.runnerupLabel.Text) = ($"{grade.Champion}", $"{grade.RunnerUp}");
+            Main.fixCupSprite.Get<Widget>().Color = grade.FixtureCupColor;
         }
-        foreach (var row in main.cflag_rows)
+        foreach (var row in Main.cflag_rows)
             flagTweens.Add(row.TweenLocalMove(FlagPath.Rest, RowsToRest));
-        main.ShowCountry(main.cflag_rows[PlayersRow], Store[currentCountry]);
+        Main.ShowCountry(Main.cflag_rows[PlayersRow], Store[currentCountry]);
         foreach (var (i, opponent) in oppCountry_ids.Index())
-            main.ShowCountry(main.cflag_rows[FirstOpponentsRow + i], main.countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "");
+            Main.ShowCountry(Main.cflag_rows[FirstOpponentsRow + i], Main.countriesIOC.ElementAtOrDefault(Store[opponent]) ?? "");
 
         switch (Store[tournamentMatchStatus])
         {
@@ -57,7 +50,7 @@ internal sealed class FixtureBoard(MainScript main)
                 Start(startNumeratorFor2());
                 break;
             case SemiFinal:
-                OfferPrize(grade?.Fixture.SemiFinalLost, main.getRewardText_afterEndTournamentFirstLoss);
+                OfferPrize(grade?.Fixture.SemiFinalLost, Main.getRewardText_afterEndTournamentFirstLoss);
                 ShowFinalists(FirstOpponentsRow);
                 Crown(Random.Range(0, 2) == 0 ? FirstOpponentsRow : OtherFinalist);
                 break;
@@ -67,12 +60,12 @@ internal sealed class FixtureBoard(MainScript main)
                     Store[completed_1time(grade.Number)] = 1;
                     Log.Info($"{grade.Number} - {grade.Fixture.FinalWon}");
                 }
-                OfferPrize(grade?.Fixture.FinalWon, main.getRewardText_afterEndTournament);
+                OfferPrize(grade?.Fixture.FinalWon, Main.getRewardText_afterEndTournament);
                 ShowFinalists(PlayersRow);
                 Crown(PlayersRow);
                 break;
             case Final:
-                OfferPrize(grade?.Fixture.FinalLost, main.getRewardText_afterEndTournamentSecLoss);
+                OfferPrize(grade?.Fixture.FinalLost, Main.getRewardText_afterEndTournamentSecLoss);
                 ShowFinalists(PlayersRow);
                 Crown(OtherFinalist);
                 break;
@@ -82,33 +75,33 @@ internal sealed class FixtureBoard(MainScript main)
     public void FixturOpen()
     {
         fiksturbackbuttonOpen();
-        main.cupResults.AfterMatchButtons.ForEach(static button => button.SetActive(false));
+        Main.cupResults.AfterMatchButtons.ForEach(static button => button.SetActive(false));
         HideFixtureButtons();
-        main.trophyMoment.SetActive(false);
-        main.inFixtureOpenFlag = true;
-        main.fixturPanel.Show();
+        Main.trophyMoment.SetActive(false);
+        Main.inFixtureOpenFlag = true;
+        Main.fixturPanel.Show();
     }
 
     /// <summary>Hides the fixture. Nothing of this showing may reach into the next, least of all its prize button.</summary>
     public void FixturClose()
     {
         HideFixtureButtons();
-        main.inFixtureOpenFlag = false;
-        main.cupResults.fixtureOverMatch = false;
+        Main.inFixtureOpenFlag = false;
+        Main.cupResults.fixtureOverMatch = false;
         Stop(nameof(FlagMove));
         Stop(nameof(startNumeratorFor1));
         Stop(nameof(startNumeratorFor2));
         flagTweens.ForEach(static tween => tween.Kill());
         flagTweens.Clear();
-        main.fixturPanel.Hide();
-        main.cupMatches.FadeLevelPanel(1);
+        Main.fixturPanel.Hide();
+        Main.cupMatches.FadeLevelPanel(1);
     }
 
     /// <summary>The fixture's back button: back to the three grades.</summary>
     public void fixturBack()
     {
         FixturClose();
-        main.mms.playerTournamentMode();
+        Main.mms.playerTournamentMode();
     }
 
     public void fiksturbackbuttonOpen() => ShowBackButton(true);
@@ -128,13 +121,13 @@ internal sealed class FixtureBoard(MainScript main)
     private Routine startNumeratorFor1()
     {
         yield return Wait.Seconds(SemiFinalOffered);
-        main.fiksturStartbuttonMatch1.SetActive(true);
+        Main.fiksturStartbuttonMatch1.SetActive(true);
     }
 
     private Routine startNumeratorFor2()
     {
         yield return Wait.Seconds(FinalOffered);
-        main.fiksturStartbuttonMatch2.SetActive(true);
+        Main.fiksturStartbuttonMatch2.SetActive(true);
     }
 
     private void StartCupMatch(int match)
@@ -143,20 +136,20 @@ internal sealed class FixtureBoard(MainScript main)
         Store[turnuvaReadymatch1Start] = match == SemiFinal ? 1 : 0;
         Store[turnuvaReadymatch2Start] = match == Final ? 1 : 0;
         FixturClose();
-        main.mms.onePlayerStart();
+        Main.mms.onePlayerStart();
     }
 
     private void ShowBackButton(bool isShown)
     {
-        main.fiksturbackButton.Get<HitArea>().Enabled = isShown;
-        main.fiksturbackButton.Alpha = isShown ? 1 : 0;
+        Main.fiksturbackButton.Get<HitArea>().Enabled = isShown;
+        Main.fiksturbackButton.Alpha = isShown ? 1 : 0;
     }
 
     internal void HideFixtureButtons()
     {
-        main.fiksturStartbuttonMatch1.SetActive(false);
-        main.fiksturStartbuttonMatch2.SetActive(false);
-        main.getRewardButton.SetActive(false);
+        Main.fiksturStartbuttonMatch1.SetActive(false);
+        Main.fiksturStartbuttonMatch2.SetActive(false);
+        Main.getRewardButton.SetActive(false);
     }
 
     /// <summary>Both semi-finals' winners climb into the final.</summary>
@@ -173,10 +166,10 @@ internal sealed class FixtureBoard(MainScript main)
     {
         if (gold is not { } amount)
             return;
-        shown.Text = main.getRewardText.Text = $"{amount}";
+        shown.Text = Main.getRewardText.Text = $"{amount}";
     }
 
-    private void MoveFlag(int row, FlagPath path, bool crowns = false) => Start(FlagMove(main.cflag_rows[row], path, crowns), nameof(FlagMove));
+    private void MoveFlag(int row, FlagPath path, bool crowns = false) => Start(FlagMove(Main.cflag_rows[row], path, crowns), nameof(FlagMove));
 
     /// <summary>Each leg's wait counts from the start of the leg before.</summary>
     private Routine FlagMove(Node flag, FlagPath path, bool crowns)
@@ -191,8 +184,8 @@ internal sealed class FixtureBoard(MainScript main)
         if (!crowns)
             yield break;
         yield return Wait.Seconds(ChampionCrowned - elapsed);
-        main.getRewardButton.SetActive(true);
-        if (flag == main.cflag_rows[PlayersRow])
-            main.trophyMoment.SetActive(true);
+        Main.getRewardButton.SetActive(true);
+        if (flag == Main.cflag_rows[PlayersRow])
+            Main.trophyMoment.SetActive(true);
     }
 }

@@ -1,11 +1,9 @@
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The three match cameras, of which one is on. The choice is kept in the store.</summary>
-internal sealed class CameraSwitch(MainScript main)
+internal sealed class CameraSwitch(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-
-    private Node[] Cameras => [main.cam1_, main.cam2_, main.cam3_];
+    private Node[] Cameras => [Main.cam1_, Main.cam2_, Main.cam3_];
 
     /// <summary>Puts on the stored camera. A choice that is not one of the three changes nothing.</summary>
     public void CheckCam()
@@ -34,6 +32,6 @@ internal sealed class CameraSwitch(MainScript main)
                 cameras[i].SetActive(false);
         }
         cameras[chosen].SetActive(true);
-        main.soundSources_?.Position = cameras[chosen].Position;
+        Main.soundSources_?.Position = cameras[chosen].Position;
     }
 }

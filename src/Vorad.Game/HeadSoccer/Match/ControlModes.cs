@@ -1,16 +1,10 @@
-using System.Runtime.CompilerServices;
 using Vorad.Game.Menu;
 
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The sets of kick buttons, the pause and its panel, and the pause buttons.</summary>
-internal sealed class ControlModes(MainScript main)
+internal sealed class ControlModes(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Clock Clock => main.Engine.Clock;
-    private SceneGraph Scene => main.Scene;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-
     private const float SetFade = 0.1f;
     private const float PauseFadeIn = 0.4f;
     private const float PauseFadeOut = 0.3f;
@@ -75,40 +69,40 @@ internal sealed class ControlModes(MainScript main)
     /// <summary>Pauses a match at this computer; in a web match, asks whether to leave it instead.</summary>
     public void stopFunction()
     {
-        main.ingamePanel.SetActive(true);
+        Main.ingamePanel.SetActive(true);
         var online = Store[SetupKeys.isMultiplayer_];
-        if (online == 0 && main.canClickBack)
+        if (online == 0 && Main.canClickBack)
         {
-            main.PlayClick();
+            Main.PlayClick();
             Clock.TimeScale = 0;
-            main.stoppedFlag = true;
+            Main.stoppedFlag = true;
             PausePanel.FadeTo(1, PauseFadeIn);
             backButtonOutFunction();
             HideAllSets();
             foreach (var (button, paused, _) in PauseButtons)
-                button(main.neighbours!.Pause).MoveTo(paused, PauseSlide).Eased(main.easeCurveIn);
+                button(Main.neighbours!.Pause).MoveTo(paused, PauseSlide).Eased(Main.easeCurveIn);
             if (Store[HeadSoccerKeys.isThisMissionMode] == 1)
-                Start(main.missionAnimation());
+                Start(Main.missionAnimation());
             FadePlayerNames(0);
         }
-        else if (online == 1 && main.canGoal)
+        else if (online == 1 && Main.canGoal)
         {
-            main.areyousureexitButtonIn();
-            main.PlayClick();
+            Main.areyousureexitButtonIn();
+            Main.PlayClick();
         }
     }
 
     /// <summary>Goes on with the paused match and brings back the buttons of its way of playing.</summary>
     public void contiuneFunction()
     {
-        Start(main.panelDeaktif(main.ingamePanel));
-        Clock.TimeScale = main._timeScale;
-        main.stoppedFlag = false;
+        Start(Main.panelDeaktif(Main.ingamePanel));
+        Clock.TimeScale = Main._timeScale;
+        Main.stoppedFlag = false;
         PausePanel.FadeTo(0, PauseFadeOut);
         backButtonInFunction();
         foreach (var (button, _, playing) in PauseButtons)
-            button(main.neighbours!.Pause).MoveTo(playing, PauseSlide).Eased(main.easeCurveOut);
-        main.missionEx.MoveTo(MissionTextAway, PauseSlide).Eased(main.easeCurveOut);
+            button(Main.neighbours!.Pause).MoveTo(playing, PauseSlide).Eased(Main.easeCurveOut);
+        Main.missionEx.MoveTo(MissionTextAway, PauseSlide).Eased(Main.easeCurveOut);
         ShowModeSet();
         FadePlayerNames(1);
     }
@@ -123,13 +117,13 @@ internal sealed class ControlModes(MainScript main)
         switch (Store[MenuKeys.sira_customizePanel])
         {
             case 0 or 1:
-                main.mms.onePlayerStart();
+                Main.mms.onePlayerStart();
                 break;
             case 2 or 3:
-                main.mms.twoPlayerStart();
+                Main.mms.twoPlayerStart();
                 break;
         }
-        main.matchSettingsEnable = false;
+        Main.matchSettingsEnable = false;
     }
 
     /// <summary>Every set fades out, as the ten hide operations do; each stays active for its next fade in.</summary>
@@ -139,23 +133,23 @@ internal sealed class ControlModes(MainScript main)
             HideSet(index);
     }
 
-    internal Node PausePanel => main.neighbours!.Pause.Panel;
+    internal Node PausePanel => Main.neighbours!.Pause.Panel;
 
     /// <summary>The set of the way of playing chosen in the menu. A web match's sets are shown by its start alone.</summary>
     private void ShowModeSet()
     {
-        if (main._1player)
+        if (Main._1player)
         {
-            if (main.oneButtonMode)
+            if (Main.oneButtonMode)
                 oneplayer_onebuttonIn();
             else
                 oneplayer_twobuttonsIn();
         }
-        else if (main._2players)
-            ShowSet(main.oneButtonMode ? ControlSets.TwoPlayersOneButton : ControlSets.TwoPlayersTwoButtons);
-        else if (main._penaltymode)
+        else if (Main._2players)
+            ShowSet(Main.oneButtonMode ? ControlSets.TwoPlayersOneButton : ControlSets.TwoPlayersTwoButtons);
+        else if (Main._penaltymode)
             penaltyMode_oneButtonIn();
-        else if (main._cpuvscpumode)
+        else if (Main._cpuvscpumode)
             cpuvscpuIn();
     }
 
@@ -165,15 +159,15 @@ internal sealed class ControlModes(MainScript main)
 
     private void FadeSet(int index, float alpha)
     {
-        var set = main.controlButtons[index];
+        var set = Main.controlButtons[index];
         set.SetActive(true);
         set.FadeTo(alpha, SetFade);
     }
 
     private void ShowPauseButtons(bool shown)
     {
-        main.canClickBack = shown;
-        foreach (var button in main.backButtons)
+        Main.canClickBack = shown;
+        foreach (var button in Main.backButtons)
         {
             button.FadeTo(shown ? 1 : 0, PauseButtonFade);
             button.Get<HitArea>().Enabled = shown;
@@ -182,7 +176,7 @@ internal sealed class ControlModes(MainScript main)
 
     private void FadePlayerNames(float alpha)
     {
-        foreach (var name in main.end.PlayerNames)
+        foreach (var name in Main.end.PlayerNames)
             name.FadeTo(alpha, NameFade);
     }
 }

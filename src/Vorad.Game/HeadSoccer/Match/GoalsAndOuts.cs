@@ -1,16 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The running match: kick-offs, the goal and out sequences that the ball's triggers start, and the lock-outs between them.</summary>
-internal sealed class GoalsAndOuts(MainScript main)
+internal sealed class GoalsAndOuts(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Clock Clock => main.Engine.Clock;
-    private Log Log => main.Engine.Log;
-    private SceneGraph Scene => main.Scene;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-
     private const float KickLockSeconds = 0.75f;
     internal const float GoalBannerSeconds = 3.2f, AfterGoalSeconds = 0.5f;
     private const float OutBannerSeconds = 1.8f, AfterOutSeconds = 1.1f;
@@ -53,20 +45,20 @@ internal sealed class GoalsAndOuts(MainScript main)
     /// <summary>Stands the four fighters still on their kick-off places.</summary>
     public void playersReset()
     {
-        if (main.u is not null)
-            main.u.lastHit = "";
+        if (Main.u is not null)
+            Main.u.lastHit = "";
         Start(playerresetupdatechanger());
     }
 
     public void kickFlagFuncChanger()
     {
-        if (main.kickFlagEnable)
+        if (Main.kickFlagEnable)
             Start(kickFlagNumChanger());
     }
 
     public void kickFriendFlagFuncChanger()
     {
-        if (main.kickFriendFlagEnable)
+        if (Main.kickFriendFlagEnable)
             Start(kickFriendNumChanger());
     }
 
@@ -87,47 +79,47 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     internal bool IsMission => Store[HeadSoccerKeys.isThisMissionMode] == 1;
 
-    private bool ShowsReplay => main.replayMode && IsOffline && Store[HeadSoccerKeys.REPLAYFULLCLOSE] != 1;
+    private bool ShowsReplay => Main.replayMode && IsOffline && Store[HeadSoccerKeys.REPLAYFULLCLOSE] != 1;
 
     private Routine GoalSequence(SoccerSide side)
     {
         SetCrowd(side, CheeringCrowd);
-        main.goalWidgetEnable = true;
+        Main.goalWidgetEnable = true;
         if (ShowsReplay)
         {
-            main.replayPanel.SetActive(true);
-            main.neighbours!.ReplayButton.MoveTo(ReplayIn, ReplaySlide).Eased(main.easeCurveIn);
+            Main.replayPanel.SetActive(true);
+            Main.neighbours!.ReplayButton.MoveTo(ReplayIn, ReplaySlide).Eased(Main.easeCurveIn);
         }
 
-        var decides = ScoreOf(side) + 1 == main.goalThreshold;
-        if (!(main.endlessMode && decides))
+        var decides = ScoreOf(side) + 1 == Main.goalThreshold;
+        if (!(Main.endlessMode && decides))
         {
             for (var i = 0; i < GoalCheers; i++)
-                main.ballSounds?.PlayBasket();
+                Main.ballSounds?.PlayBasket();
         }
-        if (!main.endlessMode && decides)
+        if (!Main.endlessMode && decides)
         {
-            main.sounds?.PlaymacSonu();
-            main.macBittimi = true;
+            Main.sounds?.PlaymacSonu();
+            Main.macBittimi = true;
         }
         Score(side);
 
-        main.backButtonOutFunction();
+        Main.backButtonOutFunction();
         if (IsOffline)
-            Clock.TimeScale = main._timeScale * GoalPace;
-        main.neighbours?.GoalBanner.Show(side.GoalPicture);
+            Clock.TimeScale = Main._timeScale * GoalPace;
+        Main.neighbours?.GoalBanner.Show(side.GoalPicture);
         yield return Wait.Seconds(GoalBannerSeconds);
 
-        main.neighbours?.GoalBanner.Hide();
-        main.resets.HideLater(main.GoalPanelObj);
+        Main.neighbours?.GoalBanner.Hide();
+        Main.resets.HideLater(Main.GoalPanelObj);
         if (ShowsReplay)
             SendReplayAway(side.ReplayExitSeconds);
         yield return Wait.Seconds(AfterGoalSeconds);
 
-        main.backButtonInFunction();
-        Clock.TimeScale = main._timeScale;
+        Main.backButtonInFunction();
+        Clock.TimeScale = Main._timeScale;
         GoOnAfterGoal(side);
-        main.goalWidgetEnable = false;
+        Main.goalWidgetEnable = false;
         Log.Info($"{side} goal");
         SetCrowd(side, CalmCrowd);
     }
@@ -138,7 +130,7 @@ internal sealed class GoalsAndOuts(MainScript main)
         var score = ++ScoreOf(side);
         if (side.StoredGoals is { } total)
             Store[total]++;
-        if (main.u?.lastHit == side.Other.Name)
+        if (Main.u?.lastHit == side.Other.Name)
             OwnGoalsOf(side.Other)++;
         MarkRun(side.Name);
         MarkReachedGoals();
@@ -149,80 +141,80 @@ internal sealed class GoalsAndOuts(MainScript main)
     /// <summary>A side on a run of goals is marked at the next length that it has not reached yet; the other side clears nothing.</summary>
     private void MarkRun(string side)
     {
-        if (main.lastGoalTeamName == side && main.consecutive2GoalsTeam != side)
-            main.consecutive2GoalsTeam = side;
-        else if (main.consecutive2GoalsTeam == side && main.consecutive3GoalsTeam != side)
-            main.consecutive3GoalsTeam = side;
-        else if (main.consecutive3GoalsTeam == side && main.consecutive4GoalsTeam != side)
-            main.consecutive4GoalsTeam = side;
-        else if (main.consecutive4GoalsTeam == side && main.consecutive5GoalsTeam != side)
-            main.consecutive5GoalsTeam = side;
-        main.lastGoalTeamName = side;
+        if (Main.lastGoalTeamName == side && Main.consecutive2GoalsTeam != side)
+            Main.consecutive2GoalsTeam = side;
+        else if (Main.consecutive2GoalsTeam == side && Main.consecutive3GoalsTeam != side)
+            Main.consecutive3GoalsTeam = side;
+        else if (Main.consecutive3GoalsTeam == side && Main.consecutive4GoalsTeam != side)
+            Main.consecutive4GoalsTeam = side;
+        else if (Main.consecutive4GoalsTeam == side && Main.consecutive5GoalsTeam != side)
+            Main.consecutive5GoalsTeam = side;
+        Main.lastGoalTeamName = side;
     }
 
     /// <summary>Scores only grow in a match, so a side has reached every count up to its score.</summary>
     internal void MarkReachedGoals()
     {
-        (main.blueGoal_1, main.blueGoal_2, main.blueGoal_3, main.blueGoal_4, main.blueGoal_5) =
-            (main.blueTeamScore >= 1, main.blueTeamScore >= 2, main.blueTeamScore >= 3, main.blueTeamScore >= 4, main.blueTeamScore >= 5);
-        (main.redGoal_1, main.redGoal_2, main.redGoal_3, main.redGoal_4, main.redGoal_5) =
-            (main.redTeamScore >= 1, main.redTeamScore >= 2, main.redTeamScore >= 3, main.redTeamScore >= 4, main.redTeamScore >= 5);
+        (Main.blueGoal_1, Main.blueGoal_2, Main.blueGoal_3, Main.blueGoal_4, Main.blueGoal_5) =
+            (Main.blueTeamScore >= 1, Main.blueTeamScore >= 2, Main.blueTeamScore >= 3, Main.blueTeamScore >= 4, Main.blueTeamScore >= 5);
+        (Main.redGoal_1, Main.redGoal_2, Main.redGoal_3, Main.redGoal_4, Main.redGoal_5) =
+            (Main.redTeamScore >= 1, Main.redTeamScore >= 2, Main.redTeamScore >= 3, Main.redTeamScore >= 4, Main.redTeamScore >= 5);
     }
 
     /// <summary>The next kick-off by the side that conceded, or the end of the match.</summary>
     private void GoOnAfterGoal(SoccerSide side)
     {
         var score = ScoreOf(side);
-        if (score != main.goalThreshold)
+        if (score != Main.goalThreshold)
         {
-            if (main.endlessMode && score % GoalsPerInterstitial == 0)
-                Start(main.gameAndAdsinComingEndless());
-            if (!main.endlessMode)
-                main.sira_Red = !side.Other.IsBlue;
+            if (Main.endlessMode && score % GoalsPerInterstitial == 0)
+                Start(Main.gameAndAdsinComingEndless());
+            if (!Main.endlessMode)
+                Main.sira_Red = !side.Other.IsBlue;
             NextKickOff(side.Other);
             return;
         }
 
-        Start(main.gameAndAdsinComing());
-        main.gameEndFlag = true;
-        if (main.endlessMode)
+        Start(Main.gameAndAdsinComing());
+        Main.gameEndFlag = true;
+        if (Main.endlessMode)
         {
-            main.end.WinsIn(side);
+            Main.end.WinsIn(side);
             return;
         }
         if (!IsOffline)
         {
-            main.MultiEnds_InFunction(side.OnlineNumber);
+            Main.MultiEnds_InFunction(side.OnlineNumber);
             return;
         }
         switch ((IsTournament, IsMission))
         {
             case (false, false):
-                main.end.WinsIn(side);
+                Main.end.WinsIn(side);
                 if (side.CountsWins)
                     Store[HeadSoccerKeys.blueTeamTotalMatchCounter]++;
-                main.u?.stoppowerUpSpawn();
+                Main.u?.stoppowerUpSpawn();
                 break;
             case (true, false):
                 if (side.IsBlue)
                 {
-                    main.redWinsTournament_InFunction();
+                    Main.redWinsTournament_InFunction();
                     Store[HeadSoccerKeys.blueTeamTotalMatchCounter]++;
                 }
                 else
                 {
-                    main.blueWinsTournament_InFunction();
+                    Main.blueWinsTournament_InFunction();
                 }
-                main.u?.stoppowerUpSpawn();
+                Main.u?.stoppowerUpSpawn();
                 break;
             case (false, true):
-                main.u?.stoppowerUpSpawn();
+                Main.u?.stoppowerUpSpawn();
                 break;
         }
-        if (main._1player && !main._2players && !IsTournament && !IsMission)
+        if (Main._1player && !Main._2players && !IsTournament && !IsMission)
         {
             PayOnePlayerEnd(side);
-            main.ReportToWorldCup();
+            Main.ReportToWorldCup();
         }
     }
 
@@ -231,48 +223,48 @@ internal sealed class GoalsAndOuts(MainScript main)
     {
         if (!winner.IsBlue)
         {
-            MatchResets.SetText(main.golTextEndGame, "0");
-            MatchResets.SetText(main.xpTextEndGame, "0");
+            MatchResets.SetText(Main.golTextEndGame, "0");
+            MatchResets.SetText(Main.xpTextEndGame, "0");
             return;
         }
-        var (from, to) = (FlightPoint(main.goldBarAnimsBaslangic), FlightPoint(main.goldBarAnimsBitis));
-        Start(main.CoShowTweenMotion1(MainScript.WinGold, from, to, MatchEnd.WinCoins));
-        Start(main.XpNum(MainScript.WinXp, to, MatchEnd.WinXpIcons));
-        MatchResets.SetText(main.golTextEndGame, $"{MainScript.WinGold}");
-        MatchResets.SetText(main.xpTextEndGame, $"{MainScript.WinXp * 100:0}");
+        var (from, to) = (FlightPoint(Main.goldBarAnimsBaslangic), FlightPoint(Main.goldBarAnimsBitis));
+        Start(Main.CoShowTweenMotion1(MainScript.WinGold, from, to, MatchEnd.WinCoins));
+        Start(Main.XpNum(MainScript.WinXp, to, MatchEnd.WinXpIcons));
+        MatchResets.SetText(Main.golTextEndGame, $"{MainScript.WinGold}");
+        MatchResets.SetText(Main.xpTextEndGame, $"{MainScript.WinXp * 100:0}");
     }
 
     private static Vector3 FlightPoint(Node[] points) => points is [var first, ..] ? first.Position : Vector3.Zero;
 
     private Routine OutSequence(SoccerSide end)
     {
-        main.sounds?.PlayhakemDudukKisa();
-        main.backButtonOutFunction();
-        main.neighbours?.OutBanner.Show(end.OutPicture);
+        Main.sounds?.PlayhakemDudukKisa();
+        Main.backButtonOutFunction();
+        Main.neighbours?.OutBanner.Show(end.OutPicture);
         yield return Wait.Seconds(OutBannerSeconds);
 
-        main.neighbours?.OutBanner.Hide();
-        main.resets.HideLater(main.AutPanelObj);
+        Main.neighbours?.OutBanner.Hide();
+        Main.resets.HideLater(Main.AutPanelObj);
         yield return Wait.Seconds(AfterOutSeconds);
 
-        main.backButtonInFunction();
+        Main.backButtonInFunction();
         NextKickOff(end);
     }
 
     /// <summary>The replay button leaves to the right and to the left in turn.</summary>
     private void SendReplayAway(float seconds)
     {
-        main.replayPanel.SetActive(true);
-        var away = main.replayButtonOnRight ? ReplayAway : -ReplayAway;
-        main.replayButtonOnRight = !main.replayButtonOnRight;
-        main.neighbours!.ReplayButton.MoveTo(ReplayIn with { X = away }, seconds).Eased(main.easeCurveOut);
+        Main.replayPanel.SetActive(true);
+        var away = Main.replayButtonOnRight ? ReplayAway : -ReplayAway;
+        Main.replayButtonOnRight = !Main.replayButtonOnRight;
+        Main.neighbours!.ReplayButton.MoveTo(ReplayIn with { X = away }, seconds).Eased(Main.easeCurveOut);
     }
 
     private void NextKickOff(SoccerSide side)
     {
-        main.u?.fullReset();
-        main.u?.deleteCurrentPowerUps();
-        if (main.cpuMode)
+        Main.u?.fullReset();
+        Main.u?.deleteCurrentPowerUps();
+        if (Main.cpuMode)
             RestartBot(side.IsBlue ? BotDelayForBlue : BotDelayFirst);
         playersReset();
         Start(KickOff(side), side.IsBlue ? nameof(topResetforBlue) : nameof(topResetforRed));
@@ -280,37 +272,37 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     internal void RestartBot(float delay)
     {
-        if (main.bot is null)
+        if (Main.bot is null)
             return;
-        main.bot.resetVariables();
-        main.bot.Start(main.bot.startDelay(delay));
-        main.bot.Start(main.bot.startDelay_(delay));
+        Main.bot.resetVariables();
+        Main.bot.Start(Main.bot.startDelay(delay));
+        Main.bot.Start(Main.bot.startDelay_(delay));
     }
 
     /// <summary>The whistle, then the ball hangs in front of the kicking side's striker.</summary>
     internal Routine KickOff(SoccerSide side)
     {
-        (main.blueAttacking, main.redttacking, main.sira_Red) = (side.IsBlue, !side.IsBlue, !side.IsBlue);
-        main.sounds?.PlayhakemDudukKisa();
+        (Main.blueAttacking, Main.redttacking, Main.sira_Red) = (side.IsBlue, !side.IsBlue, !side.IsBlue);
+        Main.sounds?.PlayhakemDudukKisa();
         yield return Wait.Seconds(WhistleGap);
 
-        if (main._Top is not null)
-            SoccerKickOff.PlaceBall(main.neighbours?.StrikerOf(side), main._Top, side);
+        if (Main._Top is not null)
+            SoccerKickOff.PlaceBall(Main.neighbours?.StrikerOf(side), Main._Top, side);
     }
 
     private Routine playerresetupdatechanger()
     {
-        SoccerKickOff.PlaceFighters(main.resets.fighterMarks);
+        SoccerKickOff.PlaceFighters(Main.resets.fighterMarks);
         yield return Wait.Frame;
     }
 
-    private Routine goalFlagChanger() => LockedFor(MainScript.GoalLockSeconds, open => main.canGoal = open);
+    private Routine goalFlagChanger() => LockedFor(MainScript.GoalLockSeconds, open => Main.canGoal = open);
 
-    private Routine autFlagChanger() => LockedFor(MainScript.OutLockSeconds, open => main.canAutTrig = open);
+    private Routine autFlagChanger() => LockedFor(MainScript.OutLockSeconds, open => Main.canAutTrig = open);
 
-    private Routine kickFlagNumChanger() => LockedFor(KickLockSeconds, open => main.kickFlagEnable = open);
+    private Routine kickFlagNumChanger() => LockedFor(KickLockSeconds, open => Main.kickFlagEnable = open);
 
-    private Routine kickFriendNumChanger() => LockedFor(KickLockSeconds, open => main.kickFriendFlagEnable = open);
+    private Routine kickFriendNumChanger() => LockedFor(KickLockSeconds, open => Main.kickFriendFlagEnable = open);
 
     /// <summary>Closes a guard, and opens it again once the time is up.</summary>
     private static Routine LockedFor(float seconds, Action<bool> guard)
@@ -322,23 +314,23 @@ internal sealed class GoalsAndOuts(MainScript main)
 
     private void SetCrowd(SoccerSide side, float bob)
     {
-        if (main.crowd is null)
+        if (Main.crowd is null)
             return;
         if (side.IsBlue)
-            main.crowd.blueCrowdSpeed = bob;
+            Main.crowd.blueCrowdSpeed = bob;
         else
-            main.crowd.redCrowdSpeed = bob;
+            Main.crowd.redCrowdSpeed = bob;
     }
 
-    internal ref int ScoreOf(SoccerSide side) => ref side.IsBlue ? ref main.blueTeamScore : ref main.redTeamScore;
+    internal ref int ScoreOf(SoccerSide side) => ref side.IsBlue ? ref Main.blueTeamScore : ref Main.redTeamScore;
 
     /// <summary>Goals that a side's last touch gave away.</summary>
-    private ref int OwnGoalsOf(SoccerSide side) => ref side.IsBlue ? ref main.ownBlueTeamScore : ref main.ownRedTeamScore;
+    private ref int OwnGoalsOf(SoccerSide side) => ref side.IsBlue ? ref Main.ownBlueTeamScore : ref Main.ownRedTeamScore;
 
     internal void ShowScore(SoccerSide side)
     {
         var text = $"{ScoreOf(side)}";
-        foreach (var label in side.IsBlue ? main.blueScoreStatusLabel : main.redScoreStatusLabel)
+        foreach (var label in side.IsBlue ? Main.blueScoreStatusLabel : Main.redScoreStatusLabel)
             MatchResets.SetText(label, text);
     }
 }

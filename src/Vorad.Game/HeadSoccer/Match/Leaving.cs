@@ -3,11 +3,8 @@ using Vorad.Game.Ads;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>Leaving a match for the menu: from the confirmations of a cup match or a mission, and the pause widgets that go back.</summary>
-internal sealed class Leaving(MainScript main)
+internal sealed class Leaving(MainScript main) : MainScriptPart(main)
 {
-    private Clock Clock => main.Engine.Clock;
-    private SceneGraph Scene => main.Scene;
-
     internal const float PauseFade = 0.35f, MenuBackFade = 0.55f, Slide = 0.4f;
 
     /// <summary>The pause menu's buttons, and where each rests off screen.</summary>
@@ -18,49 +15,49 @@ internal sealed class Leaving(MainScript main)
 
     public void returnMenu_inGameWidgetsOutFunction()
     {
-        main.ingamePanel.SetActive(true);
-        Clock.TimeScale = main._timeScale;
-        main.controls.PausePanel.FadeTo(0, PauseFade);
-        main.backButtonInFunction();
+        Main.ingamePanel.SetActive(true);
+        Clock.TimeScale = Main._timeScale;
+        Main.controls.PausePanel.FadeTo(0, PauseFade);
+        Main.backButtonInFunction();
         SlidePauseButtonsAway();
     }
 
     private void SlidePauseButtonsAway()
     {
         foreach (var (button, y) in PauseButtonsAway)
-            button(main.neighbours!.Pause).MoveTo(new Vector3(0, y, 0), Slide).Eased(main.easeCurveOut);
+            button(Main.neighbours!.Pause).MoveTo(new Vector3(0, y, 0), Slide).Eased(Main.easeCurveOut);
     }
 
     public void tournamentSureQuitCloseLEAVEGAME()
     {
-        main.tournamentSurePanel.SetActive(false);
-        main.tournamentSureQuitFlag = false;
-        main.tournamentSurePanel.FadeTo(0, Dialogs.DialogFade);
-        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
-        main.ingamePanel.SetActive(false);
+        Main.tournamentSurePanel.SetActive(false);
+        Main.tournamentSureQuitFlag = false;
+        Main.tournamentSurePanel.FadeTo(0, Dialogs.DialogFade);
+        Main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
+        Main.ingamePanel.SetActive(false);
         BackToMenu();
     }
 
     /// <summary>The mission counts as left; the pause panel stays active, faded out.</summary>
     public void missionSureQuitCloseLEAVEGAME()
     {
-        main.missionSurePanel.SetActive(false);
-        main.missionSureQuitFlag = false;
-        main.missionSurePanel.FadeTo(0, Dialogs.DialogFade);
-        main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
+        Main.missionSurePanel.SetActive(false);
+        Main.missionSureQuitFlag = false;
+        Main.missionSurePanel.FadeTo(0, Dialogs.DialogFade);
+        Main.neighbours?.LevelPanel?.FadeTo(1, Dialogs.DialogFade);
         SlidePauseButtonsAway();
-        main.missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(main.easeCurveOut);
-        main.mis.gorevBitmedenCikildi();
+        Main.missionEx?.MoveTo(MissionExplanationAway, Slide).Eased(Main.easeCurveOut);
+        Main.mis.gorevBitmedenCikildi();
         BackToMenu();
     }
 
     /// <summary>The menu comes back and every set of kick buttons goes, whichever was showing.</summary>
     internal void BackToMenu()
     {
-        main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
-        main.MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
+        Main.neighbours?.Deposu.Find<adsManager>()?.showIntAd();
+        Main.MainMenuButtonsPanel_.FadeTo(1, MenuBackFade);
         returnMenu_inGameWidgetsOutFunction();
-        main.controls.HideAllSets();
-        main.resetAllVariablesForQuit();
+        Main.controls.HideAllSets();
+        Main.resetAllVariablesForQuit();
     }
 }

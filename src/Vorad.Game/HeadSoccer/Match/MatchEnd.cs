@@ -1,17 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>Once a match is decided: the end panel, a fresh match or a rematch, and the ways back to the menu.</summary>
-internal sealed class MatchEnd(MainScript main)
+internal sealed class MatchEnd(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Clock Clock => main.Engine.Clock;
-    private Dice Random => main.Engine.Random;
-    private Log Log => main.Engine.Log;
-    private SceneGraph Scene => main.Scene;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-
     internal const int WinCoins = 40, WinXpIcons = 3;
     private const float PartsIn = 0.9f;
     private const float OutFade = 0.3f, RematchFade = 0.55f, MenuFade = 0.55f;
@@ -23,9 +14,9 @@ internal sealed class MatchEnd(MainScript main)
         [(panel => panel.menuButton, new(-211, 803, 0)), (panel => panel.secondButton, new(-211, 603, 0))];
 
     /// <summary>The names under the score: 0 is Blue's, 1 is Red's.</summary>
-    internal Node? PlayerName(int side) => main.neighbours?.PlayerNames is { } names && side < names.Length ? names[side] : null;
+    internal Node? PlayerName(int side) => Main.neighbours?.PlayerNames is { } names && side < names.Length ? names[side] : null;
 
-    internal IEnumerable<Node> PlayerNames => main.neighbours?.PlayerNames ?? [];
+    internal IEnumerable<Node> PlayerNames => Main.neighbours?.PlayerNames ?? [];
 
     public void blueWins_InFunction() => WinsIn(SoccerSide.Blue);
 
@@ -40,41 +31,41 @@ internal sealed class MatchEnd(MainScript main)
     public void whoWins_OutFunction()
     {
         EndPanelOut();
-        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
-        SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, OutFade);
+        SoccerNeighbours.IfActive(Main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
+        SoccerNeighbours.IfActive(Main.neighbours?.LevelPanel)?.FadeTo(1, OutFade);
         returnMenuinGame();
-        main.backButtonInFunction();
+        Main.backButtonInFunction();
     }
 
     /// <summary>Closes the end panel for a rematch, leaving the level bars and the mode as they are.</summary>
     public void whoWins_OutFunctionforRematch()
     {
         EndPanelOut();
-        main.backButtonInFunction();
+        Main.backButtonInFunction();
     }
 
     /// <summary>A fresh match of the chosen mode, with Blue's kick-off: the first of a mode and every rematch.</summary>
     public void newRound()
     {
-        main.u?.fullReset();
-        main.u?.stoppowerUpSpawn();
-        if (main.powerUps)
-            main.u?.startpowerUpSpawn();
-        main.resetAllVariablesForStart();
+        Main.u?.fullReset();
+        Main.u?.stoppowerUpSpawn();
+        if (Main.powerUps)
+            Main.u?.startpowerUpSpawn();
+        Main.resetAllVariablesForStart();
         // The menu keeps the pause and camera buttons away; every fresh match brings them.
-        main.backButtonInFunction();
-        main.playersReset();
+        Main.backButtonInFunction();
+        Main.playersReset();
         // A match starts with its pause button, which otherwise came only with the first goal.
-        main.backButtonInFunction();
-        Start(main.topResetforBlue());
-        main.goals.RestartBot(GoalsAndOuts.BotDelayFirst);
+        Main.backButtonInFunction();
+        Start(Main.topResetforBlue());
+        Main.goals.RestartBot(GoalsAndOuts.BotDelayFirst);
     }
 
     /// <summary>The pause panel's rematch.</summary>
     public void rematchButtonFunction_InGame()
     {
         ReleaseAllKicks();
-        switch ((main.goals.IsTournament, main.goals.IsMission))
+        switch ((Main.goals.IsTournament, Main.goals.IsMission))
         {
             case (true, false):
                 RefuseRematch();
@@ -83,15 +74,15 @@ internal sealed class MatchEnd(MainScript main)
                 RestartFromPause();
                 if (NameTheSides(mission: false) is { } team)
                 {
-                    main.MainMenuButtonsPanel_?.SetActive(true);
-                    main.mms?.arrowActivatorTrig(team);
+                    Main.MainMenuButtonsPanel_?.SetActive(true);
+                    Main.mms?.arrowActivatorTrig(team);
                 }
                 break;
             case (false, true):
                 RestartFromPause();
-                main.mis?.göreviYenidenBaslat();
+                Main.mis?.göreviYenidenBaslat();
                 if (NameTheSides(mission: true) is { } missionTeam)
-                    main.mms?.arrowActivatorTrig(missionTeam);
+                    Main.mms?.arrowActivatorTrig(missionTeam);
                 break;
         }
     }
@@ -100,76 +91,76 @@ internal sealed class MatchEnd(MainScript main)
     public void rematchButtonFunction_EndGame()
     {
         ReleaseAllKicks();
-        if (main.goals.IsTournament)
+        if (Main.goals.IsTournament)
         {
             RefuseRematch();
             return;
         }
-        main.resets.HideLater(main.endgamePanel);
-        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, RematchFade);
-        main.ads?.requestIntAd();
+        Main.resets.HideLater(Main.endgamePanel);
+        SoccerNeighbours.IfActive(Main.neighbours?.EndLevelPanel)?.FadeTo(0, RematchFade);
+        Main.ads?.requestIntAd();
         whoWins_OutFunctionforRematch();
-        main.backButtonInFunction();
+        Main.backButtonInFunction();
         newRound();
     }
 
     /// <summary>Tries a failed mission again.</summary>
     public void missionUnsuccesfulRematchButtonFunction_EndGame()
     {
-        if (main.goals.IsMission)
+        if (Main.goals.IsMission)
         {
-            main.resets.HideLater(SoccerNeighbours.IfActive(main.mis?.EndMissionPanelUnsuccessful));
-            SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
-            main.ads?.requestIntAd();
+            Main.resets.HideLater(SoccerNeighbours.IfActive(Main.mis?.EndMissionPanelUnsuccessful));
+            SoccerNeighbours.IfActive(Main.neighbours?.EndLevelPanel)?.FadeTo(0, OutFade);
+            Main.ads?.requestIntAd();
             newRound();
-            main.mis?.göreviYenidenBaslat();
+            Main.mis?.göreviYenidenBaslat();
         }
-        main.endmissionUnsucPanelUpMove();
+        Main.endmissionUnsucPanelUpMove();
     }
 
     /// <summary>Back to the menu; a cup match or a mission asks first.</summary>
     public void returnMenuinGame()
     {
-        switch ((main.goals.IsTournament, main.goals.IsMission))
+        switch ((Main.goals.IsTournament, Main.goals.IsMission))
         {
             case (true, false):
                 Log.Info("turnuvada cıkılamaz");
-                main.tournamentSureQuitOpen();
+                Main.tournamentSureQuitOpen();
                 return;
             case (false, true):
                 Log.Info("görevden cikilamaz");
-                main.missionSureQuitOpen();
+                Main.missionSureQuitOpen();
                 return;
             case (true, true):
                 return;
         }
-        main.MainMenuButtonsPanel_?.SetActive(true);
-        main.resets.HideLater(main.ingamePanel);
-        main.ads?.showIntAd();
+        Main.MainMenuButtonsPanel_?.SetActive(true);
+        Main.resets.HideLater(Main.ingamePanel);
+        Main.ads?.showIntAd();
         FadeMenuIn(withLevel: true);
-        main.returnMenu_inGameWidgetsOutFunction();
-        main.controls.HideAllSets();
-        main.resetAllVariablesForQuit();
+        Main.returnMenu_inGameWidgetsOutFunction();
+        Main.controls.HideAllSets();
+        Main.resetAllVariablesForQuit();
     }
 
     /// <summary>Back to the menu after a won first cup match, closing the fixture.</summary>
     public void backMenuafterWinGameButtonFunc()
     {
-        main.resets.HideLater(main.ingamePanel);
+        Main.resets.HideLater(Main.ingamePanel);
         FadeMenuIn(withLevel: false);
-        main.returnMenu_inGameWidgetsOutFunction();
-        main.controls.HideAllSets();
-        main.resetAllVariablesForQuit();
-        main.backButtonOutFunction();
-        main.FixturClose();
+        Main.returnMenu_inGameWidgetsOutFunction();
+        Main.controls.HideAllSets();
+        Main.resetAllVariablesForQuit();
+        Main.backButtonOutFunction();
+        Main.FixturClose();
     }
 
     public void returnMenuinGameAfterTournamentEnds()
     {
-        main.ads?.showIntAd();
+        Main.ads?.showIntAd();
         FadeMenuIn(withLevel: false);
-        main.controls.HideAllSets();
-        main.resetAllVariablesForQuit();
+        Main.controls.HideAllSets();
+        Main.resetAllVariablesForQuit();
     }
 
     /// <summary>An interstitial a moment after a match is decided.</summary>
@@ -181,45 +172,45 @@ internal sealed class MatchEnd(MainScript main)
     /// <summary>A side's fighters hop for joy behind the end panel, as the bots would.</summary>
     public void fakeBotJumperAfterSingle()
     {
-        if (main.goals.IsOffline)
+        if (Main.goals.IsOffline)
             Start(fakeBotJumperAfterSingleNum());
     }
 
     /// <summary>Takes the mission's success widgets out of view.</summary>
     public void resultShare()
     {
-        if (main.mis?.successPanel is not { } panel)
+        if (Main.mis?.successPanel is not { } panel)
             return;
         foreach (var (part, away) in MissionSuccessParts)
-            SoccerNeighbours.IfActive(part(panel))?.MoveTo(away, PartsIn).Eased(main.easeCurveIn);
+            SoccerNeighbours.IfActive(part(panel))?.MoveTo(away, PartsIn).Eased(Main.easeCurveIn);
     }
 
     internal void WinsIn(SoccerSide winner)
     {
-        SoccerEndPanel.In(main.endgamePanel, main.neighbours!.EndPanel, winner, main.easeCurveIn);
-        SoccerNeighbours.IfActive(main.neighbours?.EndLevelPanel)?.FadeTo(1, PartsIn);
-        main.backButtonOutFunction();
+        SoccerEndPanel.In(Main.endgamePanel, Main.neighbours!.EndPanel, winner, Main.easeCurveIn);
+        SoccerNeighbours.IfActive(Main.neighbours?.EndLevelPanel)?.FadeTo(1, PartsIn);
+        Main.backButtonOutFunction();
         fakeBotJumperAfterSingle();
     }
 
     private void EndPanelOut()
     {
-        Clock.TimeScale = main._timeScale;
-        SoccerEndPanel.Out(main.neighbours!.EndPanel, main.easeCurveOut);
+        Clock.TimeScale = Main._timeScale;
+        SoccerEndPanel.Out(Main.neighbours!.EndPanel, Main.easeCurveOut);
     }
 
     private void RestartFromPause()
     {
-        main.resets.HideLater(main.endgamePanel);
-        main.resets.HideLater(main.ingamePanel);
-        main.contiuneFunction();
+        Main.resets.HideLater(Main.endgamePanel);
+        Main.resets.HideLater(Main.ingamePanel);
+        Main.contiuneFunction();
         newRound();
     }
 
     private void RefuseRematch()
     {
         Log.Info("turnuvada rematch calısmaz");
-        main.youCantRestartOpen();
+        Main.youCantRestartOpen();
     }
 
     /// <summary>Fills the name labels for a one- or two-player setup, and tells which; another setup leaves them.</summary>
@@ -229,15 +220,15 @@ internal sealed class MatchEnd(MainScript main)
         switch (Store[Menu.MenuKeys.sira_customizePanel])
         {
             case 0 or 1:
-                red?.Phrase = main.cpuName;
+                red?.Phrase = Main.cpuName;
                 if (Store[HeadSoccerKeys.myUserNickName] is { Length: > 0 } nick)
                     blue?.PlainText = nick;
                 else
-                    blue?.Phrase = main.youName;
+                    blue?.Phrase = Main.youName;
                 return SingleSide;
             case 2 or 3 when mission:
-                red?.Phrase = main.redTeamName;
-                blue?.Phrase = main.blueTeamName;
+                red?.Phrase = Main.redTeamName;
+                blue?.Phrase = Main.blueTeamName;
                 return BothSides;
             case 2 or 3:
                 red?.Text = "";
@@ -250,27 +241,27 @@ internal sealed class MatchEnd(MainScript main)
 
     private void ReleaseAllKicks()
     {
-        main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
-        main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+        Main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+        Main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
     }
 
     private void FadeMenuIn(bool withLevel)
     {
-        (main.MainMenuButtonsPanel_ is { IsActive: true } menu ? menu : null)?.FadeTo(1, MenuFade);
+        (Main.MainMenuButtonsPanel_ is { IsActive: true } menu ? menu : null)?.FadeTo(1, MenuFade);
         if (withLevel)
-            SoccerNeighbours.IfActive(main.neighbours?.LevelPanel)?.FadeTo(1, MenuFade);
+            SoccerNeighbours.IfActive(Main.neighbours?.LevelPanel)?.FadeTo(1, MenuFade);
     }
 
     private Routine ShowAdSoon()
     {
         yield return Wait.Seconds(AdDelay);
-        main.ads?.showIntAd();
+        Main.ads?.showIntAd();
     }
 
     private Routine fakeBotJumperAfterSingleNum()
     {
         yield return Wait.Seconds(Random.Range(0.3f, 1.5f));
-        if (main._cpuvscpumode)
+        if (Main._cpuvscpumode)
         {
             var (first, second) = Random.Range(0, 2) == 1 ? (SoccerSide.Red, SoccerSide.Blue) : (SoccerSide.Blue, SoccerSide.Red);
             yield return Wait.For(Hop(first));
@@ -288,13 +279,13 @@ internal sealed class MatchEnd(MainScript main)
     internal Routine Hop(SoccerSide side)
     {
         if (side.IsBlue)
-            main.kicks?.twoplayersBlue_onebuttonmodeKickHold();
+            Main.kicks?.twoplayersBlue_onebuttonmodeKickHold();
         else
-            main.kicks?.twoplayersRed_onebuttonmodeKickHold();
+            Main.kicks?.twoplayersRed_onebuttonmodeKickHold();
         yield return Wait.Seconds(Random.Range(0f, 0.32f));
         if (side.IsBlue)
-            main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
+            Main.kicks?.twoplayersBlue_onebuttonmodeKickRelease();
         else
-            main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
+            Main.kicks?.twoplayersRed_onebuttonmodeKickRelease();
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Vorad.Game.Fighters;
 using Vorad.Game.Ads;
 using Vorad.Game.Menu;
@@ -7,16 +6,8 @@ using Vorad.Game.Progression;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The start of the scene, the settings of a match, and the two resets: before a match and on the way back to the menu.</summary>
-internal sealed class MatchResets(MainScript main)
+internal sealed class MatchResets(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Clock Clock => main.Engine.Clock;
-    private Log Log => main.Engine.Log;
-    private Device Device => main.Engine.Device;
-    private SceneGraph Scene => main.Scene;
-    private Engine Engine => main.Engine;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
-
     private const float HideWait = 0.3f;
     private const float LongHideWait = 4.3f;
     private const float BallGuardSeconds = 0.5f;
@@ -31,7 +22,7 @@ internal sealed class MatchResets(MainScript main)
     /// <summary>Where each fighter stands for a kick-off.</summary>
     internal List<(Node Fighter, Vector3 At)> fighterMarks = [];
 
-    internal ballStart? Ball => main._Top?.Find<ballStart>();
+    internal ballStart? Ball => Main._Top?.Find<ballStart>();
 
     /// <summary>Runs once, when the scene starts.</summary>
     public void Start()
@@ -50,32 +41,32 @@ internal sealed class MatchResets(MainScript main)
         ClearModes();
         ClearMatchGuards();
         SetBallGoals(false);
-        (main.escapeButtonStatusEnabled, main.canClaimGold, main.dailyRewardcanClosable, main.replayButtonOnRight) = (true, true, true, true);
-        (main.replayMode, main.oneButtonMode, main.endlessMode, main.sira_Red) = (false, false, false, false);
-        main.weatherStatus_ = "";
+        (Main.escapeButtonStatusEnabled, Main.canClaimGold, Main.dailyRewardcanClosable, Main.replayButtonOnRight) = (true, true, true, true);
+        (Main.replayMode, Main.oneButtonMode, Main.endlessMode, Main.sira_Red) = (false, false, false, false);
+        Main.weatherStatus_ = "";
         ClearStoredModes();
 
-        main.currentBackButtonPositionX = main.backButtons is [var first, ..] ? first.LocalPosition.X : 0;
-        main.currentBackButtonShadowPositionX = main.settingsButtonShadow?.LocalPosition.X ?? 0;
+        Main.currentBackButtonPositionX = Main.backButtons is [var first, ..] ? first.LocalPosition.X : 0;
+        Main.currentBackButtonShadowPositionX = Main.settingsButtonShadow?.LocalPosition.X ?? 0;
         Start(startInit());
-        Clock.TimeScale = main._timeScale;
+        Clock.TimeScale = Main._timeScale;
 
         if (Store[StoredDefaults.firstOpenforDailyRew] == 0)
         {
             // The game may be started in this scene: the store then gets the defaults of a fresh install first, as the desktop's
             // menu would have given it, since they too wait for this key.
             FillFreshStore();
-            main.dailyRewardOpenFlag = true;
-            main.dailyRewPanelOpen();
+            Main.dailyRewardOpenFlag = true;
+            Main.dailyRewPanelOpen();
         }
     }
 
     /// <summary>The stored settings, 0.1 s after the start.</summary>
     public Routine startInit()
     {
-        main.CheckCam();
+        Main.CheckCam();
         yield return Wait.Seconds(StartInitDelay);
-        main.tournamentCheck();
+        Main.tournamentCheck();
         if (Store[HeadSoccerKeys.firstStartStatus] == 0)
         {
             Store[HeadSoccerKeys.twoButtonsToggleStatus] = 1;
@@ -84,36 +75,36 @@ internal sealed class MatchResets(MainScript main)
         }
 
         var musicOff = Store[HeadSoccerKeys.musicToggleStatus] != 0;
-        Silence(main.neighbours?.Music, musicOff);
+        Silence(Main.neighbours?.Music, musicOff);
         if (musicOff)
             MarkToggle(parts => parts.Music);
 
         var effectsOff = Store[SetupKeys.effectToggleStatus] != 0;
-        foreach (var source in (Node?[])[main.neighbours?.Effects, main.neighbours?.BallEffects])
+        foreach (var source in (Node?[])[Main.neighbours?.Effects, Main.neighbours?.BallEffects])
             Silence(source, effectsOff);
         if (effectsOff)
             MarkToggle(parts => parts.Effects);
 
-        main.replayMode = Store[HeadSoccerKeys.replaysToggleStatus] == 1;
-        if (!main.replayMode)
+        Main.replayMode = Store[HeadSoccerKeys.replaysToggleStatus] == 1;
+        if (!Main.replayMode)
             MarkToggle(parts => parts.Replays);
 
-        main.oneButtonMode = Store[HeadSoccerKeys.twoButtonsToggleStatus] != 0;
-        if (main.oneButtonMode)
+        Main.oneButtonMode = Store[HeadSoccerKeys.twoButtonsToggleStatus] != 0;
+        if (Main.oneButtonMode)
             MarkToggle(parts => parts.TwoButtons);
 
-        main.endlessMode = Store[HeadSoccerKeys.endlessToggleStatus] != 0;
-        if (SoccerNeighbours.IfActive(main.neighbours?.Switches.Endless) is { } endless)
+        Main.endlessMode = Store[HeadSoccerKeys.endlessToggleStatus] != 0;
+        if (SoccerNeighbours.IfActive(Main.neighbours?.Switches.Endless) is { } endless)
         {
-            endless.ScaleTo(main.endlessMode ? 1 : 2, ToggleTween);
-            endless.FadeTo(main.endlessMode ? 1 : 0, ToggleTween);
+            endless.ScaleTo(Main.endlessMode ? 1 : 2, ToggleTween);
+            endless.FadeTo(Main.endlessMode ? 1 : 0, ToggleTween);
         }
 
         if (Store[HeadSoccerKeys.REPLAYFULLCLOSE] == 1)
-            main.replayOpenButtoninSetMenu?.SetActive(false);
-        main.u = main._Top?.Find<powerUps_>()!;
-        main.goalThreshold = main.GoalTarget;
-        HideLater(main.settingsPanel);
+            Main.replayOpenButtoninSetMenu?.SetActive(false);
+        Main.u = Main._Top?.Find<powerUps_>()!;
+        Main.goalThreshold = Main.GoalTarget;
+        HideLater(Main.settingsPanel);
     }
 
     /// <summary>Takes the stored power-ups and weather for the coming match. A value it does not know leaves the setting.</summary>
@@ -121,14 +112,14 @@ internal sealed class MatchResets(MainScript main)
     {
         switch (Store[HeadSoccerKeys.powerUpStatus_])
         {
-            case 0: main.powerUps = true; break;
-            case 1: main.powerUps = false; break;
+            case 0: Main.powerUps = true; break;
+            case 1: Main.powerUps = false; break;
         }
         if (Store[HeadSoccerKeys.weatherStatus_] is var weather and >= 0 and <= 2)
         {
-            main.weatherStatus_ = weather switch { 1 => "rain", 2 => "snow", _ => "" };
-            main.rainObj?.SetActive(weather == 1);
-            main.snowObj?.SetActive(weather == 2);
+            Main.weatherStatus_ = weather switch { 1 => "rain", 2 => "snow", _ => "" };
+            Main.rainObj?.SetActive(weather == 1);
+            Main.snowObj?.SetActive(weather == 2);
         }
     }
 
@@ -139,48 +130,48 @@ internal sealed class MatchResets(MainScript main)
         ClearMatchGuards();
         SetBallGoals(true);
         ClearMatchState();
-        foreach (var name in main.end.PlayerNames)
+        foreach (var name in Main.end.PlayerNames)
             SoccerNeighbours.IfActive(name)?.FadeTo(1, NameLabelFade);
-        (main.blueAttacking, main.redttacking) = (true, false);
+        (Main.blueAttacking, Main.redttacking) = (true, false);
     }
 
     /// <summary>Clears the match and its modes on the way back to the menu.</summary>
     public void resetAllVariablesForQuit()
     {
-        main.MainMenuButtonsPanel_?.SetActive(true);
-        main.mms?.arrowActivatorStop();
+        Main.MainMenuButtonsPanel_?.SetActive(true);
+        Main.mms?.arrowActivatorStop();
         // The menu shows the four on their spots, not in the heap where the match left them.
-        main.playersReset();
+        Main.playersReset();
 
         ClearPanelFlags(alsoMenuPanels: false, alsoSearch: false);
         ClearModes();
         ClearMatchGuards();
         SetBallGoals(false);
-        main.weatherStatus_ = "";
+        Main.weatherStatus_ = "";
         Start(topPasifNum());
         ClearStoredModes();
-        main.missionGoals = 0;
+        Main.missionGoals = 0;
 
         ClearMatchState();
-        foreach (var name in main.end.PlayerNames)
+        foreach (var name in Main.end.PlayerNames)
             SetText(SoccerNeighbours.IfActive(name), "");
 
-        main.OnlinePanel?.SetActive(true);
-        if (main.web is not null)
+        Main.OnlinePanel?.SetActive(true);
+        if (Main.web is not null)
         {
-            foreach (var list in (List<string>[])[main.web.opponentName, main.web.opponentId, main.web.opponentScores])
+            foreach (var list in (List<string>[])[Main.web.opponentName, Main.web.opponentId, Main.web.opponentScores])
             {
                 for (var i = 0; i < Math.Min(ClearedOpponents, list.Count); i++)
                     list[i] = "";
             }
         }
 
-        main.u?.fullReset();
-        main.u?.stoppowerUpSpawn();
-        foreach (var set in main.controlButtons)
+        Main.u?.fullReset();
+        Main.u?.stoppowerUpSpawn();
+        foreach (var set in Main.controlButtons)
             HideLater(set);
-        (main.blueAttacking, main.redttacking) = (false, false);
-        main.bot?.resetVariables();
+        (Main.blueAttacking, Main.redttacking) = (false, false);
+        Main.bot?.resetVariables();
         // The menu holds them on their spots: a fighter still swinging from the end panel's kicks would walk off. The next
         // kick-off's reset lets them go.
         foreach (var (fighter, _) in fighterMarks)
@@ -200,9 +191,9 @@ internal sealed class MatchResets(MainScript main)
         yield return Wait.Seconds(LongHideWait);
     }
 
-    public void escapeButtonStatusEnable() => main.escapeButtonStatusEnabled = true;
+    public void escapeButtonStatusEnable() => Main.escapeButtonStatusEnabled = true;
 
-    public void escapeButtonStatusDisable() => main.escapeButtonStatusEnabled = false;
+    public void escapeButtonStatusDisable() => Main.escapeButtonStatusEnabled = false;
 
     public void topAktifles() => Start(topAktifNum());
 
@@ -222,16 +213,16 @@ internal sealed class MatchResets(MainScript main)
 
     private void FindNeighbours()
     {
-        var deposu = main.neighbours?.Deposu;
-        main.mis = deposu?.Find<Missions>()!;
-        main.gs = main._Top?.Find<goalScript>()!;
-        main.achievements = deposu?.Find<Achievements>()!;
-        main.mms = main.MainMenuButtonsPanel_?.Find<MainMenuScript>()!;
-        main.l = deposu?.Find<Level>()!;
-        main.ga = deposu?.Find<GoldAnimation>()!;
-        (main.bot, main.crowd, main.ads) = (deposu?.Find<Player_AI>(), deposu?.Find<crowdControl>(), deposu?.Find<adsManager>());
-        (main.sounds, main.ballSounds) = (main.neighbours?.Sounds, main.neighbours?.BallSounds);
-        (main.kicks, main.web) = (main.neighbours?.Kicks, main.neighbours?.Web);
+        var deposu = Main.neighbours?.Deposu;
+        Main.mis = deposu?.Find<Missions>()!;
+        Main.gs = Main._Top?.Find<goalScript>()!;
+        Main.achievements = deposu?.Find<Achievements>()!;
+        Main.mms = Main.MainMenuButtonsPanel_?.Find<MainMenuScript>()!;
+        Main.l = deposu?.Find<Level>()!;
+        Main.ga = deposu?.Find<GoldAnimation>()!;
+        (Main.bot, Main.crowd, Main.ads) = (deposu?.Find<Player_AI>(), deposu?.Find<crowdControl>(), deposu?.Find<adsManager>());
+        (Main.sounds, Main.ballSounds) = (Main.neighbours?.Sounds, Main.neighbours?.BallSounds);
+        (Main.kicks, Main.web) = (Main.neighbours?.Kicks, Main.neighbours?.Web);
         fighterMarks = SoccerKickOff.MarksOf(Scene);
     }
 
@@ -244,34 +235,34 @@ internal sealed class MatchResets(MainScript main)
     /// <summary>The panels' open flags. The menu's own panels are cleared only as the scene starts.</summary>
     private void ClearPanelFlags(bool alsoMenuPanels, bool alsoSearch)
     {
-        (main.settingsOpenFlag, main.leaderBoardFullFlag, main.multiRematchRequestFlag, main.multiplayerOpenFlag, main.connectionErrorOpenFlag) =
+        (Main.settingsOpenFlag, Main.leaderBoardFullFlag, Main.multiRematchRequestFlag, Main.multiplayerOpenFlag, Main.connectionErrorOpenFlag) =
             (false, false, false, false, false);
-        (main.joinRoomFlag, main.firstconnectionErrorOpenFlag, main.areyousureexitPanel, main.inBigLeaderBoardFlag, main.serverErrorOccurred) =
+        (Main.joinRoomFlag, Main.firstconnectionErrorOpenFlag, Main.areyousureexitPanel, Main.inBigLeaderBoardFlag, Main.serverErrorOccurred) =
             (false, false, false, false, false);
         if (alsoSearch)
-            main.inMultiOppSearching = false;
+            Main.inMultiOppSearching = false;
         if (!alsoMenuPanels)
             return;
-        (main.tournamentOpenFlag, main.youcantrestartFlag, main.tournamentSureQuitFlag, main.clickLevelPanelFlag, main.missionSureQuitFlag) =
+        (Main.tournamentOpenFlag, Main.youcantrestartFlag, Main.tournamentSureQuitFlag, Main.clickLevelPanelFlag, Main.missionSureQuitFlag) =
             (false, false, false, false, false);
-        (main.dailyRewardOpenFlag, main.netProblemDetectFlag, main.insufficientGoldFormOpenFlag, main.inFixtureOpenFlag, main.inSelectCountryOpenFlag) =
+        (Main.dailyRewardOpenFlag, Main.netProblemDetectFlag, Main.insufficientGoldFormOpenFlag, Main.inFixtureOpenFlag, Main.inSelectCountryOpenFlag) =
             (false, false, false, false, false);
-        (main.insufficientGoldOpenFlag, main.firstRegistertoMultiplayer, main.cupsOpenFlag, main.cupsExplanationOpenFlag, main.cupsGoldOpenFlag) =
+        (Main.insufficientGoldOpenFlag, Main.firstRegistertoMultiplayer, Main.cupsOpenFlag, Main.cupsExplanationOpenFlag, Main.cupsGoldOpenFlag) =
             (false, false, false, false, false);
-        (main.missionGoldOpenFlag, main.bagOpenFlag, main.missionSuccessfulOpenFlag, main.missionUnsuccessfulOpenFlag, main.missionSkipOpenFlag) =
+        (Main.missionGoldOpenFlag, Main.bagOpenFlag, Main.missionSuccessfulOpenFlag, Main.missionUnsuccessfulOpenFlag, Main.missionSkipOpenFlag) =
             (false, false, false, false, false);
-        main.missionOpenFlag = false;
+        Main.missionOpenFlag = false;
     }
 
     private void ClearModes() =>
-        (main._1player, main._2players, main._penaltymode, main._cpuvscpumode, main.cpuMode, main.powerUps) = (false, false, false, false, false, false);
+        (Main._1player, Main._2players, Main._penaltymode, Main._cpuvscpumode, Main.cpuMode, Main.powerUps) = (false, false, false, false, false, false);
 
     private void ClearMatchGuards()
     {
-        (main.canGoal, main.canAutTrig) = (true, true);
-        (main.gameEndFlag, main.macBittimi, main.goalWidgetEnable, main.stoppedFlag, main.quitFlag) = (false, false, false, false, false);
-        (main.matchSettingsEnable, main.redCostimizeEnable, main.blueCostimizeEnable) = (false, false, false);
-        (main.escCanClickable, main.multiRematchSpamFlag, main.mpRoomEnterSpamFlag, main.canClickBack) = (true, true, true, true);
+        (Main.canGoal, Main.canAutTrig) = (true, true);
+        (Main.gameEndFlag, Main.macBittimi, Main.goalWidgetEnable, Main.stoppedFlag, Main.quitFlag) = (false, false, false, false, false);
+        (Main.matchSettingsEnable, Main.redCostimizeEnable, Main.blueCostimizeEnable) = (false, false, false);
+        (Main.escCanClickable, Main.multiRematchSpamFlag, Main.mpRoomEnterSpamFlag, Main.canClickBack) = (true, true, true, true);
     }
 
     private void ClearStoredModes()
@@ -284,18 +275,18 @@ internal sealed class MatchResets(MainScript main)
     /// <summary>Scores, own goals, runs, reached goals, the last touch, the ball's counters and the score labels.</summary>
     private void ClearMatchState()
     {
-        if (main.u is not null)
-            main.u.lastHit = "";
-        (main.blueTeamScore, main.redTeamScore, main.ownBlueTeamScore, main.ownRedTeamScore) = (0, 0, 0, 0);
-        main.lastGoalTeamName = main.consecutive2GoalsTeam = main.consecutive3GoalsTeam = main.consecutive4GoalsTeam = main.consecutive5GoalsTeam = "";
-        main.goals.MarkReachedGoals();
-        if (main.gs is not null)
-            (main.gs.sayac, main.gs.yereDegdimi) = (0, false);
+        if (Main.u is not null)
+            Main.u.lastHit = "";
+        (Main.blueTeamScore, Main.redTeamScore, Main.ownBlueTeamScore, Main.ownRedTeamScore) = (0, 0, 0, 0);
+        Main.lastGoalTeamName = Main.consecutive2GoalsTeam = Main.consecutive3GoalsTeam = Main.consecutive4GoalsTeam = Main.consecutive5GoalsTeam = "";
+        Main.goals.MarkReachedGoals();
+        if (Main.gs is not null)
+            (Main.gs.sayac, Main.gs.yereDegdimi) = (0, false);
         foreach (var side in SoccerSide.Both)
-            main.goals.ShowScore(side);
+            Main.goals.ShowScore(side);
         // Only a one-player match fills in its prize; no other end may show the last one's.
-        SetText(main.golTextEndGame, "0");
-        SetText(main.xpTextEndGame, "0");
+        SetText(Main.golTextEndGame, "0");
+        SetText(Main.xpTextEndGame, "0");
     }
 
     private void SetBallGoals(bool count)
@@ -307,7 +298,7 @@ internal sealed class MatchResets(MainScript main)
     /// <summary>A settings toggle drawn as off.</summary>
     private void MarkToggle(Func<SettingsSwitches, Node> plate)
     {
-        if (SoccerNeighbours.IfActive(main.neighbours is { } parts ? plate(parts.Switches) : null) is not { } sprite)
+        if (SoccerNeighbours.IfActive(Main.neighbours is { } parts ? plate(parts.Switches) : null) is not { } sprite)
             return;
         sprite.Alpha = 0;
         sprite.LocalScale += Vector3.One;

@@ -1,19 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>Every frame: the developer keys, the back key over the open panels, and two pieces of upkeep.</summary>
-internal sealed class BackKeyRoute(MainScript main)
+internal sealed class BackKeyRoute(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Log Log => main.Engine.Log;
-    private Device Device => main.Engine.Device;
-    private InputState Input => main.Engine.Input;
-    private SceneGraph Scene => main.Scene;
-    private Engine Engine => main.Engine;
-    private void Stop(string name) => main.Stop(name);
-    private void Restart(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Restart(routine, name);
-
     private static readonly Vector3 NearRedGoal = new(0.23f, 2.877275f, 8.95f);
 
     internal static readonly (string Number, float Seconds)[] QuitCountDown = [("2", 1.4f), ("1", 2), ("0", 2)];
@@ -28,47 +17,47 @@ internal sealed class BackKeyRoute(MainScript main)
     /// The target decides the frame, whether or not the back key went down in it.</summary>
     private List<BackStep> BackKeyOrder() =>
     [
-        Step(() => main.firstRegisterScreenPanel, () => main.firstRegistertoMultiplayer, main.firstRegisterClose, "firstRegisterClose"),
-        Step(() => main.clickGoldPanel, () => main.inClickGoldOpenFlag, main.inGoldPanelClose, "inGoldPanelClose"),
-        Step(() => main.insuffGoldinFormPanel, () => main.insufficientGoldFormOpenFlag, main.insuffGold_formClose, "insuffGold_formClose"),
-        Step(() => main.insuffPanel, () => main.insufficientGoldOpenFlag, main.insuffGoldClose, "insuffGoldClose"),
-        Step(() => main.dailyRewPanel, () => main.dailyRewardOpenFlag && main.dailyRewardcanClosable, () => main.mms.closeDailyFull(), "dailyRewardOpenFlag"),
-        Step(() => main.youcantrestartPanel, () => main.youcantrestartFlag, main.youCantRestartClose, "youCantRestartClose"),
-        Step(() => main.clickLevelPanel, () => main.clickLevelPanelFlag, main.clickLevelPanelClose, "clickLevelPanelClose"),
-        Step(() => main.tournamentSurePanel, () => main.tournamentSureQuitFlag, main.tournamentSureQuitClose, "tournamentSureQuitClose"),
-        Step(() => main.missionSurePanel, () => main.missionSureQuitFlag, main.missionSureQuitClose, "missionSureQuitClose"),
-        Step(() => main.needAmateurPanel, () => main.inNeedCompleteAmateur && !main._1player, main.amateurNeedClose, "amateurNeedClose"),
-        Step(() => main.mis?.missionSkipPanel.Node, () => main.missionSkipOpenFlag && !main._1player, () => main.mis.missionCancel(), "missionSkipOpenFlag"),
-        Step(() => main.mms.missionsPanel, () => main.missionOpenFlag && !main._1player, () => main.mms.closeMissionModeScreen(), "missionOpenFlag"),
-        Step(() => main.missionSuccessfullReturnMenu, () => main.missionSuccessfulOpenFlag, main.missionSuccessfullReturnMenuPanel, "missionSuccessfulOpenFlag"),
-        Step(() => main.missionUnsuccessfullReturnMenu, () => main.missionUnsuccessfulOpenFlag, main.missionUnsuccessfullReturnMenuPanel, "missionUnsuccessfulOpenFlag"),
-        Step(() => main.clickGoldPanel, () => main.missionGoldOpenFlag, main.missionInGoldPanelClose, "missionGoldOpenFlag"),
-        Step(() => main.clickGoldPanel, () => main.cupsGoldOpenFlag, main.cupsInGoldPanelClose, "cupsGoldOpenFlag"),
-        Step(() => main.mms.cupsInformationGuncel, () => main.cupsExplanationOpenFlag, () => main.mms.closeCupsExplanationModeScreen(), "cupsExplanationOpenFlag"),
-        Step(() => main.mms.cupsPanelGuncel, () => main.cupsOpenFlag, () => main.mms.closeCupsModeScreen(), "cupsOpenFlag"),
-        Step(() => main.mms.bagOpenPanel, () => main.bagOpenFlag, () => main.mms.closeBagOpenScreen(), "bagOpenFlag"),
-        Step(() => main.HouseAd?.Node, () => main.HouseAd?.IsShown == true, () => main.HouseAd!.reklamKapa(), "reklamKapa"),
-        Step(null, () => main.WorldCup?.IsChooserOpen == true, () => main.WorldCup!.chooseCountryPanelClose(), "chooseCountryPanelClose"),
-        Step(null, () => main.WorldCup?.IsPanelOpen == true, () => main.WorldCup!.closeWorldCupPanel(), "closeWorldCupPanel"),
-        Step(() => main.needSeniorPanel.Node, () => main.inNeedCompleteSenior && !main._1player, main.seniorNeedClose, "seniorNeedClose"),
-        Step(() => main.fixturPanel.Node, () => main.inFixtureOpenFlag && !main._1player, () => { main.FixturClose(); main.mms.playerTournamentMode(); }, "FixturClose"),
-        Step(() => main.countrypickPanel.Node, () => main.inSelectCountryOpenFlag && !main._1player, main.chooseCountryClose, "chooseCountryClose"),
-        Step(() => main.mms.tournamentPanel, () => main.tournamentOpenFlag && !main._1player, () => main.mms.closeTournamentModeScreen(), "tournamentOpenFlag"),
-        new(() => main.mms.ballChoiceOpen, () => main.mms.custSelectUniform(), () => main.mms.BallCustPanel),
-        jerseyPanel = new(() => main.redCostimizeEnable, () => main.mms.custPanelBack()),
-        new(() => main.matchSettingsEnable, () => main.mms.matchSettingsBack()),
-        new(() => main.settingsOpenFlag, main.settingsMenuOut, () => main.settingsPanel),
-        new(() => main.leaderBoardFullFlag, main.leaderBoardFullMenuOut),
+        Step(() => Main.firstRegisterScreenPanel, () => Main.firstRegistertoMultiplayer, Main.firstRegisterClose, "firstRegisterClose"),
+        Step(() => Main.clickGoldPanel, () => Main.inClickGoldOpenFlag, Main.inGoldPanelClose, "inGoldPanelClose"),
+        Step(() => Main.insuffGoldinFormPanel, () => Main.insufficientGoldFormOpenFlag, Main.insuffGold_formClose, "insuffGold_formClose"),
+        Step(() => Main.insuffPanel, () => Main.insufficientGoldOpenFlag, Main.insuffGoldClose, "insuffGoldClose"),
+        Step(() => Main.dailyRewPanel, () => Main.dailyRewardOpenFlag && Main.dailyRewardcanClosable, () => Main.mms.closeDailyFull(), "dailyRewardOpenFlag"),
+        Step(() => Main.youcantrestartPanel, () => Main.youcantrestartFlag, Main.youCantRestartClose, "youCantRestartClose"),
+        Step(() => Main.clickLevelPanel, () => Main.clickLevelPanelFlag, Main.clickLevelPanelClose, "clickLevelPanelClose"),
+        Step(() => Main.tournamentSurePanel, () => Main.tournamentSureQuitFlag, Main.tournamentSureQuitClose, "tournamentSureQuitClose"),
+        Step(() => Main.missionSurePanel, () => Main.missionSureQuitFlag, Main.missionSureQuitClose, "missionSureQuitClose"),
+        Step(() => Main.needAmateurPanel, () => Main.inNeedCompleteAmateur && !Main._1player, Main.amateurNeedClose, "amateurNeedClose"),
+        Step(() => Main.mis?.missionSkipPanel.Node, () => Main.missionSkipOpenFlag && !Main._1player, () => Main.mis.missionCancel(), "missionSkipOpenFlag"),
+        Step(() => Main.mms.missionsPanel, () => Main.missionOpenFlag && !Main._1player, () => Main.mms.closeMissionModeScreen(), "missionOpenFlag"),
+        Step(() => Main.missionSuccessfullReturnMenu, () => Main.missionSuccessfulOpenFlag, Main.missionSuccessfullReturnMenuPanel, "missionSuccessfulOpenFlag"),
+        Step(() => Main.missionUnsuccessfullReturnMenu, () => Main.missionUnsuccessfulOpenFlag, Main.missionUnsuccessfullReturnMenuPanel, "missionUnsuccessfulOpenFlag"),
+        Step(() => Main.clickGoldPanel, () => Main.missionGoldOpenFlag, Main.missionInGoldPanelClose, "missionGoldOpenFlag"),
+        Step(() => Main.clickGoldPanel, () => Main.cupsGoldOpenFlag, Main.cupsInGoldPanelClose, "cupsGoldOpenFlag"),
+        Step(() => Main.mms.cupsInformationGuncel, () => Main.cupsExplanationOpenFlag, () => Main.mms.closeCupsExplanationModeScreen(), "cupsExplanationOpenFlag"),
+        Step(() => Main.mms.cupsPanelGuncel, () => Main.cupsOpenFlag, () => Main.mms.closeCupsModeScreen(), "cupsOpenFlag"),
+        Step(() => Main.mms.bagOpenPanel, () => Main.bagOpenFlag, () => Main.mms.closeBagOpenScreen(), "bagOpenFlag"),
+        Step(() => Main.HouseAd?.Node, () => Main.HouseAd?.IsShown == true, () => Main.HouseAd!.reklamKapa(), "reklamKapa"),
+        Step(null, () => Main.WorldCup?.IsChooserOpen == true, () => Main.WorldCup!.chooseCountryPanelClose(), "chooseCountryPanelClose"),
+        Step(null, () => Main.WorldCup?.IsPanelOpen == true, () => Main.WorldCup!.closeWorldCupPanel(), "closeWorldCupPanel"),
+        Step(() => Main.needSeniorPanel.Node, () => Main.inNeedCompleteSenior && !Main._1player, Main.seniorNeedClose, "seniorNeedClose"),
+        Step(() => Main.fixturPanel.Node, () => Main.inFixtureOpenFlag && !Main._1player, () => { Main.FixturClose(); Main.mms.playerTournamentMode(); }, "FixturClose"),
+        Step(() => Main.countrypickPanel.Node, () => Main.inSelectCountryOpenFlag && !Main._1player, Main.chooseCountryClose, "chooseCountryClose"),
+        Step(() => Main.mms.tournamentPanel, () => Main.tournamentOpenFlag && !Main._1player, () => Main.mms.closeTournamentModeScreen(), "tournamentOpenFlag"),
+        new(() => Main.mms.ballChoiceOpen, () => Main.mms.custSelectUniform(), () => Main.mms.BallCustPanel),
+        jerseyPanel = new(() => Main.redCostimizeEnable, () => Main.mms.custPanelBack()),
+        new(() => Main.matchSettingsEnable, () => Main.mms.matchSettingsBack()),
+        new(() => Main.settingsOpenFlag, Main.settingsMenuOut, () => Main.settingsPanel),
+        new(() => Main.leaderBoardFullFlag, Main.leaderBoardFullMenuOut),
         // As the panel's own back button: the result screen's figures come back, and the rematch button is spent.
-        new(() => main.multiRematchRequestFlag, () => { if (main.web is { } api) api.RematchRequestCanceledButton(); else main.RematchRequestMenuOut(); }),
-        new(() => main.multiplayerOpenFlag, main.MuliplayerMenuOut),
-        new(() => main.connectionErrorOpenFlag, main.connectionErrorFirstOut),
-        new(() => main.firstconnectionErrorOpenFlag, main.firstconnectionErrorFirstOut),
-        new(() => main.serverErrorOccurred, main.serverErrorOccurredFirstOut),
-        new(() => main.joinRoomFlag, main.openRoomsButtonOut),
-        new(() => main.areyousureexitPanel, main.areyousureexitButtonOut),
-        new(() => main.inBigLeaderBoardFlag, main.openBigLeaderBoardButtonOut),
-        new(() => main._1player || main._2players || main._penaltymode || main._cpuvscpumode, PauseOrResume),
+        new(() => Main.multiRematchRequestFlag, () => { if (Main.web is { } api) api.RematchRequestCanceledButton(); else Main.RematchRequestMenuOut(); }),
+        new(() => Main.multiplayerOpenFlag, Main.MuliplayerMenuOut),
+        new(() => Main.connectionErrorOpenFlag, Main.connectionErrorFirstOut),
+        new(() => Main.firstconnectionErrorOpenFlag, Main.firstconnectionErrorFirstOut),
+        new(() => Main.serverErrorOccurred, Main.serverErrorOccurredFirstOut),
+        new(() => Main.joinRoomFlag, Main.openRoomsButtonOut),
+        new(() => Main.areyousureexitPanel, Main.areyousureexitButtonOut),
+        new(() => Main.inBigLeaderBoardFlag, Main.openBigLeaderBoardButtonOut),
+        new(() => Main._1player || Main._2players || Main._penaltymode || Main._cpuvscpumode, PauseOrResume),
         new(static () => true, QuitOrAskToQuit),
     ];
 
@@ -82,23 +71,23 @@ internal sealed class BackKeyRoute(MainScript main)
     public void Frame()
     {
         DeveloperKeys();
-        if (main.escapeButtonStatusEnabled && !main.netProblemDetectFlag)
+        if (Main.escapeButtonStatusEnabled && !Main.netProblemDetectFlag)
             BackKey();
-        if (!main.redttacking && !main.blueAttacking)
-            main.replayOpenButtonMainMenu?.SetActive(main.replayMode);
-        main.goalThreshold = main.GoalTarget;
+        if (!Main.redttacking && !Main.blueAttacking)
+            Main.replayOpenButtonMainMenu?.SetActive(Main.replayMode);
+        Main.goalThreshold = Main.GoalTarget;
     }
 
     private void BackKey()
     {
         var escape = Input.WasPressed(Key.Escape);
-        if (!escape && !(main.redCostimizeEnable && Input.WasPressed(Key.Y)))
+        if (!escape && !(Main.redCostimizeEnable && Input.WasPressed(Key.Y)))
             return;
         if (backKeyOrder.Count == 0)
             backKeyOrder = BackKeyOrder();
         var step = Shared.BackKey.Target(Engine, backKeyOrder)!;
         if (step == jerseyPanel && Input.WasPressed(Key.Y))
-            main.mms.readyToGoMatchSettingsScreen();
+            Main.mms.readyToGoMatchSettingsScreen();
         if (escape)
             step.Take();
     }
@@ -106,25 +95,25 @@ internal sealed class BackKeyRoute(MainScript main)
     /// <summary>A goal on screen or the final whistle leave the match as it is.</summary>
     private void PauseOrResume()
     {
-        if (main.gameEndFlag || main.goalWidgetEnable)
+        if (Main.gameEndFlag || Main.goalWidgetEnable)
             return;
-        if (main.stoppedFlag)
-            main.contiuneFunction();
+        if (Main.stoppedFlag)
+            Main.contiuneFunction();
         else
-            main.stopFunction();
+            Main.stopFunction();
     }
 
     private void QuitOrAskToQuit()
     {
-        if (main.quitFlag)
+        if (Main.quitFlag)
         {
             Device.Quit();
             Log.Info("App quit");
         }
-        else if (main.escCanClickable)
+        else if (Main.escCanClickable)
         {
-            main.quitPanelObj.SetActive(true);
-            main.quittimercounter.Text = "3";
+            Main.quitPanelObj.SetActive(true);
+            Main.quittimercounter.Text = "3";
             Restart(quitFunction());
         }
     }
@@ -133,16 +122,16 @@ internal sealed class BackKeyRoute(MainScript main)
     public Routine quitFunction()
     {
         QuitPanel.FadeTo(1, QuitFadeIn);
-        main.quitFlag = true;
+        Main.quitFlag = true;
         foreach (var (number, seconds) in QuitCountDown)
         {
             yield return Wait.Seconds(seconds);
-            main.quittimercounter.Text = number;
+            Main.quittimercounter.Text = number;
         }
         yield return Wait.Seconds(QuitLastSecond);
-        main.quitFlag = false;
+        Main.quitFlag = false;
         QuitPanel.FadeTo(0, QuitFadeOut);
-        main.quitPanelObj.SetActive(false);
+        Main.quitPanelObj.SetActive(false);
     }
 
     /// <summary>The quit prompt's cancel button.</summary>
@@ -150,27 +139,27 @@ internal sealed class BackKeyRoute(MainScript main)
     {
         Stop(nameof(quitFunction));
         QuitPanel.FadeTo(0, QuitFadeIn);
-        main.quitFlag = false;
+        Main.quitFlag = false;
         Log.Info("quit iptal edildi");
     }
 
     /// <summary>The prompt that fades: "quitPanel" itself.</summary>
-    private Node QuitPanel => main.quitPanelObj;
+    private Node QuitPanel => Main.quitPanelObj;
 
     /// <summary>Keys for trying a match out, only with the developer switch on and never while a text field has the keys.</summary>
     private void DeveloperKeys()
     {
         if (Input.DevKeyPressed(Key.N))
         {
-            if (main._Top?.Find<Body>() is { } ball)
+            if (Main._Top?.Find<Body>() is { } ball)
                 ball.MoveTo(NearRedGoal);
-            (main.blueTeamScore, main.redTeamScore) = (4, 0);
+            (Main.blueTeamScore, Main.redTeamScore) = (4, 0);
         }
         if (Input.DevKeyPressed(Key.T))
             Store[HeadSoccerKeys.redTeamTotalScore]++;
         if (Input.DevKeyPressed(Key.R))
             Store[HeadSoccerKeys.redTeamTotalScore] = 0;
         if (Input.DevKeyPressed(Key.L))
-            main.XpVer(0.25f, Vector3.Zero, 15);
+            Main.XpVer(0.25f, Vector3.Zero, 15);
     }
 }

@@ -3,11 +3,8 @@ using System.Globalization;
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The head-soccer menu's daily reward: one claim a day, paid when it is shown.</summary>
-internal sealed class DailyReward(MainScript main)
+internal sealed class DailyReward(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private Device Device => main.Engine.Device;
-
     internal static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     internal DateTime? LastDailyClaim =>
@@ -18,7 +15,7 @@ internal sealed class DailyReward(MainScript main)
     /// <summary>Records today's claim, if it is still there to take.</summary>
     public bool TakeDailyReward()
     {
-        if (!main.IsDailyRewardReady)
+        if (!Main.IsDailyRewardReady)
             return false;
         Store[MainScript.soccerDailyClaimTime] = Device.Now.ToString("O", CultureInfo.InvariantCulture);
         return true;

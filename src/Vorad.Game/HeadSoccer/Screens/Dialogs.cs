@@ -1,14 +1,11 @@
-using System.Runtime.CompilerServices;
 using CustomizationPanel = Vorad.Game.Customization.Customization;
 
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The small dialogs of the scene. Each open raises its flag, activates its panel and fades it in; each close lowers the flag, fades the panel out and deactivates it when the fade is done. The back key reads the flags.</summary>
-internal sealed class Dialogs(MainScript main)
+internal sealed class Dialogs(MainScript main) : MainScriptPart(main)
 {
-    private SceneGraph Scene => main.Scene;
-    private Node Node => main.Node;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
+    private Node Node => Main.Node;
 
     internal const float DialogFade = 0.3f, DailyClosingFade = 0.2f;
 
@@ -29,116 +26,116 @@ internal sealed class Dialogs(MainScript main)
     internal void CloseDialog(Node panel, ref bool flag, float fade = DialogFade)
     {
         flag = false;
-        Start(main.panelDeaktif(panel));
+        Start(Main.panelDeaktif(panel));
         panel.FadeTo(0, fade);
     }
 
-    public void insuffGoldOpen() => OpenDialog(main.insuffPanel, ref main.insufficientGoldOpenFlag);
+    public void insuffGoldOpen() => OpenDialog(Main.insuffPanel, ref Main.insufficientGoldOpenFlag);
 
-    public void insuffGoldClose() => CloseDialog(main.insuffPanel, ref main.insufficientGoldOpenFlag);
+    public void insuffGoldClose() => CloseDialog(Main.insuffPanel, ref Main.insufficientGoldOpenFlag);
 
     public void insuffGold_formOpen()
     {
-        OpenDialog(main.insuffGoldinFormPanel, ref main.insufficientGoldFormOpenFlag);
+        OpenDialog(Main.insuffGoldinFormPanel, ref Main.insufficientGoldFormOpenFlag);
         FiguresOut();
     }
 
     public void insuffGold_formClose()
     {
-        CloseDialog(main.insuffGoldinFormPanel, ref main.insufficientGoldFormOpenFlag);
+        CloseDialog(Main.insuffGoldinFormPanel, ref Main.insufficientGoldFormOpenFlag);
         FiguresBack();
     }
 
-    public void youCantRestartOpen() => OpenDialog(main.youcantrestartPanel, ref main.youcantrestartFlag);
+    public void youCantRestartOpen() => OpenDialog(Main.youcantrestartPanel, ref Main.youcantrestartFlag);
 
-    public void youCantRestartClose() => CloseDialog(main.youcantrestartPanel, ref main.youcantrestartFlag);
+    public void youCantRestartClose() => CloseDialog(Main.youcantrestartPanel, ref Main.youcantrestartFlag);
 
-    public void amateurNeedOpen() => OpenDialog(main.needAmateurPanel, ref main.inNeedCompleteAmateur);
+    public void amateurNeedOpen() => OpenDialog(Main.needAmateurPanel, ref Main.inNeedCompleteAmateur);
 
-    public void amateurNeedClose() => CloseDialog(main.needAmateurPanel, ref main.inNeedCompleteAmateur);
+    public void amateurNeedClose() => CloseDialog(Main.needAmateurPanel, ref Main.inNeedCompleteAmateur);
 
-    public void firstRegisterOpen() => OpenDialog(main.firstRegisterScreenPanel, ref main.firstRegistertoMultiplayer);
+    public void firstRegisterOpen() => OpenDialog(Main.firstRegisterScreenPanel, ref Main.firstRegistertoMultiplayer);
 
     public void firstRegisterClose()
     {
-        CloseDialog(main.firstRegisterScreenPanel, ref main.firstRegistertoMultiplayer);
-        main.escCanClickable = true;
+        CloseDialog(Main.firstRegisterScreenPanel, ref Main.firstRegistertoMultiplayer);
+        Main.escCanClickable = true;
     }
 
-    public void clickLevelPanelOpen() => OpenDialog(main.clickLevelPanel, ref main.clickLevelPanelFlag);
+    public void clickLevelPanelOpen() => OpenDialog(Main.clickLevelPanel, ref Main.clickLevelPanelFlag);
 
-    public void clickLevelPanelClose() => CloseDialog(main.clickLevelPanel, ref main.clickLevelPanelFlag);
+    public void clickLevelPanelClose() => CloseDialog(Main.clickLevelPanel, ref Main.clickLevelPanelFlag);
 
-    public void tournamentSureQuitOpen() => OpenDialog(main.tournamentSurePanel, ref main.tournamentSureQuitFlag);
+    public void tournamentSureQuitOpen() => OpenDialog(Main.tournamentSurePanel, ref Main.tournamentSureQuitFlag);
 
-    public void tournamentSureQuitClose() => CloseDialog(main.tournamentSurePanel, ref main.tournamentSureQuitFlag);
+    public void tournamentSureQuitClose() => CloseDialog(Main.tournamentSurePanel, ref Main.tournamentSureQuitFlag);
 
-    public void missionSureQuitOpen() => OpenDialog(main.missionSurePanel, ref main.missionSureQuitFlag);
+    public void missionSureQuitOpen() => OpenDialog(Main.missionSurePanel, ref Main.missionSureQuitFlag);
 
-    public void missionSureQuitClose() => CloseDialog(main.missionSurePanel, ref main.missionSureQuitFlag);
+    public void missionSureQuitClose() => CloseDialog(Main.missionSurePanel, ref Main.missionSureQuitFlag);
 
     /// <summary>The gold panel, which offers more gold; the figures step aside for it.</summary>
     public void inGoldPanelOpen()
     {
-        OpenDialog(main.clickGoldPanel, ref main.inClickGoldOpenFlag);
+        OpenDialog(Main.clickGoldPanel, ref Main.inClickGoldOpenFlag);
         FiguresOut();
     }
 
     /// <summary>Closes the gold panel together with whatever it was opened over.</summary>
     public void inGoldPanelClose()
     {
-        if (main.cupsGoldOpenFlag)
+        if (Main.cupsGoldOpenFlag)
         {
             cupsInGoldPanelClose();
         }
-        else if (main.missionGoldOpenFlag)
+        else if (Main.missionGoldOpenFlag)
         {
             missionInGoldPanelClose();
         }
         else
         {
-            CloseDialog(main.clickGoldPanel, ref main.inClickGoldOpenFlag);
+            CloseDialog(Main.clickGoldPanel, ref Main.inClickGoldOpenFlag);
             FiguresBack();
         }
     }
 
     public void cupsInGoldPanelOpen()
     {
-        main.achievements?.Podium_Big?.SetActive(false);
+        Main.achievements?.Podium_Big?.SetActive(false);
         inGoldPanelOpen();
-        foreach (var cup in main.achievements?.kupalarDizisi ?? [])
+        foreach (var cup in Main.achievements?.kupalarDizisi ?? [])
             cup.SetActive(false);
-        main.cupsGoldOpenFlag = true;
+        Main.cupsGoldOpenFlag = true;
     }
 
     /// <summary>Only the cups of the page that was shown come back.</summary>
     public void cupsInGoldPanelClose()
     {
-        CloseDialog(main.clickGoldPanel, ref main.inClickGoldOpenFlag);
+        CloseDialog(Main.clickGoldPanel, ref Main.inClickGoldOpenFlag);
         FiguresBack();
-        main.achievements?.sayfayaGoreAktifPasif();
-        main.achievements?.Podium_Big?.SetActive(true);
-        main.cupsGoldOpenFlag = false;
+        Main.achievements?.sayfayaGoreAktifPasif();
+        Main.achievements?.Podium_Big?.SetActive(true);
+        Main.cupsGoldOpenFlag = false;
     }
 
     public void missionInGoldPanelOpen()
     {
         inGoldPanelOpen();
-        main.missionGoldOpenFlag = true;
+        Main.missionGoldOpenFlag = true;
     }
 
     public void missionInGoldPanelClose()
     {
-        CloseDialog(main.clickGoldPanel, ref main.inClickGoldOpenFlag);
+        CloseDialog(Main.clickGoldPanel, ref Main.inClickGoldOpenFlag);
         FiguresBack();
-        main.missionGoldOpenFlag = false;
+        Main.missionGoldOpenFlag = false;
     }
 
     private void FiguresOut()
     {
-        foreach (var figure in main.dummiesForMPEnd.Where(figure => figure.Position != FiguresAway))
+        foreach (var figure in Main.dummiesForMPEnd.Where(figure => figure.Position != FiguresAway))
             endFigurePlaces[figure] = figure.Position;
-        foreach (var figure in JerseyFigures.Concat(main.dummiesForMPEnd))
+        foreach (var figure in JerseyFigures.Concat(Main.dummiesForMPEnd))
             figure.Position = FiguresAway;
     }
 
@@ -148,7 +145,7 @@ internal sealed class Dialogs(MainScript main)
         var places = Jerseys?.startDummyPositions ?? [];
         foreach (var (i, figure) in JerseyFigures.Index())
             figure.Position = places[i];
-        foreach (var figure in main.dummiesForMPEnd.Where(endFigurePlaces.ContainsKey))
+        foreach (var figure in Main.dummiesForMPEnd.Where(endFigurePlaces.ContainsKey))
             figure.Position = endFigurePlaces[figure];
     }
 
@@ -160,20 +157,20 @@ internal sealed class Dialogs(MainScript main)
     /// <summary>The reward of the day, offered from the menu's button or at a first start.</summary>
     public void dailyRewPanelOpen()
     {
-        main.neighbours?.LevelPanel?.FadeTo(0, DialogFade);
-        main.dailyRewardOpenFlag = true;
-        main.dailyRewPanel.SetActive(true);
-        main.dailyRewPanelCanvas.SetActive(true);
-        main.dailyRewPanel.FadeTo(1, DialogFade);
-        main.mms.dailyAc();
+        Main.neighbours?.LevelPanel?.FadeTo(0, DialogFade);
+        Main.dailyRewardOpenFlag = true;
+        Main.dailyRewPanel.SetActive(true);
+        Main.dailyRewPanelCanvas.SetActive(true);
+        Main.dailyRewPanel.FadeTo(1, DialogFade);
+        Main.mms.dailyAc();
     }
 
     public void dailyRewPanelClose()
     {
-        main.dailyRewardOpenFlag = false;
-        main.dailyRewPanel.FadeTo(0, DailyClosingFade);
-        Start(main.panelDeaktif(main.dailyRewPanel));
-        Start(main.panelDeaktif(main.dailyRewPanelCanvas));
+        Main.dailyRewardOpenFlag = false;
+        Main.dailyRewPanel.FadeTo(0, DailyClosingFade);
+        Start(Main.panelDeaktif(Main.dailyRewPanel));
+        Start(Main.panelDeaktif(Main.dailyRewPanelCanvas));
     }
 
     /// <summary>Asks for no video: there are none before a match.</summary>

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>Gold and XP, paid with sprites that fly from the middle of the screen to the gold bar. The gold is in the store before the first coin leaves; XP goes to the level, which fills its own bar. The start and end points that callers pass change nothing. A "...GorselSayisi" is the number of sprites that fly.</summary>
-internal sealed class RewardFlights(MainScript main)
+internal sealed class RewardFlights(MainScript main) : MainScriptPart(main)
 {
-    private SceneGraph Scene => main.Scene;
-    private Node Node => main.Node;
-    private void Start(Routine routine, [CallerArgumentExpression(nameof(routine))] string name = "") => main.Start(routine, name);
+    private Node Node => Main.Node;
 
     private const float DailyRewardClosing = 1.25f;
     internal static readonly Flight Coins = new(Vector3.Zero, FirstWait: 0.5f, Gap: 0.25f);
@@ -22,7 +18,7 @@ internal sealed class RewardFlights(MainScript main)
     public Routine CoShowTweenMotion1(int coin, Vector3 ilkPozisyon, Vector3 sonPozisyon, int animasyondakiAltinGorselSayisi)
     {
         BringFlightsToFront();
-        yield return Wait.For(Flights.Fly(Coins, main.coinPrefab1, MainScript.GoldBarTarget, animasyondakiAltinGorselSayisi, coin, PlayBigWin));
+        yield return Wait.For(Flights.Fly(Coins, Main.coinPrefab1, MainScript.GoldBarTarget, animasyondakiAltinGorselSayisi, coin, PlayBigWin));
         goldBarLabelsUpdate();
     }
 
@@ -40,14 +36,14 @@ internal sealed class RewardFlights(MainScript main)
     public Routine XpNum(float xpMiktari, Vector3 levelPozisyon, int animasyondakiXpGorselSayisi)
     {
         BringFlightsToFront();
-        return Flights.Fly(Stars, main.xpPrefab1, MainScript.GoldBarTarget, animasyondakiXpGorselSayisi, cue: () => main.l.xpHandler(xpMiktari));
+        return Flights.Fly(Stars, Main.xpPrefab1, MainScript.GoldBarTarget, animasyondakiXpGorselSayisi, cue: () => Main.l.xpHandler(xpMiktari));
     }
 
     /// <summary>Closes the daily reward once its coins have had the time to fly.</summary>
     public Routine gainGoldAnimDailyRew(int amounth)
     {
         yield return Wait.Seconds(DailyRewardClosing);
-        main.mms.closeDailyFull();
+        Main.mms.closeDailyFull();
     }
 
     /// <summary>The cup's prize is paid by its claim buttons; this only lasts a frame.</summary>
@@ -56,7 +52,7 @@ internal sealed class RewardFlights(MainScript main)
         yield return Wait.Frame;
     }
 
-    private void PlayBigWin() => main.sounds?.bigwingold();
+    private void PlayBigWin() => Main.sounds?.bigwingold();
 
     /// <summary>The sprites fly over every screen.</summary>
     private void BringFlightsToFront()

@@ -1,11 +1,8 @@
 namespace Vorad.Game.HeadSoccer;
 
 /// <summary>The settings panel and its five switches. A switch stores its flipped value, shows the feature's state on its sprite and applies it.</summary>
-internal sealed class SettingsPanel(MainScript main)
+internal sealed class SettingsPanel(MainScript main) : MainScriptPart(main)
 {
-    private KeyValueStore Store => main.Engine.Store;
-    private SceneGraph Scene => main.Scene;
-
     private const float SettingsFade = 0.1f, SwitchTween = 0.1f;
 
     /// <param name="IsOnAt">Whether the feature is on at a stored value.</param>
@@ -17,39 +14,39 @@ internal sealed class SettingsPanel(MainScript main)
     private static readonly Func<int, int> FlipFromOne = value => value == 1 ? 0 : 1;
 
     internal static readonly Toggle Music = new(HeadSoccerKeys.musicToggleStatus, plates => plates.Music, value => value == 0, FlipFromZero,
-        static (main, value) => Switch(SourcesOf(main.neighbours?.Music), value == 0));
+        static (Main, value) => Switch(SourcesOf(Main.neighbours?.Music), value == 0));
 
     internal static readonly Toggle Effects = new(SetupKeys.effectToggleStatus, plates => plates.Effects, value => value == 0, FlipFromZero,
-        static (main, value) => Switch(SourcesOf(main.neighbours?.Effects).Concat(SourcesOf(main.neighbours?.BallEffects)), value == 0));
+        static (Main, value) => Switch(SourcesOf(Main.neighbours?.Effects).Concat(SourcesOf(Main.neighbours?.BallEffects)), value == 0));
 
     private static readonly Toggle Replays = new(HeadSoccerKeys.replaysToggleStatus, plates => plates.Replays, value => value == 1,
-        FlipFromOne, static (main, value) => main.replayMode = value == 1);
+        FlipFromOne, static (Main, value) => Main.replayMode = value == 1);
 
     /// <summary>The stored 1 stands for one kick button a side, so the two-button feature is on at 0.</summary>
     private static readonly Toggle TwoButtons = new(HeadSoccerKeys.twoButtonsToggleStatus, plates => plates.TwoButtons, value => value == 0,
-        FlipFromZero, static (main, value) => main.oneButtonMode = value == 1);
+        FlipFromZero, static (Main, value) => Main.oneButtonMode = value == 1);
 
     private static readonly Toggle Endless = new(HeadSoccerKeys.endlessToggleStatus, plates => plates.Endless, value => value == 1,
-        FlipFromZero, static (main, value) => main.endlessMode = value == 1);
+        FlipFromZero, static (Main, value) => Main.endlessMode = value == 1);
 
     public void settingsMenuIn()
     {
-        main.neighbours?.LevelPanel?.FadeTo(0, SettingsFade);
-        main.settingsPanel.SetActive(true);
-        main.settingsOpenFlag = true;
+        Main.neighbours?.LevelPanel?.FadeTo(0, SettingsFade);
+        Main.settingsPanel.SetActive(true);
+        Main.settingsOpenFlag = true;
         SettingsFading.FadeTo(1, SettingsFade);
     }
 
     public void settingsMenuOut()
     {
-        main.settingsPanel.SetActive(false);
-        main.settingsOpenFlag = false;
+        Main.settingsPanel.SetActive(false);
+        Main.settingsOpenFlag = false;
         SettingsFading.FadeTo(0, SettingsFade);
-        main.neighbours?.LevelPanel?.FadeTo(1, SettingsFade);
+        Main.neighbours?.LevelPanel?.FadeTo(1, SettingsFade);
     }
 
     /// <summary>The panel that fades: "SettingsPanel" itself.</summary>
-    private Node SettingsFading => main.settingsPanel;
+    private Node SettingsFading => Main.settingsPanel;
 
     public void musicToggleFunction() => Flip(Music);
 
@@ -65,13 +62,13 @@ internal sealed class SettingsPanel(MainScript main)
     {
         var value = toggle.Flip(Store[toggle.Key]);
         Store[toggle.Key] = value;
-        if (SoccerNeighbours.IfActive(main.neighbours is { } parts ? toggle.Sprite(parts.Switches) : null) is { } sprite)
+        if (SoccerNeighbours.IfActive(Main.neighbours is { } parts ? toggle.Sprite(parts.Switches) : null) is { } sprite)
         {
             var isOn = toggle.IsOnAt(value);
             sprite.ScaleTo(isOn ? 1 : 2, SwitchTween);
             sprite.FadeTo(isOn ? 1 : 0, SwitchTween);
         }
-        toggle.Apply(main, value);
+        toggle.Apply(Main, value);
     }
 
     private static IEnumerable<SoundSource> SourcesOf(Node? holder) => holder?.Components.OfType<SoundSource>() ?? [];
