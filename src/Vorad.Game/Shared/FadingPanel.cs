@@ -57,4 +57,14 @@ public static class FadingPanels
 {
     /// <summary>Makes the node that panel, closed.</summary>
     public static Node AsPanel(this Node node, FadingPanel panel) => node.With(panel).WithAlpha(0).Inactive();
+
+    /// <summary>Fades the buttons in or out; they can be touched only while they are shown.</summary>
+    public static void FadeButtons(this IEnumerable<Node> buttons, bool shown, float seconds)
+    {
+        foreach (var button in buttons)
+        {
+            button.FadeTo(shown ? 1 : 0, seconds);
+            button.Get<HitArea>().Enabled = shown;
+        }
+    }
 }

@@ -167,11 +167,7 @@ internal sealed class ControlModes(MainScript main) : MainScriptPart(main)
     private void ShowPauseButtons(bool shown)
     {
         Main.canClickBack = shown;
-        foreach (var button in Main.backButtons)
-        {
-            button.FadeTo(shown ? 1 : 0, PauseButtonFade);
-            button.Get<HitArea>().Enabled = shown;
-        }
+        Main.backButtons.FadeButtons(shown, PauseButtonFade);
     }
 
     private void FadePlayerNames(float alpha)

@@ -65,11 +65,7 @@ internal sealed class PausePanel(GameController match)
     public void ShowBackButtons(bool shown)
     {
         match.canClickBack = shown;
-        foreach (var button in match.backButtons)
-        {
-            button.FadeTo(shown ? 1 : 0, BackButtonFade);
-            button.Get<HitArea>().Enabled = shown;
-        }
+        match.backButtons.FadeButtons(shown, BackButtonFade);
     }
 
     public void FadeControls(float alpha)
